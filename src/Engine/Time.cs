@@ -1,0 +1,3 @@
+namespace Brimfrost.Engine;
+
+public static class Time;

@@ -1,0 +1,3 @@
+namespace Brimfrost.Driver;
+
+public static class Journey;

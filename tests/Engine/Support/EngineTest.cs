@@ -1,0 +1,3 @@
+namespace Brimfrost.Engine.Tests;
+
+public abstract class EngineTest;
