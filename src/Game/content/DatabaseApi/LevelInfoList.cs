@@ -1,0 +1,8 @@
+namespace Brimfrost.Game;
+
+/// <summary>One page of a catalogue, with the number of items on all pages.</summary>
+public sealed class LevelInfoList
+{
+    public int totalItems;
+    public List<LevelInfo> list = [];
+}

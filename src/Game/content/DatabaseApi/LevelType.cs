@@ -1,0 +1,7 @@
+namespace Brimfrost.Game;
+
+public enum LevelType
+{
+    Snow = 0,
+    Skate = 1,
+}
