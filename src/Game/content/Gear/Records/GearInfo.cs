@@ -1,0 +1,27 @@
+namespace Brimfrost.Game;
+
+/// <summary>The catalogue's record of one painted item.</summary>
+public sealed class GearInfo
+{
+    public int id;
+    public string? productName;
+    public string? brandName;
+    public int year;
+
+    /// <summary>The name of a <see cref="GearCategory"/>; <see cref="categoryId"/> is its number.</summary>
+    public string? category;
+
+    public int categoryId;
+    public string? prefabName;
+    public int uid;
+    public string? createdBy;
+    public string? time;
+    public string? updateTime;
+    public int up;
+    public int down;
+    public string? urlid;
+    public int isStarred;
+    public int myRating;
+    public int status;
+    public AllowedRigType allowedRigType;
+}

@@ -1,0 +1,48 @@
+namespace Brimfrost.Game;
+
+/// <summary>A named outfit, stored on the site and shared with the other players of a room.</summary>
+public sealed class GearPackInfo
+{
+    /// <summary>Empty for a pack that is not saved yet.</summary>
+    public string? urlid;
+
+    public RigType rigType;
+    public GearConfig? gearConfig;
+    public int uid;
+    public string? createdBy;
+    public int up;
+    public int down;
+
+    /// <summary>Unix seconds, like <see cref="updateTime"/>.</summary>
+    public int createdTime;
+
+    public int updateTime;
+
+    /// <summary>1 public, 0 private, below 0 blocked.</summary>
+    public int status;
+
+    public bool isStarred;
+    public int myRating;
+    public string? Name;
+
+    public GearPackInfo()
+    {
+    }
+
+    /// <summary>An unsaved pack that holds the rig's default outfit.</summary>
+    public GearPackInfo(RigType rigType)
+    {
+        this.rigType = rigType;
+        gearConfig = GearUtilities.GetDefaultGearConfig(rigType);
+        urlid = "";
+    }
+
+    public GearPackInfo Copy()
+    {
+        var copy = (GearPackInfo)MemberwiseClone();
+        copy.gearConfig = gearConfig?.CreateCopy();
+        return copy;
+    }
+
+    public override string ToString() => $"[GearPackInfo: \"{Name}\" {urlid}]";
+}
