@@ -1,7 +1,0 @@
-namespace Brimfrost.Game;
-
-public enum LevelType
-{
-    Snow = 0,
-    Skate = 1,
-}
