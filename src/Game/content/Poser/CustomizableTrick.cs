@@ -1,0 +1,3 @@
+namespace Brimfrost.Game;
+
+public sealed record CustomizableTrick(string DefaultName);

@@ -1,0 +1,7 @@
+namespace Brimfrost.Game;
+
+public sealed class GrabInfoAndIndex
+{
+    public GrabInfo? grabInfo;
+    public int index;
+}
