@@ -1,0 +1,17 @@
+namespace Brimfrost.Engine;
+
+/// <summary>A window that nobody sees: it has a size to lay screens out in, and a clipboard of its own.</summary>
+public sealed class HeadlessWindow : IWindow
+{
+    public Vector2 Size { get; set; } = new(1280, 720);
+
+    public bool FullScreen { get; set; }
+
+    public bool CloseRequested => false;
+
+    public string Clipboard { get; set; } = "";
+
+    public void PollEvents()
+    {
+    }
+}

@@ -1,0 +1,43 @@
+namespace Brimfrost.Engine;
+
+/// <summary>The order of a frame. Everything in it runs on the thread that calls <see cref="Tick"/>.</summary>
+public static class FrameLoop
+{
+    /// <param name="realSeconds">The time since the last frame began.</param>
+    /// <param name="draw">False skips the picture, for a host that runs faster than anyone could watch.</param>
+    public static void Tick(double realSeconds, bool draw = true)
+    {
+        Time.BeginFrame(realSeconds);
+        Host.Window.PollEvents();
+        SceneManager.LoadRequested();
+        Lifecycle.StartNewcomers();
+
+        while (Time.TryBeginStep())
+        {
+            Lifecycle.Run(Callback.FixedUpdate);
+            Scheduler.Resume(Wait.FixedUpdate);
+        }
+
+        Lifecycle.Run(Callback.Update);
+        Scheduler.Resume(null);
+
+        Lifecycle.Run(Callback.LateUpdate);
+        Lifecycle.DestroyDoomed();
+
+        if (draw)
+            Host.Renderer?.DrawFrame();
+
+        Scheduler.Resume(Wait.EndOfFrame);
+        Lifecycle.DestroyDoomed();
+    }
+
+    /// <summary>Destroys every object and returns the engine to the state in which the process began.</summary>
+    public static void Shutdown()
+    {
+        SceneManager.Reset();
+        Lifecycle.DestroyDoomed();
+        EventBus.Reset();
+        Resources.Reset();
+        Time.Reset();
+    }
+}

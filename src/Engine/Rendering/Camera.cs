@@ -1,0 +1,67 @@
+namespace Brimfrost.Engine;
+
+public enum CameraClear
+{
+    Sky,
+    Color,
+
+    /// <summary>Draws over what the cameras before it left.</summary>
+    DepthOnly,
+}
+
+/// <summary>Looks along its object's +z.</summary>
+public sealed class Camera : Tracked<Camera>
+{
+    public static IReadOnlyList<Camera> Running => Instances;
+
+    /// <summary>The first running camera that is marked <see cref="IsMain"/>.</summary>
+    public static Camera? Main => Instances.Find(static camera => camera.IsMain);
+
+    public bool IsMain { get; set; }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height of an orthographic view, in metres.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    public float NearClip { get; set; } = 0.3f;
+
+    public float FarClip { get; set; } = 4000;
+
+    /// <summary>The share of the screen or target to draw into, from 0 to 1, with y up from the bottom.</summary>
+    public Rect Viewport { get; set; } = new(0, 0, 1, 1);
+
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
+
+    public CameraClear Clear { get; set; }
+
+    public Color BackgroundColor { get; set; } = Color.Black;
+
+    /// <summary>Cameras draw from the lowest depth to the highest.</summary>
+    public int Depth { get; set; }
+
+    /// <summary>Null for the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    public Vector2 PixelSize => Viewport.Size * (Target == null ? Host.Window.Size : new Vector2(Target.Width, Target.Height));
+
+    public float Aspect => MathF.Max(PixelSize.X, 1) / MathF.Max(PixelSize.Y, 1);
+
+    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
+
+    /// <summary>With depth from 0 to 1.</summary>
+    public Matrix4x4 Projection => Orthographic
+        ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, NearClip, FarClip)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegToRad, Aspect, NearClip, FarClip);
+
+    /// <summary>x and y from 0 to 1 across the view, from its bottom left; z is the distance in front of the camera.</summary>
+    public Vector3 WorldToViewportPoint(Vector3 point)
+    {
+        var inView = Vector3.Transform(point, View);
+        var clip = Vector4.Transform(inView, Projection);
+        return new Vector3((clip.X / clip.W + 1) / 2, (clip.Y / clip.W + 1) / 2, inView.Z);
+    }
+}

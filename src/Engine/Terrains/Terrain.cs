@@ -1,0 +1,20 @@
+namespace Brimfrost.Engine;
+
+/// <summary>Shows a height field with its trees. It reaches from its object's position along +x and +z, and never turns.</summary>
+public sealed class Terrain : Tracked<Terrain>
+{
+    public static IReadOnlyList<Terrain> Running => Instances;
+
+    public static Terrain? Active => Instances is [var first, ..] ? first : null;
+
+    public TerrainData Data { get; set; } = null!;
+
+    public Material? Material { get; set; }
+
+    /// <summary>The world height of the surface above or below a point.</summary>
+    public float HeightAt(Vector3 point)
+    {
+        var origin = Transform.Position;
+        return origin.Y + Data.HeightAt(point.X - origin.X, point.Z - origin.Z);
+    }
+}

@@ -1,3 +1,0 @@
-namespace Brimfrost.Engine;
-
-public static class Time;
