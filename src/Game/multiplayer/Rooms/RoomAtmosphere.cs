@@ -1,0 +1,7 @@
+namespace Brimfrost.Game;
+
+public enum RoomAtmosphere
+{
+    Normal,
+    Night,
+}
