@@ -1,0 +1,106 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace Brimfrost.Server;
+
+/// <summary>The whole server, alone for a group of players or inside one game. Disposing it stops it.</summary>
+public sealed class BrimfrostServer : IAsyncDisposable
+{
+    private const string DefaultUrls = "http://localhost:5080";
+    private static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
+
+    private readonly WebApplication app;
+
+    private BrimfrostServer(WebApplication app) => this.app = app;
+
+    /// <summary>The site root, ending with "/".</summary>
+    public Uri Address => new(app.Urls.First());
+
+    public IServiceProvider Services => app.Services;
+
+    /// <summary>
+    /// Takes a free loopback port. Requests to it wait until the server has started, so a game can start side by side with it.
+    /// </summary>
+    public static Socket ListenOnLoopback()
+    {
+        var listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen();
+        return listener;
+    }
+
+    public static async Task<BrimfrostServer> StartAsync(ServerSetup setup)
+    {
+        WebApplication? app = null;
+        try
+        {
+            app = Build(setup);
+            if (setup.Seed is { } seed)
+                Seeder.Plant(app.Services.GetRequiredService<Database>(), seed);
+            MapEntries(app);
+            await app.StartAsync();
+            return new BrimfrostServer(app);
+        }
+        catch
+        {
+            setup.Listener?.Dispose();
+            if (app != null)
+                await app.DisposeAsync();
+            throw;
+        }
+    }
+
+    /// <summary>Ends when the process is asked to stop.</summary>
+    public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync();
+        await app.DisposeAsync();
+    }
+
+    private static void AddServices(IServiceCollection services)
+    {
+        services.AddSite();
+    }
+
+    private static void MapEntries(IEndpointRouteBuilder routes)
+    {
+        routes.MapSite();
+    }
+
+    private static WebApplication Build(ServerSetup setup)
+    {
+        var settings = setup.Configuration.Get<ServerSettings>() ?? new ServerSettings();
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        setup.Logging?.Invoke(builder.Logging);
+
+        builder.WebHost.UseKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = settings.MaxUploadBytes);
+        if (setup.Listener is { } listener)
+        {
+            settings.Embedded = true;
+            settings.RoomsPort = 0;
+            builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
+            builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(listener.LocalEndPoint!));
+        }
+        else
+        {
+            builder.WebHost.UseUrls(setup.Configuration["Urls"] ?? DefaultUrls);
+            builder.WebHost.ConfigureKestrel(kestrel => kestrel.Configure(setup.Configuration.GetSection("Kestrel")));
+        }
+
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownGrace);
+        builder.Services.AddRouting().AddSingleton(settings).AddSingleton(_ => new Database(setup.DataFolder));
+        AddServices(builder.Services);
+        return builder.Build();
+    }
+}

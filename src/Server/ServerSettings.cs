@@ -1,0 +1,25 @@
+namespace Brimfrost.Server;
+
+/// <summary>The values of a deployment, bound by name from configuration.</summary>
+public sealed class ServerSettings
+{
+    /// <summary>Starts every chain of request keys; the players' games must be set to the same text.</summary>
+    public string ChainSecret { get; set; } = "frosty";
+
+    /// <summary>Lets staff save over anyone's upload. Empty: there is no such key.</summary>
+    public string MaintenanceKey { get; set; } = "";
+
+    /// <summary>What one address may try in a minute, each counted apart: sign-ins, registrations, bad signatures.</summary>
+    public int AttemptsPerMinute { get; set; } = 20;
+
+    public int MaxUploadBytes { get; set; } = 32 << 20;
+
+    /// <summary>Games of an older version are kept out of the lobby.</summary>
+    public string MultiplayerVersion { get; set; } = "2.6";
+
+    /// <summary>The UDP port of the room and chat services; 0 takes a free one.</summary>
+    public int RoomsPort { get; set; } = 5055;
+
+    /// <summary>The server runs inside a game, for that game alone, and listens on loopback only.</summary>
+    public bool Embedded { get; internal set; }
+}

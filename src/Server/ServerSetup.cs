@@ -1,0 +1,23 @@
+using System.Net.Sockets;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
+
+namespace Brimfrost.Server;
+
+/// <summary>What a <see cref="BrimfrostServer"/> is started with.</summary>
+/// <param name="DataFolder">Holds the store; created when missing.</param>
+public sealed record ServerSetup(string DataFolder)
+{
+    /// <summary>The source of <see cref="ServerSettings"/>, and of "Urls" and "Kestrel" when there is no listener.</summary>
+    public IConfiguration Configuration { get; init; } = new ConfigurationBuilder().Build();
+
+    /// <summary>
+    /// From <see cref="BrimfrostServer.ListenOnLoopback"/>, for a server inside another program; the server owns it.
+    /// </summary>
+    public Socket? Listener { get; init; }
+
+    /// <summary>What a new site starts with; ignored by a site that has been seeded.</summary>
+    public SiteSeed? Seed { get; init; }
+
+    public Action<ILoggingBuilder>? Logging { get; init; }
+}

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Brimfrost.Server;
+
+/// <summary>Reads the form fields that several kinds of item share.</summary>
+internal static class ItemFields
+{
+    private const int LongestName = 128;
+    private const int LargestPictureBytes = 16 << 20;
+    private const int LargestPictureSide = 4096;
+
+    public static string Name(this Form form, string field) => form.Text(field, LongestName).Trim();
+
+    /// <summary>The one kind of rider that "rigType" names.</summary>
+    public static Rigs Rig(this Form form) =>
+        form.Choice<Rigs>("rigType") is var rig and not Rigs.Any ? rig : throw RefusalException.Malformed("rigType");
+
+    public static byte[] Texture(this Form form) => CheckedPicture(form.File("textureUpload"), "textureUpload");
+
+    /// <summary>Null for an item without an icon, for which the game sends four zero bytes.</summary>
+    public static byte[]? Icon(this Form form) => form.Base64("icon") switch
+    {
+        [] or [0, 0, 0, 0] => null,
+        var icon => CheckedPicture(icon, "icon"),
+    };
+
+    private static byte[] CheckedPicture(byte[] png, string field)
+    {
+        if (png.Length > LargestPictureBytes)
+            throw RefusalException.TooLarge();
+
+        using var data = SKData.CreateCopy(png);
+        using var codec = SKCodec.Create(data);
+        if (codec?.EncodedFormat != SKEncodedImageFormat.Png)
+            throw RefusalException.Malformed(field);
+        if (Math.Max(codec.Info.Width, codec.Info.Height) > LargestPictureSide)
+            throw RefusalException.TooLarge();
+
+        using var pixels = new SKBitmap(codec.Info.Width, codec.Info.Height);
+        return codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success
+            ? png
+            : throw RefusalException.Malformed(field);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Text;
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Newtonsoft.Json.Linq;
+
+namespace Brimfrost.Server;
+
+/// <summary>Fills a new site, once and all at once.</summary>
+public static class Seeder
+{
+    /// <summary>Owns the first catalogue. It has no password, so nobody can sign in to it.</summary>
+    private const string HouseName = "Brimfrost";
+
+    /// <summary>Whether the site in a folder still needs its seed, which takes a while to make.</summary>
+    public static bool IsNew(string dataFolder)
+    {
+        using var database = new Database(dataFolder);
+        return database.Read(IsNew);
+    }
+
+    internal static void Plant(Database database, SiteSeed seed) => database.Write(db =>
+    {
+        if (!IsNew(db))
+            return;
+
+        int house = db.ExecuteScalar<int>(
+            "INSERT INTO accounts (name, foldedName, status) VALUES (@HouseName, @folded, @Normie) RETURNING uid",
+            new { HouseName, folded = Names.Fold(HouseName), AccountStatus.Normie });
+
+        // Last first, because browsers show the newest on top.
+        foreach (var item in Enumerable.Reverse(seed.Items))
+        {
+            var record = JObject.Parse(item.Record);
+            ItemStore.Insert(db, house, (string)record["urlid"]!, ItemFormat.Of(item.Type).ToDraft(record, item.Picture));
+        }
+
+        foreach (var (path, content) in seed.Files)
+            AddFile(db, path, content);
+        foreach (var (levelType, fits) in seed.Fits)
+            AddFile(db, FileStore.FitsPath(levelType), Encoding.UTF8.GetBytes(fits));
+        foreach (var (version, rig) in seed.RigSettings)
+            AddFile(db, FileStore.RigSettingsPath(version), Encoding.UTF8.GetBytes(rig));
+        if (seed.News != null)
+            AddFile(db, FileStore.NewsPath, Encoding.UTF8.GetBytes(seed.News));
+    });
+
+    private static bool IsNew(SqliteConnection db) => !db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM accounts)");
+
+    private static void AddFile(SqliteConnection db, string path, byte[] content) =>
+        db.Execute("INSERT INTO files VALUES (@path, @content)", new { path, content });
+}

@@ -1,0 +1,30 @@
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Brimfrost.Server;
+
+/// <summary>Puts the site together: accounts, shared items, and what it hands out to anyone.</summary>
+internal static class SiteRegistration
+{
+    public static void AddSite(this IServiceCollection services) => services
+        .AddSingleton<AccountStore>()
+        .AddSingleton<SessionStore>()
+        .AddSingleton<ItemStore>()
+        .AddSingleton<Catalogue>()
+        .AddSingleton<FileStore>()
+        .AddSingleton<AttemptLimits>()
+        .AddSingleton<Authenticator>();
+
+    public static void MapSite(this IEndpointRouteBuilder routes)
+    {
+        Create<AccountEntries>().Map(routes);
+        Create<BrowseEntries>().Map(routes);
+        Create<SaveEntries>().Map(routes);
+        Create<OpinionEntries>().Map(routes);
+        Create<ModerationEntries>().Map(routes);
+        Create<DownloadEntries>().Map(routes);
+        Create<Pages>().Map(routes);
+
+        T Create<T>() => ActivatorUtilities.CreateInstance<T>(routes.ServiceProvider);
+    }
+}

@@ -1,0 +1,22 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Brimfrost.Server;
+
+/// <summary>Ends a request with an error status. The message is sent, so it never quotes a field's value.</summary>
+public sealed class RefusalException(int statusCode, string message) : Exception(message)
+{
+    public int StatusCode => statusCode;
+
+    public static RefusalException Malformed(string field) =>
+        new(StatusCodes.Status400BadRequest, $"Missing or malformed: {field}");
+
+    public static RefusalException NotSignedIn() => new(StatusCodes.Status401Unauthorized, "Not signed in");
+
+    public static RefusalException Forbidden() => new(StatusCodes.Status403Forbidden, "Not allowed");
+
+    public static RefusalException NotFound() => new(StatusCodes.Status404NotFound, "Not found");
+
+    public static RefusalException TooLarge() => new(StatusCodes.Status413PayloadTooLarge, "Too large");
+
+    public static RefusalException TooManyAttempts() => new(StatusCodes.Status429TooManyRequests, "Too many attempts");
+}

@@ -1,0 +1,101 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Brimfrost.Server;
+
+/// <summary>Reads and writes single items of every kind.</summary>
+internal sealed class ItemStore(Database database)
+{
+    /// <summary>Selects <see cref="Item"/> rows as the account @viewer sees them.</summary>
+    public const string Select = """
+        SELECT id, urlid, items.uid, accounts.name AS createdBy, items.name, items.status, rigTypes, up, down, created, updated,
+            details, coalesce(starred, 0) AS starred, coalesce(rating, 0) AS rating
+        FROM items JOIN accounts USING (uid) LEFT JOIN opinions ON opinions.uid = @viewer AND item = id
+        """;
+
+    private const int UrlidLength = 6;
+
+    public Item? Find(ItemType type, string urlid, int viewer = 0) => database.Read(db => Find(db, type, urlid, viewer));
+
+    public byte[]? Data(Item item) =>
+        database.Read(db => db.ExecuteScalar<byte[]>("SELECT content FROM itemData WHERE item = @Id", new { item.Id }));
+
+    /// <summary>Null also for a blocked item, whose picture nobody is to see.</summary>
+    public byte[]? Picture(ItemType type, string urlid) => database.Read(db => db.ExecuteScalar<byte[]>(
+        "SELECT content FROM items JOIN itemPictures ON item = id WHERE type = @type AND urlid = @urlid AND status >= 0",
+        new { type, urlid }));
+
+    /// <summary>Returns the new item's id.</summary>
+    public string Create(int owner, ItemDraft draft) => database.Write(db =>
+    {
+        string urlid;
+        do
+            urlid = Secrets.Create(UrlidLength);
+        while (Find(db, draft.Type, urlid) != null);
+        Insert(db, owner, urlid, draft);
+        return urlid;
+    });
+
+    /// <summary>Replaces an item's content. It keeps its owner and its votes, and stays blocked if it is.</summary>
+    public void Update(Item item, ItemDraft draft) => database.Write(db =>
+    {
+        db.Execute($"""
+            UPDATE items SET name = @Name, foldedName = @folded, status = iif(status = {Item.Blocked}, status, @IsPublic),
+                rigTypes = @RigTypes, section = @Section, details = @Details, updated = unixepoch()
+            WHERE id = @Id
+            """, Values(draft, new { item.Id }));
+        WriteContent(db, item.Id, draft);
+    });
+
+    public void Rename(Item item, string name) => database.Write(db => db.Execute(
+        "UPDATE items SET name = @name, foldedName = @folded WHERE id = @Id", new { item.Id, name, folded = Names.Fold(name) }));
+
+    public void SetStatus(Item item, int status) =>
+        database.Write(db => db.Execute("UPDATE items SET status = @status WHERE id = @Id", new { item.Id, status }));
+
+    /// <summary>Returns whether the account has the item starred now.</summary>
+    public bool ToggleStar(Item item, int uid) => database.Write(db => db.ExecuteScalar<bool>("""
+        INSERT INTO opinions (uid, item, starred) VALUES (@uid, @Id, 1)
+        ON CONFLICT DO UPDATE SET starred = NOT starred RETURNING starred
+        """, new { item.Id, uid }));
+
+    /// <summary>Casts a vote of 1 or -1; the same vote again withdraws it.</summary>
+    public (int Up, int Down, int Rating) Vote(Item item, int uid, int vote) => database.Write(db =>
+    {
+        int before = db.ExecuteScalar<int>("SELECT rating FROM opinions WHERE uid = @uid AND item = @Id", new { item.Id, uid });
+        return db.QuerySingle<(int, int, int)>("""
+            INSERT INTO opinions (uid, item, rating) VALUES (@uid, @Id, @after) ON CONFLICT DO UPDATE SET rating = @after;
+            UPDATE items SET up = up + (@after = 1) - (@before = 1), down = down + (@after = -1) - (@before = -1)
+            WHERE id = @Id RETURNING up, down, @after
+            """, new { item.Id, uid, before, after = before == vote ? 0 : vote });
+    });
+
+    public static void Insert(SqliteConnection db, int owner, string urlid, ItemDraft draft)
+    {
+        long id = db.ExecuteScalar<long>("""
+            INSERT INTO items (type, urlid, uid, status, rigTypes, section, created, updated, name, foldedName, details)
+            VALUES (@Type, @urlid, @owner, @IsPublic, @RigTypes, @Section, unixepoch(), unixepoch(), @Name, @folded, @Details)
+            RETURNING id
+            """, Values(draft, new { urlid, owner }));
+        WriteContent(db, id, draft);
+    }
+
+    private static Item? Find(SqliteConnection db, ItemType type, string urlid, int viewer = 0) =>
+        db.QuerySingleOrDefault<Item>($"{Select} WHERE type = @type AND urlid = @urlid", new { type, urlid, viewer });
+
+    private static DynamicParameters Values(ItemDraft draft, object more)
+    {
+        var values = new DynamicParameters(draft);
+        values.Add("folded", Names.Fold(draft.Name));
+        values.AddDynamicParams(more);
+        return values;
+    }
+
+    private static void WriteContent(SqliteConnection db, long id, ItemDraft draft)
+    {
+        if (draft.Data != null)
+            db.Execute("INSERT OR REPLACE INTO itemData VALUES (@id, @Data)", new { id, draft.Data });
+        if (draft.Picture != null)
+            db.Execute("INSERT OR REPLACE INTO itemPictures VALUES (@id, @Picture)", new { id, draft.Picture });
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brimfrost.Server;
+
+public enum LevelType
+{
+    Snow,
+    Skate,
+}
