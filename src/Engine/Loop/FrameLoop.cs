@@ -21,6 +21,7 @@ public static class FrameLoop
         Lifecycle.Run(Callback.Update);
         Scheduler.Resume(null);
 
+        Animation.AdvanceAll(Time.DeltaTime);
         Lifecycle.Run(Callback.LateUpdate);
         Lifecycle.DestroyDoomed();
 

@@ -50,7 +50,7 @@ public static partial class GrabUtilities
         if (stateName.Length > SlotPrefix.Length
             && int.TryParse(stateName.AsSpan(SlotPrefix.Length), CultureInfo.InvariantCulture, out int slot))
             return slot;
-        Console.Error.WriteLine($"Could not get slot number from animation {stateName}");
+        Log.Error($"Could not get slot number from animation {stateName}");
         return -1;
     }
 
@@ -58,7 +58,7 @@ public static partial class GrabUtilities
     {
         if (PoseNames.IsGrab(poseName))
             return GetGrabSlot(poseName);
-        Console.Error.WriteLine($"Could not find slot id name for pose {poseName}");
+        Log.Error($"Could not find slot id name for pose {poseName}");
         return -1;
     }
 
@@ -66,7 +66,7 @@ public static partial class GrabUtilities
     {
         if (IsSlot(slot))
             return GrabAnimStateNames[slot - 1];
-        Console.Error.WriteLine($"Slot cannot be {slot}. Must be between 1 (inclusive) and 29 (inclusive)");
+        Log.Error($"Slot cannot be {slot}. Must be between 1 (inclusive) and 29 (inclusive)");
         return "";
     }
 
@@ -75,7 +75,7 @@ public static partial class GrabUtilities
     {
         if (!IsSlot(slot))
         {
-            Console.Error.WriteLine($"Could not find action names for slot {slot}");
+            Log.Error($"Could not find action names for slot {slot}");
             return [];
         }
         string direction = directionActions[slot % 10];

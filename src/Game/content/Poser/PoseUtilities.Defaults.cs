@@ -52,7 +52,7 @@ public static partial class PoseUtilities
 
     private static string Missing(string error)
     {
-        Console.Error.WriteLine(error);
+        Log.Error(error);
         return "";
     }
 }
