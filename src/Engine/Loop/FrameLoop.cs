@@ -15,9 +15,11 @@ public static class FrameLoop
         while (Time.TryBeginStep())
         {
             Lifecycle.Run(Callback.FixedUpdate);
+            Physics.World.Step();
             Scheduler.Resume(Wait.FixedUpdate);
         }
 
+        Physics.World.ShowPoses();
         Lifecycle.Run(Callback.Update);
         Scheduler.Resume(null);
 
@@ -39,6 +41,7 @@ public static class FrameLoop
         Lifecycle.DestroyDoomed();
         EventBus.Reset();
         Resources.Reset();
+        Physics.Reset();
         Time.Reset();
     }
 }

@@ -1,0 +1,25 @@
+namespace Brimfrost.Game;
+
+/// <summary>
+/// What the touch controls tell the rider's controls. A finger id is -1 for none. The flags that end in Up or Down, and the
+/// transfers, are pulses: their writer clears them after one frame.
+/// </summary>
+public static class MobileUI
+{
+    public static int vantrelJoystickId = -1;
+    public static int controlJoystickId = -1;
+    public static int grabJoystickId = -1;
+    public static int crouchTouchId = -1;
+    public static Vector2 crouchOrigPos;
+    public static bool crouchBtn;
+    public static bool crouchBtnUp;
+    public static bool crouchBtnDown;
+    public static bool grabLeftTweak;
+    public static bool grabRightTweak;
+    public static bool isShuffling;
+    public static bool butterBtn;
+    public static bool butterBtnUp;
+    public static bool butterBtnDown;
+    public static bool transferLeft;
+    public static bool transferRight;
+}
