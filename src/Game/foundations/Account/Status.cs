@@ -1,0 +1,12 @@
+namespace Brimfrost.Game.Account;
+
+/// <summary>An account's standing, which decides its rights and the colour of its name. It travels as its number.</summary>
+public enum Status
+{
+    None,
+    Pending,
+    Normie,
+    Premium,
+    Moderator,
+    Staff,
+}
