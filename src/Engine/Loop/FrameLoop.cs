@@ -9,6 +9,8 @@ public static class FrameLoop
     {
         Time.BeginFrame(realSeconds);
         Host.Window.PollEvents();
+        InputEvents.Deliver();
+        InputMapping.Sample();
         SceneManager.LoadRequested();
         Lifecycle.StartNewcomers();
 
@@ -22,6 +24,7 @@ public static class FrameLoop
         Physics.World.ShowPoses();
         Lifecycle.Run(Callback.Update);
         Scheduler.Resume(null);
+        Tween.AdvanceAll();
 
         Animation.AdvanceAll(Time.DeltaTime);
         Lifecycle.Run(Callback.LateUpdate);
@@ -32,6 +35,7 @@ public static class FrameLoop
 
         Scheduler.Resume(Wait.EndOfFrame);
         Lifecycle.DestroyDoomed();
+        StoredSettings.SaveIfDue();
     }
 
     /// <summary>Destroys every object and returns the engine to the state in which the process began.</summary>
@@ -42,6 +46,12 @@ public static class FrameLoop
         EventBus.Reset();
         Resources.Reset();
         Physics.Reset();
+        Tween.Reset();
+        Localization.Reset();
+        StoredSettings.Close();
+        InputEvents.Reset();
+        InputMapping.Reset();
+        VirtualAxes.Reset();
         Time.Reset();
     }
 }

@@ -1,0 +1,36 @@
+namespace Brimfrost.Engine;
+
+/// <summary>What the process was started with, and what it can ask of the operating system.</summary>
+public static class Application
+{
+    private static readonly string[] OpenableSchemes = [Uri.UriSchemeHttp, Uri.UriSchemeHttps, Uri.UriSchemeMailto];
+
+    /// <summary>The folder for everything that the application keeps.</summary>
+    public static string DataPath { get; set; } = "";
+
+    /// <summary>The link that the application was opened with, or "".</summary>
+    public static string LaunchUrl { get; set; } = "";
+
+    /// <summary>Whether the player plays by touch.</summary>
+    public static bool IsMobilePlatform { get; set; }
+
+    /// <summary>Looks a deployment value up by name; null when it is not set.</summary>
+    public static Func<string, string?> Configuration { get; set; } = _ => null;
+
+    /// <summary>The system's opener, which the host supplies.</summary>
+    public static Action<Uri>? UrlOpener { get; set; }
+
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Ends the application after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Opens a web or mail address. Anything else could start a program, and is refused with a warning.</summary>
+    public static void OpenUrl(string? url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && OpenableSchemes.Contains(address.Scheme))
+            UrlOpener?.Invoke(address);
+        else
+            Log.Warning($"Refused to open \"{url}\".");
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brimfrost.Engine;
+
+public enum ControllerType
+{
+    Keyboard,
+    Mouse,
+    Joystick,
+}

@@ -1,0 +1,8 @@
+namespace Brimfrost.Engine;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}
