@@ -10,6 +10,13 @@ public static partial class BrimUtilities
     public static string GetLevelPath(string? urlid, string? title) =>
         $"level/{urlid}/{WebUtility.UrlEncode(title ?? "").ToLowerInvariant().Replace('%', '-').Replace('+', '-')}";
 
+    public static string GetLevelLink(string? urlid, string? title) => URL.website + GetLevelPath(urlid, title);
+
+    public static string GetRoomPath(RegionCode cloudRegion, string roomName) =>
+        $"room/{cloudRegion}/{WebUtility.UrlEncode(roomName)}".ToLowerInvariant();
+
+    public static string GetRoomLink(RegionCode cloudRegion, string roomName) => URL.website + GetRoomPath(cloudRegion, roomName);
+
     public static string RemoveAccentsAndDiacritics(string str) => string.Concat(
         str.Normalize(NormalizationForm.FormD).Where(c => char.GetUnicodeCategory(c) != UnicodeCategory.NonSpacingMark));
 

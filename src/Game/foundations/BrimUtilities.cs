@@ -35,13 +35,7 @@ public static partial class BrimUtilities
     public static string CreateShaHash(string value) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(value)));
 
     /// <summary>The same on every platform and in every run. A NUL character ends the text.</summary>
-    public static int GetStableHashCode(string text)
-    {
-        Span<int> lanes = [5381, 5381];
-        for (var i = 0; i < text.Length && text[i] != 0; i++)
-            lanes[i % 2] = (lanes[i % 2] * 33) ^ text[i];
-        return lanes[0] + lanes[1] * 1566083941;
-    }
+    public static int GetStableHashCode(string text) => StableHash.Of(text);
 
     public static byte[] GZip(string text)
     {
