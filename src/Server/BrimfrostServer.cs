@@ -69,11 +69,13 @@ public sealed class BrimfrostServer : IAsyncDisposable
     private static void AddServices(IServiceCollection services)
     {
         services.AddSite();
+        services.AddRoomsAndChat();
     }
 
     private static void MapEntries(IEndpointRouteBuilder routes)
     {
         routes.MapSite();
+        routes.MapLobby();
     }
 
     private static WebApplication Build(ServerSetup setup)
@@ -99,7 +101,7 @@ public sealed class BrimfrostServer : IAsyncDisposable
         }
 
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownGrace);
-        builder.Services.AddRouting().AddSingleton(settings).AddSingleton(_ => new Database(setup.DataFolder));
+        builder.Services.AddRouting().AddSingleton(settings).AddSingleton(setup.Clock).AddSingleton(_ => new Database(setup.DataFolder));
         AddServices(builder.Services);
         return builder.Build();
     }

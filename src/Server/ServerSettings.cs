@@ -20,6 +20,21 @@ public sealed class ServerSettings
     /// <summary>The UDP port of the room and chat services; 0 takes a free one.</summary>
     public int RoomsPort { get; set; } = 5055;
 
+    /// <summary>Where players are told to find that port. Empty: the host at which they reached the site.</summary>
+    public string RoomsHost { get; set; } = "";
+
+    /// <summary>The port that players are told, when a router forwards another one to <see cref="RoomsPort"/>.</summary>
+    public int? AnnouncedRoomsPort { get; set; }
+
+    /// <summary>Region codes, separated by commas. Each is a separate set of rooms.</summary>
+    public string Regions { get; set; } = "us,eu";
+
+    /// <summary>A player in a room holds two links, one to each service.</summary>
+    public int MaxLinks { get; set; } = 2000;
+
+    /// <summary>The silence after which a link counts as broken.</summary>
+    public int LinkTimeoutMilliseconds { get; set; } = 5000;
+
     /// <summary>The server runs inside a game, for that game alone, and listens on loopback only.</summary>
     public bool Embedded { get; internal set; }
 }

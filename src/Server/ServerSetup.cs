@@ -19,5 +19,8 @@ public sealed record ServerSetup(string DataFolder)
     /// <summary>What a new site starts with; ignored by a site that has been seeded.</summary>
     public SiteSeed? Seed { get; init; }
 
+    /// <summary>What tickets, held places and empty rooms run out by.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
     public Action<ILoggingBuilder>? Logging { get; init; }
 }

@@ -9,7 +9,7 @@ namespace Brimfrost.Realtime;
 /// </summary>
 internal static class WireValue
 {
-    // A message's field, a value inside it, and an item of that value.
+    // Lists inside a list, such as an array in a table, and no deeper.
     private const int MaxDepth = 2;
 
     private enum Kind { Vector2, Vector3, Quaternion, Ints, Strings, Values, Table }

@@ -1,0 +1,135 @@
+using System.Net;
+using LiteNetLib;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace Brimfrost.Server;
+
+/// <summary>The UDP port of the room and chat services. One thread runs both, under the room directory's lock.</summary>
+internal sealed class RealtimeHost(
+    ServerSettings settings, Tickets tickets, RoomDirectory rooms, ChatService chat, TimeProvider clock, ILogger<RealtimeHost> log)
+    : IHostedService
+{
+    private const int MaxHelloBytes = 512;
+    private const int MaxOrdinaryBytes = 4096;
+
+    // Milliseconds between turns. What a turn relays to one client leaves in as few datagrams as possible.
+    private const int BusyPause = 4;
+    private const int IdlePause = 25;
+
+    private NetManager? manager;
+    private Task running = Task.CompletedTask;
+    private volatile bool stopping;
+
+    public int Port => manager?.LocalPort ?? 0;
+
+    public Task StartAsync(CancellationToken cancellationToken)
+    {
+        var events = new EventBasedNetListener();
+        events.ConnectionRequestEvent += Admit;
+        events.NetworkReceiveEvent += (connection, reader, _, _) =>
+            Receive(connection, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes));
+        events.PeerDisconnectedEvent += (connection, info) => (connection.Tag as IConversation)?.End(
+            linkBroke: info.Reason is not (DisconnectReason.RemoteConnectionClose or DisconnectReason.DisconnectPeerCalled));
+        manager = new NetManager(events)
+        {
+            AutoRecycle = true,
+            IPv6Enabled = false,
+            UpdateTime = IdlePause,
+            DisconnectTimeout = settings.LinkTimeoutMilliseconds,
+            MaxFragmentsCount = 512,
+        };
+        if (!manager.Start(settings.Embedded ? IPAddress.Loopback : IPAddress.Any, IPAddress.IPv6None, settings.RoomsPort))
+            throw new IOException($"The UDP port {settings.RoomsPort} is not free.");
+
+        log.LogInformation("Rooms and chat on UDP port {Port}", Port);
+        running = Task.Factory.StartNew(
+            () => Run(manager), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        return Task.CompletedTask;
+    }
+
+    public Task StopAsync(CancellationToken cancellationToken)
+    {
+        stopping = true;
+        return running;
+    }
+
+    private void Run(NetManager started)
+    {
+        while (!stopping)
+        {
+            try
+            {
+                lock (rooms.Gate)
+                {
+                    started.PollEvents();
+                    rooms.Expire();
+                }
+            }
+            catch (Exception failure)
+            {
+                log.LogError(failure, "A turn of the room service failed");
+            }
+            started.TriggerUpdate();
+            Thread.Sleep(started.ConnectedPeersCount > 0 ? BusyPause : IdlePause);
+        }
+        started.Stop();
+    }
+
+    private void Admit(ConnectionRequest request)
+    {
+        if (request.Data.AvailableBytes > MaxHelloBytes || MessageCodec.Decode(request.Data.GetRemainingBytes()) is not Hello hello
+            || tickets.Redeem(hello.Ticket) is not { } identity)
+        {
+            // Forced: nothing is kept, and nothing resent, for an address that has proved nothing.
+            request.RejectForce([(byte)DisconnectCause.InvalidTicket]);
+        }
+        else if (Objection(hello) is { } cause)
+        {
+            request.Reject([(byte)cause]);
+        }
+        else if (request.Accept() is { } connection)
+        {
+            var peer = new Peer(connection, identity, clock);
+            connection.Tag = hello.Service == Service.Chat ? chat.Open(peer) : new RoomConversation(peer, hello.Region, rooms);
+            peer.Send(new Welcome(identity.Name));
+        }
+    }
+
+    private DisconnectCause? Objection(Hello hello) => hello switch
+    {
+        _ when manager!.ConnectedPeersCount >= settings.MaxLinks => DisconnectCause.CapacityReached,
+        { Service: Service.Chat } => null,
+        _ when !Version.TryParse(hello.Version, out var version) || version < Version.Parse(settings.MultiplayerVersion) =>
+            DisconnectCause.WrongVersion,
+        _ when !rooms.Regions.Contains(hello.Region) => DisconnectCause.InvalidRegion,
+        _ => null,
+    };
+
+    private void Receive(NetPeer connection, ReadOnlyMemory<byte> bytes)
+    {
+        if (connection.Tag is not IConversation { Peer.IsDropped: false } conversation) return;
+        var understood = false;
+        try
+        {
+            understood = conversation.Peer.Spend(1 + bytes.Length / 1024.0) && Deliver(conversation, bytes);
+        }
+        catch (Exception failure)
+        {
+            // Caught here, so that the packets of the others in this turn are not lost with it.
+            log.LogError(failure, "A message of {Name} could not be handled", conversation.Peer.Name);
+        }
+        if (understood) return;
+        log.LogWarning("Dropped {Name} for malformed or excessive traffic", conversation.Peer.Name);
+        conversation.Peer.Drop();
+    }
+
+    private static bool Deliver(IConversation conversation, ReadOnlyMemory<byte> bytes)
+    {
+        if (StatePacket.IsState(bytes.Span)) return conversation.ReceiveState(bytes.Span);
+        return bytes.Length <= MessageCodec.MaxClientBytes
+            && MessageCodec.Decode(bytes) is { } message
+            && (bytes.Length <= MaxOrdinaryBytes || message is SetPlayerProperty)
+            && conversation.Receive(message);
+    }
+}

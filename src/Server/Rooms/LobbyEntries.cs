@@ -1,0 +1,63 @@
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Brimfrost.Server;
+
+/// <summary>The site's multiplayer area: tickets, the lobby's records and the moderators' rename.</summary>
+internal sealed class LobbyEntries(RoomDirectory rooms, RealtimeHost host, Tickets tickets, Authenticator authenticator, ServerSettings settings)
+{
+    private const int MostSuggestions = 12;
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapForm(Api.Path("/multiplayer/getTicket.php"), IssueTicket);
+        routes.MapForm(Api.Path("/multiplayer/fetchLobbyRooms.php"), _ => Replies.Gzip(Records()));
+        routes.MapForm(Api.Path("/multiplayer/fetchLobbyRoomSuggestions.php"), _ => Replies.Gzip(Suggestions()));
+        routes.MapForm(Api.Path("/multiplayer/getLobbyRoomInfo.php"), Describe);
+        routes.MapForm(Api.Path("/multiplayer/changeRoomName.php"), Rename);
+    }
+
+    private IResult IssueTicket(Form form)
+    {
+        var identity = form.Optional("token") == ""
+            ? tickets.ClaimGuest(form.Text("guestName"), form.Text("guestKey")) ?? throw RefusalException.Forbidden()
+            : IdentityOf(authenticator.RequireToken(form));
+        return Replies.Json(new
+        {
+            ticket = tickets.Issue(identity),
+            host = settings.RoomsHost == "" ? form.Context.Request.Host.Host : settings.RoomsHost,
+            port = settings.AnnouncedRoomsPort ?? host.Port,
+            regions = rooms.Regions,
+        });
+
+        static Identity IdentityOf(Account account) => new(account.Name, account.Status);
+    }
+
+    private LobbyRecord[] Records()
+    {
+        lock (rooms.Gate) return [.. rooms.Rooms.Select(room => room.Describe())];
+    }
+
+    /// <summary>The liveliest rooms that anyone can walk into.</summary>
+    private LobbyRecord[] Suggestions() =>
+    [
+        .. Records().Where(record => record.RoomPwd == "" && record.PlayerCount < record.MaxPlayers)
+            .OrderByDescending(record => record.PlayerCount).Take(MostSuggestions),
+    ];
+
+    private IResult Describe(Form form)
+    {
+        var gameId = form.Text("gameId").ToUpperInvariant();
+        lock (rooms.Gate) return Replies.Json((rooms.Find(gameId) ?? rooms.FindClosed(gameId))?.Describe());
+    }
+
+    private IResult Rename(Form form)
+    {
+        if (!authenticator.RequireToken(form).IsModerator) throw RefusalException.Forbidden();
+        lock (rooms.Gate)
+        {
+            var room = rooms.Find(form.Text("gameId").ToUpperInvariant()) ?? throw RefusalException.NotFound();
+            return room.TryRename(form.Text("roomName")) ? Replies.Number(0) : throw RefusalException.Malformed("roomName");
+        }
+    }
+}
