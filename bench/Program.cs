@@ -1,1 +1,15 @@
+using Brimfrost.Bench;
+
+var groups = new Dictionary<string, Action>
+{
+    ["engine"] = EngineBench.Run,
+};
+
+if (args is not [var name] || !groups.TryGetValue(name, out var run))
+{
+    Console.Error.WriteLine($"Usage: scripts/bench {string.Join('|', groups.Keys)}");
+    return 2;
+}
+
+run();
 return 0;

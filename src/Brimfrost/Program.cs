@@ -1,1 +1,4 @@
-return 0;
+using Brimfrost;
+
+var root = PlayVerb.Create();
+return root.Parse(args).Invoke();

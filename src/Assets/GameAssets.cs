@@ -1,0 +1,12 @@
+namespace Brimfrost.Assets;
+
+/// <summary>Everything authored, handed to the engine. Nothing is built until it is first used.</summary>
+public static class GameAssets
+{
+    public static void Install()
+    {
+        Translations.Install();
+
+        SceneManager.Define(BrimUtilities.MENU_SCENE_NAME, MenuScene.Build);
+    }
+}

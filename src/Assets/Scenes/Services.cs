@@ -1,0 +1,12 @@
+namespace Brimfrost.Assets;
+
+/// <summary>The services that the menu brings along. The first of each stays for good; later copies remove themselves.</summary>
+internal static class Services
+{
+    public static void Create()
+    {
+        var control = new SceneObject("GameControl");
+        control.Add<GameControl>();
+        control.Add<BrimfrostGlobalParameters>();
+    }
+}

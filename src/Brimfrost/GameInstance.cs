@@ -1,0 +1,33 @@
+using Brimfrost.Assets;
+using Brimfrost.Engine;
+using Brimfrost.Game;
+
+namespace Brimfrost;
+
+/// <summary>The game put together and ready for its first frame, on whichever host is set. A process has at most one.</summary>
+public sealed class GameInstance : IDisposable
+{
+    private readonly LogFile log;
+
+    public GameInstance(GameOptions options)
+    {
+        var dataFolder = Directory.CreateDirectory(options.DataFolder).FullName;
+        var configuration = Deployment.Configure([new("Site", options.Site)]);
+        log = new LogFile(Path.Combine(dataFolder, "Brimfrost.log"));
+
+        Application.DataPath = dataFolder;
+        Application.LaunchUrl = options.Link ?? "";
+        Application.IsMobilePlatform = options.Touch;
+        Application.Configuration = name => configuration[name];
+        StoredSettings.Open(dataFolder);
+
+        GameAssets.Install();
+        SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
+    }
+
+    public void Dispose()
+    {
+        FrameLoop.Shutdown();
+        log.Dispose();
+    }
+}

@@ -1,0 +1,51 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Brimfrost.Engine;
+
+namespace Brimfrost;
+
+/// <summary>The executable without a verb: the game in its window.</summary>
+internal static class PlayVerb
+{
+    public static RootCommand Create()
+    {
+        var link = new Argument<string?>("LINK") { Description = "A share link to open.", Arity = ArgumentArity.ZeroOrOne };
+        var site = new Option<string>("--site") { Description = "A server to play on, instead of the game's own.", HelpName = "URL" };
+        var data = Deployment.DataOption();
+        var touch = new Option<bool>("--touch") { Description = "Show the touch controls, with the mouse as a finger." };
+
+        // Any stray word would otherwise pass for the link.
+        link.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: var text }] && (text.StartsWith('-') || !text.Contains('/')))
+                result.AddError($"Unrecognized command or argument '{text}'.");
+        });
+        site.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: var text }] && !(Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"))
+                result.AddError("--site takes an http or https address.");
+        });
+
+        var command = new RootCommand("Brimfrost: snowboard, ski and scooter.") { link, site, data, touch };
+        command.SetAction(parsed => Play(new GameOptions(parsed.GetRequiredValue(data))
+        {
+            Link = parsed.GetValue(link),
+            Site = parsed.GetValue(site),
+            Touch = parsed.GetValue(touch),
+        }));
+        return command;
+    }
+
+    private static int Play(GameOptions options)
+    {
+        using var game = new GameInstance(options);
+        for (var last = Stopwatch.GetTimestamp(); !Host.Window.CloseRequested && !Application.QuitRequested;)
+        {
+            var now = Stopwatch.GetTimestamp();
+            FrameLoop.Tick(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+        }
+
+        return 0;
+    }
+}

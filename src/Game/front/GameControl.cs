@@ -1,0 +1,83 @@
+namespace Brimfrost.Game;
+
+/// <summary>The one application controller. It wakes with the first menu and lasts as long as the process.</summary>
+public sealed partial class GameControl : Component
+{
+    /// <summary>Null only before the first menu has woken.</summary>
+    public static GameControl control = null!;
+
+    /// <summary>Of the online room that was joined last.</summary>
+    public string chatChannel = "";
+    public bool kickedFromGame;
+    public bool isSplitScreen;
+
+    private bool previousFullScreen;
+
+    public event Action<bool>? onFullScreenChanged;
+
+    public static bool IsInMainMenu => Is(SceneType.Menu);
+
+    public static bool IsInGame => Is(SceneType.Game);
+
+    public static bool IsLevelEditor => Is(SceneType.LevelEditor);
+
+    public static bool IsInLevelEditor => IsLevelEditor;
+
+    public SceneType CurrentSceneType { get; private set; } = SceneType.None;
+
+    public SceneType PreviousSceneType { get; private set; } = SceneType.None;
+
+    /// <summary>Calls back with whether the site answers at all.</summary>
+    public static void ConnectedToInternet(Action<bool> connected) => StaticCoroutine.DoCoroutine(DoCheckConnection(connected));
+
+    protected override void Awake()
+    {
+        if (!Persistent.Claim(ref control!, this))
+            return;
+
+        StoredSettings.OpenEncrypted(
+            Application.Configuration("SettingsPassword") ?? "", Application.Configuration("SettingsSalt") ?? "");
+        previousFullScreen = Host.Window.FullScreen;
+    }
+
+    protected override void OnEnable() => SceneManager.SceneLoaded += OnSceneLoaded;
+
+    protected override void OnDisable() => SceneManager.SceneLoaded -= OnSceneLoaded;
+
+    protected override void Update()
+    {
+        if (previousFullScreen == Host.Window.FullScreen)
+            return;
+
+        previousFullScreen = !previousFullScreen;
+        onFullScreenChanged?.Invoke(previousFullScreen);
+    }
+
+    private static bool Is(SceneType scene) => control.IsAlive() && control.CurrentSceneType == scene;
+
+    private static IEnumerator DoCheckConnection(Action<bool> connected)
+    {
+        var request = WebRequest.Get(URL.connectionCheck);
+        yield return request;
+        if (request.Error != null)
+            Log.Info(request.Error);
+        connected(request.Succeeded);
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        (PreviousSceneType, CurrentSceneType) = (CurrentSceneType, (SceneType)scene.BuildIndex);
+        EventBus.Broadcast("OnPreventBrowserLeaving", BrimUtilities.ShouldSetBrowserLeaveBlock(CurrentSceneType));
+        if (IsInMainMenu)
+            OnMenuLoaded();
+    }
+
+    private void OnMenuLoaded()
+    {
+        Cheater.Instance.mapOffsetTestX = Cheater.Instance.mapOffsetTestY = 0;
+        if (PreviousSceneType != SceneType.Game)
+            return;
+
+        EventBus.Broadcast("OnPushState", "{}", "/");
+    }
+}

@@ -1,0 +1,72 @@
+namespace Brimfrost.Driver;
+
+// Hold, Release, Tilt and Finger only queue their event; the others let frames pass until the game has seen all of it.
+public sealed partial class GameDriver
+{
+    public void Hold(params ReadOnlySpan<Key> keys)
+    {
+        foreach (var key in keys)
+            InputEvents.Key(key, down: true);
+    }
+
+    public void Release(params ReadOnlySpan<Key> keys)
+    {
+        foreach (var key in keys)
+            InputEvents.Key(key, down: false);
+    }
+
+    /// <summary>Presses the keys together, modifiers first, and lets go.</summary>
+    public void Tap(params ReadOnlySpan<Key> keys)
+    {
+        Hold(keys);
+        Release(keys);
+        DeliverInput();
+    }
+
+    public void Type(string text)
+    {
+        foreach (var character in text.EnumerateRunes())
+        {
+            // Letters press their keys too, as on a real keyboard.
+            var key = character.IsAscii && char.IsLetter((char)character.Value) ? (Key)(character.Value & ~32) : Key.None;
+            Hold(key);
+            InputEvents.Text(character.ToString());
+            Release(key);
+        }
+
+        DeliverInput();
+    }
+
+    public void ClickAt(Vector2 position, MouseButton button = MouseButton.Left)
+    {
+        InputEvents.MouseMove(position);
+        Frame();
+        InputEvents.MouseButton(button, down: true);
+        InputEvents.MouseButton(button, down: false);
+        DeliverInput();
+    }
+
+    public void Finger(int id, Vector2 position, bool down = true) => InputEvents.Touch(id, position, down);
+
+    public void PlugGamepad(int socket = 0) => InputEvents.GamepadConnection(socket, connected: true);
+
+    public void Hold(GamepadButton button, int socket = 0) => InputEvents.GamepadButton(socket, button, down: true);
+
+    public void Release(GamepadButton button, int socket = 0) => InputEvents.GamepadButton(socket, button, down: false);
+
+    public void Tap(GamepadButton button, int socket = 0)
+    {
+        Hold(button, socket);
+        Release(button, socket);
+        DeliverInput();
+    }
+
+    public void Tilt(GamepadAxis axis, float value, int socket = 0) => InputEvents.GamepadAxis(socket, axis, value);
+
+    public void DeliverInput()
+    {
+        while (InputEvents.AnyWaiting)
+            Frame();
+        Frame();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Brimfrost.Driver;
+
+public sealed class JourneyException(string message) : Exception(message);
