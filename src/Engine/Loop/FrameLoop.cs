@@ -47,6 +47,7 @@ public static class FrameLoop
         Resources.Reset();
         Physics.Reset();
         Tween.Reset();
+        AudioMixer.Reset();
         Localization.Reset();
         StoredSettings.Close();
         InputEvents.Reset();

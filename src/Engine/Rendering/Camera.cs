@@ -57,6 +57,8 @@ public sealed class Camera : Tracked<Camera>
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, NearClip, FarClip)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegToRad, Aspect, NearClip, FarClip);
 
+    public Frustum Frustum => new(View * Projection);
+
     /// <summary>x and y from 0 to 1 across the view, from its bottom left; z is the distance in front of the camera.</summary>
     public Vector3 WorldToViewportPoint(Vector3 point)
     {

@@ -2,7 +2,7 @@ namespace Brimfrost.Engine;
 
 public enum LightType
 {
-    /// <summary>A sun, shining along its object's +z. The first one casts the shadows.</summary>
+    /// <summary>A sun, shining along its object's +z. Only the brightest one lights the scene.</summary>
     Directional,
     Point,
 }

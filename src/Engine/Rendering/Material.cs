@@ -15,7 +15,7 @@ public sealed class Material : Asset
     public const string Lit = "Lit";
     public const string Unlit = "Unlit";
 
-    /// <summary>Lit like the terrain, for shaped snow.</summary>
+    /// <summary>For shaped snow: the texture lies on it from above, as it does on the terrain.</summary>
     public const string Snow = "Snow";
 
     public string Shader { get; set; } = Lit;
@@ -23,6 +23,11 @@ public sealed class Material : Asset
     public Color Color { get; set; } = Color.White;
 
     public Texture? MainTexture { get; set; }
+
+    /// <summary>How often the texture repeats: per unit of the mesh's coordinates, or for snow per metre.</summary>
+    public Vector2 Tiling { get; set; } = Vector2.One;
+
+    public bool IgnoresFog { get; set; }
 
     public Color Emission { get; set; } = Color.Black;
 
@@ -32,6 +37,9 @@ public sealed class Material : Asset
     public BlendMode Blend { get; set; }
 
     public bool DoubleSided { get; set; }
+
+    /// <summary>Only read from the material in <see cref="RenderSettings.Skybox"/>.</summary>
+    public SkyStyle? Sky { get; set; }
 
     public Material Copy() => new()
     {
@@ -43,5 +51,8 @@ public sealed class Material : Asset
         Smoothness = Smoothness,
         Blend = Blend,
         DoubleSided = DoubleSided,
+        Tiling = Tiling,
+        IgnoresFog = IgnoresFog,
+        Sky = Sky,
     };
 }

@@ -1,4 +1,21 @@
 namespace Brimfrost.Engine;
 
 /// <summary>Shows a rigid mesh where its object stands.</summary>
-public sealed class MeshRenderer : Renderer;
+public sealed class MeshRenderer : Renderer
+{
+    /// <summary>Simpler meshes that take the place of <see cref="Renderer.Mesh"/> further away, the nearest first.</summary>
+    public LevelOfDetail[] LevelsOfDetail { get; set; } = [];
+
+    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transform(Transform.LocalToWorld);
+
+    /// <summary>0 for the full mesh, 1 for the first level of detail, and so on.</summary>
+    public int LevelAt(float distance)
+    {
+        var level = 0;
+        while (level < LevelsOfDetail.Length && distance >= LevelsOfDetail[level].FromDistance)
+            level++;
+        return level;
+    }
+
+    public Mesh? MeshOfLevel(int level) => level == 0 ? Mesh : LevelsOfDetail[level - 1].Mesh;
+}

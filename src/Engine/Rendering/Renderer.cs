@@ -18,4 +18,7 @@ public abstract class Renderer : Tracked<Renderer>
     }
 
     public bool CastShadows { get; set; } = true;
+
+    /// <summary>A box in world space around all that is drawn.</summary>
+    public abstract Bounds Bounds { get; }
 }

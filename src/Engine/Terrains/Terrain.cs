@@ -9,7 +9,8 @@ public sealed class Terrain : Tracked<Terrain>
 
     public TerrainData Data { get; set; } = null!;
 
-    public Material? Material { get; set; }
+    /// <summary>Trees further than this from the camera, in metres, are not drawn.</summary>
+    public float TreeDistance { get; set; } = 400;
 
     /// <summary>The world height of the surface above or below a point.</summary>
     public float HeightAt(Vector3 point)

@@ -1,0 +1,37 @@
+namespace Brimfrost.Desktop;
+
+/// <summary>Puts the engine into a native window, with its picture, sound and input devices. Main thread only.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly DesktopWindow window;
+    private readonly WindowRenderer renderer;
+    private readonly SoundOutput? sound;
+
+    private DesktopHost(string title, bool uncapped)
+    {
+        Host.Window = window = new DesktopWindow(title, uncapped);
+        LoadFunctions();
+        Host.Renderer = renderer = new WindowRenderer(window);
+        sound = SoundOutput.Open();
+    }
+
+    /// <summary>How many meshes, textures, terrains and render targets the graphics device holds.</summary>
+    public int LiveGpuResources => renderer.LiveResources;
+
+    /// <summary>Without a display or OpenGL 3.3, this prints one line and ends the process with exit code 1.</summary>
+    /// <param name="uncapped">Draws as fast as it can, rather than at the display's refresh rate.</param>
+    public static DesktopHost Open(string title, bool uncapped = false)
+    {
+        NativeHeap.KeepFreedMemory();
+        return new DesktopHost(title, uncapped);
+    }
+
+    public void Dispose()
+    {
+        Host.Renderer = null;
+        Host.Window = new HeadlessWindow();
+        sound?.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+}

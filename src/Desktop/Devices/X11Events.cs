@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace Brimfrost.Desktop;
+
+/// <summary>
+/// Key and button events in the order in which they happened. Raylib keeps only the state at the end of a frame, which loses a
+/// short click, and it hides its window library's callbacks; Xlib's hook for decoding events sees each one on its way there.
+/// </summary>
+internal sealed unsafe partial class X11Events
+{
+    private const int KeyPress = 2;
+    private const int KeyRelease = 3;
+    private const int ButtonPress = 4;
+    private const int ButtonRelease = 5;
+
+    private static readonly X11Events Instance = new();
+
+    private readonly Queue<InputEvent> events = [];
+    private readonly nint[] decoders = new nint[ButtonRelease + 1];
+
+    /// <summary>Null unless the current OpenGL context is on an X display.</summary>
+    public static X11Events? TryInstall()
+    {
+        var display = OperatingSystem.IsLinux() ? CurrentDisplay() : 0;
+        if (display == 0)
+            return null;
+
+        for (var type = KeyPress; type <= ButtonRelease; type++)
+            Instance.decoders[type] = SetDecoder(display, type, &Decode);
+        return Instance;
+    }
+
+    public void Replay(Keyboard keyboard, Mouse mouse)
+    {
+        while (events.TryDequeue(out var next))
+        {
+            if (next.Type >= ButtonPress)
+                ReplayButton(mouse, next);
+            else if (X11KeyCodes.ToKey(next.Code) is var key and not Key.None)
+                keyboard.Change(key, next.Type == KeyPress);
+        }
+    }
+
+    private static void ReplayButton(Mouse mouse, in InputEvent click)
+    {
+        mouse.MoveTo(new Vector2(click.X, click.Y));
+        var down = click.Type == ButtonPress;
+        if (click.Code <= 3)
+            mouse.Change(click.Code switch { 1 => MouseButton.Left, 2 => MouseButton.Middle, _ => MouseButton.Right }, down);
+        else if (click.Code <= 7 && down)
+            InputEvents.Scroll(click.Code switch { 4 => Vector2.UnitY, 5 => -Vector2.UnitY, 6 => Vector2.UnitX, _ => -Vector2.UnitX });
+    }
+
+    [UnmanagedCallersOnly]
+    private static int Decode(nint display, InputEvent* decoded, byte* wire)
+    {
+        // The top bit of the type marks an event that another client sent.
+        var decoder = (delegate* unmanaged<nint, InputEvent*, byte*, int>)Instance.decoders[*wire & 0x7F];
+        var accepted = decoder(display, decoded, wire);
+        if (accepted != 0)
+            Instance.events.Enqueue(*decoded);
+        return accepted;
+    }
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
+    private static partial nint CurrentDisplay();
+
+    /// <summary>Returns the decoder that it replaces.</summary>
+    [LibraryImport("libX11.so.6", EntryPoint = "XESetWireToEvent")]
+    private static partial nint SetDecoder(nint display, int type, delegate* unmanaged<nint, InputEvent*, byte*, int> decoder);
+
+    /// <summary>The layout that Xlib's key and button events share.</summary>
+    private readonly record struct InputEvent(
+        int Type, nuint Serial, int WasSent, nint Display, nuint Window, nuint Root, nuint Child, nuint Time,
+        int X, int Y, int RootX, int RootY, uint State, int Code);
+}

@@ -1,0 +1,56 @@
+namespace Brimfrost.Desktop;
+
+/// <summary>Everything that the device holds on behalf of the engine's assets.</summary>
+internal sealed class GpuResources : IDisposable
+{
+    private readonly GpuCache<Texture2D, GpuTexture> pictures =
+        new(picture => new GpuTexture(picture.Width, picture.Height, picture.Pixels, picture.Repeat, picture.Mipmaps));
+
+    public ShaderLibrary Shaders { get; } = new();
+
+    public GpuTexture White { get; } = new(1, 1, [Color.White]);
+
+    public GpuTexture Transparent { get; } = new(1, 1, [Color.Clear]);
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh), (copy, mesh) => copy.Upload(mesh));
+
+    public GpuCache<TerrainData, GpuTerrain> Terrains { get; } = new(data => new GpuTerrain(data));
+
+    public GpuCache<RenderTexture, GpuTarget> Targets { get; } =
+        new(target => new GpuTarget(target.Width, target.Height, multisampled: true));
+
+    public int LiveCount => pictures.Count + Meshes.Count + Terrains.Count + Targets.Count;
+
+    /// <summary>White for a texture that is missing or destroyed.</summary>
+    public GpuTexture Texture(Texture? texture) => texture switch
+    {
+        Texture2D { IsDestroyed: false } picture => pictures[picture],
+        RenderTexture { IsDestroyed: false } target => Targets[target].Texture,
+        _ => White,
+    };
+
+    public void FreeOrphans()
+    {
+        pictures.FreeOrphans();
+        Meshes.FreeOrphans();
+        Terrains.FreeOrphans();
+        Targets.FreeOrphans();
+    }
+
+    /// <summary>Frees whatever can be made again from its asset, without waiting for the garbage collector.</summary>
+    public void FreeCopies()
+    {
+        pictures.FreeAll();
+        Meshes.FreeAll();
+        Terrains.FreeAll();
+    }
+
+    public void Dispose()
+    {
+        FreeCopies();
+        Targets.FreeAll();
+        Shaders.Dispose();
+        White.Dispose();
+        Transparent.Dispose();
+    }
+}

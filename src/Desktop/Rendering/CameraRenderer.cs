@@ -1,0 +1,118 @@
+using Silk.NET.OpenGL;
+
+namespace Brimfrost.Desktop;
+
+/// <summary>Draws one camera's picture: shadows, solid things from near to far, the sky, then what is translucent.</summary>
+internal sealed class CameraRenderer : IDisposable
+{
+    // In metres. A shadow needs less detail than the thing that casts it, and the wide cascade can't show a small one.
+    private const float FarShadowDetailOffset = 90;
+    private const float SmallestFarCaster = 1;
+
+    // The engine's projections give depth from 0 to 1; OpenGL wants it from -1 to 1.
+    private static readonly Matrix4x4 ToOpenGlDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
+
+    private readonly GpuBuffer frameBlock = new(BufferTargetARB.UniformBuffer, BufferUsageARB.StreamDraw);
+    private readonly Lighting lighting = new();
+    private readonly ShadowMap shadows = new();
+    private readonly MeshPass meshes;
+    private readonly TreePass trees;
+    private readonly TerrainPass ground;
+    private readonly SkyPass sky;
+    private FrameUniforms frame;
+
+    public CameraRenderer(GpuResources resources, ScreenTriangle screen)
+    {
+        var materials = new MaterialBinder(resources);
+        meshes = new MeshPass(resources, materials);
+        trees = new TreePass(resources, materials);
+        ground = new TerrainPass(resources);
+        sky = new SkyPass(resources, screen);
+    }
+
+    public void Draw(Camera camera, GpuTarget target)
+    {
+        var view = new View(camera.View * camera.Projection, camera.Transform.Position, lighting.Gather(camera, ref frame))
+        {
+            PixelScale = camera.Projection.M22 * camera.PixelSize.Y / 2,
+            Orthographic = camera.Orthographic,
+        };
+
+        Gl.Enable(EnableCap.DepthTest);
+        meshes.Begin(camera.CullingMask, view);
+        if ((view.Features & ShaderFeatures.Shadows) != 0)
+            DrawShadows(camera, view with { Features = ShaderFeatures.DepthOnly });
+
+        target.Bind();
+        ClearViewport(camera, target);
+        UploadFrame(view);
+        meshes.DrawSolid(view);
+        DrawTerrains(camera, view, withGround: true);
+        if (camera.Clear == CameraClear.Sky && RenderSettings.Skybox is { } skybox)
+            sky.Draw(camera, skybox);
+        meshes.DrawTranslucent(view);
+
+        meshes.End();
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+    }
+
+    public void Dispose()
+    {
+        frameBlock.Dispose();
+        shadows.Dispose();
+        meshes.Dispose();
+        trees.Dispose();
+    }
+
+    private static void ClearViewport(Camera camera, GpuTarget target)
+    {
+        var size = new Vector2(target.Width, target.Height);
+        var corner = Vector2.Round(camera.Viewport.Min * size);
+        var extent = Vector2.Round(camera.Viewport.Max * size) - corner;
+        Gl.Viewport((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
+        Gl.Scissor((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
+
+        var color = camera.BackgroundColor;
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Switch(EnableCap.ScissorTest, extent != size);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Clear == CameraClear.DepthOnly ? 0 : ClearBufferMask.ColorBufferBit));
+        Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void DrawShadows(Camera camera, View view)
+    {
+        shadows.Begin(camera.Transform, ref frame);
+        DrawCascade(view with { ViewProjection = shadows.Near }, far: false);
+        DrawCascade(view with { ViewProjection = shadows.Far, DetailOffset = FarShadowDetailOffset }, far: true);
+        shadows.End();
+
+        void DrawCascade(in View cascade, bool far)
+        {
+            shadows.SelectCascade(far);
+            UploadFrame(cascade);
+            meshes.DrawShadows(cascade, far ? SmallestFarCaster : 0);
+            DrawTerrains(camera, cascade, withGround: false);
+        }
+    }
+
+    private void DrawTerrains(Camera camera, in View view, bool withGround)
+    {
+        foreach (var terrain in Terrain.Running.Items())
+        {
+            if (!terrain.Data.IsAlive() || !camera.CullingMask.Contains(terrain.SceneObject.Layer))
+                continue;
+
+            trees.Draw(terrain, view);
+            if (withGround)
+                ground.Draw(terrain, view);
+        }
+    }
+
+    private void UploadFrame(in View view)
+    {
+        frame.viewProjection = view.ViewProjection * ToOpenGlDepth;
+        frameBlock.Upload(new ReadOnlySpan<FrameUniforms>(in frame));
+        frameBlock.BindAsBlock(ShaderProgram.FrameBlock);
+    }
+}

@@ -1,0 +1,125 @@
+using Silk.NET.OpenGL;
+
+namespace Brimfrost.Desktop;
+
+/// <summary>Draws the engine's frames into the window. Between its calls blending, culling and the tests are off.</summary>
+internal sealed class WindowRenderer : IRenderer, IDisposable
+{
+    private readonly DesktopWindow window;
+    private readonly GpuResources resources = new();
+    private readonly ScreenTriangle screen = new();
+    private readonly CameraRenderer cameras;
+    private readonly OverlayPass overlay;
+    private readonly List<Camera> order = [];
+    private GpuTarget scene = new(1, 1, multisampled: false);
+
+    public WindowRenderer(DesktopWindow window)
+    {
+        this.window = window;
+        cameras = new CameraRenderer(resources, screen);
+        overlay = new OverlayPass(resources);
+        SceneManager.SceneUnloaded += FreeCopies;
+
+        Gl.FrontFace(FrontFaceDirection.CW);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.Disable(EnableCap.Blend);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public int LiveResources => resources.LiveCount;
+
+    public void DrawFrame()
+    {
+        Compose();
+        window.Present();
+    }
+
+    public Texture2D CaptureScreen()
+    {
+        Compose();
+        var picture = GpuTarget.ReadBound(scene.Width, scene.Height);
+        foreach (ref var pixel in new Span<Color32>(picture.Pixels))
+            pixel = pixel with { A = byte.MaxValue };
+        return picture;
+    }
+
+    public void Render(Camera camera)
+    {
+        if (!camera.Target.IsAlive())
+            return;
+
+        var target = resources.Targets[camera.Target];
+        cameras.Draw(camera, target);
+        target.Resolve();
+    }
+
+    public Texture2D ReadPixels(RenderTexture target) => resources.Targets[target].ReadPixels();
+
+    public void Dispose()
+    {
+        SceneManager.SceneUnloaded -= FreeCopies;
+        scene.Dispose();
+        overlay.Dispose();
+        cameras.Dispose();
+        screen.Dispose();
+        resources.Dispose();
+    }
+
+    private void FreeCopies(Scene unloaded) => resources.FreeCopies();
+
+    private void Compose()
+    {
+        resources.FreeOrphans();
+        var size = window.Size;
+        if (size != new Vector2(scene.Width, scene.Height))
+        {
+            scene.Dispose();
+            scene = new GpuTarget((int)size.X, (int)size.Y, multisampled: !IsSoftwareRenderer);
+        }
+
+        DrawCameras();
+        ShowScene();
+        overlay.Draw(DrawList.Overlay, size);
+    }
+
+    private void DrawCameras()
+    {
+        order.AddRange(Camera.Running.Items());
+        order.Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
+        if (!order.Exists(static camera => camera is { Target: null, Viewport: (0, 0, 1, 1), Clear: not CameraClear.DepthOnly }))
+        {
+            scene.Bind();
+            Gl.ClearColor(0, 0, 0, 1);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        foreach (var camera in order)
+        {
+            if (camera.Target == null)
+                cameras.Draw(camera, scene);
+            else
+                Render(camera);
+        }
+
+        order.Clear();
+    }
+
+    private void ShowScene()
+    {
+        if (!IsSoftwareRenderer)
+        {
+            scene.Resolve();
+            scene.CopyToWindow();
+        }
+
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.Viewport(0, 0, (uint)scene.Width, (uint)scene.Height);
+        if (IsSoftwareRenderer)
+        {
+            resources.Shaders.Use("screen.vert", "smoothing.frag").Set("mainTexture", 0, scene.Texture);
+            screen.Draw();
+        }
+    }
+}

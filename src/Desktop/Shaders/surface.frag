@@ -1,0 +1,53 @@
+#ifdef DEPTH_ONLY
+void main() { }
+#else
+#include lighting.glsl
+
+uniform vec4 materialColor;
+uniform vec4 emission;
+uniform vec4 finish;  // gloss, share of fog
+uniform sampler2D mainTexture;
+
+in vec3 position;
+in vec3 normal;
+in vec2 uv;
+in vec4 color;
+out vec4 result;
+
+void main()
+{
+    vec4 albedo = materialColor * color;
+#if defined(TEXTURED) && defined(SNOW)
+    albedo.rgb *= texture(mainTexture, uv, GROUND_SHARPNESS).rgb;
+#elif defined(TEXTURED)
+    albedo *= texture(mainTexture, uv);
+#endif
+#ifdef CUTOUT
+    if (albedo.a < 0.5) discard;
+#endif
+
+    vec3 shaded = albedo.rgb;
+#ifndef UNLIT
+    vec3 n = normal * inversesqrt(dot(normal, normal) + 1e-12);
+#ifdef TWO_SIDED
+    if (!gl_FrontFacing) n = -n;
+#endif
+    float sun = sunlight(n);
+    shaded *= lightAt(position, n, sun);
+#ifdef GLOSSY
+    vec3 toEye = normalize(eye.xyz - position);
+    float highlight = max(dot(n, normalize(toEye + sunDirection.xyz)), 0.0);
+    float tightness = 6.0 + finish.x * finish.x * 160.0;
+    highlight /= tightness - tightness * highlight + highlight;
+    float grazing = 1.0 - abs(dot(n, toEye));
+    shaded += sunColor.rgb * (highlight * highlight * sun * finish.x * 0.7)
+            + ambientSky.rgb * (grazing * grazing * grazing * (0.12 + finish.x * 0.3));
+#endif
+#endif
+
+    result = vec4(mix(shaded + emission.rgb, fogColor.rgb, fogAmount(position) * finish.y), albedo.a);
+#ifndef TRANSLUCENT
+    result.a = 1.0;
+#endif
+}
+#endif

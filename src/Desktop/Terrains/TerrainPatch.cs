@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+
+namespace Brimfrost.Desktop;
+
+/// <summary>A square of a terrain at one level of detail. Its children cover the same square with twice as many samples.</summary>
+internal sealed class TerrainPatch : IDisposable
+{
+    private readonly int column;
+    private readonly int row;
+    private readonly int step;
+    private GpuBuffer? vertices;
+
+    private TerrainPatch(TerrainData data, SplatMap splat, int column, int row, int step)
+    {
+        (this.column, this.row, this.step) = (column, row, step);
+        var (last, span) = (data.HeightmapResolution - 1, step * PatchGrid.Cells);
+        if (step == 1)
+        {
+            Span<Vector3> points = stackalloc Vector3[PatchGrid.Side * PatchGrid.Side];
+            FillSurface(data, points);
+            Bounds = Bounds.Around(points);
+            Channels = splat.ChannelsWithin(Bounds.Min / data.Size, Bounds.Max / data.Size);
+            return;
+        }
+
+        Children =
+        [
+            .. from z in new[] { row, row + span / 2 }
+               from x in new[] { column, column + span / 2 }
+               where x < last && z < last
+               select new TerrainPatch(data, splat, x, z, step / 2),
+        ];
+        Bounds = Children.Select(child => child.Bounds).Aggregate((a, b) => a.Union(b));
+        Channels = Children.Aggregate(0, (channels, child) => channels | child.Channels);
+        Error = Children.Max(child => child.Error) + ErrorAgainstChildren(data);
+    }
+
+    /// <summary>Empty for a patch that shows every sample.</summary>
+    public TerrainPatch[] Children { get; } = [];
+
+    /// <summary>From the terrain's corner.</summary>
+    public Bounds Bounds { get; }
+
+    /// <summary>At most this many metres lie between the patch and the true surface.</summary>
+    public float Error { get; }
+
+    /// <summary>One bit for each channel of the splat map that is painted here.</summary>
+    public int Channels { get; }
+
+    public static TerrainPatch BuildTree(TerrainData data, SplatMap splat)
+    {
+        var patches = (data.HeightmapResolution - 2) / PatchGrid.Cells + 1;
+        return new TerrainPatch(data, splat, 0, 0, (int)BitOperations.RoundUpToPowerOf2((uint)patches));
+    }
+
+    /// <summary>The terrain must be bound.</summary>
+    public unsafe void Draw(TerrainData data)
+    {
+        (vertices ??= Upload(data)).Bind();
+        GpuBuffer.FloatAttribute(0, 3, sizeof(Vector3), 0);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)PatchGrid.Indices.Length, DrawElementsType.UnsignedShort, null);
+    }
+
+    public void Dispose()
+    {
+        vertices?.Dispose();
+        foreach (var child in Children)
+            child.Dispose();
+    }
+
+    private GpuBuffer Upload(TerrainData data)
+    {
+        Span<Vector3> points = stackalloc Vector3[PatchGrid.VertexCount];
+        FillSurface(data, points);
+        var drop = new Vector3(0, Error + step * data.Size.X / data.HeightmapResolution, 0);
+        for (var i = 0; i < PatchGrid.RimLength; i++)
+            points[PatchGrid.Side * PatchGrid.Side + i] = points[PatchGrid.RimVertex(i)] - drop;
+
+        var buffer = new GpuBuffer(BufferTargetARB.ArrayBuffer);
+        buffer.Upload<Vector3>(points);
+        return buffer;
+    }
+
+    private void FillSurface(TerrainData data, Span<Vector3> points)
+    {
+        for (var i = 0; i < PatchGrid.Side * PatchGrid.Side; i++)
+            points[i] = Sample(data, column + i % PatchGrid.Side * step, row + i / PatchGrid.Side * step);
+    }
+
+    private float ErrorAgainstChildren(TerrainData data)
+    {
+        var (error, half) = (0f, step / 2);
+        for (var z = 0; z <= 2 * PatchGrid.Cells; z++)
+        {
+            for (var x = 0; x <= 2 * PatchGrid.Cells; x++)
+            {
+                // A sample that this patch skips lies midway on an edge or a diagonal between two that it keeps.
+                var between = Height(x - x % 2, z - z % 2) + Height(x + x % 2, z + z % 2);
+                error = MathF.Max(error, MathF.Abs(between / 2 - Height(x, z)));
+            }
+        }
+
+        return error;
+
+        float Height(int x, int z) => Sample(data, column + x * half, row + z * half).Y;
+    }
+
+    /// <summary>Samples beyond the terrain fall on its edge, where their triangles have no area.</summary>
+    private static Vector3 Sample(TerrainData data, int x, int z)
+    {
+        var last = data.HeightmapResolution - 1;
+        (x, z) = (Math.Min(x, last), Math.Min(z, last));
+        return new Vector3((float)x / last, data.Heights[z, x], (float)z / last) * data.Size;
+    }
+}

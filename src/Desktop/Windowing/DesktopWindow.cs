@@ -1,0 +1,77 @@
+using Raylib_cs;
+
+namespace Brimfrost.Desktop;
+
+internal sealed class DesktopWindow : IWindow, IDisposable
+{
+    private readonly FramePacer? pacer;
+    private readonly Keyboard keyboard;
+    private readonly Mouse mouse = new();
+    private readonly Gamepads gamepads = new();
+    private readonly X11Events? orderedEvents;
+
+    public DesktopWindow(string title, bool uncapped)
+    {
+        StartUpFailure.Watch(title);
+
+        // A minimised game keeps running, or its room would drop it.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (uncapped ? 0 : ConfigFlags.VSyncHint));
+        Raylib.InitWindow(1280, 720, title);
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        pacer = uncapped ? null : new FramePacer();
+        keyboard = new Keyboard(toggleFullScreen: () => FullScreen = !FullScreen);
+        orderedEvents = X11Events.TryInstall();
+    }
+
+    public Vector2 Size => Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
+
+    /// <summary>A borderless window over the whole monitor, which keeps the display's mode.</summary>
+    public bool FullScreen
+    {
+        get => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        set
+        {
+            if (value == FullScreen)
+                return;
+
+            Raylib.ToggleBorderlessWindowed();
+            Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
+        }
+    }
+
+    public bool CloseRequested { get; private set; }
+
+    public string Clipboard
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value);
+    }
+
+    public void PollEvents()
+    {
+        Raylib.PollInputEvents();
+        CloseRequested |= Raylib.WindowShouldClose();
+        if (orderedEvents != null)
+        {
+            orderedEvents.Replay(keyboard, mouse);
+        }
+        else
+        {
+            mouse.PollButtons();
+            keyboard.PollPresses();
+        }
+
+        keyboard.CatchUp();
+        mouse.CatchUp();
+        gamepads.Poll();
+    }
+
+    public void Present()
+    {
+        Raylib.SwapScreenBuffer();
+        pacer?.Wait();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}

@@ -1,0 +1,32 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Brimfrost.Desktop;
+
+/// <summary>Holds frames to the display's refresh rate where swapping doesn't: a virtual screen, a hidden window.</summary>
+internal sealed class FramePacer
+{
+    private const int UsualRate = 60;
+    private const int FramesBetweenChecks = 120;
+
+    // A little short of the period, so that this never competes with a vertical sync that works.
+    private const double Share = 0.97;
+
+    private readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
+    private int frames;
+    private TimeSpan period;
+
+    public void Wait()
+    {
+        // The window may have moved to another monitor, but asking takes a round trip to the display server.
+        if (frames++ % FramesBetweenChecks == 0)
+        {
+            var rate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+            period = TimeSpan.FromSeconds(Share / (rate > 0 ? rate : UsualRate));
+        }
+
+        if ((period - sinceLastFrame.Elapsed).TotalSeconds is var early and > 0)
+            Raylib.WaitTime(early);
+        sinceLastFrame.Restart();
+    }
+}
