@@ -35,8 +35,7 @@ public sealed partial class GameControl : Component
         if (!Persistent.Claim(ref control!, this))
             return;
 
-        StoredSettings.OpenEncrypted(
-            Application.Configuration("SettingsPassword") ?? "", Application.Configuration("SettingsSalt") ?? "");
+        Login.Instance.TryOpenSecureSettings();
         previousFullScreen = Host.Window.FullScreen;
     }
 

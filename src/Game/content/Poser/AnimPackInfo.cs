@@ -1,7 +1,7 @@
 namespace Brimfrost.Game;
 
 /// <summary>The catalogue record of an animation pack. The server fills only the fields that were asked for.</summary>
-public sealed partial class AnimPackInfo
+public sealed class AnimPackInfo
 {
     public string urlid = "";
     public RigType rigType;
@@ -22,6 +22,19 @@ public sealed partial class AnimPackInfo
     public AnimPackInfo()
     {
     }
+
+    /// <summary>A new pack of the account, which holds the default poses of its current rig type.</summary>
+    public AnimPackInfo(string name, LoginInfo loginInfo)
+    {
+        Name = name;
+        rigType = loginInfo.currentRigType;
+        animPackData = new AnimationPack(rigType);
+        uid = loginInfo.uid;
+        createdBy = loginInfo.username;
+        createdTime = updateTime = BrimUtilities.CurrentUnixTimeStamp();
+    }
+
+    public bool IsMine() => uid > 0 && uid == Login.Instance.GetLoginInfo().uid;
 
     public DataBaseData GetDataBaseData() => new() { MyRating = myRating, Up = up, Down = down, Urlid = urlid };
 

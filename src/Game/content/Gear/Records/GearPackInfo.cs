@@ -37,6 +37,20 @@ public sealed class GearPackInfo
         urlid = "";
     }
 
+    /// <summary>Makes this a new pack of the account, which holds the default outfit of its current rig type.</summary>
+    public void Init(string gearPackName, LoginInfo loginInfo)
+    {
+        rigType = loginInfo.currentRigType;
+        gearConfig = GearUtilities.GetDefaultGearConfig(rigType);
+        Name = gearPackName;
+        urlid = "";
+        uid = loginInfo.uid;
+        createdBy = loginInfo.username;
+        createdTime = updateTime = BrimUtilities.CurrentUnixTimeStamp();
+    }
+
+    public bool IsMine() => uid > 0 && uid == Login.Instance.GetLoginInfo().uid;
+
     public GearPackInfo Copy()
     {
         var copy = (GearPackInfo)MemberwiseClone();

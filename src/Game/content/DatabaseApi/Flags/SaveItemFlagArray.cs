@@ -1,0 +1,4 @@
+namespace Brimfrost.Game;
+
+/// <summary>The stored form of a list of flags.</summary>
+public sealed record SaveItemFlagArray(SaveItemFlag[]? saveItemFlags);

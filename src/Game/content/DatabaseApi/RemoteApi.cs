@@ -1,0 +1,75 @@
+using Newtonsoft.Json;
+
+namespace Brimfrost.Game;
+
+/// <summary>Uploads a level, and writes what was saved into <see cref="CurrentLevel"/>.</summary>
+public static class RemoteApi
+{
+    /// <summary>What a completion gets in place of the level's id.</summary>
+    public const string Failed = "error";
+
+    public static void CreateRemoteLevel(SaveLevelData level, Action<string> onComplete) =>
+        Site.Start(SaveLevelCoroutine(isNew: true, level, onComplete));
+
+    public static void UpdateRemoteLevel(SaveLevelData level, Action<string> onComplete) =>
+        Site.Start(SaveLevelCoroutine(isNew: false, level, onComplete));
+
+    public static IEnumerator SaveLevelCoroutine(bool isNew, SaveLevelData level, Action<string> onComplete)
+    {
+        var request = CreateUpload(isNew, level).Post(URL.saveLevel);
+        yield return request;
+
+        if (request.Error != null)
+            Log.Error(request.Error);
+        string urlid = request.Error == null
+            ? Site.SavedId(request.Text, "level at", LevelUtilities.GenerateChecksum(level))
+            : "";
+
+        // The completion tells a first save by the id that the current level still has.
+        onComplete(urlid.Length > 0 ? urlid : Failed);
+        if (urlid.Length > 0)
+            CurrentLevel.UrlId = urlid;
+        CurrentLevel.Status = level.isPublished ? 1 : 0;
+        CurrentLevel.Title = level.title;
+        CurrentLevel.Description = level.desc;
+        CurrentLevel.LevelData = level.levelData;
+        CurrentLevel.Uid = level.uid;
+    }
+
+    private static Upload CreateUpload(bool isNew, SaveLevelData level)
+    {
+        var upload = new Upload()
+            .Add("icon", Convert.ToBase64String(level.icon))
+            .Add("title", level.title)
+            .Add("writeup", level.desc)
+            .Add("uid", level.uid)
+            .Add("levelType", (int)level.levelType)
+            .Add("dependencies", JsonConvert.SerializeObject(level.dependencies ?? new LevelDependencies()));
+        if (!string.IsNullOrEmpty(level.time))
+            upload.Add("time", level.time);
+        if (!string.IsNullOrEmpty(level.updateTime))
+            upload.Add("updateTime", level.updateTime);
+        if (!isNew)
+            upload.Add("urlid", level.urlId);
+        return upload.Add("isNew", isNew).Add("isPublished", level.isPublished).AddFile("saveString", "levelData",
+            level.levelData);
+    }
+
+    public struct SaveLevelData
+    {
+        public int uid;
+        public bool isPublished;
+        public string? time;
+        public string? updateTime;
+        public string? urlId;
+        public byte[] levelData;
+
+        /// <summary>A PNG.</summary>
+        public byte[] icon;
+
+        public string? title;
+        public string? desc;
+        public LevelType levelType;
+        public LevelDependencies? dependencies;
+    }
+}

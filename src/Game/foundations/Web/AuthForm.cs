@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Brimfrost.Game;
+
+/// <summary>A form signed for the session. Making one uses up a request key, whether or not it is sent.</summary>
+public sealed class AuthForm : WebForm
+{
+    private readonly APIKey? apiKey = Login.Instance.apiKey;
+
+    public AuthForm()
+    {
+        if (apiKey == null)
+        {
+            Log.Error("Api key is null");
+            return;
+        }
+
+        apiKey.GenerateNext();
+        AddField("apiToken", Login.Instance.GetLoginInfo().token);
+        AddField("apiKey", apiKey.ToString());
+        AddField("keyUid", apiKey.uid);
+    }
+
+    /// <summary>Signs an upload in this form's place. An upload carries no token.</summary>
+    public void AddToMultipartFormData(List<FormSection> sections)
+    {
+        if (apiKey == null)
+            return;
+
+        sections.Add(new("apiKey",
+            Cheater.Instance.tempForceSave ? Application.Configuration("MaintenanceKey") : apiKey.ToString()));
+        sections.Add(new("keyUid", apiKey.uid.ToString(CultureInfo.InvariantCulture)));
+    }
+}
