@@ -4,6 +4,7 @@ namespace Brimfrost.Engine.Tests;
 public abstract class EngineTest : IDisposable
 {
     private readonly List<string> errors = [];
+    private readonly List<IDisposable> owned = [];
 
     protected EngineTest()
     {
@@ -15,6 +16,7 @@ public abstract class EngineTest : IDisposable
     public void Dispose()
     {
         FrameLoop.Shutdown();
+        owned.ForEach(resource => resource.Dispose());
         Log.Written -= Record;
         GC.SuppressFinalize(this);
         Assert.True(errors.Count == 0, string.Join('\n', errors));
@@ -39,6 +41,14 @@ public abstract class EngineTest : IDisposable
             SpinWait.SpinUntil(() => !Background.IsBusy, TimeSpan.FromMinutes(1));
             Frames();
         }
+    }
+
+    /// <summary>Disposes the resource after the engine has shut down.</summary>
+    protected T Own<T>(T resource)
+        where T : IDisposable
+    {
+        owned.Add(resource);
+        return resource;
     }
 
     /// <summary>Asserts that an error with this text was logged, and excuses it.</summary>

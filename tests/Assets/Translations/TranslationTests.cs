@@ -1,0 +1,50 @@
+using System.Text.RegularExpressions;
+using Newtonsoft.Json.Linq;
+
+namespace Brimfrost.Assets.Tests;
+
+public partial class TranslationTests : EngineTest
+{
+    private static readonly string[] Languages = ["en", "es", "fr", "ja", "no"];
+
+    public TranslationTests() => Translations.Install();
+
+    [Fact]
+    public void Every_term_is_defined_once_in_every_language_with_the_same_parameters()
+    {
+        var terms = Translations.Documents().SelectMany(document => JObject.Parse(document).Properties().Select(term => term.Name));
+        Assert.Empty(terms.CountBy(term => term).Where(term => term.Value > 1).Select(term => term.Key));
+
+        Assert.All(Localization.Terms, term =>
+        {
+            Assert.Equal(Languages, term.Value.Where(text => text.Value != "").Select(text => text.Key).Order());
+            Assert.All(term.Value.Values, text => Assert.Equal(Parameters(term.Value["en"]), Parameters(text)));
+        });
+
+        static string[] Parameters(string text) => [.. Localization.Parameter().Matches(text).Select(match => match.Value).Order()];
+    }
+
+    // Terms that reach the translator by another way are caught by the journeys, where an unknown one is a logged error.
+    [Fact]
+    public void Every_term_that_the_source_translates_exists()
+    {
+        var source = Path.Combine(AppContext.BaseDirectory, "../../../../src");
+        var used = Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => TranslateCall().Matches(File.ReadAllText(file)).Select(call => call.Groups[1].Value))
+            .ToArray();
+
+        Assert.NotEmpty(used);
+        Assert.Empty(used.Except(Localization.Terms.Keys));
+    }
+
+    [Fact]
+    public void A_parameter_value_is_not_read_for_further_parameters()
+    {
+        Localization.AddTerms("""{ "greeting": { "en": "{[A]} and {[B]}" } }""");
+        Localization.Language = "ja";
+        Assert.Equal("{[B]} and b", Localization.Translate("greeting", ("A", "{[B]}"), ("B", "b")));
+    }
+
+    [GeneratedRegex("""Translate\(\s*"([^"]+)"\s*[,)]""")]
+    private static partial Regex TranslateCall();
+}
