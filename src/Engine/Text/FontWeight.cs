@@ -1,0 +1,8 @@
+namespace Brimfrost.Engine;
+
+public enum FontWeight
+{
+    Regular,
+    SemiBold,
+    Bold,
+}
