@@ -13,6 +13,7 @@ public static class FrameLoop
         InputMapping.Sample();
         SceneManager.LoadRequested();
         Lifecycle.StartNewcomers();
+        WidgetSystem.TakeInput();
 
         while (Time.TryBeginStep())
         {
@@ -29,6 +30,7 @@ public static class FrameLoop
         Animation.AdvanceAll(Time.DeltaTime);
         Lifecycle.Run(Callback.LateUpdate);
         Lifecycle.DestroyDoomed();
+        WidgetSystem.EndFrame();
 
         if (draw)
             Host.Renderer?.DrawFrame();
@@ -48,6 +50,7 @@ public static class FrameLoop
         Physics.Reset();
         Tween.Reset();
         AudioMixer.Reset();
+        WidgetSystem.Reset();
         Localization.Reset();
         StoredSettings.Close();
         InputEvents.Reset();

@@ -30,6 +30,7 @@ public sealed class WebRequest : IPendingOperation
     private WebRequest(string url, HttpContent? content = null, bool asTexture = false)
     {
         Url = url;
+        HasUpload = content != null;
         transfer = Background.Run(() => Transfer(content, asTexture));
     }
 
@@ -51,6 +52,9 @@ public sealed class WebRequest : IPendingOperation
 
     /// <summary>From 0 to 1.</summary>
     public float UploadProgress { get; private set; }
+
+    /// <summary>Whether the request sends a body.</summary>
+    public bool HasUpload { get; }
 
     public byte[] Bytes { get; private set; } = [];
 

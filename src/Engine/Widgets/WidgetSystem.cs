@@ -1,5 +1,3 @@
-namespace Brimfrost.Engine;
-
 using System.Runtime.InteropServices;
 
 namespace Brimfrost.Engine;
@@ -47,6 +45,7 @@ public static class WidgetSystem
     {
         Layout();
         Focus.Refresh();
+        InputMapping.IsTyping = Focus.IsTyping;
         if (Host.Renderer != null)
             Paint(DrawList.Overlay);
     }

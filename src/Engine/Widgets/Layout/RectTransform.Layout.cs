@@ -12,9 +12,9 @@ public sealed partial class RectTransform
     [NotCopied]
     private CanvasGroup? group;
 
-    private Vector2 position;
-    private Vector2 size;
-    private Vector2 wanted;
+    private Vector2 position = Vector2.Zero;
+    private Vector2 size = Vector2.Zero;
+    private Vector2 wanted = Vector2.Zero;
 
     /// <summary>The size that the widget asks for, within its limits.</summary>
     internal Vector2 Wanted => wanted;

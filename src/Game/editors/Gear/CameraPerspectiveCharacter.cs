@@ -1,0 +1,56 @@
+namespace Brimfrost.Game;
+
+/// <summary>The rig that shows a preview rider beside a menu panel. It only steers the camera below it.</summary>
+public sealed class CameraPerspectiveCharacter : Component
+{
+    /// <summary>Carries a viewport, and the seconds in which to slide there.</summary>
+    public const string PlaceEvent = "OnPlaceDummyCharacter";
+
+    /// <summary>While false, the camera cannot be switched on.</summary>
+    public static bool CanShowCam = true;
+
+    private Camera? cam;
+
+    public void PlaceCamRect(Rect rect) => cam?.Viewport = rect;
+
+    public void SetFOV(float fov) => cam?.FieldOfView = fov;
+
+    public void SetDepth(int depth) => cam?.Depth = depth;
+
+    public void SetCamYPos(float yPos) => cam?.Transform.Position = cam.Transform.Position with { Y = yPos };
+
+    public void TrySetCameraEnabled(bool enable)
+    {
+        if (!enable || CanShowCam)
+            cam?.Enabled = enable;
+    }
+
+    public void OnPlaceDummyCharacter(Rect rect, float animDuration)
+    {
+        if (cam != null)
+            StartCoroutine(DoPlace(cam, rect, animDuration));
+    }
+
+    protected override void Awake()
+    {
+        cam = GetComponentInChildren<Camera>();
+        if (cam == null)
+            Log.Error("Could not find camera in children of CameraPerspectiveCharacter");
+    }
+
+    protected override void OnEnable() => EventBus.AddListener<Rect, float>(PlaceEvent, OnPlaceDummyCharacter);
+
+    protected override void OnDisable() => EventBus.RemoveListener<Rect, float>(PlaceEvent, OnPlaceDummyCharacter);
+
+    private static IEnumerator DoPlace(Camera camera, Rect goal, float duration)
+    {
+        var start = camera.Viewport;
+        for (var t = 0f; t < 1;)
+        {
+            t = duration > 0 ? t + Time.DeltaTime / duration : 1;
+            camera.Viewport = Rect.Lerp(start, goal, Maths.SmoothStep(0, 1, t));
+            yield return null;
+        }
+        camera.Viewport = goal;
+    }
+}
