@@ -34,7 +34,7 @@ public class Vellum_PopupButtons : Vellum_Popup
         m_onBtnClickCallbacks.Clear();
     }
 
-    /// <summary>Replaces whatever action the button had, so that it never answers for an earlier message.</summary>
+    /// <summary>The action replaces any that the button had, and lasts until the popup hides.</summary>
     public virtual Vellum_PopupButtons ShowButton(string name, Action? callback = null)
     {
         if (FindButton(name) is not { } button)
@@ -46,9 +46,7 @@ public class Vellum_PopupButtons : Vellum_Popup
         // A prompt keeps the caret while its buttons are added.
         if (m_improveNavigationFocus && !(Focus.IsTyping && Focus.Current!.Transform.IsChildOf(Transform)))
             button.GetComponentInChildren<Selectable>()?.Select();
-        if (callback == null)
-            m_onBtnClickCallbacks.Remove(name);
-        else
+        if (callback != null)
             m_onBtnClickCallbacks[name] = callback;
         return this;
     }
