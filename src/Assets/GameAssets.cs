@@ -6,6 +6,7 @@ public static class GameAssets
     public static void Install()
     {
         Translations.Install();
+        GearLibrary.Register();
 
         SceneManager.Define(BrimUtilities.MENU_SCENE_NAME, MenuScene.Build);
     }

@@ -10,6 +10,25 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     public Transform? RootBone { get; set; }
 
+    /// <summary>A rigid copy of the mesh as the bones now hold it, in the space of this renderer's object.</summary>
+    public Mesh BakeMesh()
+    {
+        var baked = Mesh?.Copy() ?? new Mesh();
+        var toLocal = Transform.WorldToLocal;
+        Matrix4x4[] poses = [.. baked.BindPoses.Zip(Bones, (bindPose, bone) => bindPose * bone.LocalToWorld * toLocal)];
+        foreach (var (i, weight) in baked.BoneWeights.Index())
+        {
+            var skin = poses[weight.Bone0] * weight.Weight0 + poses[weight.Bone1] * weight.Weight1
+                + poses[weight.Bone2] * weight.Weight2 + poses[weight.Bone3] * weight.Weight3;
+            baked.Vertices[i] = Vector3.Transform(baked.Vertices[i], skin);
+            if (i < baked.Normals.Length)
+                baked.Normals[i] = Vector3.TransformNormal(baked.Normals[i], skin).Normalized;
+        }
+
+        (baked.BoneWeights, baked.BindPoses) = ([], []);
+        return baked;
+    }
+
     /// <summary>Around the bones, with room for what hangs on them.</summary>
     public override Bounds Bounds
     {

@@ -1,9 +1,12 @@
+using Newtonsoft.Json;
+
 namespace Brimfrost.Game;
 
 /// <summary>An outfit: the items that a rider wears and rides, and a snowboarder's stance.</summary>
 public sealed class GearConfig
 {
     /// <summary>Copies share this array, so it is only ever replaced, never written into.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public Config[] configs = [];
 
     public SnowboardPosition snowboardStance;

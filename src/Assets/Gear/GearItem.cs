@@ -1,0 +1,65 @@
+namespace Brimfrost.Assets;
+
+/// <summary>One gear model with its own paint job. Its shape and its texture are made on first use, and then kept.</summary>
+public sealed class GearItem
+{
+    private readonly Func<Gear> createKind;
+    private readonly Lazy<GearIsland[]> islands;
+    private readonly Lazy<Texture2D> texture;
+
+    internal GearItem(string name, Func<Gear> kind, GearCategory category, Action<GearModel> shape, GearDesign design)
+    {
+        (Name, createKind, Category) = (name, kind, category);
+        islands = new(() => GearIsland.Pack(new GearModel(shape).Patches, TextureSize.Width, TextureSize.Height));
+        texture = new(() => Paint(design));
+    }
+
+    /// <summary>The name by which outfits ask for it.</summary>
+    public string Name { get; }
+    public GearCategory Category { get; }
+    public AllowedRigType AllowedRigType { get; init; } = AllowedRigType.All;
+    public (int Width, int Height) TextureSize { get; init; } = (256, 256);
+    public float Smoothness { get; init; } = 0.08f;
+
+    public Texture2D Paint(GearDesign design) => GearPainter.Paint(islands.Value, TextureSize.Width, TextureSize.Height, design);
+
+    /// <summary>The item at rest, with stand-ins for the bones that it will follow on a rider.</summary>
+    public SceneObject CreateTemplate() => Template.Build(() =>
+    {
+        var root = new SceneObject(Name);
+        var gear = root.Add(createKind());
+        (gear.prefabName, gear.productName, gear.brandName, gear.category) = (Name, Name, "Brimfrost", Category);
+        var material = new Material { Name = Name, MainTexture = texture.Value, Smoothness = Smoothness };
+        // Whatever can come off the rider is merged by itself.
+        gear.mergeable = gear is not (PairedGear or GearSnowboard);
+        if (gear is PairedGear pair)
+            (pair.left, pair.right) = (Half("left", isMirrored: true), Half("right", isMirrored: false));
+        else
+            AddRenderer(root).Material = material;
+        if (gear is GearSnowboard board)
+            board.snowboard = root;
+        return root;
+
+        SceneObject Half(string side, bool isMirrored)
+        {
+            var half = new SceneObject($"{Name}_{side}", root.Transform);
+            AddRenderer(half, patch => patch.IsMirrored == isMirrored, root.Transform).Material = material;
+            return half;
+        }
+    });
+
+    /// <summary>Gives an object the shape, or some of its patches, unpainted.</summary>
+    internal SkinnedMeshRenderer AddRenderer(SceneObject owner, Func<GearPatch, bool>? includes = null, Transform? boneParent = null)
+    {
+        var (mesh, bones) = GearMesh.Create(islands.Value.Where(island => includes?.Invoke(island.Patch) != false), TextureSize);
+        mesh.Name = owner.Name;
+        return owner.Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = Array.ConvertAll(bones, StandIn) });
+
+        Transform StandIn(SkeletonBone bone)
+        {
+            var node = new SceneObject(bone.Name, boneParent ?? owner.Transform).Transform;
+            (node.LocalPosition, node.LocalRotation) = (bone.Position, bone.Rotation);
+            return node;
+        }
+    }
+}
