@@ -1,5 +1,4 @@
 using static Brimfrost.Assets.BodyWeights;
-using static Brimfrost.Assets.CrossSection;
 using static Brimfrost.Assets.Motifs;
 using static Brimfrost.Assets.Pigment;
 using static Brimfrost.Assets.Sculpt;
