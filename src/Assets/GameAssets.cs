@@ -7,6 +7,7 @@ public static class GameAssets
     {
         Translations.Install();
         GearLibrary.Register();
+        RiderAssets.Register();
 
         SceneManager.Define(BrimUtilities.MENU_SCENE_NAME, MenuScene.Build);
     }

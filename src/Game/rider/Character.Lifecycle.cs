@@ -1,0 +1,132 @@
+namespace Brimfrost.Game;
+
+public sealed partial class Character
+{
+    private bool listensToControls;
+
+    /// <summary>Makes this the rider of a local player, and lets it loose.</summary>
+    public void InitLocalCharacter(int playerIndex)
+    {
+        Mine = this;
+        spinController.Enabled = turnController.Enabled = true;
+        spinController.rb.IsKinematic = turnController.rb.IsKinematic = false;
+        InitControls(playerIndex);
+    }
+
+    public void InitControls(int playerIndex)
+    {
+        controls.playerId = playerIndex;
+        controls.player = InputMapping.GetPlayer(playerIndex);
+        InputMapping.FirstGamepadGoesToSecondPlayer = playerIndex == 1 && InputMapping.ConnectedGamepadCount <= 1;
+    }
+
+    public void InitEditorCharacter()
+    {
+        EditorCharacter = true;
+        Mine = this;
+    }
+
+    /// <summary>True for a leftover: a second rider of the local player, or, on the master client, one whose owner is gone.</summary>
+    public bool ShouldNetworkingObjectBeCleared()
+    {
+        if (!GameControl.IsInGame || EditorCharacter)
+            return false;
+        if (isMine && Mine != this && !GameControl.control.isSplitScreen)
+            return true;
+        return Network.IsMasterClient && (view.Owner == null || !Network.Players.Contains(view.Owner));
+    }
+
+    protected override void Awake()
+    {
+        // The two bodies move in world space, each by itself.
+        turnController.Transform.SetParent(null);
+        RegisterWithView();
+    }
+
+    protected override void Start()
+    {
+        if (ShouldNetworkingObjectBeCleared())
+        {
+            Network.Destroy(view);
+            return;
+        }
+
+        if (Network.IsMasterClient && view.Owner is { } owner && Network.Room.IsPLayerRoomBanned(owner.Nickname))
+            view.CallOn(owner, RemoteCalls.KickPlayer);
+
+        SetControllable(isMine);
+        if (isMine && !EditorCharacter)
+        {
+            locationInfo = new LocationInfo(Transform);
+            if (CurrentRigType == RigType.Snowboarder)
+                locationInfo.SetSnowboardStance(PoseUtilities.GetSnowboardStance());
+        }
+        else
+        {
+            RemovePhysics();
+        }
+
+        dontKick = true;
+        if (!Network.OfflineMode && view.Owner != null)
+            SceneObject.Name = "Character:" + view.Owner.Nickname;
+    }
+
+    protected override void OnEnable()
+    {
+        listensToControls = isMine && GameControl.IsInGame;
+        if (!listensToControls)
+            return;
+
+        turnController.OnLanded += OnLanded;
+        turnController.OnTakeOff += OnTakeOff;
+        controls.OnRestartBtn += OnRestartBtn;
+        controls.OnResetStartPoint += OnResetStartPoint;
+        controls.OnSetNewStartPoint += SetNewStartPoint;
+        controls.OnSwitchSides += OnSwitchSides;
+        controls.OnLeftShifty += OnLeftShifty;
+        controls.OnRightShifty += OnRightShifty;
+        controls.OnButterUp += OnButterUp;
+        controls.OnButterDown += OnButterDown;
+        EventBus.AddListener<RoomPlayer>("OnPlayerConnected", OnPlayerConnected);
+        EventBus.AddListener<SnowboardStance>("OnSnowboardStanceChanged", OnSnowboardStanceChanged);
+    }
+
+    protected override void OnDisable()
+    {
+        if (!listensToControls)
+            return;
+
+        turnController.OnLanded -= OnLanded;
+        turnController.OnTakeOff -= OnTakeOff;
+        controls.OnRestartBtn -= OnRestartBtn;
+        controls.OnResetStartPoint -= OnResetStartPoint;
+        controls.OnSetNewStartPoint -= SetNewStartPoint;
+        controls.OnSwitchSides -= OnSwitchSides;
+        controls.OnLeftShifty -= OnLeftShifty;
+        controls.OnRightShifty -= OnRightShifty;
+        controls.OnButterUp -= OnButterUp;
+        controls.OnButterDown -= OnButterDown;
+        EventBus.RemoveListener<RoomPlayer>("OnPlayerConnected", OnPlayerConnected);
+        EventBus.RemoveListener<SnowboardStance>("OnSnowboardStanceChanged", OnSnowboardStanceChanged);
+    }
+
+    protected override void OnDestroy()
+    {
+        turnController.SceneObject.Destroy();
+        if (Mine != this)
+            return;
+
+        Mine = null;
+        InputMapping.FirstGamepadGoesToSecondPlayer = false;
+    }
+
+    private void RemovePhysics()
+    {
+        ground.surface = Ground.Surface.Snow;
+        turnController.SceneObject.Destroy();
+        spinController.Destroy();
+        GetComponent<Collider>()?.Destroy();
+        GetComponent<Joint>()?.Destroy();
+        GetComponent<Rigidbody>()?.Destroy();
+    }
+}

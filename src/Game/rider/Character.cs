@@ -1,0 +1,140 @@
+namespace Brimfrost.Game;
+
+/// <summary>
+/// The hub of one rider: its shared state and its companions. A local rider simulates a board and a body, a remote one is
+/// animated from what its owner sends, and an editor dummy is only built and posed.
+/// </summary>
+public sealed partial class Character : Component
+{
+    public TurnController turnController = null!;
+    public SpinController spinController = null!;
+    public CharacterControls controls = null!;
+    public Ragdoll ragdoll = null!;
+    public CamTracker camTracker = null!;
+    public NetworkView view = null!;
+
+    /// <summary>Holds the rider's merged meshes.</summary>
+    public Transform combinedCharacter = null!;
+
+    /// <summary>The top bone of the skeleton.</summary>
+    public Transform root = null!;
+
+    /// <summary>The forward speed from which a rider counts as riding forward.</summary>
+    public float switchThreshold = -0.1f;
+
+    public float kickAfterTime = 300;
+    public bool dontKick;
+
+    public readonly Ground ground = new();
+
+    /// <summary>The board's velocity in its own axes.</summary>
+    public Vector3 characterSpeed;
+
+    /// <summary>The speed along the board; negative when riding backwards.</summary>
+    public float characterSpeedMagnitude;
+
+    public bool crouch;
+    public bool isBraking;
+
+    private float inactiveTime;
+    private bool wasGroundedLastFrame;
+
+    /// <summary>The rider crashed.</summary>
+    public event Action? OnEatShit;
+
+    /// <summary>The rider touched the ground (true) or left it.</summary>
+    public event Action<bool>? OnGrounded;
+
+    /// <summary>The local rider restarted.</summary>
+    public event Action? OnRestart;
+
+    /// <summary>The local rider, or the editor dummy. In split screen, the second rider.</summary>
+    public static Character? Mine { get; private set; }
+
+    /// <summary>The chat's message field has the keyboard.</summary>
+    public static bool chatFocused { get; set; }
+
+    public RigType CurrentRigType { get; set; } = RigType.None;
+
+    public float Horizontal { get; private set; }
+
+    public float Vertical { get; private set; }
+
+    public bool EditorCharacter { get; private set; }
+
+    public bool Controllable { get; private set; } = true;
+
+    public bool isMine => view.IsMine;
+
+    /// <summary>Whether the follow camera swings round behind the rider.</summary>
+    public bool RotateCamera => ground.IsGrounded && !ground.OnRailOrBox && !isButtering;
+
+    public static Character? GetCharacterFromActorId(int actorId) => Find(owner => owner.ActorNumber == actorId);
+
+    public static Character? GetCharacterFromUsername(string username) => Find(owner => owner.Nickname == username);
+
+    public Ragdoll GetRagdoll() => ragdoll;
+
+    public Ground GetGround() => ground;
+
+    public TurnController GetTurnController() => turnController;
+
+    public SpinController GetSpinController() => spinController;
+
+    public CharacterControls GetControls() => controls;
+
+    public CamTracker GetCamTracker() => camTracker;
+
+    public Transform GetCombined() => combinedCharacter;
+
+    public Transform GetRoot() => root;
+
+    public float GetSwitchThreshold() => switchThreshold;
+
+    public void SetControllable(bool controllable)
+    {
+        Controllable = controllable;
+        ragdoll.SetControllable(controllable);
+    }
+
+    public void SetHorizontal(float value) => Horizontal = value;
+
+    public void SetVertical(float value) => Vertical = value;
+
+    public void TriggerOnGrounded(bool isGrounded)
+    {
+        wasGroundedLastFrame = isGrounded;
+        OnGrounded?.Invoke(isGrounded);
+    }
+
+    protected override void Update()
+    {
+        if (EditorCharacter)
+            return;
+
+        if (Controllable)
+        {
+            (Horizontal, Vertical) = (controls.Horizontal, controls.Vertical);
+            KickIfInactive();
+            TakeStanceFromRotation();
+        }
+
+        if (ground.IsGrounded != wasGroundedLastFrame)
+            TriggerOnGrounded(ground.IsGrounded);
+    }
+
+    private static Character? Find(Func<RoomPlayer, bool> isOwner) => NetworkView.All
+        .Where(view => view.Owner != null && isOwner(view.Owner))
+        .Select(view => view.GetComponent<Character>())
+        .FirstOrDefault(character => character != null);
+
+    private void KickIfInactive()
+    {
+        inactiveTime = Maths.Approximately(Horizontal, 0) ? inactiveTime + Time.DeltaTime : 0;
+        if (inactiveTime > kickAfterTime && !Network.OfflineMode && !dontKick)
+        {
+            GameControl.control.kickedFromGame = true;
+            SceneManager.LoadScene("Menu");
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Brimfrost.Game;
+
+// What the buttons do to the board: pop, push and butter.
+public sealed partial class TurnController
+{
+    private const float DoublePopSeconds = 0.5f;
+    private const float ButterTurnRate = 200;
+    private const float PressTurnRate = 30;
+
+    /// <summary>The upward speed that the last pop added.</summary>
+    public float jumpAmount = 4;
+
+    /// <summary>The speed that a push adds.</summary>
+    public float boostAmount = 1.5f;
+
+    /// <summary>Seconds from letting go of the butter to full grip.</summary>
+    public float frictionResetTime = 0.5f;
+
+    /// <summary>There was a pop since the last take-off.</summary>
+    public bool didPop;
+
+    private float _lastPopTime;
+    private Coroutine? butterRelease;
+
+    public void Jump()
+    {
+        if (Time.Now - _lastPopTime < DoublePopSeconds)
+            character.controls.IsSpinFasterMode = true;
+        _lastPopTime = Time.Now;
+        if (character.ground.IsGrounded)
+            OnPop();
+    }
+
+    public void OnPop()
+    {
+        jumpAmount = character.ground.OnRailOrBox ? 2 : 3;
+        waitToPop = null;
+        didPop = true;
+        rb.Velocity += Vector3.Up * jumpAmount;
+    }
+
+    public void Boost()
+    {
+        if (!CurrentlyColliding)
+            return;
+
+        ForceBoost(boostAmount);
+        EventBus.Broadcast("OnOwnCharacterBoosted");
+        if (!character.ground.OnRailOrBox && (character.characterSpeedMagnitude >= 0 || character.CurrentRigType != RigType.Skier))
+            character.view.Call(RemoteCalls.PushRPC);
+    }
+
+    /// <summary>Speeds up along the board, the way it is going, and drops all other motion.</summary>
+    public void ForceBoost(float boostAmount)
+    {
+        var forward = rb.Rotation * Vector3.Forward;
+        var boost = character.characterSpeedMagnitude < character.switchThreshold ? -boostAmount : boostAmount;
+        rb.Velocity = forward * (Vector3.Dot(rb.Velocity, forward) + boost);
+    }
+
+    public void OnButterUp()
+    {
+        StopButterRelease();
+        butterRelease = StartCoroutine(DoReleaseButter());
+    }
+
+    public void OnButterDown() => StopButterRelease();
+
+    public void StopButterRelease() => butterRelease?.Stop();
+
+    public void OnOwnCharacterLanded(LandingInfo landing)
+    {
+        character.controls.IsSpinFasterMode = false;
+        _lastPopTime = 0;
+    }
+
+    private void Butter()
+    {
+        if (character.controls.ButterBtn && CurrentlyColliding)
+        {
+            character.isButtering = true;
+            friction = 0;
+        }
+
+        if (character.IsPressing)
+            turnAmount = PressTurnRate;
+    }
+
+    private IEnumerator DoReleaseButter()
+    {
+        for (var timer = 0f; timer < 1 && !character.ground.OnRailOrBox;)
+        {
+            friction = timer += Time.DeltaTime / frictionResetTime;
+            yield return null;
+        }
+
+        friction = character.ground.OnRailOrBox ? 0 : 1;
+        character.isButtering = false;
+    }
+}
