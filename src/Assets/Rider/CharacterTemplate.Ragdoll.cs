@@ -2,8 +2,6 @@ namespace Brimfrost.Assets;
 
 public static partial class CharacterTemplate
 {
-    private static readonly PhysicsMaterial Outerwear = new(0.8f);
-
     private static void AddRagdoll(Character character)
     {
         var bones = character.root.SelfAndDescendants().ToDictionary(bone => bone.Name, bone => bone.SceneObject);
