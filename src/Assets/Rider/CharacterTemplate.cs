@@ -17,6 +17,7 @@ public static partial class CharacterTemplate
         character.combinedCharacter = AtSnowLevel("Combined", rider);
         character.combinedCharacter.LocalRotation = Quaternion.Euler(0, 180, 0);
         character.camTracker = new SceneObject("CamTracker", rider.Transform).Add<CamTracker>();
+        character.builder = GearLibrary.AddBuilder(rider);
 
         AddBodies(character);
         AddRagdoll(character);

@@ -57,6 +57,7 @@ public sealed partial class Character
         SetControllable(isMine);
         if (isMine && !EditorCharacter)
         {
+            BuildAll();
             locationInfo = new LocationInfo(Transform);
             if (CurrentRigType == RigType.Snowboarder)
                 locationInfo.SetSnowboardStance(PoseUtilities.GetSnowboardStance());
@@ -73,6 +74,7 @@ public sealed partial class Character
 
     protected override void OnEnable()
     {
+        SubscribeToBuilder();
         listensToControls = isMine && GameControl.IsInGame;
         if (!listensToControls)
             return;
@@ -93,6 +95,7 @@ public sealed partial class Character
 
     protected override void OnDisable()
     {
+        UnsubscribeFromBuilder();
         if (!listensToControls)
             return;
 

@@ -1,0 +1,71 @@
+namespace Brimfrost.Game;
+
+// Dressing the rider from its owner's outfit.
+public sealed partial class Character
+{
+    public CharacterBuilder builder = null!;
+
+    public bool IsBuilt => builder.IsAlive() && builder.IsBuilt;
+
+    /// <summary>Builds every rider in the scene that is not built yet.</summary>
+    public static void BuildAll()
+    {
+        foreach (var character in SceneManager.FindComponents<Character>())
+            character.Build();
+    }
+
+    public CharacterBuilder GetBuilder() => builder;
+
+    public void Build() => Build(FetchGearConfig(returnDefaultIfNone: true));
+
+    public void Build(GearConfig? gearConfig) => Build(gearConfig, null);
+
+    /// <summary>Reports false and leaves the rider as it is unless the builder is unbuilt.</summary>
+    public Coroutine? Build(GearConfig? gearConfig, Action<bool>? success)
+    {
+        var outfit = GearUtilities.MakeRideable(gearConfig, CurrentRigType);
+        if (builder.GetBuildState() == CharacterBuilder.BuildState.NotBuilt)
+        {
+            CurrentRigType = builder.rigType = GearUtilities.DetermineRigType(outfit);
+        }
+
+        return builder.Build(root, outfit, built => success?.Invoke(built));
+    }
+
+    /// <summary>A copy of the outfit that the rider's player has published.</summary>
+    public GearConfig? FetchGearConfig(bool returnDefaultIfNone)
+    {
+        var player = view.Owner ?? (isMine ? Network.LocalPlayer : null);
+        if (player != null && GearUtilities.GetGearPackInfo(player) is { } pack)
+            return GearUtilities.MakeRideable(pack.gearConfig, pack.rigType).CreateCopy();
+        return returnDefaultIfNone ? GearUtilities.GetDefaultGearConfig(CurrentRigType) : null;
+    }
+
+    private void SubscribeToBuilder()
+    {
+        builder.OnSetRagdollAccessory += OnSetRagdollAccessory;
+        builder.OnStartBuild += OnStartBuild;
+        builder.OnFinishBuild += OnFinishBuild;
+    }
+
+    private void UnsubscribeFromBuilder()
+    {
+        builder.OnSetRagdollAccessory -= OnSetRagdollAccessory;
+        builder.OnStartBuild -= OnStartBuild;
+        builder.OnFinishBuild -= OnFinishBuild;
+    }
+
+    private void OnStartBuild()
+    {
+        EventBus.Broadcast("OnCharacterBuildStarted", this);
+    }
+
+    private void OnFinishBuild()
+    {
+        EventBus.Broadcast("OnCharacterBuildFinished", this);
+        TryFrozenCharacterFix();
+    }
+
+    private void OnSetRagdollAccessory(int accessoryIndex, SkinnedMeshRenderer? accessory) =>
+        ragdoll.skisAndPoles[accessoryIndex] = accessory;
+}
