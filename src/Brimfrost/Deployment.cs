@@ -15,8 +15,13 @@ public static class Deployment
             "Brimfrost"),
     };
 
-    /// <summary>appsettings.json, then BRIMFROST_* variables, then those of <paramref name="overrides"/> that have a value.</summary>
-    public static IConfiguration Configure(params IEnumerable<KeyValuePair<string, string?>> overrides) => new ConfigurationBuilder()
+    public static string ServerFolder(string dataFolder) => Path.Combine(dataFolder, "site");
+
+    /// <summary>
+    /// appsettings.json, then BRIMFROST_* variables, then those of <paramref name="overrides"/> that have a value.
+    /// </summary>
+    public static IConfiguration Configure(params IEnumerable<KeyValuePair<string, string?>> overrides) =>
+        new ConfigurationBuilder()
         .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), optional: true)
         .AddEnvironmentVariables("BRIMFROST_")
         .AddInMemoryCollection(overrides.Where(entry => entry.Value != null))

@@ -8,6 +8,7 @@ namespace Brimfrost;
 public sealed class GameInstance : IDisposable
 {
     private readonly LogFile log;
+    private readonly EmbeddedServer? server;
 
     public GameInstance(GameOptions options)
     {
@@ -22,12 +23,18 @@ public sealed class GameInstance : IDisposable
         StoredSettings.Open(dataFolder);
 
         GameAssets.Install();
+        var site = Address(configuration["Site"]) ?? (server = new EmbeddedServer(dataFolder, configuration)).Address;
+        URL.SetHosts(site, Address(configuration["Images"]));
         SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
     }
 
     public void Dispose()
     {
+        server?.WaitUntilStarted();
         FrameLoop.Shutdown();
+        server?.Dispose();
         log.Dispose();
     }
+
+    private static Uri? Address(string? setting) => string.IsNullOrEmpty(setting) ? null : new Uri(setting);
 }

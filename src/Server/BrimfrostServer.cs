@@ -41,9 +41,10 @@ public sealed class BrimfrostServer : IAsyncDisposable
         WebApplication? app = null;
         try
         {
+            // The store is opened, and seeded when it is new, while the web server is put together.
+            var preparing = Task.Run(() => Seeder.Prepare(setup.DataFolder, setup.Seed));
             app = Build(setup);
-            if (setup.Seed is { } seed)
-                Seeder.Plant(app.Services.GetRequiredService<Database>(), seed);
+            await preparing;
             MapEntries(app);
             await app.StartAsync();
             return new BrimfrostServer(app);
@@ -82,7 +83,7 @@ public sealed class BrimfrostServer : IAsyncDisposable
     {
         var settings = setup.Configuration.Get<ServerSettings>() ?? new ServerSettings();
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
         setup.Logging?.Invoke(builder.Logging);
 
         builder.WebHost.UseKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = settings.MaxUploadBytes);
@@ -101,7 +102,8 @@ public sealed class BrimfrostServer : IAsyncDisposable
         }
 
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownGrace);
-        builder.Services.AddRouting().AddSingleton(settings).AddSingleton(setup.Clock).AddSingleton(_ => new Database(setup.DataFolder));
+        builder.Services.AddRouting(
+            ).AddSingleton(settings).AddSingleton(setup.Clock).AddSingleton(_ => new Database(setup.DataFolder));
         AddServices(builder.Services);
         return builder.Build();
     }

@@ -16,8 +16,8 @@ public sealed record ServerSetup(string DataFolder)
     /// </summary>
     public Socket? Listener { get; init; }
 
-    /// <summary>What a new site starts with; ignored by a site that has been seeded.</summary>
-    public SiteSeed? Seed { get; init; }
+    /// <summary>Makes what a new site starts with; not called for a site that has been seeded.</summary>
+    public Func<SiteSeed>? Seed { get; init; }
 
     /// <summary>What tickets, held places and empty rooms run out by.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;

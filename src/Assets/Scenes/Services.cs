@@ -8,5 +8,6 @@ internal static class Services
         var control = new SceneObject("GameControl");
         control.Add<GameControl>();
         control.Add<BrimfrostGlobalParameters>();
+        new SceneObject("ObjectPool").Add<ObjectPool>();
     }
 }

@@ -11,10 +11,11 @@ internal sealed partial class BundleWriter
     private readonly Gltf.ModelRoot model = Gltf.ModelRoot.CreateModel();
     private readonly Dictionary<SceneObject, Gltf.Node> nodes = [];
 
-    public byte[] Write(SceneObject template)
+    public byte[] Write(SceneObject template, string templateName)
     {
         model.DefaultScene = model.UseScene(0);
         AddNode(template, model.DefaultScene);
+        nodes[template].Name = templateName;
         foreach (var (sceneObject, node) in nodes)
             Describe(sceneObject, node);
         return [.. model.WriteGLB()];

@@ -18,7 +18,7 @@ public static class ObjectBundle
     }
 
     /// <exception cref="InvalidOperationException">The template has a component that bundles may not carry.</exception>
-    public static byte[] Write(SceneObject template) => new BundleWriter().Write(template);
+    public static byte[] Write(SceneObject template, string templateName) => new BundleWriter().Write(template, templateName);
 
     /// <summary>The template of that name; null when the bundle holds another. Any thread may call it.</summary>
     /// <exception cref="InvalidDataException">The bytes are no bundle, or one beyond the limits.</exception>

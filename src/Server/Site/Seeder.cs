@@ -6,19 +6,20 @@ using Newtonsoft.Json.Linq;
 namespace Brimfrost.Server;
 
 /// <summary>Fills a new site, once and all at once.</summary>
-public static class Seeder
+internal static class Seeder
 {
     /// <summary>Owns the first catalogue. It has no password, so nobody can sign in to it.</summary>
     private const string HouseName = "Brimfrost";
 
-    /// <summary>Whether the site in a folder still needs its seed, which takes a while to make.</summary>
-    public static bool IsNew(string dataFolder)
+    /// <summary>Brings a folder's store up to date. The seed takes a while to make, and is made only for a new site.</summary>
+    public static void Prepare(string dataFolder, Func<SiteSeed>? makeSeed)
     {
         using var database = new Database(dataFolder);
-        return database.Read(IsNew);
+        if (makeSeed != null && database.Read(IsNew))
+            Plant(database, makeSeed());
     }
 
-    internal static void Plant(Database database, SiteSeed seed) => database.Write(db =>
+    private static void Plant(Database database, SiteSeed seed) => database.Write(db =>
     {
         if (!IsNew(db))
             return;

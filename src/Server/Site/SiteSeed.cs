@@ -4,15 +4,15 @@ namespace Brimfrost.Server;
 public sealed class SiteSeed
 {
     /// <summary>In the order in which browsers are to list them.</summary>
-    public List<SeedItem> Items { get; } = [];
+    public List<SeedItem> Items { get; init; } = [];
 
     /// <summary>Bundles and pictures by their path under the site root.</summary>
-    public Dictionary<string, byte[]> Files { get; } = [];
+    public Dictionary<string, byte[]> Files { get; init; } = [];
 
     public Dictionary<LevelType, string> Fits { get; } = [];
 
     /// <summary>By rig version.</summary>
     public Dictionary<int, string> RigSettings { get; } = [];
 
-    public string? News { get; set; }
+    public string? News { get; init; }
 }

@@ -80,8 +80,8 @@ public sealed partial class Login : Component
 
         secureSettingsOpen = true;
         StoredSettings.OpenEncrypted(
-            Application.Configuration("SettingsPassword") ?? "p0wder#Day~7Fr0s", Application.Configuration("SettingsSalt")
-                ?? "hoarfrost");
+            Application.Configuration("SettingsPassword") ?? "", Application.Configuration("SettingsSalt")
+                ?? "");
     }
 
     protected override void Start() => this.ActionAfterFrames(1, () =>

@@ -5,6 +5,12 @@ namespace Brimfrost.Game.Cloud;
 /// <summary>The client of the site's gear, gear packs and default fits.</summary>
 public static class GearAPI
 {
+    /// <param name="isSave">True for a new item, false to update the item of the gear's id.</param>
+    /// <param name="urlid">Gets the item's id, or "".</param>
+    /// <param name="error">Then gets what went wrong, or null.</param>
+    public static void SaveGear(Gear gear, bool isSave, Action<string> urlid, Action<string?> error) =>
+        Site.Start(DoSaveGear(gear, isSave, urlid, error));
+
     public static void GetOwnGear(LoginInfo loginInfo, Action<Dictionary<string, string>?> ownGear) =>
         Site.Start(Site.OwnItems(URL.getOwnGear, loginInfo, "gear", ownGear));
 
@@ -55,5 +61,33 @@ public static class GearAPI
         var request = WebRequest.Post(URL.fetchDefaultCharacterFits, new WebForm().AddField("levelType", levelType.ToString()));
         return Site.Start(Site.ReadJson<CharacterFit[]>(request, reply => defaultCharacterFits(reply.Logged(_ =>
             $"Could not fetch character fits for level type {levelType}. json: {reply.Text.Trim()} \n {reply.ReadError}"))));
+    }
+
+    private static IEnumerator DoSaveGear(Gear gear, bool isSave, Action<string> urlid, Action<string?> error)
+    {
+        byte[] texture = GearUtilities.TextureToBytes(gear.MainTexture!);
+        var upload = new Upload()
+            .Add("productName", gear.productName)
+            .Add("brandName", gear.brandName)
+            .Add("year", gear.year)
+            .Add("status", gear.status)
+            .Add("category", gear.category.ToString())
+            .Add("categoryId", (int)gear.category)
+            .Add("prefabName", gear.prefabName)
+            .Add("uid", Site.Account.uid)
+            .AddFile("textureUpload", "tmp_name", texture);
+        if (!isSave)
+        {
+            Log.Info("Updating, gear.Urlid: " + gear.urlid);
+            upload.Add("urlId", gear.urlid);
+        }
+
+        string checksum = GearUtilities.GenerateGearChecksum(texture, gear);
+        var request = upload.Post(URL.saveGear);
+        yield return request;
+
+        string saved = request.Error == null ? Site.SavedId(request.Text, "gear", checksum) : "";
+        urlid(saved);
+        error(saved.Length > 0 ? null : request.Error ?? request.Text);
     }
 }

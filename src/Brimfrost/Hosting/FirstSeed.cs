@@ -1,0 +1,35 @@
+using Brimfrost.Assets;
+using Brimfrost.Game;
+using Brimfrost.Server;
+using Newtonsoft.Json;
+using LevelType = Brimfrost.Server.LevelType;
+
+namespace Brimfrost;
+
+/// <summary>
+/// Turns the authored first catalogue into the plain data that the server takes. The assets must be installed.
+/// </summary>
+internal static class FirstSeed
+{
+    public static SiteSeed Create() => new()
+    {
+        Items = [.. FirstCatalogue.Items().AsParallel().AsOrdered().Select(make => ToSeed(make()))],
+        Files = FirstCatalogue.Files().AsParallel().ToDictionary(file => file.Path, file => file.Make()),
+        Fits = { [LevelType.Snow] = JsonConvert.SerializeObject(FirstCatalogue.SnowFits) },
+        News = JsonConvert.SerializeObject(FirstCatalogue.Welcome()),
+    };
+
+    private static SeedItem ToSeed(CatalogueItem item) =>
+        new(TypeOf(item.Record), JsonConvert.SerializeObject(item.Record), item.Picture);
+
+    private static ItemType TypeOf(object record) => record switch
+    {
+        LevelInfo => ItemType.Level,
+        PoseInfo => ItemType.Grabs,
+        GearInfo => ItemType.Gear,
+        AnimPackInfo => ItemType.AnimPack,
+        GearPackInfo => ItemType.GearPack,
+        CustomFeatureInfo => ItemType.CustomFeature,
+        _ => throw new ArgumentException($"The site keeps no {record.GetType().Name}.", nameof(record)),
+    };
+}

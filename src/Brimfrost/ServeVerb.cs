@@ -1,0 +1,62 @@
+using System.CommandLine;
+using System.Globalization;
+using Brimfrost.Assets;
+using Brimfrost.Server;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+
+namespace Brimfrost;
+
+/// <summary>The server alone, until the process is asked to stop.</summary>
+internal static class ServeVerb
+{
+    public static Command Create()
+    {
+        var urls = new Option<string>("--urls")
+        {
+            Description = "Where the site listens; several are separated by semicolons. [default: http://localhost:5080]",
+            HelpName = "URL",
+        };
+        var data = Deployment.DataOption();
+        var roomsPort = new Option<ushort?>(
+            "--rooms-port") { Description = "The UDP port of rooms and chat. [default: 5055]", HelpName = "N" };
+
+        var command = new Command("serve", "Run the server for a group of players, with no window.") { urls, data, roomsPort };
+        command.SetAction(parsed => Serve(new ServerSetup(Deployment.ServerFolder(parsed.GetRequiredValue(data)))
+        {
+            Configuration = Deployment.Configure(
+                [new("Urls", parsed.GetValue(urls)),
+                    new("RoomsPort", parsed.GetValue(roomsPort)?.ToString(CultureInfo.InvariantCulture))]),
+            Seed = Seed,
+            Logging = logging => logging.AddSimpleConsole(console =>
+            {
+                console.SingleLine = true;
+                console.TimestampFormat = "yyyy-MM-dd HH:mm:ss ";
+            }),
+        }).GetAwaiter().GetResult());
+        return command;
+    }
+
+    private static SiteSeed Seed()
+    {
+        GameAssets.Install();
+        return FirstSeed.Create();
+    }
+
+    private static async Task<int> Serve(ServerSetup setup)
+    {
+        try
+        {
+            await using var server = await BrimfrostServer.StartAsync(setup);
+            Console.WriteLine($"Serving {server.Address} from {setup.DataFolder}. Press Ctrl+C to stop.");
+            await server.WaitForShutdownAsync();
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or System.Net.Sockets.SocketException or UnauthorizedAccessException
+            or InvalidDataException or InvalidOperationException or FormatException or SqliteException)
+        {
+            Console.Error.WriteLine($"The server cannot run: {error.Message}");
+            return 1;
+        }
+    }
+}
