@@ -19,7 +19,8 @@ internal static class ServeVerb
         };
         var data = Deployment.DataOption();
         var roomsPort = new Option<ushort?>(
-            "--rooms-port") { Description = "The UDP port of rooms and chat. [default: 5055]", HelpName = "N" };
+            "--rooms-port")
+        { Description = "The UDP port of rooms and chat. [default: 5055]", HelpName = "N" };
 
         var command = new Command("serve", "Run the server for a group of players, with no window.") { urls, data, roomsPort };
         command.SetAction(parsed => Serve(new ServerSetup(Deployment.ServerFolder(parsed.GetRequiredValue(data)))

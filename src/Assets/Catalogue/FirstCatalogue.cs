@@ -35,8 +35,13 @@ public static partial class FirstCatalogue
     /// <summary>A snowflake, which is also the first brush of the gear editor.</summary>
     private static byte[] Logo() => Texture2D.Draw(256, 256, canvas =>
     {
-        using var ink = new SKPaint { Color = new SKColor(0x22, 0x8B, 0xE6), StrokeWidth = 14, StrokeCap = SKStrokeCap.Round,
-            IsAntialias = true };
+        using var ink = new SKPaint
+        {
+            Color = new SKColor(0x22, 0x8B, 0xE6),
+            StrokeWidth = 14,
+            StrokeCap = SKStrokeCap.Round,
+            IsAntialias = true
+        };
         canvas.Translate(128, 128);
         for (int arm = 0; arm < 6; arm++)
         {
