@@ -3,6 +3,7 @@ using Brimfrost.Bench;
 var groups = new Dictionary<string, Action>
 {
     ["engine"] = EngineBench.Run,
+    ["rooms"] = RoomsBench.Run,
 };
 
 if (args is not [var name] || !groups.TryGetValue(name, out var run))

@@ -29,6 +29,9 @@ public sealed partial class Stage : IDisposable
         return Site = server.WaitForOutput(LoopbackAddress(), Limit) + "/";
     }
 
+    /// <summary>What the server has used of all cores so far.</summary>
+    public TimeSpan ServerProcessorTime => server?.ProcessorTime ?? TimeSpan.Zero;
+
     public void StopServer() => server?.Dispose();
 
     public string Play(Action<GameDriver> script) => Play(new JourneyOptions(), script);

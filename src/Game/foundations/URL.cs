@@ -58,6 +58,7 @@ public static class URL
     public static string getLobbyRooms => Api("/multiplayer/fetchLobbyRooms.php");
     public static string fetchLobbyRoomSuggestions => Api("/multiplayer/fetchLobbyRoomSuggestions.php");
     public static string changeRoomName => Api("/multiplayer/changeRoomName.php");
+    public static string getTicket => Api("/multiplayer/getTicket.php");
 
     public static string starItem => Api("/starring/star_item.php");
     public static string rateItem => Api("/rating/rate_item.php");

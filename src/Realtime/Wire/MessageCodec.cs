@@ -45,7 +45,7 @@ public static class MessageCodec
             return reader.End ? (Message)layout.Constructor.Invoke(values) : null;
         }
         catch (Exception failure) when (failure is InvalidDataException or MessagePackSerializationException
-            or EndOfStreamException or OverflowException)
+            or EndOfStreamException or OverflowException or ArgumentOutOfRangeException)
         {
             return null;
         }

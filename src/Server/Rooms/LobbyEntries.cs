@@ -48,7 +48,8 @@ internal sealed class LobbyEntries(RoomDirectory rooms, RealtimeHost host, Ticke
     private IResult Describe(Form form)
     {
         var gameId = form.Text("gameId").ToUpperInvariant();
-        lock (rooms.Gate) return Replies.Json((rooms.Find(gameId) ?? rooms.FindClosed(gameId))?.Describe());
+        lock (rooms.Gate)
+            return Replies.Json((rooms.Find(gameId) ?? rooms.FindClosed(gameId) ?? throw RefusalException.NotFound()).Describe());
     }
 
     private IResult Rename(Form form)

@@ -28,6 +28,8 @@ public sealed class ChildProcess : IDisposable
 
     public int Id => process.Id;
 
+    public TimeSpan ProcessorTime => process.TotalProcessorTime;
+
     public string Output => string.Join('\n', output);
 
     public string Errors => string.Join('\n', errors);

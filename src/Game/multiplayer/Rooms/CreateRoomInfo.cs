@@ -39,7 +39,7 @@ public sealed class CreateRoomInfo
         {
             Properties = properties,
             LobbyKeys = GetRoomPropertiesKeysForLobby(),
-            MaxPlayers = DefaultMaxPlayers,
+            MaxPlayers = Cheater.Instance.maxPlayers is not 0 and var chosen ? chosen : DefaultMaxPlayers,
             PlayerTtl = TimeToLiveMilliseconds,
             EmptyRoomTtl = TimeToLiveMilliseconds,
         };

@@ -1,0 +1,28 @@
+namespace Brimfrost.Game;
+
+/// <summary>The answer to a ring. The server passes it on only from the master or a moderator, and then admits the ringer.</summary>
+public sealed class RingDoorbellResponse(string originalRequestSender, string roomIdentifier, string chatChannelName)
+    : RingDoorbellOperation(roomIdentifier, chatChannelName)
+{
+    public const string ReceivedEvent = "OnDoorbellReponseReceived";
+
+    public Response response;
+    public string originalRequestSender = originalRequestSender;
+
+    public enum Response
+    {
+        None,
+        Allow,
+        Deny,
+    }
+
+    public override void Perform()
+    {
+        if (CanDoOperation()) EventBus.Broadcast(ReceivedEvent, this);
+    }
+
+    public override bool CanDoOperation() =>
+        base.CanDoOperation() && originalRequestSender == Network.LocalPlayer.Nickname && GameControl.IsInMainMenu;
+
+    public override RoomOperationType GetRoomOperationType() => RoomOperationType.RingDoorbellResponse;
+}

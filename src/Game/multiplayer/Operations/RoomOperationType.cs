@@ -1,0 +1,9 @@
+namespace Brimfrost.Game;
+
+public enum RoomOperationType
+{
+    None,
+    RingDoorbellRequest,
+    RingDoorbellResponse,
+    ChangeRoomName,
+}

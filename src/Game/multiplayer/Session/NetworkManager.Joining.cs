@@ -1,0 +1,108 @@
+namespace Brimfrost.Game;
+
+// A join's callback gets null when the request went out, and otherwise a text for the player. The outcome comes later, as the
+// game scene or as one of the failures.
+public sealed partial class NetworkManager
+{
+    public RegionCode attemptedRoomRegion = RegionCode.none;
+
+    /// <summary>The room of the join under way, or of the last one that failed.</summary>
+    public string attemptedJoinRoomIdentifier = "";
+
+    // What the player typed for the attempted room, and who is told if it was wrong.
+    private (string Text, Action<string?> Callback)? offeredPassword;
+
+    public void AttemptJoin(string roomIdentifier, RegionCode region, Action<string?>? callback = null)
+    {
+        Chat.Instance.Disconnect();
+        attemptedJoinRoomIdentifier = roomIdentifier;
+        offeredPassword = null;
+        TryJoinRoom(roomIdentifier, region, callback);
+    }
+
+    public void TryJoinRoom(string roomName, RegionCode region, Action<string?>? callback)
+    {
+        RoomPopups.ShowLoading();
+        ConnectAndRequest(region, () => Network.Client.JoinRoom(roomName, offeredPassword?.Text), error =>
+        {
+            if (error != null) RoomPopups.HideLoading();
+            callback?.Invoke(error);
+        });
+    }
+
+    /// <summary>Takes back the place that the room holds for a player whose link broke.</summary>
+    public void ReJoinRoom(string roomName, Action<string?> callback) => ConnectAndRequest(CurrentRegion, () =>
+    {
+        attemptedJoinRoomIdentifier = roomName;
+        return Network.Client.RejoinRoom(roomName);
+    }, callback);
+
+    /// <summary>In offline mode, with the region none, the room exists when this returns and the caller loads the scene.</summary>
+    public void JoinOrCreateRoom(string roomIdentifier, CreateRoomInfo createRoomInfo)
+    {
+        offeredPassword = null;
+        RequestJoinOrCreate(roomIdentifier, createRoomInfo);
+    }
+
+    /// <summary>The server judges the password. The callback gets "cancel" for no answer and "error" for a wrong one.</summary>
+    public void ShowPrivateRoomPrompt(string roomIdentifier, RegionCode region, Action<string?> onJoinCallback) =>
+        RoomPopups.AskPassword(onCancel: () => onJoinCallback("cancel"), onEntered: password =>
+        {
+            AttemptJoin(roomIdentifier, region, onJoinCallback);
+            offeredPassword = (password, onJoinCallback);
+        });
+
+    /// <summary>Returns to the menu, which leaves the room, and says why.</summary>
+    public void LeaveAsKicked()
+    {
+        SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
+        this.ActionAfterFrames(1, RoomPopups.ShowKicked);
+    }
+
+    public override void OnKicked() => LeaveAsKicked();
+
+    public override void OnJoinedRoom()
+    {
+        attemptedJoinRoomIdentifier = "";
+        offeredPassword = null;
+        if (Network.OfflineMode || Network.Room is not { } room) return;
+
+        // Leftovers of an earlier stay.
+        Network.Client.DestroyObjectsOf(Network.LocalPlayer);
+
+        // The play session resumes it once there is a level for the riders to appear in.
+        Network.IsMessageQueueRunning = false;
+        GameControl.control.chatChannel = room.GetChatChannelName();
+        LevelUtilities.urlIdToLoad = room.GetUrlid();
+
+        Log.Info("Successfully joined " + room.Name);
+        CurrentRoomName = room.Name;
+        EventBus.Broadcast("OnPushState", "{}", "/" + BrimUtilities.GetRoomPath(Network.Region, room.Name));
+        SceneManager.LoadScene(BrimUtilities.GAME_SCENE_NAME);
+    }
+
+    public override void OnCreatedRoom() => Log.Info($"Successfully created {Network.Room?.Name} in region {Network.Region}");
+
+    public override void OnObjectCreated(NetworkView view)
+    {
+        Log.Info("info: " + view.Owner?.Nickname);
+        Log.Info("offline: " + Network.OfflineMode);
+    }
+
+    private void RequestJoinOrCreate(string roomIdentifier, CreateRoomInfo request) => ConnectAndRequest(request.region, () =>
+    {
+        (attemptedRoomRegion, attemptedJoinRoomIdentifier) = (request.region, roomIdentifier);
+        return Network.Client.JoinOrCreateRoom(roomIdentifier, request.GetRoomOptions(), offeredPassword?.Text);
+    }, error =>
+    {
+        if (error == null) return;
+        Log.Error($"JoinOrCreateRoom error: Unable to connect to region {request.region}");
+        ShowFailure("error_connecting", error);
+    });
+
+    private void ConnectAndRequest(RegionCode region, Func<bool> request, Action<string?> callback) =>
+        ConnectToRegion(region, connected => callback(
+            !connected ? Localization.Translate("check_connection_retry")
+            : !request() ? Localization.Translate("join_room_failed")
+            : null));
+}
