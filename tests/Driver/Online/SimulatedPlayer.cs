@@ -1,6 +1,3 @@
-using System.Numerics;
-using Brimfrost.Realtime;
-
 namespace Brimfrost.Driver;
 
 /// <summary>The real room and chat clients without a game, writing down what they hear.</summary>

@@ -1,4 +1,3 @@
-using Brimfrost.Realtime;
 using Newtonsoft.Json;
 
 namespace Brimfrost.Driver;
