@@ -8,6 +8,7 @@ public static class GameAssets
         Translations.Install();
         GearLibrary.Register();
         RiderAssets.Register();
+        Resources.Register(FirTree.Path, FirTree.Create);
 
         SceneManager.Define(BrimUtilities.MENU_SCENE_NAME, MenuScene.Build);
     }

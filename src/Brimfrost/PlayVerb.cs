@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Brimfrost.Desktop;
 using Brimfrost.Engine;
 
 namespace Brimfrost;
@@ -38,6 +39,7 @@ internal static class PlayVerb
 
     private static int Play(GameOptions options)
     {
+        using var desktop = DesktopHost.Open("Brimfrost");
         using var game = new GameInstance(options);
         for (var last = Stopwatch.GetTimestamp(); !Host.Window.CloseRequested && !Application.QuitRequested;)
         {

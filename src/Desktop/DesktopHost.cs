@@ -7,9 +7,9 @@ public sealed class DesktopHost : IDisposable
     private readonly WindowRenderer renderer;
     private readonly SoundOutput? sound;
 
-    private DesktopHost(string title, bool uncapped)
+    private DesktopHost(string title, int width, int height, bool uncapped)
     {
-        Host.Window = window = new DesktopWindow(title, uncapped);
+        Host.Window = window = new DesktopWindow(title, width, height, uncapped);
         LoadFunctions();
         Host.Renderer = renderer = new WindowRenderer(window);
         sound = SoundOutput.Open();
@@ -20,10 +20,10 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>Without a display or OpenGL 3.3, this prints one line and ends the process with exit code 1.</summary>
     /// <param name="uncapped">Draws as fast as it can, rather than at the display's refresh rate.</param>
-    public static DesktopHost Open(string title, bool uncapped = false)
+    public static DesktopHost Open(string title, int width = 1280, int height = 720, bool uncapped = false)
     {
         NativeHeap.KeepFreedMemory();
-        return new DesktopHost(title, uncapped);
+        return new DesktopHost(title, width, height, uncapped);
     }
 
     public void Dispose()

@@ -1,9 +1,16 @@
+using Brimfrost.Desktop;
+
 namespace Brimfrost.Driver;
 
 public sealed partial class GameDriver
 {
     /// <summary>artifacts/screens, two folders above that of the project whose output is running.</summary>
     private static readonly string ScreensFolder = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../screens"));
+
+    private DesktopHost? desktop;
+
+    /// <summary>How many assets the graphics device holds a copy of; 0 when headless.</summary>
+    public int LiveGpuResources => desktop?.LiveGpuResources ?? 0;
 
     /// <summary>Saves what the window shows as artifacts/screens/NAME.png, and returns it.</summary>
     public Texture2D Picture(string name) => SavePicture(name, Capture());
@@ -16,5 +23,11 @@ public sealed partial class GameDriver
         return picture;
     }
 
-    private void OpenWindow() => Host.Window = new HeadlessWindow { Size = new Vector2(options.Width, options.Height) };
+    private void OpenWindow()
+    {
+        if (options.Window)
+            desktop = DesktopHost.Open("Brimfrost", options.Width, options.Height, uncapped: true);
+        else
+            Host.Window = new HeadlessWindow { Size = new Vector2(options.Width, options.Height) };
+    }
 }

@@ -105,6 +105,7 @@ public sealed partial class GameDriver
     internal void Quit()
     {
         instance.Dispose();
+        desktop?.Dispose();
         ThrowUnexcusedErrors();
     }
 

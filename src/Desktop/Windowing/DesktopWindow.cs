@@ -10,13 +10,13 @@ internal sealed class DesktopWindow : IWindow, IDisposable
     private readonly Gamepads gamepads = new();
     private readonly X11Events? orderedEvents;
 
-    public DesktopWindow(string title, bool uncapped)
+    public DesktopWindow(string title, int width, int height, bool uncapped)
     {
         StartUpFailure.Watch(title);
 
         // A minimised game keeps running, or its room would drop it.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (uncapped ? 0 : ConfigFlags.VSyncHint));
-        Raylib.InitWindow(1280, 720, title);
+        Raylib.InitWindow(width, height, title);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         pacer = uncapped ? null : new FramePacer();

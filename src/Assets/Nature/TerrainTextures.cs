@@ -1,0 +1,76 @@
+namespace Brimfrost.Assets;
+
+/// <summary>
+/// The grounds that a terrain can be painted with. Levels store these indices, so new ones go at the end. A texture's alpha is
+/// its height: where two grounds meet, the higher shows.
+/// </summary>
+public static class TerrainTextures
+{
+    public const int Powder = 0;
+    public const int Groomed = 1;
+    public const int Ice = 2;
+    public const int Rock = 3;
+
+    // Every hollow in snow, however small, takes the sky's colour.
+    private static readonly Color Hollow = new(0.62f, 0.75f, 0.95f);
+
+    public static Texture2D[] All { get; } =
+    [
+        Tile.Paint(nameof(Powder), 1024, PowderAt),
+        Tile.Paint(nameof(Groomed), 1024, GroomedAt),
+        Tile.Paint(nameof(Ice), 512, IceAt),
+        Tile.Paint(nameof(Rock), 512, RockAt),
+    ];
+
+    /// <summary>In metres.</summary>
+    public static Vector2[] TileSizes { get; } = [new(26), new(12), new(18), new(38)];
+
+    public static Vector2[] TileOffsets { get; } = new Vector2[All.Length];
+
+    private static Color Snow(float depth, float height) => Color.Lerp(Color.White, Hollow, depth).WithAlpha(height);
+
+    private static Color PowderAt(Vector2 point)
+    {
+        var drifts = Tile.Rough(point, 5, 3, seed: 1);
+        var blown = point + new Vector2(0.012f, 0.02f) * drifts;
+        var lee = Maths.SmoothStep(-0.1f, 0.9f, Ripples(blown + new Vector2(0.003f, 0.003f)) - Ripples(blown));
+        var windswept = Maths.SmoothStep(-0.5f, 0.6f, drifts);
+        var grain = Tile.Waves(point, 300, 300, seed: 7) * 0.05f + Tile.Grain(point, 1024, seed: 8) * 0.045f;
+        return Snow(0.04f + lee * (0.12f + 0.3f * windswept) + drifts * 0.035f + grain, 0.5f + 0.35f * Tile.Rough(point, 9, 3, seed: 9));
+
+        static float Ripples(Vector2 at) => Tile.Waves(at, 14, 30, seed: 5) * 1.5f + Tile.Waves(at, 44, 76, seed: 6) * 0.45f;
+    }
+
+    /// <summary>Corduroy along z, in passes four metres wide, scuffed by the riders who came before.</summary>
+    private static Color GroomedAt(Vector2 point)
+    {
+        var across = point.X + Tile.Waves(point, 3, 2, seed: 11) * 0.003f;
+        var wear = Tile.Rough(point, 4, 4, seed: 12, roughness: 0.6f);
+        var corduroy = (0.5f + 0.5f * MathF.Sin(across * 96 * MathF.Tau)) * (1 - 0.8f * Maths.SmoothStep(0, 0.7f, wear));
+        var seam = Tile.Line(Maths.Repeat(across * 3, 1) - 0.5f, 0.022f) * (0.7f + 0.5f * Tile.Waves(point, 30, 60, seed: 17));
+        var tracks = Tile.Line(Tile.Waves(point, 5, 1, seed: 18) - 0.25f, 0.035f) * Maths.SmoothStep(-0.3f, 0.4f, wear);
+        var grain = Tile.Waves(point, 110, 70, seed: 19) * 0.05f + Tile.Grain(point, 1024, seed: 20) * 0.05f;
+        return Snow(0.03f + corduroy * 0.2f + seam * 0.2f + tracks * 0.2f + wear * 0.085f + grain, 0.5f);
+    }
+
+    private static Color IceAt(Vector2 point)
+    {
+        var depth = Tile.Rough(point, 3, 5, seed: 31, roughness: 0.6f);
+        var cracks = Tile.Line(Tile.Rough(point, 4, 3, seed: 36), 0.025f) * 0.5f + Tile.Line(Tile.Rough(point, 7, 2, seed: 39), 0.02f) * 0.3f;
+        var frost = Maths.SmoothStep(0.1f, 0.9f, depth + Tile.Waves(point, 60, 8, seed: 41) * 0.25f);
+        var ice = Color.Lerp(Color.Hex(0x8FC8EE), Color.Hex(0xC4E6FA), 0.5f + depth);
+        return Color.Lerp(ice, Color.White, cracks + frost * 0.8f).WithAlpha(0.45f - depth * 0.3f);
+    }
+
+    private static Color RockAt(Vector2 point)
+    {
+        var height = Crags(point);
+        var facing = (height - Crags(point + new Vector2(0.004f, 0.002f))) * 3.2f;
+        var stone = Color.Lerp(Color.Hex(0x565A68), Color.Hex(0x8C8789), 0.5f + Tile.Rough(point, 4, 3, seed: 57) * 0.8f);
+        var lit = stone.Shade(1 + Math.Clamp(facing, -0.4f, 0.35f) + Tile.Grain(point, 512, seed: 60) * 0.05f);
+        return lit.WithAlpha(Maths.Clamp01(0.5f + height * 1.1f));
+
+        static float Crags(Vector2 at) =>
+            Tile.Rough(at, 5, 5, seed: 51, roughness: 0.55f) * 0.7f + 0.25f - MathF.Abs(Tile.Waves(at, 7, 16, seed: 56)) * 0.7f;
+    }
+}
