@@ -30,6 +30,27 @@ public sealed partial class GameControl : Component
     /// <summary>Calls back with whether the site answers at all.</summary>
     public static void ConnectedToInternet(Action<bool> connected) => StaticCoroutine.DoCoroutine(DoCheckConnection(connected));
 
+    /// <summary>Rides a level alone, in an offline room of the given name.</summary>
+    public static void PlayOffline(string roomName, string urlId)
+    {
+        Network.CreateOfflineRoom(roomName);
+        LevelUtilities.urlIdToLoad = urlId;
+        SceneManager.LoadScene(BrimUtilities.GAME_SCENE_NAME);
+    }
+
+    /// <summary>Rides the level if the site knows its id. Any other outcome gives the menu back.</summary>
+    public static IEnumerator SendToLevelFromUrlId(string urlId)
+    {
+        Popup.Loading();
+        var request = WebRequest.Post(URL.validateUrlId, new WebForm().AddField("URLid", urlId));
+        yield return request;
+        Log.Info(request.Error ?? request.Text);
+        if (request.Succeeded && request.Text.Trim() == "1")
+            PlayOffline("single player - level from URL", urlId);
+        else
+            Popup.HideLoading();
+    }
+
     protected override void Awake()
     {
         if (!Persistent.Claim(ref control!, this))
@@ -39,9 +60,26 @@ public sealed partial class GameControl : Component
         previousFullScreen = Host.Window.FullScreen;
     }
 
-    protected override void OnEnable() => SceneManager.SceneLoaded += OnSceneLoaded;
+    protected override void OnEnable()
+    {
+        EventBus.AddListener<LoginInfo>("OnLoginSuccess", OnLoginSuccess);
+        EventBus.AddListener<RigType>("OnRigTypeChanged", OnRigTypeChanged);
+        EventBus.AddListener("OnLogout", OnLogout);
+        EventBus.MarkAsPermanent("OnLoginSuccess");
+        EventBus.MarkAsPermanent("OnRigTypeChanged");
+        EventBus.MarkAsPermanent("OnLogout");
+        SceneManager.SceneLoaded += OnSceneLoaded;
+    }
 
-    protected override void OnDisable() => SceneManager.SceneLoaded -= OnSceneLoaded;
+    protected override void OnDisable()
+    {
+        EventBus.RemoveListener<LoginInfo>("OnLoginSuccess", OnLoginSuccess);
+        EventBus.RemoveListener<RigType>("OnRigTypeChanged", OnRigTypeChanged);
+        EventBus.RemoveListener("OnLogout", OnLogout);
+        SceneManager.SceneLoaded -= OnSceneLoaded;
+    }
+
+    protected override void Start() => LoadInitialPacks(Login.Instance.GetLoginInfo().ForceAppropriateRigType());
 
     protected override void Update()
     {
@@ -69,14 +107,18 @@ public sealed partial class GameControl : Component
         EventBus.Broadcast("OnPreventBrowserLeaving", BrimUtilities.ShouldSetBrowserLeaveBlock(CurrentSceneType));
         if (IsInMainMenu)
             OnMenuLoaded();
+        else if (IsLevelEditor && PreviousSceneType == SceneType.LevelEditor)
+            ObjectPool.Instance.ClearAll();
     }
 
     private void OnMenuLoaded()
     {
+        CameraPerspectiveCharacter.CanShowCam = true;
         Cheater.Instance.mapOffsetTestX = Cheater.Instance.mapOffsetTestY = 0;
         if (PreviousSceneType != SceneType.Game)
             return;
 
+        NetworkManager.Instance.DisconnectFromEverything();
         EventBus.Broadcast("OnPushState", "{}", "/");
     }
 }
