@@ -9,6 +9,7 @@ public static class GameAssets
         GearLibrary.Register();
         RiderAssets.Register();
         Resources.Register(FirTree.Path, FirTree.Create);
+        RiderMotion.Register();
 
         SceneManager.Define(BrimUtilities.MENU_SCENE_NAME, MenuScene.Build);
     }

@@ -53,6 +53,8 @@ public static class Equipment
     /// <summary>The middle of a handle; side is -1 for the left, +1 for the right.</summary>
     public static Vector3 ScooterGrip(int side) => ScooterBarCentre + new Vector3(side * (ScooterBarWidth / 2 - 0.06f), 0, 0);
 
-    /// <summary>Where the wrist is while the fist is closed round a handle, knuckles forward and 45 degrees down.</summary>
-    public static Vector3 ScooterWrist(int side) => ScooterGrip(side) + new Vector3(0, 0.081f, -0.039f);
+    /// <summary>A fist closed round a handle has its knuckles forward and a little down.</summary>
+    public static Quaternion ScooterHandRotation(int side) => Skeleton.HandRotation(side, new(0, -0.6f, 0.8f), Vector3.Down);
+
+    public static Vector3 ScooterWrist(int side) => ScooterGrip(side) - ScooterHandRotation(side) * Skeleton.GripOffset(side);
 }

@@ -4,6 +4,7 @@ namespace Brimfrost.Game;
 public sealed partial class Character
 {
     public CharacterBuilder builder = null!;
+    public bool isWaitingForAnimPackRefresh;
 
     public bool IsBuilt => builder.IsAlive() && builder.IsBuilt;
 
@@ -18,7 +19,14 @@ public sealed partial class Character
 
     public void Build() => Build(FetchGearConfig(returnDefaultIfNone: true));
 
-    public void Build(GearConfig? gearConfig) => Build(gearConfig, null);
+    /// <summary>A refusal means that the rider is dressed already, so a refresh of its poses need wait no longer.</summary>
+    public void Build(GearConfig? gearConfig) => Build(gearConfig, built =>
+    {
+        if (built || !isWaitingForAnimPackRefresh)
+            return;
+        isWaitingForAnimPackRefresh = false;
+        animationController.RefreshAnimPack();
+    });
 
     /// <summary>Reports false and leaves the rider as it is unless the builder is unbuilt.</summary>
     public Coroutine? Build(GearConfig? gearConfig, Action<bool>? success)
@@ -27,6 +35,10 @@ public sealed partial class Character
         if (builder.GetBuildState() == CharacterBuilder.BuildState.NotBuilt)
         {
             CurrentRigType = builder.rigType = GearUtilities.DetermineRigType(outfit);
+            SetupIK();
+            SetAttached(false);
+            if (CurrentRigType == RigType.Snowboarder && outfit.snowboardStance.hasCustomStance)
+                SetSnowboardFeetPosition(outfit.snowboardStance);
         }
 
         return builder.Build(root, outfit, built => success?.Invoke(built));

@@ -10,7 +10,7 @@ internal static class Gloves
 {
     public static void Shape(GearModel model) => model.Pair(() =>
     {
-        model.Skin = Hand;
+        model.Skin = BodyWeights.Hand;
         model.Loft(Leather, 10,
             Arm(Wrist - 0.040f, 0.026f, 0.020f), Arm(Wrist - 0.038f, 0.039f, 0.034f), Arm(Wrist + 0.004f, 0.038f, 0.030f),
             Arm(Wrist + 0.035f, 0.049f, 0.028f, squareness: 2.5f), Arm(Wrist + 0.075f, 0.053f, 0.025f, squareness: 3),

@@ -10,6 +10,10 @@ public static class DefaultPacks
     public const string SnowboardStandIn = "p42fpJ";
     public const string ScooterStandIn = "lePFlE";
 
+    /// <summary>A stand-in cannot lean, brake or press, so a state that has one keeps the clip that ships for its rig.</summary>
+    public static bool IsStandIn(PoseInfo pose) =>
+        pose.urlid is SnowboardStandIn or ScooterStandIn && pose.parameters?.HasAnyParameters() != true;
+
     public static string Skier() =>
         """{"grabSlot10":{"urlid":"Id1wTw","parameters":{}},"grabSlot20":{"urlid":"5bdZhl","parameters":{}}}""";
 

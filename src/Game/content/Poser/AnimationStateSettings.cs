@@ -1,0 +1,10 @@
+namespace Brimfrost.Game;
+
+public sealed class AnimationStateSettings
+{
+    public AnimationBlendMode blendMode;
+    public WrapMode wrapMode;
+    public bool enabledByDefault;
+    public float initialWeight;
+    public int layer;
+}
