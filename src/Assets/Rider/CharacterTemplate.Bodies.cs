@@ -11,7 +11,7 @@ public static partial class CharacterTemplate
         var rider = character.SceneObject;
         var board = new SceneObject("Board", rider.Transform) { Layer = Layers.Board };
         board.Transform.LocalPosition = new Vector3(0, BoardSize.Y / 2 - PivotHeight, 0);
-        var boardBody = board.Add(new Rigidbody { IsKinematic = true, InertiaPerMass = new(0.19f, 0.2f, 0.02f) });
+        var boardBody = board.Add(new Rigidbody { IsKinematic = true, InertiaPerMass = new(0.2f, 0.2f, 0.05f) });
         board.Add(new PlateCollider { Size = BoardSize, Material = Waxed });
 
         // The shins, above the steps that the board climbs.

@@ -80,7 +80,7 @@ internal sealed class ContactTracker
             return;
 
         var index = IndexOf(body, contact.Obstacle.Collider);
-        var isTouching = gap < Contact.Skin && contact.UnhinderedGap < 0;
+        var isTouching = gap < Contact.Skin && contact.UnhinderedGap < MathF.Max(contact.Gap, 0);
         if (index == pairs.Count)
         {
             if (!isTouching)

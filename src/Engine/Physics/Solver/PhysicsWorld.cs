@@ -83,7 +83,7 @@ internal sealed class PhysicsWorld : IDisposable
             body.Friction = contact.Shape.Collider.Material.Friction;
             Solver.RegisterContact(
                 body.RigidBodyId, ulong.MaxValue - (ulong)i, Solver.NullBody, body,
-                contact.Point - contact.Normal * contact.Gap, contact.Point, contact.Normal);
+                contact.Point - contact.Normal * SolverGap(contact.Gap), contact.Point, contact.Normal);
         }
 
         Solver.Step(Time.FixedDeltaTime, multiThread: false);
@@ -98,4 +98,8 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (var body in bodies)
             body.Show(Time.StepFraction);
     }
+
+    // The solver lets each of its two sub-steps close half of what is left of a gap, and none of one under 0.02. Stretched so,
+    // a body ends the step on the surface instead of hovering above it.
+    private static float SolverGap(float gap) => gap > 0 ? MathF.Max(gap * 4 / 3, 0.021f) : gap;
 }
