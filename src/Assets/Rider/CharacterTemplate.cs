@@ -13,13 +13,14 @@ public static partial class CharacterTemplate
     {
         var rider = new SceneObject(Path) { Layer = Layers.Rider };
         var character = rider.Add(new Character { view = rider.Add<NetworkView>(), controls = rider.Add<CharacterControls>() });
-        character.root = new SceneObject("root", AtSnowLevel("Model", rider)).Transform;
+        character.root = Skeleton.Create(AtSnowLevel("Model", rider));
         character.combinedCharacter = AtSnowLevel("Combined", rider);
         character.combinedCharacter.LocalRotation = Quaternion.Euler(0, 180, 0);
         character.camTracker = new SceneObject("CamTracker", rider.Transform).Add<CamTracker>();
         character.builder = GearLibrary.AddBuilder(rider);
 
         AddBodies(character);
+        RiderMotion.AddTo(character);
         AddRagdoll(character);
         return rider;
     }

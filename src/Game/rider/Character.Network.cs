@@ -3,13 +3,23 @@ namespace Brimfrost.Game;
 // What other clients learn of a rider: its state stream, the remote calls, and its position after a jump in place.
 public sealed partial class Character : IStateStreamer
 {
+    /// <summary>Waits for each rider in turn to be built. A rider that is gone ends the wait.</summary>
+    public static IEnumerator WaitForCharactersBuiltOrDestroyed(Character?[] characters, Action builtOrDestroyed)
+    {
+        foreach (var character in characters)
+            yield return Wait.Until(() => !Array.TrueForAll(characters, rider => rider.IsAlive()) || character!.IsBuilt);
+        builtOrDestroyed();
+    }
+
     public void WriteState(StateStream stream)
     {
         stream.Write(new Vector2(Horizontal, Vertical));
         stream.Write(characterSpeedMagnitude);
         stream.Write(crouch);
+        stream.Write(animationController.GrabId);
         stream.Write(switchLeft);
         stream.Write((int)ground.surface);
+        stream.Write(RailAnimations.QuadStateToInt(railAnimations.railState));
         stream.Write(isBraking);
         stream.Write((isButtering && CanShowButterAnimation) || IsPressing);
     }
@@ -20,14 +30,17 @@ public sealed partial class Character : IStateStreamer
         (Horizontal, Vertical) = (input.X, input.Y);
         characterSpeedMagnitude = stream.ReadFloat();
         crouch = stream.ReadBool();
+        var grabId = animationController.GrabId = stream.ReadInt();
         switchLeft = stream.ReadBool();
         var wasGrounded = ground.IsGrounded;
         ground.surface = (Ground.Surface)stream.ReadInt();
+        animationController.railState = railAnimations.railState = RailAnimations.IntToRailState(stream.ReadInt());
         isBraking = stream.ReadBool();
         isButtering = stream.ReadBool();
 
         if (ground.IsGrounded != wasGrounded)
             TriggerOnGrounded(ground.IsGrounded);
+        animationController.DeterminePressState(grabId);
     }
 
     /// <summary>Tells everyone else in the room where this rider is.</summary>
@@ -46,6 +59,9 @@ public sealed partial class Character : IStateStreamer
     public void EatShit()
     {
         ReportToReplay(new ReplayRPC(RemoteCalls.EatShit));
+        if (!IsBuilt)
+            return;
+
         ragdoll.IsOn = true;
         OnEatShit?.Invoke();
     }
@@ -53,17 +69,43 @@ public sealed partial class Character : IStateStreamer
     public void LandRPC(float landForce)
     {
         ReportToReplay(new ReplayRPC(RemoteCalls.LandRPC, [landForce]));
+        animationController.Land(landForce);
     }
 
     public void PushRPC()
     {
         ReportToReplay(new ReplayRPC(RemoteCalls.PushRPC));
+        animationController.Push(CurrentRigType == RigType.Skier || characterSpeedMagnitude < 0 ? "push" : "push2");
     }
 
     public void NotifyRestart()
     {
         ReportToReplay(new ReplayRPC(RemoteCalls.NotifyRestart));
         ragdoll.IsOn = false;
+        SetAttached(true);
+    }
+
+    /// <summary>Gives the rider of the first view the poses of the rider of the second, once both are built.</summary>
+    public void CopyGrabs(int myViewId, int theirViewId)
+    {
+        if (NetworkView.Find(myViewId) is not { } myView || NetworkView.Find(theirViewId) is not { } theirView)
+            return;
+
+        Character? mine = myView.GetComponent<Character>(), theirs = theirView.GetComponent<Character>();
+        StartCoroutine(WaitForCharactersBuiltOrDestroyed([theirs, mine], () =>
+        {
+            if (!mine.IsAlive() || !theirs.IsAlive())
+                return;
+
+            if (mine.CurrentRigType != theirs.CurrentRigType)
+            {
+                Log.Info($"Cannot copy grabs. {theirView.Owner?.Nickname}'s rig type is not the same as {myView.Owner?.Nickname}'s");
+                return;
+            }
+
+            mine.animationController.SetPoses(theirs.animationController.myPoses);
+            mine.animationController.SetAnimationProperties();
+        }));
     }
 
     private void RegisterWithView()
@@ -74,6 +116,10 @@ public sealed partial class Character : IStateStreamer
         view.On(RemoteCalls.PushRPC, PushRPC);
         view.On(RemoteCalls.NotifyRestart, NotifyRestart);
         view.On(RemoteCalls.Unfreeze, Unfreeze);
+        view.On(RemoteCalls.KickPlayer, () => NetworkManager.Instance.LeaveAsKicked());
+        view.On<int, int>(RemoteCalls.CopyGrabs, CopyGrabs);
+        view.On<string[]>(RemoteCalls.FilterChatRPC, channels => Chat.Instance?.FilterChat(channels));
+        view.On(RemoteCalls.QueueRefreshAnimPack, () => isWaitingForAnimPackRefresh = true);
     }
 
     private void OnPlayerConnected(RoomPlayer newcomer) => Unfreeze();

@@ -20,6 +20,7 @@ public sealed partial class Character
             SetLocation(locationInfo.crashedPosition, locationInfo.crashedRotation);
         else
             SetLocation(locationInfo.savedPosition, locationInfo.savedRotation);
+        BuildAll();
         Unfreeze();
         view.Call(RemoteCalls.NotifyRestart);
         OnRestart?.Invoke();

@@ -50,6 +50,8 @@ public sealed partial class Character
         {
             if (IsShuffling)
                 SwitchLeft = Horizontal > 0;
+            if (switchDrovanTurning && !animationController.ShowForward)
+                SwitchLeft = Horizontal < 0;
         }
     }
 

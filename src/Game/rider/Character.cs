@@ -6,6 +6,8 @@ namespace Brimfrost.Game;
 /// </summary>
 public sealed partial class Character : Component
 {
+    private const float RocketSpeed = 1000;
+
     public TurnController turnController = null!;
     public SpinController spinController = null!;
     public CharacterControls controls = null!;
@@ -38,6 +40,7 @@ public sealed partial class Character : Component
 
     private float inactiveTime;
     private bool wasGroundedLastFrame;
+    private bool teamRocketJoke;
 
     /// <summary>The rider crashed.</summary>
     public event Action? OnEatShit;
@@ -116,11 +119,25 @@ public sealed partial class Character : Component
         {
             (Horizontal, Vertical) = (controls.Horizontal, controls.Vertical);
             KickIfInactive();
+            NoticeRocketSpeed();
             TakeStanceFromRotation();
+        }
+        else
+        {
+            ShowMotion();
         }
 
         if (ground.IsGrounded != wasGroundedLastFrame)
             TriggerOnGrounded(ground.IsGrounded);
+    }
+
+    /// <summary>Tells the animation how the rider is moving.</summary>
+    internal void ShowMotion()
+    {
+        animationController.speed = MathF.Abs(characterSpeedMagnitude);
+        animationController.isGrounded = ground.IsGrounded;
+        if (ground.IsGrounded)
+            animationController.ShowForward = characterSpeedMagnitude >= switchThreshold;
     }
 
     private static Character? Find(Func<RoomPlayer, bool> isOwner) => NetworkView.All
@@ -136,5 +153,14 @@ public sealed partial class Character : Component
             GameControl.control.kickedFromGame = true;
             SceneManager.LoadScene("Menu");
         }
+    }
+
+    private void NoticeRocketSpeed()
+    {
+        if (teamRocketJoke || characterSpeedMagnitude <= RocketSpeed)
+            return;
+
+        teamRocketJoke = true;
+        Popup.Info(Localization.Translate("team_rocket_joke"), "", 2);
     }
 }

@@ -10,6 +10,7 @@ public abstract class RideTest : EngineTest
     {
         GearLibrary.Register();
         RiderAssets.Register();
+        RiderMotion.Register();
         SceneManager.Define(BrimUtilities.MENU_SCENE_NAME, () => new SceneObject("Control").Add<GameControl>());
         SceneManager.Define("Game", () => { });
         SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);

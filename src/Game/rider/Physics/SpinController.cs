@@ -142,6 +142,8 @@ public sealed class SpinController : Component, ICollisionListener
             TurnLikeAnAerialist(torque.X * currentRotationSpeed);
         else
             rb.AddRelativeTorque(torque * currentRotationSpeed);
+        if (character.animationController.CurrentPoseParams is { selfRight: true })
+            SelfRight();
     }
 
     // Flips keep the axis that they had at take-off, however the rider twists meanwhile.

@@ -41,6 +41,7 @@ public sealed partial class TurnController : ICollisionListener
         var ground = character.ground;
         if (!ground.OnRailOrBox && !character.isButtering)
             friction = 1;
+        character.animationController.aboutToLand = false;
         ground.surface = Ground.GetSurface(collision.SceneObject.Layer);
         LockRail(collision.SceneObject);
 
@@ -51,6 +52,7 @@ public sealed partial class TurnController : ICollisionListener
             Land(landing);
 
         wasRail = ground.OnRailOrBox;
+        character.animationController.isGrounded = true;
         rb.AngularVelocity = character.spinController.rb.AngularVelocity = Vector3.Zero;
         lastCollider = new LastCollider(collision.Collider.InstanceId, Time.Now);
     }
@@ -71,6 +73,7 @@ public sealed partial class TurnController : ICollisionListener
         wasRail |= ground.OnRailOrBox;
         friction = ground.surface == Ground.Surface.Snow && !character.isButtering ? 1 : 0;
         rb.DirectionalFriction(new Vector3(friction, 0, 0));
+        character.animationController.isGrounded = true;
         rb.AngularVelocity = Vector3.Zero;
         CurrentlyColliding = true;
     }
@@ -84,6 +87,7 @@ public sealed partial class TurnController : ICollisionListener
         CurrentlyColliding = false;
         OnExitGround?.Invoke();
         timeInAir = 0;
+        character.animationController.ShowForward = true;
         WaitToPop(collision);
 
         var body = character.spinController.rb;

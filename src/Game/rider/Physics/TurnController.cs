@@ -73,6 +73,9 @@ public sealed partial class TurnController : Component
 
     protected override void Update()
     {
+        character.ShowMotion();
+        character.animationController.aboutToLand = !CurrentlyColliding && Physics.Raycast(
+            rb.Position - Vector3.Forward * 0.3f, rb.Rotation * Vector3.Down, out _, 1, ignoreBodyMask);
         FollowRail();
         MoveCharacter();
         Butter();

@@ -11,7 +11,7 @@ public sealed class ThrownGear : Component
     /// <summary>Makes a rigid copy of an item, in the place and the shape that its bones give it now.</summary>
     public static Rigidbody CopyOf(SkinnedMeshRenderer item, PhysicsMaterial material)
     {
-        var mesh = item.Mesh!.Copy();
+        var mesh = item.BakeMesh();
         var center = mesh.Bounds.Center;
         mesh.Vertices = Array.ConvertAll(mesh.Vertices, vertex => vertex - center);
         mesh.Apply();
