@@ -1,0 +1,102 @@
+using Brimfrost.Assets;
+using SkiaSharp;
+
+namespace Brimfrost.Journeys;
+
+/// <summary>A dressed rider on a patch of snow, who holds one animation state at a time for a camera.</summary>
+internal sealed class PoseStudio
+{
+    private const int ViewWidth = 200;
+    private const int ViewHeight = 250;
+    private const int CellsInRow = 5;
+
+    private readonly GameDriver game;
+    private readonly Camera camera;
+
+    public PoseStudio(GameDriver game, RigType rig)
+    {
+        this.game = game;
+        SceneManager.Define($"Studio {rig}", BuildScene);
+        SceneManager.LoadScene($"Studio {rig}");
+        game.Frames(2);
+        camera = SceneManager.FindComponent<Camera>()!;
+        Rider = Resources.Require<SceneObject>(CharacterTemplate.Path).Instantiate(null, copy =>
+        {
+            copy.Transform.Position = Vector3.Up * CharacterTemplate.PivotHeight;
+            copy.GetComponent<Character>()!.InitEditorCharacter();
+        }).GetComponent<Character>()!;
+        Rider.Build(GearUtilities.GetDefaultGearConfig(rig));
+        game.Until(() => Rider.IsBuilt);
+        Rider.animationController.InitPoses(new AnimationPack(rig));
+        game.Until(() => Rider.animationController.CanPlayAnims);
+        Rider.animationController.CanPlayAnims = false;
+    }
+
+    public Character Rider { get; }
+
+    public Animation Animation => Rider.animationController.anim;
+
+    /// <summary>Shows a state alone, or a gesture over the riding stance; one that moves is shown a share of the way through.</summary>
+    public void Show(string stateName, float share = 0.5f)
+    {
+        Animation.Enabled = true;
+        Animation.Stop();
+        Animation.Play(PoseNames.nuetralAnim);
+        Animation.Play(stateName);
+        (Animation[stateName].Time, Animation[stateName].Speed) = (share * Animation[stateName].Length, 0);
+        var slot = PoseNames.IsGrab(stateName) ? PoseNames.GetGrabSlot(stateName) : 0;
+        Rider.SetAttached(slot == 0 || !Rider.animationController.GetGrabParameters(slot).isDetached);
+        game.Seconds(0.4);
+    }
+
+    public void Show(PoseInfo pose)
+    {
+        Animation.Enabled = false;
+        Rider.SetPoseInfo(pose);
+        Rider.SetAttached(!pose.IsDetached());
+        game.Seconds(0.4);
+    }
+
+    /// <summary>Saves one sheet: a captioned cell for each shot, seen from ahead on the left and from behind on the right.</summary>
+    public void SaveSheet(string name, IReadOnlyList<(string Caption, Action Show)> shots)
+    {
+        var rows = (shots.Count + CellsInRow - 1) / CellsInRow;
+        game.SavePicture(name, Texture2D.Draw(2 * ViewWidth * CellsInRow, ViewHeight * rows, canvas =>
+        {
+            using var font = new SKFont { Size = 15 };
+            using var ink = new SKPaint { Color = SKColors.Black };
+            foreach (var (index, shot) in shots.Index())
+            {
+                var corner = new SKPoint(index % CellsInRow * 2 * ViewWidth, index / CellsInRow * ViewHeight);
+                shot.Show();
+                Draw(canvas, corner, new Vector3(-3.6f, 1.5f, 2.4f));
+                Draw(canvas, corner + new SKPoint(ViewWidth, 0), new Vector3(1.5f, 1.7f, -4));
+                canvas.DrawText(shot.Caption, corner + new SKPoint(6, 16), SKTextAlign.Left, font, ink);
+                canvas.DrawLine(corner, corner + new SKPoint(0, ViewHeight), ink);
+            }
+        }));
+    }
+
+    private static void BuildScene()
+    {
+        var snow = new MeshBuilder().Disc(Vector3.Zero, Vector3.Up, 3, 32).Build("Snow");
+        new SceneObject("Snow").Add(new MeshRenderer { Mesh = snow, Material = new Material() });
+        new SceneObject("Sun").Add(new Light { Type = LightType.Directional }).Transform.EulerAngles = new Vector3(55, 80, 0);
+        new SceneObject("Camera").Add(new Camera
+        {
+            FieldOfView = 31,
+            Clear = CameraClear.Color,
+            BackgroundColor = new Color(0.72f, 0.83f, 0.95f),
+            Target = new RenderTexture(2 * ViewWidth, 2 * ViewHeight),
+        });
+    }
+
+    private void Draw(SKCanvas canvas, SKPoint corner, Vector3 from)
+    {
+        camera.Transform.Position = from;
+        camera.Transform.LookAt(Vector3.Up * 0.88f);
+        game.Capture();
+        using var view = SKImage.FromEncodedData(camera.Target!.ReadPixels().EncodePng());
+        canvas.DrawImage(view, SKRect.Create(corner, new SKSize(ViewWidth, ViewHeight)), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+}
