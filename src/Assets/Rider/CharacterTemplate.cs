@@ -22,6 +22,8 @@ public static partial class CharacterTemplate
         AddBodies(character);
         RiderMotion.AddTo(character);
         AddRagdoll(character);
+        AddSounds(character);
+        AddTrails(character);
         return rider;
     }
 

@@ -10,6 +10,7 @@ public static class FollowCameraTemplate
         var camera = new SceneObject("Main Camera");
         camera.Add(new Camera { IsMain = true, FarClip = 3000, CullingMask = LayerMask.AllExcept(Layers.Preview) });
         camera.Add<AudioListener>();
+        camera.Add<AudioListener>();
         camera.Add(new SmoothFollow
         {
             // The head camera's place on the neck bone: just ahead of the goggles, looking a little down at the board.

@@ -74,7 +74,7 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
         var renderer = item.Renderer;
         var mesh = renderer is MeshRenderer rigid ? rigid.MeshOfLevel(rigid.LevelAt(item.Distance))! : renderer.Mesh!;
         var bones = mesh.BoneWeights.Length > 0 ? (renderer as SkinnedMeshRenderer)?.Bones : null;
-        var model = bones == null ? renderer.Transform.LocalToWorld : Matrix4x4.Identity;
+        var model = bones == null ? renderer.MeshToWorld : Matrix4x4.Identity;
         var mirrored = model.GetDeterminant() < 0;
         GpuMesh? copy = null;
         for (var subMesh = 0; subMesh < Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length); subMesh++)

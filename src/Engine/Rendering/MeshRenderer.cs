@@ -6,8 +6,6 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Simpler meshes that take the place of <see cref="Renderer.Mesh"/> further away, the nearest first.</summary>
     public LevelOfDetail[] LevelsOfDetail { get; set; } = [];
 
-    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transform(Transform.LocalToWorld);
-
     /// <summary>0 for the full mesh, 1 for the first level of detail, and so on.</summary>
     public int LevelAt(float distance)
     {

@@ -20,5 +20,7 @@ public abstract class Renderer : Tracked<Renderer>
     public bool CastShadows { get; set; } = true;
 
     /// <summary>A box in world space around all that is drawn.</summary>
-    public abstract Bounds Bounds { get; }
+    public virtual Bounds Bounds => (Mesh?.Bounds ?? default).Transform(MeshToWorld);
+
+    public virtual Matrix4x4 MeshToWorld => Transform.LocalToWorld;
 }

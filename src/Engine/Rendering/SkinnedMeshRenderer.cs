@@ -45,7 +45,7 @@ public sealed class SkinnedMeshRenderer : Renderer
                 around = around?.Union(reach) ?? reach;
             }
 
-            return around ?? (Mesh?.Bounds ?? default).Transform(Transform.LocalToWorld);
+            return around ?? base.Bounds;
         }
     }
 }

@@ -70,6 +70,8 @@ public sealed partial class Character
     private void OnStartBuild()
     {
         EventBus.Broadcast("OnCharacterBuildStarted", this);
+        if (EditorCharacter)
+            RemoveSounds();
     }
 
     private void OnFinishBuild()

@@ -32,6 +32,8 @@ public sealed partial class Character
 
         this.takeOffInfo = takeOffInfo;
         _canShowButterAnimation = false;
+        if (Cheater.Instance.showTrails)
+            DrawTrails(false);
         if (ground.OnRailOrBox)
             RailTransfer(takeOffInfo, controls.RailTransferAmount);
         ground.surface = Ground.Surface.None;
@@ -52,6 +54,8 @@ public sealed partial class Character
         if (!Controllable)
             return;
 
+        if (Cheater.Instance.showTrails)
+            DrawTrails(landingInfo.surface == Ground.Surface.Snow);
         CheckCanShowButterAnimation(justLandedThreshold);
         if (!landingInfo.surface.OnRailOrBox())
             view.Call(RemoteCalls.LandRPC, landingInfo.impactForce);

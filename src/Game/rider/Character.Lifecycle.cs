@@ -131,5 +131,6 @@ public sealed partial class Character
         GetComponent<Collider>()?.Destroy();
         GetComponent<Joint>()?.Destroy();
         GetComponent<Rigidbody>()?.Destroy();
+        RemoveOwnSounds();
     }
 }

@@ -83,6 +83,8 @@ public sealed partial class Character : IStateStreamer
         ReportToReplay(new ReplayRPC(RemoteCalls.NotifyRestart));
         ragdoll.IsOn = false;
         SetAttached(true);
+        if (Cheater.Instance.showTrails)
+            DrawTrails(false);
     }
 
     /// <summary>Gives the rider of the first view the poses of the rider of the second, once both are built.</summary>

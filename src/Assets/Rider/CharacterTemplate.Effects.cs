@@ -1,0 +1,56 @@
+namespace Brimfrost.Assets;
+
+public static partial class CharacterTemplate
+{
+    // Clear of the snow, so that a trail doesn't flicker in and out of it.
+    private const float TrailHeight = 0.03f;
+
+    private static readonly Material Track = new()
+    {
+        Name = nameof(Track),
+        Blend = BlendMode.Translucent,
+        DoubleSided = true,
+        Color = new Color(0.66f, 0.77f, 0.95f, 0.7f),
+        MainTexture = Tile.Paint(nameof(Track), 32, point => Color.White.WithAlpha(Tile.Line(point.X - 0.5f, 0.5f) * 2)),
+    };
+
+    private static void AddSounds(Character character)
+    {
+        var rider = character.SceneObject;
+        rider.Add(new CharacterSounds
+        {
+            character = character,
+            swishSource = Loop(RiderSounds.Carve),
+            slideSource = Loop(RiderSounds.Slide),
+            railSource = Loop(RiderSounds.Rail),
+            windSource = rider.Add(new AudioSource { Clip = RiderSounds.Wind, Loop = true, Volume = 0, PlayOnStart = true }),
+            impactSource = rider.Add<AudioSource>(),
+            snowImpact = RiderSounds.SnowImpact,
+            railImpact = RiderSounds.RailImpact,
+            crashImpact = RiderSounds.Crash,
+
+            // The loops keep rising up to a fast run, so that speed can be heard.
+            slideMultiplier = 0.02f,
+            windMultiplier = 0.011f,
+            maxWindVolume = 0.4f,
+            railMultiplier = 0.06f,
+            maxRailVolume = 0.4f,
+        });
+
+        AudioSource Loop(AudioClip clip) => rider.Add(new AudioSource { Clip = clip, Loop = true, Volume = 0 });
+    }
+
+    private static void AddTrails(Character character)
+    {
+        character.trailsByRigTypeList =
+        [
+            new(RigType.Snowboarder, [Trail(0, Equipment.BoardTipWidth)]),
+            new(RigType.Skier, [Trail(-Equipment.FootSpacing / 2, Equipment.SkiTipWidth), Trail(Equipment.FootSpacing / 2, Equipment.SkiTipWidth)]),
+            new(RigType.Scooter, [Trail(0, Equipment.ScooterWheelRadius)]),
+        ];
+
+        TrailRenderer Trail(float x, float width) =>
+            new SceneObject("Trail", character.Transform) { Transform = { LocalPosition = new Vector3(x, TrailHeight - PivotHeight, 0) } }
+                .Add(new TrailRenderer { Width = width, Material = Track });
+    }
+}
