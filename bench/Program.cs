@@ -4,6 +4,7 @@ var groups = new Dictionary<string, Action>
 {
     ["engine"] = EngineBench.Run,
     ["rooms"] = RoomsBench.Run,
+    ["site"] = SiteBench.Run,
 };
 
 if (args is not [var name] || !groups.TryGetValue(name, out var run))

@@ -36,6 +36,9 @@ public static partial class FirstCatalogue
         return new(pack);
     });
 
+    private static IEnumerable<Func<CatalogueItem>> Poses() =>
+        Makers(Moves.Rigs.SelectMany(PoseLibrary.Entries), pose => new(pose.Make()));
+
     private static IEnumerable<Func<CatalogueItem>> AnimationPacks() => Makers(Defaults, look => new(new AnimPackInfo
     {
         urlid = PoseUtilities.GetDefaultAnimPackIdFromRigType(look.RigType),

@@ -16,6 +16,7 @@ internal static class FirstSeed
         Items = [.. FirstCatalogue.Items().AsParallel().AsOrdered().Select(make => ToSeed(make()))],
         Files = FirstCatalogue.Files().AsParallel().ToDictionary(file => file.Path, file => file.Make()),
         Fits = { [LevelType.Snow] = JsonConvert.SerializeObject(FirstCatalogue.SnowFits) },
+        RigSettings = { [RigSettings.CurrentVersion] = JsonConvert.SerializeObject(Skeleton.CreateRigSettings()) },
         News = JsonConvert.SerializeObject(FirstCatalogue.Welcome()),
     };
 

@@ -60,7 +60,8 @@ public sealed class MalformedRequestTests : SiteTest
     public async Task A_body_that_is_no_form_is_a_bad_request(string contentType)
     {
         var body = new ByteArrayContent([0xFF, 0, 0x25,
-            0x26]) { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) } };
+            0x26])
+        { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) } };
         Assert.Equal(HttpStatusCode.BadRequest, (await Guest().Post("account/login.php", body)).Status);
     }
 

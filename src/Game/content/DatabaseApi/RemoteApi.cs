@@ -17,6 +17,7 @@ public static class RemoteApi
     public static IEnumerator SaveLevelCoroutine(bool isNew, SaveLevelData level, Action<string> onComplete)
     {
         var request = CreateUpload(isNew, level).Post(URL.saveLevel);
+        Vellum_PopupManager.Instance?.ShowWebProgress(request);
         yield return request;
 
         if (request.Error != null)

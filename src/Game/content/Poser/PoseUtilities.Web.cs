@@ -122,4 +122,16 @@ public static partial class PoseUtilities
             callback?.Invoke(Site.Success);
         }
     }
+
+    public static void ShowAnimPackSetCompletePopup(int errorCode, string urlid)
+    {
+        var popup = errorCode == Site.Success
+            ? Popup.Text(
+                Localization.Translate("animation pack set"),
+                Localization.Translate("anim pack set description", ("ANIM_PACK_URLID", urlid)))
+            : Popup.Text(
+                Localization.Translate("error_setting_anim_pack_title"),
+                Localization.Translate("error_setting_anim_pack_description", ("ERROR_CODE", $"{errorCode}")));
+        popup?.ShowButton("ok");
+    }
 }

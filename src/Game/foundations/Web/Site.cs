@@ -48,8 +48,8 @@ public static class Site
     {
         if (reply.RequestError != null)
             Log.Info(reply.RequestError);
-        else if (reply.ReadError != null)
-            Log.Error(unreadable?.Invoke(reply) ?? $"An error occurred while deserializing the JSON data: {reply.ReadError}. {reply.Text}");
+        else if (reply is { ReadError: { } why, Text: var text })
+            Log.Error(unreadable?.Invoke(reply) ?? $"An error occurred while deserializing the JSON data: {why}. {text}");
         return reply.Value;
     }
 

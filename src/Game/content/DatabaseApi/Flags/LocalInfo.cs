@@ -25,6 +25,7 @@ public sealed class LocalInfo(
     public int UpdateTime { get; set; } = updateTime;
 
     public override string ToString() =>
-        $"[LocalInfo: CreatedBy={CreatedBy}, Featured={Featured}, SyncUid={SyncUid}, Own={Own}, Uid={Uid}, Up={Up}, Down={Down}, "
-        + $"MyRating={MyRating}, Status={Status}, Starred={Starred}, CreatedTime={CreatedTime}, UpdateTime={UpdateTime}]";
+        $"[LocalInfo: CreatedBy={CreatedBy}, Featured={Featured}, SyncUid={SyncUid}, Own={Own}, Uid={Uid}, "
+        + $"Up={Up}, Down={Down}, MyRating={MyRating}, Status={Status}, Starred={Starred}, "
+        + $"CreatedTime={CreatedTime}, UpdateTime={UpdateTime}]";
 }

@@ -12,13 +12,17 @@ public static partial class PoserAPI
 
     public static IEnumerator DoGetPoseInfo(PoseInfoRequest request, Action<PoseInfo[]?> onComplete) =>
         Site.ReadZipped<PoseInfo[]>(WebRequest.Post(URL.getPoses, Site.Query(request)), reply =>
-            onComplete((reply.RequestError is { } error ? reply with { RequestError = "Error Getting Pose info: " + error } : reply).Logged()));
+        {
+            if (reply.RequestError != null)
+                reply = reply with { RequestError = "Error Getting Pose info: " + reply.RequestError };
+            onComplete(reply.Logged());
+        });
 
     /// <summary>
     /// Downloads only the poses that are neither cached nor packaged, and leaves their ids in the request. With none to download
     /// it completes at once.
     /// </summary>
-    /// <param name="onComplete">Gets an entry for each id, null where the site has none; or null when the download failed.</param>
+    /// <param name="onComplete">Gets an entry an id, null where the site has none; null when the download failed.</param>
     public static void LoadPoseInfoFromCacheOrDownload(PoseInfoRequest request, Action<PoseInfo?[]?> onComplete)
     {
         string?[] wanted = [.. request.Urlids];
@@ -61,7 +65,8 @@ public static partial class PoserAPI
             var poses = new Dictionary<string, PoseInfo>();
             foreach (var (state, slot) in slots)
             {
-                if ((answer?.FirstOrDefault(pose => pose?.urlid == slot.urlid) ?? FindAtHand(slot.urlid))?.GetCopy() is not { } copy)
+                var found = answer?.FirstOrDefault(pose => pose?.urlid == slot.urlid) ?? FindAtHand(slot.urlid);
+                if (found?.GetCopy() is not { } copy)
                     continue;
                 copy.parameters = (copy.parameters ?? new PoseParameters()).UserSetOverrides(slot.parameters);
                 poses[state] = copy;
