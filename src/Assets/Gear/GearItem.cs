@@ -7,9 +7,10 @@ public sealed class GearItem
     private readonly Lazy<GearIsland[]> islands;
     private readonly Lazy<Texture2D> texture;
 
-    internal GearItem(string name, Func<Gear> kind, GearCategory category, Action<GearModel> shape, GearDesign design)
+    internal GearItem(string name, Func<Gear> kind, Action<GearModel> shape, GearDesign design)
     {
-        (Name, createKind, Category) = (name, kind, category);
+        (Name, createKind) = (name, kind);
+        (Category, AllowedRigType) = SlotOf(kind());
         islands = new(() => GearIsland.Pack(new GearModel(shape).Patches, TextureSize.Width, TextureSize.Height));
         texture = new(() => Paint(design));
     }
@@ -17,9 +18,9 @@ public sealed class GearItem
     /// <summary>The name by which outfits ask for it.</summary>
     public string Name { get; }
     public GearCategory Category { get; }
-    public AllowedRigType AllowedRigType { get; init; } = AllowedRigType.All;
-    public (int Width, int Height) TextureSize { get; init; } = (256, 256);
-    public float Smoothness { get; init; } = 0.08f;
+    public AllowedRigType AllowedRigType { get; }
+    public (int Width, int Height) TextureSize { get; init; }
+    public float Smoothness { get; init; }
 
     public Texture2D Paint(GearDesign design) => GearPainter.Paint(islands.Value, TextureSize.Width, TextureSize.Height, design);
 
@@ -62,4 +63,25 @@ public sealed class GearItem
             return node;
         }
     }
+
+    private static (GearCategory, AllowedRigType) SlotOf(Gear kind) => kind switch
+    {
+        GearHelmet => (GearCategory.Helmet, AllowedRigType.All),
+        GearGoggles => (GearCategory.Goggles, AllowedRigType.All),
+        GearFace => (GearCategory.Face, AllowedRigType.All),
+        GearHead => (GearCategory.Head, AllowedRigType.All),
+        GearJacket => (GearCategory.Jacket, AllowedRigType.All),
+        GearHands => (GearCategory.Hands, AllowedRigType.All),
+        GearPants => (GearCategory.Pants, AllowedRigType.All),
+        GearBoots => (GearCategory.Boots, AllowedRigType.SkiOnly),
+        GearPoles => (GearCategory.Poles, AllowedRigType.SkiOnly),
+        GearSkis => (GearCategory.RidingDevice, AllowedRigType.SkiOnly),
+        GearSkiBindings => (GearCategory.Bindings, AllowedRigType.SkiOnly),
+        GearSnowboardBoots => (GearCategory.Boots, AllowedRigType.SnowboardOnly),
+        GearSnowboard => (GearCategory.RidingDevice, AllowedRigType.SnowboardOnly),
+        GearSnowboardBindings => (GearCategory.Bindings, AllowedRigType.SnowboardOnly),
+        GearShoes => (GearCategory.Boots, AllowedRigType.ScooterOnly),
+        GearScooter => (GearCategory.RidingDevice, AllowedRigType.ScooterOnly),
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
 }

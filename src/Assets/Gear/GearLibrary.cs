@@ -1,48 +1,45 @@
-using static Brimfrost.Game.AllowedRigType;
-using static Brimfrost.Game.GearCategory;
-
 namespace Brimfrost.Assets;
 
 /// <summary>Every gear model, in the colours that it comes in.</summary>
 public static class GearLibrary
 {
     private const int Ember = 0xFF5A26, Night = 0x1D2B4F, Cream = 0xFFF3DC, Lagoon = 0x12A5B0, Sun = 0xFFC42E, Berry = 0xE42F6B;
-    private const int Slate = 0x343A48, Petrol = 0x17708A;
-    private const float Gloss = 0.5f;
+    private const int Slate = 0x343A48, Petrol = 0x17708A, Tan = 0xC98A4B;
+    private const float Matt = 0, Satin = 0.3f, Gloss = 0.5f, Mirror = 0.85f;
 
-    private static readonly (int, int) Large = (512, 512), Long = (512, 1024);
+    private static readonly (int, int) Small = (256, 256), Large = (512, 512), Wide = (1024, 512), Long = (512, 1024);
 
     /// <summary>The models that ship with the game.</summary>
     public static IReadOnlyList<GearItem> Packaged { get; } =
     [
-        new("body_head", Kind<GearFace>, Face, HeadModel.Shape, new(0xE9AE88, Night, Cream)) { TextureSize = Large },
-        new("beanie", Kind<GearHead>, Head, Headwear.Beanie, new(Lagoon, Cream, Ember)),
-        new("beanieWithDreads", Kind<GearHead>, Head, Headwear.BeanieWithDreads, new(0x2E9E4F, Sun, Ember)),
-        new("helmet", Kind<GearHelmet>, Helmet, Headwear.Helmet, new(Sun, Night, Cream)) { TextureSize = Large, Smoothness = Gloss },
-        new("goggles", Kind<GearGoggles>, Goggles, Eyewear.Goggles, new(Night, Cream, 0xFF7A3C)) { TextureSize = Large, Smoothness = 0.85f },
-        new("hoodie", Kind<GearJacket>, Jacket, Outerwear.Hoodie, new(Ember, Night, Cream)) { TextureSize = (1024, 512) },
-        new("jacket", Kind<GearJacket>, Jacket, Outerwear.Jacket, new(Berry, Night, Sun)) { TextureSize = (1024, 512) },
-        new("tshirt", Kind<GearJacket>, Jacket, Tshirt.Shape, new(Sun, Night, Cream)) { TextureSize = Large },
-        new("gloves", Kind<GearHands>, Hands, Gloves.Shape, new(Sun, Slate, Night)),
-        new("pants", Kind<GearPants>, Pants, Legwear.Pants, new(Petrol, Night, Sun)) { TextureSize = Large },
-        new("shorts", Kind<GearPants>, Pants, Legwear.Shorts, new(Petrol, Night, Ember)) { TextureSize = Large },
-        new("boots", Kind<GearBoots>, Boots, Footwear.SkiBoots, new(Sun, Slate, Night)) { AllowedRigType = SkiOnly, Smoothness = Gloss },
-        new("snowboard_boots", Kind<GearSnowboardBoots>, Boots, Footwear.SnowboardBoots, new(0xC98A4B, Slate, Cream)) { AllowedRigType = SnowboardOnly },
-        new("shoes", Kind<GearShoes>, Boots, Footwear.Shoes, new(Ember, Night, Cream)) { AllowedRigType = ScooterOnly },
-        new("bindings", Kind<GearSkiBindings>, Bindings, BindingModels.ForSkis, new(Slate, Night, Ember)) { AllowedRigType = SkiOnly, Smoothness = Gloss },
-        new("snowboard_bindings", Kind<GearSnowboardBindings>, Bindings, BindingModels.ForSnowboard, new(Ember, Slate, Cream)) { AllowedRigType = SnowboardOnly, Smoothness = 0.3f },
-        new("poles", Kind<GearPoles>, Poles, Boards.Poles, new(Night, Ember, Sun)) { AllowedRigType = SkiOnly, TextureSize = (128, 256) },
-        new("skis", Kind<GearSkis>, RidingDevice, Boards.Skis, new(Berry, Night, Sun)) { AllowedRigType = SkiOnly, TextureSize = Long, Smoothness = Gloss },
-        new("snowboard", Kind<GearSnowboard>, RidingDevice, Boards.Snowboard, new(Berry, Night, Sun)) { AllowedRigType = SnowboardOnly, TextureSize = Long, Smoothness = Gloss },
-        new("snowskate", Kind<GearSnowboard>, RidingDevice, Boards.Snowskate, new(Lagoon, Night, Sun)) { AllowedRigType = SnowboardOnly, TextureSize = Large },
-        new("scooter", Kind<GearScooter>, RidingDevice, Scooters.OnWheels, new(Lagoon, Night, Berry)) { AllowedRigType = ScooterOnly, TextureSize = Large, Smoothness = Gloss },
-        new("snowscoot", Kind<GearScooter>, RidingDevice, Scooters.OnRunners, new(Berry, Night, Sun)) { AllowedRigType = ScooterOnly, TextureSize = Large, Smoothness = Gloss },
+        Item<GearFace>("body_head", HeadModel.Shape, new(0xE9AE88, Night, Cream), Large, Matt),
+        Item<GearHead>("beanie", Headwear.Beanie, new(Lagoon, Cream, Ember), Small, Matt),
+        Item<GearHead>("beanieWithDreads", Headwear.BeanieWithDreads, new(0x2E9E4F, Sun, Ember), Small, Matt),
+        Item<GearHelmet>("helmet", Headwear.Helmet, new(Sun, Night, Cream), Large, Gloss),
+        Item<GearGoggles>("goggles", Eyewear.Goggles, new(Night, Cream, 0xFF7A3C), Large, Mirror),
+        Item<GearJacket>("hoodie", Outerwear.Hoodie, new(Ember, Night, Cream), Wide, Matt),
+        Item<GearJacket>("jacket", Outerwear.Jacket, new(Berry, Night, Sun), Wide, Matt),
+        Item<GearJacket>("tshirt", Tshirt.Shape, new(Sun, Night, Cream), Large, Matt),
+        Item<GearHands>("gloves", Gloves.Shape, new(Sun, Slate, Night), Small, Matt),
+        Item<GearPants>("pants", Legwear.Pants, new(Petrol, Night, Sun), Large, Matt),
+        Item<GearPants>("shorts", Legwear.Shorts, new(Petrol, Night, Ember), Large, Matt),
+        Item<GearBoots>("boots", Footwear.SkiBoots, new(Sun, Slate, Night), Small, Gloss),
+        Item<GearSnowboardBoots>("snowboard_boots", Footwear.SnowboardBoots, new(Tan, Slate, Cream), Small, Matt),
+        Item<GearShoes>("shoes", Footwear.Shoes, new(Ember, Night, Cream), Small, Matt),
+        Item<GearSkiBindings>("bindings", BindingModels.ForSkis, new(Slate, Night, Ember), Small, Gloss),
+        Item<GearSnowboardBindings>("snowboard_bindings", BindingModels.ForSnowboard, new(Ember, Slate, Cream), Small, Satin),
+        Item<GearPoles>("poles", Boards.Poles, new(Night, Ember, Sun), Small, Matt),
+        Item<GearSkis>("skis", Boards.Skis, new(Berry, Night, Sun), Long, Gloss),
+        Item<GearSnowboard>("snowboard", Boards.Snowboard, new(Berry, Night, Sun), Long, Gloss),
+        Item<GearSnowboard>("snowskate", Boards.Snowskate, new(Lagoon, Night, Sun), Large, Matt),
+        Item<GearScooter>("scooter", Scooters.OnWheels, new(Lagoon, Night, Berry), Large, Gloss),
+        Item<GearScooter>("snowscoot", Scooters.OnRunners, new(Berry, Night, Sun), Large, Gloss),
     ];
 
     /// <summary>The models that a site serves as bundles.</summary>
     public static IReadOnlyList<GearItem> Downloadable { get; } =
     [
-        new("puffer", Kind<GearJacket>, Jacket, Outerwear.Puffer, new(0x7B3FE4, Night, Sun)) { TextureSize = Large, Smoothness = 0.3f },
+        Item<GearJacket>("puffer", Outerwear.Puffer, new(0x7B3FE4, Night, Sun), Large, Satin),
     ];
 
     public static GearItem Find(string name) => Packaged.Concat(Downloadable).Single(item => item.Name == name);
@@ -60,6 +57,6 @@ public static class GearLibrary
         return rider.Add(new CharacterBuilder { referenceMesh = Find("jacket").AddRenderer(reference) });
     }
 
-    private static Gear Kind<T>()
-        where T : Gear, new() => new T();
+    private static GearItem Item<TKind>(string name, Action<GearModel> shape, GearDesign design, (int, int) size, float smoothness)
+        where TKind : Gear, new() => new(name, () => new TKind(), shape, design) { TextureSize = size, Smoothness = smoothness };
 }

@@ -35,7 +35,7 @@ internal static class BodyWeights
     {
         float reach = Reach(p);
         return Influence.Of("right_shoulder")
-            .Toward("right_elbow", Ramp(Elbow - 0.075f, Elbow + 0.065f, reach))
+            .Toward("right_elbow", Hinge(reach - Elbow, 0.07f))
             .Toward("right_wrist", Ramp(Wrist - 0.04f, Wrist + 0.025f, reach));
     }
 
@@ -44,7 +44,7 @@ internal static class BodyWeights
         .Toward("right_fingertips", Ramp(Wrist + 0.125f, Wrist + 0.152f, Reach(p)));
 
     public static Influence Leg(Vector3 p) => Trunk(p)
-        .Toward("right_knee", Ramp(KneeHeight + 0.10f, KneeHeight - 0.09f, p.Y))
+        .Toward("right_knee", Hinge(KneeHeight - p.Y, 0.10f))
         .Toward("right_ankle", Ramp(0.27f, 0.14f, p.Y))
         .Toward("right_heel", Ramp(0.13f, 0.06f, p.Y));
 
@@ -52,6 +52,8 @@ internal static class BodyWeights
     public static Influence Head(Vector3 p) => Influence.Of("chest")
         .Toward("neck", Ramp(1.50f, 1.57f, p.Y))
         .Toward("head", Ramp(1.56f, 1.62f, p.Y + 0.45f * p.Z));
+
+    private static float Hinge(float pastJoint, float reach) => Ramp(-reach, reach, pastJoint);
 
     private static Influence Trunk(Vector3 p)
     {

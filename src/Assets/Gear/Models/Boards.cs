@@ -70,7 +70,7 @@ internal static class Boards
             .Coat(Chalk, t.Inside(Peaks(-across, along - 0.60f, 0.07f)));
         for (int range = 0; range < 4; range++)
         {
-            float below = along + 0.06f + range * 0.14f - 0.11f * Skyline(across * 6.5f + range * 1.37f);
+            float below = along + 0.06f + range * 0.14f - 0.13f * Skyline(across * 5 + range * 1.37f);
             var rock = t.Main.Coat(t.Second, 0.25f + range * 0.25f).Coat(Chalk, range < 2 ? 0.8f * t.Inside(-below - 0.016f) : 0);
             picture = picture.Coat(rock, t.Inside(below * 0.7f));
         }

@@ -20,7 +20,7 @@ internal static class Eyewear
         model.Grid(t => t.Row < 0.7f ? Rubber : t.Second, frame.Length, sides + 1, (row, column) => Outline(frame[row], column));
         model.Grid(Mirrored, lens.Length, sides + 1, (row, column) => Outline(lens[row], column)).Detail = 2;
 
-        (float Height, float Offset)[] band = [(0.021f, 0.004f), (0.019f, 0.034f), (-0.019f, 0.033f), (-0.021f, 0.004f)];
+        (float Height, float Offset)[] band = [(0.022f, 0.004f), (0.019f, 0.032f), (-0.019f, 0.030f), (-0.022f, 0.004f)];
         model.Grid(Band, 17, band.Length, (row, column) =>
         {
             float turn = float.Lerp(HalfTurn - 0.02f, 1.02f - HalfTurn, row / 16f), behind = Ramp(HalfTurn, 0.5f, Repeat(turn, 1));

@@ -22,7 +22,7 @@ internal static class Gloves
             float z = (finger - 1.5f) * 0.0255f;
             Vector3[] joints = [At(0.088f, z, 0), At(0.118f, z * 1.02f, 0.001f), At(0.146f, z * 1.04f, 0.003f),
                 At(length - 0.006f, z * 1.04f, 0.008f)];
-            model.Cord(Leather, 5, joints, way => 0.0165f - 0.003f * way);
+            model.Cord(Leather, 5, joints, way => 0.0175f - 0.003f * way);
         }
 
         model.Skin = p => Influence.Of("right_wrist").Toward("right_thumb", Ramp(0.03f, 0.06f, p.Z));

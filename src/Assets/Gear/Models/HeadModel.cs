@@ -41,18 +41,19 @@ internal static class HeadModel
         Mop(model);
     }
 
-    /// <summary>Every other column ends in a longer lock that flicks outward.</summary>
+    /// <summary>Every other column ends in a longer lock; behind the ears the hair follows the nape inward.</summary>
     private static void Mop(GearModel model)
     {
         const int sides = 24;
         model.Skin = Rigid("head");
-        model.Grid(HairColour, 6, sides + 1, (row, column) =>
+        model.Grid(HairColour, 7, sides + 1, (row, column) =>
         {
             float turn = (float)(column % sides) / sides, behind = Repeat(turn, 1) * 2;
             float hairline = 1.758f - 0.05f * Ramp(0.22f, 0.42f, behind) - 0.075f * Ramp(0.50f, 0.68f, behind);
-            if (row > 0) return Skull.At(turn, hairline, (row - 1) / 4f, 0.006f);
-            bool isLock = column % 2 == 0;
-            return Skull.At(turn, hairline - (isLock ? 0.022f : 0.004f), 0, isLock ? 0.001f + 0.016f * Ramp(0.5f, 0.7f, behind) : 0);
+            float tuck = 0.014f * Ramp(0.5f, 0.68f, behind), tip = column % 2 == 0 ? 0.022f : 0.004f;
+            return row == 0
+                ? Skull.At(turn, hairline - tip, 0, -0.002f - 1.3f * tuck)
+                : Skull.At(turn, hairline, (row - 1) / 5f, row == 1 ? 0.005f - tuck : 0.007f);
         });
     }
 

@@ -12,7 +12,7 @@ internal static class Headwear
     {
         const int sides = 18;
         (float Rise, float Offset)[] profile =
-            [(0, 0.002f), (0, 0.017f), (0.27f, 0.019f), (0.29f, 0.013f), (0.52f, 0.018f), (0.76f, 0.025f), (1, 0.028f)];
+            [(0, 0.002f), (0, 0.018f), (0.27f, 0.02f), (0.29f, 0.014f), (0.5f, 0.02f), (0.7f, 0.025f), (0.86f, 0.027f), (1, 0.027f)];
         model.Skin = Rigid("head");
         model.Grid(Knit, profile.Length, sides + 1, (row, column) =>
         {
@@ -28,11 +28,11 @@ internal static class Headwear
         model.Skin = p => Influence.Of("head").Toward("chest", 0.6f * Ramp(1.64f, 1.50f, p.Y));
         for (int i = 0; i < locks; i++)
         {
-            float turn = 0.22f + 0.56f * i / (locks - 1), length = 0.12f + 0.03f * MathF.Sin(i * 2.4f);
+            float turn = 0.24f + 0.52f * i / (locks - 1), length = 0.12f + 0.03f * MathF.Sin(i * 2.4f);
             var root = Skull.At(turn, 1.70f, 0, 0);
             var outward = Vector3.Normalize(root with { Y = 0 });
             var path = Curve(5, root, root + outward * 0.022f - Vector3.UnitY * 0.06f,
-                root + outward * (0.075f + 0.012f * MathF.Cos(i * 1.7f)) - Vector3.UnitY * length);
+                root + outward * (0.028f + 0.06f * Bump(0.5f, 0.3f, turn) + 0.008f * MathF.Cos(i * 1.7f)) - Vector3.UnitY * length);
             bool hasBead = i % 3 == 1;
             model.Cord(t => hasBead && t.Row is > 3.7f and < 4.3f ? t.Accent : Hair.Dim(0.3f * Mottle(t.Point * 130)),
                 5, path, way => 0.012f - 0.003f * way);
@@ -43,12 +43,12 @@ internal static class Headwear
     {
         const int sides = 24;
         (float Rise, float Offset)[] profile =
-            [(0.02f, 0.008f), (0, 0.024f), (0.04f, 0.029f), (0.2f, 0.029f), (0.38f, 0.032f), (0.58f, 0.035f), (0.8f, 0.037f), (1, 0.037f)];
+            [(0.02f, 0.008f), (0, 0.023f), (0.04f, 0.027f), (0.2f, 0.026f), (0.38f, 0.028f), (0.56f, 0.033f), (0.72f, 0.035f), (0.87f, 0.035f), (1, 0.035f)];
         model.Skin = Rigid("head");
         model.Grid(Shell, profile.Length, sides + 1, (row, column) =>
         {
             float turn = (float)(column % sides) / sides, behind = Repeat(turn, 1);
-            float rim = 1.755f - 0.066f * Ramp(0.13f, 0.25f, behind) - 0.016f * Ramp(0.3f, 0.45f, behind);
+            float rim = 1.752f - 0.063f * Ramp(0.13f, 0.25f, behind) - 0.016f * Ramp(0.3f, 0.45f, behind);
             float peak = row is 1 or 2 ? 0.016f * Ramp(0.16f, 0.03f, behind) : 0;
             return Skull.At(turn, rim, profile[row].Rise, profile[row].Offset) + Vector3.UnitZ * peak;
         }).Detail = 1.3f;

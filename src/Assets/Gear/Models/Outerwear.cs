@@ -15,7 +15,7 @@ internal static class Outerwear
     public static void Hoodie(GearModel model)
     {
         Tailoring.Body(model, HoodieBody, 1, Skirt(hemWidth: 0.213f));
-        Sleeves(model, t => Sleeve(t, t.HasPanels ? HoodieBands(t) : t.Print()));
+        Sleeves(model, t => Sleeve(t, Banded(t, 1.50f - Reach(t.Half))));
         Hood(model);
         model.Pair(() => model.Cord(t => t.Y < 1.355f ? t.Second : Chalk, 4,
             Curve(4, new(0.030f, 1.50f, 0.112f), new(0.040f, 1.42f, 0.143f), new(0.036f, 1.335f, 0.150f)), _ => 0.0045f));
@@ -24,7 +24,7 @@ internal static class Outerwear
     public static void Jacket(GearModel model)
     {
         Tailoring.Body(model, JacketBody, 1.02f, Skirt(hemWidth: 0.226f));
-        Sleeves(model, t => Sleeve(t, Yoke(t)));
+        Sleeves(model, t => Sleeve(t, Yoke(t, 0.21f - Reach(t.Half))));
         Hood(model);
         Collar(model);
     }
@@ -35,7 +35,7 @@ internal static class Outerwear
             Level(Hem + row * Baffle / 2, 0.222f - row * 0.0016f, 0.146f, -0.166f + row * 0.0017f, squareness: 2.6f)
                 .Scaled(row % 2 == 1 ? 1.06f : 0.99f));
         Tailoring.Body(model, t => Zipped(t, Yoke(t).Dim(Quilting(t, t.Y - Hem))), 1.08f, [.. Skirt(0.218f)[..2], .. quilted]);
-        Sleeves(model, t => Sleeve(t, Yoke(t).Dim(Quilting(t, Reach(t.Half)))));
+        Sleeves(model, t => Sleeve(t, Yoke(t, 0.21f - Reach(t.Half)).Dim(Quilting(t, Reach(t.Half)))));
         Collar(model);
     }
 
@@ -71,8 +71,9 @@ internal static class Outerwear
             new(0.076f, 1.585f, -0.092f)];
         var rim = Curve(15, [.. half, new(0, 1.582f, -0.125f), .. half.Reverse().Select(Mirror)]);
         model.Cord(HoodRim, 8, rim, way => 0.020f + 0.020f * float.SinPi(way));
-        model.Loft(HoodBag, 12,
-            Level(1.592f, 0.070f, -0.090f, -0.135f), Level(1.572f, 0.118f, -0.060f, -0.178f),
+        model.Loft(HoodBag, 14,
+            Level(1.592f, 0, -0.115f, -0.115f), Level(1.586f, 0.080f, -0.090f, -0.150f),
+            Level(1.562f, 0.120f, -0.060f, -0.184f),
             Level(1.525f, 0.134f, -0.070f, -0.200f), Level(1.470f, 0.120f, -0.095f, -0.196f).Tilted(new(0, 0.012f, 0)),
             Level(1.425f, 0.092f, -0.110f, -0.192f), Level(1.385f, 0.050f, -0.125f, -0.176f),
             Level(1.368f, 0, -0.148f, -0.148f));
@@ -87,16 +88,14 @@ internal static class Outerwear
             Level(1.600f, 0.050f, 0.070f, -0.058f).Tilted(new(0, -0.012f, 0)));
     }
 
-    /// <summary>A light band and a dark pinstripe that run level round the chest and both arms.</summary>
-    private static Vector3 HoodieBands(Texel t)
-    {
-        float height = t.Y + 0.45f * MathF.Max(0, t.X - 0.21f);
-        return t.Main.Coat(t.Accent, t.Between(1.245f, 1.335f, height)).Coat(t.Second, t.Between(1.205f, 1.245f, height));
-    }
+    /// <summary>A light band over a dark stripe, which run round the chest and both arms.</summary>
+    private static Vector3 Banded(Texel t, float height) => t.HasPanels
+        ? t.Main.Coat(t.Accent, t.Between(1.245f, 1.335f, height)).Coat(t.Second, t.Between(1.205f, 1.245f, height))
+        : t.Print();
 
     private static Vector3 HoodieBody(Texel t)
     {
-        var cloth = t.HasPanels ? HoodieBands(t) : t.Print();
+        var cloth = Banded(t, t.Y);
         if (t.Z > 0)
         {
             float pouch = MathF.Max(Box(t.X, t.Y - 1.035f, 0.150f, 0.095f, 0.015f), (t.X + (t.Y - 1.03f) * 0.6f - 0.15f) * 0.85f);
@@ -105,7 +104,7 @@ internal static class Outerwear
         }
         else if (t.HasPanels)
         {
-            cloth = cloth.Coat(t.Second, t.Inside(Wordmark(t.Point.X, t.Y - 1.29f, 0.034f)))
+            cloth = cloth.Coat(t.Second, t.Inside(Wordmark(t.Point.X, t.Y - 1.29f, 0.031f)))
                 .Coat(t.Accent, t.Inside(Peaks(t.Point.X, t.Y - 1.09f, 0.105f)));
         }
 
@@ -113,11 +112,11 @@ internal static class Outerwear
         return Draped(t, cloth);
     }
 
-    private static Vector3 Yoke(Texel t)
-    {
-        float edge = t.Y - 1.27f - 0.35f * MathF.Min(t.X, 0.2f) + 0.3f * MathF.Max(0, t.X - 0.22f);
-        return t.Print().Coat(t.Second, t.HasPanels ? t.Inside(-edge) : 0).Coat(t.Accent, t.HasPanels ? t.Line(edge, 0.018f) : 0);
-    }
+    private static Vector3 Yoke(Texel t) => Yoke(t, t.Y - 1.23f - 0.3f * t.X);
+
+    /// <summary>Dark shoulders with a piped edge.</summary>
+    private static Vector3 Yoke(Texel t, float aboveEdge) =>
+        t.HasPanels ? t.Main.Coat(t.Second, t.Inside(-aboveEdge)).Coat(t.Accent, t.Line(aboveEdge, 0.018f)) : t.Print();
 
     private static Vector3 JacketBody(Texel t)
     {
@@ -138,7 +137,7 @@ internal static class Outerwear
 
     /// <summary>Creases that gather at the waist, the side seams, and the shadow under the arms.</summary>
     private static Vector3 Draped(Texel t, Vector3 cloth) => cloth
-        .Dim(t.Creases(t.Y - 0.5f * t.X, 0.08f + 0.20f * Bump(1.02f, 0.25f, t.Y)))
+        .Dim(t.Creases(t.Y - 1.6f * t.X * t.X + 0.2f * t.Point.X, 0.08f + 0.20f * Bump(1.02f, 0.25f, t.Y)))
         .Dim((t.X > 0.1f ? t.Seam(t.Z) : 0) + 0.22f * Ramp(0.13f, 0.21f, t.X) * Bump(1.28f, 0.16f, t.Y))
         .Dim(t.Row < 0.9f ? 0.5f : 0);
 

@@ -33,12 +33,16 @@ internal sealed record Plank(Vector3 Centre, Vector3 Nose, float Length, float W
 
         Vector3 Paint(Texel t)
         {
-            var spot = (Centre.X > 0 ? t.Half : t.Point) - Centre;
+            // The left one of a pair keeps the graphic unmirrored, so that its lettering reads.
+            var spot = t.Point - (t.Point.X < 0 ? Mirror(Centre) : Centre);
             float along = Vector3.Dot(spot, Nose), across = Vector3.Dot(spot, left);
-            if (t.Column < 1) return top(t, along, across);
-            // The base is seen from below, and has steel edges.
-            if (t.Column is > 4 and < 5) return bottom(t, along, -across).Coat(Pigment.Steel, Ramp(0.47f, 0.48f, MathF.Abs(t.Column - 4.5f)));
-            return t.Accent;
+            var steelEdge = Ramp(0.47f, 0.48f, MathF.Abs(t.Column - 4.5f));
+            return t.Column switch
+            {
+                < 1 => top(t, along, across),
+                > 4 and < 5 => bottom(t, along, -across).Coat(Pigment.Steel, steelEdge),
+                _ => t.Accent,
+            };
         }
     }
 }

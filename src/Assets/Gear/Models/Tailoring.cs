@@ -14,7 +14,7 @@ internal static class Tailoring
     private const int ArmholeCells = SleeveSides / 4;
     private const int ArmholeColumn = BodySides / 4 - ArmholeCells / 2;
 
-    private static readonly CrossSection armhole = new(new(0.187f, 1.425f, -0.005f), new(0, 0, 0.094f), new(-0.008f, 0.112f, 0));
+    private static readonly CrossSection armhole = new(new(0.185f, 1.42f, -0.005f), new(0, 0, 0.094f), new(-0.01f, 0.107f, 0));
 
     /// <param name="lower">The body from its hem to under the arms.</param>
     /// <param name="fullness">1 for outerwear, less for a shirt.</param>
@@ -30,8 +30,8 @@ internal static class Tailoring
             Chest(1.380f, 0.200f, 0.140f, -0.143f),
             Chest(1.425f, 0.198f, 0.133f, -0.140f),
             Chest(1.470f, 0.192f, 0.117f, -0.130f),
-            Chest(1.505f, 0.180f, 0.096f, -0.114f),
-            Level(1.548f, 0.128f, 0.074f, -0.092f).Tilted(new(0, -0.014f, 0)),
+            Chest(1.502f, 0.174f, 0.096f, -0.114f),
+            Level(1.545f, 0.124f, 0.074f, -0.092f).Tilted(new(0, -0.014f, 0)),
             Level(1.562f, 0.066f, 0.058f, -0.072f).Tilted(new(0, -0.018f, 0)),
             Level(1.550f, 0.045f, 0.040f, -0.055f).Tilted(new(0, -0.018f, 0)),
         ]);
@@ -57,8 +57,8 @@ internal static class Tailoring
         model.Loft(finish, SleeveSides,
         [
             armhole,
-            Arm(0.085f, 0.088f * fullness, 0.074f, 0.006f).Tilted(AlongArm * -0.066f),
-            Arm(0.130f, 0.084f * fullness, 0.077f * fullness, 0.004f).Tilted(AlongArm * -0.044f),
+            Arm(0.085f, 0.088f * fullness, 0.069f, 0.010f).Tilted(AlongArm * -0.066f),
+            Arm(0.130f, 0.084f * fullness, 0.075f * fullness, 0.007f).Tilted(AlongArm * -0.044f),
             Arm(0.178f, 0.080f * fullness, 0.078f * fullness, 0.004f).Tilted(AlongArm * -0.022f),
             .. lower,
         ]);

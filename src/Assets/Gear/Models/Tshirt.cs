@@ -9,6 +9,9 @@ namespace Brimfrost.Assets;
 /// <summary>The short-sleeved shirt. It brings the bare arms with it, since no body is drawn under the clothes.</summary>
 internal static class Tshirt
 {
+    /// <summary>The row of the body at which the neckband starts.</summary>
+    private const float Neckband = 13.45f;
+
     public static void Shape(GearModel model)
     {
         Tailoring.Body(model, Shirt, 0.88f,
@@ -32,8 +35,8 @@ internal static class Tshirt
             .Coat(t.Second, t.Inside(Disc(across, t.Y - 1.32f, 0.098f)))
             .Coat(t.Accent, t.Inside(Peaks(across + 0.006f, t.Y - 1.325f, 0.074f)))
             .Coat(t.Second, t.Inside(Wordmark(across, t.Y - 1.185f, 0.024f)))
-            .Coat(t.Second, t.Inside(Disc(t.X, t.Z + 0.006f, 0.084f)) * Ramp(1.48f, 1.5f, t.Y))
-            .Dim(t.Seam(t.Y - 0.92f) + t.Creases(t.Y - 0.9f * t.X, 0.06f + 0.16f * Bump(1.02f, 0.2f, t.Y)))
+            .Coat(t.Second, t.Inside((Neckband - t.Row) * 0.05f))
+            .Dim(t.Seam(t.Y - 0.92f) + t.Creases(t.Y - 2 * t.X * t.X + 0.3f * t.Point.X, 0.06f + 0.16f * Bump(1.02f, 0.2f, t.Y)))
             .Dim(t.Row < 0.9f ? 0.5f : 0);
     }
 

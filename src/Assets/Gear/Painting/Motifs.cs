@@ -64,7 +64,7 @@ internal static class Motifs
     }
 
     /// <summary>The height of a jagged skyline, from 0 to about 1, with a peak every unit or so.</summary>
-    public static float Skyline(float x) => Repeat(x, 1) * 1.3f + Repeat(x + 0.3f, 0.41f) * 0.8f + Repeat(x, 2.7f) * 0.25f;
+    public static float Skyline(float x) => Repeat(x, 1) * 1.7f + Repeat(x + 0.3f, 0.41f) * 0.5f + Repeat(x, 2.7f) * 0.15f;
 
     private static float ToSegment(Vector2 point, Vector2 from, Vector2 to)
     {
