@@ -48,7 +48,7 @@ public abstract partial class Gear
     public void LerpMaterialsColor(Color startColor, Color goalColor, float duration)
     {
         StopLerpColorsCoroutine();
-        _lerpColorsCoroutine = StaticCoroutine.DoCoroutine(Fade(RefreshRenderers(), startColor, goalColor, duration));
+        _lerpColorsCoroutine = StaticCoroutine.Instance.StartCoroutine(Fade(RefreshRenderers(), startColor, goalColor, duration));
     }
 
     public void StopLerpColorsCoroutine()
