@@ -22,7 +22,8 @@ public sealed class GearItem
     public (int Width, int Height) TextureSize { get; init; }
     public float Smoothness { get; init; }
 
-    public Texture2D Paint(GearDesign design) => GearPainter.Paint(islands.Value, TextureSize.Width, TextureSize.Height, design);
+    public Texture2D Paint(GearDesign design) => Texture2D.Deferred(Name, TextureSize.Width, TextureSize.Height,
+        pixels => GearPainter.Paint(pixels, TextureSize.Width, islands.Value, design));
 
     /// <summary>The item at rest, with stand-ins for the bones that it will follow on a rider.</summary>
     public SceneObject CreateTemplate() => Template.Build(() =>
@@ -50,7 +51,8 @@ public sealed class GearItem
     });
 
     /// <summary>Gives an object the shape, or some of its patches, unpainted.</summary>
-    internal SkinnedMeshRenderer AddRenderer(SceneObject owner, Func<GearPatch, bool>? includes = null, Transform? boneParent = null)
+    internal SkinnedMeshRenderer AddRenderer(SceneObject owner, Func<GearPatch, bool>? includes = null,
+        Transform? boneParent = null)
     {
         var (mesh, bones) = GearMesh.Create(islands.Value.Where(island => includes?.Invoke(island.Patch) != false), TextureSize);
         mesh.Name = owner.Name;

@@ -57,6 +57,7 @@ public static class GearLibrary
         return rider.Add(new CharacterBuilder { referenceMesh = Find("jacket").AddRenderer(reference) });
     }
 
-    private static GearItem Item<TKind>(string name, Action<GearModel> shape, GearDesign design, (int, int) size, float smoothness)
+    private static GearItem Item<TKind>(string name, Action<GearModel> shape, GearDesign design, (int, int) size,
+        float smoothness)
         where TKind : Gear, new() => new(name, () => new TKind(), shape, design) { TextureSize = size, Smoothness = smoothness };
 }

@@ -4,7 +4,8 @@ public sealed class GearModelTests : EngineTest
 {
     public GearModelTests() => GearLibrary.Register();
 
-    public static TheoryData<string> Models => [.. GearLibrary.Packaged.Concat(GearLibrary.Downloadable).Select(item => item.Name)];
+    public static TheoryData<string> Models =>
+        [.. GearLibrary.Packaged.Concat(GearLibrary.Downloadable).Select(item => item.Name)];
 
     [Fact]
     public void Every_template_that_the_game_counts_on_is_packaged() =>
@@ -127,6 +128,7 @@ public sealed class GearModelTests : EngineTest
         }
 
         int Side(int from, int to, Vector2 point) =>
-            Vector2.Cross(corners[to] - corners[from], point - corners[from]) is var area && MathF.Abs(area) > 0.01f ? MathF.Sign(area) : 0;
+            Vector2.Cross(corners[to] - corners[from], point - corners[from]) is var area && MathF.Abs(area) > 0.01f
+                ? MathF.Sign(area) : 0;
     }
 }

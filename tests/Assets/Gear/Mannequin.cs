@@ -53,5 +53,6 @@ internal sealed class Mannequin
         Pitch("head", -25);
     }
 
-    private void Pitch(string bone, float degrees) => bones[Skeleton.IndexOf(bone)].LocalRotation = Quaternion.Euler(degrees, 0, 0);
+    private void Pitch(string bone, float degrees) =>
+        bones[Skeleton.IndexOf(bone)].LocalRotation = Quaternion.Euler(degrees, 0, 0);
 }

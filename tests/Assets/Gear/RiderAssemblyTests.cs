@@ -80,8 +80,10 @@ public sealed class RiderAssemblyTests : EngineTest
         TakeError("Couldn't get gear prefab for tiara.");
         TakeError("The gear gameObject rock does not have a Gear component attached");
         TakeError("Could not load texture at");
-        Assert.Equal(GearUtilities.GetDefaultGearConfig(RigType.Snowboarder).configs.Select(entry => entry.gear).Order(), rider.Worn);
-        Assert.All(rider.Renderers.SelectMany(renderer => renderer.Materials), material => Assert.Equal(Color.White, material.Color));
+        Assert.Equal(GearUtilities.GetDefaultGearConfig(RigType.Snowboarder).configs.Select(entry => entry.gear).Order(),
+            rider.Worn);
+        Assert.All(rider.Renderers.SelectMany(renderer => renderer.Materials),
+            material => Assert.Equal(Color.White, material.Color));
     }
 
     [Fact]

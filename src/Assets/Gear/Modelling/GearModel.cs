@@ -46,7 +46,8 @@ internal sealed class GearModel
         axis = Vector3.Normalize(axis);
         var side = Vector3.Normalize(Vector3.Cross(axis, MathF.Abs(axis.Y) < 0.8f ? Vector3.UnitY : Vector3.UnitZ));
         var unit = new CrossSection(start, side, Vector3.Cross(side, axis));
-        return Loft(finish, sides, [.. profile.Select(step => unit.Scaled(step.Radius) with { Centre = start + axis * step.At })]);
+        return Loft(finish, sides,
+            [.. profile.Select(step => unit.Scaled(step.Radius) with { Centre = start + axis * step.At })]);
     }
 
     /// <summary>A closed cord along a path; the radius is a function of the way along it, from 0 to 1.</summary>

@@ -44,7 +44,9 @@ internal static class BindingModels
             new(X, 0, -0.2f), 0.012f, _ => 0.018f);
     });
 
-    /// <summary>A path over the right foot, from one side through the top to the other; x counts from the foot's middle.</summary>
+    /// <summary>
+    /// A path over the right foot, from one side through the top to the other; x counts from the foot's middle.
+    /// </summary>
     private static Vector3[] Arch(int count, Vector3 top, Vector3[] side) =>
         [.. Curve(count, [.. side, top, .. side.Reverse().Select(Mirror)]).Select(p => p + new Vector3(X, 0, 0))];
 
@@ -52,7 +54,10 @@ internal static class BindingModels
     private static void Highback(GearModel model)
     {
         (float Y, float Spread, float Back)[] rows =
-            [(0.095f, 0.95f, 0.100f), (0.15f, 0.95f, 0.097f), (0.21f, 0.88f, 0.106f), (0.255f, 0.66f, 0.117f), (0.275f, 0.3f, 0.122f)];
+        [
+            (0.095f, 0.95f, 0.100f), (0.15f, 0.95f, 0.097f), (0.21f, 0.88f, 0.106f),
+            (0.255f, 0.66f, 0.117f), (0.275f, 0.3f, 0.122f),
+        ];
         model.Grid(HighbackPrint, rows.Length, 11, (row, column) =>
         {
             bool isInside = column % 10 > 4;

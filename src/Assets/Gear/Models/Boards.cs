@@ -20,10 +20,12 @@ internal static class Boards
     {
         const float deck = 0.011f;
         model.Skin = Rigid("snowboard");
-        new Plank(new(0, Skeleton.SoleHeight - deck, 0), Vector3.UnitX, 1.0f, 0.25f, 0.25f, deck, 0.055f).AddTo(model, Sunset, Branded);
+        new Plank(new(0, Skeleton.SoleHeight - deck, 0), Vector3.UnitX, 1.0f, 0.25f, 0.25f, deck, 0.055f)
+            .AddTo(model, Sunset, Branded);
         new Plank(Vector3.Zero, Vector3.UnitX, 1.16f, 0.13f, 0.15f, 0.010f, 0.05f)
             .AddTo(model, (t, _, _) => t.Second, (t, along, across) => Branded(t, along * 1.9f, across * 1.9f));
-        model.Pair(() => model.Lathe(_ => Steel, 8, new(0.24f, 0.008f, 0), Vector3.UnitY, (0, 0.05f), (0.012f, 0.035f), (0.024f, 0.05f)));
+        model.Pair(() => model.Lathe(_ => Steel, 8, new(0.24f, 0.008f, 0), Vector3.UnitY, (0, 0.05f), (0.012f, 0.035f),
+            (0.024f, 0.05f)));
     }
 
     public static void Skis(GearModel model) => model.Pair(() =>
@@ -32,7 +34,8 @@ internal static class Boards
         model.Skin = p => Influence.Of("right_ski")
             .Toward(p.Z > centre.Z ? "right_ski_nose" : "right_ski_tail", Flex(p.Z - centre.Z, Equipment.SkiFlexStart));
         new Plank(centre, Vector3.UnitZ, Equipment.SkiLength, Equipment.SkiWaistWidth, Equipment.SkiTipWidth,
-            Equipment.SkiThickness, Equipment.SkiTipRise).AddTo(model, Chevrons, (t, along, across) => Branded(t, along * 1.2f, across * 1.6f));
+            Equipment.SkiThickness, Equipment.SkiTipRise)
+            .AddTo(model, Chevrons, (t, along, across) => Branded(t, along * 1.2f, across * 1.6f));
     });
 
     public static void Poles(GearModel model) => model.Pair(() =>
@@ -71,7 +74,8 @@ internal static class Boards
         for (int range = 0; range < 4; range++)
         {
             float below = along + 0.06f + range * 0.14f - 0.13f * Skyline(across * 5 + range * 1.37f);
-            var rock = t.Main.Coat(t.Second, 0.25f + range * 0.25f).Coat(Chalk, range < 2 ? 0.8f * t.Inside(-below - 0.016f) : 0);
+            var rock = t.Main.Coat(t.Second, 0.25f + range * 0.25f)
+                .Coat(Chalk, range < 2 ? 0.8f * t.Inside(-below - 0.016f) : 0);
             picture = picture.Coat(rock, t.Inside(below * 0.7f));
         }
 

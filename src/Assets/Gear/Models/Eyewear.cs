@@ -23,7 +23,8 @@ internal static class Eyewear
         (float Height, float Offset)[] band = [(0.022f, 0.004f), (0.019f, 0.032f), (-0.019f, 0.030f), (-0.022f, 0.004f)];
         model.Grid(Band, 17, band.Length, (row, column) =>
         {
-            float turn = float.Lerp(HalfTurn - 0.02f, 1.02f - HalfTurn, row / 16f), behind = Ramp(HalfTurn, 0.5f, Repeat(turn, 1));
+            float turn = float.Lerp(HalfTurn - 0.02f, 1.02f - HalfTurn, row / 16f),
+                behind = Ramp(HalfTurn, 0.5f, Repeat(turn, 1));
             float offset = row is 0 or 16 ? MathF.Min(band[column].Offset, 0.022f) : band[column].Offset;
             return Skull.At(turn, Middle + 0.004f + 0.014f * behind + band[column].Height, 0, offset);
         }).Detail = 1.4f;
@@ -34,7 +35,8 @@ internal static class Eyewear
             var flat = new CrossSection(default, Vector3.UnitX, Vector3.UnitY, 3.4f).At((float)(column % sides) / sides);
             float across = MathF.CopySign(MathF.Pow(MathF.Abs(flat.X), 1.35f), flat.X);
             float height = flat.Y * 0.040f + (flat.Y < 0 ? 0.022f * Bump(0, 0.36f, across) : 0);
-            return Skull.At(across * HalfTurn * float.Lerp(ring.Size, 1, ring.Size * 0.5f), Middle + height * ring.Size, 0, ring.Offset);
+            return Skull.At(across * HalfTurn * float.Lerp(ring.Size, 1, ring.Size * 0.5f), Middle + height * ring.Size, 0,
+                ring.Offset);
         }
     }
 

@@ -26,7 +26,8 @@ internal static class HeadModel
             Level(1.620f, 0.067f, 0.100f, -0.068f).Tilted(new(0, -0.014f, 0)),
             Level(1.632f, 0.071f, 0.099f, -0.075f).Tilted(new(0, -0.008f, 0)),
             Level(1.645f, 0.074f, 0.102f, -0.082f, squareness: 2.1f), Level(1.676f, 0.078f, 0.098f, -0.092f, squareness: 2.3f),
-            Level(EyeHeight, 0.078f, 0.092f, -0.098f, squareness: 2.3f), Level(1.732f, 0.079f, 0.098f, -0.099f, squareness: 2.2f),
+            Level(EyeHeight, 0.078f, 0.092f, -0.098f, squareness: 2.3f),
+            Level(1.732f, 0.079f, 0.098f, -0.099f, squareness: 2.2f),
             Level(1.770f, 0.069f, 0.086f, -0.087f), Level(1.800f, 0.046f, 0.056f, -0.058f), Level(1.815f, 0, 0, 0),
         ];
         // Starts at the nape, so that the face is whole in the texture, and narrows the jaw toward the chin.

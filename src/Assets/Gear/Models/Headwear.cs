@@ -12,7 +12,10 @@ internal static class Headwear
     {
         const int sides = 18;
         (float Rise, float Offset)[] profile =
-            [(0, 0.002f), (0, 0.018f), (0.27f, 0.02f), (0.29f, 0.014f), (0.5f, 0.02f), (0.7f, 0.025f), (0.86f, 0.027f), (1, 0.027f)];
+        [
+            (0, 0.002f), (0, 0.018f), (0.27f, 0.02f), (0.29f, 0.014f),
+            (0.5f, 0.02f), (0.7f, 0.025f), (0.86f, 0.027f), (1, 0.027f),
+        ];
         model.Skin = Rigid("head");
         model.Grid(Knit, profile.Length, sides + 1, (row, column) =>
         {
@@ -31,8 +34,9 @@ internal static class Headwear
             float turn = 0.24f + 0.52f * i / (locks - 1), length = 0.12f + 0.03f * MathF.Sin(i * 2.4f);
             var root = Skull.At(turn, 1.70f, 0, 0);
             var outward = Vector3.Normalize(root with { Y = 0 });
-            var path = Curve(5, root, root + outward * 0.022f - Vector3.UnitY * 0.06f,
-                root + outward * (0.028f + 0.06f * Bump(0.5f, 0.3f, turn) + 0.008f * MathF.Cos(i * 1.7f)) - Vector3.UnitY * length);
+            float splay = 0.028f + 0.06f * Bump(0.5f, 0.3f, turn) + 0.008f * MathF.Cos(i * 1.7f);
+            var tip = root + outward * splay - Vector3.UnitY * length;
+            var path = Curve(5, root, root + outward * 0.022f - Vector3.UnitY * 0.06f, tip);
             bool hasBead = i % 3 == 1;
             model.Cord(t => hasBead && t.Row is > 3.7f and < 4.3f ? t.Accent : Hair.Dim(0.3f * Mottle(t.Point * 130)),
                 5, path, way => 0.012f - 0.003f * way);
@@ -43,7 +47,10 @@ internal static class Headwear
     {
         const int sides = 24;
         (float Rise, float Offset)[] profile =
-            [(0.02f, 0.008f), (0, 0.023f), (0.04f, 0.027f), (0.2f, 0.026f), (0.38f, 0.028f), (0.56f, 0.033f), (0.72f, 0.035f), (0.87f, 0.035f), (1, 0.035f)];
+        [
+            (0.02f, 0.008f), (0, 0.023f), (0.04f, 0.027f), (0.2f, 0.026f), (0.38f, 0.028f),
+            (0.56f, 0.033f), (0.72f, 0.035f), (0.87f, 0.035f), (1, 0.035f),
+        ];
         model.Skin = Rigid("head");
         model.Grid(Shell, profile.Length, sides + 1, (row, column) =>
         {
@@ -63,7 +70,7 @@ internal static class Headwear
 
     private static Vector3 Knit(Texel t)
     {
-        var wool = t.Row < 2.5f ? t.Main.Dim(0.08f) : t.Print().Coat(t.Second, t.HasPanels && t.Row is > 3.5f and < 4.1f ? 1 : 0);
+        var wool = t.Row < 2.5f ? t.Main.Dim(0.08f) : t.HasPanels && t.Row is > 3.5f and < 4.1f ? t.Second : t.Print();
         float label = t.Z > 0 ? t.Inside(Box(t.X, t.Y - 1.760f, 0.017f, 0.010f, 0.002f)) : 0;
         return wool.Dim(Texel.Ribs(t.Round, 48)).Coat(t.Accent, label);
     }

@@ -6,7 +6,9 @@ using static Brimfrost.Assets.Sculpt;
 
 namespace Brimfrost.Assets;
 
-/// <summary>Baggy snow pants, and shorts with the bare legs under them. The two legs are sewn together down the middle.</summary>
+/// <summary>
+/// Baggy snow pants, and shorts with the bare legs under them. The two legs are sewn together down the middle.
+/// </summary>
 internal static class Legwear
 {
     private const int Sides = 16;

@@ -98,7 +98,8 @@ internal static class Outerwear
         var cloth = Banded(t, t.Y);
         if (t.Z > 0)
         {
-            float pouch = MathF.Max(Box(t.X, t.Y - 1.035f, 0.150f, 0.095f, 0.015f), (t.X + (t.Y - 1.03f) * 0.6f - 0.15f) * 0.85f);
+            float pouch = MathF.Max(Box(t.X, t.Y - 1.035f, 0.150f, 0.095f, 0.015f),
+                (t.X + (t.Y - 1.03f) * 0.6f - 0.15f) * 0.85f);
             cloth = cloth.Dim(t.Seam(pouch) + 0.06f * t.Inside(pouch))
                 .Coat(t.Accent, t.Inside(Peaks(-t.Point.X - 0.095f, t.Y - 1.395f, 0.034f)));
         }
@@ -137,7 +138,7 @@ internal static class Outerwear
 
     /// <summary>Creases that gather at the waist, the side seams, and the shadow under the arms.</summary>
     private static Vector3 Draped(Texel t, Vector3 cloth) => cloth
-        .Dim(t.Creases(t.Y - 1.6f * t.X * t.X + 0.2f * t.Point.X, 0.08f + 0.20f * Bump(1.02f, 0.25f, t.Y)))
+        .Dim(t.Creases(t.Y * 1.3f + 0.25f * t.Point.X, 0.07f + 0.15f * Bump(1.02f, 0.25f, t.Y)))
         .Dim((t.X > 0.1f ? t.Seam(t.Z) : 0) + 0.22f * Ramp(0.13f, 0.21f, t.X) * Bump(1.28f, 0.16f, t.Y))
         .Dim(t.Row < 0.9f ? 0.5f : 0);
 

@@ -5,7 +5,8 @@ namespace Brimfrost.Assets;
 /// <summary>Anything that slides: a board with a sidecut and two round, raised tips. Measures are in metres.</summary>
 /// <param name="Centre">The middle of the base.</param>
 /// <param name="Nose">The level direction in which it points.</param>
-internal sealed record Plank(Vector3 Centre, Vector3 Nose, float Length, float Waist, float TipWidth, float Thickness, float Rise)
+internal sealed record Plank(Vector3 Centre, Vector3 Nose, float Length, float Waist, float TipWidth, float Thickness,
+    float Rise)
 {
     /// <summary>Along the running surface, and round each tip.</summary>
     private const int MiddleRows = 11, TipRows = 7;
@@ -17,7 +18,7 @@ internal sealed record Plank(Vector3 Centre, Vector3 Nose, float Length, float W
     {
         var left = new Vector3(-Nose.Z, 0, Nose.X);
         float rounding = TipWidth * 0.52f, shoulder = Length / 2 - rounding, lift = MathF.Min(0.21f, Length * 0.2f);
-        (float Across, float Up)[] corners = [(-1, 1), (1, 1), (1, 1), (1, 0), (1, 0), (-1, 0), (-1, 0), (-1, 1)];
+        (float Across, float Up)[] corners = [(1, 1), (-1, 1), (-1, 1), (-1, 0), (-1, 0), (1, 0), (1, 0), (1, 1)];
         var tip = Enumerable.Range(1, TipRows).Select(step => shoulder + rounding * float.SinPi(step / 2f / TipRows)).ToArray();
         var middle = Enumerable.Range(0, MiddleRows).Select(step => shoulder * -float.CosPi(step / (MiddleRows - 1f)));
         float[] stations = [.. tip.Reverse().Select(along => -along), .. middle, .. tip];
@@ -25,7 +26,8 @@ internal sealed record Plank(Vector3 Centre, Vector3 Nose, float Length, float W
         model.Grid(Paint, stations.Length, corners.Length, (row, column) =>
         {
             float along = MathF.Abs(stations[row]), sidecut = MathF.Min(1, along / shoulder);
-            float intoTip = Math.Clamp((along - shoulder) / rounding, 0, 1), kick = MathF.Max(0, 1 - (Length / 2 - along) / lift);
+            float intoTip = Math.Clamp((along - shoulder) / rounding, 0, 1),
+                kick = MathF.Max(0, 1 - (Length / 2 - along) / lift);
             float width = float.Lerp(Waist, TipWidth, sidecut * sidecut) * MathF.Pow(1 - MathF.Pow(intoTip, 2.4f), 1 / 2.4f);
             float height = Rise * kick * kick + corners[column].Up * Thickness * (1 - 0.4f * kick);
             return Centre + Nose * stations[row] + left * (corners[column].Across * width / 2) + Vector3.UnitY * height;

@@ -41,8 +41,9 @@ internal static class Scooters
         const float half = Equipment.ScooterDeckWidth / 2, front = Equipment.ScooterDeckFront, rear = Equipment.ScooterDeckRear;
         model.Skin = Rigid("scooter_deck");
         static CrossSection Slice(float z, float halfWidth) => Upright(z, halfWidth, DeckTop, DeckTop - 0.034f, squareness: 7);
-        model.Loft(GripTape, 12, Slice(rear - 0.02f, half).Scaled(0), Slice(rear - 0.02f, half * 0.8f), Slice(rear + 0.04f, half),
-            Slice(front - 0.05f, half), Slice(front + 0.01f, half * 0.55f), Slice(front + 0.01f, half).Scaled(0)).Detail = 1.6f;
+        model.Loft(GripTape, 12, Slice(rear - 0.02f, half).Scaled(0), Slice(rear - 0.02f, half * 0.8f),
+            Slice(rear + 0.04f, half), Slice(front - 0.05f, half), Slice(front + 0.01f, half * 0.55f),
+            Slice(front + 0.01f, half).Scaled(0)).Detail = 1.6f;
         model.Cord(t => t.Main, 8, Curve(5, new(0, DeckTop - 0.016f, front - 0.05f), new(0, 0.135f, front + 0.05f),
             Equipment.ScooterHeadset), way => 0.021f + 0.006f * (1 - way));
         model.Lathe(t => t.Row is < 1.6f or > 3.4f ? Steel : t.Main, 10, Equipment.ScooterHeadset, steering,
@@ -55,15 +56,18 @@ internal static class Scooters
         var centre = Equipment.ScooterBarCentre;
         model.Skin = Rigid("scooter_bar");
         model.Lathe(t => t.Row < 3 ? t.Accent : t.Second, 8, Equipment.ScooterHeadset, steering,
-            (0.06f, 0.015f), (0.063f, 0.027f), (0.135f, 0.027f), (0.14f, 0.018f), (Vector3.Distance(Equipment.ScooterHeadset, centre), 0.017f));
+            (0.06f, 0.015f), (0.063f, 0.027f), (0.135f, 0.027f), (0.14f, 0.018f),
+            (Vector3.Distance(Equipment.ScooterHeadset, centre), 0.017f));
         model.Pair(() =>
         {
             model.Lathe(t => t.Row < 1 ? t.Second : t.Accent.Dim(Texel.Ribs(t.X, 90)), 8, centre, Vector3.UnitX,
-                (0, 0.014f), (half - 0.135f, 0.014f), (half - 0.132f, 0.026f), (half - 0.122f, 0.018f), (half, 0.019f), (half + 0.004f, 0));
+                (0, 0.014f), (half - 0.135f, 0.014f), (half - 0.132f, 0.026f), (half - 0.122f, 0.018f), (half, 0.019f),
+                (half + 0.004f, 0));
             model.Cord(t => t.Second, 6, Curve(4, centre - steering * 0.15f, centre - steering * 0.055f + Vector3.UnitX * 0.04f,
                 centre + Vector3.UnitX * 0.115f), _ => 0.010f);
             var blade = frontAxle + Vector3.UnitX * 0.022f;
-            model.Cord(t => t.Second, 6, [blade, blade + steering * 0.075f, frontAxle + steering * 0.135f], way => 0.010f + 0.006f * way);
+            model.Cord(t => t.Second, 6, [blade, blade + steering * 0.075f, frontAxle + steering * 0.135f],
+                way => 0.010f + 0.006f * way);
         });
     }
 

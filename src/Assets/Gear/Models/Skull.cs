@@ -1,6 +1,8 @@
 namespace Brimfrost.Assets;
 
-/// <summary>The dome that hair, hats, helmet and goggles are layered over, each at its own distance, so that they nest.</summary>
+/// <summary>
+/// The dome that hair, hats, helmet and goggles are layered over, each at its own distance, so that they nest.
+/// </summary>
 internal static class Skull
 {
     /// <summary>The height of the widest part.</summary>

@@ -52,7 +52,9 @@ internal static class Tailoring
         }
     }
 
-    /// <summary>The right sleeve, which turns from the upright armhole onto the arm and goes on through the given sections.</summary>
+    /// <summary>
+    /// The right sleeve, which turns from the upright armhole onto the arm and goes on through the given sections.
+    /// </summary>
     public static GearPatch Sleeve(GearModel model, Finish finish, float fullness, params CrossSection[] lower) =>
         model.Loft(finish, SleeveSides,
         [
@@ -63,7 +65,9 @@ internal static class Tailoring
             .. lower,
         ]);
 
-    /// <summary>Pushes the rows of a tube in and out by up to the depth, in folds that run across it at changing slants.</summary>
+    /// <summary>
+    /// Pushes the rows of a tube in and out by up to the depth, in folds that run across it at changing slants.
+    /// </summary>
     public static void Rumple(GearPatch tube, int firstRow, int lastRow, float depth)
     {
         int sides = tube.Columns - 1;

@@ -23,8 +23,9 @@ internal static class Tshirt
         {
             Tailoring.Sleeve(model, Sleeve, 0.88f, Arm(0.225f, 0.066f, 0.068f, 0.006f), Arm(0.212f, 0.035f, 0.035f));
             model.Loft(t => Flesh.Dim(0.3f * Ramp(0.27f, 0.21f, Reach(t.Half))), 10,
-                Arm(0.19f, 0.049f, 0.047f), Arm(0.245f, 0.046f, 0.043f), Arm(0.285f, 0.041f, 0.040f), Arm(0.320f, 0.042f, 0.040f),
-                Arm(0.370f, 0.045f, 0.041f), Arm(0.450f, 0.038f, 0.033f), Arm(0.520f, 0.031f, 0.025f), Arm(0.57f, 0.029f, 0.022f));
+                Arm(0.19f, 0.049f, 0.047f), Arm(0.245f, 0.046f, 0.043f), Arm(0.285f, 0.041f, 0.040f),
+                Arm(0.320f, 0.042f, 0.040f), Arm(0.370f, 0.045f, 0.041f), Arm(0.450f, 0.038f, 0.033f),
+                Arm(0.520f, 0.031f, 0.025f), Arm(0.57f, 0.029f, 0.022f));
         });
     }
 

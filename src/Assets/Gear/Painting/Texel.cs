@@ -43,7 +43,8 @@ internal sealed class Texel(GearDesign design, float size)
         float wander = Mottle(Point * new Vector3(11, 6, 11));
         float wave = across * 15 + wander * 1.3f;
         wave -= MathF.Floor(wave);
-        return depth * Ramp(-0.35f, 0.5f, Mottle(Point * 13 + Vector3.One)) * (Ramp(0.25f, 0.85f, wave) * Ramp(1, 0.85f, wave) - 0.3f);
+        return depth * Ramp(-0.35f, 0.5f, Mottle(Point * 13 + Vector3.One))
+            * (Ramp(0.25f, 0.85f, wave) * Ramp(1, 0.85f, wave) - 0.3f);
     }
 
     /// <summary>How much darker the grooves of a knit or a tread are.</summary>

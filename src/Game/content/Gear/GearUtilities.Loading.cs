@@ -20,7 +20,9 @@ public static partial class GearUtilities
         return GearCategory.None;
     }
 
-    /// <summary>Answers at once for a packaged template; for any other, after this task has ended, and possibly with null.</summary>
+    /// <summary>
+    /// Answers at once for a packaged template; for any other, after this task has ended, and possibly with null.
+    /// </summary>
     public static IEnumerator LoadPrefab(string prefabName, Action<SceneObject?> returnedObject)
     {
         if (Resources.Load<SceneObject>(prefabName) is { } packaged)

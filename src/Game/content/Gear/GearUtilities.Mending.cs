@@ -13,7 +13,8 @@ public static partial class GearUtilities
     public static GearConfig MakeRideable(GearConfig? gearConfig, RigType fallback)
     {
         GearConfig.Config[] usable =
-            [.. (gearConfig?.configs ?? []).Where(entry => IsTemplateName(entry.gear)).DistinctBy(entry => entry.gear).Take(MaxEntries)];
+            [.. (gearConfig?.configs ?? []).Where(entry => IsTemplateName(entry.gear)).DistinctBy(entry => entry.gear)
+                .Take(MaxEntries)];
         if (gearConfig == null || usable.Length == 0)
             return GetDefaultGearConfig(fallback);
 
@@ -27,5 +28,6 @@ public static partial class GearUtilities
     }
 
     /// <summary>The name becomes the last segment of a resource path and of an address.</summary>
-    private static bool IsTemplateName(string? name) => !string.IsNullOrWhiteSpace(name) && name.AsSpan().IndexOfAny(@"/\?#%") < 0;
+    private static bool IsTemplateName(string? name) =>
+        !string.IsNullOrWhiteSpace(name) && name.AsSpan().IndexOfAny(@"/\?#%") < 0;
 }

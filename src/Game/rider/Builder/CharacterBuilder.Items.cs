@@ -3,7 +3,9 @@ namespace Brimfrost.Game;
 // Loading and removing single items.
 public sealed partial class CharacterBuilder
 {
-    /// <summary>Delivers the item, bound to the skeleton, or null. A packaged item in its own colours arrives within the call.</summary>
+    /// <summary>
+    /// Delivers the item, bound to the skeleton, or null. A packaged item in its own colours arrives within the call.
+    /// </summary>
     public void LoadGear(Transform root, LoadGearSettings loadGearSettings, Action<Gear?> gear) =>
         StartCoroutine(DoLoadGear(root, loadGearSettings, gear));
 
@@ -21,7 +23,8 @@ public sealed partial class CharacterBuilder
     }
 
     /// <summary>A model may double as a level object; worn, it must not count as one.</summary>
-    public void TryRemoveLEObject(Gear item) => item.SceneObject.Components.FirstOrDefault(c => c.GetType().Name == "LE_Object")?.Destroy();
+    public void TryRemoveLEObject(Gear item) =>
+        item.SceneObject.Components.FirstOrDefault(c => c.GetType().Name == "LE_Object")?.Destroy();
 
     private T? First<T>()
         where T : Gear => gears.OfType<T>().FirstOrDefault(item => item.IsAlive());

@@ -61,7 +61,8 @@ public sealed partial class CharacterBuilder
     public (SkinnedMeshRenderer? Left, SkinnedMeshRenderer? Right) MergeSnowboardBindings(Transform root)
     {
         var bindings = First<GearSnowboardBindings>();
-        return (Merge(root, "mergedBindingLeft", bindings?.GetLeftSmr()), Merge(root, "mergedBindingRight", bindings?.GetRightSmr()));
+        return (Merge(root, "mergedBindingLeft", bindings?.GetLeftSmr()),
+            Merge(root, "mergedBindingRight", bindings?.GetRightSmr()));
     }
 
     /// <summary>Takes the two poles out of their item, so that they outlive it.</summary>

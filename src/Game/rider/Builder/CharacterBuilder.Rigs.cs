@@ -5,7 +5,8 @@ public sealed partial class CharacterBuilder
 {
     public void LoadSkis(Transform root, Action<GearSkis?>? callback = null) => Require(root, "skis", callback);
 
-    public void LoadSkiBindings(Transform root, Action<GearSkiBindings?>? callback = null) => Require(root, "bindings", callback);
+    public void LoadSkiBindings(Transform root, Action<GearSkiBindings?>? callback = null) =>
+        Require(root, "bindings", callback);
 
     public void LoadSkiBoots(Transform root, Action<GearBoots?>? callback = null) => Require(root, "boots", callback);
 

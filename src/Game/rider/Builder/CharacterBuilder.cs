@@ -55,7 +55,9 @@ public sealed partial class CharacterBuilder : Component
 
     public void SetRigType(RigType type) => rigType = type;
 
-    /// <summary>Refuses, with false and no task, unless the rider is unbuilt. Items are put beside <paramref name="root"/>.</summary>
+    /// <summary>
+    /// Refuses, with false and no task, unless the rider is unbuilt. Items are put beside <paramref name="root"/>.
+    /// </summary>
     public Coroutine? Build(Transform root, GearConfig gearConfig, Action<bool> success)
     {
         DebugPrint($"Build --> Current build state: {buildState}");

@@ -17,7 +17,8 @@ public static partial class MeshUtility
         {
             if (piece.Materials.Any(material => material.MainTexture == null))
                 Log.Error($"There is no texture on {piece.Name}");
-            var fresh = Array.FindAll(piece.Materials, material => material.MainTexture is { } texture && takenTextures.Add(texture));
+            var fresh = Array.FindAll(piece.Materials,
+                material => material.MainTexture is { } texture && takenTextures.Add(texture));
             if (fresh.Length > 0 || isGearEditor)
                 piece.Materials = fresh;
             materials.AddRange(piece.Materials.Where(material => material.MainTexture != null));
@@ -34,7 +35,9 @@ public static partial class MeshUtility
         return merged;
     }
 
-    /// <summary>Shrinks the textures of a merged renderer into the cells of one, so that it is drawn with one material.</summary>
+    /// <summary>
+    /// Shrinks the textures of a merged renderer into the cells of one, so that it is drawn with one material.
+    /// </summary>
     public static void CombineIntoAtlas(SkinnedMeshRenderer merged, int atlasSide)
     {
         var mesh = merged.Mesh!;
@@ -56,7 +59,9 @@ public static partial class MeshUtility
         merged.Material = new Material { MainTexture = atlas };
     }
 
-    /// <summary>An attribute that the piece lacks is filled in, so that the next piece's values stay with their vertices.</summary>
+    /// <summary>
+    /// An attribute that the piece lacks is filled in, so that the next piece's values stay with their vertices.
+    /// </summary>
     private static void Append(Mesh mesh, Mesh piece, int boneCount)
     {
         var (firstVertex, firstBone, count) = (mesh.Vertices.Length, mesh.BindPoses.Length, piece.Vertices.Length);
@@ -64,7 +69,8 @@ public static partial class MeshUtility
         mesh.Normals = [.. mesh.Normals, .. Sized(piece.Normals, count, Vector3.UnitY)];
         mesh.Uvs = [.. mesh.Uvs, .. Sized(piece.Uvs, count, Vector2.Zero)];
         mesh.BindPoses = [.. mesh.BindPoses, .. Sized(piece.BindPoses, boneCount, Matrix4x4.Identity)];
-        mesh.SubMeshes = [.. mesh.SubMeshes, .. piece.SubMeshes.Select(indices => Array.ConvertAll(indices, i => i + firstVertex))];
+        mesh.SubMeshes = [.. mesh.SubMeshes,
+            .. piece.SubMeshes.Select(indices => Array.ConvertAll(indices, i => i + firstVertex))];
         mesh.BoneWeights =
         [
             .. mesh.BoneWeights,

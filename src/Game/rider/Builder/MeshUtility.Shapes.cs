@@ -16,9 +16,12 @@ public static partial class MeshUtility
     public static Vector3 GetCenter(Mesh mesh) =>
         mesh.Vertices.Aggregate(Vector3.Zero, Vector3.Add) / Math.Max(1, mesh.Vertices.Length);
 
-    /// <summary>Pulls the vertices within another mesh's bounds onto its surface, and on toward their bone by an amount.</summary>
+    /// <summary>
+    /// Pulls the vertices within another mesh's bounds onto its surface, and on toward their bone by an amount.
+    /// </summary>
     /// <param name="secondPass">Then pushes the other mesh out from this one in the same way.</param>
-    public static void ContourMesh(SkinnedMeshRenderer smr, SkinnedMeshRenderer smrToContour, float amount, bool secondPass = false)
+    public static void ContourMesh(SkinnedMeshRenderer smr, SkinnedMeshRenderer smrToContour, float amount,
+        bool secondPass = false)
     {
         if (smr.Mesh is not { } mesh || smrToContour.Mesh is not { } contour)
             return;

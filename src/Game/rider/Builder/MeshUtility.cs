@@ -51,7 +51,8 @@ public static partial class MeshUtility
         if (fromBones.Length != toBones.Length)
             Log.Error("fromBones and toBones must have the same length!");
         else
-            smr.Bones = Array.ConvertAll(smr.Bones, bone => Array.IndexOf(fromBones, bone) is >= 0 and var i ? toBones[i] : bone);
+            smr.Bones = Array.ConvertAll(smr.Bones,
+                bone => Array.IndexOf(fromBones, bone) is >= 0 and var i ? toBones[i] : bone);
     }
 
     public static void TurnOffExtraStuff(Renderer smr) => smr.CastShadows = false;

@@ -48,7 +48,8 @@ public abstract partial class Gear
     public void LerpMaterialsColor(Color startColor, Color goalColor, float duration)
     {
         StopLerpColorsCoroutine();
-        _lerpColorsCoroutine = StaticCoroutine.Instance.StartCoroutine(Fade(RefreshRenderers(), startColor, goalColor, duration));
+        var fade = Fade(RefreshRenderers(), startColor, goalColor, duration);
+        _lerpColorsCoroutine = StaticCoroutine.Instance.StartCoroutine(fade);
     }
 
     public void StopLerpColorsCoroutine()

@@ -53,7 +53,8 @@ public abstract partial class Gear : Component
         urlid = gearInfo.urlid ?? "";
         status = gearInfo.status;
 
-        static DateTime Date(string? text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) ? date : default;
+        static DateTime Date(string? text) =>
+            DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) ? date : default;
     }
 
     public override string ToString() => string.IsNullOrEmpty(productName) || string.IsNullOrEmpty(brandName)
