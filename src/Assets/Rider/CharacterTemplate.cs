@@ -22,6 +22,7 @@ public static partial class CharacterTemplate
         AddBodies(character);
         RiderMotion.AddTo(character);
         AddRagdoll(character);
+        AddRagdollEquipment(character);
         AddSounds(character);
         AddTrails(character);
         return rider;

@@ -64,7 +64,7 @@ public static partial class Skeleton
         Add("scooter_deck", "scooter", Equipment.ScooterHeadset);
         Add("scooter_bar", "scooter", Equipment.ScooterHeadset);
         BothSides((s, side) => Add(s + "scooter_ik_target", "scooter_bar", Equipment.ScooterWrist(side), Fixed));
-        BothSides((s, side) => Add(s + "scooter_ik_elbow", "scooter", new(side * 1.1f, 1.0f, -0.7f), Fixed));
+        BothSides((s, side) => Add(s + "scooter_ik_elbow", "scooter", new(side * 1.0f, 0.75f, -0.7f), Fixed));
         return [.. table];
 
         void Arm(string s, int side)

@@ -84,7 +84,7 @@ public sealed class Rigidbody : Component
     internal FixedJoint? Weld { get; set; }
 
     [field: NotCopied]
-    internal LimbJoint? LimbJoint { get; set; }
+    internal List<Joint> Joints { get; } = [];
 
     internal float SolverMass => MathF.Max(Mass, LeastSolverMass);
 

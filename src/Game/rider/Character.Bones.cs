@@ -113,6 +113,17 @@ public sealed partial class Character
             ik.IsEditMode = isEditMode;
     }
 
+    /// <summary>Leaves the limbs to the ragdoll, or takes them back.</summary>
+    public void SetLimp(bool limp)
+    {
+        foreach (var ik in _iks)
+        {
+            ik.IsLimp = limp;
+            // Boots stay flat in their bindings; hands let go of the bar altogether.
+            ik.Enabled = !limp || CurrentRigType == RigType.Snowboarder;
+        }
+    }
+
     /// <summary>Whether the limbs hold on. A snowboarder who lets go leaves the bindings on the board.</summary>
     public void SetAttached(bool attached)
     {

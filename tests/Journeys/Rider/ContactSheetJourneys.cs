@@ -4,7 +4,7 @@ namespace Brimfrost.Journeys;
 
 public sealed class ContactSheetJourneys
 {
-    private const int CellsInSheet = 30;
+    private const int CellsInSheet = 12;
 
     [Theory]
     [InlineData(RigType.Skier)]
@@ -15,16 +15,12 @@ public sealed class ContactSheetJourneys
         {
             var studio = new PoseStudio(game, rig);
             var moves = Moves.Of(rig);
-            var states = studio.Animation.States.Select(state => state.Name).ToLookup(PoseNames.IsGrab);
-            studio.SaveSheet($"poses-{rig}-grabs",
-            [
-                .. PoseNames.GrabAnimStateNames.Select(state => Shot($"{state} {moves.GrabNames[state]}", () => studio.Show(state))),
-            ]);
-
-            var others = states[false].Select(state => Shot(state, () => studio.Show(state)))
+            var states = studio.Animation.States.Select(state => state.Name).OrderBy(state => PoseNames.GrabAnimStateNames.ToList().IndexOf(state));
+            var shots = states
+                .Select(state => Shot($"{state} {moves.GrabNames.GetValueOrDefault(state)}", () => studio.Show(state)))
                 .Concat(moves.Extras.Select(extra =>
                     Shot(extra.Value.Name, () => studio.Show(Resources.Require<PoseInfo>($"Poses/{extra.Key}")))));
-            foreach (var (index, sheet) in others.Chunk(CellsInSheet).Index())
+            foreach (var (index, sheet) in shots.Chunk(CellsInSheet).Index())
                 studio.SaveSheet($"poses-{rig}-{index + 1}", sheet);
         });
 

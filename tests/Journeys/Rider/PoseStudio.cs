@@ -6,9 +6,9 @@ namespace Brimfrost.Journeys;
 /// <summary>A dressed rider on a patch of snow, who holds one animation state at a time for a camera.</summary>
 internal sealed class PoseStudio
 {
-    private const int ViewWidth = 200;
-    private const int ViewHeight = 250;
-    private const int CellsInRow = 5;
+    private const int ViewWidth = 210;
+    private const int ViewHeight = 235;
+    private const int CellsInRow = 3;
 
     private readonly GameDriver game;
     private readonly Camera camera;
@@ -84,7 +84,7 @@ internal sealed class PoseStudio
         new SceneObject("Sun").Add(new Light { Type = LightType.Directional }).Transform.EulerAngles = new Vector3(55, 80, 0);
         new SceneObject("Camera").Add(new Camera
         {
-            FieldOfView = 31,
+            FieldOfView = 33,
             Clear = CameraClear.Color,
             BackgroundColor = new Color(0.72f, 0.83f, 0.95f),
             Target = new RenderTexture(2 * ViewWidth, 2 * ViewHeight),

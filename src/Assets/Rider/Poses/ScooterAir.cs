@@ -29,9 +29,9 @@ internal static class ScooterAir
 
     public static readonly Posture Frontflip = Floating with
     {
-        Board = new(0, 0.26f, -0.12f, 14),
-        Hips = new(0, 0.90f, -0.28f, 40, 12),
-        Back = (24, -12, 0),
+        Board = new(0, 0.18f, -0.08f, 16),
+        Hips = new(0, 0.94f, -0.28f, 34, 12),
+        Back = (20, -12, 0),
         Gaze = (65, 0),
     };
 
@@ -55,10 +55,10 @@ internal static class ScooterAir
     /// <summary>The scooter laid flat out to the side.</summary>
     public static readonly Posture Tabletop = Floating with
     {
-        Board = new(0.52f, 0.62f, 0, 0, 0, 62),
-        Spin = (0, -24),
-        Hips = new(-0.02f, 0.92f, -0.28f, 22, 12, 34),
-        Back = (14, -12, -12),
+        Board = new(0.66f, 0.62f, 0.10f, 0, 0, 66),
+        Spin = (0, -16),
+        Hips = new(0.04f, 1.0f, -0.30f, 20, 12, 40),
+        Back = (6, -8, -14),
     };
 
     public static readonly Posture Superman = Floating with
@@ -99,10 +99,10 @@ internal static class ScooterAir
     /// <summary>The deck kicked out in front and the bar turned down against it.</summary>
     public static readonly Posture Turndown = Floating with
     {
-        Board = new(0.10f, 0.42f, 0.34f, -42, 26),
-        Spin = (0, -68),
-        Hips = new(0, 0.94f, -0.28f, 6, 22),
-        Back = (22, -42, 0),
+        Board = new(0.14f, 0.26f, 0.42f, -34, 22),
+        Spin = (0, -64),
+        Hips = new(0, 0.98f, -0.28f, 8, 18),
+        Back = (16, -38, 0),
     };
 
     /// <summary>The whole scooter swung out sideways.</summary>

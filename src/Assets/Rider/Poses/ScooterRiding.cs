@@ -19,7 +19,7 @@ internal static class ScooterRiding
 
     public static readonly Posture Standing = Upright with { Hips = new(0, 0.99f, -0.10f, 10, 14), Back = (8, -14, 0) };
 
-    public static readonly Posture Crouched = Upright with { Hips = new(0, 0.76f, -0.32f, 36, 14), Back = (16, -14, 0) };
+    public static readonly Posture Crouched = Upright with { Hips = new(0, 0.78f, -0.38f, 32, 14), Back = (14, -14, 0) };
 
     /// <summary>Backward, looking over the right shoulder.</summary>
     public static readonly Posture Switch = Upright with { Hips = new(0, 0.95f, -0.12f, 14, 28), Back = (10, 10, 0), Gaze = (10, 130) };

@@ -12,7 +12,7 @@ internal static class Underside
     {
         RigType.Snowboarder => [.. BoardEnd(figure, -1), .. BoardEnd(figure, 1)],
         RigType.Skier => [.. SkiEnd(figure, -1, -1), .. SkiEnd(figure, -1, 1), .. SkiEnd(figure, 1, -1), .. SkiEnd(figure, 1, 1)],
-        _ => [Wheel(figure, "scooter_bar", ScooterFrontAxle), Wheel(figure, "scooter_deck", ScooterRearAxle)],
+        _ => [.. Runner(figure, "scooter_bar", 0.71f), .. Runner(figure, "scooter_deck", -0.49f)],
     };
 
     private static IEnumerable<Vector3> BoardEnd(Figure figure, int end) =>
@@ -31,7 +31,8 @@ internal static class Underside
         new(0, rise, length),
     ];
 
-    private static Vector3 Wheel(Figure figure, string bone, Vector3 axle) =>
-        figure.Position(bone, axle - ScooterHeadset)
-        + Vector3.ProjectOnPlane(Vector3.Down, figure.Rotation(bone) * Vector3.Right).Normalized * ScooterWheelRadius;
+    /// <summary>The snow scooter's runners reach beyond the wheels, so they are what touches first.</summary>
+    private static IEnumerable<Vector3> Runner(Figure figure, string bone, float tip) =>
+        new Vector3[] { new(0, 0, 0.6f * tip), new(0, 0, tip - MathF.CopySign(0.1f, tip)), new(0, 0.05f, tip) }
+            .Select(point => figure.Position(bone, point - ScooterHeadset));
 }

@@ -11,6 +11,11 @@ public abstract class Joint : Component
     /// <summary>This body as the connected one sees it at rest.</summary>
     private protected BodyPose RestPose { get; private set; }
 
+    /// <summary>Called before each step on the joints that a body lists, to make whatever constraints are missing.</summary>
+    internal virtual void Attach(Jitter2.World solver)
+    {
+    }
+
     protected override void Awake()
     {
         Body = GetComponent<Rigidbody>() ?? throw new InvalidOperationException("A joint needs a rigid body on its object.");

@@ -26,17 +26,17 @@ public sealed class LimbJoint : Joint
     /// <summary>The middle of the cone at rest, where that is not <see cref="Axis"/>.</summary>
     public Vector3? SwingCenter { get; set; }
 
-    internal void Attach(World solver)
+    internal override void Attach(World solver)
     {
         if (constraints is not [{ IsValid: true }, ..] && Body.Simulation is { } limb && ConnectedBody.Simulation is { } parent)
             Constrain(solver, parent.SolverBody, limb.SolverBody);
     }
 
-    protected override void OnEnable() => Body.LimbJoint = this;
+    protected override void OnEnable() => Body.Joints.Add(this);
 
     protected override void OnDisable()
     {
-        Body.LimbJoint = null;
+        Body.Joints.Remove(this);
         foreach (var constraint in constraints.Where(constraint => constraint.IsValid))
             Physics.World.Solver.Remove(constraint);
         constraints.Clear();

@@ -73,7 +73,10 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (var body in bodies)
             body.Prepare(contacts);
         foreach (var body in bodies)
-            body.Body.LimbJoint?.Attach(Solver);
+        {
+            foreach (var joint in body.Body.Joints)
+                joint.Attach(Solver);
+        }
 
         // A pair of ids holds only a few points, so each contact gets a pair of its own.
         for (var i = 0; i < contacts.Count; i++)

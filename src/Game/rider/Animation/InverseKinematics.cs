@@ -48,6 +48,9 @@ public sealed class InverseKinematics : Component
     /// <summary>The target and the hint stay wherever an editor moves them.</summary>
     public bool IsEditMode { get; set; }
 
+    /// <summary>Physics moves the limb, so only its end is turned to match the target.</summary>
+    public bool IsLimp { get; set; }
+
     /// <summary>Takes the places of the target and the hint as they are now for their resting ones, and measures the limb.</summary>
     public void Init()
     {
@@ -68,19 +71,9 @@ public sealed class InverseKinematics : Component
         RestoreTargets();
         if (!IsEnabled)
             return;
-
-        var (start, goal) = (upperArm.Position, target.Position);
-        var toHint = elbow.Position - start;
-        var aimed = Quaternion.LookRotation(goal - start, toHint) * Quaternion.Euler(upperArm_OffsetRotation);
-        var bendAxis = Vector3.Cross(toHint, CalculateNewForeArmPosition(aimed) - start);
-        var upperGoal = Quaternion.AngleAxis(-BendAngle(Vector3.Distance(start, goal)), bendAxis) * aimed;
-        var lowerGoal = Quaternion.LookRotation(goal - CalculateNewForeArmPosition(upperGoal), bendAxis)
-            * Quaternion.Euler(forearm_OffsetRotation);
-        var endGoal = handMatchesTargetRotation ? target.Rotation * Quaternion.Euler(hand_OffsetRotation) : target.Rotation;
-
-        Blend(upperArm, upperGoal);
-        Blend(forearm, lowerGoal);
-        Blend(hand, endGoal);
+        if (!IsLimp)
+            Bend(upperArm, forearm, target.Position, elbow.Position);
+        Blend(hand, handMatchesTargetRotation ? target.Rotation * Quaternion.Euler(hand_OffsetRotation) : target.Rotation);
         ikWeight = ikWeight.Fade01(fadeSpeed);
     }
 
@@ -101,6 +94,19 @@ public sealed class InverseKinematics : Component
 
     [MemberNotNullWhen(true, nameof(upperArm), nameof(forearm), nameof(hand), nameof(elbow), nameof(target))]
     private bool HasBones() => upperArm.IsAlive() && forearm.IsAlive() && hand.IsAlive() && elbow.IsAlive() && target.IsAlive();
+
+    private void Bend(Transform upper, Transform lower, Vector3 goal, Vector3 hint)
+    {
+        var start = upper.Position;
+        var toHint = hint - start;
+        var aimed = Quaternion.LookRotation(goal - start, toHint) * Quaternion.Euler(upperArm_OffsetRotation);
+        var bendAxis = Vector3.Cross(toHint, CalculateNewForeArmPosition(aimed) - start);
+        var upperGoal = Quaternion.AngleAxis(-BendAngle(Vector3.Distance(start, goal)), bendAxis) * aimed;
+        var lowerGoal = Quaternion.LookRotation(goal - CalculateNewForeArmPosition(upperGoal), bendAxis)
+            * Quaternion.Euler(forearm_OffsetRotation);
+        Blend(upper, upperGoal);
+        Blend(lower, lowerGoal);
+    }
 
     /// <summary>Degrees between the first bone and the line to the target.</summary>
     private float BendAngle(float distance)

@@ -18,6 +18,7 @@ public sealed class Ragdoll : Component
 
     public Component? anim;
     public List<Rigidbody> ragRbs = [];
+    public RagdollEquipment? equipment;
 
     /// <summary>The left and right pole, then the left and right ski; empty where the rider has none.</summary>
     public SkinnedMeshRenderer?[] skisAndPoles = new SkinnedMeshRenderer?[4];
@@ -55,6 +56,7 @@ public sealed class Ragdoll : Component
             return false;
 
         ToggleLimbs(ragOn);
+        equipment?.Toggle(ragOn, bodyRb is { IsDestroyed: false, IsKinematic: false } ? bodyRb.Velocity : Vector3.Zero);
         anim.Enabled = !ragOn;
         for (var i = 0; i < skisAndPoles.Length; i++)
         {
