@@ -3,8 +3,8 @@ namespace Brimfrost.Assets;
 /// <summary>Every gear model, in the colours that it comes in.</summary>
 public static class GearLibrary
 {
-    private const int Ember = 0xFF5A26, Night = 0x1D2B4F, Cream = 0xFFF3DC, Lagoon = 0x12A5B0, Sun = 0xFFC42E, Berry = 0xE42F6B;
-    private const int Slate = 0x343A48, Petrol = 0x17708A, Tan = 0xC98A4B;
+    private const int Ember = 0xFF5F2B, Night = 0x22335E, Cream = 0xFFF3DC, Lagoon = 0x12A5B0, Sun = 0xFFBE28, Berry = 0xE42F6B;
+    private const int Slate = 0x343A48, Petrol = 0x1888A6, Tan = 0xC98A4B;
     private const float Matt = 0, Satin = 0.3f, Gloss = 0.5f, Mirror = 0.85f;
 
     private static readonly (int, int) Small = (256, 256), Large = (512, 512), Wide = (1024, 512), Long = (512, 1024);

@@ -55,8 +55,8 @@ internal static class BindingModels
     {
         (float Y, float Spread, float Back)[] rows =
         [
-            (0.095f, 0.95f, 0.100f), (0.15f, 0.95f, 0.097f), (0.21f, 0.88f, 0.106f),
-            (0.255f, 0.66f, 0.117f), (0.275f, 0.3f, 0.122f),
+            (0.095f, 0.95f, 0.100f), (0.145f, 1.0f, 0.095f), (0.195f, 0.95f, 0.092f),
+            (0.232f, 0.75f, 0.093f), (0.248f, 0.36f, 0.096f),
         ];
         model.Grid(HighbackPrint, rows.Length, 11, (row, column) =>
         {
@@ -70,8 +70,8 @@ internal static class BindingModels
 
     private static Vector3 HighbackPrint(Texel t) => t.Column > 4.5f
         ? Rubber
-        : t.Print().Coat(t.Accent, t.Inside(Peaks(t.X - X, t.Y - 0.215f, 0.034f)))
-            .Coat(Rubber, t.Inside(Box(t.X - X, t.Y - 0.15f, 0.012f, 0.022f, 0.008f)));
+        : t.Print().Coat(t.Accent, t.Inside(Peaks(t.X - X, t.Y - 0.2f, 0.034f)))
+            .Coat(Rubber, t.Inside(Box(t.X - X, t.Y - 0.145f, 0.012f, 0.018f, 0.008f)));
 
     private static Vector3 Webbing(Texel t) => MathF.Abs(t.Along - 0.5f) switch
     {
