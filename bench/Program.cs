@@ -3,6 +3,7 @@ using Brimfrost.Bench;
 var groups = new Dictionary<string, Action>
 {
     ["engine"] = EngineBench.Run,
+    ["gear"] = GearBench.Run,
     ["rooms"] = RoomsBench.Run,
     ["site"] = SiteBench.Run,
 };

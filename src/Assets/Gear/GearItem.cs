@@ -22,6 +22,9 @@ public sealed class GearItem
     public (int Width, int Height) TextureSize { get; init; }
     public float Smoothness { get; init; }
 
+    /// <summary>The item in its own colours.</summary>
+    public Texture2D Texture => texture.Value;
+
     public Texture2D Paint(GearDesign design) => Texture2D.Deferred(Name, TextureSize.Width, TextureSize.Height,
         pixels => GearPainter.Paint(pixels, TextureSize.Width, islands.Value, design));
 
@@ -31,7 +34,7 @@ public sealed class GearItem
         var root = new SceneObject(Name);
         var gear = root.Add(createKind());
         (gear.prefabName, gear.productName, gear.brandName, gear.category) = (Name, Name, "Brimfrost", Category);
-        var material = new Material { Name = Name, MainTexture = texture.Value, Smoothness = Smoothness };
+        var material = new Material { Name = Name, MainTexture = Texture, Smoothness = Smoothness };
         // Whatever can come off the rider is merged by itself.
         gear.mergeable = gear is not (PairedGear or GearSnowboard);
         if (gear is PairedGear pair)

@@ -48,6 +48,8 @@ public static class GearLibrary
     {
         foreach (var item in Packaged)
             Resources.Register(item.Name, item.CreateTemplate);
+        if (Host.Renderer != null)
+            Task.Run(PaintUsualOutfits);
     }
 
     /// <summary>Gives a rider's template its builder.</summary>
@@ -55,6 +57,14 @@ public static class GearLibrary
     {
         var reference = new SceneObject("referenceMesh", rider.Transform, active: false);
         return rider.Add(new CharacterBuilder { referenceMesh = Find("jacket").AddRenderer(reference) });
+    }
+
+    /// <summary>Gets ahead of the first rider, on spare cores, while the rest of the game starts.</summary>
+    private static void PaintUsualOutfits()
+    {
+        var (skier, snowboarder) = (GearUtilities.GetDefaultSkiGearConfig(), GearUtilities.GetDefaultSnowboardGearConfig());
+        foreach (var item in Packaged.Where(item => skier.Contains(item.Name) || snowboarder.Contains(item.Name)))
+            _ = item.Texture.Pixels;
     }
 
     private static GearItem Item<TKind>(string name, Action<GearModel> shape, GearDesign design, (int, int) size,

@@ -55,8 +55,8 @@ internal static class BindingModels
     {
         (float Y, float Spread, float Back)[] rows =
         [
-            (0.095f, 0.95f, 0.100f), (0.145f, 1.0f, 0.095f), (0.195f, 0.95f, 0.092f),
-            (0.232f, 0.75f, 0.093f), (0.248f, 0.36f, 0.096f),
+            (0.095f, 0.95f, 0.100f), (0.145f, 1.0f, 0.098f), (0.195f, 0.9f, 0.102f),
+            (0.228f, 0.68f, 0.107f), (0.242f, 0.33f, 0.110f),
         ];
         model.Grid(HighbackPrint, rows.Length, 11, (row, column) =>
         {
