@@ -96,8 +96,9 @@ public abstract class RideTest : EngineTest
         Rider = Network.Instantiate(CharacterTemplate.Path, position + rotation * Vector3.Up, rotation)!.GetComponent<Character>()!;
         Rider.InitLocalCharacter(0);
         Rider.turnController.OnLanded += landing => Jumps.Add(new JumpInfo(Rider.takeOffInfo, landing));
-        Until(() => Rider.ground.IsGrounded);
-        Frames(2);
+        Until(() => Rider is { IsBuilt: true, ground.IsGrounded: true });
+        Rider.animationController.RefreshAnimPack();
+        Seconds(0.3);
         Jumps.Clear();
     }
 

@@ -7,7 +7,7 @@ namespace Brimfrost.Engine;
 internal abstract class Obstacle(Collider collider) : IDynamicTreeProxy
 {
     /// <summary>A plate climbs onto any face that is at most this far above its underside, instead of hitting the edge.</summary>
-    protected const float StepHeight = 0.25f;
+    public const float StepHeight = 0.25f;
 
     public Collider Collider { get; } = collider;
 

@@ -8,6 +8,10 @@ namespace Brimfrost.Engine;
 /// </summary>
 internal sealed class PhysicsWorld : IDisposable
 {
+    // The solver takes a gap under 0.02 for closed, which would leave a board hovering. It is told gaps this many times as wide,
+    // and to close only that fraction of them.
+    private const float GapMagnification = 50;
+
     private readonly Queue<Collider> staleColliders = [];
     private readonly List<Contact> contacts = new(256);
     private readonly ContactTracker tracker = new();
@@ -17,14 +21,14 @@ internal sealed class PhysicsWorld : IDisposable
 
     public PhysicsWorld()
     {
-        // Forces are applied before the contacts are sought, so that these see the motion that they have to stop.
+        // Forces are applied before the contacts are sought, so that these see the motion that they have to stop. There
+        // are no sub-steps: each would close only a part of a gap, and so spread one impact over several steps.
         Solver = new World
         {
             Gravity = default,
-            SubstepCount = 2,
-            SolverIterations = (10, 4),
+            SolverIterations = (16, 8),
             PersistentContactManifold = false,
-            CcdRelaxationFactor = 1,
+            CcdRelaxationFactor = 1 / GapMagnification,
         };
         Solver.NullBody.Friction = 0;
     }
@@ -86,7 +90,7 @@ internal sealed class PhysicsWorld : IDisposable
             body.Friction = contact.Shape.Collider.Material.Friction;
             Solver.RegisterContact(
                 body.RigidBodyId, ulong.MaxValue - (ulong)i, Solver.NullBody, body,
-                contact.Point - contact.Normal * SolverGap(contact.Gap), contact.Point, contact.Normal);
+                contact.Point - contact.Normal * SolverGap(contact), contact.Point, contact.Normal);
         }
 
         Solver.Step(Time.FixedDeltaTime, multiThread: false);
@@ -102,7 +106,12 @@ internal sealed class PhysicsWorld : IDisposable
             body.Show(Time.StepFraction);
     }
 
-    // The solver lets each of its two sub-steps close half of what is left of a gap, and none of one under 0.02. Stretched so,
-    // a body ends the step on the surface instead of hovering above it.
-    private static float SolverGap(float gap) => gap > 0 ? MathF.Max(gap * 4 / 3, 0.021f) : gap;
+    private static float SolverGap(in Contact contact) => contact.Gap switch
+    {
+        > 0 => contact.Gap * GapMagnification,
+
+        // The solver undoes a fifth of an overlap in a step: too slow for a plate that meets a step at speed.
+        < -Contact.Skin and > -Obstacle.StepHeight when contact.Shape.Plate != null => contact.Gap * 3,
+        _ => contact.Gap,
+    };
 }

@@ -27,8 +27,8 @@ internal sealed partial class Simulation
             Follower?.FindCrossing(out normal, out depth) == true; corrections++)
         {
             var givesUp = corrections == MaxCorrections;
-            Move(givesUp ? safePose!.Value : Pose with { Position = Pose.Position + normal * (depth + Contact.Skin) });
-            Velocity -= normal * MathF.Min(Vector3.Dot(Velocity, normal), 0);
+            Pose = givesUp ? safePose!.Value : Pose with { Position = Pose.Position + normal * (depth + Contact.Skin) };
+            SetVelocity(Velocity - normal * MathF.Min(Vector3.Dot(Velocity, normal), 0), AngularVelocity);
             CarryFollower();
             if (givesUp)
                 break;
@@ -37,20 +37,33 @@ internal sealed partial class Simulation
         AcceptPoses();
     }
 
+    /// <summary>Finds a surface that a collider's centre has passed through, and how far behind it the centre now is.</summary>
     private bool FindCrossing(out Vector3 normal, out float depth)
     {
         foreach (var shape in Shapes)
         {
             Vector3 from = shape.CenterAt(safePose!.Value), to = shape.CenterAt(Pose);
-            var length = Vector3.Distance(from, to);
-            if (world.Obstacles.Raycast(from, (to - from) / length, length, world.Layers.HitBy(shape.Collider), out var hit))
-            {
-                (normal, depth) = (hit.Normal, Vector3.Dot(hit.Point - to, hit.Normal));
-                return true;
-            }
+            if (!Crosses(shape, from, to, out var hit))
+                continue;
+
+            // A plate may take the way over a low step, and is then put on top of it.
+            var lift = Pose.Rotation * Vector3.Up * Obstacle.StepHeight;
+            var climbs = shape.Plate != null && !Crosses(shape, from, from + lift, out _) &&
+                !Crosses(shape, from + lift, to + lift, out _);
+            if (climbs && !Crosses(shape, to + lift, to, out hit))
+                continue;
+
+            (normal, depth) = (hit.Normal, Vector3.Dot(hit.Point - to, hit.Normal));
+            return true;
         }
 
         (normal, depth) = (default, 0);
         return false;
+    }
+
+    private bool Crosses(MovingShape shape, Vector3 from, Vector3 to, out RaycastHit hit)
+    {
+        var length = Vector3.Distance(from, to);
+        return world.Obstacles.Raycast(from, (to - from) / length, length, world.Layers.HitBy(shape.Collider), out hit);
     }
 }

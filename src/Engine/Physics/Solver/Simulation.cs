@@ -67,7 +67,18 @@ internal sealed partial class Simulation : IDisposable
         Write(pose);
     }
 
-    public void Move(in BodyPose pose) => (Pose, isDisturbed) = (pose, true);
+    /// <summary>Stops short of a surface that is in the way.</summary>
+    public void Move(in BodyPose pose)
+    {
+        var before = Pose.Position;
+        (Pose, isDisturbed) = (pose, true);
+        if (pose.Position == before || safePose == null || !FindCrossing(out var normal, out var depth))
+            return;
+
+        Pose = pose with { Position = pose.Position + normal * (depth + Contact.Skin) };
+        if (FindCrossing(out _, out _))
+            Pose = pose with { Position = before };
+    }
 
     public void SetVelocity(Vector3 linear, Vector3 angular) => (Velocity, AngularVelocity, isDisturbed) = (linear, angular, true);
 
