@@ -12,11 +12,9 @@ internal sealed class DesktopWindow : IWindow, IDisposable
 
     public DesktopWindow(string title, int width, int height, bool uncapped)
     {
-        StartUpFailure.Watch(title);
-
         // A minimised game keeps running, or its room would drop it.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (uncapped ? 0 : ConfigFlags.VSyncHint));
-        Raylib.InitWindow(width, height, title);
+        StartUpFailure.OpenWindowOrExit(width, height, title);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         pacer = uncapped ? null : new FramePacer();

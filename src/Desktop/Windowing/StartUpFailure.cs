@@ -10,28 +10,43 @@ namespace Brimfrost.Desktop;
 /// </summary>
 internal static unsafe class StartUpFailure
 {
-    private static string application = "";
+    private const string NoDisplay = "no display was found";
+    private const string NoOpenGl = "this display has no OpenGL 3.3";
 
-    public static void Watch(string applicationName)
+    private static readonly (string Warning, string Reason)[] Signs =
+    [
+        ("GLFW: Failed to initialize GLFW", NoDisplay),
+        ("GLFW: Failed to get primary monitor", NoDisplay),
+        ("GLFW: Failed to initialize Window", NoOpenGl),
+
+        // The window library's codes for a missing interface, version and pixel format.
+        ("GLFW: Error: 65542", NoOpenGl),
+        ("GLFW: Error: 65543", NoOpenGl),
+        ("GLFW: Error: 65545", NoOpenGl),
+    ];
+
+    private static string? opening;
+
+    public static void OpenWindowOrExit(int width, int height, string title)
     {
-        application = applicationName;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
+        opening = title;
+        Raylib.InitWindow(width, height, title);
+        opening = null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var missing = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "no display was found",
-            "GLFW: Failed to initialize Window" => "this display has no OpenGL 3.3",
-            _ => null,
-        };
-        if (missing == null)
+        if (opening == null)
             return;
 
-        Console.Error.WriteLine($"{application} cannot open its window: {missing}.");
-        Environment.Exit(1);
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        foreach (var (_, reason) in Signs.Where(sign => message.StartsWith(sign.Warning, StringComparison.Ordinal)))
+        {
+            Console.Error.WriteLine($"{opening} cannot open its window: {reason}.");
+            Environment.Exit(1);
+        }
     }
 }

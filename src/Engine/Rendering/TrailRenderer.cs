@@ -32,7 +32,7 @@ public sealed class TrailRenderer : Renderer
         while (points is [var oldest, ..] && (points.Count > Capacity - 2 || Time.Now - oldest.Born > Lifetime))
             points.RemoveAt(0);
 
-        var isOpen = points is [.., { Across: var across }] && across != Vector3.Zero;
+        var isOpen = points is [.., { IsWide: true }];
         var here = new Point(Transform.Position, Transform.Right * (Width / 2), Time.Now);
 
         // A stretch begins and ends with a point of no width, so nothing shows between one stretch and the next.
@@ -40,7 +40,7 @@ public sealed class TrailRenderer : Renderer
             points.Add(points[^1] with { Across = Vector3.Zero });
         else if (Emitting && !isOpen)
             points.AddRange(here with { Across = Vector3.Zero }, here);
-        else if (Emitting && points is [.., var laid, var head] && Vector3.Distance(laid.Position, head.Position) < Spacing)
+        else if (Emitting && points is [.., { IsWide: true } laid, var head] && Vector3.Distance(laid.Position, head.Position) < Spacing)
             points[^1] = here;
         else if (Emitting)
             points.Add(here);
@@ -74,5 +74,8 @@ public sealed class TrailRenderer : Renderer
         return mesh;
     }
 
-    private readonly record struct Point(Vector3 Position, Vector3 Across, float Born);
+    private readonly record struct Point(Vector3 Position, Vector3 Across, float Born)
+    {
+        public bool IsWide => Across != Vector3.Zero;
+    }
 }

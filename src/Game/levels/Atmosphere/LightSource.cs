@@ -62,7 +62,11 @@ public sealed class LightSource : Component
     protected override void LateUpdate()
     {
         if (!_isLightOn || !_isVisible || Cam is not { } camera)
+        {
+            // A lamp that has never been in view gets no notice of leaving it, and would shine at full strength.
+            EnableLight(_isLightOn && _isVisible);
             return;
+        }
 
         var fromCamera = Transform.Position - camera.Transform.Position;
         Transform.Rotation = Quaternion.LookRotation(fromCamera);
