@@ -6,4 +6,29 @@ public static partial class LevelUtilities
     public static string? urlIdToLoad;
 
     public static LevelType GetLevelType() => LevelType.Snow;
+
+    /// <summary>A custom feature's data: the active level objects below its root, each posed relative to its own parent.</summary>
+    public static byte[] GetSaveByteArray(LE_Object root) => LevelWriter.WriteCustomFeature(
+    [
+        .. root.GetComponentsInChildren<LE_Object>()
+            .Where(piece => piece != root && piece.Name != LE_SaveLoad.DuplicateName)
+            .Select(piece => piece.ToRecord(isLocal: true)),
+    ]);
+
+    public static void GetLevelIcon(string urlid, Action<Texture2D?> onComplete, bool forceRefresh = false) =>
+        BrimUtilities.LoadTexFromUrl(ImageAddress("levels", urlid) + (forceRefresh ? $"?rand={Random.Shared.Next(10001)}" : ""), icon =>
+        {
+            if (icon == null)
+                Log.Error($"Could not load icon for urlid {urlid}");
+            onComplete(icon);
+        });
+
+    public static void GetSkyDomeTexture(string urlid, Action<Texture2D?> onComplete) =>
+        BrimUtilities.LoadTexFromUrl(ImageAddress("sky", urlid), onComplete);
+
+    public static string GenerateSkydomeChecksum(byte[] texture, string? skyName, string? atmosphereProperties) =>
+        BrimUtilities.CreateShaHash(Convert.ToBase64String(texture) + skyName + atmosphereProperties);
+
+    // Escaped, so that an id taken from a level cannot lead out of the folder.
+    private static string ImageAddress(string folder, string urlid) => $"{URL.images}{folder}/{Uri.EscapeDataString(urlid)}.png";
 }

@@ -1,8 +1,141 @@
+using Newtonsoft.Json;
+
 namespace Brimfrost.Game;
 
+/// <summary>A level object that shows a painted sky from the site in place of the skybox.</summary>
 public sealed class SkyDome : Component
 {
+    public const string ReadyEvent = "OnSkyDomeReady";
+
+    private const float FadeInSeconds = 2;
+
+    public Material skyDomeMat = null!;
+    public SkyDomeCamera skyDomeCamRef = null!;
+    public LE_Object leObject = null!;
     public Renderer rend = null!;
 
-    public void SetTint(Color color) => rend.Material!.Color = color;
+    private SkyDomeCamera? skyDomeCam;
+    private Texture2D? skyDomeTex;
+    private Camera? mainCamera;
+    private Coroutine? waitForMainCameraReadyCoroutine;
+    private Color tint = Color.White;
+    private float brightness;
+
+    /// <summary>The dome that woke last. It may have been destroyed since.</summary>
+    public static SkyDome? Instance { get; private set; }
+
+    /// <summary>Null when no sky is chosen, or the level's JSON info is damaged.</summary>
+    public string? GetSkyDomeUrlid() => ReadInfo()?.urlid;
+
+    public void SetSkyDomeUrlid(string urlid)
+    {
+        if (ReadInfo() is not { } info)
+            return;
+
+        info.urlid = urlid;
+        leObject.JsonInfo = JsonConvert.SerializeObject(info);
+    }
+
+    /// <summary>Loads the sky that the level object names.</summary>
+    public void Init()
+    {
+        WithMainCamera(camera => camera.Clear = CameraClear.Color);
+        skyDomeCam ??= skyDomeCamRef.Instantiate();
+        skyDomeCam.GetCamera().Enabled = false;
+        if (GetSkyDomeUrlid() is not { Length: > 0 } urlid)
+        {
+            OnFailToSetSkyDome();
+            return;
+        }
+
+        LevelUtilities.GetSkyDomeTexture(urlid, texture =>
+        {
+            if (IsDestroyed)
+                return;
+            if (texture != null)
+            {
+                OnLevelSkyDomeSet(texture);
+                return;
+            }
+
+            OnFailToSetSkyDome();
+            Log.Error($"Failed to get skydome texture for urlid {urlid}");
+        });
+    }
+
+    public void SetTint(Color color)
+    {
+        tint = color;
+        Shine(brightness);
+    }
+
+    protected override void Awake() => Instance = this;
+
+    protected override void Start() => Init();
+
+    protected override void OnDestroy()
+    {
+        skyDomeTex?.Destroy();
+        skyDomeCam?.SceneObject.Destroy();
+        mainCamera?.Clear = CameraClear.Sky;
+    }
+
+    private SkyDomeInfo? ReadInfo()
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<SkyDomeInfo>(leObject.JsonInfo);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private void OnFailToSetSkyDome() => WithMainCamera(camera => camera.Clear = CameraClear.Sky);
+
+    private void OnLevelSkyDomeSet(Texture2D texture)
+    {
+        var skyCamera = skyDomeCam!.GetCamera();
+        Transform.LocalPosition = Vector3.Zero;
+        Transform.LocalRotation = Quaternion.Identity;
+        Transform.LocalScale = new Vector3(skyCamera.FarClip);
+
+        skyDomeTex?.Destroy();
+        rend.Material = skyDomeMat.Copy();
+        rend.Material.MainTexture = skyDomeTex = texture;
+        rend.Enabled = skyCamera.Enabled = true;
+        Shine(0);
+        Tween.KillAll(this);
+        Tween.Over(this, FadeInSeconds, Shine);
+        WithMainCamera(LinkSkydomeCameraWithMain);
+    }
+
+    // Until a sky has arrived the renderer holds no material of its own to tint.
+    private void Shine(float share)
+    {
+        brightness = share;
+        rend.Material?.Color = tint.Shade(share);
+    }
+
+    private void LinkSkydomeCameraWithMain(Camera camera)
+    {
+        mainCamera = camera;
+        skyDomeCam!.Transform.SetParent(camera.Transform);
+        skyDomeCam.Transform.SetPositionAndRotation(camera.Transform.Position, camera.Transform.Rotation);
+        camera.Clear = CameraClear.DepthOnly;
+        EventBus.Broadcast(ReadyEvent, this);
+    }
+
+    private void WithMainCamera(Action<Camera> callback)
+    {
+        waitForMainCameraReadyCoroutine?.Stop();
+        waitForMainCameraReadyCoroutine = StartCoroutine(WaitForMainCameraReady());
+
+        IEnumerator WaitForMainCameraReady()
+        {
+            yield return Wait.Until(() => Camera.Main != null);
+            callback(Camera.Main!);
+        }
+    }
 }

@@ -1,0 +1,86 @@
+using System.Runtime.CompilerServices;
+
+namespace Brimfrost.Assets;
+
+/// <summary>Draws a level's icon in software, since a server that has no graphics device must make it too.</summary>
+internal sealed partial class LevelPicture
+{
+    private const int Width = 512, Height = 288, Oversampling = 2;
+    private const int ShadowSize = 1024;
+    private const float ShadowReach = 340;
+    private const int GroundLabel = -1;
+
+    private static readonly Vector3 Shade = new(0.6f, 0.72f, 0.95f), Sunlit = new(1, 0.99f, 0.97f);
+    private static readonly Vector3 Haze = new(0.8f, 0.89f, 1), Zenith = new(0.2f, 0.47f, 0.92f);
+
+    private readonly Vector3 eye;
+    private readonly Vector3 toSun;
+    private readonly Raster view;
+    private readonly Raster shadows;
+
+    // The colour and the normal of each labelled triangle.
+    private readonly List<(Vector3 Albedo, Vector3 Normal)> facets = [];
+    private TerrainBlock? ground;
+
+    private LevelPicture(Vector3 eye, Vector3 target)
+    {
+        var ahead = ((target - eye) with { Y = 0 }).Normalized;
+        (this.eye, toSun) = (eye, (Quaternion.Euler(0, 105, 0) * ahead + Vector3.Up * 0.72f).Normalized);
+        view = new Raster(Width * Oversampling, Height * Oversampling, Matrix4x4.CreateLookAtLeftHanded(eye, target, Vector3.Up)
+            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(48 * Maths.DegToRad, (float)Width / Height, 3, 4000));
+        var focus = eye + (target - eye).Normalized * ShadowReach * 0.4f;
+        shadows = new Raster(ShadowSize, ShadowSize, Matrix4x4.CreateLookAtLeftHanded(focus + toSun * 500, focus, Vector3.Up)
+            * Matrix4x4.CreateOrthographicLeftHanded(ShadowReach, ShadowReach, 0, 1000));
+    }
+
+    /// <summary>Objects that do not ship with the game are left out.</summary>
+    public static Texture2D Draw(LevelContents level, Vector3 eye, Vector3 target)
+    {
+        var picture = new LevelPicture(eye, target);
+        foreach (var terrain in level.Terrains)
+            picture.AddTerrain(terrain);
+        var kinds = LevelObjects.All.Except([LevelObjects.StartPosition, LevelObjects.CustomFeature, LevelObjects.SkyDome]).ToDictionary(kind => kind.Path);
+        foreach (var record in level.Objects.Where(record => kinds.ContainsKey(record.ResourcePath)))
+            picture.AddObject(kinds[record.ResourcePath].Template, record);
+
+        var icon = new Texture2D(Width, Height);
+        Parallel.For(0, Height, y => picture.Develop(icon, y));
+        return icon;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Develop(Texture2D icon, int y)
+    {
+        const int Samples = Oversampling * Oversampling;
+        for (var x = 0; x < Width; x++)
+        {
+            var sum = Vector3.Zero;
+            for (var i = 0; i < Samples; i++)
+                sum += ColorAt(x * Oversampling + i % Oversampling, y * Oversampling + i / Oversampling) / Samples;
+            icon[x, y] = new Color(sum.X, sum.Y, sum.Z);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Vector3 ColorAt(int x, int y)
+    {
+        var (point, pixel) = (view.PointAt(x, y), y * view.Width + x);
+        if (view.Depths[pixel] >= 1)
+            return Sky(Vector3.Normalize(point - eye));
+
+        var (albedo, normal) = view.Labels[pixel] == GroundLabel ? GroundAt(point) : facets[view.Labels[pixel]];
+        var inShadowMap = shadows.Project(point + normal * 0.5f);
+        var isShaded = inShadowMap is { X: >= 0 and < ShadowSize, Y: >= 0 and < ShadowSize }
+            && shadows.Depths[(int)inShadowMap.Y * ShadowSize + (int)inShadowMap.X] < inShadowMap.Z;
+        var sun = isShaded ? 0 : Maths.Clamp01(Vector3.Dot(normal, toSun) * 1.45f);
+        var distance = Vector3.Distance(point, eye);
+        return Vector3.Lerp(albedo * Vector3.Lerp(Shade, Sunlit, sun), Haze, distance / (distance + 2200));
+    }
+
+    private static Vector3 Sky(Vector3 ray)
+    {
+        var up = MathF.Max(ray.Y, 0);
+        var cloud = Maths.SmoothStep(0.12f, 0.6f, Noise.Fractal(ray.X / (up + 0.12f) * 1.3f, ray.Z / (up + 0.12f) * 1.3f, 3));
+        return Vector3.Lerp(Vector3.Lerp(Haze, Zenith, up / (up + 0.14f)), Vector3.One, cloud * 0.85f);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Brimfrost.Assets;
+
+/// <summary>Every level object that ships with the game.</summary>
+internal static class LevelObjects
+{
+    public static readonly LevelObjectKind StartPosition = new("PlayerStartPosition", model =>
+    {
+        var arrow = new MeshBuilder().Colored(LevelPalette.Green)
+            .Prism([new(-0.8f, 0, 0.4f), new(0, 0, 1.6f), new(0.8f, 0, 0.4f)], Vector3.Up * 0.2f)
+            .Box(new(0, 0.1f, -0.3f), new Vector3(0.6f, 0.2f, 1.4f));
+        var spot = new SceneObject("Spot", model.Root.Transform);
+        spot.Add(new MeshRenderer { Mesh = arrow.Build("Start"), Material = LevelPalette.Matt });
+        model.Root.Add(new PlayerStartPosition
+        {
+            options = [model.Root.Add(new PlayerStartPositionOption { spots = [spot] })],
+            colliders = [model.Collide(new BoxCollider { Size = new Vector3(1.6f, 0.2f, 2.6f) }, new Vector3(0, 0.1f, 0.3f))],
+        });
+        model.Settings.MaxInstancesInLevel = 1;
+        model.Settings.IsScaleable = false;
+    });
+
+    public static readonly LevelObjectKind CustomFeature = new("CustomFeature", model =>
+    {
+        var selector = new SceneObject("Default selector", model.Root.Transform);
+        selector.Add(new MeshRenderer { Mesh = new MeshBuilder().Ball(Vector3.Up, 1, 10).Build("Selector"), Material = LevelPalette.Glow });
+        model.Root.Add(new CustomFeature { relatedObject = model.Settings, defaultSelector = selector });
+    });
+
+    public static readonly LevelObjectKind SkyDome = new("skydome", SkyDomeTemplate.Author);
+
+    public static LevelObjectKind[] All =>
+    [
+        StartPosition, CustomFeature, SkyDome,
+        .. Jumps.All, .. Rails.All, .. Primitives.All, .. Markers.All, .. Rocks.All, .. Buildings.All, .. Lifts.All,
+    ];
+
+    public static void Register()
+    {
+        foreach (var kind in All)
+            Resources.Register(kind.Path, () => kind.Template);
+    }
+}

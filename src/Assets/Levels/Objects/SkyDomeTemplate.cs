@@ -1,0 +1,35 @@
+namespace Brimfrost.Assets;
+
+/// <summary>A sphere seen from inside. Its texture runs once round the horizon, and from straight down to straight up.</summary>
+internal static class SkyDomeTemplate
+{
+    // So far away that riding down a mountain doesn't move it.
+    private const float FarClip = 400_000;
+    private const int Columns = 32, Rows = 16;
+
+    /// <summary>The direction that a point of the texture is seen in. The seam lies uphill, toward +z.</summary>
+    public static Vector3 Direction(float u, float v) => Quaternion.Euler(90 - 180 * v, 360 * u, 0) * Vector3.Forward;
+
+    public static void Author(ObjectModel model)
+    {
+        var shape = new MeshBuilder().Sheet(Columns + 1, Rows + 1, (column, row) => Direction((float)column / Columns, (float)row / Rows) * 0.9f);
+        var camera = new SceneObject("Sky camera").Add(new Camera
+        {
+            Depth = -1,
+            Clear = CameraClear.Color,
+            CullingMask = LayerMask.Of(Layers.SkyDome),
+            NearClip = FarClip / 100,
+            FarClip = FarClip,
+        });
+        model.Root.Layer = Layers.SkyDome;
+        model.Root.Add(new SkyDome
+        {
+            leObject = model.Settings,
+            rend = model.Root.Add(new MeshRenderer { Mesh = shape.Build("Sky dome"), CastShadows = false, Enabled = false }),
+            skyDomeMat = new Material { Name = "Sky dome", Shader = Material.Unlit },
+            skyDomeCamRef = camera.SceneObject.Add(new SkyDomeCamera { skyDomeCamera = camera }),
+        });
+        model.Settings.MaxInstancesInLevel = 1;
+        model.Settings.IsMovable = model.Settings.IsRotatable = model.Settings.IsScaleable = false;
+    }
+}

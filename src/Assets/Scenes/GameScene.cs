@@ -1,0 +1,20 @@
+namespace Brimfrost.Assets;
+
+/// <summary>The play scene. It starts empty: <see cref="GameLogic"/> brings in the level, the cameras and the riders.</summary>
+internal static partial class GameScene
+{
+    public static void Build()
+    {
+        Popups.Create();
+        new SceneObject("Custom features").Add<InGameCustomFeatureManager>();
+        new SceneObject("Streamed objects").Add<LevelStreaming>();
+        new SceneObject("GameLogic").Add(new GameLogic
+        {
+            featuresContainer = new SceneObject("Features").Transform,
+            TERRAIN_TEXTURE_CONFIG = new(TerrainTextures.All, TerrainTextures.TileSizes, TerrainTextures.TileOffsets),
+            mainCameraPrefab = Resources.Require<SceneObject>(FollowCameraTemplate.Path),
+            _atmosphereHandler = Atmosphere.Create(),
+            _meshCombiner = new SceneObject("Combined meshes").Add<MeshCombiner>(),
+        });
+    }
+}

@@ -1,0 +1,11 @@
+namespace Brimfrost.Game;
+
+/// <summary>One placed object: in a level its pose is in world space, in a custom feature relative to the feature.</summary>
+public sealed record LevelObjectRecord(string ResourcePath, Vector3 Position, Quaternion Rotation, Vector3 Scale)
+{
+    public int Uid { get; init; }
+    public bool IsRigidbodySleepingStart { get; init; } = true;
+    public Color? Color { get; init; }
+    public int VariationIndex { get; init; }
+    public string JsonInfo { get; init; } = "";
+}

@@ -1,0 +1,69 @@
+namespace Brimfrost.Game;
+
+public static partial class LE_SaveLoad
+{
+    /// <summary>The name of an object that is about to be destroyed as a duplicate, and so is not saved.</summary>
+    internal const string DuplicateName = "duplicate";
+
+    public static byte[] SaveCurrentLevelDataToByteArray(IReadOnlyList<Texture2D> terrainTextures) => LevelWriter.Write(new LevelContents
+    {
+        Terrains = Terrain.Active is { } terrain ? [BlockOf(terrain.Data, [.. terrainTextures])] : [],
+        Objects = [.. ObjectsOfLevel().Select(levelObject => levelObject.ToRecord(isLocal: false))],
+    });
+
+    /// <summary>A PNG file, or four zero bytes for no icon.</summary>
+    public static byte[] SaveIconToByteArray(Texture2D? icon) => icon?.EncodePng() ?? new byte[sizeof(int)];
+
+    /// <summary>Destroys every object that equals an earlier one in all but its uid, and returns their number.</summary>
+    public static int RemoveDuplicatesInCurrentLevel()
+    {
+        var seen = new HashSet<LevelObjectRecord>();
+        var duplicates = SceneManager.FindComponents<LE_Object>()
+            .Where(found => found.Name != DuplicateName)
+            .Where(found => !seen.Add(found.ToRecord(isLocal: false) with { Uid = 0, Scale = found.Transform.WorldScale }))
+            .ToList();
+        foreach (var duplicate in duplicates)
+        {
+            duplicate.SceneObject.Name = DuplicateName;
+            duplicate.SceneObject.Destroy();
+        }
+
+        return duplicates.Count;
+    }
+
+    public static LevelDependencies DetermineLevelDependencies()
+    {
+        var (remote, features, sky) = (new List<string>(), new List<string>(), (string?)"");
+        foreach (var levelObject in ObjectsOfLevel())
+        {
+            if (levelObject.GetComponent<SkyDome>() is { } dome)
+                sky = dome.GetSkyDomeUrlid();
+            else if (levelObject.GetComponent<CustomFeature>() is { } feature)
+                features.Add(feature.Urlid);
+            else if (ObjectPool.Instance.GetObjectPrefab(levelObject.Name) != null)
+                remote.Add(levelObject.Name);
+        }
+
+        return new LevelDependencies { remoteFeatures = [.. remote.Distinct()], customFeatures = [.. features.Distinct()], skydomeUrlid = sky };
+    }
+
+    private static IEnumerable<LE_Object> ObjectsOfLevel()
+    {
+        LevelStreaming.Current?.ShowAll();
+        return SceneManager.FindComponents<LE_Object>().Where(found => !found.IsPartOfCustomFeature && found.Name != DuplicateName);
+    }
+
+    private static TerrainBlock BlockOf(TerrainData data, Texture2D[] textures)
+    {
+        var indices = Array.ConvertAll(data.Layers, layer => Array.IndexOf(textures, layer.Texture));
+        foreach (var (layer, _) in data.Layers.Zip(indices).Where(pair => pair.Second < 0))
+        {
+            LogError(
+                "SaveTerrainAlphamaps",
+                "terrain uses a texture that is not contained in the texture array passed to SaveCurrentLevelDataToByteArray! " +
+                $"The texture '{layer.Texture.Name}' coult not be indexed and will not be loaded correctly!");
+        }
+
+        return new TerrainBlock(data.Size, data.Heights, indices, data.Alphamaps, [.. data.Trees]);
+    }
+}

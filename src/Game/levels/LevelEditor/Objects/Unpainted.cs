@@ -1,0 +1,4 @@
+namespace Brimfrost.Game;
+
+/// <summary>Marks a renderer that keeps its own colours when its level object is coloured: snow, bare steel, a light.</summary>
+public sealed class Unpainted : Component;

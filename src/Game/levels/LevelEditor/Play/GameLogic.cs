@@ -1,0 +1,152 @@
+namespace Brimfrost.Game;
+
+/// <summary>The play scene's controller: it gets the level's bytes, has them built, and puts the local riders on the snow.</summary>
+public sealed partial class GameLogic : RoomBehaviour
+{
+    public const int TERRAIN_LAYER = 28;
+
+    /// <summary>In play every terrain has this size, whatever its level says, and is centred on the origin.</summary>
+    public static readonly Vector3 TerrainSize = new(2048, 1024, 2048);
+
+    private static GameLogic? instance;
+
+    public Transform featuresContainer = null!;
+    public LE_TerrainTextureConfig TERRAIN_TEXTURE_CONFIG = null!;
+    public AtmosphereHandler _atmosphereHandler = null!;
+    public MeshCombiner _meshCombiner = null!;
+
+    private bool wasLevelLoadedCalled;
+
+    public static event Action? OnGameStarted;
+
+    /// <summary>The level stands and the local riders exist. Trees and downloaded pieces may still be arriving.</summary>
+    public static event Action? OnLevelLoadInGameComplete;
+
+    public static GameLogic? Instance
+    {
+        get
+        {
+            if (!instance.IsAlive() && (instance = SceneManager.FindComponent<GameLogic>()) == null)
+                Log.Error("Could not find GameLogic. Make sure you're in a game.");
+            return instance;
+        }
+    }
+
+    public static int NumLocalPlayers => GameControl.control.isSplitScreen ? 2 : 1;
+
+    public Transform GetFeaturesContainer() => featuresContainer;
+
+    public void OnLevelInfoReceived(LevelInfo levelInfo)
+    {
+        LoadLevelFromBytes(levelInfo.levelData);
+        if (Network.OfflineMode && !CurrentLevel.IsFromEditor)
+            EventBus.Broadcast("OnPushState", "{}", "/" + BrimUtilities.GetLevelPath(levelInfo.urlid, levelInfo.title));
+    }
+
+    public void OnBackToMenuBtn() => LoadMenu();
+
+    public void Button_GoProModeToggle() => EventBus.Broadcast("ToggleGoProMode");
+
+    protected override void Awake()
+    {
+        if (!instance.IsAlive())
+            instance = this;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        EventBus.AddListener<Character>("OnCharacterBuildStarted", OnCharacterBuildStarted);
+        EventBus.AddListener<Character>("OnCharacterBuildFinished", OnCharacterBuildFinished);
+        EventBus.AddListener<SkyDome>(SkyDome.ReadyEvent, OnSkyDomeReady);
+    }
+
+    protected override void OnDisable()
+    {
+        EventBus.RemoveListener<Character>("OnCharacterBuildStarted", OnCharacterBuildStarted);
+        EventBus.RemoveListener<Character>("OnCharacterBuildFinished", OnCharacterBuildFinished);
+        EventBus.RemoveListener<SkyDome>(SkyDome.ReadyEvent, OnSkyDomeReady);
+        base.OnDisable();
+    }
+
+    protected override void Start()
+    {
+        var camera = TryLoadCamera(0);
+        camera.Transform.SetPositionAndRotation(cameraStartPos, cameraStartRot);
+        camera.BackgroundColor = RenderSettings.FogColor = new Color(0.5f, 0.5f, 0.5f);
+        if (!Network.OfflineMode)
+            roomName = Network.Room?.Name;
+        PoseUtilities.poseCache.Clear();
+        OnGameStarted?.Invoke();
+
+        try
+        {
+            ObtainLevel(LevelUtilities.urlIdToLoad ?? "");
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            LoadMenu();
+        }
+    }
+
+    private static void LoadMenu() => SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
+
+    private static void SetLoadingText(string term) => Popup.Loading("popup_loading_level")?.SetBody(Localization.Translate(term));
+
+    private static void FailToLoad()
+    {
+        LoadMenu();
+        CoroutineHelper.ActionAfterFrames(1, () => Popup.Error(Localization.Translate("error_issue_loading_level")));
+    }
+
+    // The answers come on the process-wide runner, possibly after the player has left this scene.
+    private void ObtainLevel(string urlid)
+    {
+        if (wasLevelLoadedCalled)
+            return;
+        if (CurrentLevel.IsFromEditor)
+        {
+            LoadLevelFromBytes(CurrentLevel.LevelData);
+            return;
+        }
+
+        SetLoadingText("popup_checking_connection");
+        GameControl.ConnectedToInternet(connected =>
+        {
+            if (IsDestroyed)
+                return;
+            if (connected)
+            {
+                FetchLevel(urlid);
+                return;
+            }
+
+            Log.Info($"Attempt to load local level file at urlid {urlid} here.");
+            LoadLevelFromBytes(LocalStorageManager.LoadLevelData(urlid));
+        });
+    }
+
+    private void FetchLevel(string urlid)
+    {
+        SetLoadingText("popup_getting_level_info");
+        var request = new LevelInfoRequest(urlid);
+        request.GetTitle = request.GetCreatedBy = request.GetIsStarred = request.GetMyRating = request.GetLevelData = true;
+        request.GetUid = request.GetUp = request.GetDown = request.GetCreatedTime = true;
+        LevelUtilities.GetLevelInfo(request, levelInfo =>
+        {
+            if (IsDestroyed)
+                return;
+
+            CurrentLevel.levelInfo = levelInfo;
+            if (levelInfo != null)
+            {
+                OnLevelInfoReceived(levelInfo);
+                return;
+            }
+
+            Log.Error($"Fetching info for level {urlid} failed");
+            FailToLoad();
+        });
+    }
+}
