@@ -11,6 +11,8 @@ public static class GameAssets
         Resources.Register(FirTree.Path, FirTree.Create);
         RiderMotion.Register();
 
+        LevelObjects.Register();
         SceneManager.Define(BrimUtilities.MENU_SCENE_NAME, MenuScene.Build);
+        SceneManager.Define(BrimUtilities.GAME_SCENE_NAME, GameScene.Build);
     }
 }

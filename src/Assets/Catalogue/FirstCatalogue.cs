@@ -8,7 +8,7 @@ public static partial class FirstCatalogue
     private const int Public = 1;
 
     /// <summary>In the order in which browsers list them.</summary>
-    public static IEnumerable<Func<CatalogueItem>> Items() => [.. Gear(), .. GearPacks(), .. Poses(), .. AnimationPacks()];
+    public static IEnumerable<Func<CatalogueItem>> Items() => [.. Levels(), .. Gear(), .. GearPacks(), .. Poses(), .. AnimationPacks()];
 
     /// <summary>By path under the site root.</summary>
     public static IEnumerable<(string Path, Func<byte[]> Make)> Files() => [.. GearBundles(), ("images/logo.png", Logo)];

@@ -8,8 +8,7 @@ public static class FollowCameraTemplate
     public static SceneObject Create()
     {
         var camera = new SceneObject("Main Camera");
-        camera.Add(new Camera { IsMain = true, FarClip = 3000, CullingMask = LayerMask.AllExcept(Layers.Preview) });
-        camera.Add<AudioListener>();
+        camera.Add(new Camera { IsMain = true, FarClip = 3000, CullingMask = LayerMask.AllExcept(Layers.Preview, Layers.SkyDome) });
         camera.Add<AudioListener>();
         camera.Add(new SmoothFollow
         {

@@ -31,6 +31,7 @@ internal static class FirstSeed
         AnimPackInfo => ItemType.AnimPack,
         GearPackInfo => ItemType.GearPack,
         CustomFeatureInfo => ItemType.CustomFeature,
+        SkyDomeInfo => ItemType.SkyDome,
         _ => throw new ArgumentException($"The site keeps no {record.GetType().Name}.", nameof(record)),
     };
 }

@@ -22,6 +22,9 @@ public static class Layers
     /// <summary>The rider that menus show, and all that its camera sees.</summary>
     public const int Preview = 29;
 
+    /// <summary>Seen only by the sky camera.</summary>
+    public const int SkyDome = 30;
+
     /// <summary>Everything but riders.</summary>
     public static LayerMask Scenery => LayerMask.AllExcept(Rider, Board, Ragdoll);
 

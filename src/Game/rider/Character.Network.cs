@@ -47,6 +47,8 @@ public sealed partial class Character : IStateStreamer
     public void Unfreeze()
     {
         int[] others = [.. Network.Players.Where(player => !player.IsLocal).Select(player => player.ActorNumber)];
+        if (others.Length > 0)
+            Network.RaiseEvent(GameLogic.characterUnfreezeEventCode, Transform.Position, others);
     }
 
     /// <summary>Asks the rider's owner where it is.</summary>

@@ -8,7 +8,7 @@ internal sealed partial class Mountain
     private readonly List<(Vector3 From, Vector3 To, float Radius)> clearings = [];
 
     /// <summary>Keeps trees from growing within <paramref name="radius"/> of a line.</summary>
-    public void Clear(Vector3 from, Vector3 to, float radius) => clearings.Add((from with { Y = 0 }, to with { Y = 0 }, radius));
+    public void Clear(Vector3 start, Vector3 end, float radius) => clearings.Add((start with { Y = 0 }, end with { Y = 0 }, radius));
 
     public bool IsCleared(Vector3 point)
     {

@@ -19,6 +19,13 @@ public struct CustomFeatureInfo
     public int myRating;
     public string? Name;
 
+    public void Init(string customFeatureName, LoginInfo loginInfo)
+    {
+        (Name, urlid, data) = (customFeatureName, "", "");
+        (uid, createdBy) = (loginInfo.uid, loginInfo.username);
+        createdTime = updateTime = BrimUtilities.CurrentUnixTimeStamp();
+    }
+
     public readonly bool IsEmpty() => string.IsNullOrEmpty(urlid);
 
     public override readonly string ToString() => $"[CustomFeatureInfo: \"{Name}\" {urlid}]";

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
@@ -30,4 +31,16 @@ public sealed class LevelInfo
 
     public string? checksum;
     public LevelDependencies? dependencies;
+
+    public DataBaseData GetDataBaseData() => new()
+    {
+        Uid = uid.ToString(CultureInfo.InvariantCulture),
+        CreatedTime = createdTime.ToString(CultureInfo.InvariantCulture),
+        UpdateTime = updateTime.ToString(CultureInfo.InvariantCulture),
+        Up = up,
+        Down = down,
+        Urlid = urlid,
+        IsStarred = isStarred ? 1 : 0,
+        MyRating = myRating,
+    };
 }

@@ -29,7 +29,7 @@ public static class RemoteUtilities
     /// <param name="callback">Gets the template or null. The template may be inactive: activate what you copy from it.</param>
     public static IEnumerator FetchGameobject(string path, Action<SceneObject?> callback)
     {
-        if (brokenPaths.Contains(path))
+        if (brokenPaths.Contains(path) || !StaysUnderSiteRoot(path))
         {
             callback(null);
         }
@@ -68,6 +68,11 @@ public static class RemoteUtilities
                 "Version 8 wasn't added to the versions array. It's porbably time to add some regex magic to this instead.");
         return ReplaceSegments(path, versions, VersionPlaceholder);
     }
+
+    // Paths come from levels and outfits that other players made.
+    private static bool StaysUnderSiteRoot(string path) =>
+        path.Split('/').All(segment => segment.Trim(' ', '.').Length > 0)
+        && !path.Any(letter => char.IsControl(letter) || letter is '\\' or ':' or '?' or '#' or '%');
 
     private static string ReplaceSegments(string path, string[] segments, string placeholder) =>
         string.Join('/', path.Split('/').Select(segment => segments.Contains(segment) ? placeholder : segment));

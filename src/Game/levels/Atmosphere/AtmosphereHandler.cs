@@ -19,7 +19,7 @@ public sealed class AtmosphereHandler : Component
 
     public void SetAtmosphere(RoomAtmosphere atmosphere) => SetAtmosphere(null, atmosphere);
 
-    /// <summary>A sky dome only takes a tint: the skybox behind it and the sun stay as they are.</summary>
+    /// <summary>A sky dome shows as it was painted by day, and is dimmed at night; the skybox and the sun stay as they are.</summary>
     public void SetAtmosphere(SkyDome? skyDome, RoomAtmosphere atmosphere)
     {
         if (atmosphere is not (RoomAtmosphere.Normal or RoomAtmosphere.Night))
@@ -31,7 +31,7 @@ public sealed class AtmosphereHandler : Component
             InitLights();
 
         if (skyDome.IsAlive())
-            skyDome.SetTint(isDay ? daySkyboxTint : nightSkyboxTint);
+            skyDome.SetTint(isDay ? Color.White : nightAmbientLight);
         else
             SetSunEnabled(isDay);
         EventBus.Broadcast(LightSource.SetOnEvent, !isDay);

@@ -13,7 +13,12 @@ public static partial class LE_SaveLoad
             return -1;
         }
 
-        terrain.Data.Trees.AddRange(info.Trees.AsSpan(startIndex, increment));
+        foreach (var tree in info.Trees.AsSpan(startIndex, increment))
+        {
+            var shifted = BrimUtilities.TryGhettoShiftTreePosition(terrain, tree.Position);
+            terrain.Data.Trees.Add(tree with { Position = BrimUtilities.TryMirrorTreePosition(terrain, shifted) });
+        }
+
         return startIndex + increment;
     }
 
@@ -34,6 +39,12 @@ public static partial class LE_SaveLoad
             Layers = Array.ConvertAll(block.TextureIndices, index => LayerOf(index, textures)),
             TreePrototypes = Resources.Load<SceneObject>(TreeTemplate) is { } tree ? [tree] : [],
         };
+        var (side, splatSide) = (data.HeightmapResolution, data.AlphamapResolution);
+        BrimUtilities.TryGhettoShiftHeighMaps(data, side, side, block.Heights);
+        BrimUtilities.TryMirrorHeighMaps(data, side, side, block.Heights);
+        BrimUtilities.TryGhettoShiftAlphaMaps(data, splatSide, splatSide, data.Layers.Length, block.Weights);
+        BrimUtilities.TryMirrorAlphaMaps(data, splatSide, splatSide, data.Layers.Length, block.Weights);
+
         var holder = new SceneObject("Terrain") { Layer = layer };
         holder.Transform.Position = block.Size * new Vector3(-0.5f, 0, -0.5f);
         var terrain = holder.Add(new Terrain { Data = data });

@@ -55,9 +55,23 @@ public static partial class LE_SaveLoad
         yield return null;
 
         var results = new List<LE_SaveLoadData.ObjectData>(level.Objects.Count);
-        yield return LoadLE_Objects(level.Objects, level.Version, container, () => SceneManager.ActiveScene == scene, results);
+        var records = level.Objects.ConvertAll(record => ShiftedOrMirrored(record, terrain));
+        yield return LoadLE_Objects(records, level.Version, container, () => SceneManager.ActiveScene == scene, results);
         if (SceneManager.ActiveScene == scene)
             onComplete(new LE_SaveLoadData(level.Version, terrain?.SceneObject, [.. results]));
+    }
+
+    /// <summary>Follows the terrain when a developer switch has moved it.</summary>
+    private static LevelObjectRecord ShiftedOrMirrored(LevelObjectRecord record, Terrain? terrain)
+    {
+        if (terrain != null && Cheater.Instance.isMapOffset)
+            record = record with { Position = record.Position + BrimUtilities.TryGhettoShiftObjectPosition(terrain.Data) };
+        if (!Cheater.Instance.ShouldMirrorMap)
+            return record;
+
+        var flip = new Vector3(1, 1, -1);
+        var rotation = Quaternion.LookRotation(record.Rotation * Vector3.Forward * flip, record.Rotation * Vector3.Up * flip);
+        return record with { Position = record.Position * flip, Rotation = rotation };
     }
 
     private static void WarnOfVersion(byte version)
@@ -66,7 +80,8 @@ public static partial class LE_SaveLoad
             nameof(LoadLevelDataFromByteArray),
             $"serialization version '{version}' is not supported! Level loading might fail! " +
             "Supported version ('1', '2', '3', '4', '5').");
-        //POPUP
+        Popup.Translated("version_mismatch", "version_mismatch_load_level_anyway")
+            ?.ShowButton("yes").ShowButton("no", () => SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME));
     }
 
     private static void LogError(string method, string text) => Log.Error($"LE_SaveLoad: {method}: {text}");

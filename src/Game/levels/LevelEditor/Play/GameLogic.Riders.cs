@@ -32,7 +32,8 @@ public sealed partial class GameLogic
         camera.GetComponent<SmoothFollow>()!.camTracker = rider.camTracker;
         if (!SkyDome.Instance.IsAlive())
             camera.Clear = CameraClear.Sky;
-        //TAG
+        if (playerIndex > 0)
+            camera.GetComponent<AudioListener>()?.Destroy();
     }
 
     private static AnimationPack AnimationPackOf(RoomPlayer owner)

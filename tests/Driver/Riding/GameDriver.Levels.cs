@@ -1,0 +1,32 @@
+using Brimfrost.Assets;
+
+namespace Brimfrost.Driver;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Enters the play scene in an offline room, as the level browser does, without waiting for the level.</summary>
+    public void EnterLevel(string urlid, RoomAtmosphere atmosphere = RoomAtmosphere.Normal)
+    {
+        Frames(2);
+        Network.CreateOfflineRoom(urlid);
+        Network.Room.SetRoomAtmosphere(atmosphere);
+        LevelUtilities.urlIdToLoad = urlid;
+        SceneManager.LoadScene(BrimUtilities.GAME_SCENE_NAME);
+        Frame();
+    }
+
+    /// <summary>Enters a level and waits until the camera follows the rider.</summary>
+    public Character PlayLevel(string urlid, RoomAtmosphere atmosphere = RoomAtmosphere.Normal)
+    {
+        EnterLevel(urlid, atmosphere);
+        Until(() => Camera.Main?.GetComponent<SmoothFollow>()?.camTracker != null && Character.Mine is { IsBuilt: true });
+        return Character.Mine!;
+    }
+
+    /// <summary>Rides the line that a level was shaped around, from wherever the rider has got to.</summary>
+    public List<JumpInfo> RideMainLine(AuthoredLevel level, Action<Autopilot>? eachFrame = null)
+    {
+        var ahead = level.MainLine().Where(point => point.Position.Z < Character.Mine!.Transform.Position.Z - 2);
+        return Ride([.. ahead.Select(point => new Waypoint(point.Position, point.Speed))], eachFrame: eachFrame);
+    }
+}
