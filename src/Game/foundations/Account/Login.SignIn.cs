@@ -22,7 +22,9 @@ public sealed partial class Login
         }
     }
 
-    public bool IsAttemptingLogin => loginCoroutine != null || inAutoLogin;
+    public bool IsAttemptingLogin => HasRequestInFlight || inAutoLogin;
+
+    internal bool HasRequestInFlight => loginCoroutine != null;
 
     /// <summary>Signs in with the remembered token, if there is one and the site answers.</summary>
     public void AttemptAutoLogin()
