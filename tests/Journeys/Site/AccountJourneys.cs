@@ -18,6 +18,9 @@ public class AccountJourneys
             Console.Write(Site.Account.gearPacks[RigType.Snowboarder] + Site.Account.animationPacks[RigType.Snowboarder]);
         }).Trim();
 
+        // Another site is not shown the token.
+        stage.Play(new JourneyOptions { Site = "http://127.0.0.1:1/" }, game => Assert.False(Login.Instance.HasLoginToken()));
+
         stage.Play(game =>
         {
             game.Until(() => Login.Instance.LoggedIn);

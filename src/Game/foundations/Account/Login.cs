@@ -5,8 +5,8 @@ namespace Brimfrost.Game.Account;
 /// <summary>The one account session of the process: a guest until a sign-in succeeds.</summary>
 public sealed partial class Login : Component
 {
-    /// <summary>Keys of the encrypted settings, which the sign-in screen fills when the player asks to be remembered.</summary>
-    public const string TokenKey = "brimToken", UidKey = "brimUid";
+    // Keys of the encrypted settings, filled when the player asks to be remembered.
+    private const string TokenKey = "brimToken", UidKey = "brimUid", SiteKey = "brimSite";
 
     private const string GuestNameKey = "tempUserName";
     private const int GuestSuffixLength = 5;
@@ -30,6 +30,9 @@ public sealed partial class Login : Component
 
     public bool IsStaff => GetLoginInfo().status > Status.Moderator;
 
+    /// <summary>Empty for the game's own server, whose port changes with every start.</summary>
+    private static string SiteName => string.IsNullOrEmpty(Application.Configuration("Site")) ? "" : URL.website;
+
     public static void GetPlayerStatus(string username, Action<Status> callback) =>
         Site.Start(Site.Post(URL.getPlayerStatus, new WebForm().AddField("username", username), reply =>
             callback(int.TryParse(reply, CultureInfo.InvariantCulture, out int status) ? (Status)status : Status.None)));
@@ -38,10 +41,11 @@ public sealed partial class Login : Component
 
     public RigType GetCurrentRigType() => GetLoginInfo().currentRigType;
 
+    /// <summary>A token that another site gave does not count: this one could use it there.</summary>
     public bool HasLoginToken()
     {
         TryOpenSecureSettings();
-        return StoredSettings.Encrypted.HasKey(TokenKey);
+        return StoredSettings.Encrypted.HasKey(TokenKey) && StoredSettings.Encrypted.GetString(SiteKey, SiteName) == SiteName;
     }
 
     /// <summary>Stores the session's token, with which the next start signs in by itself.</summary>
@@ -49,6 +53,7 @@ public sealed partial class Login : Component
     {
         TryOpenSecureSettings();
         StoredSettings.Encrypted.SetString(TokenKey, GetLoginInfo().token);
+        StoredSettings.Encrypted.SetString(SiteKey, SiteName);
         StoredSettings.Encrypted.SetString(UidKey, GetLoginInfo().uid.ToString(CultureInfo.InvariantCulture));
     }
 
@@ -60,8 +65,8 @@ public sealed partial class Login : Component
         _loginInfo = new LoginInfo();
         apiKey = null;
         TryOpenSecureSettings();
-        StoredSettings.Encrypted.DeleteKey(UidKey);
-        StoredSettings.Encrypted.DeleteKey(TokenKey);
+        foreach (string key in new[] { UidKey, TokenKey, SiteKey })
+            StoredSettings.Encrypted.DeleteKey(key);
         Network.LocalPlayer.Nickname = tempUserName;
         Network.LocalPlayer.SetStatus(Status.None);
         EventBus.Broadcast("OnLogout");
