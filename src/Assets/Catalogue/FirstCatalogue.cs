@@ -8,7 +8,8 @@ public static partial class FirstCatalogue
     private const int Public = 1;
 
     /// <summary>In the order in which browsers list them.</summary>
-    public static IEnumerable<Func<CatalogueItem>> Items() => [.. Levels(), .. Gear(), .. GearPacks(), .. Poses(), .. AnimationPacks()];
+    public static IEnumerable<Func<CatalogueItem>> Items() =>
+        [.. Levels(), .. Gear(), .. GearPacks(), .. Poses(), .. AnimationPacks()];
 
     /// <summary>By path under the site root.</summary>
     public static IEnumerable<(string Path, Func<byte[]> Make)> Files() => [.. GearBundles(), ("images/logo.png", Logo)];
@@ -40,7 +41,7 @@ public static partial class FirstCatalogue
             Color = new SKColor(0x22, 0x8B, 0xE6),
             StrokeWidth = 14,
             StrokeCap = SKStrokeCap.Round,
-            IsAntialias = true
+            IsAntialias = true,
         };
         canvas.Translate(128, 128);
         for (int arm = 0; arm < 6; arm++)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Brimfrost.Assets;
 using Brimfrost.Game;
 using Brimfrost.Server;
@@ -11,14 +12,22 @@ namespace Brimfrost;
 /// </summary>
 internal static class FirstSeed
 {
-    public static SiteSeed Create() => new()
+    public static SiteSeed Create()
     {
-        Items = [.. FirstCatalogue.Items().AsParallel().AsOrdered().Select(make => ToSeed(make()))],
-        Files = FirstCatalogue.Files().AsParallel().ToDictionary(file => file.Path, file => file.Make()),
-        Fits = { [LevelType.Snow] = JsonConvert.SerializeObject(FirstCatalogue.SnowFits) },
-        RigSettings = { [RigSettings.CurrentVersion] = JsonConvert.SerializeObject(Skeleton.CreateRigSettings()) },
-        News = JsonConvert.SerializeObject(FirstCatalogue.Welcome()),
-    };
+        var files = Task.Run(() => InParallel(FirstCatalogue.Files()).ToDictionary(file => file.Path, file => file.Make()));
+        return new SiteSeed
+        {
+            Items = [.. InParallel(FirstCatalogue.Items()).Select(make => ToSeed(make()))],
+            Files = files.Result,
+            Fits = { [LevelType.Snow] = JsonConvert.SerializeObject(FirstCatalogue.SnowFits) },
+            RigSettings = { [RigSettings.CurrentVersion] = JsonConvert.SerializeObject(Skeleton.CreateRigSettings()) },
+            News = JsonConvert.SerializeObject(FirstCatalogue.Welcome()),
+        };
+    }
+
+    /// <summary>Hands the work out piece by piece: in ranges, one thread would get all the levels.</summary>
+    private static ParallelQuery<T> InParallel<T>(IEnumerable<T> work) =>
+        Partitioner.Create(work, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered();
 
     private static SeedItem ToSeed(CatalogueItem item) =>
         new(TypeOf(item.Record), JsonConvert.SerializeObject(item.Record), item.Picture);

@@ -51,7 +51,7 @@ public static class LevelsAPI
             return;
         }
 
-        string iconText = Convert.ToBase64String(icon?.EncodePng() ?? new byte[4]);
+        string iconText = Convert.ToBase64String(LE_SaveLoad.SaveIconToByteArray(icon));
         var form = new WebForm()
             .AddField("customFeatureName", feature.Name)
             .AddField("urlid", feature.urlid)
