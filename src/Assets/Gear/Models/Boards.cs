@@ -32,7 +32,7 @@ internal static class Boards
     {
         var centre = Skeleton.RestPosition("right_ski");
         model.Skin = p => Influence.Of("right_ski")
-            .Toward(p.Z > centre.Z ? "right_ski_nose" : "right_ski_tail", Flex(p.Z - centre.Z, Equipment.SkiFlexStart));
+            .Toward(p.Z > centre.Z ? "right_ski_nose" : "right_ski_tail", Equipment.FlexShare(p.Z - centre.Z, Equipment.SkiFlexStart));
         new Plank(centre, Vector3.UnitZ, Equipment.SkiLength, Equipment.SkiWaistWidth, Equipment.SkiTipWidth,
             Equipment.SkiThickness, Equipment.SkiTipRise)
             .AddTo(model, Chevrons, (t, along, across) => Branded(t, along * 1.2f, across * 1.6f));
@@ -61,9 +61,7 @@ internal static class Boards
     }
 
     private static Influence BoardFlex(Vector3 p) => Influence.Of("snowboard")
-        .Toward(Skeleton.Prefix(p.X < 0 ? -1 : 1) + "snowboard_flex", Flex(p.X, Equipment.BoardFlexStart));
-
-    private static float Flex(float along, float start) => Ramp(start - 0.04f, start + 0.30f, MathF.Abs(along));
+        .Toward(Skeleton.Prefix(p.X < 0 ? -1 : 1) + "snowboard_flex", Equipment.FlexShare(p.X, Equipment.BoardFlexStart));
 
     /// <summary>Ranges of peaks under a low sun, upright when the board stands on its tail.</summary>
     private static Vector3 Sunset(Texel t, float along, float across)

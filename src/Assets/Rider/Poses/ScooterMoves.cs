@@ -29,7 +29,7 @@ internal static class ScooterMoves
             [airborneSideRight] = Leaned(Floating, 18),
         };
         Turns(nuetralTurnLeftAnim, nuetralTurnRightAnim, Upright, 17);
-        Turns(crouchTurnLeftAnim, crouchTurnRightAnim, Crouched, 26);
+        Turns(crouchTurnLeftAnim, crouchTurnRightAnim, Crouched, 23);
 
         // The feet stay as they are on the deck, so the left shoulder is a turn of the head rather than a mirror image.
         var (upright, crouched) = (OverLeftShoulder(Upright), OverLeftShoulder(Crouched));

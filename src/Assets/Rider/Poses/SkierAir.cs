@@ -14,7 +14,7 @@ internal static class SkierAir
         Hips = new(0, 0.88f, -0.08f, 14),
         Back = (12, 0, 0),
         Gaze = (14, 0),
-        Feet = Hang(lift: 66, knee: 70, spread: 3),
+        Feet = Hang(lift: 70, knee: 68, spread: 3),
         Hands = Out(0.32f, -0.32f, 0.20f),
     };
 
@@ -23,7 +23,7 @@ internal static class SkierAir
         Hips = new(0, 0.88f, -0.06f, 10, 10),
         Back = (12, 32, -4),
         Gaze = (16, 95),
-        Feet = Hang(lift: 66, knee: 76, toeOut: -8),
+        Feet = Hang(lift: 68, knee: 74),
         LeftHand = Out(-0.10f, -0.26f, 0.28f).WithPole(0.8f, -0.5f, -0.3f),
         RightHand = Out(0.24f, -0.38f, -0.14f),
     };
@@ -147,11 +147,11 @@ internal static class SkierAir
 
     public static readonly Posture TweakedJapan = Japan with
     {
-        Hips = new(0, 0.92f, 0.04f, -4, -16, 14),
-        Back = (-10, 40, -34),
+        Hips = new(0, 0.92f, 0.02f, 6, -10, 12),
+        Back = (2, 34, -34),
         Gaze = (0, 35),
-        LeftFoot = Hang(lift: 6, knee: 128, spread: -4, twist: 44),
-        RightFoot = Hang(lift: 62, knee: 10, spread: 26),
+        LeftFoot = Hang(lift: 28, knee: 126, spread: -2, twist: 50),
+        RightFoot = Hang(lift: 66, knee: 10, spread: 32),
         LeftHand = Out(0.20f, 0.50f, 0.04f).WithPole(0.7f, 0.1f, -0.7f),
     };
 
@@ -193,7 +193,7 @@ internal static class SkierAir
         Gaze = (10, 0),
         RightFoot = Hang(lift: 96, knee: 26, spread: 14),
         LeftFoot = Hang(lift: 88, knee: 136, spread: 8, twist: -16),
-        RightHand = SkiEdge(Right, 0.58f, Right),
+        RightHand = SkiEdge(Right, 0.58f, Right).WithPole(0.7f, -0.5f, -0.5f),
         LeftHand = SkiEdge(Left, 0, Left),
     };
 

@@ -152,7 +152,7 @@ internal static class SnowboardRiding
         Hips = new(-0.05f, 0.93f, -0.05f, 3, 8, -3),
         Back = (2, 8, 5),
         Gaze = (-2, 24),
-        LeftHand = Out(0.02f, -0.40f, 0.07f).WithElbow(1, 0, -0.35f),
+        LeftHand = Out(0.10f, -0.52f, 0.06f),
         RightHand = Out(0.12f, -0.53f, 0.05f),
     };
 

@@ -38,6 +38,12 @@ public sealed partial class AnimationController
         {
             if (IsDestroyed)
                 return;
+            // A pack for another rig, or one of which nothing could be had.
+            if (animPack is { poses.Count: > 0 } && !poses.Values.Any(pose => pose.rigType == character.CurrentRigType))
+            {
+                InitPoses(null);
+                return;
+            }
             myPoses = new(poses);
             InitRigTypeSpecificChanges(character.CurrentRigType, myPoses);
             SetPoses(myPoses);
