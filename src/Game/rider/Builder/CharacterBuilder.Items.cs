@@ -23,8 +23,7 @@ public sealed partial class CharacterBuilder
     }
 
     /// <summary>A model may double as a level object; worn, it must not count as one.</summary>
-    public void TryRemoveLEObject(Gear item) =>
-        item.SceneObject.Components.FirstOrDefault(c => c.GetType().Name == "LE_Object")?.Destroy();
+    public void TryRemoveLEObject(Gear item) => item.GetComponent<LE_Object>()?.Destroy();
 
     private T? First<T>()
         where T : Gear => gears.OfType<T>().FirstOrDefault(item => item.IsAlive());
