@@ -84,6 +84,9 @@ public sealed class BrimfrostServer : IAsyncDisposable
         var settings = setup.Configuration.Get<ServerSettings>() ?? new ServerSettings();
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+
+        // A failed start is thrown, and the caller reports it.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
         setup.Logging?.Invoke(builder.Logging);
 
         builder.WebHost.UseKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = settings.MaxUploadBytes);

@@ -3,6 +3,7 @@ using Brimfrost.Assets;
 using Brimfrost.Game;
 using Brimfrost.Server;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using LevelType = Brimfrost.Server.LevelType;
 
 namespace Brimfrost;
@@ -30,7 +31,7 @@ internal static class FirstSeed
         Partitioner.Create(work, EnumerablePartitionerOptions.NoBuffering).AsParallel().AsOrdered();
 
     private static SeedItem ToSeed(CatalogueItem item) =>
-        new(TypeOf(item.Record), JsonConvert.SerializeObject(item.Record), item.Picture);
+        new(TypeOf(item.Record), JObject.FromObject(item.Record), item.Picture);
 
     private static ItemType TypeOf(object record) => record switch
     {

@@ -1,7 +1,6 @@
 using System.Text;
 using Dapper;
 using Microsoft.Data.Sqlite;
-using Newtonsoft.Json.Linq;
 
 namespace Brimfrost.Server;
 
@@ -29,11 +28,8 @@ internal static class Seeder
             new { HouseName, folded = Names.Fold(HouseName), AccountStatus.Normie });
 
         // Last first, because browsers show the newest on top.
-        foreach (var item in Enumerable.Reverse(seed.Items))
-        {
-            var record = JObject.Parse(item.Record);
-            ItemStore.Insert(db, house, (string)record["urlid"]!, ItemFormat.Of(item.Type).ToDraft(record, item.Picture));
-        }
+        foreach (var (type, record, picture) in Enumerable.Reverse(seed.Items))
+            ItemStore.Insert(db, house, (string)record["urlid"]!, ItemFormat.Of(type).ToDraft(record, picture));
 
         foreach (var (path, content) in seed.Files)
             AddFile(db, path, content);

@@ -26,7 +26,7 @@ public sealed class StoreTests : SiteTest
     {
         await Restart(seed: () => new SiteSeed
         {
-            Items = [new(ItemType.Gear, """{"urlid":"SEEDED","productName":"Lid","status":1}""", Saves.Picture())],
+            Items = [new(ItemType.Gear, new() { ["urlid"] = "SEEDED", ["productName"] = "Lid" }, Saves.Picture())],
             RigSettings = { [3] = """{"rigVersion":3}""" },
         });
         await Restart(seed: () => throw new InvalidOperationException("Asked for a second seed."));
