@@ -46,9 +46,13 @@ public static class Focus
             if (widget.Scope is { } scope && widget.GroupsInteractable)
                 (Scope, modal) = (scope, scope.IsModal ? scope : modal);
         }
-        var isReachable = Current is { IsRunning: true, Rect: { IsShown: true, GroupsInteractable: true } } && !IsShutOut(Current.Rect);
-        if (isReachable && (Scope == null ? IsTyping : Scope == before || Current!.Transform.IsChildOf(Scope.Transform)))
-            return;
+        if (Current is { IsRunning: true, Rect.IsShown: true } && !IsShutOut(Current.Rect))
+        {
+            // A control that is only locked for a moment keeps the focus, or the next press would land on another.
+            var inScope = Scope != null && Current.Transform.IsChildOf(Scope.Transform);
+            if (inScope || (Current.Rect.GroupsInteractable && (Scope == null ? IsTyping : Scope == before)))
+                return;
+        }
         Set(Scope == null ? null : Usable(Scope.Last) ?? Usable(Scope.First) ?? FirstIn(Scope));
     }
 

@@ -1,0 +1,91 @@
+namespace Brimfrost.Game;
+
+// What the menu's buttons do.
+public sealed partial class UIManager
+{
+    public void ChangePanelToMainMenu() => ChangePanel(PanelType.MainMenu);
+
+    public void ChangePanelToLevelSelector() => ChangePanel(PanelType.LevelSelector);
+
+    public void ChangePanelToLobby() => ChangePanel(PanelType.Lobby);
+
+    public void ChangePanelToGearSelector() => ChangePanel(PanelType.GearSelector);
+
+    public void ChangePanelToSettings() => ChangePanel(PanelType.Settings);
+
+    public void ChangePanelToControlMapper() => ChangePanel(PanelType.ControlMapper);
+
+    public void ChangePanelToKeyBindingsCalibrator() => ChangePanel(PanelType.KeyBindingsCalibrator);
+
+    public void ChangePanelToLogin() => ChangePanel(PanelType.Login);
+
+    public void ChangePanelToRegister() => ChangePanel(PanelType.Register);
+
+    public void ChangePanelToHelp() => ChangePanel(PanelType.Help);
+
+    public void ChangePanelToGrabEditor() => ChangePanel(PanelType.GrabEditor);
+
+    public void ChangePanelToGrabSelector() => ChangePanel(PanelType.GrabSelector);
+
+    public void ChangePanelToPlayMenu() => ChangePanel(PanelType.PlayMenu);
+
+    public void ChangePanelToCustomizeMenu() => ChangePanel(PanelType.CustomizeMenu);
+
+    public void ChangePanelToCreateMenu() => ChangePanel(PanelType.CreateMenu);
+
+    public void ChangePanelToAnimPackSelector() => ChangePanel(PanelType.AnimPackSelector);
+
+    public void ChangePanelToGearPackSelector() => ChangePanel(PanelType.GearPackSelector);
+
+    public void ChangePanelToAdTester() => ChangePanel(PanelType.AdTester);
+
+    public void ChangePanelToSinglePlayer() => ChooseOfflineLevel(splitScreen: false);
+
+    public void ChangePanelToLocalMultiplayer() => ChooseOfflineLevel(splitScreen: true);
+
+    /// <summary>Leaves the level browser for the screen that leads to it.</summary>
+    public void LeaveLevelSelector() => ChangePanel(Network.OfflineMode ? PanelType.PlayMenu : PanelType.Lobby);
+
+    public void OpenMultiplayerOnline()
+    {
+        GameControl.control.isSplitScreen = false;
+        Popup.Loading();
+        NetworkManager.Instance.Connect(_ =>
+        {
+            if (IsDestroyed)
+                return;
+            Popup.HideLoading();
+            ChangePanelToLobby();
+            ReturnToMenuIfNotConnected();
+        });
+    }
+
+    public void ReturnToMenuIfNotConnected() => GameControl.ConnectedToInternet(connected =>
+    {
+        if (!connected)
+            Popup.Message("not_connected", "not_connected_info", () => ChangeScene(BrimUtilities.MENU_SCENE_NAME));
+    });
+
+    /// <summary>The editors' scenes need an account, except on a phone.</summary>
+    public void ChangeScene(string sceneName)
+    {
+        var isEditor = sceneName is BrimUtilities.LEVEL_EDITOR_SCENE_NAME or BrimUtilities.GEAR_EDITOR_SCENE_NAME;
+        if (isEditor && !Login.Instance.LoggedIn && !Application.IsMobilePlatform)
+            Popup.Message("warning", "not_logged_in_error");
+        else
+            SceneManager.LoadScene(sceneName);
+    }
+
+    public void Button_GoOfflineMode() => NetworkManager.Instance.GoOfflineMode();
+
+    public void LogoutBtn() => Login.Instance.Logout();
+
+    public void OpenForgotUrl() => Application.OpenUrl(URL.forgotUrl);
+
+    private void ChooseOfflineLevel(bool splitScreen)
+    {
+        Button_GoOfflineMode();
+        GameControl.control.isSplitScreen = splitScreen;
+        ChangePanelToLevelSelector();
+    }
+}
