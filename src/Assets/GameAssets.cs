@@ -10,6 +10,7 @@ public static class GameAssets
         RiderAssets.Register();
         Resources.Register(FirTree.Path, FirTree.Create);
         RiderMotion.Register();
+        Resources.Register(PreviewRigTemplate.Path, PreviewRigTemplate.Create);
 
         LevelObjects.Register();
         SceneManager.Define(BrimUtilities.MENU_SCENE_NAME, MenuScene.Build);

@@ -43,10 +43,6 @@ internal static class PlayVerb
     {
         using var desktop = DesktopHost.Open("Brimfrost");
         using var game = new GameInstance(options);
-        FrameLoop.Tick(0);
-        Network.CreateOfflineRoom(StarterLevels.FirstTracks.Urlid);
-        LevelUtilities.urlIdToLoad = StarterLevels.FirstTracks.Urlid;
-        SceneManager.LoadScene(BrimUtilities.GAME_SCENE_NAME);
         for (var last = Stopwatch.GetTimestamp(); !Host.Window.CloseRequested && !Application.QuitRequested;)
         {
             var now = Stopwatch.GetTimestamp();

@@ -1,6 +1,26 @@
+using static Brimfrost.Assets.Ui;
+
 namespace Brimfrost.Assets;
 
+/// <summary>The first scene: the menu's screens in front of a mountain.</summary>
 internal static partial class MenuScene
 {
-    public static void Build() => Services.Create();
+    public static void Build()
+    {
+        Services.Create();
+        var menu = new UIManager { uiCamera = MenuBackdrop.Create() };
+        menu.panels =
+        [
+            MainMenuScreen.Create(menu).As(PanelType.MainMenu),
+            PlayMenuScreen.Create(menu).As(PanelType.PlayMenu).Hidden(),
+            LevelBrowserScreen.Create(menu).As(PanelType.LevelSelector).Hidden(),
+            AccountScreens.SignIn(menu).As(PanelType.Login).Hidden(),
+            AccountScreens.Register(menu).As(PanelType.Register).Hidden(),
+        ];
+        menu.menuPanelsCanvasGroup = Group(menu.panels).Holding(AccountScreens.Strip(menu)).SceneObject.Add<CanvasGroup>();
+        Screen("Menu", 0, menu.menuPanelsCanvasGroup).Also(menu);
+        Popups.Create();
+    }
+
+    private static Panel As(this Panel panel, PanelType type) => panel.With(_ => panel.panelType = type).Named(type.ToString());
 }

@@ -9,6 +9,7 @@ internal static class Services
         control.Add<GameControl>();
         control.Add<BrimfrostGlobalParameters>();
         new SceneObject("ObjectPool").Add<ObjectPool>();
+        new SceneObject("ClipboardHelper").Add<ClipboardHelper>();
         new SceneObject("LocalStorageManager").Add(new LocalStorageManager { packagedLevels = StarterLevels.Package });
         new SceneObject("NetworkManager").Add<NetworkManager>();
         new SceneObject("RoomOperationManager").Add<RoomOperationManager>();

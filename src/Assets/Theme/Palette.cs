@@ -15,13 +15,19 @@ public static class Palette
     public static readonly Color Well = Color.Hex(0xECF2FA);
     public static readonly Color Paper = Color.White;
 
-    /// <summary>Scrims and dark panels, at whatever alpha they need.</summary>
+    /// <summary>Shadows and the darkest grounds, at whatever alpha they need.</summary>
     public static readonly Color Night = Color.Hex(0x081833);
 
     /// <summary>Lesser text on a dark ground.</summary>
     public static readonly Color Frost = Color.Hex(0xD3E4FA);
 
-    public static readonly Color Glass = Night.WithAlpha(0.62f);
+    /// <summary>Laid over the scene. It is blue enough that snow under it doesn't turn grey.</summary>
+    public static readonly Color Dusk = Color.Hex(0x082A6B);
+
+    /// <inheritdoc cref="Dusk"/>
+    public static readonly Color Sky = Color.Hex(0x1258C4);
+
+    public static readonly Color Glass = Color.Hex(0x071D48, 0.8f);
     public static readonly Color Shadow = Night.WithAlpha(0.38f);
 
     public static readonly StateColors Primary = new(Accent, AccentLight, AccentDeep);

@@ -61,7 +61,7 @@ public static partial class Ui
     /// <param name="back">What Escape does.</param>
     public static FocusScope Dialog(float width, Action? back, params Component[] children) =>
         Piece(nameof(Dialog), new FocusScope { IsModal = true, Back = back }).Holding(
-            Box(Palette.Night.WithAlpha(0.55f)).Entering(Vector2.Zero),
+            Box(Palette.Glass.WithAlpha(0.62f)).Entering(Vector2.Zero),
             Card(children).Pad(32).Width(width).At(Anchor.Center, 24).Entering(new Vector2(0, 16)));
 
     /// <summary>
@@ -72,6 +72,7 @@ public static partial class Ui
     {
         var header = Row(SceneIconButton(Icons.Back, "Back", back), Display(titleTerm, 36)).Gap(16).MaxSize(width: 760);
         return Piece(titleTerm, new FocusScope { Back = back }).Holding(
+            Box(Palette.Dusk.WithAlpha(0.8f)).With(scrim => scrim.GradientTo = Palette.Sky.WithAlpha(0.5f)),
             Group(content).Margin(new Edges(ScreenMargin, 96, ScreenMargin, 32)).Entering(new Vector2(0, 24)),
             header.At(Anchor.TopLeft, new Edges(ScreenMargin, 24)).Entering(new Vector2(-24, 0)));
     }

@@ -68,8 +68,8 @@ internal sealed class CameraRenderer : IDisposable
     private static void ClearViewport(Camera camera, GpuTarget target)
     {
         var size = new Vector2(target.Width, target.Height);
-        var corner = Vector2.Round(camera.Viewport.Min * size);
-        var extent = Vector2.Round(camera.Viewport.Max * size) - corner;
+        var corner = Vector2.Round(camera.ShownViewport.Min * size);
+        var extent = Vector2.Round(camera.ShownViewport.Max * size) - corner;
         Gl.Viewport((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
         Gl.Scissor((int)corner.X, (int)corner.Y, (uint)extent.X, (uint)extent.Y);
 

@@ -46,7 +46,10 @@ public sealed class Camera : Tracked<Camera>
     /// <summary>Null for the screen.</summary>
     public RenderTexture? Target { get; set; }
 
-    public Vector2 PixelSize => Viewport.Size * (Target == null ? Host.Window.Size : new Vector2(Target.Width, Target.Height));
+    /// <summary>The part of <see cref="Viewport"/> that lies on the screen or target. The picture is fitted to it.</summary>
+    public Rect ShownViewport => Viewport.Intersect(new Rect(0, 0, 1, 1));
+
+    public Vector2 PixelSize => ShownViewport.Size * (Target == null ? Host.Window.Size : new Vector2(Target.Width, Target.Height));
 
     public float Aspect => MathF.Max(PixelSize.X, 1) / MathF.Max(PixelSize.Y, 1);
 

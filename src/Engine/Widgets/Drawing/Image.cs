@@ -18,6 +18,9 @@ public sealed class Image : Graphic
     /// <summary>True shows all of the picture; false fills the rectangle and crops what is left over.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>Fills the rectangle with all of the picture, whatever that does to its shape.</summary>
+    public bool Stretch { get; set; }
+
     public float Radius { get; set; }
 
     /// <summary>Leans the shape to the right, by this much for each unit of height.</summary>
@@ -55,7 +58,7 @@ public sealed class Image : Graphic
     {
         if (Sprite == null || rect.IsEmpty)
             return default;
-        var excess = Sprite.Aspect * rect.Height / rect.Width;
+        var excess = Stretch ? 1 : Sprite.Aspect * rect.Height / rect.Width;
         var size = Sprite.Region.Size * Vector2.Min(new Vector2(1 / excess, excess), Vector2.One);
         return new Rect(Sprite.Region.Center - size / 2, size);
     }

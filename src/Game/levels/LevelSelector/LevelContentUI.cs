@@ -25,12 +25,10 @@ public sealed class LevelContentUI : Component
         ratingLabel.SetParameter("RATING", (level.up - level.down).ToString(CultureInfo.InvariantCulture));
         userLabel.SetParameter("CREATOR", level.createdBy);
         thumbnail.SetAlpha(0);
-        LevelUtilities.GetLevelIcon(levelSelectorItem.Urlid, ShowIcon);
     }
 
-    protected override void OnDestroy() => thumbnail.Texture?.Destroy();
-
-    private void ShowIcon(Texture2D? icon)
+    /// <summary>Takes the picture over.</summary>
+    public void ShowIcon(Texture2D? icon)
     {
         if (IsDestroyed)
             return;
@@ -39,9 +37,10 @@ public sealed class LevelContentUI : Component
             thumbnail.SetAlpha(1);
             return;
         }
-        var small = icon.Copy();
-        TextureUtil.Bilinear(small, IconSide, IconSide);
-        thumbnail.Sprite = Sprite.FromTexture(small, new Rect(0, 0, ShownShare, ShownShare));
+        TextureUtil.Bilinear(icon, IconSide, IconSide);
+        thumbnail.Sprite = Sprite.FromTexture(icon, new Rect(0, 0, ShownShare, ShownShare));
         thumbnail.TweenAlpha(1, 0.5f).SetEase(Ease.InOutSine);
     }
+
+    protected override void OnDestroy() => thumbnail.Texture?.Destroy();
 }

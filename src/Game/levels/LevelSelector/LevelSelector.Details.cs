@@ -3,8 +3,6 @@ namespace Brimfrost.Game;
 // The chosen level, and what can be done with it short of riding it.
 public sealed partial class LevelSelector
 {
-    private const int DisplayIconSide = 256;
-
     /// <summary>Holds the details; hidden until a level has been chosen.</summary>
     public SceneObject details = null!;
 
@@ -26,7 +24,7 @@ public sealed partial class LevelSelector
         _displayInfoLocalization.Term = item.levelInfo.createdTime > 0 ? "level_creator_and_date" : "level_creator";
         _displayInfoLocalization.SetParameter("CREATOR", item.Username);
         _displayInfoLocalization.SetParameter("DATE", BrimUtilities.LocalizedDate(item.CreatedTime, Localization.Language));
-        LevelUtilities.GetLevelIcon(item.Urlid, icon => ShowIcon(item, icon));
+        GetIcon(item.Urlid, icon => ShowIcon(item, icon));
         _displayTitleLabel.Text = item.Title;
         _displayDescriptionLabel.Text = item.Writeup;
         star.InitStar(item.dataBaseData);
@@ -65,10 +63,8 @@ public sealed partial class LevelSelector
     {
         if (icon == null || item != currentLevelSelectorItem)
             return;
-        var scaled = icon.Copy();
-        TextureUtil.Bilinear(scaled, DisplayIconSide, DisplayIconSide);
         _displayImage.Texture?.Destroy();
-        _displayImage.Texture = scaled;
+        _displayImage.Texture = icon;
     }
 
     private void Rename(string newName)

@@ -15,6 +15,8 @@ public sealed partial class LevelSelector : Selector
     public SceneObject loadingSpinner = null!;
     public Color levelHighlightColor;
 
+    private bool listsStoredLevels;
+
     public override void Init()
     {
         ChangeSort();
@@ -87,6 +89,7 @@ public sealed partial class LevelSelector : Selector
         bool? connected = null;
         GameControl.ConnectedToInternet(answer => connected = answer);
         yield return Wait.Until(() => connected != null);
+        listsStoredLevels = connected == false;
         if (connected == true)
             yield return PopulateWithRemote(LevelUtilities.GetLevelType(), sortBy, done);
         else
@@ -115,5 +118,14 @@ public sealed partial class LevelSelector : Selector
         AddSelectButtonListener(entry.selectButton);
         entry.selectButton.Clicked += _displayPlayButton.Select;
         entry.Show(level);
+        GetIcon(item.Urlid, entry.ShowIcon);
+    }
+
+    private void GetIcon(string urlid, Action<Texture2D?> onComplete)
+    {
+        if (listsStoredLevels)
+            onComplete(LocalStorageManager.LoadLevelIcon(urlid));
+        else
+            LevelUtilities.GetLevelIcon(urlid, onComplete);
     }
 }

@@ -1,0 +1,54 @@
+using static Brimfrost.Assets.Ui;
+
+namespace Brimfrost.Assets;
+
+internal static class MainMenuScreen
+{
+    public static MainMenu Create(UIManager menu)
+    {
+        var main = new MainMenu();
+        var news = NewsCard.Create();
+        var entries = Column(
+            MenuButton("play", Icons.Play, menu.ChangePanelToPlayMenu, primary: true).Width(376),
+            MenuButton("quit", Icons.Power, Application.Quit).Width(304));
+        return Group(
+                Scrim(),
+                news,
+                Column(Wordmark(), entries.Gap(16).Aligned(Align.Start)).Gap(48).At(Anchor.Left, 80).Entering(new Vector2(-40, 0)),
+                Group(FitSwitcher(main).At(Anchor.Bottom, ScreenMargin)).Between(Anchor.Top, Anchor.BottomRight))
+            .Also(new FocusScope { First = entries.GetComponentInChildren<Button>(), Back = news.Close }).SceneObject.Add(main);
+    }
+
+    // Darkens the left of the picture, so that white text reads against the snow.
+    private static RectTransform Scrim()
+    {
+        (float X, float Alpha)[] stops = [(0, 0.92f), (0.2f, 0.84f), (0.34f, 0.66f), (0.5f, 0.24f), (0.58f, 0.07f), (0.66f, 0)];
+        return Group([.. stops.Zip(stops.Skip(1), (from, to) => Piece(nameof(Scrim), new Image
+        {
+            Color = Color.Lerp(Palette.Dusk, Palette.Sky, from.X).WithAlpha(from.Alpha),
+            GradientTo = Color.Lerp(Palette.Dusk, Palette.Sky, to.X).WithAlpha(to.Alpha),
+            GradientDirection = Vector2.UnitX,
+            BlocksPointer = false,
+        }).Between(new Vector2(from.X, 0), new Vector2(to.X, 1)))]);
+    }
+
+    private static StackLayout Wordmark() => Column(
+        Icon(Icons.Logo, 72, Palette.Accent).AlignSelf(Align.Start),
+        Display("", 84).Showing("Brimfrost").With(name => (name.Tracking, name.LineSpacing) = (-0.03f, 1)),
+        Heading("menu_tagline").OnDark().With(line => (line.Font, line.Size, line.Color) = (Font.Regular, 20, Palette.Frost)));
+
+    private static CanvasGroup FitSwitcher(MainMenu main)
+    {
+        main.characterFitLabel = Display("", 22).Centered();
+        main.selectBtn = PrimaryButton("mainmenu_fit_select", main.Button_SelectFit, Icons.Check);
+        var name = Column(Overline("mainmenu_fit_title").Colored(Palette.AccentLight).Centered(), main.characterFitLabel).Gap(2);
+        var arrows = Row(
+            SceneIconButton(Icons.ChevronLeft, "Previous fit", main.Button_PrevFit),
+            name.Flex(),
+            SceneIconButton(Icons.ChevronRight, "Next fit", main.Button_NextFit));
+
+        // The room for the button stays, so that the arrows don't move from one fit to the next.
+        var switcher = Column(GlassCard(arrows).Pad(12), Group(main.selectBtn.At(Anchor.Top)).Height(ControlHeight)).Gap(16).Width(360);
+        return main.selectPanelContainer = switcher.SceneObject.Add<CanvasGroup>();
+    }
+}

@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Brimfrost.Assets;
+
+/// <summary>The posters on the play menu's tiles: a mountain, and a line carved down it for each rider.</summary>
+internal static class TileArt
+{
+    // Drawn on a grid of 120 by 100, at a size that stays sharp on a large screen.
+    private const int PixelsToAUnit = 7;
+
+    private const uint Orange = 0xFFF8501F, Teal = 0xFF12B5A6, Violet = 0xFF7A5CF0, Gold = 0xFFFFB020;
+
+    public static Texture2D Solo { get; } = Poster(canvas =>
+    {
+        Landscape(canvas, 0xFF1F6BDB, 0xFFBFE0FF);
+        Rider(canvas, Orange, "M62 26C52 36 80 40 70 50S34 58 46 68S80 72 68 86", 68, 86);
+    });
+
+    public static Texture2D Crowd { get; } = Poster(canvas =>
+    {
+        Landscape(canvas, 0xFF4B3AB8, 0xFFFFB48C);
+        Rider(canvas, Violet, "M58 30C50 40 56 44 46 52S42 64 30 76", 30, 76);
+        Rider(canvas, Teal, "M66 30C76 40 66 46 78 54S76 66 90 74", 90, 74);
+        Rider(canvas, Gold, "M61 30C54 42 64 46 56 56S58 72 46 88", 46, 88);
+        Rider(canvas, Orange, "M63 28C68 40 58 48 67 58S60 72 72 86", 72, 86);
+    });
+
+    public static Texture2D Split { get; } = Poster(canvas =>
+    {
+        Landscape(canvas, 0xFF1F6BDB, 0xFFBFE0FF);
+        canvas.Save();
+        using var right = SKPath.ParseSvgPathData("M64 0H120V100H56Z");
+        canvas.ClipPath(right, antialias: true);
+        Landscape(canvas, 0xFF0B7F8C, 0xFFC9F5E8);
+        canvas.Restore();
+        Stroke(canvas, 0xFF0E1F3D, "M64 0L56 100", 1.4f);
+        Rider(canvas, Orange, "M55 36C44 44 58 50 46 58S50 70 36 84", 36, 84);
+        Rider(canvas, Teal, "M69 36C80 44 64 50 76 58S70 70 82 84", 82, 84);
+    });
+
+    private static Texture2D Poster(Action<SKCanvas> draw) => Texture2D.Draw(120 * PixelsToAUnit, 100 * PixelsToAUnit, canvas =>
+    {
+        canvas.Scale(PixelsToAUnit);
+        draw(canvas);
+    });
+
+    private static void Landscape(SKCanvas canvas, SKColor zenith, SKColor horizon)
+    {
+        using var gradient = SKShader.CreateLinearGradient(new(0, 0), new(0, 62), [zenith, horizon], SKShaderTileMode.Clamp);
+        using var sky = new SKPaint { Shader = gradient };
+        canvas.DrawRect(0, 0, 120, 100, sky);
+        Fill(canvas, 0x30FFFFFF, Icons.Circle(96, 22, 12));
+        Fill(canvas, 0xFFFFF6E0, Icons.Circle(96, 22, 7));
+        Fill(canvas, 0x70FFFFFF, "M0 50L12 38L20 45L30 33L50 55L90 46L101 36L110 45L120 39V100H0Z");
+        Fill(canvas, 0xFFFAFCFF, "M0 76L22 55L28 58L46 31L50 34L62 14L76 35L81 32L100 58L106 55L120 70V100H0Z");
+        Fill(canvas, 0xFFCBDDF7, "M62 14L50 34L46 31L28 58L22 55L0 76V100H10L20 72L33 65L45 42L53 43L58 30Z M81 32L76 35L80 46Z");
+        Fill(canvas, 0xFFE3EDFB, "M0 90Q40 98 70 95T120 84V100H0Z");
+        foreach (var (x, y, height) in new[] { (5, 94, 24f), (14, 99, 19), (21, 101, 13), (115, 93, 25), (105, 98, 18), (98, 101, 12) })
+        {
+            canvas.Save();
+            canvas.Translate(x, y);
+            canvas.Scale(height / 20);
+            Fill(canvas, 0xFF14345C, "M0 -20L3.2 -13H1.8L4.8 -7H3L6 -1H1V1H-1V-1H-6L-3 -7H-4.8L-1.8 -13H-3.2Z");
+            canvas.Restore();
+        }
+    }
+
+    private static void Rider(SKCanvas canvas, SKColor color, string line, float x, float y)
+    {
+        Stroke(canvas, color, line, 1.6f);
+        Fill(canvas, color.WithAlpha(60), Icons.Circle(x, y, 5.5f));
+        Fill(canvas, color, Icons.Circle(x, y, 3.2f));
+        Fill(canvas, SKColors.White, Icons.Circle(x, y, 1.3f));
+    }
+
+    private static void Fill(SKCanvas canvas, SKColor color, string path) => Stroke(canvas, color, path, 0);
+
+    private static void Stroke(SKCanvas canvas, SKColor color, string path, float width)
+    {
+        using var shape = SKPath.ParseSvgPathData(path);
+        using var paint = new SKPaint { Color = color, IsAntialias = true, IsStroke = width > 0, StrokeWidth = width };
+        paint.StrokeCap = SKStrokeCap.Round;
+        canvas.DrawPath(shape, paint);
+    }
+}
