@@ -17,7 +17,7 @@ internal static class MenuBackdrop
         var terrain = new SceneObject("Mountain").Add(new Terrain { Data = Land.Value, TreeDistance = 700 });
         var eye = new SceneObject("Camera");
         eye.Transform.Position = new Vector3(Lookout.X, terrain.Data.HeightAt(Lookout.X, Lookout.Y) + 2.4f, Lookout.Y);
-        eye.Transform.Rotation = Quaternion.Euler(-3, 180, 0);
+        eye.Transform.Rotation = Quaternion.Euler(-1, 180, 0);
         return eye.Add(new Camera { IsMain = true, FieldOfView = 42, CullingMask = LayerMask.AllExcept(Layers.Preview) });
     }
 
@@ -25,9 +25,10 @@ internal static class MenuBackdrop
     private static float HeightAt(Vector2 at)
     {
         var away = Vector2.Distance(at, Lookout);
-        var fall = 1 - MathF.Exp(-away / 420);
-        var valley = 90 - 52 * fall + 13 * Noise.Fractal(at.X / 120, at.Y / 120, 3, 4) * Maths.SmoothStep(10, 200, away);
-        var peaks = MathF.Max(MathF.Max(Peak(600, 380, 520, 350), Peak(170, 420, 430, 260)), Peak(1020, 430, 440, 190));
+        // Level for the first stretch, which is where the menu's rider seems to stand.
+        var fall = Maths.SmoothStep(50, 420, away);
+        var valley = 90 - 22 * fall + 11 * Noise.Fractal(at.X / 120, at.Y / 120, 3, 4) * Maths.SmoothStep(40, 260, away);
+        var peaks = MathF.Max(MathF.Max(Peak(600, 380, 560, 280), Peak(170, 420, 430, 215)), Peak(1020, 430, 440, 165));
         var ridges = 1 - 2 * MathF.Abs(Noise.Fractal(at.X / 190, at.Y / 190, 4, 9));
         return valley + peaks * (0.86f + 0.2f * ridges);
 
@@ -67,9 +68,9 @@ internal static class MenuBackdrop
     {
         for (var i = 0; i < 1500; i++)
         {
-            var (bearing, away) = ((Noise.Hash(i, 0) - 0.5f) * 1.6f, 95 + 520 * MathF.Pow(Noise.Hash(i, 1), 0.8f));
+            var (bearing, away) = ((Noise.Hash(i, 0) - 0.5f) * 1.6f, 110 + 560 * MathF.Pow(Noise.Hash(i, 1), 0.8f));
             var at = Lookout + away * new Vector2(MathF.Sin(bearing), -MathF.Cos(bearing));
-            if (Noise.Smooth(at.X / 70, at.Y / 70, 2) < 0 || HeightAt(at) > 110)
+            if (Noise.Smooth(at.X / 70, at.Y / 70, 2) < 0 || HeightAt(at) > 125)
                 continue;
             var scale = 0.9f + 0.7f * Noise.Hash(i, 2);
             yield return new TreeInstance(0, new Vector3(at.X / Size.X, HeightAt(at) / Size.Y, at.Y / Size.Z), scale, scale, i, Color.White);

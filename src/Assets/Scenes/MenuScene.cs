@@ -18,7 +18,7 @@ internal static partial class MenuScene
             AccountScreens.Register(menu).As(PanelType.Register).Hidden(),
         ];
         menu.menuPanelsCanvasGroup = Group(menu.panels).Holding(AccountScreens.Strip(menu)).SceneObject.Add<CanvasGroup>();
-        Screen("Menu", 0, menu.menuPanelsCanvasGroup).Also(menu);
+        Screen("Menu", 0, Piece(nameof(Snowfall), new Snowfall()), menu.menuPanelsCanvasGroup).Also(menu);
         Popups.Create();
     }
 

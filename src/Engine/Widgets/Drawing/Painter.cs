@@ -66,6 +66,13 @@ public readonly struct Painter
         static float Falloff(int i) => MathF.Pow(1 - (float)i / Steps, 2.2f);
     }
 
+    /// <summary>A round spot that fades toward its edge. It is not put on whole pixels, so it can move slowly.</summary>
+    public void Dot(Vector2 centre, float radius, Color color)
+    {
+        var outline = new RoundedOutline(new Rect(centre * scale, Vector2.Zero).Inflate(radius * scale), radius * scale);
+        Band(outline, color, -radius * scale, 1, 0, 0);
+    }
+
     /// <summary>A picture as large as fits, in the middle of the rectangle.</summary>
     public void Draw(Sprite sprite, Rect rect, Color color, float radius = 0)
     {
