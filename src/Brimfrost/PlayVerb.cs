@@ -1,9 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Brimfrost.Assets;
 using Brimfrost.Desktop;
 using Brimfrost.Engine;
-using Brimfrost.Game;
 
 namespace Brimfrost;
 
