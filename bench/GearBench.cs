@@ -16,7 +16,9 @@ internal static class GearBench
     public static void ReportRiderBuild() => Console.Write(Journey.Run(game =>
     {
         RigType[] rigs = [RigType.Skier, RigType.Snowboarder, RigType.Scooter];
-        game.Frames(2);
+        // The driver holds each frame back while the start-up's requests are in flight.
+        game.Seconds(1);
+        game.Until(() => !Background.IsBusy);
         Measure.Report("rider_build_ms", rigs.Max(rig => Measure.Times(9, () => Build(game, rig)).Percentile(0.5)), "ms");
     }));
 
