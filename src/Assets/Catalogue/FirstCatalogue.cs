@@ -12,7 +12,7 @@ public static partial class FirstCatalogue
         [.. Levels(), .. Gear(), .. GearPacks(), .. Poses(), .. AnimationPacks()];
 
     /// <summary>By path under the site root.</summary>
-    public static IEnumerable<(string Path, Func<byte[]> Make)> Files() => [.. GearBundles(), ("images/logo.png", Logo)];
+    public static IEnumerable<(string Path, Func<byte[]> Make)> Files() => [.. GearBundles(), .. LevelObjectBundles(), ("images/logo.png", Logo)];
 
     public static NewsItem Welcome() => new(
         1,

@@ -42,7 +42,8 @@ public sealed class AuthoredLevel
                 dependencies = Dependencies,
                 levelData = LevelWriter.Write(contents),
             };
-            made = new PackagedLevel(info, LE_SaveLoad.SaveIconToByteArray(LevelPicture.Draw(contents, resort.View.Eye, resort.View.Target)));
+            var sky = Array.Find(PaintedSky.All, painted => painted.Urlid == Dependencies.skydomeUrlid);
+            made = new PackagedLevel(info, LE_SaveLoad.SaveIconToByteArray(LevelPicture.Draw(contents, resort.View, sky)));
             recent.SetTarget(made);
             return made;
         }

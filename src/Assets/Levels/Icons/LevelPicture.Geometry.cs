@@ -4,14 +4,14 @@ namespace Brimfrost.Assets;
 
 internal sealed partial class LevelPicture
 {
-    private static readonly Vector3[] LayerColors = [new(1, 1, 1), new(0.93f, 0.96f, 1), new(0.6f, 0.8f, 0.95f), new(0.4f, 0.41f, 0.48f)];
+    private static readonly Vector3[] LayerColors = [new(1, 1, 1), new(0.97f, 0.98f, 1), new(0.6f, 0.8f, 0.95f), new(0.4f, 0.41f, 0.48f)];
 
     // At a few pixels high, tiers of green under white caps read as the game's fir.
     private static readonly Mesh Fir = Enumerable.Range(0, 4).Aggregate(new MeshBuilder(), (fir, tier) =>
     {
         var (foot, radius) = (Vector3.Up * (0.8f + tier * 1.85f), 2.3f - tier * 0.48f);
         return fir.Colored(Color.Hex(0x1F5B4C)).Tube([foot, foot + Vector3.Up * 2.9f], i => radius * (1 - i), 6)
-            .Colored(Color.White).Tube([foot + Vector3.Up * 0.85f, foot + Vector3.Up * 3], i => radius * 0.76f * (1 - i), 5);
+            .Colored(Color.White).Tube([foot + Vector3.Up * 1.35f, foot + Vector3.Up * 3], i => radius * 0.6f * (1 - i), 6);
     }).Build("Fir");
 
     private Vector3[,] groundNormals = new Vector3[0, 0];

@@ -15,6 +15,7 @@ internal sealed partial class LevelPicture
 
     private readonly Vector3 eye;
     private readonly Vector3 toSun;
+    private readonly PaintedSky? sky;
     private readonly Raster view;
     private readonly Raster shadows;
 
@@ -22,24 +23,25 @@ internal sealed partial class LevelPicture
     private readonly List<(Vector3 Albedo, Vector3 Normal)> facets = [];
     private TerrainBlock? ground;
 
-    private LevelPicture(Vector3 eye, Vector3 target)
+    private LevelPicture(Vector3 eye, Vector3 target, PaintedSky? sky)
     {
+        this.sky = sky;
         var ahead = ((target - eye) with { Y = 0 }).Normalized;
-        (this.eye, toSun) = (eye, (Quaternion.Euler(0, 105, 0) * ahead + Vector3.Up * 0.72f).Normalized);
+        (this.eye, toSun) = (eye, (Quaternion.Euler(0, -100, 0) * ahead + Vector3.Up * 0.72f).Normalized);
         view = new Raster(Width * Oversampling, Height * Oversampling, Matrix4x4.CreateLookAtLeftHanded(eye, target, Vector3.Up)
-            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(48 * Maths.DegToRad, (float)Width / Height, 3, 4000));
+            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(48 * Maths.DegToRad, (float)Width / Height, 1, 4000));
         var focus = eye + (target - eye).Normalized * ShadowReach * 0.4f;
         shadows = new Raster(ShadowSize, ShadowSize, Matrix4x4.CreateLookAtLeftHanded(focus + toSun * 500, focus, Vector3.Up)
             * Matrix4x4.CreateOrthographicLeftHanded(ShadowReach, ShadowReach, 0, 1000));
     }
 
-    /// <summary>Objects that do not ship with the game are left out.</summary>
-    public static Texture2D Draw(LevelContents level, Vector3 eye, Vector3 target)
+    /// <summary>Custom features are left out.</summary>
+    public static Texture2D Draw(LevelContents level, Viewpoint view, PaintedSky? sky = null)
     {
-        var picture = new LevelPicture(eye, target);
+        var picture = new LevelPicture(view.Eye, view.Target, sky);
         foreach (var terrain in level.Terrains)
             picture.AddTerrain(terrain);
-        var kinds = LevelObjects.All.Except([LevelObjects.StartPosition, LevelObjects.CustomFeature, LevelObjects.SkyDome]).ToDictionary(kind => kind.Path);
+        var kinds = LevelObjects.Visible.Concat(DownloadableObjects.All).ToDictionary(kind => kind.Path);
         foreach (var record in level.Objects.Where(record => kinds.ContainsKey(record.ResourcePath)))
             picture.AddObject(kinds[record.ResourcePath].Template, record);
 
@@ -72,15 +74,18 @@ internal sealed partial class LevelPicture
         var inShadowMap = shadows.Project(point + normal * 0.5f);
         var isShaded = inShadowMap is { X: >= 0 and < ShadowSize, Y: >= 0 and < ShadowSize }
             && shadows.Depths[(int)inShadowMap.Y * ShadowSize + (int)inShadowMap.X] < inShadowMap.Z;
-        var sun = isShaded ? 0 : Maths.Clamp01(Vector3.Dot(normal, toSun) * 1.45f);
+        var sun = isShaded ? 0 : Maths.Clamp01(Vector3.Dot(normal, toSun) * 1.9f - 0.1f);
         var distance = Vector3.Distance(point, eye);
         return Vector3.Lerp(albedo * Vector3.Lerp(Shade, Sunlit, sun), Haze, distance / (distance + 2200));
     }
 
-    private static Vector3 Sky(Vector3 ray)
+    private Vector3 Sky(Vector3 ray)
     {
+        if (sky != null)
+            return sky.Toward(ray).ToVector().AsVector3();
+
         var up = MathF.Max(ray.Y, 0);
         var cloud = Maths.SmoothStep(0.12f, 0.6f, Noise.Fractal(ray.X / (up + 0.12f) * 1.3f, ray.Z / (up + 0.12f) * 1.3f, 3));
-        return Vector3.Lerp(Vector3.Lerp(Haze, Zenith, up / (up + 0.14f)), Vector3.One, cloud * 0.85f);
+        return Vector3.Lerp(Vector3.Lerp(Haze, Zenith, up / (up + 0.14f)), Vector3.One, cloud * MathF.Min(up * 12, 0.85f));
     }
 }

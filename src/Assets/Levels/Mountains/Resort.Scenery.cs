@@ -68,9 +68,11 @@ internal sealed partial class Resort
 
     public void StartArea(Color color)
     {
-        Prop(Markers.Arch, 14, 0, color);
-        Building(Buildings.Cabin, 16, -Piste.HalfWidth(16) - 9, color, yaw: 35);
-        Prop(Markers.Signpost, 24, -11, color);
+        Prop(Markers.Arch, 20, 0, color);
+        Building(Buildings.Cabin, 24, -Piste.HalfWidth(24) - 4, color, yaw: 40);
+        Prop(Markers.Signpost, 9, -7, color);
+        Fence(Markers.WoodenFence, -12, 6, -1);
+        Fence(Markers.WoodenFence, -12, 6, 1);
     }
 
     /// <summary>The finish, and a hamlet around the frozen pond behind it. The main line ends here.</summary>
@@ -94,13 +96,14 @@ internal sealed partial class Resort
     }
 
     /// <summary>A chairlift from the base area to beside the start, straight over whatever lies between.</summary>
-    public void Lift(float topSide, Color color)
+    public void Lift(float topSide, Color color, float bottomSide = 42)
     {
         const float TowerSpacing = 62;
-        var (bottom, top) = (Piste.Point(Piste.Finish + 85, 42), Piste.Point(-4, topSide));
+        var (bottom, top) = (Piste.Point(Piste.Finish + 85, bottomSide), Piste.Point(-4, topSide));
         var (uphill, length) = ((top - bottom).Normalized, Vector3.Distance(bottom, top));
         var facing = Quaternion.LookRotation(uphill);
         Mountain.Level(top, 6);
+        Mountain.Level(bottom, 6);
         Mountain.Clear(bottom - uphill * 6, top + uphill * 6, 7);
         Add(Lifts.Station.At(Mountain.OnGround(bottom), facing, color));
         Add(Lifts.Station.At(Mountain.OnGround(top), Quaternion.LookRotation(-uphill), color));

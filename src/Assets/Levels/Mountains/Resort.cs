@@ -21,35 +21,44 @@ internal sealed partial class Resort
     public IReadOnlyList<LinePoint> MainLine => mainLine;
 
     /// <summary>Where the picture of the level is taken from, and what it looks at.</summary>
-    public (Vector3 Eye, Vector3 Target) View { get; private set; }
+    public Viewpoint View { get; private set; }
 
     private Piste Piste => Mountain.Piste;
 
     public void Add(LevelObjectRecord record) => objects.Add(record with { Uid = objects.Count + 1 });
 
     /// <summary>Lays something that is ridden flat on the slope, pointing down the run.</summary>
-    public LevelObjectRecord Lie(LevelObjectKind kind, float down, float side, Color? color = null, float yaw = 0)
+    public void Feature(LevelObjectKind kind, float down, float side, Color? color = null)
     {
         const float Span = 9;
         var origin = Mountain.At(down, side);
-        var heading = Quaternion.Euler(0, yaw, 0) * Piste.Heading(down + Span / 2);
+        var heading = Piste.Heading(down + Span / 2);
         var along = Mountain.OnGround(origin + heading * Span) - origin;
-        return kind.At(origin, Quaternion.LookRotation(along, Mountain.Normal(origin + heading * 3)), color);
-    }
-
-    public void Feature(LevelObjectKind kind, float down, float side, Color? color = null, float yaw = 0)
-    {
-        Add(Lie(kind, down, side, color, yaw));
+        Add(kind.At(origin, Quaternion.LookRotation(along, Mountain.Normal(origin + heading * 3)), color));
         Mountain.Clear(Mountain.At(down - 15, side), Mountain.At(down + 35, side), 8);
     }
 
     /// <summary>Adds a feature that the main line leads straight over, at the given speed.</summary>
-    public void FeatureOnLine(LevelObjectKind kind, float down, float side, float speed, Color? color = null)
+    public void FeatureOnLine(LevelObjectKind kind, float down, float side, float speed, Color? color = null, string jsonInfo = "")
     {
         Feature(kind, down, side, color);
+        objects[^1] = objects[^1] with { JsonInfo = jsonInfo };
         var (origin, heading) = (objects[^1].Position, (objects[^1].Rotation * Vector3.Forward) with { Y = 0 });
-        foreach (var metres in new[] { -20, 20 })
+        foreach (var metres in new[] { -16, 18 })
             LineTo(Mountain.OnGround(origin + heading * metres), speed);
+    }
+
+    /// <summary>Sprays a line on the snow, in pieces short enough to follow it.</summary>
+    public void Dye(float fromDown, float fromSide, float toDown, float toSide)
+    {
+        var (start, end) = (Piste.Point(fromDown, fromSide), Piste.Point(toDown, toSide));
+        var pieces = (int)MathF.Ceiling(Vector3.Distance(start, end) / (fromDown == toDown ? 10 : Mountain.CellSize));
+        for (var i = 0f; i < pieces; i++)
+        {
+            var (near, far) = (Mountain.OnGround(Vector3.Lerp(start, end, i / pieces)), Mountain.OnGround(Vector3.Lerp(start, end, (i + 1) / pieces)));
+            var lie = Quaternion.LookRotation(far - near, Mountain.Normal((near + far) / 2));
+            Add(Markers.DyeLine.At(near, lie, scale: new Vector3(1, 1, Vector3.Distance(near, far))));
+        }
     }
 
     /// <summary>Stands something upright. At a yaw of 0 it faces down the run.</summary>
@@ -70,7 +79,7 @@ internal sealed partial class Resort
     public void Line(float down, float side, float speed) => LineTo(Mountain.At(down, side), speed);
 
     public void ViewFrom(float down, float side, float height, float targetDown, float targetSide = 0, float targetHeight = 0) =>
-        View = (Mountain.At(down, side) + Vector3.Up * height, Mountain.At(targetDown, targetSide) + Vector3.Up * targetHeight);
+        View = new(Mountain.At(down, side) + Vector3.Up * height, Mountain.At(targetDown, targetSide) + Vector3.Up * targetHeight);
 
     public LevelContents ToContents() => new() { Terrains = [Mountain.ToBlock()], Objects = objects };
 

@@ -28,11 +28,11 @@ internal static class LevelObjects
 
     public static readonly LevelObjectKind SkyDome = new("skydome", SkyDomeTemplate.Author);
 
-    public static LevelObjectKind[] All =>
-    [
-        StartPosition, CustomFeature, SkyDome,
-        .. Jumps.All, .. Rails.All, .. Primitives.All, .. Markers.All, .. Rocks.All, .. Buildings.All, .. Lifts.All,
-    ];
+    /// <summary>Those that look in play as their templates do.</summary>
+    public static LevelObjectKind[] Visible =>
+        [.. Jumps.All, .. Rails.All, .. Primitives.All, .. Markers.All, .. Rocks.All, .. Buildings.All, .. Lifts.All];
+
+    public static LevelObjectKind[] All => [StartPosition, CustomFeature, SkyDome, .. Visible];
 
     public static void Register()
     {

@@ -17,7 +17,7 @@ internal static class LevelPalette
     public static readonly Color Wood = Color.Hex(0xA8703F);
     public static readonly Color DarkWood = Color.Hex(0x5E3C27);
     public static readonly Color CutWood = Color.Hex(0xE3BC86);
-    public static readonly Color Stone = Color.Hex(0x74778A);
+    public static readonly Color Stone = Color.Hex(0x85848F);
     public static readonly Color Plaster = Color.Hex(0xF3E7D3);
     public static readonly Color Lamplight = Color.Hex(0xFFD98A);
 

@@ -110,7 +110,15 @@ internal static class Markers
         model.DefaultPaint = Orange;
     });
 
-    public static LevelObjectKind[] All => [Pole, Flag, Gate, Arch, Signpost, Lamp, WoodenFence, SafetyFence];
+    /// <summary>Sprayed on the snow, a metre long; it is stretched to the length wanted.</summary>
+    public static readonly LevelObjectKind DyeLine = new("Markers/DyeLine", model =>
+    {
+        (float X, float Y, float Dye)[] section = [(-0.5f, -0.08f, 0), (-0.16f, 0.04f, 1), (0.16f, 0.04f, 1), (0.5f, -0.08f, 0)];
+        model.Snow.Sheet(4, 2, (i, end) => new(section[i].X, section[i].Y, end), (i, _) => Color.Lerp(Color.White, Dye, section[i].Dye));
+        model.SnapEndToEnd(Vector3.Forward);
+    });
+
+    public static LevelObjectKind[] All => [DyeLine, Pole, Flag, Gate, Arch, Signpost, Lamp, WoodenFence, SafetyFence];
 
     private static LevelObjectKind Upright(string name, Color color, Action<ObjectModel> author) => new($"Markers/{name}", model =>
     {

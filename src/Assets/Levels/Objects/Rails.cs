@@ -65,8 +65,11 @@ internal static class Rails
         model.Collide(new BoxCollider { Size = new Vector3(Height, 0.4f, Length) }, On(Height / 2, -0.2f, 0), tilt, Layers.Slide);
     });
 
+    /// <summary>Leads onto things that bring no ramp of their own.</summary>
+    public static readonly LevelObjectKind Ramp = new("Rails/Ramp", model => AddRamp(model, 0.42f, 2.8f));
+
     public static LevelObjectKind[] All =>
-        [FlatRail, LongRail, DownRail, KinkedRail, RainbowRail, Tube, FallenTree, FlatBox, WideBox, DownBox, RainbowBox, WallRide];
+        [FlatRail, LongRail, DownRail, KinkedRail, RainbowRail, Tube, FallenTree, FlatBox, WideBox, DownBox, RainbowBox, WallRide, Ramp];
 
     private static Vector3[] Line(params (float Z, float Height)[] points) => [.. points.Select(p => new Vector3(0, p.Height, p.Z))];
 
@@ -102,6 +105,8 @@ internal static class Rails
             var (a, b) = (from - half + Vector3.Down * 0.02f, to - half + Vector3.Down * 0.02f);
             model.Paint.Prism([a, b, b with { Y = Footing }, a with { Y = Footing }], half * 2);
             model.Metal.Colored(Color.Hex(0x465063)).Polygon(from - half, to - half, to + half, from + half);
+            var stripe = new Vector3(width / 5, 0, 0);
+            model.Paint.Prism([a + half - stripe, b + half - stripe, b + half + stripe, a + half + stripe], Vector3.Up * 0.035f);
         }
 
         foreach (var edge in new[] { -half, half })
@@ -136,11 +141,15 @@ internal static class Rails
         }
 
         model.SnapEndToEnd(top[^1] with { Y = 0 });
-        if (top[0].Y <= 0)
-            return;
+        if (top[0].Y > 0)
+            AddRamp(model, top[0].Y, width + 2);
+    }
 
-        var ramp = new SnowShape { Flare = 0.9f }.Curve(top[0].Y < 0.7f ? 7 : 9, 14).ToHeight(top[0].Y - 0.05f).DyeLine();
+    /// <summary>Its lip is just before the origin.</summary>
+    private static void AddRamp(ObjectModel model, float height, float width)
+    {
+        var ramp = new SnowShape { Flare = 0.9f }.Curve(height < 0.7f ? 7 : 9, 14).ToHeight(height - 0.05f).DyeLine();
         var lip = ramp.Pen.X;
-        ramp.Drop(55).AddTo(model, width + 2, new Vector3(0, 0, -lip - 0.05f));
+        ramp.Drop(55).AddTo(model, width, new Vector3(0, 0, -lip - 0.05f));
     }
 }

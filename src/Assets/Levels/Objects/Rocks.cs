@@ -5,13 +5,13 @@ internal static class Rocks
 {
     public static readonly LevelObjectKind Boulder = Rock("Boulder", new Vector3(1.7f, 1.5f, 1.5f), seed: 3);
     public static readonly LevelObjectKind Slab = Rock("Slab", new Vector3(3.6f, 1.7f, 2.2f), seed: 8);
-    public static readonly LevelObjectKind Crag = Rock("Crag", new Vector3(2.5f, 4.6f, 2.2f), seed: 21);
+    public static readonly LevelObjectKind Crag = Rock("Crag", new Vector3(3, 3.7f, 2.3f), seed: 21);
 
     public static LevelObjectKind[] All => [Boulder, Slab, Crag];
 
     private static LevelObjectKind Rock(string name, Vector3 radii, int seed) => new($"Rocks/{name}", model =>
     {
-        const int Sides = 8, Rings = 5;
+        const int Sides = 9, Rings = 6;
         for (var ring = 0; ring < Rings; ring++)
         {
             for (var side = 0; side < Sides; side++)
@@ -31,14 +31,15 @@ internal static class Rocks
             side = ring == 0 ? 0 : side % Sides;
             var around = MathF.Tau * (side - ring * 0.5f + 0.5f * Noise.Hash(side, ring, seed)) / Sides;
             var down = 2.5f * ring / Rings;
-            var reach = 0.8f + 0.36f * Noise.Hash(side, ring, seed + 1);
-            var onBall = new Vector3(MathF.Sin(around) * MathF.Sin(down), MathF.Min(MathF.Cos(down), 0.9f), MathF.Cos(around) * MathF.Sin(down));
-            return (onBall * new Vector3(reach, 0.5f + reach / 2, reach) + Vector3.Up * 0.15f) * radii;
+            var reach = 0.62f + 0.34f * Noise.Hash(side, ring / 2, seed + 1) + 0.22f * Noise.Hash(side, ring, seed + 2) + ring * 0.03f;
+            var onBall = new Vector3(MathF.Sin(around) * MathF.Sin(down), MathF.Cos(down), MathF.Cos(around) * MathF.Sin(down));
+            var lean = Vector3.Right * onBall.Y * 0.3f;
+            return (onBall * reach + lean + Vector3.Up * 0.1f) * radii;
         }
 
         void Facet(Vector3 a, Vector3 b, Vector3 c)
         {
-            var snowy = Vector3.Cross(b - a, c - a).Normalized.Y > 0.66f;
+            var snowy = Vector3.Cross(b - a, c - a).Normalized.Y > 0.6f;
             var shade = 0.82f + 0.36f * Noise.Hash((int)(b.X * 50), (int)(c.Z * 50), seed);
             model.Matt.Colored(snowy ? Color.White : LevelPalette.Stone.Shade(shade)).Polygon(a, b, c);
         }

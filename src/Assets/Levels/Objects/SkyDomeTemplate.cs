@@ -7,12 +7,9 @@ internal static class SkyDomeTemplate
     private const float FarClip = 400_000;
     private const int Columns = 32, Rows = 16;
 
-    /// <summary>The direction that a point of the texture is seen in. The seam lies uphill, toward +z.</summary>
-    public static Vector3 Direction(float u, float v) => Quaternion.Euler(90 - 180 * v, 360 * u, 0) * Vector3.Forward;
-
     public static void Author(ObjectModel model)
     {
-        var shape = new MeshBuilder().Sheet(Columns + 1, Rows + 1, (column, row) => Direction((float)column / Columns, (float)row / Rows) * 0.9f);
+        var shape = new MeshBuilder().Sheet(Columns + 1, Rows + 1, (column, row) => Quaternion.Euler(90 - 180f * row / Rows, 360f * column / Columns, 0) * Vector3.Forward * 0.9f);
         var camera = new SceneObject("Sky camera").Add(new Camera
         {
             Depth = -1,

@@ -10,21 +10,23 @@ internal static class FirstTracks
         var piste = new Piste(
             11,
             down => Maths.SmoothStep(70, 300, down) * Maths.SmoothStep(1420, 1150, down) * 52 * MathF.Sin((down - 120) / 92),
-            down => 21 + 4 * MathF.Sin(down / 70));
+            down => 18 + 3 * MathF.Sin(down / 70));
         foreach (var (degrees, length) in new[] { (11, 150), (14, 90), (9, 170), (15, 90), (9, 190), (13, 130), (8, 170), (14, 110), (10, 230) })
             piste.Slope(degrees, length, 0.12f);
         piste.RunOut();
 
         var resort = new Resort(piste, new Landscape(Seed: 11) { Relief = 230, Forest = 0.72f });
         resort.StartArea(Green);
-        resort.FeatureOnLine(Jumps.Rollers, 34, 0, speed: 9);
-        resort.Flags(38, 0, 15, Yellow);
+        resort.FeatureOnLine(Jumps.Rollers, 32, 0, speed: 9);
+        resort.Flags(36, 0, 14, Yellow);
         Slalom(resort, from: 130, gates: 4);
 
         resort.FeatureOnLine(Rails.WideBox, 310, 5, speed: 10);
         resort.Feature(Jumps.SmallKicker, 325, -9);
         Kicker(resort, 385, 0, Blue);
-        resort.Line(480, -5, 15);
+        resort.Line(440, -5, 15);
+        resort.Feature(Jumps.SmallKicker, 455, 8);
+        resort.FeatureOnLine(Jumps.Rollers, 495, -3, speed: 11);
         resort.FeatureOnLine(Jumps.TableTop, 580, 0, speed: 11);
         resort.Flags(586, 0, 13, Orange);
         resort.Feature(Rails.FlatBox, 650, -8);
@@ -34,13 +36,15 @@ internal static class FirstTracks
         resort.FeatureOnLine(Rails.FlatBox, 900, -4, speed: 10, Red);
         resort.Feature(Rails.RainbowBox, 905, 8);
         Kicker(resort, 965, 0, Pink);
-        resort.Line(1060, 4, 16);
+        resort.FeatureOnLine(Rails.RainbowBox, 1040, 4, speed: 10, Teal);
+        resort.Feature(Rails.FlatRail, 1050, -7);
+        resort.Feature(Rails.FallenTree, 1100, 8);
         resort.FeatureOnLine(Jumps.Rollers, 1150, 0, speed: 11);
         resort.FeatureOnLine(Jumps.TableTop, 1250, 0, speed: 12);
         resort.Flags(1256, 0, 13, Teal);
-        resort.Feature(Jumps.SmallKicker, 1255, 13);
+        resort.Feature(Jumps.SmallKicker, 1255, 11);
 
-        foreach (var (down, side) in new[] { (270, 38), (545, -40), (562, -52), (840, 38), (1120, -38) })
+        foreach (var (down, side) in new[] { (270, 27), (545, -31), (564, -40), (840, 27), (1120, -28) })
             resort.Building(Buildings.Cabin, down, side, down % 4 == 0 ? Blue : Red, yaw: -30 * MathF.Sign(side));
         resort.Fence(Markers.WoodenFence, 240, 300, 1);
         resort.Fence(Markers.WoodenFence, 510, 580, -1);
@@ -48,9 +52,9 @@ internal static class FirstTracks
         resort.BaseArea(Green);
         resort.Lift(topSide: 34, Red);
         resort.MarkEdges(Green);
-        resort.Lamps(60, 16);
+        resort.Lamps(56, 14.5f);
         resort.ScatterRocks(26, 5, 30);
-        resort.ViewFrom(-16, -12, 17, 110, 0, 8);
+        resort.ViewFrom(-4, 5, 8, 110, -14, 13);
         return resort;
     }
 

@@ -8,15 +8,15 @@ namespace Brimfrost.Assets;
 /// </summary>
 internal static class JumpLine
 {
-    private static readonly Jump Small = new(Jumps.SmallKicker, Deck: 15, Landing: 30, LandingDegrees: 19, Speed: 13, Green);
-    private static readonly Jump Medium = new(Jumps.MediumKicker, Deck: 22, Landing: 44, LandingDegrees: 23, Speed: 16, Blue);
-    private static readonly Jump Large = new(Jumps.LargeKicker, Deck: 31, Landing: 56, LandingDegrees: 26, Speed: 19, Red);
+    private static readonly Jump Small = new(Jumps.SmallKicker, Deck: 10, Landing: 32, LandingDegrees: 19, Speed: 14, Green);
+    private static readonly Jump Medium = new(Jumps.MediumKicker, Deck: 19, Landing: 46, LandingDegrees: 23, Speed: 17, Blue);
+    private static readonly Jump Large = new(Jumps.LargeKicker, Deck: 28, Landing: 58, LandingDegrees: 26, Speed: 20, Red);
 
     public static Resort Lay()
     {
-        var piste = new Piste(11, down => Maths.SmoothStep(0, 500, down) * 26 * MathF.Sin(down / 210), _ => 25);
-        piste.Slope(11, 36);
-        var jumps = new[] { Small, Small, Medium, Medium, Medium, Large, Large, Large }.Select(jump => (jump, Cut(piste, jump))).ToList();
+        var piste = new Piste(12, down => Maths.SmoothStep(0, 500, down) * 26 * MathF.Sin(down / 210), _ => 22);
+        piste.Slope(12, 30);
+        var jumps = new[] { Small, Small, Medium, Medium, Medium, Large, Large, Large }.Select(jump => (Jump: jump, Down: Cut(piste, jump))).ToList();
         var pipe = piste.Slope(11, 190, 0.45f) + 75;
         piste.RunOut();
 
@@ -28,13 +28,16 @@ internal static class JumpLine
             resort.FeatureOnLine(jump.Kicker, deck, 0, jump.Speed);
             resort.Line(knuckle + jump.Landing, 0, jump.Speed);
             resort.Flags(deck + jump.Deck / 3f, 0, jump == Large ? 13 : 10, jump.Color);
-            resort.Flags(knuckle + 2, 0, 42, Yellow);
+            resort.Flags(knuckle - 1, 0, 40, Yellow);
+            resort.Dye(knuckle - 3, -19, knuckle - 3, 19);
+            foreach (var side in new[] { -7, 7 })
+                resort.Dye(knuckle + 8, side, knuckle + jump.Landing, side);
             if (jump != Small)
-                resort.Feature(jump == Large ? Jumps.MediumKicker : Jumps.SmallKicker, deck + 8, 14);
+                resort.Feature(jump == Large ? Jumps.MediumKicker : Jumps.SmallKicker, deck + 8, 12.5f);
             if (jump == Medium)
-                resort.Feature(Jumps.Hip, deck - 6, -15);
+                resort.Feature(Jumps.Hip, deck - 8, -14);
             else
-                resort.Feature(jump == Large ? Jumps.SmallKicker : Rails.WideBox, knuckle - 14, -14);
+                resort.Feature(jump == Large ? Jumps.SmallKicker : Rails.WideBox, knuckle - (jump == Large ? 11 : 15), -12);
         }
 
         resort.Feature(Jumps.HalfPipe, pipe, 0);
@@ -44,25 +47,25 @@ internal static class JumpLine
         resort.Feature(Jumps.QuarterPipe, piste.Finish + 88, 4);
 
         resort.Fence(Markers.SafetyFence, 20, 90, 1);
-        resort.Fence(Markers.SafetyFence, jumps[5].Item2 - 20, jumps[5].Item2 + 40, -1);
-        resort.Building(Buildings.Cabin, jumps[6].Item2 + 25, -40, Blue, yaw: 20);
+        resort.Fence(Markers.SafetyFence, jumps[5].Down - 20, jumps[5].Down + 40, -1);
+        resort.Building(Buildings.Cabin, jumps[6].Down + 25, -40, Blue, yaw: 20);
         resort.BaseArea(Blue);
-        resort.Lift(topSide: 48, Yellow);
+        resort.Lift(topSide: 52, Yellow, bottomSide: 66);
         resort.MarkEdges(Blue);
-        resort.Lamps(48, 22);
+        resort.Lamps(44, 20);
         resort.ScatterRocks(30, 8, 45);
-        resort.ViewFrom(jumps[5].Item2 - 34, -17, 15, jumps[5].Item2 + 70, 6, 22);
+        resort.ViewFrom(jumps[5].Down - 19, -9, 7, jumps[5].Down + 70, 16, 23);
         return resort;
     }
 
     /// <summary>Returns where the kicker stands.</summary>
     private static float Cut(Piste piste, Jump jump)
     {
-        piste.Slope(9.5f, jump == Small ? 6 : 62, 0.5f);
+        piste.Slope(10.5f, jump == Small ? 6 : 58, 0.5f);
         piste.Slope(6, 10, 0.45f);
         var kicker = piste.Slope(6, jump.Deck);
         piste.Slope(jump.LandingDegrees, jump.Landing, 3);
-        piste.Slope(9.5f, jump == Small ? 44 : 12, 0.5f);
+        piste.Slope(10.5f, jump == Small ? 44 : 12, 0.5f);
         return kicker;
     }
 

@@ -17,7 +17,7 @@ internal static class OpenMountain
         piste.Slope(13, 70);
         piste.RunOut();
 
-        var resort = new Resort(piste, new Landscape(Seed: 5) { Relief = 340, TreeLine = 450, Forest = 0.66f, IsGroomed = false });
+        var resort = new Resort(piste, new Landscape(Seed: 5) { Relief = 340, TreeLine = 480, Forest = 0.76f, IsGroomed = false });
         foreach (var (index, edge) in drops.Index())
         {
             resort.Line(edge - 18, 0, 13);
@@ -38,13 +38,13 @@ internal static class OpenMountain
         }
 
         resort.Building(Buildings.Cabin, 8, -22, Red, yaw: 30);
-        resort.Prop(Markers.Signpost, 12, -7, Red);
-        resort.Flags(10, 0, 9, Red);
+        resort.Prop(Markers.Signpost, 12, 7, Red);
+        resort.Flags(16, 0, 9, Red);
         resort.Building(Buildings.Cabin, drops[3] + 90, 34, Yellow, yaw: -30);
         resort.BaseArea(Red);
         resort.Lift(topSide: 40, Red);
         resort.ScatterRocks(70, -45, 40);
-        resort.ViewFrom(drops[2] + 150, 30, 26, drops[2] - 30, -10, 10);
+        resort.ViewFrom(drops[2] - 26, 2, 9, drops[2] + 260, 0, 42);
         return resort;
     }
 

@@ -3,11 +3,11 @@ using static Brimfrost.Assets.Rails;
 
 namespace Brimfrost.Assets;
 
-/// <summary>Rows of three features on an even, floodlit slope: the easiest on the left, the hardest on the right.</summary>
+/// <summary>Three lanes of features on an even, floodlit slope: the easiest on the left, the hardest on the right.</summary>
 internal static class RailPark
 {
-    private const float RowSpacing = 62;
-    private const float Lane = 8;
+    private const float RowSpacing = 46;
+    private const float Lane = 6.5f;
 
     private static readonly LevelObjectKind[][] Rows =
     [
@@ -29,12 +29,16 @@ internal static class RailPark
         [Jumps.SmallKicker, Jumps.TableTop, LongRail],
         [RainbowBox, LongRail, KinkedRail],
         [WideBox, KinkedRail, DownRail],
+        [FlatBox, RainbowRail, WallRide],
+        [RainbowBox, Tube, FlatRail],
+        [WideBox, DownBox, LongRail],
+        [DownBox, LongRail, KinkedRail],
     ];
 
     public static Resort Lay()
     {
         Color[] colors = [Red, Teal, Orange, Blue, Pink, Yellow, Green];
-        var piste = new Piste(10, down => Maths.SmoothStep(50, 450, down) * 30 * MathF.Sin(down / -170), _ => 19);
+        var piste = new Piste(10, down => Maths.SmoothStep(50, 450, down) * 30 * MathF.Sin(down / -170), _ => 16);
         piste.Slope(10, 120);
         piste.Slope(9, (int)(Rows.Length * RowSpacing) - 80, 0.05f);
         piste.RunOut();
@@ -43,28 +47,30 @@ internal static class RailPark
         resort.StartArea(Orange);
         foreach (var (index, row) in Rows.Index())
         {
+            // The outer lanes are staggered, so that a rider can swap lanes between any two features.
             var down = 36 + index * RowSpacing;
-            resort.Feature(row[0], down + 3, -Lane - (row[0] == Jumps.Rollers ? 2 : 0), colors[index % 7]);
+            var lane = row[1] == Jumps.TableTop ? Lane + 2.5f : Lane;
+            resort.Feature(row[0], down + (row[0] == Jumps.Rollers ? 0 : 15), row[0] == Jumps.Rollers ? -10 : -lane, colors[index % 7]);
             resort.FeatureOnLine(row[1], down, 0, speed: 10, colors[(index + 3) % 7]);
-            resort.Feature(row[2], down + 2, Lane, colors[(index + 5) % 7]);
-            if (index % 3 == 0)
-                resort.Flags(down - 6, 0, 29, colors[(index + 1) % 7]);
+            resort.Feature(row[2], down - 9, lane, colors[(index + 5) % 7]);
+            if (index % 2 == 1)
+                resort.Flags(down - 14, 0, 23, colors[(index + 1) % 7]);
         }
 
-        resort.Prop(Markers.Arch, 6 + 9 * RowSpacing, 0, Teal);
+        resort.Prop(Markers.Arch, 18 + 11 * RowSpacing, 0, Teal, scale: 1.4f);
         for (var i = 0; i < 5; i++)
         {
-            var (down, hand) = (140 + i * 210, i % 2 * 2 - 1);
-            resort.Building(Buildings.Cabin, down, hand * 34, colors[i], yaw: -30 * hand);
+            var (down, hand) = (130 + i * 195, i % 2 * 2 - 1);
+            resort.Building(Buildings.Cabin, down, hand * 26, colors[i], yaw: -30 * hand);
             resort.Fence(Markers.WoodenFence, down - 30, down + 24, hand);
-            resort.Prop(Primitives.LightCube, down + 30, hand * 15, colors[i], yaw: 25, scale: 0.7f);
+            resort.Prop(Primitives.LightCube, down + 30, hand * 14, colors[i], yaw: 25, scale: 0.7f);
         }
 
         resort.BaseArea(Orange);
         resort.Lift(topSide: 36, Teal);
-        resort.Lamps(RowSpacing / 2, 13);
+        resort.Lamps(RowSpacing / 2, 13.5f);
         resort.ScatterRocks(20, 5, 25);
-        resort.ViewFrom(143, -9, 6.5f, 200, 7, 4);
+        resort.ViewFrom(199, 11.5f, 3.4f, 250, -12, 5);
         return resort;
     }
 }

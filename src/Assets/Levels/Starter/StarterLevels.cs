@@ -12,7 +12,7 @@ public static class StarterLevels
         Assets.JumpLine.Lay);
 
     public static readonly AuthoredLevel RailPark = new(
-        "RAILPK", "Steel Garden", "Eighteen rows of boxes, rails and wall rides. Easy on the left, bold on the right, and floodlit at night.",
+        "RAILPK", "Steel Garden", "Three lanes of boxes, rails and wall rides. Easy on the left, bold on the right, and floodlit at night.",
         Assets.RailPark.Lay);
 
     public static readonly AuthoredLevel OpenMountain = new(

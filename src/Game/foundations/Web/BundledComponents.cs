@@ -6,5 +6,8 @@ public static class BundledComponents
     private static IEnumerable<Type> GearKinds =>
         typeof(Gear).Assembly.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(Gear)) && !type.IsAbstract);
 
-    public static void Allow() => ObjectBundle.Allow(GearKinds);
+    private static Type[] LevelParts =>
+        [typeof(LE_Object), typeof(Unpainted), typeof(SkyboxInfo), typeof(BoxCollider), typeof(SphereCollider), typeof(CapsuleCollider), typeof(MeshCollider)];
+
+    public static void Allow() => ObjectBundle.Allow([.. GearKinds, .. LevelParts]);
 }
