@@ -1,0 +1,48 @@
+namespace Brimfrost.Journeys;
+
+/// <summary>The real executable, seen only from outside.</summary>
+public class ExecutableJourneys
+{
+    [Fact]
+    public void The_window_opens_answers_resizes_goes_full_screen_and_closes_cleanly()
+    {
+        using var stage = new Stage();
+        using var screen = new VirtualScreen(1440, 810);
+        using var game = Start(stage, new() { ["DISPLAY"] = screen.Display });
+        var desk = new Desk(screen.Display);
+        desk.LookUntil(picture => IsGame(picture, 1280, 720), "the game");
+
+        desk.Do("windowfocus --sync WINDOW windowsize WINDOW 960 540");
+        desk.LookUntil(picture => IsGame(picture, 960, 540), "the game at its new size");
+        desk.Do("key F11");
+        desk.LookUntil(picture => IsGame(picture, 1440, 810), "the game over the whole screen");
+        desk.Do("windowfocus --sync WINDOW key alt+Return");
+        desk.LookUntil(picture => IsGame(picture, 960, 540), "the game back at its old size");
+
+        desk.CloseWindow();
+        Assert.Equal(0, game.WaitForExit(Desk.Patience));
+        Assert.Equal("", game.Errors.Trim());
+    }
+
+    [Theory]
+    [InlineData(false, "no display was found")]
+    [InlineData(true, "this display has no OpenGL 3.3")]
+    public void Without_a_usable_display_it_says_so_in_one_line(bool hasDisplay, string reason)
+    {
+        using var stage = new Stage();
+        using var screen = hasDisplay ? new VirtualScreen(640, 360) : null;
+        using var game = Start(stage, new() { ["DISPLAY"] = screen?.Display, ["MESA_GL_VERSION_OVERRIDE"] = "2.1" });
+
+        Assert.Equal(1, game.WaitForExit(Desk.Patience));
+        Assert.Equal($"Brimfrost cannot open its window: {reason}.", (game.Output + game.Errors).Trim());
+    }
+
+    private static ChildProcess Start(Stage stage, Dictionary<string, string?> variables) =>
+        ChildProcess.Dotnet("Brimfrost", ["--data", stage.DataFolder()], variables);
+
+    /// <summary>Rich in colours, and drawn into every corner.</summary>
+    private static bool IsGame(Texture2D picture, int width, int height) =>
+        (picture.Width, picture.Height) == (width, height)
+        && picture.Pixels.Distinct().Count() > 2000
+        && !new[] { picture[0, 0], picture[width - 1, 0], picture[0, height - 1], picture[width - 1, height - 1] }.Contains(Color.Black);
+}
