@@ -6,6 +6,7 @@ var groups = new Dictionary<string, Action>
     ["gear"] = GearBench.Run,
     ["rooms"] = RoomsBench.Run,
     ["site"] = SiteBench.Run,
+    ["window"] = WindowBench.Run,
 };
 
 if (args is not [var name] || !groups.TryGetValue(name, out var run))

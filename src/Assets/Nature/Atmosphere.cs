@@ -38,8 +38,8 @@ public static class Atmosphere
             sunnySkybox = new Material { Name = "Day", Sky = Day },
             sunlessSkybox = new Material { Name = "Night", Sky = Night },
             daySkyboxTint = Color.Hex(0x2470DC),
-            dayFogColor = Color.Hex(0xC6DEF8),
-            dayAmbientLight = new Color(0.6f, 0.72f, 0.93f),
+            dayFogColor = Color.Hex(0xBCD9F8),
+            dayAmbientLight = new Color(0.57f, 0.725f, 0.93f),
             nightSkyboxTint = Color.Hex(0x050A24),
             nightFogColor = Color.Hex(0x1B2B55),
             nightAmbientLight = new Color(0.15f, 0.21f, 0.4f),
@@ -48,7 +48,7 @@ public static class Atmosphere
         // Outshone by day; at night it keeps the slope readable and gives the rider a shadow.
         AddLight(root, "Moon", ToMoon, new Color(0.33f, 0.43f, 0.66f));
         RenderSettings.Fog = true;
-        RenderSettings.FogDensity = 0.0009f;
+        RenderSettings.FogDensity = 0.00055f;
         handler.SetSunEnabled(true);
         return handler;
     }

@@ -40,7 +40,7 @@ internal static class DistantPeaks
     {
         var point = ground / TileSize;
         var (sum, strength, weight) = (0f, 1f, 1f);
-        for (int octave = 0, features = 9; octave < 6; octave++, features = features * 2 + 1, strength *= 0.46f)
+        for (int octave = 0, features = 9; octave < 7; octave++, features = features * 2 + 1, strength *= 0.46f)
         {
             var ridge = 1 - MathF.Abs(Tile.Waves(point + new Vector2(0.137f, 0.291f) * octave, features, features, seed: 83 + octave));
             sum += ridge * ridge * weight * strength;
@@ -88,8 +88,8 @@ internal static class DistantPeaks
     private static Color Surface(Vector3 point, Vector3 normal, Vector3 toSun)
     {
         var sunlight = Maths.SmoothStep(0.2f, 0.7f, Vector3.Dot(normal, toSun));
-        var rock = Maths.SmoothStep(0.62f, 0.5f, normal.Y);
-        var clear = Maths.SmoothStep(ValleyFloor + 0.1f, 0.7f, point.Y) * MathF.Exp(-point.Length() * 0.022f);
+        var rock = Maths.SmoothStep(0.58f, 0.53f, normal.Y + 0.1f * Tile.Waves(new Vector2(point.X + point.Y, point.Z) / TileSize, 500, 500, seed: 89));
+        var clear = Maths.SmoothStep(ValleyFloor + 0.1f, 0.7f, point.Y) * MathF.Exp(-point.Length() * 0.036f);
         return new Color(sunlight, rock, 1 - clear);
     }
 }

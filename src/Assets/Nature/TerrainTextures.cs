@@ -12,18 +12,18 @@ public static class TerrainTextures
     public const int Rock = 3;
 
     // Every hollow in snow, however small, takes the sky's colour.
-    private static readonly Color Hollow = new(0.62f, 0.75f, 0.95f);
+    private static readonly Color Hollow = new(0.6f, 0.77f, 0.95f);
 
     public static Texture2D[] All { get; } =
     [
         Tile.Paint(nameof(Powder), 1024, PowderAt),
         Tile.Paint(nameof(Groomed), 1024, GroomedAt),
         Tile.Paint(nameof(Ice), 512, IceAt),
-        Tile.Paint(nameof(Rock), 512, RockAt),
+        Tile.Paint(nameof(Rock), 1024, RockAt),
     ];
 
     /// <summary>In metres.</summary>
-    public static Vector2[] TileSizes { get; } = [new(26), new(12), new(18), new(38)];
+    public static Vector2[] TileSizes { get; } = [new(26), new(12), new(18), new(80)];
 
     public static Vector2[] TileOffsets { get; } = new Vector2[All.Length];
 
@@ -33,10 +33,10 @@ public static class TerrainTextures
     {
         var drifts = Tile.Rough(point, 5, 3, seed: 1);
         var blown = point + new Vector2(0.012f, 0.02f) * drifts;
-        var lee = Maths.SmoothStep(-0.1f, 0.9f, Ripples(blown + new Vector2(0.003f, 0.003f)) - Ripples(blown));
+        var lee = Maths.SmoothStep(0.05f, 0.6f, Ripples(blown + new Vector2(0.003f, 0.003f)) - Ripples(blown));
         var windswept = Maths.SmoothStep(-0.5f, 0.6f, drifts);
-        var grain = Tile.Waves(point, 300, 300, seed: 7) * 0.05f + Tile.Grain(point, 1024, seed: 8) * 0.045f;
-        return Snow(0.04f + lee * (0.12f + 0.3f * windswept) + drifts * 0.035f + grain, 0.5f + 0.35f * Tile.Rough(point, 9, 3, seed: 9));
+        var grain = Tile.Waves(point, 300, 300, seed: 7) * 0.06f + Tile.Grain(point, 1024, seed: 8) * 0.06f;
+        return Snow(0.03f + lee * (0.14f + 0.26f * windswept) + drifts * 0.035f + grain, 0.5f + 0.35f * Tile.Rough(point, 9, 3, seed: 9));
 
         static float Ripples(Vector2 at) => Tile.Waves(at, 14, 30, seed: 5) * 1.5f + Tile.Waves(at, 44, 76, seed: 6) * 0.45f;
     }
@@ -62,15 +62,16 @@ public static class TerrainTextures
         return Color.Lerp(ice, Color.White, cracks + frost * 0.8f).WithAlpha(0.45f - depth * 0.3f);
     }
 
+    /// <summary>Broken into slabs that each catch the light differently, with snow lodged in the gullies.</summary>
     private static Color RockAt(Vector2 point)
     {
-        var height = Crags(point);
-        var facing = (height - Crags(point + new Vector2(0.004f, 0.002f))) * 3.2f;
-        var stone = Color.Lerp(Color.Hex(0x565A68), Color.Hex(0x8C8789), 0.5f + Tile.Rough(point, 4, 3, seed: 57) * 0.8f);
-        var lit = stone.Shade(1 + Math.Clamp(facing, -0.4f, 0.35f) + Tile.Grain(point, 512, seed: 60) * 0.05f);
-        return lit.WithAlpha(Maths.Clamp01(0.5f + height * 1.1f));
-
-        static float Crags(Vector2 at) =>
-            Tile.Rough(at, 5, 5, seed: 51, roughness: 0.55f) * 0.7f + 0.25f - MathF.Abs(Tile.Waves(at, 7, 16, seed: 56)) * 0.7f;
+        var height = Tile.Rough(point, 5, 6, seed: 51, roughness: 0.62f);
+        var bent = point + new Vector2(height, Tile.Rough(point, 9, 3, seed: 58)) * 0.02f;
+        var (slab, crack) = Tile.Cells(bent, 16, seed: 56);
+        var (chip, hairline) = Tile.Cells(bent, 52, seed: 57);
+        var stone = Color.Lerp(Color.Hex(0x4C556E), Color.Hex(0x9A9BA8), slab * 0.55f + chip * 0.4f + height * 0.2f)
+            .Shade(1 - Tile.Line(crack, 0.09f) * 0.35f - Tile.Line(hairline, 0.12f) * 0.15f);
+        var snow = Maths.SmoothStep(-0.12f, -0.17f, height + (slab - 0.5f) * 0.3f + (chip - 0.5f) * 0.25f);
+        return Color.Lerp(stone, Color.White, snow).WithAlpha(Maths.Clamp01(0.5f + height + (slab - 0.5f) * 0.4f));
     }
 }

@@ -41,6 +41,24 @@ internal static class Tile
         return sum;
     }
 
+    /// <summary>Irregular cells: a value from 0 to 1 for the one that the point is in, and how far it is from its edge.</summary>
+    public static (float Value, float FromEdge) Cells(Vector2 point, int count, int seed)
+    {
+        var scaled = point * count;
+        var (nearest, second, value) = (float.MaxValue, float.MaxValue, 0f);
+        for (var i = 0; i < 9; i++)
+        {
+            var (x, y) = ((int)MathF.Floor(scaled.X) + i % 3 - 1, (int)MathF.Floor(scaled.Y) + i / 3 - 1);
+            var chance = Noise.Hash((x + count) % count, (y + count) % count, seed);
+            var distance = Vector2.Distance(scaled, new Vector2(x + chance * 61 % 1, y + chance * 947 % 1));
+            second = MathF.Min(second, MathF.Max(distance, nearest));
+            if (distance < nearest)
+                (nearest, value) = (distance, chance);
+        }
+
+        return (value, second - nearest);
+    }
+
     /// <summary>From -1 to 1, unrelated from one of the cells to the next.</summary>
     public static float Grain(Vector2 point, int cells, int seed) =>
         Noise.Hash((int)(point.X * cells), (int)(point.Y * cells), seed) * 2 - 1;

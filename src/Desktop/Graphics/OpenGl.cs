@@ -30,6 +30,16 @@ internal static unsafe class OpenGl
         IsSoftwareRenderer = renderer.Contains("llvmpipe") || renderer.Contains("softpipe") || renderer.Contains("Software");
     }
 
+    /// <summary>
+    /// A software renderer sets triangles up on this thread and fills their pixels on others, but only once it is flushed. Called
+    /// between draws, this lets the two overlap.
+    /// </summary>
+    public static void StartFilling()
+    {
+        if (IsSoftwareRenderer)
+            Gl.Flush();
+    }
+
     public static void Switch(EnableCap capability, bool on)
     {
         if (on) Gl.Enable(capability);

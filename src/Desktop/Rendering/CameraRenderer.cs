@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Brimfrost.Desktop;
 
-/// <summary>Draws one camera's picture: shadows, solid things from near to far, the sky, then what is translucent.</summary>
+/// <summary>
+/// Draws one camera's picture. The ground and the sky, with few triangles and many pixels, go first, so that they are being
+/// filled while the many triangles of meshes and trees are set up.
+/// </summary>
 internal sealed class CameraRenderer : IDisposable
 {
     // In metres. A shadow needs less detail than the thing that casts it, and the wide cascade can't show a small one.
@@ -15,6 +18,7 @@ internal sealed class CameraRenderer : IDisposable
     private readonly GpuBuffer frameBlock = new(BufferTargetARB.UniformBuffer, BufferUsageARB.StreamDraw);
     private readonly Lighting lighting = new();
     private readonly ShadowMap shadows = new();
+    private readonly List<Terrain> terrains = [];
     private readonly MeshPass meshes;
     private readonly TreePass trees;
     private readonly TerrainPass ground;
@@ -40,19 +44,31 @@ internal sealed class CameraRenderer : IDisposable
 
         Gl.Enable(EnableCap.DepthTest);
         meshes.Begin(camera.CullingMask, view);
+        foreach (var terrain in Terrain.Running.Items())
+        {
+            if (terrain.Data.IsAlive() && camera.CullingMask.Contains(terrain.SceneObject.Layer))
+                terrains.Add(terrain);
+        }
+
         if ((view.Features & ShaderFeatures.Shadows) != 0)
             DrawShadows(camera, view with { Features = ShaderFeatures.DepthOnly });
 
         target.Bind();
         ClearViewport(camera, target);
         UploadFrame(view);
-        meshes.DrawSolid(view);
-        DrawTerrains(camera, view, withGround: true);
+        foreach (var terrain in terrains)
+            ground.Draw(terrain, view);
         if (camera.Clear == CameraClear.Sky && RenderSettings.Skybox is { } skybox)
             sky.Draw(camera, skybox);
+        StartFilling();
+
+        meshes.DrawSolid(view);
+        StartFilling();
+        trees.Draw(terrains, view);
         meshes.DrawTranslucent(view);
 
         meshes.End();
+        terrains.Clear();
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.CullFace);
     }
@@ -92,20 +108,8 @@ internal sealed class CameraRenderer : IDisposable
             shadows.SelectCascade(far);
             UploadFrame(cascade);
             meshes.DrawShadows(cascade, far ? SmallestFarCaster : 0);
-            DrawTerrains(camera, cascade, withGround: false);
-        }
-    }
-
-    private void DrawTerrains(Camera camera, in View view, bool withGround)
-    {
-        foreach (var terrain in Terrain.Running.Items())
-        {
-            if (!terrain.Data.IsAlive() || !camera.CullingMask.Contains(terrain.SceneObject.Layer))
-                continue;
-
-            trees.Draw(terrain, view);
-            if (withGround)
-                ground.Draw(terrain, view);
+            trees.Draw(terrains, cascade);
+            StartFilling();
         }
     }
 

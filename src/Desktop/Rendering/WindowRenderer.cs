@@ -108,17 +108,15 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
 
     private void ShowScene()
     {
-        if (!IsSoftwareRenderer)
-        {
-            scene.Resolve();
-            scene.CopyToWindow();
-        }
-
+        scene.Resolve();
+        scene.CopyToWindow();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Gl.Viewport(0, 0, (uint)scene.Width, (uint)scene.Height);
         if (IsSoftwareRenderer)
         {
-            resources.Shaders.Use("screen.vert", "smoothing.frag").Set("mainTexture", 0, scene.Texture);
+            var shader = resources.Shaders.Use("screen.vert", "smoothing.frag");
+            shader.Set("mainTexture", 0, scene.Texture);
+            shader.Set("screenSize", new Vector4(scene.Width, scene.Height, 0, 0));
             screen.Draw();
         }
     }

@@ -21,7 +21,14 @@ float sunVisibility() { return 1.0; }
 // How much of the sun's colour a surface takes, from 0 to a little over 1.
 float sunlight(vec3 normal)
 {
-    return clamp(dot(normal, sunDirection.xyz) * 1.6 + 0.06, 0.0, 1.04) * sunVisibility();
+    return clamp(dot(normal, sunDirection.xyz) * 1.5 + 0.14, 0.0, 1.05) * sunVisibility();
+}
+
+// Snow is brightest at a grazing angle. That sets a kicker's face off from the slope around it, wherever the sun stands.
+float snowSheen(vec3 position, vec3 normal)
+{
+    float facing = max(dot(normal, normalize(eye.xyz - position)), 0.0);
+    return 1.0 - 0.22 * facing * (2.0 - facing);
 }
 
 vec3 lightAt(vec3 position, vec3 normal, float sun)

@@ -8,7 +8,7 @@ in vec2 screen;
 out vec4 result;
 
 const float Pi = 3.14159265;
-const vec3 RockColor = vec3(0.42, 0.43, 0.5);
+const vec3 RockColor = vec3(0.4, 0.46, 0.6);
 
 #ifdef STARS
 // One candidate star in every cell of a lattice around the viewer.
@@ -21,7 +21,8 @@ float starlight(vec3 ray)
     vec3 offset = (normalize(cell + 0.25 + random * 0.5) - ray) * 90.0;
     float size = fract(random.x * 57.0);
     size *= size;
-    return max(1.0 - dot(offset, offset) * 30.0, 0.0) * size * size;
+    size *= size * size;
+    return max(1.0 - dot(offset, offset) * 42.0, 0.0) * size * size * size;
 }
 #endif
 

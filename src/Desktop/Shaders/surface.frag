@@ -20,7 +20,7 @@ void main()
 #if defined(TEXTURED) && defined(SNOW)
     albedo.rgb *= texture(mainTexture, uv, GROUND_SHARPNESS).rgb;
 #elif defined(TEXTURED)
-    albedo *= texture(mainTexture, uv);
+    albedo *= texture(mainTexture, uv, GROUND_SHARPNESS * 0.4);
 #endif
 #ifdef CUTOUT
     if (albedo.a < 0.5) discard;
@@ -33,6 +33,11 @@ void main()
     if (!gl_FrontFacing) n = -n;
 #endif
     float sun = sunlight(n);
+#ifdef SNOW
+    // Twice over: a shaped face is small and needs to stand out.
+    float sheen = snowSheen(position, n);
+    sun *= sheen * sheen;
+#endif
     shaded *= lightAt(position, n, sun);
 #ifdef GLOSSY
     vec3 toEye = normalize(eye.xyz - position);

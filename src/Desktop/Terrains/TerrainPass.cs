@@ -9,6 +9,12 @@ internal sealed class TerrainPass(GpuResources resources)
     private const float ExactDistance = 60;
     private const float ToleratedPixels = 2.5f;
 
+    // With every so many metres another pixel is tolerated: nothing stands on distant ground to give its error away.
+    private const float LooseningDistance = 200;
+
+    // These few cover most of the picture.
+    private const int NearPatches = 5;
+
     private static readonly string[] LayerSamplers = ["layer0", "layer1", "layer2", "layer3"];
 
     private readonly List<(float Distance, TerrainPatch Patch)> visible = [];
@@ -26,11 +32,14 @@ internal sealed class TerrainPass(GpuResources resources)
             WarmUp(terrain, copy, view.Features);
 
         var channels = -1;
-        foreach (var (_, patch) in visible)
+        for (var i = 0; i < visible.Count; i++)
         {
+            var patch = visible[i].Patch;
             if (patch.Channels != channels)
                 UseShader(terrain, copy, channels = patch.Channels, view.Features);
             patch.Draw(terrain.Data);
+            if (i == NearPatches)
+                StartFilling();
         }
 
         visible.Clear();
@@ -42,7 +51,8 @@ internal sealed class TerrainPass(GpuResources resources)
             return;
 
         var distance = patch.Bounds.DistanceTo(view.Eye);
-        if (patch.Children.Length == 0 || (distance > ExactDistance && view.PixelsAcross(patch.Error, distance) < ToleratedPixels))
+        var isFineEnough = view.PixelsAcross(patch.Error, distance) < ToleratedPixels + distance / LooseningDistance;
+        if (patch.Children.Length == 0 || (distance > ExactDistance && isFineEnough))
         {
             visible.Add((distance, patch));
             return;

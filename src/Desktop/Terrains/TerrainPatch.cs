@@ -32,7 +32,7 @@ internal sealed class TerrainPatch : IDisposable
         ];
         Bounds = Children.Select(child => child.Bounds).Aggregate((a, b) => a.Union(b));
         Channels = Children.Aggregate(0, (channels, child) => channels | child.Channels);
-        Error = Children.Max(child => child.Error) + ErrorAgainstChildren(data);
+        Error = MathF.Max(Children.Max(child => child.Error), ErrorAgainstChildren(data));
     }
 
     /// <summary>Empty for a patch that shows every sample.</summary>
@@ -41,7 +41,7 @@ internal sealed class TerrainPatch : IDisposable
     /// <summary>From the terrain's corner.</summary>
     public Bounds Bounds { get; }
 
-    /// <summary>At most this many metres lie between the patch and the true surface.</summary>
+    /// <summary>About the most metres that lie between the patch and the true surface.</summary>
     public float Error { get; }
 
     /// <summary>One bit for each channel of the splat map that is painted here.</summary>
@@ -72,7 +72,7 @@ internal sealed class TerrainPatch : IDisposable
     {
         Span<Vector3> points = stackalloc Vector3[PatchGrid.VertexCount];
         FillSurface(data, points);
-        var drop = new Vector3(0, Error + step * data.Size.X / data.HeightmapResolution, 0);
+        var drop = new Vector3(0, 2 * Error + step * data.Size.X / data.HeightmapResolution, 0);
         for (var i = 0; i < PatchGrid.RimLength; i++)
             points[PatchGrid.Side * PatchGrid.Side + i] = points[PatchGrid.RimVertex(i)] - drop;
 

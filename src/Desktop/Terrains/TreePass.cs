@@ -13,9 +13,11 @@ internal sealed class TreePass(GpuResources resources, MaterialBinder materials)
     private readonly GpuBuffer instances = new(BufferTargetARB.ArrayBuffer, BufferUsageARB.StreamDraw);
     private readonly SortedList<(int Level, int ModelId), (MeshRenderer Model, List<Forest.Placement> Trees)> batches = [];
 
-    public void Draw(Terrain terrain, in View view)
+    public void Draw(List<Terrain> terrains, in View view)
     {
-        Gather(terrain, view);
+        foreach (var terrain in terrains)
+            Gather(terrain, view);
+
         for (var i = 0; i < batches.Count; i++)
         {
             var (model, trees) = batches.GetValueAtIndex(i);
