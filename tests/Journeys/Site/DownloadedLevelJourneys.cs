@@ -1,0 +1,29 @@
+using Brimfrost.Assets;
+
+namespace Brimfrost.Journeys;
+
+public class DownloadedLevelJourneys
+{
+    [Fact]
+    public void A_level_with_a_custom_feature_a_sky_and_remote_objects_downloads_each_once_and_rides() => Journey.Run(game =>
+    {
+        using var downloads = new Downloads();
+        var level = SnowmanValley.Level;
+
+        game.PlayLevel(level.Urlid);
+
+        var placed = SceneManager.FindComponents<LE_Object>();
+        string[] remoteObjects = level.Dependencies.remoteFeatures!;
+        Assert.All(remoteObjects, path => Assert.True(placed.Count(levelObject => levelObject.Name == path) > 1, path));
+        Assert.Contains(placed, levelObject => levelObject.IsPartOfCustomFeature);
+
+        game.RideMainLine(level);
+
+        string[] wanted =
+        [
+            .. remoteObjects.Select(RemoteUtilities.ResolvePath), $"sky/{level.Dependencies.skydomeUrlid}.png",
+            URL.getCustomFeatureInfo, URL.getLevelInfo,
+        ];
+        Assert.All(wanted, address => Assert.Equal(1, downloads.Of(address)));
+    });
+}
