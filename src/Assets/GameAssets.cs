@@ -6,6 +6,7 @@ public static class GameAssets
     public static void Install()
     {
         Translations.Install();
+        Resources.Register(VersionInfo.BuildDataPath, VersionLabel.BuildData);
         GearLibrary.Register();
         RiderAssets.Register();
         Resources.Register(FirTree.Path, FirTree.Create);

@@ -12,13 +12,14 @@ public static partial class FirstCatalogue
         [.. Levels(), .. Gear(), .. GearPacks(), .. Poses(), .. AnimationPacks()];
 
     /// <summary>By path under the site root.</summary>
-    public static IEnumerable<(string Path, Func<byte[]> Make)> Files() => [.. GearBundles(), .. LevelObjectBundles(), ("images/logo.png", Logo)];
+    public static IEnumerable<(string Path, Func<byte[]> Make)> Files() =>
+        [.. GearBundles(), .. LevelObjectBundles(), ("images/logo.png", Logo)];
 
     public static NewsItem Welcome() => new(
         1,
         "Welcome to Brimfrost",
-        "The lifts are running. Start on the gentle first run, then try the jump line and the rail park.\n\n"
-        + "Sign in to keep your look, and to star and rate levels. Ride online to meet friends on the same mountain.",
+        "The lifts are running. Warm up on First Tracks, then try Cloud Ladder and Steel Garden.\n\n"
+        + "Sign in to keep your look, and to star and rate levels.",
         imageLink: "",
         gotoLink: "",
         gotoTitle: "",

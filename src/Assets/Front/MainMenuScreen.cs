@@ -13,8 +13,10 @@ internal static class MainMenuScreen
             MenuButton("quit", Icons.Power, Application.Quit).Width(304));
         return Group(
                 Scrim(),
+                VersionLabel.Create().Pad(new Edges(56, 0)).At(Anchor.BottomLeft, 24),
                 news,
-                Column(Wordmark(), entries.Gap(16).Aligned(Align.Start)).Gap(48).At(Anchor.Left, 80).Entering(new Vector2(-40, 0)),
+                Column(Wordmark(), entries.Gap(16).Aligned(Align.Start)).Gap(48).At(Anchor.Left,
+                    80).Entering(new Vector2(-40, 0)),
                 Group(FitSwitcher(main).At(Anchor.Bottom, ScreenMargin)).Between(Anchor.Top, Anchor.BottomRight))
             .Also(new FocusScope { First = entries.GetComponentInChildren<Button>(), Back = news.Close }).SceneObject.Add(main);
     }
@@ -48,7 +50,8 @@ internal static class MainMenuScreen
             SceneIconButton(Icons.ChevronRight, "Next fit", main.Button_NextFit));
 
         // The room for the button stays, so that the arrows don't move from one fit to the next.
-        var switcher = Column(GlassCard(arrows).Pad(12), Group(main.selectBtn.At(Anchor.Top)).Height(ControlHeight)).Gap(16).Width(360);
+        var switcher =
+            Column(GlassCard(arrows).Pad(12), Group(main.selectBtn.At(Anchor.Top)).Height(ControlHeight)).Gap(16).Width(360);
         return main.selectPanelContainer = switcher.SceneObject.Add<CanvasGroup>();
     }
 }

@@ -12,10 +12,11 @@ public class DownloadedLevelJourneys
 
         game.PlayLevel(level.Urlid);
 
-        var placed = SceneManager.FindComponents<LE_Object>();
+        // Until its parts have arrived, a remote object or a custom feature has nothing to collide with.
+        var solid = SceneManager.AllObjects().Where(placed => placed.GetComponentInChildren<Collider>() != null).ToArray();
         string[] remoteObjects = level.Dependencies.remoteFeatures!;
-        Assert.All(remoteObjects, path => Assert.True(placed.Count(levelObject => levelObject.Name == path) > 1, path));
-        Assert.Contains(placed, levelObject => levelObject.IsPartOfCustomFeature);
+        Assert.All([.. remoteObjects, LevelObjects.CustomFeature.Path],
+            path => Assert.True(solid.Count(placed => placed.Name == path) > 1, path));
 
         game.RideMainLine(level);
 

@@ -1,9 +1,11 @@
 namespace Brimfrost.Game;
 
-/// <summary>The game's one session with the room service. Nothing blocks, and a request that is superseded never reports.</summary>
+/// <summary>
+/// The game's one session with the room service. Nothing blocks, and a request that is superseded never reports.
+/// </summary>
 public sealed partial class NetworkManager : RoomBehaviour
 {
-    public const string GameVersion = "2.6";
+    public const string GameVersion = VersionInfo.MULTIPLAYER_VERSION;
 
     private const float ConnectTimeoutSeconds = 10;
 
@@ -102,7 +104,8 @@ public sealed partial class NetworkManager : RoomBehaviour
 
         if (ticket != null)
         {
-            if (anyRegion && !AvailableRegions.Contains(CurrentRegion)) CurrentRegion = AvailableRegions.FirstOrDefault(CurrentRegion);
+            if (anyRegion && !AvailableRegions.Contains(CurrentRegion)) CurrentRegion =
+                AvailableRegions.FirstOrDefault(CurrentRegion);
             client.Connect(ticket.Access, GameVersion, CurrentRegion.ToString());
             while (client is { IsConnected: true, IsConnectedAndReady: false } && Time.UnscaledNow < deadline) yield return null;
         }
