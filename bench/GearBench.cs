@@ -19,7 +19,8 @@ internal static class GearBench
         // The driver holds each frame back while the start-up's requests are in flight.
         game.Seconds(1);
         game.Until(() => !Background.IsBusy);
-        Measure.Report("rider_build_ms", rigs.Max(rig => Measure.Times(9, () => Build(game, rig)).Percentile(0.5)), "ms");
+        var medians = rigs.Select(rig => Measure.Times(9, () => Build(game, rig).SceneObject.Destroy()).Percentile(0.5));
+        Measure.Report("rider_build_ms", medians.Max(), "ms");
     }));
 
     private static void ModelAndPaint(RigType rig)
@@ -32,7 +33,7 @@ internal static class GearBench
         }
     }
 
-    private static void Build(GameDriver game, RigType rig)
+    public static Character Build(GameDriver game, RigType rig)
     {
         var rider = Resources.Require<SceneObject>(CharacterTemplate.Path).Instantiate().GetComponent<Character>()!;
         rider.InitEditorCharacter();
@@ -40,6 +41,6 @@ internal static class GearBench
         game.Until(() => rider.IsBuilt);
         rider.animationController.InitPoses(new AnimationPack(rig));
         game.Until(() => rider.animationController.CanPlayAnims);
-        rider.SceneObject.Destroy();
+        return rider;
     }
 }

@@ -24,9 +24,9 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Rides the line that a level was shaped around, from wherever the rider has got to.</summary>
-    public List<JumpInfo> RideMainLine(AuthoredLevel level, Action<Autopilot>? eachFrame = null)
+    public List<JumpInfo> RideMainLine(AuthoredLevel level, Action<Autopilot>? eachFrame = null, Func<bool>? until = null)
     {
         var ahead = level.MainLine().Where(point => point.Position.Z < Character.Mine!.Transform.Position.Z - 2);
-        return Ride([.. ahead.Select(point => new Waypoint(point.Position, point.Speed))], eachFrame: eachFrame);
+        return Ride([.. ahead.Select(point => new Waypoint(point.Position, point.Speed))], eachFrame: eachFrame, until: until);
     }
 }

@@ -1,5 +1,4 @@
 using Brimfrost.Assets;
-using SkiaSharp;
 
 namespace Brimfrost.Journeys;
 
@@ -8,7 +7,7 @@ internal sealed class PoseStudio
 {
     private const int ViewWidth = 210;
     private const int ViewHeight = 235;
-    private const int CellsInRow = 3;
+    private const int ShotsInRow = 3;
 
     private readonly GameDriver game;
     private readonly Camera camera;
@@ -60,21 +59,14 @@ internal sealed class PoseStudio
     /// <summary>Saves one sheet: a captioned cell for each shot, seen from ahead on the left and from behind on the right.</summary>
     public void SaveSheet(string name, IReadOnlyList<(string Caption, Action Show)> shots)
     {
-        var rows = (shots.Count + CellsInRow - 1) / CellsInRow;
-        game.SavePicture(name, Texture2D.Draw(2 * ViewWidth * CellsInRow, ViewHeight * rows, canvas =>
+        var sheet = new PictureSheet(2 * ShotsInRow, ViewWidth, ViewHeight);
+        foreach (var (caption, show) in shots)
         {
-            using var font = new SKFont { Size = 15 };
-            using var ink = new SKPaint { Color = SKColors.Black };
-            foreach (var (index, shot) in shots.Index())
-            {
-                var corner = new SKPoint(index % CellsInRow * 2 * ViewWidth, index / CellsInRow * ViewHeight);
-                shot.Show();
-                Draw(canvas, corner, new Vector3(-3.6f, 1.5f, 2.4f));
-                Draw(canvas, corner + new SKPoint(ViewWidth, 0), new Vector3(1.5f, 1.7f, -4));
-                canvas.DrawText(shot.Caption, corner + new SKPoint(6, 16), SKTextAlign.Left, font, ink);
-                canvas.DrawLine(corner, corner + new SKPoint(0, ViewHeight), ink);
-            }
-        }));
+            show();
+            sheet.Add(caption, Photograph(new Vector3(-3.6f, 1.5f, 2.4f)));
+            sheet.Add("", Photograph(new Vector3(1.5f, 1.7f, -4)));
+        }
+        sheet.Save(game, name);
     }
 
     private static void BuildScene()
@@ -91,12 +83,11 @@ internal sealed class PoseStudio
         });
     }
 
-    private void Draw(SKCanvas canvas, SKPoint corner, Vector3 from)
+    private Texture2D Photograph(Vector3 from)
     {
         camera.Transform.Position = from;
         camera.Transform.LookAt(Vector3.Up * 0.88f);
         game.Capture();
-        using var view = SKImage.FromEncodedData(camera.Target!.ReadPixels().EncodePng());
-        canvas.DrawImage(view, SKRect.Create(corner, new SKSize(ViewWidth, ViewHeight)), new SKSamplingOptions(SKFilterMode.Linear));
+        return camera.Target!.ReadPixels();
     }
 }
