@@ -28,9 +28,7 @@ public class PoseTests : PosedRiderTest
     public void Whatever_is_shown_on_the_ground_touches_the_snow_without_sinking(RigType rig)
     {
         Dress(rig);
-        var onGround = Moves.Of(rig).States.Keys.Where(state => PoseNames.IsGrab(state)
-            ? Mixer.GetGrabParameters(PoseNames.GetGrabSlot(state)).onGround
-            : !state.StartsWith(PoseNames.airborne, StringComparison.Ordinal));
+        var onGround = Moves.Of(rig).States.Keys.Where(state => !PoseNames.IsGrab(state) || Mixer.GetGrabParameters(PoseNames.GetGrabSlot(state)).onGround);
         var heights = onGround.Select(state =>
         {
             Show(state);

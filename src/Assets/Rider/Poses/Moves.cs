@@ -36,6 +36,16 @@ internal sealed class Moves(RigType rig)
             this[state] = posture;
     }
 
+    /// <summary>
+    /// These states are still fading out when the rider touches down. With the board at snow level and the hips low, that
+    /// reads as soaking up the landing; with the board drawn up, it would hover.
+    /// </summary>
+    public void ReadyAirStatesForLanding()
+    {
+        foreach (var state in States.Keys.Where(state => state.StartsWith(PoseNames.airborne, StringComparison.Ordinal)).ToArray())
+            this[state] = this[state] with { OnSnow = true };
+    }
+
     /// <param name="grabs">Slot 1 comes first.</param>
     public void NameGrabs((string Name, Posture Posture)[] grabs)
     {

@@ -47,6 +47,7 @@ internal static class ScooterMoves
         moves.Share(Grind, nattyFs, nattyBs, nattyPressNuetral);
         moves.Share(Grind with { Gaze = (24, -35), Spin = (0, -16), Back = (14, -30, 0) }, unnattyFs, unnattyBs, unnattyPressNuetral);
 
+        moves.ReadyAirStatesForLanding();
         moves.NameGrabs(
         [
             ("Tuck no-hander", TuckNoHander), ("One-hander", OneHander), ("Tabletop", Tabletop), ("Nac-nac", NacNac),

@@ -1,4 +1,5 @@
 using static Brimfrost.Assets.SkierAir;
+using static Brimfrost.Assets.SkierGrabs;
 using static Brimfrost.Assets.SkierRiding;
 using static Brimfrost.Game.PoseNames;
 
@@ -44,6 +45,7 @@ internal static class SkierMoves
         moves.Pair(nattyPressTail, unnattyPressTail, Wound(TailButter, 25));
         moves.Pair(airborneSpinRight, airborneSpinLeft, SpinRight);
         moves.Pair(airborneSideRight, airborneSideLeft, SideflipRight);
+        moves.ReadyAirStatesForLanding();
 
         moves.Pair(grabSlot2, grabSlot9, Mute);
         moves.Pair(grabSlot12, grabSlot29, BonedMute);
@@ -54,7 +56,7 @@ internal static class SkierMoves
         moves.Pair(grabSlot4, grabSlot7, Japan);
         moves.Pair(grabSlot14, grabSlot27, BonedJapan);
         moves.Pair(grabSlot24, grabSlot17, TweakedJapan);
-        moves.Pair(grabSlot5, grabSlot6, SkierAir.Tail);
+        moves.Pair(grabSlot5, grabSlot6, Tail);
         moves.Pair(grabSlot15, grabSlot26, BonedTail);
         moves.Pair(grabSlot25, grabSlot16, TweakedTail);
         moves.Pair(grabSlot21, grabSlot11, BowAndArrow);

@@ -18,10 +18,13 @@ internal static class SkierRiding
 
     public static readonly Posture Upright = Standing with
     {
-        Hips = new(0, 0.885f, -0.07f, 18),
-        Back = (10, 0, 0),
+        Hips = new(0, 0.875f, -0.08f, 19, 4),
+        Back = (10, 2, -1.5f),
         Gaze = (8, 0),
-        Hands = Out(0.19f, -0.40f, 0.22f).WithPole(0.22f, -0.62f, -0.75f),
+        LeftFoot = At(-0.13f, 0, 0.04f),
+        RightFoot = At(0.13f, 0, -0.03f),
+        LeftHand = Out(0.20f, -0.38f, 0.25f).WithPole(0.26f, -0.58f, -0.75f),
+        RightHand = Out(0.20f, -0.42f, 0.19f).WithPole(0.2f, -0.58f, -0.78f),
     };
 
     public static readonly Posture Crouched = Upright with
@@ -65,7 +68,7 @@ internal static class SkierRiding
         Gaze = (12, 150),
         LeftFoot = At(-0.15f, 0, 0.11f),
         RightFoot = At(0.15f, 0, -0.11f),
-        LeftHand = Out(0.10f, -0.42f, 0.24f).WithPole(0.4f, -0.6f, -0.6f),
+        LeftHand = Out(0.16f, -0.42f, 0.20f).WithPole(0.75f, -0.65f, -0.1f),
         RightHand = Out(0.20f, -0.46f, 0.06f).WithPole(0.5f, -0.6f, -0.6f),
     };
 
@@ -74,7 +77,7 @@ internal static class SkierRiding
         Hips = new(0, 0.73f, -0.14f, 34, 22),
         Back = (14, 38, -8),
         Gaze = (12, 140),
-        LeftHand = Out(0.08f, -0.34f, 0.28f).WithPole(0.5f, -0.3f, -0.8f),
+        LeftHand = Out(0.14f, -0.34f, 0.24f).WithPole(0.85f, -0.45f, -0.2f),
         RightHand = Out(0.24f, -0.38f, 0.04f).WithPole(0.5f, -0.4f, -0.75f),
     };
 
@@ -148,7 +151,7 @@ internal static class SkierRiding
 
     public static readonly Posture PolesPlanted = Upright with
     {
-        Back = (2, 0, 0),
+        Back = (2, 2, 0),
         Hands = Out(0.10f, -0.16f, 0.42f).WithPole(0.1f, -1, -0.2f),
     };
 

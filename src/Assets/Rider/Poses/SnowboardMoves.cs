@@ -1,5 +1,7 @@
 using static Brimfrost.Assets.SnowboardAir;
+using static Brimfrost.Assets.SnowboardEdgeGrabs;
 using static Brimfrost.Assets.SnowboardRiding;
+using static Brimfrost.Assets.SnowboardTipGrabs;
 using static Brimfrost.Game.PoseNames;
 
 namespace Brimfrost.Assets;
@@ -51,6 +53,7 @@ internal static class SnowboardMoves
         foreach (var (left, right) in GrabUtilities.snowboardMappedAnimStateNames)
             moves[right] = moves[left];
         moves.NameGrabs(grabs);
+        moves.ReadyAirStatesForLanding();
 
         moves.Extras[DefaultPacks.SnowboardStandIn] = ("Riding", Ready);
         moves.Extras["EO95eE"] = ("Strapped in", Showcase);
