@@ -1,5 +1,3 @@
-using Brimfrost.Assets;
-
 namespace Brimfrost.Bench;
 
 /// <summary>What it costs to animate riders.</summary>

@@ -27,13 +27,15 @@ public static partial class CharacterTemplate
         foreach (var side in new[] { Skeleton.Prefix(-1), Skeleton.Prefix(1) })
         {
             var shin = bones[side + "knee"].GetComponent<Rigidbody>()!;
-            bones["snowboard"].Add(new PinJoint { ConnectedBody = shin, Pin = bones[side + "ankle"].Transform, SwingLimit = AnkleGive });
+            bones["snowboard"].Add(
+                new PinJoint { ConnectedBody = shin, Pin = bones[side + "ankle"].Transform, SwingLimit = AnkleGive });
         }
 
         void Box(string bone, Vector3 center, Vector3 size)
         {
             bones[bone].Layer = Layers.Ragdoll;
-            bones[bone].Add(new BoxCollider { Center = center, Size = size, Material = new PhysicsMaterial(0.35f), Enabled = false });
+            bones[bone].Add(
+                new BoxCollider { Center = center, Size = size, Material = new PhysicsMaterial(0.35f), Enabled = false });
         }
 
         Rigidbody Body(string bone, Vector3 centerOfMass) => bones[bone].Add(new Rigidbody

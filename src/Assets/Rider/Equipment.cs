@@ -51,7 +51,8 @@ public static class Equipment
     public static readonly Vector3 ScooterSteeringAxis = Vector3.Normalize(ScooterBarCentre - ScooterFrontAxle);
 
     /// <summary>How much a point of a board or ski follows its flex bone, by its distance from the middle.</summary>
-    public static float FlexShare(float along, float flexStart) => Maths.SmoothStep(flexStart - 0.04f, flexStart + 0.30f, MathF.Abs(along));
+    public static float FlexShare(float along, float flexStart) =>
+        Maths.SmoothStep(flexStart - 0.04f, flexStart + 0.30f, MathF.Abs(along));
 
     /// <summary>The middle of a handle; side is -1 for the left, +1 for the right.</summary>
     public static Vector3 ScooterGrip(int side) => ScooterBarCentre + new Vector3(side * (ScooterBarWidth / 2 - 0.06f), 0, 0);

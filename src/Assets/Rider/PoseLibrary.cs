@@ -11,7 +11,8 @@ public static class PoseLibrary
         var moves = Moves.Of(rig);
         var ofStates = PoseUtilities.GetDefaultPosesFromRigType(rig)
             .Where(state => !moves.Extras.ContainsKey(state.Value.urlid!))
-            .Select(state => KeyValuePair.Create(state.Value.urlid!, (Name: NameOf(moves, state.Key), Posture: moves[state.Key])));
+            .Select(state =>
+                KeyValuePair.Create(state.Value.urlid!, (Name: NameOf(moves, state.Key), Posture: moves[state.Key])));
         return moves.Extras.Concat(ofStates).DistinctBy(pose => pose.Key)
             .Select(pose => (pose.Key, new Func<PoseInfo>(() => Make(rig, pose.Key, pose.Value.Name, pose.Value.Posture))));
     }

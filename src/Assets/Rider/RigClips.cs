@@ -29,7 +29,8 @@ internal static class RigClips
         };
     }
 
-    private static int LayerOf(string state) => PoseNames.IsGrab(state) ? GrabLayer : state == PoseNames.landing ? LandingLayer : 0;
+    private static int LayerOf(string state) =>
+        PoseNames.IsGrab(state) ? GrabLayer : state == PoseNames.landing ? LandingLayer : 0;
 
     private static bool IsFinger(string bone) =>
         bone.Contains("finger", StringComparison.Ordinal) || bone.Contains("thumb", StringComparison.Ordinal);
@@ -66,5 +67,6 @@ internal static class RigClips
             paths[i], [.. keys.Select(key => key.LocalPositions[i])], [.. keys.Select(key => key.LocalRotations[i])])),
     ]);
 
-    private static string PathOf(SkeletonBone bone) => bone.Parent < 0 ? bone.Name : $"{PathOf(Skeleton.Bones[bone.Parent])}/{bone.Name}";
+    private static string PathOf(SkeletonBone bone) =>
+        bone.Parent < 0 ? bone.Name : $"{PathOf(Skeleton.Bones[bone.Parent])}/{bone.Name}";
 }

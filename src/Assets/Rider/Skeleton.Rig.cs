@@ -25,7 +25,8 @@ public static partial class Skeleton
 
     /// <summary>The rotation of a hand whose fingers point one way and whose palm faces another.</summary>
     public static Quaternion HandRotation(int side, Vector3 fingers, Vector3 palm) =>
-        Quaternion.LookRotation(fingers, palm) * Quaternion.Conjugate(Quaternion.LookRotation(ArmDirection(side), PalmNormal(side)));
+        Quaternion.LookRotation(fingers, palm)
+        * Quaternion.Conjugate(Quaternion.LookRotation(ArmDirection(side), PalmNormal(side)));
 
     private static RigBone Describe(SkeletonBone bone) => new()
     {

@@ -75,7 +75,8 @@ internal sealed class PoseMixer
             var curve = state.Clip.Curves[i];
             var (position, rotation) = curve.At(key, share);
             slot.Position += (position - curve.Positions[0]) * state.Weight;
-            slot.Rotation *= Quaternion.Lerp(Quaternion.Identity, Quaternion.Conjugate(curve.Rotations[0]) * rotation, state.Weight);
+            slot.Rotation *= Quaternion.Lerp(Quaternion.Identity, Quaternion.Conjugate(curve.Rotations[0]) * rotation,
+                state.Weight);
         }
     }
 

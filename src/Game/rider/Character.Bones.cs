@@ -167,7 +167,8 @@ public sealed partial class Character
         if (bones.Length != originalLocalBonePositions.Length)
         {
             Log.Error($"Bones length [{bones.Length}] doesn't match either original local bone positions length "
-                + $"[{originalLocalBonePositions.Length}] or original local bone rotations length [{originalLocalBoneRotations.Length}]");
+                + $"[{originalLocalBonePositions.Length}] or original local bone rotations length "
+                + $"[{originalLocalBoneRotations.Length}]");
             return;
         }
         for (var i = 0; i < bones.Length; i++)
@@ -197,8 +198,10 @@ public sealed partial class Character
             ? [GetBone(GearUtilities.LeftHeelBoneName)!, GetBone(GearUtilities.LeftAnkleBoneName)!]
             : [GetBone(GearUtilities.RightHeelBoneName)!, GetBone(GearUtilities.RightAnkleBoneName)!];
         Transform[] board = left
-            ? [GetBone(GearUtilities.LeftSnowboardDetachedBindingName)!, GetBone(GearUtilities.LeftSnowboardDetachedBindingTechName)!]
-            : [GetBone(GearUtilities.RightSnowboardDetachedBindingName)!, GetBone(GearUtilities.RightSnowboardDetachedBindingTechName)!];
+            ? [GetBone(GearUtilities.LeftSnowboardDetachedBindingName)!,
+                GetBone(GearUtilities.LeftSnowboardDetachedBindingTechName)!]
+            : [GetBone(GearUtilities.RightSnowboardDetachedBindingName)!,
+                GetBone(GearUtilities.RightSnowboardDetachedBindingTechName)!];
         MeshUtility.BoneWeightTransfer(binding, attached ? board : foot, attached ? foot : board);
     }
 }

@@ -50,7 +50,8 @@ public class GrabInputTests : PosedRiderTest
     [Theory]
     [InlineData(30, 0.5f, false, 2), InlineData(30, 0.25f, false, 0), InlineData(180, 1, false, 5), InlineData(-135, 1, false, 7)]
     [InlineData(90, 0.5f, true, 10), InlineData(135, 0.5f, true, 14), InlineData(-90, 1, true, 18), InlineData(180, 1, true, 15)]
-    public void The_stick_chooses_by_sector_and_combines_when_fully_pushed(float degrees, float deflection, bool trigger, int slot)
+    public void The_stick_chooses_by_sector_and_combines_when_fully_pushed(float degrees, float deflection, bool trigger,
+        int slot)
     {
         TakeOff(RigType.Skier);
         var stick = Quaternion.Euler(0, degrees, 0) * Vector3.Forward * deflection;

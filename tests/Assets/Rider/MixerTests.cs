@@ -109,7 +109,8 @@ public class MixerTests : PosedRiderTest
         var good = Resources.Require<PoseInfo>($"Poses/{SkierPose}");
         var data = new PoseData(fault == "version" ? 0 : 5, [.. good.poseData!.rotations!.Skip(fault == "short" ? 1 : 0)],
             [.. good.poseData.positions!.Select(position => fault == "nan" ? Vector3.NaN : position)]);
-        Resources.Register("Poses/broken", () => new PoseInfo { urlid = "broken", rigType = fault == "rig" ? RigType.Scooter : RigType.Skier, poseData = data });
+        var rig = fault == "rig" ? RigType.Scooter : RigType.Skier;
+        Resources.Register("Poses/broken", () => new PoseInfo { urlid = "broken", rigType = rig, poseData = data });
         var sequence = new PoseSequence { poseUrlids = [SkierPose], fadeTimings = fault == "times" ? [] : [1], holdIndex = 1 };
         var pack = Pack(grabSlot1, "broken", new() { poseSequence = sequence });
         pack.poses[grabSlot2] = new() { urlid = SkierPose };

@@ -28,7 +28,8 @@ public class PoseTests : PosedRiderTest
     public void Whatever_is_shown_on_the_ground_touches_the_snow_without_sinking(RigType rig)
     {
         Dress(rig);
-        var onGround = Moves.Of(rig).States.Keys.Where(state => !PoseNames.IsGrab(state) || Mixer.GetGrabParameters(PoseNames.GetGrabSlot(state)).onGround);
+        var onGround = Moves.Of(rig).States.Keys.Where(state => !PoseNames.IsGrab(state)
+            || Mixer.GetGrabParameters(PoseNames.GetGrabSlot(state)).onGround);
         var heights = onGround.Select(state =>
         {
             Show(state);
@@ -47,7 +48,8 @@ public class PoseTests : PosedRiderTest
         var shapes = PoseNames.GrabAnimStateNames.Select(state =>
         {
             Show(state);
-            return (State: state, Points: Dummy.GetBones().Where(bone => !bone.Name.Contains("_ik_")).Select(bone => bone.TransformPoint(Vector3.Forward * 0.2f)).ToArray());
+            return (State: state, Points: Dummy.GetBones().Where(bone => !bone.Name.Contains("_ik_"))
+                .Select(bone => bone.TransformPoint(Vector3.Forward * 0.2f)).ToArray());
         }).ToArray();
         var alike = shapes.SelectMany((a, i) => shapes.Take(i)
             .Where(b => a.Points.Zip(b.Points, Vector3.Distance).Max() < 0.25f).Select(b => (a.State, b.State)));
@@ -71,7 +73,8 @@ public class PoseTests : PosedRiderTest
 
             void Check(string bone, float from, float to)
             {
-                var nearest = Enumerable.Range(0, 41).Select(i => Dummy.GetBone(bone)!.TransformPoint(Vector3.Forward * float.Lerp(from, to, i / 40f)))
+                var nearest = Enumerable.Range(0, 41)
+                    .Select(i => Dummy.GetBone(bone)!.TransformPoint(Vector3.Forward * float.Lerp(from, to, i / 40f)))
                     .Min(point => trunk.Min(middle => Vector3.Distance(point, middle)));
                 if (nearest < 0.17f)
                     piercings.Add($"{state} {bone} {nearest:0.00}");
@@ -84,13 +87,16 @@ public class PoseTests : PosedRiderTest
     public void Every_pose_of_the_default_packs_and_the_menus_ships_with_the_game()
     {
         var wanted = Moves.Rigs.SelectMany(rig => new AnimationPack(rig).poses.Values
-            .SelectMany(pose => (pose.parameters?.poseSequence.poseUrlids ?? []).Append(pose.urlid!)).Select(urlid => (urlid, rig)))
-            .Concat([("xCqn5r", RigType.Skier), ("EO95eE", RigType.Snowboarder), ("xblg3m", RigType.Snowboarder), ("WSvzZz", RigType.Scooter)]);
+            .SelectMany(pose => (pose.parameters?.poseSequence.poseUrlids ?? []).Append(pose.urlid!))
+            .Select(urlid => (urlid, rig)))
+            .Concat([("xCqn5r", RigType.Skier), ("EO95eE", RigType.Snowboarder), ("xblg3m", RigType.Snowboarder),
+            ("WSvzZz", RigType.Scooter)]);
         Assert.All(wanted, pose => Assert.Equal(pose.Item2, Resources.Require<PoseInfo>($"Poses/{pose.Item1}").rigType));
     }
 
     private static float DistanceToEdge(Vector3 point, Vector3 a, Vector3 b) =>
-        Vector3.Distance(point, a == b ? a : Vector3.Lerp(a, b, Maths.Clamp01(Vector3.Dot(point - a, b - a) / Vector3.DistanceSquared(a, b))));
+        Vector3.Distance(point,
+            a == b ? a : Vector3.Lerp(a, b, Maths.Clamp01(Vector3.Dot(point - a, b - a) / Vector3.DistanceSquared(a, b))));
 
     private static void AssertNone<T>(IEnumerable<T> faults)
     {

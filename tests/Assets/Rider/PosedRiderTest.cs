@@ -41,8 +41,10 @@ public abstract class PosedRiderTest : RideTest
     protected Vector3[] Ridden() =>
     [
         .. Dummy.GetComponentsInChildren<SkinnedMeshRenderer>()
-            .Where(part => Dummy.CurrentRigType == RigType.Scooter || part.Name is "mergedSnowboard" or "mergedLeftSki" or "mergedRightSki")
+            .Where(part => Dummy.CurrentRigType == RigType.Scooter
+                || part.Name is "mergedSnowboard" or "mergedLeftSki" or "mergedRightSki")
             .Select(part => (part.Transform, Mesh: part.BakeMesh()))
-            .SelectMany(part => part.Mesh.SubMeshes.SelectMany(indices => indices).Select(i => part.Transform.TransformPoint(part.Mesh.Vertices[i]))),
+            .SelectMany(part => part.Mesh.SubMeshes.SelectMany(indices => indices)
+            .Select(i => part.Transform.TransformPoint(part.Mesh.Vertices[i]))),
     ];
 }

@@ -10,13 +10,15 @@ public class SkeletonTests : PosedRiderTest
 
     // Players' poses are stored in this order. If this fails, the rig needs a new version, and the old one must be kept.
     [Theory]
-    [InlineData(RigType.Skier, "left_pole ", "right_pole ", "left_ski left_ski_nose left_ski_tail ", "right_ski right_ski_nose right_ski_tail")]
+    [InlineData(RigType.Skier, "left_pole ", "right_pole ", "left_ski left_ski_nose left_ski_tail ",
+        "right_ski right_ski_nose right_ski_tail")]
     [InlineData(RigType.Snowboarder, "", "", "", "snowboard* left_snowboard_flex right_snowboard_flex")]
     [InlineData(RigType.Scooter, "", "", "", "scooter* scooter_deck scooter_bar")]
     public void The_order_of_posed_bones_is_that_of_rig_version_5(RigType rig, params string[] equipment)
     {
         Dress(rig);
-        var posed = Dummy.GetBones().Select(bone => RigSettings.CurrentRigSettings!.GetBone(bone.Name)!).Where(bone => bone.rotateable);
+        var posed = Dummy.GetBones().Select(bone => RigSettings.CurrentRigSettings!.GetBone(bone.Name)!)
+            .Where(bone => bone.rotateable);
         Assert.Equal(string.Format(null, Arms + Legs, equipment),
             string.Join(' ', posed.Select(bone => bone.boneName + (bone.moveable ? "*" : ""))));
     }
@@ -52,7 +54,8 @@ public class SkeletonTests : PosedRiderTest
         for (var frame = 0; frame < 30; frame++)
         {
             Frames();
-            Assert.All(["left_", "right_"], side => Assert.InRange(Vector3.Distance(At(side + end), At(side + equipment + "_ik_target")), 0, 0.02f));
+            Assert.All(["left_", "right_"],
+                side => Assert.InRange(Vector3.Distance(At(side + end), At(side + equipment + "_ik_target")), 0, 0.02f));
         }
     }
 
@@ -105,7 +108,8 @@ public class SkeletonTests : PosedRiderTest
         if (rig == RigType.Snowboarder)
         {
             Assert.All(["left_", "right_"], side => Assert.InRange(
-                Vector3.Distance(Rider.GetBone(side + "ankle")!.Position, Rider.GetBone(side + "snowboard_ik_target")!.Position), 0, 0.03f));
+                Vector3.Distance(Rider.GetBone(side + "ankle")!.Position,
+                    Rider.GetBone(side + "snowboard_ik_target")!.Position), 0, 0.03f));
         }
 
         Tap(Key.R);

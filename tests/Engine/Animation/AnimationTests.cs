@@ -53,7 +53,8 @@ public class AnimationTests : EngineTest
         Assert.True(Quaternion.Angle(arm.LocalRotation, Quaternion.Identity) < 0.1f);
     }
 
-    [Theory, InlineData(WrapMode.Once, false, 0), InlineData(WrapMode.Loop, true, 0.5f), InlineData(WrapMode.ClampForever, true, 1)]
+    [Theory]
+    [InlineData(WrapMode.Once, false, 0), InlineData(WrapMode.Loop, true, 0.5f), InlineData(WrapMode.ClampForever, true, 1)]
     public void The_wrap_mode_decides_what_follows_the_end(WrapMode mode, bool playing, float time)
     {
         Add("swing", "arm", 0, 10).WrapMode = mode;
@@ -84,7 +85,8 @@ public class AnimationTests : EngineTest
     /// <summary>A state whose keys, a second apart, each move a bone along x and turn it about y by the same number.</summary>
     private AnimationState Add(string name, string path, params float[] keys)
     {
-        var curve = new BoneCurve(path, [.. keys.Select(key => Vector3.Right * key)], [.. keys.Select(key => Quaternion.Euler(0, key, 0))]);
+        var curve = new BoneCurve(path, [.. keys.Select(key => Vector3.Right * key)],
+            [.. keys.Select(key => Quaternion.Euler(0, key, 0))]);
         var state = animation.AddClip(new AnimationClip(name, [.. keys.Select((_, i) => (float)i)], [curve]), name);
         (state.Enabled, state.WrapMode) = (true, WrapMode.ClampForever);
         return state;

@@ -7,7 +7,8 @@ public class PoseRecordTests : EngineTest
     [Fact]
     public void Pose_data_keeps_its_stored_form()
     {
-        const string Json = """{"rigVersion":5,"rotations":[{"x":0.0,"y":0.5,"z":0.0,"w":1.0}],"positions":[{"x":1.0,"y":2.0,"z":3.0}]}""";
+        const string Json =
+            """{"rigVersion":5,"rotations":[{"x":0.0,"y":0.5,"z":0.0,"w":1.0}],"positions":[{"x":1.0,"y":2.0,"z":3.0}]}""";
         var data = JsonConvert.DeserializeObject<PoseData>(Json)!;
         Assert.Equal([new Vector3(1, 2, 3)], data.positions!);
         Assert.Equal(Json, JsonConvert.SerializeObject(data));
@@ -16,17 +17,20 @@ public class PoseRecordTests : EngineTest
     [Theory]
     [InlineData("""{"urlid":"a","parameters":{"latch":false,"fadeInLength":0.333330005}}""", """{"urlid":"a"}""")]
     [InlineData("""{"urlid":"a","parameters":{"poseSequence":{"poseUrlids":[]}}}""", """{"urlid":"a"}""")]
-    [InlineData("""{"urlid":"a","parameters":{"fadeInLength":0.2,"onGround":true}}""", """{"urlid":"a","parameters":{"onGround":true,"fadeInLength":0.2}}""")]
+    [InlineData("""{"urlid":"a","parameters":{"fadeInLength":0.2,"onGround":true}}""",
+        """{"urlid":"a","parameters":{"onGround":true,"fadeInLength":0.2}}""")]
     public void Only_parameters_that_differ_from_the_defaults_are_written(string read, string written) =>
         Assert.Equal(written, JsonConvert.SerializeObject(JsonConvert.DeserializeObject<PoseMetadata>(read)));
 
     [Fact]
     public void Overrides_add_to_a_copy_of_a_pose_and_never_take_away()
     {
-        var pose = new PoseInfo { parameters = new() { onRail = true, fadeInLength = 1, poseSequence = new() { poseUrlids = ["b"] } } };
-        var merged = pose.GetCopy().parameters!.UserSetOverrides(new() { latch = true, poseSequence = new() { poseUrlids = [] } });
+        var own = new PoseParameters { onRail = true, fadeInLength = 1, poseSequence = new() { poseUrlids = ["b"] } };
+        var pose = new PoseInfo { parameters = own };
+        var merged =
+            pose.GetCopy().parameters!.UserSetOverrides(new() { latch = true, poseSequence = new() { poseUrlids = [] } });
         Assert.True(merged is { onRail: true, latch: true, fadeInLength: 1, poseSequence.poseUrlids: ["b"] });
-        Assert.False(pose.parameters.latch);
+        Assert.False(own.latch);
     }
 
     [Theory, InlineData(RigType.Skier, 2), InlineData(RigType.Snowboarder, 71), InlineData(RigType.Scooter, 72)]
@@ -36,7 +40,12 @@ public class PoseRecordTests : EngineTest
         Assert.Equal(states, PoseUtilities.GetAnimationPack(Network.LocalPlayer)!.poses.Count);
     }
 
-    [Theory, InlineData("{"), InlineData("null"), InlineData("[1]"), InlineData("""{"poses":null}"""), InlineData("""{"poses":{"a":null}}""")]
+    [Theory]
+    [InlineData("{")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("""{"poses":null}""")]
+    [InlineData("""{"poses":{"a":null}}""")]
     public void A_malformed_pack_reads_as_none(string json)
     {
         Network.LocalPlayer.SetProperty(PoseUtilities.animationsPropKey, json);

@@ -15,7 +15,8 @@ public sealed class ContactSheetJourneys
         {
             var studio = new PoseStudio(game, rig);
             var moves = Moves.Of(rig);
-            var states = studio.Animation.States.Select(state => state.Name).OrderBy(state => PoseNames.GrabAnimStateNames.ToList().IndexOf(state));
+            var states = studio.Animation.States.Select(state => state.Name)
+                .OrderBy(state => PoseNames.GrabAnimStateNames.ToList().IndexOf(state));
             var shots = states
                 .Select(state => Shot($"{state} {moves.GrabNames.GetValueOrDefault(state)}", () => studio.Show(state)))
                 .Concat(moves.Extras.Select(extra =>

@@ -6,8 +6,10 @@ namespace Brimfrost.Journeys;
 /// <summary>Each rig shows what the player does with it, from the follow camera of a real level.</summary>
 public sealed class MovesJourneys
 {
+    private static readonly JourneyOptions smallWindow = new() { Window = true, Width = 960, Height = 540 };
+
     [Theory, InlineData(RigType.Skier), InlineData(RigType.Snowboarder), InlineData(RigType.Scooter)]
-    public void A_rider_shows_every_move(RigType rig) => Journey.Run(new JourneyOptions { Window = true, Width = 960, Height = 540 }, game =>
+    public void A_rider_shows_every_move(RigType rig) => Journey.Run(smallWindow, game =>
     {
         StoredSettings.SetInt(PoseUtilities.rigTypePrefsKey, (int)rig);
         var rider = game.PlayLevel(StarterLevels.RailPark.Urlid);
@@ -85,7 +87,8 @@ public sealed class MovesJourneys
 
         void Expect(string state, float weight = 0.7f, bool shoot = true)
         {
-            var shown = rider.animationController.anim.States.Where(shown => shown is { Enabled: true, Weight: > 0.05f }).ToArray();
+            var shown = rider.animationController.anim.States.Where(shown => shown is { Enabled: true, Weight: > 0.05f })
+                .ToArray();
             Assert.True(shown.Any(other => other.Name == state && other.Weight >= weight),
                 $"Expected {state}, but saw {string.Join(", ", shown.Select(other => $"{other.Name} {other.Weight:0.00}"))}.");
             if (shoot)

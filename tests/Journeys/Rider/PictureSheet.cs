@@ -8,7 +8,8 @@ internal sealed class PictureSheet(int columns, int cellWidth, int cellHeight)
     private readonly List<(string Caption, Texture2D Picture, SKRect Part)> cells = [];
 
     /// <summary>Adds a whole picture, scaled to its cell.</summary>
-    public void Add(string caption, Texture2D picture) => cells.Add((caption, picture, SKRect.Create(picture.Width, picture.Height)));
+    public void Add(string caption, Texture2D picture) =>
+        cells.Add((caption, picture, SKRect.Create(picture.Width, picture.Height)));
 
     /// <summary>Adds as much of a picture as fits a cell, around a pixel counted from the top left.</summary>
     public void Add(string caption, Texture2D picture, Vector2 middle) =>

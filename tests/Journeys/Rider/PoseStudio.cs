@@ -35,7 +35,9 @@ internal sealed class PoseStudio
 
     public Animation Animation => Rider.animationController.anim;
 
-    /// <summary>Shows a state alone, or a gesture over the riding stance; one that moves is shown a share of the way through.</summary>
+    /// <summary>
+    /// Shows a state alone, or a gesture over the riding stance; one that moves is shown a share of the way through.
+    /// </summary>
     public void Show(string stateName, float share = 0.5f)
     {
         Animation.Enabled = true;
@@ -56,7 +58,9 @@ internal sealed class PoseStudio
         game.Seconds(0.4);
     }
 
-    /// <summary>Saves one sheet: a captioned cell for each shot, seen from ahead on the left and from behind on the right.</summary>
+    /// <summary>
+    /// Saves one sheet: a captioned cell for each shot, seen from ahead on the left and from behind on the right.
+    /// </summary>
     public void SaveSheet(string name, IReadOnlyList<(string Caption, Action Show)> shots)
     {
         var sheet = new PictureSheet(2 * ShotsInRow, ViewWidth, ViewHeight);

@@ -26,9 +26,11 @@ internal sealed class Moves(RigType rig)
 
     public Posture this[string state] { get => States[state]; set => States[state] = value; }
 
-    public static Moves Of(RigType rig) => (rig switch { RigType.Snowboarder => snowboarder, RigType.Scooter => scooter, _ => skier }).Value;
+    public static Moves Of(RigType rig) =>
+        (rig switch { RigType.Snowboarder => snowboarder, RigType.Scooter => scooter, _ => skier }).Value;
 
-    public void Pair(string state, string mirrorState, Posture posture) => (this[state], this[mirrorState]) = (posture, posture.Mirrored());
+    public void Pair(string state, string mirrorState, Posture posture) =>
+        (this[state], this[mirrorState]) = (posture, posture.Mirrored());
 
     public void Share(Posture posture, params string[] states)
     {
@@ -42,7 +44,8 @@ internal sealed class Moves(RigType rig)
     /// </summary>
     public void ReadyAirStatesForLanding()
     {
-        foreach (var state in States.Keys.Where(state => state.StartsWith(PoseNames.airborne, StringComparison.Ordinal)).ToArray())
+        var inAir = States.Keys.Where(state => state.StartsWith(PoseNames.airborne, StringComparison.Ordinal));
+        foreach (var state in inAir.ToArray())
             this[state] = this[state] with { OnSnow = true };
     }
 

@@ -45,7 +45,8 @@ internal static class ScooterMoves
             LeftSwitchButterRight, MiddleSwitchButterRight, RightSwitchButterRight, nattyPressNose, unnattyPressNose);
         moves.Share(Manual, nattyPressTail, unnattyPressTail);
         moves.Share(Grind, nattyFs, nattyBs, nattyPressNuetral);
-        moves.Share(Grind with { Gaze = (24, -35), Spin = (0, -16), Back = (14, -30, 0) }, unnattyFs, unnattyBs, unnattyPressNuetral);
+        moves.Share(Grind with { Gaze = (24, -35), Spin = (0, -16), Back = (14, -30, 0) }, unnattyFs, unnattyBs,
+            unnattyPressNuetral);
 
         moves.ReadyAirStatesForLanding();
         moves.NameGrabs(
@@ -56,9 +57,12 @@ internal static class ScooterMoves
             ("Cannonball", Cannonball), ("Can-can", CanCan), ("One-footer", OneFooter), ("No-foot can", NoFootCan),
             ("Donkey kick", DonkeyKick), ("Left nosedive", Nosedive.Mirrored()), ("Left nac-nac", NacNac.Mirrored()),
             ("Left tabletop", Tabletop.Mirrored()), ("Left turndown", Turndown.Mirrored()), ("Whip", Whip),
-            ("Airwalk", Airwalk), ("Turndown", Turndown), ("Kicked tabletop", Tabletop with { RightFoot = Foot.Hang(10, 10, 40) }),
-            ("Left airwalk", Airwalk.Mirrored()), ("Nosedive", Nosedive), ("Split superman", Superman with { Feet = Foot.Hang(0, 10, 36) }),
-            ("Left no-foot can", NoFootCan.Mirrored()), ("Left one-footer", OneFooter.Mirrored()), ("Left can-can", CanCan.Mirrored()),
+            ("Airwalk", Airwalk), ("Turndown", Turndown),
+            ("Kicked tabletop", Tabletop with { RightFoot = Foot.Hang(10, 10, 40) }),
+            ("Left airwalk", Airwalk.Mirrored()), ("Nosedive", Nosedive),
+            ("Split superman", Superman with { Feet = Foot.Hang(0, 10, 36) }),
+            ("Left no-foot can", NoFootCan.Mirrored()), ("Left one-footer", OneFooter.Mirrored()),
+            ("Left can-can", CanCan.Mirrored()),
         ]);
 
         moves.Extras[DefaultPacks.ScooterStandIn] = ("Riding", Upright);

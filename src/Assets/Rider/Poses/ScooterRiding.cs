@@ -22,7 +22,12 @@ internal static class ScooterRiding
     public static readonly Posture Crouched = Upright with { Hips = new(0, 0.78f, -0.38f, 32, 14), Back = (14, -14, 0) };
 
     /// <summary>Backward, looking over the right shoulder.</summary>
-    public static readonly Posture Switch = Upright with { Hips = new(0, 0.95f, -0.12f, 14, 28), Back = (10, 10, 0), Gaze = (10, 130) };
+    public static readonly Posture Switch = Upright with
+    {
+        Hips = new(0, 0.95f, -0.12f, 14, 28),
+        Back = (10, 10, 0),
+        Gaze = (10, 130),
+    };
 
     public static readonly Posture CrouchedSwitch = Switch with { Hips = new(0, 0.78f, -0.28f, 32, 26), Back = (14, 8, 0) };
 

@@ -3,7 +3,9 @@ using static Brimfrost.Assets.SnowboardAir;
 
 namespace Brimfrost.Assets;
 
-/// <summary>Grabs between the feet; the right hand is the front hand. Those that also work on snow keep the board on it.</summary>
+/// <summary>
+/// Grabs between the feet; the right hand is the front hand. Those that also work on snow keep the board on it.
+/// </summary>
 internal static class SnowboardEdgeGrabs
 {
     public static readonly Posture Indy = Tucked with { OnSnow = true, LeftHand = ToeEdge(-0.03f), Back = (22, 14, 12) };

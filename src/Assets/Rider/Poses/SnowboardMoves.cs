@@ -17,7 +17,8 @@ internal static class SnowboardMoves
         ("Tweaked stalefish", TweakedStalefish), ("Bloody dracula", BloodyDracula), ("Tailfish", Tailfish),
         ("Indy nosebone", IndyNosebone), ("Japan", Japan), ("Chicken salad", ChickenSalad), ("Frontside shifty", FrontShifty),
         ("Slob", Slob), ("Truck driver", TruckDriver), ("Layback", Layback), ("Tweaked method", TweakedMethod),
-        ("Roast beef", RoastBeef), ("Nuclear", Nuclear), ("Indy tailbone", IndyTailbone), ("Stiffy", Stiffy), ("Gorilla", Gorilla),
+        ("Roast beef", RoastBeef), ("Nuclear", Nuclear), ("Indy tailbone", IndyTailbone), ("Stiffy", Stiffy),
+        ("Gorilla", Gorilla),
     ];
 
     public static Moves Create()

@@ -144,7 +144,11 @@ internal static class SnowboardRiding
     };
 
     /// <summary>The board stays straight; only the knees and arms are ready for a turn.</summary>
-    public static readonly Posture Ready = Upright with { Hips = new(0.02f, 0.80f, -0.12f, 18, 12), Hands = Out(0.32f, -0.36f, 0.12f) };
+    public static readonly Posture Ready = Upright with
+    {
+        Hips = new(0.02f, 0.80f, -0.12f, 18, 12),
+        Hands = Out(0.32f, -0.36f, 0.12f),
+    };
 
     public static readonly Posture Showcase = Standing with
     {
@@ -156,5 +160,10 @@ internal static class SnowboardRiding
         RightHand = Out(0.12f, -0.53f, 0.05f),
     };
 
-    public static readonly Posture ShowcasePress = TailPress with { Yaw = 65, Gaze = (4, 35), RightHand = Out(0.34f, 0.26f, 0.18f) };
+    public static readonly Posture ShowcasePress = TailPress with
+    {
+        Yaw = 65,
+        Gaze = (4, 35),
+        RightHand = Out(0.34f, 0.26f, 0.18f),
+    };
 }

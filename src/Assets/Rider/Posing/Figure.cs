@@ -1,6 +1,8 @@
 namespace Brimfrost.Assets;
 
-/// <summary>A <see cref="Skeleton"/> that can be posed without a scene. Positions and rotations are in its root's parent.</summary>
+/// <summary>
+/// A <see cref="Skeleton"/> that can be posed without a scene. Positions and rotations are in its root's parent.
+/// </summary>
 internal sealed class Figure(RigType rig)
 {
     private static readonly Vector3[] restPositions = [.. Skeleton.Bones.Select(bone => bone.LocalPosition)];
@@ -26,7 +28,8 @@ internal sealed class Figure(RigType rig)
     public void Turn(string bone, Quaternion rotation) =>
         TurnLocally(bone, Quaternion.Conjugate(Rotation(Skeleton.Bones[Skeleton.IndexOf(bone)].Parent)) * rotation);
 
-    public void TurnLocally(string bone, Quaternion rotation) => LocalRotations[Skeleton.IndexOf(bone)] = Quaternion.Normalize(rotation);
+    public void TurnLocally(string bone, Quaternion rotation) =>
+        LocalRotations[Skeleton.IndexOf(bone)] = Quaternion.Normalize(rotation);
 
     public void MoveLocally(string bone, Vector3 position) => LocalPositions[Skeleton.IndexOf(bone)] = position;
 
@@ -36,7 +39,8 @@ internal sealed class Figure(RigType rig)
         var start = Position(limb.Upper);
         var along = (goal - start).Normalized;
         var distance = Math.Clamp(Vector3.Distance(start, goal), 0.1f, 0.995f * limb.Length);
-        var toJoint = (limb.UpperLength * limb.UpperLength - limb.LowerLength * limb.LowerLength + distance * distance) / (2 * distance);
+        var toJoint = (limb.UpperLength * limb.UpperLength - limb.LowerLength * limb.LowerLength + distance * distance)
+            / (2 * distance);
         var outward = Vector3.ProjectOnPlane(bend, along).Normalized;
         var upper = along * toJoint + outward * MathF.Sqrt(limb.UpperLength * limb.UpperLength - toJoint * toJoint);
         var hinge = Vector3.Cross(outward, along);
@@ -65,5 +69,6 @@ internal sealed class Figure(RigType rig)
         [.. BonesThat(BoneFreedom.Turns).Select(i => LocalRotations[i])],
         [.. BonesThat(BoneFreedom.Moves).Select(i => LocalPositions[i])]);
 
-    private Quaternion Rotation(int index) => index < 0 ? Quaternion.Identity : Rotation(Skeleton.Bones[index].Parent) * LocalRotations[index];
+    private Quaternion Rotation(int index) =>
+        index < 0 ? Quaternion.Identity : Rotation(Skeleton.Bones[index].Parent) * LocalRotations[index];
 }

@@ -8,7 +8,8 @@ internal abstract record Foot
         new Standing(new(x, y, z, pitch, yaw, roll), IsOnDeck: false);
 
     /// <summary>Stands on the scooter's deck, this many metres ahead of its middle.</summary>
-    public static Foot OnDeck(float along, float yaw) => new Standing(new(0, Equipment.ScooterDeckTop, along, Yaw: yaw), IsOnDeck: true);
+    public static Foot OnDeck(float along, float yaw) =>
+        new Standing(new(0, Equipment.ScooterDeckTop, along, Yaw: yaw), IsOnDeck: true);
 
     /// <summary>Hangs from the hip by joint angles in degrees, so that the ankle stays as a stiff boot holds it.</summary>
     /// <param name="lift">Of the thigh toward the chest.</param>

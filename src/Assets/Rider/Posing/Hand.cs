@@ -1,6 +1,8 @@
 namespace Brimfrost.Assets;
 
-/// <summary>What a hand does in a <see cref="Posture"/>. In its directions, x points away from the body on the hand's own side.</summary>
+/// <summary>
+/// What a hand does in a <see cref="Posture"/>. In its directions, x points away from the body on the hand's own side.
+/// </summary>
 internal abstract record Hand
 {
     /// <summary>The way that the elbow sticks out, seen from the chest.</summary>
@@ -12,7 +14,9 @@ internal abstract record Hand
     /// <summary>Holds the scooter's handle.</summary>
     public static Hand OnBar { get; } = new Steering();
 
-    /// <summary>Holds nothing; the wrist is this many metres from the shoulder, seen from the way that the shoulders face.</summary>
+    /// <summary>
+    /// Holds nothing; the wrist is this many metres from the shoulder, seen from the way that the shoulders face.
+    /// </summary>
     public static Hand Out(float outward, float up, float forward) => new Loose(new(outward, up, forward));
 
     /// <param name="along">Metres from the middle of the board toward its nose.</param>

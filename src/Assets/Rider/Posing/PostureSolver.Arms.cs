@@ -39,7 +39,8 @@ internal sealed partial class PostureSolver
 
         var wrist = figure.Rotation(arm.End);
         figure.Turn(prefix + "pole", Quaternion.FromToRotation(wrist * -Vector3.Forward, pole) * wrist);
-        Curl(side, figure.Rig == RigType.Skier || hand is Hand.Steering ? FistCurl : hand is Hand.Holding ? EdgeCurl : RelaxedCurl);
+        Curl(side,
+            figure.Rig == RigType.Skier || hand is Hand.Steering ? FistCurl : hand is Hand.Holding ? EdgeCurl : RelaxedCurl);
         if (shortfall != Vector3.Zero)
             CloseGap(side, shortfall);
         return shortfall.Length();

@@ -29,7 +29,8 @@ internal sealed partial class PostureSolver
         var ground = foot.IsOnDeck ? posture.Board : default;
         var rotation = ground.Rotation * foot.Place.Rotation;
         var height = Skeleton.AnkleHeight - (figure.Rig == RigType.Skier ? 0 : Skeleton.SoleHeight);
-        var ankle = ground.Position + ground.Rotation * foot.Place.Position + rotation * new Vector3(0, height, -Equipment.FootCentre);
+        var ankle = ground.Position + ground.Rotation * foot.Place.Position
+            + rotation * new Vector3(0, height, -Equipment.FootCentre);
         return (ankle, rotation, rotation * new Vector3(0, 0.3f, 1));
     }
 
@@ -43,7 +44,8 @@ internal sealed partial class PostureSolver
 
     private (Vector3 Ankle, Quaternion Rotation, Vector3 Knee) Hang(Foot.Hanging foot, Limb leg, int side)
     {
-        var thigh = posture.Hips.Rotation * Quaternion.Euler(-foot.Lift, 0, side * foot.Spread) * Quaternion.Euler(0, side * foot.Twist, 0);
+        var thigh = posture.Hips.Rotation * Quaternion.Euler(-foot.Lift, 0, side * foot.Spread)
+            * Quaternion.Euler(0, side * foot.Twist, 0);
         var shin = thigh * Quaternion.Euler(foot.Knee, 0, 0);
         var ankle = figure.Position(leg.Upper) + thigh * Vector3.Down * leg.UpperLength + shin * Vector3.Down * leg.LowerLength;
         return (ankle + FootShift(side), shin * Quaternion.Euler(-BootLean, side * foot.ToeOut, 0),

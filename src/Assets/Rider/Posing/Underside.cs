@@ -22,7 +22,8 @@ internal static class Underside
 
     private static IEnumerable<Vector3> SkiEnd(Figure figure, int side, int end) =>
         Outline(SkiLength, SkiTipWidth, SkiTipRise).Select(point => Skinned(figure, Skeleton.Prefix(side) + "ski",
-            Skeleton.Prefix(side) + (end > 0 ? "ski_nose" : "ski_tail"), point with { Z = end * point.Z }, FlexShare(point.Z, SkiFlexStart)));
+            Skeleton.Prefix(side) + (end > 0 ? "ski_nose" : "ski_tail"), point with { Z = end * point.Z },
+            FlexShare(point.Z, SkiFlexStart)));
 
     /// <summary>Both edges, from the middle at the origin out along +z, and the raised tip.</summary>
     private static IEnumerable<Vector3> Outline(float length, float width, float rise) => Enumerable.Range(0, Steps + 1)
@@ -32,7 +33,8 @@ internal static class Underside
 
     /// <summary>Where a point of the middle bone's frame goes when it follows the end bone by a share.</summary>
     private static Vector3 Skinned(Figure figure, string middle, string end, Vector3 point, float share) => Vector3.Lerp(
-        figure.Position(middle, point), figure.Position(end, point + Skeleton.RestPosition(middle) - Skeleton.RestPosition(end)), share);
+        figure.Position(middle, point),
+        figure.Position(end, point + Skeleton.RestPosition(middle) - Skeleton.RestPosition(end)), share);
 
     /// <summary>The snow scooter's runners reach beyond the wheels, so they are what touches first.</summary>
     private static IEnumerable<Vector3> Runner(Figure figure, string bone, float tip) =>

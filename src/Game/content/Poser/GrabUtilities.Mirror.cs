@@ -6,7 +6,8 @@ public static partial class GrabUtilities
     public static bool Mirror(IReadOnlyList<Transform> bones)
     {
         var normal = bones[0].Parent?.Right ?? Vector3.Right;
-        var frames = bones.DistinctBy(bone => bone.Name).ToDictionary(bone => bone.Name, bone => (bone.Position, bone.Forward, bone.Up));
+        var frames = bones.DistinctBy(bone => bone.Name)
+            .ToDictionary(bone => bone.Name, bone => (bone.Position, bone.Forward, bone.Up));
         foreach (var bone in bones)
         {
             var source = frames.GetValueOrDefault(Counterpart(bone.Name), frames[bone.Name]);

@@ -10,7 +10,9 @@ public sealed partial class PoseData
             [.. turning.Select(bone => bone.LocalRotation)], [.. moving.Select(bone => bone.LocalPosition)]);
     }
 
-    /// <summary>Poses a rider wholly or not at all, and always reports which: at once, unless the rig has to be fetched.</summary>
+    /// <summary>
+    /// Poses a rider wholly or not at all, and always reports which: at once, unless the rig has to be fetched.
+    /// </summary>
     public static void SetPoseInfo(PoseInfo poseInfo, Character character, Action<bool> success)
     {
         if (poseInfo.rigType != character.CurrentRigType)

@@ -35,7 +35,8 @@ public static partial class PoseUtilities
         {
             Log.Error("CreateAnimationAtPoses: " + (keyframeTimes == null ? "keyframeTimes is null"
                 : poseInfos == null ? "poseInfos is null"
-                : $"Key frame times length [{keyframeTimes.Length}] should be the same as pose info length [{poseInfos.Length}]"));
+                : $"Key frame times length [{keyframeTimes.Length}] should be the same as "
+                    + $"pose info length [{poseInfos.Length}]"));
             callback(null);
             return;
         }

@@ -3,7 +3,9 @@ namespace Brimfrost.Game;
 // The inert rider that menus and editors show beside a panel.
 public static partial class PoseUtilities
 {
-    /// <summary>Creates the preview camera rig, in place of any earlier one, with a rider in it that physics never moves.</summary>
+    /// <summary>
+    /// Creates the preview camera rig, in place of any earlier one, with a rider in it that physics never moves.
+    /// </summary>
     public static void LoadDummyCharacter(out Character dummyCharacter, out CameraPerspectiveCharacter cameraPerspectiveCharacter)
     {
         foreach (var earlier in SceneManager.FindComponents<CameraPerspectiveCharacter>())

@@ -25,7 +25,9 @@ public static partial class PoseUtilities
         var json = player.Properties.Get<string>(animationsPropKey);
         var pack = json == null ? null : ParsePack(json, out _);
         if (pack == null && _debug)
-            Log.Info(json == null ? $"No anim pack value in {player.Nickname}." : $"Could not deserialize anim pack with json {json}.");
+            Log.Info(json == null
+                ? $"No anim pack value in {player.Nickname}."
+                : $"Could not deserialize anim pack with json {json}.");
         return pack;
     }
 
@@ -60,7 +62,9 @@ public static partial class PoseUtilities
         if (!StoredSettings.HasKey(LegacyGrabConfigKey))
             return null;
         var config = TryParse<Legacy_GrabConfig>(StoredSettings.GetString(LegacyGrabConfigKey), out _);
-        Log.Info(config == null ? "Grab config found but failed to load" : "Successfully created animation pack from old grab config");
+        Log.Info(config == null
+            ? "Grab config found but failed to load"
+            : "Successfully created animation pack from old grab config");
         return config == null ? null : GrabUtilities.CreateAnimationPackFromGrabConfig(config);
     }
 

@@ -16,7 +16,9 @@ public sealed partial class RigSettings
         }
     }
 
-    /// <summary>Calls back at once for a known version, later for one that has to be fetched; with null if there is none.</summary>
+    /// <summary>
+    /// Calls back at once for a known version, later for one that has to be fetched; with null if there is none.
+    /// </summary>
     public static void GetRigSettings(int version, Action<RigSettings?> callback)
     {
         if (version <= 0)

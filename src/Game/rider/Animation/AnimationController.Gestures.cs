@@ -43,7 +43,8 @@ public sealed partial class AnimationController
     public float CalculateLandingClampMax(float landForce) =>
         landForce > 0 ? Maths.Clamp01(1 - MathF.Pow(landForce / maxLandingForce, landForceMappingCurveFactor)) : 0;
 
-    private bool IsCustomPush(string name) => (hasCustomPush && name == PoseNames.push) || (hasCustomPush2 && name == PoseNames.push2);
+    private bool IsCustomPush(string name) =>
+        (hasCustomPush && name == PoseNames.push) || (hasCustomPush2 && name == PoseNames.push2);
 
     private void PlayCustomPush(AnimationState state)
     {

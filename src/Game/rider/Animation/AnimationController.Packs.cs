@@ -15,7 +15,9 @@ public sealed partial class AnimationController
     // Counts the pose sets applied, so that a clip that arrives late for an earlier set is dropped.
     private int poseSet;
 
-    /// <summary>Tells pose sets apart within this process: the rider's own, and the one that it shows after copying grabs.</summary>
+    /// <summary>
+    /// Tells pose sets apart within this process: the rider's own, and the one that it shows after copying grabs.
+    /// </summary>
     public int OriginalPosesJsonHashCode { get; set; }
 
     /// <inheritdoc cref="OriginalPosesJsonHashCode"/>
@@ -28,7 +30,9 @@ public sealed partial class AnimationController
             InitPoses(PoseUtilities.GetAnimationPack(owner));
     }
 
-    /// <summary>Hides the rider until the pack's poses have arrived. States whose poses don't come keep the rig's own clips.</summary>
+    /// <summary>
+    /// Hides the rider until the pack's poses have arrived. States whose poses don't come keep the rig's own clips.
+    /// </summary>
     public void InitPoses(AnimationPack? animPack)
     {
         character.ragdoll.Toggle(false);
@@ -89,7 +93,8 @@ public sealed partial class AnimationController
 
     /// <summary>Gives every state the clip that ships for the rider's rig type.</summary>
     public void ResetClips() =>
-        UseClips(Resources.Load<AnimationClipSlots>(AnimationClipSlots.ResourceName(character.CurrentRigType)) ?? animationClipSlots);
+        UseClips(Resources.Load<AnimationClipSlots>(AnimationClipSlots.ResourceName(character.CurrentRigType))
+            ?? animationClipSlots);
 
     public void ReplaceAnimation(PoseInfo? poseInfo, string animationName)
     {

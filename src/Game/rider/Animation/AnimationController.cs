@@ -26,7 +26,8 @@ public sealed partial class AnimationController : Component
     private float spinVel, flipVel, sideVel;
 
     // Each moves toward 1 while its condition holds, and toward 0 otherwise.
-    private float grabMult = 1, groundedMult = 1, crouchMult = 1, forwardMult = 1, switchleftMult = 1, onRailMult = 1, pushMult = 1;
+    private float grabMult = 1, groundedMult = 1, crouchMult = 1, forwardMult = 1, switchleftMult = 1, onRailMult = 1,
+        pushMult = 1;
     private float brakeMult, isButteringMult, pressMult, nattyMult;
 
     private bool forward;
@@ -35,7 +36,9 @@ public sealed partial class AnimationController : Component
 
     public bool CanPlayAnims { get; set; }
 
-    /// <summary>Whether the rider is shown riding forward rather than switch. A butter keeps the stance that it began in.</summary>
+    /// <summary>
+    /// Whether the rider is shown riding forward rather than switch. A butter keeps the stance that it began in.
+    /// </summary>
     public bool ShowForward
     {
         get => forward;

@@ -51,7 +51,9 @@ public sealed class InverseKinematics : Component
     /// <summary>Physics moves the limb, so only its end is turned to match the target.</summary>
     public bool IsLimp { get; set; }
 
-    /// <summary>Takes the places of the target and the hint as they are now for their resting ones, and measures the limb.</summary>
+    /// <summary>
+    /// Takes the places of the target and the hint as they are now for their resting ones, and measures the limb.
+    /// </summary>
     public void Init()
     {
         if (!HasBones())
@@ -113,7 +115,8 @@ public sealed class InverseKinematics : Component
     {
         var length = upperArm_Length + forearm_Length;
         distance = Math.Clamp(distance, ShortestReach * length, LongestReach * length);
-        var adjacent = (upperArm_Length * upperArm_Length - forearm_Length * forearm_Length + distance * distance) / (2 * distance);
+        var adjacent = (upperArm_Length * upperArm_Length - forearm_Length * forearm_Length + distance * distance)
+            / (2 * distance);
         return MathF.Acos(Math.Clamp(adjacent / upperArm_Length, -1, 1)) * Maths.RadToDeg;
     }
 

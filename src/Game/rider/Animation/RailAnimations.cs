@@ -18,9 +18,11 @@ public sealed class RailAnimations : Component
     }
 
     /// <summary>The code that the state stream and replays carry.</summary>
-    public static int QuadStateToInt(RailState quadState) => quadState is >= RailState.Quad1 and <= RailState.Quad4 ? (int)quadState + 1 : 0;
+    public static int QuadStateToInt(RailState quadState) =>
+        quadState is >= RailState.Quad1 and <= RailState.Quad4 ? (int)quadState + 1 : 0;
 
-    public static RailState IntToRailState(int railStateInt) => railStateInt is >= 2 and <= 4 ? (RailState)(railStateInt - 1) : RailState.Quad1;
+    public static RailState IntToRailState(int railStateInt) =>
+        railStateInt is >= 2 and <= 4 ? (RailState)(railStateInt - 1) : RailState.Quad1;
 
     /// <param name="yaw">The rail's heading seen from the board, 0 to 360 degrees.</param>
     internal static RailState Choose(float yaw, float steering, RailState previous) => yaw switch
