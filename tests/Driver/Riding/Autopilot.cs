@@ -47,6 +47,13 @@ public sealed class Autopilot
         InputEvents.GamepadAxis(socket, GamepadAxis.LeftY, PastDeadZone(stick.Y));
     }
 
+    /// <summary>Ends the line here, and lets go of the stick.</summary>
+    public void Stop()
+    {
+        Next = line.Count;
+        Fly();
+    }
+
     private static Vector3 Flat(Vector3 point) => point with { Y = 0 };
 
     private static float PastDeadZone(float value) =>

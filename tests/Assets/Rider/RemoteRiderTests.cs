@@ -1,0 +1,72 @@
+using Brimfrost.Realtime;
+
+namespace Brimfrost.Assets.Tests;
+
+public class RemoteRiderTests : RideTest
+{
+    [Fact]
+    public void A_copy_without_physics_shows_what_the_owner_streamed_and_falls_when_told()
+    {
+        Slope(0);
+        Bar(new(0, 0.15f, -3), new(0, 0.15f, -40));
+        Spawn();
+        Launch(new(0, 0, -8));
+        Seconds(1);
+        Hold(Key.LeftShift, Key.W, Key.D);
+        Seconds(0.2);
+        var (pressing, speed, stance) = (Record(), Rider.characterSpeedMagnitude, Rider.railAnimations.railState);
+        Release(Key.LeftShift, Key.W, Key.D);
+        Hold(Key.L);
+        Tap(Key.Space);
+        Until(() => !Rider.ground.IsGrounded && Rider.animationController.GrabId > 0, 20);
+        var grabbing = Record();
+
+        var copy = Copy();
+        List<bool> changes = [];
+        copy.OnGrounded += changes.Add;
+
+        Show(pressing);
+        Assert.Equal((1f, 1f, speed), (copy.Horizontal, copy.Vertical, copy.characterSpeedMagnitude));
+        Assert.True(copy is { crouch: true, IsPressing: true, ground.surface: Ground.Surface.Rail });
+        Assert.Equal(stance, copy.animationController.railState);
+
+        Show(grabbing);
+        Show(grabbing);
+        Assert.Equal(3, copy.animationController.GrabId);
+        Assert.Equal([false], changes);
+
+        copy.EatShit();
+        Seconds(3);
+        Assert.InRange(copy.ragdoll.rootGO.Transform.Position.Y, 0, 0.6f);
+
+        void Show(byte[] record)
+        {
+            var stream = new StateStream();
+            stream.Load(record);
+            copy.ReadState(stream);
+            Frames();
+        }
+    }
+
+    // Outside the game scene, where nobody clears away a rider that has no owner.
+    private static Character Copy()
+    {
+        SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
+        Frames();
+        Slope(0);
+        var copy = Resources.Require<SceneObject>(CharacterTemplate.Path).Instantiate(Vector3.Up, Quaternion.Identity);
+        var character = copy.GetComponent<Character>()!;
+        character.Build();
+        Until(() => character.IsBuilt);
+        Frames(2);
+        Assert.True(copy.GetComponent<Rigidbody>() == null && !character.turnController.IsAlive());
+        return character;
+    }
+
+    private byte[] Record()
+    {
+        var stream = new StateStream();
+        Rider.WriteState(stream);
+        return stream.Bytes.ToArray();
+    }
+}
