@@ -11,7 +11,9 @@ public static partial class CharacterTemplate
         var rider = character.SceneObject;
         var board = new SceneObject("Board", rider.Transform) { Layer = Layers.Board };
         board.Transform.LocalPosition = new Vector3(0, BoardSize.Y / 2 - PivotHeight, 0);
-        var boardBody = board.Add(new Rigidbody { IsKinematic = true, InertiaPerMass = new(0.2f, 0.2f, 0.05f) });
+
+        // The board loses its spin at every step, so only with little inertia does it fall flat and follow the snow briskly.
+        var boardBody = board.Add(new Rigidbody { IsKinematic = true, InertiaPerMass = new(0.04f, 0.2f, 0.005f) });
         board.Add(new PlateCollider { Size = BoardSize, Material = Waxed });
 
         // The shins, above the steps that the board climbs.
