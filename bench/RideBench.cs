@@ -49,6 +49,8 @@ internal static class RideBench
         var riders = SceneManager.FindComponents<Character>();
         game.Until(() => riders.All(rider => rider.animationController.CanPlayAnims));
         Measure.Times(3000, Weave);
+        if (riders.Count(rider => rider.IsAlive() && rider.animationController.anim.IsRunning) != Riders)
+            throw new JourneyException("Not every rider is riding.");
         Measure.Report("ten_riders_frame_ms", Measure.Times(3000, Weave).Percentile(0.5), "ms");
 
         void Weave()

@@ -30,7 +30,7 @@ public sealed partial class Grab : Component
     {
         foreach (var row in slots)
         {
-            if (secondary.HasFlag(row.Secondary) && held.HasFlag(row.Held))
+            if ((secondary & row.Secondary) == row.Secondary && (held & row.Held) == row.Held)
                 return row.Slot;
         }
         return latched ? animController.GrabId : 0;
