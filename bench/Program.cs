@@ -4,6 +4,7 @@ var groups = new Dictionary<string, Action>
 {
     ["engine"] = EngineBench.Run,
     ["gear"] = GearBench.Run,
+    ["motion"] = MotionBench.ReportTenRiders,
     ["ride"] = RideBench.Run,
     ["rooms"] = RoomsBench.Run,
     ["site"] = SiteBench.Run,

@@ -4,15 +4,13 @@ using Brimfrost.Assets;
 
 namespace Brimfrost.Bench;
 
-/// <summary>What riding costs without a window: the jump line under an autopilot, then a slope with ten riders on it.</summary>
+/// <summary>What riding costs without a window, with an autopilot on the jump line.</summary>
 internal static class RideBench
 {
-    private const int Riders = 10;
-
     public static void Run()
     {
         Console.Write(Journey.Run(RideTheJumpLine));
-        Console.Write(Journey.Run(RideInCompany));
+        MotionBench.ReportTenRiders();
         GearBench.ReportRiderBuild();
     }
 
@@ -35,34 +33,7 @@ internal static class RideBench
         Measure.Report("ride_alloc_bytes_per_frame", (double)(last - first) / frames, "bytes");
     }
 
-    // The nine others are simulated here too, which is more than riders of other players cost.
-    private static void RideInCompany(GameDriver game)
-    {
-        var first = game.PlayLevel(StarterLevels.JumpLine.Urlid).Transform;
-        GameControl.control.isSplitScreen = true;
-        for (var i = 1; i < Riders; i++)
-        {
-            Network.Instantiate(CharacterTemplate.Path, first.Position + first.Right * (i - Riders / 2), first.Rotation)!
-                .GetComponent<Character>()!.InitLocalCharacter(0);
-        }
-
-        var riders = SceneManager.FindComponents<Character>();
-        game.Until(() => riders.All(rider => rider.animationController.CanPlayAnims));
-        Measure.Times(3000, Weave);
-        if (riders.Count(rider => rider.IsAlive() && rider.animationController.anim.IsRunning) != Riders)
-            throw new JourneyException("Not every rider is riding.");
-        Measure.Report("ten_riders_frame_ms", Measure.Times(3000, Weave).Percentile(0.5), "ms");
-
-        void Weave()
-        {
-            InputEvents.Key(Key.A, down: Time.FrameCount % 80 < 20);
-            InputEvents.Key(Key.D, down: Time.FrameCount % 80 is >= 40 and < 60);
-            InputEvents.Key(Key.R, down: Time.FrameCount % 600 == 0);
-            FrameLoop.Tick(1 / 60.0);
-        }
-    }
-
-    /// <summary>Times each step with its contact notifications. It starts last, so its fixed update is the last before the step.</summary>
+    /// <summary>Times each step with its contact notifications. It starts last, so the step follows its fixed update.</summary>
     private sealed class StepTimer : Component
     {
         private long began;

@@ -59,10 +59,11 @@ public static partial class CharacterTemplate
             }));
         }
 
-        void Swivel(string bone, string parent, Vector3 along, Vector3 center, float swing, float twist) =>
-            Pin(bone, parent, new() { Axis = along, SwingCenter = center, SwingLimit = swing, MinTwist = -twist, MaxTwist = twist });
+        void Swivel(string bone, string parent, Vector3 along, Vector3 center, float swing, float twist) => Pin(
+            bone, parent, new() { Axis = along, SwingCenter = center, SwingLimit = swing, MinTwist = -twist, MaxTwist = twist });
 
-        void Hinge(string bone, string parent, Vector3 pin, float bend) => Pin(bone, parent, new() { Axis = pin, MaxTwist = bend });
+        void Hinge(string bone, string parent, Vector3 pin, float bend) =>
+            Pin(bone, parent, new() { Axis = pin, MaxTwist = bend });
 
         void Pin(string bone, string parent, LimbJoint joint) =>
             bones[bone].Add(joint).ConnectedBody = bones[parent].GetComponent<Rigidbody>()!;

@@ -63,5 +63,6 @@ public static class DefaultBindings
     private static Binding[] Axis(int action, InputElement negative, InputElement positive) =>
         [new(action, negative, -1), new(action, positive)];
 
-    private static Binding[] Stick(int action, GamepadAxis axis) => Axis(action, InputElement.Negative(axis), InputElement.Positive(axis));
+    private static Binding[] Stick(int action, GamepadAxis axis) =>
+        Axis(action, InputElement.Negative(axis), InputElement.Positive(axis));
 }

@@ -8,7 +8,8 @@ public static class FollowCameraTemplate
     public static SceneObject Create()
     {
         var camera = new SceneObject("Main Camera");
-        camera.Add(new Camera { IsMain = true, FarClip = 3000, CullingMask = LayerMask.AllExcept(Layers.Preview, Layers.SkyDome) });
+        var seen = LayerMask.AllExcept(Layers.Preview, Layers.SkyDome);
+        camera.Add(new Camera { IsMain = true, FarClip = 3000, CullingMask = seen });
         camera.Add<AudioListener>();
         camera.Add(new SmoothFollow
         {

@@ -12,7 +12,8 @@ public static class Physics
 
     /// <summary>Finds the nearest collider that a ray enters from outside. A direction of zero hits nothing.</summary>
     public static bool Raycast(
-        Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, LayerMask? layers = null)
+        Vector3 origin, Vector3 direction, out RaycastHit hit,
+        float maxDistance = float.PositiveInfinity, LayerMask? layers = null)
     {
         World.RefreshColliders();
         return World.Obstacles.Raycast(origin, direction.Normalized, maxDistance, layers ?? LayerMask.All, out hit);
@@ -20,9 +21,6 @@ public static class Physics
 
     /// <summary>Lets the colliders of two layers pass through each other.</summary>
     public static void IgnoreLayerCollision(int first, int second) => World.Layers.Ignore(first, second);
-
-    /// <summary>Builds the geometry of colliders that are new or have moved, which the next step or ray would do.</summary>
-    public static void SyncColliders() => World.RefreshColliders();
 
     internal static void Reset()
     {

@@ -26,7 +26,7 @@ public sealed partial class Character
         Mine = this;
     }
 
-    /// <summary>True for a leftover: a second rider of the local player, or, on the master client, one whose owner is gone.</summary>
+    /// <summary>True for a leftover: a second rider of the local player, or (on the master client) an ownerless one.</summary>
     public bool ShouldNetworkingObjectBeCleared()
     {
         if (!GameControl.IsInGame || EditorCharacter)

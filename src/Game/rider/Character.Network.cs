@@ -103,7 +103,8 @@ public sealed partial class Character : IStateStreamer
 
             if (mine.CurrentRigType != theirs.CurrentRigType)
             {
-                Log.Info($"Cannot copy grabs. {theirView.Owner?.Nickname}'s rig type is not the same as {myView.Owner?.Nickname}'s");
+                var (theirName, myName) = (theirView.Owner?.Nickname, myView.Owner?.Nickname);
+                Log.Info($"Cannot copy grabs. {theirName}'s rig type is not the same as {myName}'s");
                 return;
             }
 

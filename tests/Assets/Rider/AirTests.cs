@@ -52,7 +52,8 @@ public class AirTests : RideTest
     [InlineData(8, 20, 90, true, true)]
     [InlineData(8, 20, 180, true, false)]
     [InlineData(8, 10, 90, true, false)]
-    public void Landings_crash_by_impact_or_when_buttered_across_at_speed(float impact, float speed, float twist, bool butter, bool crashes)
+    public void Landings_crash_by_impact_or_when_buttered_across_at_speed(
+        float impact, float speed, float twist, bool butter, bool crashes)
     {
         Slope(0);
         Spawn();

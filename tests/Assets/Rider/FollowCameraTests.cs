@@ -39,7 +39,8 @@ public class FollowCameraTests : RideTest
 
     private Transform Follow(float heading)
     {
-        var camera = Resources.Require<SceneObject>(FollowCameraTemplate.Path).Instantiate(default, Quaternion.Euler(0, heading, 0));
+        var camera = Resources.Require<SceneObject>(FollowCameraTemplate.Path)
+            .Instantiate(default, Quaternion.Euler(0, heading, 0));
         camera.GetComponent<SmoothFollow>()!.camTracker = Rider.camTracker;
         return camera.Transform;
     }

@@ -25,7 +25,8 @@ public class RagdollTests : RideTest
         Assert.InRange(Stretch(), 0, 1e-5f);
         Assert.True(Rider.animationController.anim.Enabled);
 
-        float Stretch() => limbs.Skip(1).Zip(joints, (limb, joint) => Vector3.Distance(limb.Transform.LocalPosition, joint)).Max();
+        float Stretch() =>
+            limbs.Skip(1).Zip(joints, (limb, joint) => Vector3.Distance(limb.Transform.LocalPosition, joint)).Max();
     }
 
     [Fact]
@@ -42,7 +43,7 @@ public class RagdollTests : RideTest
 
         var thrown = SceneManager.FindComponents<ThrownGear>();
         Assert.Equal(4, thrown.Length);
-        Assert.All(thrown, gear => Assert.True(gear.Transform.Position is { Z: < -8, Y: > -0.05f and < 0.6f }, $"{gear.Transform.Position}"));
+        Assert.All(thrown, gear => Assert.True(gear.Transform.Position is { Z: < -8, Y: > -0.05f and < 0.6f }));
         Assert.All(Rider.ragdoll.skisAndPoles, item => Assert.False(item!.Enabled));
 
         Tap(Key.R);

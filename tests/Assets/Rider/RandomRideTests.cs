@@ -2,7 +2,8 @@ namespace Brimfrost.Assets.Tests;
 
 public class RandomRideTests : RideTest
 {
-    private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Q, Key.E, Key.Space, Key.LeftShift, Key.F, Key.Z, Key.V];
+    private static readonly Key[] Keys =
+        [Key.W, Key.A, Key.S, Key.D, Key.Q, Key.E, Key.Space, Key.LeftShift, Key.F, Key.Z, Key.V];
 
     [Theory, InlineData(1), InlineData(2), InlineData(3)]
     public void Random_input_at_any_speed_never_passes_through_anything(int seed)
@@ -76,7 +77,8 @@ public class RandomRideTests : RideTest
     {
         var solid = new SceneObject("Solid") { Layer = Layers.Rail + random.Next(4) };
         solid.Transform.SetPositionAndRotation(
-            Somewhere(random, terrain), Quaternion.Euler(Between(random, -40, 40), Between(random, 0, 360), Between(random, -40, 40)));
+            Somewhere(random, terrain),
+            Quaternion.Euler(Between(random, -40, 40), Between(random, 0, 360), Between(random, -40, 40)));
         solid.Transform.LocalScale = new(Between(random, 0.2f, 5), Between(random, 0.2f, 4), Between(random, 0.2f, 6));
         return solid.Add<Collider>((index % 3) switch
         {

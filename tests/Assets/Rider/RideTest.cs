@@ -1,6 +1,6 @@
 namespace Brimfrost.Assets.Tests;
 
-/// <summary>The real rider in an empty game scene, with a few pieces to build a small course from. Courses run toward −z.</summary>
+/// <summary>The real rider in an empty game scene, with the pieces of a small course. Courses run toward −z.</summary>
 public abstract class RideTest : EngineTest
 {
     private const float TerrainSize = 1024;
@@ -85,7 +85,8 @@ public abstract class RideTest : EngineTest
         new SceneObject("Kicker") { Layer = Layers.Snow, Transform = { Position = foot } }
             .Add(new MeshCollider { Mesh = mesh.Build("Kicker") });
 
-        Vector3 Profile(int i) => Quaternion.Euler(degrees * i / facets, 0, 0) * Vector3.Down * radius + Vector3.Up * (radius - 0.05f);
+        Vector3 Profile(int i) =>
+            Quaternion.Euler(degrees * i / facets, 0, 0) * Vector3.Down * radius + Vector3.Up * (radius - 0.05f);
     }
 
     /// <summary>Puts the rider on the snow and waits until it may crash.</summary>
@@ -93,7 +94,8 @@ public abstract class RideTest : EngineTest
     {
         var rotation = Quaternion.Euler(slope, heading, 0);
         Seconds(1.5);
-        Rider = Network.Instantiate(CharacterTemplate.Path, position + rotation * Vector3.Up, rotation)!.GetComponent<Character>()!;
+        Rider = Network.Instantiate(CharacterTemplate.Path, position + rotation * Vector3.Up, rotation)!
+            .GetComponent<Character>()!;
         Rider.InitLocalCharacter(0);
         Rider.turnController.OnLanded += landing => Jumps.Add(new JumpInfo(Rider.takeOffInfo, landing));
         Until(() => Rider is { IsBuilt: true, ground.IsGrounded: true });

@@ -61,7 +61,8 @@ public sealed class Autopilot
 
     private void PassWaypoints()
     {
-        while (!HasArrived && Flat(line[Next].Position) is var point && Vector3.Dot(Flat(Board.Position) - point, point - legStart) >= 0)
+        while (!HasArrived && Flat(line[Next].Position) is var point &&
+            Vector3.Dot(Flat(Board.Position) - point, point - legStart) >= 0)
         {
             if (line[Next++].Pop)
                 Tap(GamepadButton.South);

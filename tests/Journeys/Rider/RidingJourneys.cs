@@ -14,10 +14,11 @@ public class RidingJourneys
         var axis = new Vector3(flip, spin, 0);
         var body = rider.spinController.rb;
         var turned = 0f;
+        bool HasLanded() => turned > 180 && rider.ground.IsGrounded;
         float Rate() => Vector3.Dot(Quaternion.Conjugate(body.Rotation) * body.AngularVelocity, axis) * Maths.RadToDeg;
 
         // Goes for the first jump that is long enough, and holds the stick for as long as the turn would fall short.
-        var jumps = RideUntil(game, StarterLevels.JumpLine, () => turned > 180 && rider.ground.IsGrounded, pilot => pilot.AirStick ??= () =>
+        var jumps = RideUntil(game, StarterLevels.JumpLine, HasLanded, pilot => pilot.AirStick ??= () =>
         {
             var flight = rider.takeOffInfo.PredictedTimeOfFlight;
             if (flight < 2)
@@ -29,7 +30,7 @@ public class RidingJourneys
         game.Seconds(1);
 
         Assert.InRange(turned, 300, 400);
-        Assert.True(jumps[^1].Landing is { normalAngle: < 60, rotationAngle: < 30 }, $"{trick}: {jumps[^1].Landing.normalAngle}, {jumps[^1].Landing.rotationAngle}");
+        Assert.True(jumps[^1].Landing is { normalAngle: < 60, rotationAngle: < 30 }, trick);
         Assert.True(rider is { ragdoll.IsOn: false, characterSpeedMagnitude: > 10 }, trick);
     });
 
@@ -171,7 +172,8 @@ public class RidingJourneys
 
     private static float Apart(Vector3 a, Vector3 b) => ((a - b) with { Y = 0 }).Length();
 
-    private static List<JumpInfo> RideUntil(GameDriver game, AuthoredLevel level, Func<bool> condition, Action<Autopilot>? eachFrame = null)
+    private static List<JumpInfo> RideUntil(
+        GameDriver game, AuthoredLevel level, Func<bool> condition, Action<Autopilot>? eachFrame = null)
     {
         var jumps = game.RideMainLine(level, pilot =>
         {

@@ -18,8 +18,8 @@ public sealed class CapsuleCollider : Collider
     private float HalfLength => MathF.Max(Height / 2 - Radius, 0);
 
     /// <summary>This shape as a part of <paramref name="owner"/>, with its object at <paramref name="placement"/>.</summary>
-    internal CapsuleObstacle CreateObstacle(Collider owner, in Matrix4x4 placement) =>
-        new(owner, Radius, HalfLength, Matrix4x4.Trs(Center, Quaternion.FromToRotation(Vector3.Up, Axis), Vector3.One) * placement);
+    internal CapsuleObstacle CreateObstacle(Collider owner, in Matrix4x4 placement) => new(
+        owner, Radius, HalfLength, Matrix4x4.Trs(Center, Quaternion.FromToRotation(Vector3.Up, Axis), Vector3.One) * placement);
 
     private protected override void AddObstacles() => Add(CreateObstacle(this, Transform.LocalToWorld));
 

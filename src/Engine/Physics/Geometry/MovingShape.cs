@@ -10,7 +10,7 @@ internal sealed class MovingShape
     private readonly Vector3 localCenter;
 
     /// <param name="localProbes">In the body's own axes.</param>
-    /// <param name="localPlate">For a plate that slides on its underside: its middle plane, with half its thickness as skin.</param>
+    /// <param name="localPlate">For a plate: its middle plane, with half its thickness as skin.</param>
     public MovingShape(Collider collider, Rigidbody body, Probe[] localProbes, Hull? localPlate)
     {
         Collider = collider;

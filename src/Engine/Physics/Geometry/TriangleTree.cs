@@ -1,6 +1,6 @@
 namespace Brimfrost.Engine;
 
-/// <summary>The faces of a mesh in a hierarchy of boxes, in the mesh's own space. Every collider of that mesh shares it.</summary>
+/// <summary>The faces of a mesh in a hierarchy of boxes, in the mesh's own space. Its colliders all share it.</summary>
 internal sealed class TriangleTree
 {
     private const int LeafSize = 4;

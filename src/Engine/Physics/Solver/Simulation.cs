@@ -80,7 +80,8 @@ internal sealed partial class Simulation : IDisposable
             Pose = pose with { Position = before };
     }
 
-    public void SetVelocity(Vector3 linear, Vector3 angular) => (Velocity, AngularVelocity, isDisturbed) = (linear, angular, true);
+    public void SetVelocity(Vector3 linear, Vector3 angular) =>
+        (Velocity, AngularVelocity, isDisturbed) = (linear, angular, true);
 
     public void AddTorque(Vector3 torque) => (Torque, isDisturbed) = (Torque + torque, true);
 
@@ -112,8 +113,8 @@ internal sealed partial class Simulation : IDisposable
         var pivot = Pose.ToWorld(Body.CenterOfMass);
         if (isDisturbed)
         {
-            var inertia = Body.InertiaPerMass * Body.SolverMass;
-            SolverBody.SetMassInertia(JSymmetricMatrix.CreateScale(Vector3.One / inertia), 1 / Body.SolverMass, setAsInverse: true);
+            var inverseInertia = JSymmetricMatrix.CreateScale(Vector3.One / (Body.InertiaPerMass * Body.SolverMass));
+            SolverBody.SetMassInertia(inverseInertia, 1 / Body.SolverMass, setAsInverse: true);
             SolverBody.Position = pivot;
             SolverBody.Orientation = Pose.Rotation;
             SolverBody.SetActivationState(true);

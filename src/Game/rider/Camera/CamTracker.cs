@@ -1,6 +1,6 @@
 namespace Brimfrost.Game;
 
-/// <summary>The point inside a rider that cameras follow. It faces the way the rider travels, or after a crash the ragdoll.</summary>
+/// <summary>The point inside a rider that cameras follow. It faces the way of travel, or after a crash the ragdoll.</summary>
 public sealed class CamTracker : Component
 {
     public Character character = null!;

@@ -56,8 +56,9 @@ public sealed class SpinController : Component, ICollisionListener
     private bool TakesInput => character.Controllable && !Character.chatFocused;
 
     // A snowboarder flips over the end of the board that leads, or, with true stance, always over the same one.
-    private bool IsInverted => character.CurrentRigType == RigType.Snowboarder &&
-        (isTrueStance ? character.locationInfo.snowboardStance == SnowboardStance.Regular : character.takeOffInfo.takeOffSpeed < 0);
+    private bool IsInverted => character.CurrentRigType == RigType.Snowboarder && (isTrueStance
+        ? character.locationInfo.snowboardStance == SnowboardStance.Regular
+        : character.takeOffInfo.takeOffSpeed < 0);
 
     public Rigidbody GetRigidbody() => rb;
 

@@ -46,7 +46,8 @@ public sealed partial class TurnController
 
         ForceBoost(boostAmount);
         EventBus.Broadcast("OnOwnCharacterBoosted");
-        if (!character.ground.OnRailOrBox && (character.characterSpeedMagnitude >= 0 || character.CurrentRigType != RigType.Skier))
+        var skisBackwards = character.CurrentRigType == RigType.Skier && character.characterSpeedMagnitude < 0;
+        if (!character.ground.OnRailOrBox && !skisBackwards)
             character.view.Call(RemoteCalls.PushRPC);
     }
 

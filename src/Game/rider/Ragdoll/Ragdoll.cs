@@ -140,7 +140,10 @@ public sealed class Ragdoll : Component
     private void ToggleLimbs(bool ragOn)
     {
         if (ragOn && ridingPose.Count == 0)
-            ridingPose.AddRange(ragRbs.Select(limb => (limb.Transform, limb.Transform.LocalPosition, limb.Transform.LocalRotation)));
+        {
+            foreach (var bone in ragRbs.Select(limb => limb.Transform))
+                ridingPose.Add((bone, bone.LocalPosition, bone.LocalRotation));
+        }
 
         foreach (var limb in ragRbs)
         {

@@ -33,5 +33,6 @@ public sealed class LocationInfo
 
     public SnowboardStance GetSnowboardStance() => snowboardStance;
 
-    public void SetCrashLocation(Transform transform) => (crashedPosition, crashedRotation) = (transform.Position, transform.Rotation);
+    public void SetCrashLocation(Transform transform) =>
+        (crashedPosition, crashedRotation) = (transform.Position, transform.Rotation);
 }

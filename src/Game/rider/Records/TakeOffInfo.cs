@@ -85,7 +85,7 @@ public struct TakeOffInfo
         }
     }
 
-    /// <summary>The height after <paramref name="x"/> metres over the ground, for a speed and a launch angle in radians.</summary>
+    /// <summary>The height after <paramref name="x"/> level metres, for a speed and a launch angle in radians.</summary>
     public static float GetBallisticsHeightAtX(float y0, float x, float v, float a) =>
         y0 + x * MathF.Tan(a) - x * x * Physics.Gravity.Length() / (2 * MathF.Pow(v * MathF.Cos(a), 2));
 
