@@ -12,11 +12,10 @@ public class DownloadedLevelJourneys
 
         game.PlayLevel(level.Urlid);
 
-        // Until its parts have arrived, a remote object or a custom feature has nothing to collide with.
+        // The picnic table stands only inside the custom feature. A failed download leaves nothing to collide with.
         var solid = SceneManager.AllObjects().Where(placed => placed.GetComponentInChildren<Collider>() != null).ToArray();
-        string[] remoteObjects = level.Dependencies.remoteFeatures!;
-        Assert.All([.. remoteObjects, LevelObjects.CustomFeature.Path],
-            path => Assert.True(solid.Count(placed => placed.Name == path) > 1, path));
+        string[] remoteObjects = [.. level.Dependencies.remoteFeatures!, DownloadableObjects.PicnicTable.Path];
+        Assert.All(remoteObjects, path => Assert.True(solid.Count(placed => placed.Name == path) > 1, path));
 
         game.RideMainLine(level);
 
