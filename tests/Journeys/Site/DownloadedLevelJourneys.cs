@@ -13,7 +13,10 @@ public class DownloadedLevelJourneys
         game.PlayLevel(level.Urlid);
 
         // The picnic table stands only inside the custom feature. A failed download leaves nothing to collide with.
-        var solid = SceneManager.AllObjects().Where(placed => placed.GetComponentInChildren<Collider>() != null).ToArray();
+        var solid = SceneManager.AllObjects(includeInactive: true)
+            .Where(placed => placed.Scene == SceneManager.ActiveScene)
+            .Where(placed => placed.GetComponentInChildren<Collider>(includeInactive: true) != null)
+            .ToArray();
         string[] remoteObjects = [.. level.Dependencies.remoteFeatures!, DownloadableObjects.PicnicTable.Path];
         Assert.All(remoteObjects, path => Assert.True(solid.Count(placed => placed.Name == path) > 1, path));
 
