@@ -14,7 +14,7 @@ internal sealed class BenchRider : IDisposable
 
     private readonly NetManager manager;
     private readonly StateStream values = new();
-    private readonly List<double> delays = [];
+    private readonly List<double> delays = new(capacity: 6000);
     private readonly string room;
     private NetPeer? server;
     private volatile int viewId;

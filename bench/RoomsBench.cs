@@ -25,6 +25,8 @@ internal static class RoomsBench
             Ride(riders, WarmUpSeconds);
             Array.ForEach(riders, rider => rider.StartMeasuring());
 
+            // A collection would stop all thousand threads of the riders, and be measured as the server's delay.
+            GC.TryStartNoGCRegion(240 << 20);
             var (processorBefore, elapsed) = (stage.ServerProcessorTime, Stopwatch.StartNew());
             Ride(riders, Seconds);
             var cores = (stage.ServerProcessorTime - processorBefore) / elapsed.Elapsed;

@@ -25,6 +25,8 @@ public static partial class CharacterTemplate
         AddRagdollEquipment(character);
         AddSounds(character);
         AddTrails(character);
+        character.usernameDisplay = rider.Add(
+            new UsernameDisplay { relatedCharacter = character, CharacterSize = 0.16f, outlineColor = Color.White });
         return rider;
     }
 

@@ -13,6 +13,7 @@ public sealed partial class Character : Component
     public CharacterControls controls = null!;
     public Ragdoll ragdoll = null!;
     public CamTracker camTracker = null!;
+    public UsernameDisplay usernameDisplay = null!;
     public NetworkView view = null!;
 
     /// <summary>Holds the rider's merged meshes.</summary>
@@ -87,6 +88,8 @@ public sealed partial class Character : Component
     public CharacterControls GetControls() => controls;
 
     public CamTracker GetCamTracker() => camTracker;
+
+    public UsernameDisplay GetUsernameDisplay() => usernameDisplay;
 
     public Transform GetCombined() => combinedCharacter;
 

@@ -21,7 +21,7 @@ public sealed class RightsTests : RoomTest
     }
 
     [Fact]
-    public void A_ticket_is_good_once_and_briefly()
+    public void A_ticket_is_good_for_one_link_and_briefly()
     {
         var ann = Guest("ann");
         var (used, stale) = (ann.Site.GetAccess(), ann.Site.GetAccess());

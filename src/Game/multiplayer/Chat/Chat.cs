@@ -81,7 +81,7 @@ public sealed partial class Chat : Component
     {
         if (Network.Room.IsPLayerChatBanned(Network.LocalPlayer.Nickname))
         {
-            RoomPopups.Show("chat_ban", Localization.Translate("chat_ban_description"));
+            Popup.Message("chat_ban", "chat_ban_description");
             return;
         }
         if (!IsChannelSubscribed(channel)) return;

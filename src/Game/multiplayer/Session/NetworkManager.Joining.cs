@@ -12,6 +12,9 @@ public sealed partial class NetworkManager
     // What the player typed for the attempted room, and who is told if it was wrong.
     private (string Text, Action<string?> Callback)? offeredPassword;
 
+    // A request has gone out, and neither a room nor a failure has come back.
+    private bool awaitsAnswer;
+
     public void AttemptJoin(string roomIdentifier, RegionCode region, Action<string?>? callback = null)
     {
         Chat.Instance.Disconnect();
@@ -22,10 +25,10 @@ public sealed partial class NetworkManager
 
     public void TryJoinRoom(string roomName, RegionCode region, Action<string?>? callback)
     {
-        RoomPopups.ShowLoading();
+        Popup.Loading();
         ConnectAndRequest(region, () => Network.Client.JoinRoom(roomName, offeredPassword?.Text), error =>
         {
-            if (error != null) RoomPopups.HideLoading();
+            if (error != null) Popup.HideLoading();
             callback?.Invoke(error);
         });
     }
@@ -45,26 +48,29 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>The server judges the password. The callback gets "cancel" for no answer and "error" for a wrong one.</summary>
-    public void ShowPrivateRoomPrompt(string roomIdentifier, RegionCode region, Action<string?> onJoinCallback) =>
-        RoomPopups.AskPassword(onCancel: () => onJoinCallback("cancel"), onEntered: password =>
+    public void ShowPrivateRoomPrompt(string roomIdentifier, RegionCode region, Action<string?> onJoinCallback)
+    {
+        var prompt = Popup.Translated("private_game_popup_title", "private_game_popup_description");
+        prompt?.ShowButton("cancel", () => onJoinCallback("cancel"));
+        prompt?.ShowInputField(password =>
         {
             AttemptJoin(roomIdentifier, region, onJoinCallback);
             offeredPassword = (password, onJoinCallback);
         });
+    }
 
     /// <summary>Returns to the menu, which leaves the room, and says why.</summary>
     public void LeaveAsKicked()
     {
         SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
-        this.ActionAfterFrames(1, RoomPopups.ShowKicked);
+        this.ActionAfterFrames(1, () => Popup.Info(Localization.Translate("you_were_kicked"), "", 2));
     }
 
     public override void OnKicked() => LeaveAsKicked();
 
     public override void OnJoinedRoom()
     {
-        attemptedJoinRoomIdentifier = "";
-        offeredPassword = null;
+        (attemptedJoinRoomIdentifier, offeredPassword, awaitsAnswer) = ("", null, false);
         if (Network.OfflineMode || Network.Room is not { } room) return;
 
         // Leftovers of an earlier stay.
@@ -101,8 +107,10 @@ public sealed partial class NetworkManager
     });
 
     private void ConnectAndRequest(RegionCode region, Func<bool> request, Action<string?> callback) =>
-        ConnectToRegion(region, connected => callback(
-            !connected ? Localization.Translate("check_connection_retry")
-            : !request() ? Localization.Translate("join_room_failed")
-            : null));
+        ConnectToRegion(region, connected =>
+        {
+            var sent = connected && request();
+            awaitsAnswer = sent && !Network.InRoom;
+            callback(sent ? null : Localization.Translate(connected ? "join_room_failed" : "check_connection_retry"));
+        });
 }

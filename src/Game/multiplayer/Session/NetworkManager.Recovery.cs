@@ -18,13 +18,14 @@ public sealed partial class NetworkManager
     public override void OnConnectionLost()
     {
         // Between a request and its answer nobody else would take the loading popup down.
-        if (attemptedJoinRoomIdentifier != "" && RoomPopups.IsLoading)
+        if (awaitsAnswer)
             HandleFailedRoomJoin("Failed to connect: " + DisconnectCause.TimedOut, JoinError.ConnectionFailed);
     }
 
     public void HandleFailedRoomJoin(string message, int code)
     {
-        RoomPopups.HideLoading();
+        awaitsAnswer = false;
+        Popup.HideLoading();
         var attempted = attemptedJoinRoomIdentifier;
         switch (code)
         {
@@ -60,8 +61,9 @@ public sealed partial class NetworkManager
 
     private void ShowFailure(string headerTerm, string body)
     {
-        RoomPopups.HideLoading();
-        RoomPopups.Show(headerTerm, body, OnPostFailToJoinRoom);
+        awaitsAnswer = false;
+        Popup.HideLoading();
+        Popup.Text(Localization.Translate(headerTerm), body)?.ShowButton("ok", OnPostFailToJoinRoom);
     }
 
     private void RefusePassword(string identifier)
@@ -80,7 +82,7 @@ public sealed partial class NetworkManager
         this.ActionAfterFrames(1, ShowWrongPasswordPopup);
     }
 
-    private static void ShowWrongPasswordPopup() => RoomPopups.Show("wrong_password", Localization.Translate("wrong_room_password_info"));
+    private static void ShowWrongPasswordPopup() => Popup.Message("wrong_password", "wrong_room_password_info");
 
     private void JoinAnew(string identifier)
     {

@@ -79,7 +79,7 @@ internal sealed class RealtimeHost(
     private void Admit(ConnectionRequest request)
     {
         if (request.Data.AvailableBytes > MaxHelloBytes || MessageCodec.Decode(request.Data.GetRemainingBytes()) is not Hello hello
-            || tickets.Redeem(hello.Ticket) is not { } identity)
+            || tickets.Redeem(hello.Ticket, request.RemoteEndPoint) is not { } identity)
         {
             // Forced: nothing is kept, and nothing resent, for an address that has proved nothing.
             request.RejectForce([(byte)DisconnectCause.InvalidTicket]);

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 
@@ -9,7 +10,7 @@ internal sealed partial class Tickets(TimeProvider clock)
     private const int Capacity = 20_000;
 
     private readonly Lock gate = new();
-    private readonly ExpiringMap<Identity> issued = new(clock, TimeSpan.FromMinutes(1), Capacity);
+    private readonly ExpiringMap<Ticket> issued = new(clock, TimeSpan.FromMinutes(1), Capacity);
 
     // A guest has no account, so the name belongs to the installation that used it last, for a day.
     private readonly ExpiringMap<byte[]> guestKeys = new(clock, TimeSpan.FromDays(1), Capacity);
@@ -21,7 +22,7 @@ internal sealed partial class Tickets(TimeProvider clock)
     public string Issue(Identity identity)
     {
         var ticket = Secrets.Create();
-        lock (gate) issued.Put(ticket, identity);
+        lock (gate) issued.Put(ticket, new Ticket(identity));
         return ticket;
     }
 
@@ -38,9 +39,14 @@ internal sealed partial class Tickets(TimeProvider clock)
         return new Identity(name, AccountStatus.Normie);
     }
 
-    /// <summary>A ticket is good once.</summary>
-    public Identity? Redeem(string ticket)
+    /// <summary>A ticket is good only at the address that shows it first, which may have to repeat its request.</summary>
+    public Identity? Redeem(string ticket, IPEndPoint address)
     {
-        lock (gate) return issued.Take(ticket);
+        lock (gate) return issued.Find(ticket) is { } found && (found.Bearer ??= address).Equals(address) ? found.Identity : null;
+    }
+
+    private sealed record Ticket(Identity Identity)
+    {
+        public IPEndPoint? Bearer { get; set; }
     }
 }
