@@ -9,10 +9,10 @@ internal static class LobbyScreen
 
     public static Lobby Create(UIManager menu)
     {
-        var lobby = new Lobby { panelType = PanelType.Lobby };
+        var lobby = new Lobby();
         var page = Page("lobby_title", menu.ChangePanelToMainMenu, Row(RoomList(lobby).Flex(), Details(lobby).Width(400)).Gap(24).Aligned(Align.Stretch));
         page.First = lobby.playBtn;
-        return Group(page, lobby.createRoomPopup = CreateRoomForm(lobby).Hidden()).Named(nameof(Lobby)).SceneObject.Add(lobby);
+        return Group(page, lobby.createRoomPopup = CreateRoomForm(lobby).Hidden()).SceneObject.Add(lobby);
     }
 
     private static StackLayout RoomList(Lobby lobby)
@@ -78,7 +78,7 @@ internal static class LobbyScreen
         var item = new LobbyRoomItem { _selectedTint = Palette.AccentWash, _unselectedTint = Color.Lerp(Palette.Well, Palette.Paper, 0.4f) };
         item._button = Clickable(
             Row(
-                IconFrame(out item._thumbnail, iconSize: 24, radius: 8).Sized(pictureSize, pictureSize),
+                IconFrame(out item._thumbnail, iconSize: 24, radius: 8).Sized(pictureSize * 1.5f, pictureSize),
                 Column(item._title = Heading(), item._region = Caption()).Gap(0).Flex(),
                 item._lockIcon = Icon(Icons.Lock, 20, Palette.AccentDeep),
                 Icon(Icons.Users, 20, Palette.Muted),

@@ -65,6 +65,10 @@ public sealed partial class Character
         else
         {
             RemovePhysics();
+
+            // Otherwise a newcomer would ride unseen until the local rider next restarts.
+            if (view.Owner != null && !EditorCharacter)
+                Build();
         }
 
         dontKick = true;

@@ -74,7 +74,7 @@ public sealed partial class Lobby
         {
             NetworkManager.Instance.createRoomName = name.Replace('\'', '\uFFFD');
             NetworkManager.Instance.createdRoomRegion = currentRegionForCreateRoom;
-            UIManager.Instance.ChangePanel(PanelType.LevelSelector);
+            UIManager.Instance?.ChangePanel(PanelType.LevelSelector);
         }
     }
 

@@ -3,8 +3,6 @@ namespace Brimfrost.Game;
 /// <summary>The menu panel that lists the online rooms, and from which the player joins or creates one.</summary>
 public sealed partial class Lobby : Panel
 {
-    private const string MenuVisibilityEvent = "OnSetMainMenuVisibility";
-
     public RectTransform roomsContent = null!;
     public LobbyRoomItem lobbyRoomItemTemplate = null!;
     public Image loadingSpinner = null!;
@@ -32,7 +30,7 @@ public sealed partial class Lobby : Panel
     protected override void OnEnable()
     {
         EventBus.AddListener<RingDoorbellResponse>(RingDoorbellResponse.ReceivedEvent, OnDoorbellResponse);
-        EventBus.AddListener<bool>(MenuVisibilityEvent, OnSetMainMenuVisibility);
+        EventBus.AddListener<bool>(UIManager.VisibilityEvent, OnSetMainMenuVisibility);
         changeRoomTitleBtn.SetVisible(Login.Instance.IsModerator);
         ShowRooms(null);
         ResetCreateRoomForm();
@@ -42,7 +40,7 @@ public sealed partial class Lobby : Panel
     protected override void OnDisable()
     {
         EventBus.RemoveListener<RingDoorbellResponse>(RingDoorbellResponse.ReceivedEvent, OnDoorbellResponse);
-        EventBus.RemoveListener<bool>(MenuVisibilityEvent, OnSetMainMenuVisibility);
+        EventBus.RemoveListener<bool>(UIManager.VisibilityEvent, OnSetMainMenuVisibility);
         lobbyEnabled = false;
         currentlySelectedRoomIdentifier = currentlySelectedRoomChatChannel = "";
         Chat.Existing?.Disconnect();
@@ -66,7 +64,7 @@ public sealed partial class Lobby : Panel
         {
             case VersionStatus.Old:
                 Popup.Message("version_mismatch", "version_mismatch_info");
-                UIManager.Instance.ChangePanel(PanelType.MainMenu);
+                UIManager.Instance?.ChangePanel(PanelType.MainMenu);
                 break;
             case VersionStatus.CouldNotConnect:
                 Popup.Message("error_connecting", "error_connecting_info");
@@ -125,7 +123,7 @@ public sealed partial class Lobby : Panel
     {
         row.Init(record);
         var urlid = record.levelUrlid;
-        if (roomThumbs.TryAdd(urlid, null)) LevelUtilities.GetLevelIcon(urlid, icon => OnLevelIcon(urlid, icon), false);
+        if (roomThumbs.TryAdd(urlid, null)) LevelUtilities.GetLevelIcon(urlid, icon => OnLevelIcon(urlid, icon));
         else if (roomThumbs[urlid] is { } known) row.SetLevelImage(known);
     }
 

@@ -3,7 +3,7 @@ namespace Brimfrost.Game;
 /// <summary>One room, as a row of the lobby or a suggestion of the create form.</summary>
 public sealed class LobbyRoomItem : Component
 {
-    private const int ThumbnailPixels = 100;
+    private const int ThumbnailHeight = 100;
 
     public Button _button = null!;
     public Image? _buttonImage;
@@ -43,7 +43,7 @@ public sealed class LobbyRoomItem : Component
         _levelImage = texture;
         scaledImage?.Destroy();
         scaledImage = texture.Copy();
-        TextureUtil.Bilinear(scaledImage, ThumbnailPixels, ThumbnailPixels);
+        TextureUtil.Bilinear(scaledImage, Math.Clamp(ThumbnailHeight * texture.Width / texture.Height, 1, 400), ThumbnailHeight);
         _thumbnail.Texture = scaledImage;
         _thumbnail.SetVisible(true);
     }

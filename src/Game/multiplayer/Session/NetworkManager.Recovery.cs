@@ -52,7 +52,7 @@ public sealed partial class NetworkManager
 
     public void OnPostFailToJoinRoom()
     {
-        EventBus.Broadcast("OnSetMainMenuVisibility", true);
+        EventBus.Broadcast(UIManager.VisibilityEvent, true);
         EventBus.Broadcast("OnPushState", "{}", "/");
         if (SceneManager.ActiveScene.Name != BrimUtilities.MENU_SCENE_NAME) SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
     }

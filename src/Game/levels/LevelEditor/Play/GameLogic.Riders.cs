@@ -32,6 +32,7 @@ public sealed partial class GameLogic
         camera.GetComponent<SmoothFollow>()!.camTracker = rider.camTracker;
         if (!SkyDome.Instance.IsAlive())
             camera.Clear = CameraClear.Sky;
+        rider.usernameDisplay.target = camera.Transform;
         if (playerIndex > 0)
             camera.GetComponent<AudioListener>()?.Destroy();
     }
