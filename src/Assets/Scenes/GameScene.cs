@@ -5,6 +5,7 @@ internal static partial class GameScene
 {
     public static void Build()
     {
+        Ui.Screen("Room", 10, DoorbellWidget.Create().At(Anchor.TopRight, new Edges(24, 88)));
         Popups.Create();
         new SceneObject("Custom features").Add<InGameCustomFeatureManager>();
         new SceneObject("Streamed objects").Add<LevelStreaming>();

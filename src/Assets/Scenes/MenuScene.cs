@@ -14,6 +14,7 @@ internal static partial class MenuScene
             MainMenuScreen.Create(menu).As(PanelType.MainMenu),
             PlayMenuScreen.Create(menu).As(PanelType.PlayMenu).Hidden(),
             LevelBrowserScreen.Create(menu).As(PanelType.LevelSelector).Hidden(),
+            LobbyScreen.Create(menu).As(PanelType.Lobby).Hidden(),
             AccountScreens.SignIn(menu).As(PanelType.Login).Hidden(),
             AccountScreens.Register(menu).As(PanelType.Register).Hidden(),
         ];

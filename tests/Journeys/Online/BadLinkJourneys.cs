@@ -1,0 +1,78 @@
+using Brimfrost.Game.Cloud;
+using static Brimfrost.Journeys.Players;
+
+namespace Brimfrost.Journeys;
+
+public sealed class BadLinkJourneys
+{
+    [Fact]
+    public void A_cut_link_rejoins_with_exactly_one_rider()
+    {
+        using var stage = StageWithServer();
+        stage.PlayTogether((Named("Ann"), StayAndCount), (Named("Bob"), LoseTheLinkAndRejoin));
+    }
+
+    [Fact]
+    public void When_the_server_stops_the_player_is_told_and_can_ride_on_or_return_to_the_menu()
+    {
+        using var stage = StageWithServer();
+        using var watcher = new FileSystemWatcher(stage.Folder, "riding.signal") { EnableRaisingEvents = true };
+        watcher.Renamed += (_, _) => stage.StopServer();
+        stage.Play(game =>
+        {
+            game.EnterRoom("Cliffs");
+            game.Signal("riding");
+            game.WaitFor("room_disconnection_title");
+            Assert.True(Character.Mine.IsAlive());
+
+            game.Click("yes");
+            game.WaitFor("check_connection_retry");
+            game.Click("ok");
+            game.Until(() => GameControl.IsInMainMenu);
+
+            game.AllowError("JoinOrCreateRoom error");
+            Popup.Loading();
+            NetworkManager.Instance.JoinOrCreateRoom("CLIFFS", new CreateRoomInfo());
+            game.WaitFor("check_connection_retry");
+            Assert.False(game.Sees("Loading..."));
+        });
+    }
+
+    private static void StayAndCount(GameDriver game)
+    {
+        game.Register("Ann");
+        game.EnterRoom("Cliffs");
+        game.Signal("created");
+        var first = game.RiderOf("Bob");
+        game.Signal("seen");
+        game.Await("rejoined");
+        game.Until(() => !first.IsAlive() && game.RiderOf("Bob") != first);
+        Assert.Equal((2, 2), (RiderCount, Network.Players.Count));
+        game.Signal("counted");
+    }
+
+    private static void LoseTheLinkAndRejoin(GameDriver game)
+    {
+        game.Register("Bob");
+        game.Await("created");
+
+        // The first link runs through a bad network; the rejoin finds the server by itself.
+        var ticket = game.Ask<TicketReply?>(MultiplayerAPI.GetTicket)!;
+        using var relay = new LossyRelay { ServerPort = ticket.port, DelayMilliseconds = 150, JitterMilliseconds = 30, Loss = 0.05 };
+        game.RealTime = true;
+        Network.Client.Connect(ticket.Access with { Port = relay.Port }, NetworkManager.GameVersion, "us");
+        game.Until(() => Network.Client.JoinRoom("CLIFFS"));
+        game.WaitToRideOnline();
+        var actor = Network.LocalPlayer.ActorNumber;
+        game.Await("seen");
+
+        relay.Loss = 1;
+        game.WaitFor("room_disconnection_title");
+        game.Click("yes");
+        game.WaitToRideOnline();
+        game.RiderOf("Ann");
+        Assert.Equal((2, actor), (RiderCount, Network.LocalPlayer.ActorNumber));
+        game.Signal("rejoined");
+        game.Await("counted");
+    }
+}

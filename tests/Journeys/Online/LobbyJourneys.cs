@@ -1,0 +1,102 @@
+using Brimfrost.Assets;
+using Brimfrost.Realtime;
+using static Brimfrost.Journeys.Players;
+
+namespace Brimfrost.Journeys;
+
+public sealed class LobbyJourneys
+{
+    [Fact]
+    public void The_lobby_orders_filters_and_suggests_rooms_and_turns_a_full_one_down() => Journey.InWindow(game =>
+    {
+        game.Frames(5);
+        var european = Host(game, "Rail jam", StarterLevels.RailPark, 10, "eu");
+        Host(game, "<b>Powder</b> hunt", StarterLevels.OpenMountain, 4);
+        Host(game, "Solo only", StarterLevels.FirstTracks, 1);
+        Host(game, "Crew session", StarterLevels.JumpLine, 2, password: "secret");
+        Host(game, "Big air", StarterLevels.JumpLine, 8);
+        game.OpenLobby();
+        var lobby = SceneManager.FindComponent<Lobby>()!;
+        game.Until(() => lobby.displayImage.Rect.IsShown);
+
+        Assert.Equal(["Solo only", "Crew session", "<b>Powder</b> hunt", "Big air", "Rail jam"], ShownRooms(lobby.roomsContent));
+        Assert.Equal("Crew session", lobby.roomTitle.Text);
+        Assert.False(game.CanUse("Rename room"));
+        game.Inspect("lobby");
+
+        game.Click("lobby_create_room");
+        game.WaitFor(Localization.Translate("create_room_info_pick_name"));
+        game.Until(() => ShownRooms(lobby.roomSuggestionsContent).Length == 3);
+        Assert.False(game.CanUse("lobby_choose_level"));
+        foreach (var language in new[] { "no", "es", "ja", "fr", "en" })
+        {
+            Localization.Language = language;
+            game.Inspect($"lobby-create-{language}");
+        }
+        game.Click("cancel");
+
+        game.PlayRoom("Solo only");
+        game.WaitFor("GameFull");
+        game.Click("ok");
+
+        // The last room of the chosen region closes: the filter goes, and hides nothing.
+        game.Choose("Region filter", "server_location_eu");
+        Assert.Equal(["Rail jam"], ShownRooms(lobby.roomsContent));
+        Assert.Equal("Rail jam", lobby.roomTitle.Text);
+        european.Dispose();
+        game.Until(() => ShownRooms(lobby.roomsContent).Length == 4);
+        Assert.False(game.CanUse("Region filter"));
+
+        // Its record outlives it, so a late arrival makes it again.
+        NetworkManager.Instance.AttemptJoin("RAIL JAM", RegionCode.eu);
+        game.WaitToRideOnline();
+        Assert.Equal(("Rail jam", StarterLevels.RailPark.Urlid), (Network.Room.GetModeratedRoomName(), Network.Room.GetUrlid()));
+    });
+
+    [Fact]
+    public void A_moderator_renames_a_room_from_the_lobby()
+    {
+        using var stage = StageWithServer();
+        stage.Play(game => game.Register("Mia"));
+        stage.ChangeAccount("Mia", "--status", "Moderator");
+        stage.Play(game =>
+        {
+            game.SignIn("Mia");
+            Host(game, "Rude name", StarterLevels.JumpLine, 10);
+            game.OpenLobby();
+            game.Click("Rename room");
+            game.Fill(Vellum_PopupText.InputFieldName, "Polite name");
+            game.Click("ok");
+            game.WaitFor("Polite name");
+        });
+    }
+
+    [Fact]
+    public void An_old_game_is_sent_back_to_the_main_menu()
+    {
+        using var stage = StageWithServer(new() { ["MultiplayerVersion"] = "2.6.0" });
+        stage.Play(game =>
+        {
+            game.RealTime = true;
+            game.Click("play");
+            game.Click("menu_online");
+            game.WaitFor("version_mismatch_info");
+            Assert.True(UIManager.Instance!.InMainMenu());
+        });
+    }
+
+    private static string[] ShownRooms(RectTransform list) => [.. list.GetComponentsInChildren<LobbyRoomItem>().Select(row => row._title.Text)];
+
+    private static SimulatedPlayer Host(GameDriver game, string name, AuthoredLevel level, byte places, string region = "us", string? password = null)
+    {
+        var request = new CreateRoomInfo
+        {
+            roomNameForModeration = name,
+            levelUrlid = level.Urlid,
+            levelTitle = name,
+            levelUser = "Brimfrost",
+            roomPwd = password,
+        };
+        return game.Simulate($"Guest_{places}", name, new RoomOptions { Properties = request.GetRoomOptions().Properties, MaxPlayers = places }, region);
+    }
+}
