@@ -26,7 +26,7 @@ public static partial class CharacterTemplate
         AddSounds(character);
         AddTrails(character);
         character.usernameDisplay = rider.Add(
-            new UsernameDisplay { relatedCharacter = character, CharacterSize = 0.16f, outlineColor = Color.White });
+            new UsernameDisplay { relatedCharacter = character, CharacterSize = 0.14f, outlineColor = Color.White });
         return rider;
     }
 

@@ -3,6 +3,9 @@ namespace Brimfrost.Game;
 // What other clients learn of a rider: its state stream, the remote calls, and its position after a jump in place.
 public sealed partial class Character : IStateStreamer
 {
+    // Metres a second.
+    private const float FastestShownSpeed = 1000;
+
     /// <summary>Waits for each rider in turn to be built. A rider that is gone ends the wait.</summary>
     public static IEnumerator WaitForCharactersBuiltOrDestroyed(Character?[] characters, Action builtOrDestroyed)
     {
@@ -26,14 +29,15 @@ public sealed partial class Character : IStateStreamer
 
     public void ReadState(StateStream stream)
     {
-        var input = stream.ReadVector2();
+        // A peer may write any number, so each is kept to what a rider can have.
+        var input = Vector2.Clamp(stream.ReadVector2(), -Vector2.One, Vector2.One);
         (Horizontal, Vertical) = (input.X, input.Y);
-        characterSpeedMagnitude = stream.ReadFloat();
+        characterSpeedMagnitude = Math.Clamp(stream.ReadFloat(), -FastestShownSpeed, FastestShownSpeed);
         crouch = stream.ReadBool();
-        var grabId = animationController.GrabId = stream.ReadInt();
+        var grabId = animationController.GrabId = Math.Clamp(stream.ReadInt(), 0, PoseUtilities.NUM_GRAB_SLOTS);
         switchLeft = stream.ReadBool();
         var wasGrounded = ground.IsGrounded;
-        ground.surface = (Ground.Surface)stream.ReadInt();
+        ground.surface = (Ground.Surface)Math.Clamp(stream.ReadInt(), 0, (int)Ground.Surface.Slide);
         animationController.railState = railAnimations.railState = RailAnimations.IntToRailState(stream.ReadInt());
         isBraking = stream.ReadBool();
         isButtering = stream.ReadBool();

@@ -1,10 +1,10 @@
 namespace Brimfrost.Game;
 
-/// <summary>Floats the owner's name by a rider's head in online rooms, in the colour of the account's status.</summary>
+/// <summary>Floats the owner's name over a rider's head in online rooms, in the colour of the account's status.</summary>
 public sealed class UsernameDisplay : Component
 {
-    // Metres to the rider's left of the head.
-    private const float SideOffset = 0.5f;
+    // Metres above the head, where the rider hides no part of a long name.
+    private const float Lift = 0.5f;
 
     // Beyond this many metres from the camera the tag keeps its size on the screen, up to the largest scale.
     private const float NaturalDistance = 6;
@@ -59,19 +59,19 @@ public sealed class UsernameDisplay : Component
         }
         else
         {
-            Show(owner.Nickname, headPos, target.Position);
+            Show(owner.Nickname, headPos, target);
         }
     }
 
-    private void Show(string name, Transform head, Vector3 eye)
+    private void Show(string name, Transform head, Transform eye)
     {
         Tm.Text = name;
         if (!usernameColorDetermined) (Tm.Color, usernameColorDetermined) = (GetUsernameColor(), true);
 
         var tag = Tm.Transform;
-        tag.Position = head.Position - SideOffset * head.Right;
-        tag.LocalScale = Vector3.One * Math.Clamp(Vector3.Distance(tag.Position, eye) / NaturalDistance, 1, LargestScale);
-        tag.LookAt(2 * tag.Position - eye);
+        tag.Position = head.Position + Lift * Vector3.Up;
+        tag.LocalScale = Vector3.One * Math.Clamp(Vector3.Distance(tag.Position, eye.Position) / NaturalDistance, 1, LargestScale);
+        tag.Rotation = eye.Rotation;
     }
 
     private TextMesh CreateText()

@@ -18,7 +18,7 @@ public sealed class CrowdJourneys
         foreach (var name in names) game.RiderOf("Guest_" + name);
 
         game.Hold(Key.W);
-        Ride(game, crowd, seconds: 4);
+        Ride(game, crowd, seconds: 2.5);
         Assert.Equal(10, Players.RiderCount);
         Assert.All(NetworkView.All, view => Assert.InRange(Vector3.Distance(view.Transform.Position, Character.Mine!.Transform.Position), 0, 30));
         game.Picture("online-ten-riders");
@@ -70,7 +70,7 @@ public sealed class CrowdJourneys
             foreach (var (index, (player, viewId)) in crowd.Index())
             {
                 var (flies, steer) = (index == 4, MathF.Sin(Time.Now + 2 * index));
-                var place = leader.Position + leader.Right * (index - 4) * 1.9f + leader.Forward * (4.5f + index * 7 % 3 * 2.5f);
+                var place = leader.Position + leader.Right * (index - 4) * 2.3f + leader.Forward * (5 + index % 2 * 2);
                 place.Y = Terrain.Active!.HeightAt(place) + CharacterTemplate.PivotHeight + (flies ? 2.2f : 0);
                 Send(player, viewId, place, leader.Rotation * Quaternion.Euler(0, 25 * steer, 0), steer, 12, grabId: flies ? 1 : 0, surface: flies ? 0 : 1);
             }
