@@ -1,5 +1,4 @@
 using Brimfrost.Assets;
-using Brimfrost.Game.Cloud;
 
 namespace Brimfrost.Driver;
 
