@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brimfrost.Assets;
 using Brimfrost.Game.Cloud;
 using Brimfrost.Realtime;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Brimfrost.Journeys.Players;
 
 namespace Brimfrost.Journeys;
