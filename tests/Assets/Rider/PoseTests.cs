@@ -28,8 +28,9 @@ public class PoseTests : PosedRiderTest
     public void Whatever_is_shown_on_the_ground_touches_the_snow_without_sinking(RigType rig)
     {
         Dress(rig);
-        var onGround = Moves.Of(rig).States.Keys.Where(state => !PoseNames.IsGrab(state)
-            || Mixer.GetGrabParameters(PoseNames.GetGrabSlot(state)).onGround);
+        var onGround = Moves.Of(rig).States.Keys.Where(state => PoseNames.IsGrab(state)
+            ? Mixer.GetGrabParameters(PoseNames.GetGrabSlot(state)).onGround
+            : !state.StartsWith("airborne_", StringComparison.Ordinal));
         var heights = onGround.Select(state =>
         {
             Show(state);

@@ -40,12 +40,11 @@ internal sealed class Moves(RigType rig)
 
     /// <summary>
     /// These states are still fading out when the rider touches down. With the board at snow level and the hips low, that
-    /// reads as soaking up the landing; with the board drawn up, it would hover.
+    /// reads as soaking up the landing; with the board drawn up, it would hover. Flips stay centred on the hips.
     /// </summary>
     public void ReadyAirStatesForLanding()
     {
-        var inAir = States.Keys.Where(state => state.StartsWith(PoseNames.airborne, StringComparison.Ordinal));
-        foreach (var state in inAir.ToArray())
+        foreach (var state in new[] { PoseNames.airborne, PoseNames.airborneSpinLeft, PoseNames.airborneSpinRight })
             this[state] = this[state] with { OnSnow = true };
     }
 

@@ -14,7 +14,7 @@ internal static class ScooterRiding
         Gaze = (8, 0),
         Hands = OnBar,
         LeftFoot = OnDeck(0.08f, 14),
-        RightFoot = OnDeck(-0.15f, 38),
+        RightFoot = OnDeck(-0.16f, 28),
     };
 
     public static readonly Posture Standing = Upright with { Hips = new(0, 0.99f, -0.10f, 10, 14), Back = (8, -14, 0) };
@@ -95,14 +95,14 @@ internal static class ScooterRiding
     {
         Hips = new(0.02f, 0.92f, -0.12f, 38, 8),
         Back = (8, -8, 0),
-        RightFoot = At(0.15f, 0.38f, -0.78f, 80),
+        RightFoot = At(0.15f, 0.34f, -0.88f, 72),
     };
 
     public static readonly Posture Showcase = Standing with
     {
         Board = new(0, 0, 0, Roll: -5),
         Spin = (0, 14),
-        Hips = new(0.16f, 0.925f, -0.12f, 4, 8),
+        Hips = new(0.17f, 0.945f, -0.13f, 4, 8),
         Back = (6, -4, 0),
         Gaze = (-2, 10),
         LeftFoot = OnDeck(0.04f, 4),

@@ -30,7 +30,7 @@ internal static class SkierAir
         Hips = new(0, 0.92f, 0.04f, -8),
         Back = (-20, 0, 0),
         Gaze = (-65, 0),
-        Feet = Hang(lift: 14, knee: 58, spread: 2),
+        Feet = Hang(lift: 24, knee: 56, spread: 2),
         Hands = Out(0.48f, -0.06f, -0.06f).WithPole(0.4f, -0.85f, -0.3f),
     };
 

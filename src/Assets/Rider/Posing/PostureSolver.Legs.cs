@@ -11,7 +11,7 @@ internal sealed partial class PostureSolver
         var leg = Limb.Leg(side);
         var (ankle, rotation, knee) = posture.FootOn(side) switch
         {
-            Foot.Standing standing => Stand(standing),
+            Foot.Standing standing => Stand(standing, side),
             Foot.Hanging hanging => Hang(hanging, leg, side),
             _ => StandInBinding(leg, side),
         };
@@ -24,14 +24,15 @@ internal sealed partial class PostureSolver
         return shortfall.Length();
     }
 
-    private (Vector3 Ankle, Quaternion Rotation, Vector3 Knee) Stand(Foot.Standing foot)
+    private (Vector3 Ankle, Quaternion Rotation, Vector3 Knee) Stand(Foot.Standing foot, int side)
     {
         var ground = foot.IsOnDeck ? posture.Board : default;
         var rotation = ground.Rotation * foot.Place.Rotation;
         var height = Skeleton.AnkleHeight - (figure.Rig == RigType.Skier ? 0 : Skeleton.SoleHeight);
         var ankle = ground.Position + ground.Rotation * foot.Place.Position
             + rotation * new Vector3(0, height, -Equipment.FootCentre);
-        return (ankle, rotation, rotation * new Vector3(0, 0.3f, 1));
+        // Feet in line on a deck need the knees apart, or the legs would cross.
+        return (ankle, rotation, rotation * new Vector3(foot.IsOnDeck ? side * 0.3f : 0, 0.3f, 1));
     }
 
     /// <summary>Follows the same target and hint as the rider's own solver will, so that it finds nothing to correct.</summary>
