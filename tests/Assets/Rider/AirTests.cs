@@ -25,6 +25,27 @@ public class AirTests : RideTest
         Assert.True(Vector3.Distance(turned, new Vector3(x, y, z) * 360) < 30, $"Turned {turned}");
     }
 
+    [Theory]
+    [InlineData(false, SnowboardStance.Goofy, 5, 1)]
+    [InlineData(false, SnowboardStance.Goofy, -5, -1)]
+    [InlineData(true, SnowboardStance.Goofy, -5, 1)]
+    [InlineData(true, SnowboardStance.Regular, 5, -1)]
+    public void A_snowboarder_flips_by_travel_or_by_true_stance(bool trueStance, SnowboardStance stance, float speed, int sign)
+    {
+        Slope(0);
+        Spawn(heading: 0);
+        Rider.CurrentRigType = RigType.Snowboarder;
+        EventBus.Broadcast("OnSnowboardTrueStanceChanged", trueStance);
+        EventBus.Broadcast("OnSnowboardStanceChanged", stance);
+        Launch(Vector3.Forward * speed);
+        Hold(Key.W);
+
+        Tap(Key.Space);
+        Seconds(0.2);
+
+        Assert.InRange(Rider.spinController.rb.AngularVelocity.X * sign, 1, 7);
+    }
+
     [Fact]
     public void A_kicker_keeps_the_speed_and_the_flight_is_predicted()
     {
