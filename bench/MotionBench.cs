@@ -15,8 +15,8 @@ internal static class MotionBench
         var riders = Enumerable.Range(0, Riders).Select(i => GearBench.Build(game, rigs[i % rigs.Length])).ToArray();
 
         Measure.Times(2000, Frame);
-        Measure.Report("ten_animations_frame_ms", Measure.Times(2000, Frame).Percentile(0.5), "ms");
-        Measure.Report("ten_animations_alloc_bytes", Measure.AllocatedBytes(2000, Frame), "bytes");
+        Measure.Report("ten_riders_frame_ms", Measure.Times(2000, Frame).Percentile(0.5), "ms");
+        Measure.Report("ten_riders_alloc_bytes", Measure.AllocatedBytes(2000, Frame), "bytes");
 
         void Frame()
         {

@@ -4,7 +4,6 @@ var groups = new Dictionary<string, Action>
 {
     ["engine"] = EngineBench.Run,
     ["gear"] = GearBench.Run,
-    ["motion"] = MotionBench.ReportTenRiders,
     ["ride"] = RideBench.Run,
     ["rooms"] = RoomsBench.Run,
     ["site"] = SiteBench.Run,

@@ -22,7 +22,8 @@ internal sealed class PictureSheet(int columns, int cellWidth, int cellHeight)
     {
         using var font = new SKFont { Size = 15 };
         using var ink = new SKPaint { Color = SKColors.Black };
-        foreach (var (index, cell) in cells.Index())
+        // Last first, so that a long caption runs over its neighbour rather than under it.
+        foreach (var (index, cell) in cells.Index().Reverse())
         {
             var place = SKRect.Create(index % columns * cellWidth, index / columns * cellHeight, cellWidth, cellHeight);
             using var image = SKImage.FromEncodedData(cell.Picture.EncodePng());
