@@ -90,6 +90,7 @@ public static class Popups
                 Row((popup.header = Title()).Flex(), IconButton(Icons.Close, "Close", popup.Hide)),
                 popup.body = Body(),
                 popup.shareInputField = TextField(icon: Icons.Globe).With(field => field.ReadOnly = true),
+                ShareButtons.Create(popup),
                 Row(copy).Justify(Align.End))
             .With(dialog => dialog.First = copy).SceneObject.Add(popup);
     }

@@ -13,6 +13,7 @@ public static partial class CharacterTemplate
     {
         var rider = new SceneObject(Path) { Layer = Layers.Rider };
         var character = rider.Add(new Character { view = rider.Add<NetworkView>(), controls = rider.Add<CharacterControls>() });
+        rider.Add<SwipeDetector>();
         character.root = Skeleton.Create(AtSnowLevel("Model", rider));
         character.combinedCharacter = AtSnowLevel("Combined", rider);
         character.combinedCharacter.LocalRotation = Quaternion.Euler(0, 180, 0);

@@ -56,7 +56,7 @@ public static class DefaultBindings
     {
         var actions = typeof(InputActionId).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(field => (Id: (int)field.GetRawConstantValue()!, field.Name))
-            .Select(action => new InputAction(action.Id, action.Name, WhileTyping: action.Id is UISubmit or UICancel));
+            .Select(action => new InputAction(action.Id, action.Name, WhileTyping: action.Id is UISubmit or UICancel or Center));
         InputMapping.Define([.. actions], [.. Keyboard, .. Gamepad], [.. Keypad, .. Gamepad]);
     }
 

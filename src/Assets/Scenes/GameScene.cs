@@ -6,10 +6,9 @@ internal static partial class GameScene
     public static void Build()
     {
         Ui.Screen("Room", 10, DoorbellWidget.Create().At(Anchor.TopRight, new Edges(24, 88)));
-        Popups.Create();
         new SceneObject("Custom features").Add<InGameCustomFeatureManager>();
         new SceneObject("Streamed objects").Add<LevelStreaming>();
-        new SceneObject("GameLogic").Add(new GameLogic
+        var logic = new SceneObject("GameLogic").Add(new GameLogic
         {
             featuresContainer = new SceneObject("Features").Transform,
             TERRAIN_TEXTURE_CONFIG = new(TerrainTextures.All, TerrainTextures.TileSizes, TerrainTextures.TileOffsets),
@@ -17,5 +16,8 @@ internal static partial class GameScene
             _atmosphereHandler = Atmosphere.Create(),
             _meshCombiner = new SceneObject("Combined meshes").Add<MeshCombiner>(),
         });
+        var ui = new GameUI();
+        HeadsUpDisplay.Create(ui);
+        Popups.Create((PopupType.InGameMenu, InGameMenu.Create(ui, logic)));
     }
 }

@@ -46,6 +46,9 @@ public static class WidgetSystem
         Layout();
         Focus.Refresh();
         InputMapping.IsTyping = Focus.IsTyping;
+
+        // The press that closes a dialog stays the dialog's until it ends.
+        InputMapping.IsInDialog = Focus.Modal is { Back: not null } || (InputMapping.IsInDialog && Navigation.IsAnswerHeld());
         if (Host.Renderer != null)
             Paint(DrawList.Overlay);
     }

@@ -11,6 +11,7 @@ public sealed partial class Character
         spinController.Enabled = turnController.Enabled = true;
         spinController.rb.IsKinematic = turnController.rb.IsKinematic = false;
         InitControls(playerIndex);
+        GameUI.Instance?.BindSpeedometer(playerIndex, this);
     }
 
     public void InitControls(int playerIndex)

@@ -14,6 +14,9 @@ public static class InputMapping
     /// <summary>Set while a text field has the keyboard: keys then drive only the actions that allow it.</summary>
     public static bool IsTyping { get; set; }
 
+    /// <summary>Set while a dialog has the keys and the gamepads: they then drive only the actions that are allowed while typing.</summary>
+    public static bool IsInDialog { get; internal set; }
+
     /// <summary>Gives the first gamepad to player 1, so that two can play with one keyboard and one gamepad.</summary>
     public static bool FirstGamepadGoesToSecondPlayer { get; set; }
 
@@ -76,7 +79,7 @@ public static class InputMapping
 
     internal static void Reset()
     {
-        IsTyping = FirstGamepadGoesToSecondPlayer = false;
+        IsTyping = IsInDialog = FirstGamepadGoesToSecondPlayer = false;
         Define([]);
     }
 

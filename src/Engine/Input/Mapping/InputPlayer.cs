@@ -43,7 +43,8 @@ public sealed class InputPlayer
         Array.Clear(values);
         foreach (var (actionId, element, sign) in Bindings)
         {
-            if (InputMapping.IsTyping && element.Kind == ElementKind.Key && !actions[actionId]!.WhileTyping)
+            var isTaken = InputMapping.IsInDialog || (InputMapping.IsTyping && element.Kind == ElementKind.Key);
+            if (isTaken && !actions[actionId]!.WhileTyping)
                 continue;
 
             var value = element.Read(Gamepad);

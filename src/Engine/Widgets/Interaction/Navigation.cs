@@ -37,6 +37,15 @@ public static class Navigation
         heldDirection = direction;
     }
 
+    /// <summary>Whether a key or button that confirms or goes back, and that a game may have another use for, is down.</summary>
+    internal static bool IsAnswerHeld()
+    {
+        var isHeld = Input.GetKey(Key.Space) || Input.GetKey(Key.Enter);
+        for (var i = 0; i < Input.Gamepads.Count; i++)
+            isHeld |= Input.Gamepads[i].GetButton(GamepadButton.South) || Input.Gamepads[i].GetButton(GamepadButton.East);
+        return isHeld;
+    }
+
     private static Vector2 DirectionOf(Gamepad pad)
     {
         var tilt = new Vector2(

@@ -129,6 +129,10 @@ public sealed class CharacterControls : Component
 
     private void ReadActions(InputPlayer input)
     {
+        if (input.GetButtonDown(InputActionId.Center))
+            GameUI.Instance?.ToggleMenu();
+        else if (Input.GetKeyDown(Key.Escape) && !Navigation.BackWasUsed)
+            GameUI.Instance?.ShowMenu();
         if (input.GetButtonDown(InputActionId.SwitchSides))
             OnSwitchSides?.Invoke();
         if (input.GetButtonDown(InputActionId.LeftShifty))

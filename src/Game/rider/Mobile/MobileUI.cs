@@ -22,4 +22,12 @@ public static class MobileUI
     public static bool butterBtnDown;
     public static bool transferLeft;
     public static bool transferRight;
+
+    /// <summary>A ride can end under a finger, and the next must not begin with that finger's button held.</summary>
+    public static void ReleaseButtons()
+    {
+        crouchTouchId = -1;
+        crouchBtn = crouchBtnUp = crouchBtnDown = butterBtn = butterBtnUp = butterBtnDown = isShuffling = false;
+        grabLeftTweak = grabRightTweak = transferLeft = transferRight = false;
+    }
 }

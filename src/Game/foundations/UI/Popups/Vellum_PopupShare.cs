@@ -6,6 +6,7 @@ public class Vellum_PopupShare : Vellum_Popup
     public Label header = null!;
     public Label body = null!;
     public InputField shareInputField = null!;
+    public ShareButton[] shareButtons = [];
     public string shareLink = "";
 
     public virtual Vellum_PopupShare SetText(string header, string body)
@@ -18,6 +19,8 @@ public class Vellum_PopupShare : Vellum_Popup
     public virtual Vellum_PopupShare SetLink(string shareLink)
     {
         this.shareLink = shareInputField.Text = shareLink;
+        foreach (var button in shareButtons)
+            button.Init(shareLink, "social_share_level");
         return this;
     }
 

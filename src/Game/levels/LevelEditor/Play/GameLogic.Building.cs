@@ -97,6 +97,7 @@ public sealed partial class GameLogic
         _atmosphereHandler.SetAtmosphere(Atmosphere);
         OnLevelLoadInGameComplete?.Invoke();
         ShowLevelInfo();
+        GameUI.Instance?.SetMainCanvasVisility(true);
     }
 
     private void OnSkyDomeReady(SkyDome dome) => _atmosphereHandler.SetAtmosphere(dome, Atmosphere);

@@ -23,7 +23,8 @@ public sealed partial class GameLogic
     {
         Log.Info($"Disconnected from {roomName}");
         var question = Localization.Translate("room_disconnection_desc", ("ROOM_NAME", roomName ?? ""));
-        Popup.Text(Localization.Translate("room_disconnection_title"), question)?.ShowButton("yes", Rejoin).ShowButton("no");
+        Popup.Text(Localization.Translate("room_disconnection_title"), question)
+            ?.ShowButton("yes", Rejoin).ShowButton("no", () => GameUI.Instance?.ShowDisconnectedWarning());
     }
 
     public override void OnJoinedRoom() =>

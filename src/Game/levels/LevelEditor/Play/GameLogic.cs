@@ -15,6 +15,9 @@ public sealed partial class GameLogic : RoomBehaviour
     public AtmosphereHandler _atmosphereHandler = null!;
     public MeshCombiner _meshCombiner = null!;
 
+    /// <summary>The in-game menu's votes on the level.</summary>
+    public Rate? rate;
+
     private bool wasLevelLoadedCalled;
 
     public static event Action? OnGameStarted;
@@ -39,7 +42,11 @@ public sealed partial class GameLogic : RoomBehaviour
     public void OnLevelInfoReceived(LevelInfo levelInfo)
     {
         LoadLevelFromBytes(levelInfo.levelData);
-        if (Network.OfflineMode && !CurrentLevel.IsFromEditor)
+        rate?.InitRate(levelInfo.GetDataBaseData());
+        GameUI.Instance?.InitShareLevelBtn(BrimUtilities.GetLevelLink(levelInfo.urlid, levelInfo.title));
+        if (roomName != null)
+            GameUI.Instance?.InitShareRoomBtn(Network.Region, roomName);
+        else if (!CurrentLevel.IsFromEditor)
             EventBus.Broadcast("OnPushState", "{}", "/" + BrimUtilities.GetLevelPath(levelInfo.urlid, levelInfo.title));
     }
 
@@ -78,6 +85,7 @@ public sealed partial class GameLogic : RoomBehaviour
             roomName = Network.Room?.Name;
         PoseUtilities.poseCache.Clear();
         OnGameStarted?.Invoke();
+        GameUI.Instance?.SetMainCanvasVisility(false);
 
         try
         {

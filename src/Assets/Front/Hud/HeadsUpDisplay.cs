@@ -1,0 +1,54 @@
+using static Brimfrost.Assets.Ui;
+
+namespace Brimfrost.Assets;
+
+/// <summary>What stands over the ride. It keeps to the edges, and none of it takes the keys.</summary>
+internal static class HeadsUpDisplay
+{
+    private const float Margin = 24;
+
+    public static void Create(GameUI ui)
+    {
+        ui.speedometers = [Speed(lowerEdge: 0.5f), Speed(lowerEdge: 1)];
+        var notices = Column().Named("Player notices").Aligned(Align.Start).At(Anchor.TopLeft, new Edges(Margin, 88));
+        ui.playerConnectedPanel = notices.SceneObject;
+        ui.mainCanvasGroup = Group(
+                TouchControls.Create(ui),
+                ui.speedometers[0],
+                ui.speedometers[1],
+                (ui.leftNavCanvasGroup = Shortcuts(ui).SceneObject.Add<CanvasGroup>()).At(Anchor.TopLeft, Margin),
+                notices,
+                DisconnectedWarning(ui).At(Anchor.Top, Margin))
+            .SceneObject.Add<CanvasGroup>();
+        Screen("Heads-up display", 0, ui.mainCanvasGroup).Also(ui).Also(new TutorialManager());
+    }
+
+    private static StackLayout Shortcuts(GameUI ui)
+    {
+        var buttons = Row(
+            SceneIconButton(Icons.Menu, "Menu", ui.Button_ShowMenu),
+            ui.restartBtn = SceneIconButton(Icons.Restart, "Restart"),
+            ui.setNewStartPointBtn = SceneIconButton(Icons.Flag, "Set start point"));
+        foreach (var button in buttons.GetComponentsInChildren<Button>())
+            button.Navigable = false;
+        return Row(ui.mobileMenuCanvasGroup = buttons.SceneObject.Add<CanvasGroup>());
+    }
+
+    /// <param name="lowerEdge">Where the player's picture ends, as a share of the screen's height.</param>
+    private static Speedometer Speed(float lowerEdge)
+    {
+        var label = Display("", 44).With(digits => (digits.Align, digits.ShadowColor) = (Align.End, Color.Clear)).MinSize(width: 60);
+        var unit = Overline().Showing("m/s").With(text => (text.Uppercase, text.Color) = (false, Palette.AccentLight)).Shifted(0, 10);
+        var dial = Row(label, unit).Pad(new Edges(20, 0, 24, 0)).Height(64)
+            .Also(new Image { Color = Palette.Glass, Radius = 10, Slant = 0.18f, BlocksPointer = false });
+
+        // By touch, the corners belong to the thumbs.
+        dial.At(Application.IsMobilePlatform ? Anchor.Bottom : Anchor.BottomRight, new Edges(Margin + 8, Margin));
+        return Group(dial).Named(nameof(Speedometer)).Between(Anchor.TopLeft, new Vector2(1, lowerEdge))
+            .SceneObject.Add(new Speedometer { label = label, dial = dial.SceneObject });
+    }
+
+    private static StackLayout DisconnectedWarning(GameUI ui) =>
+        GlassCard(Row(Icon(Icons.Warning, 24, Palette.AccentLight), Heading("hud_disconnected").OnDark()).Gap(12))
+            .Pad(new Edges(20, 12)).With(card => ui.disconnectedWarning = card.SceneObject);
+}

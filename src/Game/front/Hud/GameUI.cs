@@ -1,0 +1,129 @@
+namespace Brimfrost.Game;
+
+/// <summary>The game scene's heads-up display and in-game menu.</summary>
+public sealed partial class GameUI : Component
+{
+    private const float FadeSeconds = 0.7f;
+
+    public Vellum_Popup inGamePopup = null!;
+
+    /// <summary>Everything that stands over the ride, apart from the popups.</summary>
+    public CanvasGroup mainCanvasGroup = null!;
+
+    public CanvasGroup? leftNavCanvasGroup;
+    public SceneObject disconnectedWarning = null!;
+
+    /// <summary>The column of notices about players who join and leave.</summary>
+    public SceneObject playerConnectedPanel = null!;
+
+    public SceneObject invitePlayerUIContainer = null!;
+    public Button? restartBtn;
+    public Button? setNewStartPointBtn;
+    public Button? resetStartPointBtn;
+
+    /// <summary>Holds the votes and the share button. Hidden for a level from the local store, which the site may not know.</summary>
+    public SceneObject levelActions = null!;
+
+    public Button shareLevelBtn = null!;
+    public Button shareRoomBtn = null!;
+
+    /// <summary>By local player in split screen. A single player has the second, which is at the foot of the screen.</summary>
+    public Speedometer[] speedometers = [];
+
+    private Character? myCharacter;
+
+    /// <summary>Null outside the game scene.</summary>
+    public static GameUI? Instance { get; private set; }
+
+    public void ShowMenu() => inGamePopup.Show();
+
+    public void HideMenu() => inGamePopup.Hide();
+
+    public void Button_ShowMenu() => ShowMenu();
+
+    /// <summary>For the gamepad's menu button, which also closes the menu, and leaves any other dialog alone.</summary>
+    public void ToggleMenu()
+    {
+        if (!InputMapping.IsInDialog)
+            ShowMenu();
+        else if (Focus.Scope?.SceneObject == inGamePopup.SceneObject)
+            HideMenu();
+    }
+
+    /// <summary>Fades the display in from nothing, or takes it away at once.</summary>
+    public void SetMainCanvasVisility(bool show)
+    {
+        mainCanvasGroup.SetVisible(true);
+        mainCanvasGroup.Alpha = 0;
+        SetMainUIVisibility(show);
+    }
+
+    public void SetMainUIVisibility(bool show) => Fade(mainCanvasGroup, show, FadeSeconds);
+
+    public void SetLeftNavVisibility(bool show) => Fade(leftNavCanvasGroup, show, FadeSeconds);
+
+    public void ShowDisconnectedWarning() => disconnectedWarning.SetActive(true);
+
+    public void InitShareLevelBtn(string link)
+    {
+        levelActions.SetActive(true);
+        shareLevelBtn.Clicked = () => Popup.Share("share_level_popup_title", "share_level_popup_desc", link);
+    }
+
+    public void InitShareRoomBtn(RegionCode region, string roomName) => shareRoomBtn.Clicked = () =>
+        Popup.Share("share_room_popup_title", "share_room_popup_desc", BrimUtilities.GetRoomLink(region, roomName));
+
+    public void BindSpeedometer(int playerIndex, Character rider)
+    {
+        var isSplitScreen = GameControl.control.isSplitScreen;
+        speedometers[isSplitScreen ? playerIndex : 1].SetCharacter(rider);
+        if (!isSplitScreen && speedometers[0].IsAlive())
+            speedometers[0].SceneObject.Destroy();
+    }
+
+    protected override void Awake()
+    {
+        Instance ??= this;
+        disconnectedWarning.SetActive(false);
+    }
+
+    protected override void OnEnable()
+    {
+        EventBus.AddListener(ResetSettingsEvent, ResetCameraSettings);
+        EventBus.AddListener<bool>("OnChatToggled", OnChatToggled);
+    }
+
+    protected override void Start() => StartCoroutine(DoTakeRider());
+
+    protected override void OnDisable()
+    {
+        EventBus.RemoveListener(ResetSettingsEvent, ResetCameraSettings);
+        EventBus.RemoveListener<bool>("OnChatToggled", OnChatToggled);
+        myCharacter?.OnGrounded -= OnGrounded;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    private static void Fade(CanvasGroup? group, bool show, float seconds)
+    {
+        if (group == null)
+            return;
+        Tween.KillAll(group);
+        group.TweenAlpha(show ? 1 : 0, seconds);
+    }
+
+    private IEnumerator DoTakeRider()
+    {
+        yield return Wait.Until(() => Character.Mine.IsAlive());
+        myCharacter = Character.Mine!;
+        InitSettings();
+        myCharacter.OnGrounded += OnGrounded;
+        restartBtn?.Clicked += myCharacter.OnRestartBtn;
+        setNewStartPointBtn?.Clicked += myCharacter.SetNewStartPoint;
+        resetStartPointBtn?.Clicked += myCharacter.OnResetStartPoint;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Brimfrost.Game;
+
+/// <summary>One place in the table of bindings: what a player presses, on one kind of device, for one direction of an action.</summary>
+/// <param name="Sign">-1 for the negative direction of an axis.</param>
+public readonly record struct BindingSlot(int PlayerId, ControllerType Controller, int ActionId, int Sign = 1)
+{
+    /// <summary>Stands for a slot that nothing is bound to.</summary>
+    public const string Unbound = "–";
+
+    /// <summary>What is bound here. The defaults have the arrow keys as a second choice for riding.</summary>
+    public IEnumerable<string> Names => Bindings.Where(Holds).Select(binding => binding.Element.Name);
+
+    private List<Binding> Bindings => InputMapping.GetPlayer(PlayerId).Bindings;
+
+    /// <summary>What the first player presses for an action, on the kind of device that they used last.</summary>
+    public static string NameInUse(int actionId) =>
+        new BindingSlot(0, InputMapping.GetPlayer(0).LastController, actionId).Names.FirstOrDefault(Unbound);
+
+    /// <summary>Makes the element this slot's only one and stores that. The riding action that had it gets this slot's old one.</summary>
+    public void Assign(InputElement element)
+    {
+        var bindings = Bindings;
+        InputElement? old = bindings.FindIndex(Holds) is >= 0 and var index ? bindings[index].Element : null;
+        bindings.RemoveAll(Holds);
+        foreach (var rival in bindings.FindAll(other => other.Element == element && !IsForMenus(other.ActionId)))
+        {
+            bindings.Remove(rival);
+            if (old != null)
+                bindings.Add(rival with { Element = old.Value });
+        }
+
+        bindings.Add(new Binding(ActionId, element, Sign));
+
+        // The two players share the keyboard.
+        if (Controller == ControllerType.Keyboard)
+            InputMapping.GetPlayer(1 - PlayerId).Bindings.RemoveAll(other => other.Element == element && !IsForMenus(other.ActionId));
+        InputMapping.SaveBindings();
+    }
+
+    private static bool IsForMenus(int actionId) => actionId is >= InputActionId.UIHorizontal and <= InputActionId.UICancel;
+
+    private bool Holds(Binding binding) => (binding.ActionId, binding.Sign, binding.Element.Controller) == (ActionId, Sign, Controller);
+}
