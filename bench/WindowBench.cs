@@ -11,9 +11,9 @@ internal static class WindowBench
 
     public static void Run() => Console.Write(Journey.InWindow(game =>
     {
-        game.PlayLevel(StarterLevels.JumpLine.Urlid);
         game.FramesPerSecond = 50;
         game.DrawEveryFrame = true;
+        game.PlayLevel(StarterLevels.JumpLine.Urlid);
         game.Seconds(SettlingSeconds);
 
         var times = new List<double>();

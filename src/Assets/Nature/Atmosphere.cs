@@ -42,11 +42,11 @@ public static class Atmosphere
             dayAmbientLight = new Color(0.57f, 0.725f, 0.93f),
             nightSkyboxTint = Color.Hex(0x050A24),
             nightFogColor = Color.Hex(0x1B2B55),
-            nightAmbientLight = new Color(0.15f, 0.21f, 0.4f),
+            nightAmbientLight = new Color(0.15f, 0.22f, 0.45f),
         });
 
         // Outshone by day; at night it keeps the slope readable and gives the rider a shadow.
-        AddLight(root, "Moon", ToMoon, new Color(0.33f, 0.43f, 0.66f));
+        AddLight(root, "Moon", ToMoon, new Color(0.3f, 0.42f, 0.72f));
         RenderSettings.Fog = true;
         RenderSettings.FogDensity = 0.00055f;
         handler.SetSunEnabled(true);

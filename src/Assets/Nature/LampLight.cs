@@ -9,7 +9,7 @@ public static class LampLight
     private const float GlowRadius = 0.07f;
     private const float Reach = Range / 50;
 
-    private static readonly Color Warm = new(1, 0.8f, 0.5f);
+    private static readonly Color Warm = new(1, 0.77f, 0.46f);
 
     // The last two corners belong to no triangle. The light shines while the glow is in view, and they stretch the glow's box
     // over the whole pool, so that the pool doesn't go out as the rider passes under the lamp.

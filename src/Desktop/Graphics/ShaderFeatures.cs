@@ -18,4 +18,5 @@ internal enum ShaderFeatures
     Shadows = 1 << 10,
     Lamps = 1 << 11,
     Stars = 1 << 12,
+    Distant = 1 << 13,
 }

@@ -6,8 +6,8 @@ namespace Brimfrost.Desktop;
 internal sealed class ShadowMap : IDisposable
 {
     // In metres: half a cascade's width, and how far ahead of the camera its centre lies.
-    private const float NearRadius = 13;
-    private const float NearLead = 9;
+    private const float NearRadius = 9;
+    private const float NearLead = 7;
     private const float FarRadius = 120;
     private const float FarLead = 85;
     private const float Depth = 600;

@@ -9,6 +9,7 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
     private readonly GpuResources resources = new();
     private readonly ScreenTriangle screen = new();
     private readonly CameraRenderer cameras;
+    private readonly SmoothingPass smoothing;
     private readonly OverlayPass overlay;
     private readonly List<Camera> order = [];
     private GpuTarget scene = new(1, 1, multisampled: false);
@@ -17,6 +18,7 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
     {
         this.window = window;
         cameras = new CameraRenderer(resources, screen);
+        smoothing = new SmoothingPass(resources, screen);
         overlay = new OverlayPass(resources);
         SceneManager.SceneUnloaded += FreeCopies;
 
@@ -56,6 +58,12 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
     }
 
     public Texture2D ReadPixels(RenderTexture target) => resources.Targets[target].ReadPixels();
+
+    public void ReleaseUnusedMemory()
+    {
+        resources.FreeOrphans();
+        NativeHeap.ReturnFreedMemory();
+    }
 
     public void Dispose()
     {
@@ -113,11 +121,6 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Gl.Viewport(0, 0, (uint)scene.Width, (uint)scene.Height);
         if (IsSoftwareRenderer)
-        {
-            var shader = resources.Shaders.Use("screen.vert", "smoothing.frag");
-            shader.Set("mainTexture", 0, scene.Texture);
-            shader.Set("screenSize", new Vector4(scene.Width, scene.Height, 0, 0));
-            screen.Draw();
-        }
+            smoothing.Draw(scene);
     }
 }

@@ -21,7 +21,7 @@ float sunVisibility() { return 1.0; }
 // How much of the sun's colour a surface takes, from 0 to a little over 1.
 float sunlight(vec3 normal)
 {
-    return clamp(dot(normal, sunDirection.xyz) * 1.5 + 0.14, 0.0, 1.05) * sunVisibility();
+    return clamp(dot(normal, sunDirection.xyz) * 1.5 + 0.14, 0.0, 1.05);
 }
 
 // Snow is brightest at a grazing angle. That sets a kicker's face off from the slope around it, wherever the sun stands.
@@ -31,10 +31,10 @@ float snowSheen(vec3 position, vec3 normal)
     return 1.0 - 0.22 * facing * (2.0 - facing);
 }
 
-vec3 lightAt(vec3 position, vec3 normal, float sun)
+vec3 lightAt(vec3 position, vec3 normal, float sun, float visibility)
 {
     vec3 ambient = mix(ambientGround.rgb, ambientSky.rgb, normal.y * 0.5 + 0.5);
-    vec3 light = mix(ambient, sunColor.rgb, sun);
+    vec3 light = mix(ambient, sunColor.rgb, sun * visibility);
 #ifdef LAMPS
     vec3 lamps = vec3(0.0);
     for (int i = 0; i < int(lampCount.x); i++)
@@ -43,10 +43,10 @@ vec3 lightAt(vec3 position, vec3 normal, float sun)
         float distanceSquared = dot(toLamp, toLamp) + 0.01;
         float reach = max(1.0 - distanceSquared * lampPositions[i].w, 0.0);
         float facing = max(dot(normal, toLamp) * inversesqrt(distanceSquared) * 0.8 + 0.2, 0.0);
-        lamps += lampColors[i].rgb * (reach * reach * facing);
+        lamps += lampColors[i].rgb * (reach * reach * reach * facing);
     }
-    // Overlapping pools approach white instead of burning out.
-    light += max(1.12 - light, 0.0) * lamps * inversesqrt(1.0 + lamps * lamps);
+    // Lamps cast no shadows of their own, so the moon's dim them. Overlapping pools approach white instead of burning out.
+    light += max(1.15 - light, 0.0) * lamps * inversesqrt(1.0 + lamps * lamps) * (0.4 + 0.6 * visibility);
 #endif
     return light;
 }

@@ -32,20 +32,24 @@ void main()
 #ifdef TWO_SIDED
     if (!gl_FrontFacing) n = -n;
 #endif
-    float sun = sunlight(n);
+    float sun = sunlight(n), visibility = sunVisibility();
 #ifdef SNOW
     // Twice over: a shaped face is small and needs to stand out.
     float sheen = snowSheen(position, n);
     sun *= sheen * sheen;
 #endif
-    shaded *= lightAt(position, n, sun);
-#ifdef GLOSSY
+    vec3 light = lightAt(position, n, sun, visibility);
+#ifndef GLOSSY
+    shaded *= light;
+#else
+    // A faint light from the camera, outshone by day, keeps the colours of gear and rails readable at night.
     vec3 toEye = normalize(eye.xyz - position);
+    shaded *= max(light, dot(n, toEye) * 0.55);
     float highlight = max(dot(n, normalize(toEye + sunDirection.xyz)), 0.0);
     float tightness = 6.0 + finish.x * finish.x * 160.0;
     highlight /= tightness - tightness * highlight + highlight;
     float grazing = 1.0 - abs(dot(n, toEye));
-    shaded += sunColor.rgb * (highlight * highlight * sun * finish.x * 0.7)
+    shaded += sunColor.rgb * (highlight * highlight * sun * visibility * finish.x * 0.7)
             + ambientSky.rgb * (grazing * grazing * grazing * (0.12 + finish.x * 0.3));
 #endif
 #endif

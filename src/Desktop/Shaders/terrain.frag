@@ -7,28 +7,41 @@ uniform sampler2D layer0, layer1, layer2, layer3;
 uniform vec4 reliefTransform, weightTransform;
 uniform mat4 layerTransforms;  // a column for each layer: scale in xy, offset in zw
 uniform mat4 layerChannels;    // a column for each layer: picks its channel of the weight map
+uniform mat4 plainColors;      // a column for each channel that has no texture at a distance
 
 in vec3 position;
 out vec4 result;
 
 // A layer's alpha is its height. Where layers meet the higher one wins, which breaks up the coarse weight map's edges.
+vec4 share(vec4 texel, float weight)
+{
+    float amount = weight * (0.3 + texel.a);
+    amount *= amount;
+    return vec4(texel.rgb, 1.0) * (amount * amount * amount + 1e-12);
+}
+
 vec4 layer(sampler2D picture, vec4 transform, float weight, vec2 ground)
 {
-    vec4 texel = texture(picture, ground * transform.xy + transform.zw, GROUND_SHARPNESS);
-    float share = weight * (0.3 + texel.a);
-    share *= share;
-    share = share * share * share + 1e-9;
-    return vec4(texel.rgb, 1.0) * share;
+    return share(texture(picture, ground * transform.xy + transform.zw, GROUND_SHARPNESS), weight);
 }
 
 void main()
 {
     vec2 ground = position.xz - origin.xz;
-#if LAYERS == 1
-    vec4 sum = vec4(texture(layer0, ground * layerTransforms[0].xy + layerTransforms[0].zw, GROUND_SHARPNESS).rgb, 1.0);
-#else
-    vec4 weights = texture(weightMap, ground * weightTransform.xy + weightTransform.zw) * layerChannels;
-    vec4 sum = layer(layer0, layerTransforms[0], weights.x, ground) + layer(layer1, layerTransforms[1], weights.y, ground);
+    vec4 sum = vec4(0.0), weights = vec4(1.0);
+#if LAYERS > 1 || defined(DISTANT)
+    vec4 channels = texture(weightMap, ground * weightTransform.xy + weightTransform.zw);
+    weights = channels * layerChannels;
+#endif
+#ifdef DISTANT
+    vec4 plain = plainColors * channels;
+    sum += share(vec4(plain.rgb / max(plain.a, 1e-4), 0.5), plain.a);
+#endif
+#if LAYERS > 0
+    sum += layer(layer0, layerTransforms[0], weights.x, ground);
+#endif
+#if LAYERS > 1
+    sum += layer(layer1, layerTransforms[1], weights.y, ground);
 #endif
 #if LAYERS > 2
     sum += layer(layer2, layerTransforms[2], weights.z, ground);
@@ -41,6 +54,6 @@ void main()
     vec2 slope = relief.xy * 2.0 - 1.0;
     vec3 normal = vec3(slope.x, sqrt(max(1.0 - dot(slope, slope), 0.0)), slope.y);
     float sun = sunlight(normal) * snowSheen(position, normal) * relief.z;
-    vec3 shaded = sum.rgb / sum.a * lightAt(position, normal, sun);
+    vec3 shaded = sum.rgb / sum.a * lightAt(position, normal, sun, sunVisibility());
     result = vec4(mix(shaded, fogColor.rgb, fogAmount(position)), 1.0);
 }

@@ -10,6 +10,12 @@ internal static class PatchGrid
     public const int Side = Cells + 1;
     public const int RimLength = 4 * Cells;
 
+    /// <summary>The surface's indices are grouped into square blocks of cells, so that a block can be drawn by itself.</summary>
+    public const int BlockCells = 4;
+    public const int BlocksAcross = Cells / BlockCells;
+    public const int Blocks = BlocksAcross * BlocksAcross;
+    public const int IndicesPerBlock = BlockCells * BlockCells * 6;
+
     /// <summary>The surface's vertices row by row, then one below each vertex of the rim.</summary>
     public const int VertexCount = Side * Side + RimLength;
 
@@ -24,8 +30,12 @@ internal static class PatchGrid
         (_, var along) => (Cells - along) * Side,
     };
 
-    private static IEnumerable<int> Surface() => Enumerable.Range(0, Cells * Cells)
-        .Select(cell => cell / Cells * Side + cell % Cells)
+    /// <summary>The vertex at a block's (−x, −z) corner. Blocks follow each other along z, as runs do.</summary>
+    public static int BlockCorner(int block) => (block % BlocksAcross * Side + block / BlocksAcross) * BlockCells;
+
+    private static IEnumerable<int> Surface() => Enumerable.Range(0, Blocks)
+        .SelectMany(block => Enumerable.Range(0, BlockCells * BlockCells)
+            .Select(cell => BlockCorner(block) + cell / BlockCells * Side + cell % BlockCells))
         .SelectMany(corner => new[] { corner, corner + Side, corner + Side + 1, corner, corner + Side + 1, corner + 1 });
 
     private static IEnumerable<int> Skirt() => Enumerable.Range(0, RimLength).SelectMany(step =>

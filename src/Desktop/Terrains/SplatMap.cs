@@ -8,6 +8,10 @@ internal sealed class SplatMap : IDisposable
     // Below this weight a layer loses against any other in the shader.
     private const int FaintestWeight = 24;
 
+    // The mean distance of a plain texture's colours from their mean.
+    private const float PlainSpread = 0.07f;
+
+    private readonly int[] layers;
     private readonly Color32[] weights;
     private readonly int width;
     private readonly int height;
@@ -17,7 +21,7 @@ internal sealed class SplatMap : IDisposable
         var maps = data.Alphamaps;
         var painted = maps.Length > 0;
         (width, height) = painted ? (maps.GetLength(1), maps.GetLength(0)) : (1, 1);
-        Layers = painted ? MostPainted(maps) : [0];
+        layers = painted ? MostPainted(maps) : [0];
         weights = new Color32[width * height];
         for (var i = 0; i < weights.Length; i++)
         {
@@ -26,22 +30,31 @@ internal sealed class SplatMap : IDisposable
         }
 
         Texture = new GpuTexture(width, height, weights);
+        FindPlainLayers(data);
 
-        float Weight(int channel, int cell) => channel < Layers.Length ? maps[cell / width, cell % width, Layers[channel]] : 0;
+        float Weight(int channel, int cell) => channel < layers.Length ? maps[cell / width, cell % width, layers[channel]] : 0;
     }
 
-    /// <summary>The terrain's layer in each channel.</summary>
-    public int[] Layers { get; }
+    public int ChannelCount => layers.Length;
 
     public GpuTexture Texture { get; }
+
+    /// <summary>One bit for each channel whose texture is so even that from afar its mean colour can stand in for it.</summary>
+    public int PlainChannels { get; private set; }
+
+    /// <summary>A row for each channel: the mean colour with an alpha of 1 for a plain one, zeros for any other.</summary>
+    public Matrix4x4 PlainColors { get; private set; }
+
+    /// <summary>Null for a channel whose layer the terrain doesn't have.</summary>
+    public TerrainLayer? LayerOf(TerrainData data, int channel) => layers[channel] < data.Layers.Length ? data.Layers[layers[channel]] : null;
 
     /// <summary>One bit for each channel that shows between two corners, whose x and z run from 0 to 1.</summary>
     public int ChannelsWithin(Vector3 min, Vector3 max)
     {
         var channels = 0;
-        for (var z = Cell(min.Z, height, -1); z <= Cell(max.Z, height, 1); z++)
+        for (var z = Cell(min.Z, height, -0.49f); z <= Cell(max.Z, height, 0.49f); z++)
         {
-            for (var x = Cell(min.X, width, -1); x <= Cell(max.X, width, 1); x++)
+            for (var x = Cell(min.X, width, -0.49f); x <= Cell(max.X, width, 0.49f); x++)
             {
                 var cell = weights[z * width + x];
                 channels |= Bit(cell.R, 0) | Bit(cell.G, 1) | Bit(cell.B, 2) | Bit(cell.A, 3);
@@ -50,11 +63,30 @@ internal sealed class SplatMap : IDisposable
 
         return channels;
 
-        static int Cell(float share, int size, int margin) => Math.Clamp((int)(share * size) + margin, 0, size - 1);
+        static int Cell(float share, int size, float margin) => Math.Clamp((int)(share * size + margin), 0, size - 1);
         static int Bit(byte weight, int channel) => weight > FaintestWeight ? 1 << channel : 0;
     }
 
     public void Dispose() => Texture.Dispose();
+
+    private void FindPlainLayers(TerrainData data)
+    {
+        Matrix4x4 colors = default;
+        for (var channel = 0; channel < layers.Length; channel++)
+        {
+            var pixels = LayerOf(data, channel)?.Texture?.Pixels ?? [Color.White];
+            var samples = Enumerable.Range(0, 500).Select(i => (Color)pixels[(int)(Noise.Hash(i, 0) * pixels.Length)])
+                .Select(color => color.WithAlpha(1).ToVector()).ToArray();
+            var mean = samples.Aggregate(Vector4.Add) / samples.Length;
+            if (samples.Average(sample => Vector4.Distance(sample, mean)) > PlainSpread)
+                continue;
+
+            PlainChannels |= 1 << channel;
+            colors[channel] = mean;
+        }
+
+        PlainColors = colors;
+    }
 
     private static int[] MostPainted(float[,,] maps)
     {

@@ -2,47 +2,57 @@ using Silk.NET.OpenGL;
 
 namespace Brimfrost.Desktop;
 
-/// <summary>Draws a terrain's surface, nearest patch first, each with only the layers that are painted on it.</summary>
+/// <summary>Draws a terrain's surface from near to far, each piece with no more texture lookups than it needs.</summary>
 internal sealed class TerrainPass(GpuResources resources)
 {
     // Within this distance, in metres, the triangles drawn are the ones that are ridden on.
     private const float ExactDistance = 60;
+
+    // Within this one a patch covers so much of the picture that it pays to draw it block by block.
+    private const float BlockDistance = 35;
+
+    // Beyond this one there are no shadows, lamps or fine textures to be seen.
+    private const float DetailDistance = 190;
+
+    // The error that a coarse patch may show, and the distance with which it grows by another pixel: nothing stands on distant
+    // ground to give it away.
     private const float ToleratedPixels = 2.5f;
-
-    // With every so many metres another pixel is tolerated: nothing stands on distant ground to give its error away.
-    private const float LooseningDistance = 200;
-
-    // These few cover most of the picture.
-    private const int NearPatches = 5;
+    private const float LooseningDistance = 110;
 
     private static readonly string[] LayerSamplers = ["layer0", "layer1", "layer2", "layer3"];
 
-    private readonly List<(float Distance, TerrainPatch Patch)> visible = [];
+    private readonly List<Piece> pieces = [];
     private readonly HashSet<ShaderFeatures> warmedUp = [];
 
     public void Draw(Terrain terrain, in View view)
     {
         var (copy, origin) = (resources.Terrains[terrain.Data], terrain.Transform.Position);
         Select(copy.Root, view with { Eye = view.Eye - origin }, view.FrustumFrom(origin));
-        visible.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        pieces.Sort(static (a, b) => (a.Distance, a.Channels).CompareTo((b.Distance, b.Channels)));
 
         Gl.Enable(EnableCap.CullFace);
         copy.Bind();
-        if (warmedUp.Add(view.Features))
-            WarmUp(terrain, copy, view.Features);
+        WarmUp(terrain, copy, view.Features);
+        WarmUp(terrain, copy, ShaderFeatures.Distant);
 
-        var channels = -1;
-        for (var i = 0; i < visible.Count; i++)
+        var (bound, isFilling) = ((Channels: -1, Features: ShaderFeatures.None), false);
+        foreach (var piece in pieces)
         {
-            var patch = visible[i].Patch;
-            if (patch.Channels != channels)
-                UseShader(terrain, copy, channels = patch.Channels, view.Features);
-            patch.Draw(terrain.Data);
-            if (i == NearPatches)
+            if (piece.Distance > BlockDistance && !isFilling)
+            {
                 StartFilling();
+                isFilling = true;
+            }
+
+            var needed = piece.Distance < DetailDistance
+                ? (piece.Channels, view.Features)
+                : (piece.Channels & ~copy.Splat.PlainChannels, ShaderFeatures.Distant);
+            if (needed != bound)
+                UseShader(terrain, copy, (bound = needed).Channels, bound.Features);
+            piece.Patch.Draw(terrain.Data, piece.Indices);
         }
 
-        visible.Clear();
+        pieces.Clear();
     }
 
     private void Select(TerrainPatch patch, in View view, in Frustum frustum)
@@ -52,23 +62,49 @@ internal sealed class TerrainPass(GpuResources resources)
 
         var distance = patch.Bounds.DistanceTo(view.Eye);
         var isFineEnough = view.PixelsAcross(patch.Error, distance) < ToleratedPixels + distance / LooseningDistance;
-        if (patch.Children.Length == 0 || (distance > ExactDistance && isFineEnough))
+        if (patch.Children.Length > 0 && (distance < ExactDistance || !isFineEnough))
         {
-            visible.Add((distance, patch));
-            return;
+            foreach (var child in patch.Children)
+                Select(child, view, frustum);
+        }
+        else if (distance < BlockDistance)
+        {
+            AddBlocks(patch);
+        }
+        else
+        {
+            pieces.Add(new Piece(patch, .., patch.Channels, distance));
+        }
+    }
+
+    /// <summary>A piece for each run of blocks that are painted alike, and one for the skirt.</summary>
+    private void AddBlocks(TerrainPatch patch)
+    {
+        var channels = patch.BlockChannels;
+        for (int first = 0, end = 1; end <= channels.Length; end++)
+        {
+            if (end < channels.Length && channels[end] == channels[first])
+                continue;
+
+            pieces.Add(new Piece(patch, (first * PatchGrid.IndicesPerBlock)..(end * PatchGrid.IndicesPerBlock), channels[first], 0));
+            first = end;
         }
 
-        foreach (var child in patch.Children)
-            Select(child, view, frustum);
+        pieces.Add(new Piece(patch, (channels.Length * PatchGrid.IndicesPerBlock).., patch.Channels, BlockDistance));
     }
 
     /// <summary>Drivers compile a variant at its first draw; without this the ride would stall at each new kind of ground.</summary>
     private void WarmUp(Terrain terrain, GpuTerrain copy, ShaderFeatures features)
     {
-        for (var layers = 1; layers <= copy.Splat.Layers.Length; layers++)
+        if (!warmedUp.Add(features))
+            return;
+
+        var isDistant = features == ShaderFeatures.Distant;
+        var most = copy.Splat.ChannelCount - (isDistant ? BitOperations.PopCount((uint)copy.Splat.PlainChannels) : 0);
+        for (var layers = isDistant ? 0 : 1; layers <= most; layers++)
         {
             UseShader(terrain, copy, (1 << layers) - 1, features).Set("origin", new Vector4(0, -1e6f, 0, 0));
-            copy.Root.Draw(terrain.Data);
+            copy.Root.Draw(terrain.Data, ..3);
         }
     }
 
@@ -80,6 +116,7 @@ internal sealed class TerrainPass(GpuResources resources)
         shader.Set("origin", new Vector4(terrain.Transform.Position, 0));
         shader.Set("reliefTransform", new Vector4(perMetre * (samples - 1) / samples, 0.5f / samples, 0.5f / samples));
         shader.Set("weightTransform", new Vector4(perMetre, 0, 0));
+        shader.Set("plainColors", copy.Splat.PlainColors);
         shader.Set("reliefMap", SplatMap.MaxLayers, copy.Relief);
         shader.Set("weightMap", SplatMap.MaxLayers + 1, copy.Splat.Texture);
 
@@ -87,8 +124,7 @@ internal sealed class TerrainPass(GpuResources resources)
         for (var slot = 0; slot < count; slot++, channels &= channels - 1)
         {
             var channel = BitOperations.TrailingZeroCount(channels);
-            var index = copy.Splat.Layers[channel];
-            var layer = index < data.Layers.Length ? data.Layers[index] : null;
+            var layer = copy.Splat.LayerOf(data, channel);
             var (size, offset) = (Vector2.Max(layer?.TileSize ?? default, new Vector2(0.01f)), layer?.TileOffset ?? default);
             transforms[slot] = new Vector4(Vector2.One / size, offset.X / size.X, offset.Y / size.Y);
             picks[slot, channel] = 1;
@@ -99,4 +135,6 @@ internal sealed class TerrainPass(GpuResources resources)
         shader.Set("layerChannels", picks);
         return shader;
     }
+
+    private readonly record struct Piece(TerrainPatch Patch, Range Indices, int Channels, float Distance);
 }

@@ -19,7 +19,14 @@ internal sealed class TerrainPatch : IDisposable
             Span<Vector3> points = stackalloc Vector3[PatchGrid.Side * PatchGrid.Side];
             FillSurface(data, points);
             Bounds = Bounds.Around(points);
-            Channels = splat.ChannelsWithin(Bounds.Min / data.Size, Bounds.Max / data.Size);
+            BlockChannels = new byte[PatchGrid.Blocks];
+            for (var block = 0; block < PatchGrid.Blocks; block++)
+            {
+                var corner = PatchGrid.BlockCorner(block);
+                var opposite = corner + PatchGrid.BlockCells * (PatchGrid.Side + 1);
+                Channels |= BlockChannels[block] = (byte)splat.ChannelsWithin(points[corner] / data.Size, points[opposite] / data.Size);
+            }
+
             return;
         }
 
@@ -47,18 +54,22 @@ internal sealed class TerrainPatch : IDisposable
     /// <summary>One bit for each channel of the splat map that is painted here.</summary>
     public int Channels { get; }
 
+    /// <summary>The same for each block of a patch without children.</summary>
+    public byte[] BlockChannels { get; } = [];
+
     public static TerrainPatch BuildTree(TerrainData data, SplatMap splat)
     {
         var patches = (data.HeightmapResolution - 2) / PatchGrid.Cells + 1;
         return new TerrainPatch(data, splat, 0, 0, (int)BitOperations.RoundUpToPowerOf2((uint)patches));
     }
 
-    /// <summary>The terrain must be bound.</summary>
-    public unsafe void Draw(TerrainData data)
+    /// <summary>Draws a range of the grid's indices. The terrain must be bound.</summary>
+    public unsafe void Draw(TerrainData data, Range indices)
     {
         (vertices ??= Upload(data)).Bind();
         GpuBuffer.FloatAttribute(0, 3, sizeof(Vector3), 0);
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)PatchGrid.Indices.Length, DrawElementsType.UnsignedShort, null);
+        var (first, count) = indices.GetOffsetAndLength(PatchGrid.Indices.Length);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedShort, (void*)(first * sizeof(ushort)));
     }
 
     public void Dispose()

@@ -22,6 +22,16 @@ public static class Application
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Returns what loading left behind. Play allocates too little to cause a collection, so it would otherwise stay. This stalls
+    /// a frame: call it behind a loading screen.
+    /// </summary>
+    public static void ReleaseUnusedMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Host.Renderer?.ReleaseUnusedMemory();
+    }
+
     /// <summary>Ends the application after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 

@@ -12,4 +12,7 @@ public interface IRenderer
     void Render(Camera camera);
 
     Texture2D ReadPixels(RenderTexture target);
+
+    /// <summary>Hands back to the system the memory that the device's driver has freed.</summary>
+    void ReleaseUnusedMemory();
 }

@@ -116,6 +116,7 @@ public sealed partial class GameLogic
         foreach (var leftover in SceneManager.FindComponents<LE_Object>())
             leftover.Destroy();
         this.ActionAfterDelay(0.5f, () => SetLoadingText("popup_cleanup"));
+        this.ActionAfterDelay(0.6f, Application.ReleaseUnusedMemory);
         this.ActionAfterDelay(1.1f, () => SetLoadingText("popup_reticulating_splines"));
         this.ActionAfterDelay(1.5f, () => SetLoadingText("popup_combining"));
         yield return Wait.Seconds(2);
