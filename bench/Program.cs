@@ -4,6 +4,7 @@ var groups = new Dictionary<string, Action>
 {
     ["engine"] = EngineBench.Run,
     ["gear"] = GearBench.Run,
+    ["levels"] = LevelBench.Run,
     ["ride"] = RideBench.Run,
     ["rooms"] = RoomsBench.Run,
     ["site"] = SiteBench.Run,

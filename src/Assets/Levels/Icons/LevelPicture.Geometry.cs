@@ -45,7 +45,7 @@ internal sealed partial class LevelPicture
             var size = new Vector3(tree.WidthScale, tree.HeightScale, tree.WidthScale);
             var foot = corner + tree.Position * terrain.Size;
             if (view.Project(foot) is { Z: >= 0, X: > -300 and < Width * Oversampling + 300 })
-                AddMesh(Fir, Matrix4x4.Trs(foot, Quaternion.Identity, size), null);
+                AddMesh(Fir, Matrix4x4.Trs(foot, Quaternion.Identity, size), paint: null, glows: false);
         }
     }
 
@@ -53,11 +53,11 @@ internal sealed partial class LevelPicture
     {
         var placement = Matrix4x4.Trs(record.Position, record.Rotation, record.Scale);
         foreach (var part in template.GetComponentsInChildren<MeshRenderer>().Where(part => part.Material?.Blend == BlendMode.Opaque))
-            AddMesh(part.Mesh!, placement, part.GetComponent<Unpainted>() == null ? record.Color : null);
+            AddMesh(part.Mesh!, placement, part.GetComponent<Unpainted>() == null ? record.Color : null, part.Material == LevelPalette.Glow);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void AddMesh(Mesh mesh, in Matrix4x4 placement, Color? paint)
+    private void AddMesh(Mesh mesh, in Matrix4x4 placement, Color? paint, bool glows)
     {
         var (vertices, indices) = (mesh.Vertices, mesh.Triangles);
         for (var i = 0; i < indices.Length; i += 3)
@@ -69,7 +69,7 @@ internal sealed partial class LevelPicture
             if (view.Draw(view.Project(a), view.Project(b), view.Project(c), facets.Count))
             {
                 var color = paint ?? Color.Lerp(mesh.Colors[indices[i]], mesh.Colors[indices[i + 2]], 0.5f);
-                facets.Add((color.ToVector().AsVector3(), Vector3.Normalize(Vector3.Cross(b - a, c - a))));
+                facets.Add((color.ToVector().AsVector3(), glows ? toSun : Vector3.Normalize(Vector3.Cross(b - a, c - a))));
             }
         }
     }

@@ -10,13 +10,13 @@ internal static class Jumps
     public static readonly LevelObjectKind LargeLanding = new("Jumps/LargeLanding", model => Landing(2.8f).AddTo(model, 14));
 
     public static readonly LevelObjectKind TableTop = new("Jumps/TableTop", model => new SnowShape { Flare = 0.9f }
-        .Curve(19, 16).Straight(1.4f).DyeLine().Corner(-35).Straight(0.5f).Corner(0).Straight(6).DyeLine()
+        .Curve(19, 16).Straight(1.4f).DyeLine().Corner(-35).Straight(0.5f).Corner(0).Straight(6).Knuckle()
         .Curve(-9, 14).ToHeight(0.15f).Curve(-4, 20).ToHeight(-0.3f).AddTo(model, 7));
 
     public static readonly LevelObjectKind Hip = new("Jumps/Hip", model =>
     {
         Kicker(30, 14, 1).AddTo(model, 5);
-        new SnowShape { Flare = 2.6f }.Corner(62).ToHeight(2.3f).Corner(0).Straight(13).DyeLine()
+        new SnowShape { Flare = 2.6f }.Corner(62).ToHeight(2.3f).Corner(0).Straight(13).Knuckle()
             .Curve(-16, 10).ToHeight(0.3f).Curve(-4, 12).ToHeight(-0.3f).AddTo(model, 2.4f, new Vector3(0, 0, 7.6f));
     });
 
@@ -24,7 +24,7 @@ internal static class Jumps
     {
         for (var i = 0; i < 3; i++)
         {
-            new SnowShape { Flare = 1.6f }.Curve(10.5f, 16).Curve(0, 14).DyeLine().Curve(-10.5f, 14).Curve(-3.5f, 16).ToHeight(-0.2f)
+            new SnowShape { Flare = 1.6f }.Curve(10.5f, 16).Curve(0, 14).Knuckle().Curve(-10.5f, 14).Curve(-3.5f, 16).ToHeight(-0.2f)
                 .AddTo(model, 9, new Vector3(0, 0, i * 14));
         }
     });
@@ -47,9 +47,9 @@ internal static class Jumps
         new SnowShape().Curve(degrees, radius).Straight(straight).DyeLine().Drop(58);
 
     private static SnowShape Landing(float height) => new SnowShape { Flare = 1.1f }
-        .Curve(20, 5).ToHeight(height - 0.2f).Curve(0, 4).Straight(1).DyeLine()
+        .Curve(20, 5).ToHeight(height - 0.2f).Curve(0, 4).Straight(1).Knuckle()
         .Curve(-11, 12).ToHeight(0.25f).Curve(-4, 20).ToHeight(-0.3f);
 
     private static SnowShape PipeWall(float radius) =>
-        new SnowShape().Curve(80, radius).DyeLine().Corner(0).DyeLine().Straight(0.1f).Straight(3).Drop(42);
+        new SnowShape().Curve(80, radius).DyeLine().Corner(0).Straight(3.5f).Drop(42);
 }

@@ -78,7 +78,7 @@ internal static class Rails
 
     private static LevelObjectKind Rail(string name, Color color, Vector3[] top) => new($"Rails/{name}", model =>
     {
-        const float Radius = 0.065f;
+        const float Radius = 0.08f;
         var bar = Array.ConvertAll(top, point => point + Vector3.Down * Radius);
 
         // Both ends bend down into the snow, as on a real rail, so that nothing can spear a rider.
@@ -148,7 +148,7 @@ internal static class Rails
     /// <summary>Its lip is just before the origin.</summary>
     private static void AddRamp(ObjectModel model, float height, float width)
     {
-        var ramp = new SnowShape { Flare = 0.9f }.Curve(height < 0.7f ? 7 : 9, 14).ToHeight(height - 0.05f).DyeLine();
+        var ramp = new SnowShape { Flare = 0.9f }.Curve(height < 0.7f ? 7 : 10.5f, 14).ToHeight(height - 0.05f).DyeLine();
         var lip = ramp.Pen.X;
         ramp.Drop(55).AddTo(model, width, new Vector3(0, 0, -lip - 0.05f));
     }

@@ -1,6 +1,6 @@
 namespace Brimfrost.Assets;
 
-/// <summary>Faceted rocks, a third buried, with snow lying on whatever faces the sky.</summary>
+/// <summary>Faceted rocks, a third buried, under a cap of snow.</summary>
 internal static class Rocks
 {
     public static readonly LevelObjectKind Boulder = Rock("Boulder", new Vector3(1.7f, 1.5f, 1.5f), seed: 3);
@@ -22,6 +22,7 @@ internal static class Rocks
         }
 
         model.Collide(new MeshCollider { Mesh = model.Matt.Build(name) });
+        model.Matt.Colored(Color.White).Sheet(Sides + 1, 4, Cap);
         model.Settings.RotationRndEulerY = 360;
         model.Settings.UniformScaleRnd = 0.4f;
 
@@ -30,18 +31,22 @@ internal static class Rocks
         {
             side = ring == 0 ? 0 : side % Sides;
             var around = MathF.Tau * (side - ring * 0.5f + 0.5f * Noise.Hash(side, ring, seed)) / Sides;
-            var down = 2.5f * ring / Rings;
+            var down = 2.5f * ring / Rings * (ring < 3 ? 0.85f : 1);
             var reach = 0.62f + 0.34f * Noise.Hash(side, ring / 2, seed + 1) + 0.22f * Noise.Hash(side, ring, seed + 2) + ring * 0.03f;
             var onBall = new Vector3(MathF.Sin(around) * MathF.Sin(down), MathF.Cos(down), MathF.Cos(around) * MathF.Sin(down));
             var lean = Vector3.Right * onBall.Y * 0.3f;
-            return (onBall * reach + lean + Vector3.Up * 0.1f) * radii;
+            return (onBall * reach + lean + Vector3.Up * 0.2f) * radii;
         }
+
+        // A pillow over the top two rings, whose hem tucks back into the rock.
+        Vector3 Cap(int column, int ring) => ring < 3
+            ? Point(column, ring) + Vector3.Up * (0.4f - 0.04f * ring)
+            : Vector3.Lerp(Point(column, 2), Point(column, 3), 0.12f);
 
         void Facet(Vector3 a, Vector3 b, Vector3 c)
         {
-            var snowy = Vector3.Cross(b - a, c - a).Normalized.Y > 0.6f;
-            var shade = 0.82f + 0.36f * Noise.Hash((int)(b.X * 50), (int)(c.Z * 50), seed);
-            model.Matt.Colored(snowy ? Color.White : LevelPalette.Stone.Shade(shade)).Polygon(a, b, c);
+            var shade = 0.7f + 0.4f * Noise.Hash((int)(b.X * 50), (int)(c.Z * 50), seed);
+            model.Matt.Colored(LevelPalette.Stone.Shade(shade)).Polygon(a, b, c);
         }
     });
 }

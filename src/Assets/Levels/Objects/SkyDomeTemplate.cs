@@ -23,7 +23,7 @@ internal static class SkyDomeTemplate
         {
             leObject = model.Settings,
             rend = model.Root.Add(new MeshRenderer { Mesh = shape.Build("Sky dome"), CastShadows = false, Enabled = false }),
-            skyDomeMat = new Material { Name = "Sky dome", Shader = Material.Unlit },
+            skyDomeMat = new Material { Name = "Sky dome", Shader = Material.Unlit, IgnoresFog = true },
             skyDomeCamRef = camera.SceneObject.Add(new SkyDomeCamera { skyDomeCamera = camera }),
         });
         model.Settings.MaxInstancesInLevel = 1;

@@ -11,6 +11,8 @@ internal sealed class SnowShape
     private const float Buried = 0.6f;
     private const float DyeWidth = 0.22f;
 
+    private static readonly Color CutSnow = Color.Hex(0xC3D7F7);
+
     private readonly List<List<(Vector2 Point, float Dye)>> faces = [[(new Vector2(-3, -3 * MathF.Tan(FacetAngle * Maths.DegToRad)), 0)]];
     private float heading = FacetAngle;
 
@@ -21,8 +23,6 @@ internal sealed class SnowShape
 
     /// <summary>Metres that the flanks spread for each metre of height.</summary>
     public float Flare { get; init; } = 0.55f;
-
-    public bool HasDyedEdges { get; init; } = true;
 
     private Vector2 Direction => new(MathF.Cos(heading * Maths.DegToRad), MathF.Sin(heading * Maths.DegToRad));
 
@@ -45,6 +45,9 @@ internal sealed class SnowShape
 
     /// <summary>Sprays a line across the snow.</summary>
     public SnowShape DyeLine() => Straight(0.15f).Add(Pen + Direction * 0.1f, 1).Add(Pen + Direction * DyeWidth, 1);
+
+    /// <summary>A dyed line that the snow goes on from.</summary>
+    public SnowShape Knuckle() => DyeLine().Straight(0.1f);
 
     public SnowShape Corner(float degrees)
     {
@@ -73,15 +76,20 @@ internal sealed class SnowShape
             }
 
             // Dye fades in where the shape rises out of the snow.
-            Color Tint(int column, int row) => Color.Lerp(Color.White, LevelPalette.Dye, MathF.Max(
-                face[row].Dye, HasDyedEdges && column is not (2 or 3) ? Maths.InverseLerp(-0.1f, 0.15f, face[row].Point.Y) : 0));
+            Color Tint(int column, int row) => Color.Lerp(
+                Color.Lerp(Color.White, CutSnow, MathF.Min(face[row].Point.Y * 0.3f, 0.5f)),
+                LevelPalette.Dye,
+                MathF.Max(face[row].Dye, column is 2 or 3 ? 0 : Maths.InverseLerp(-0.1f, 0.15f, face[row].Point.Y)));
+
+            // Cut snow is bluer than groomed, which shows the shape even in full sun.
+            Color Cut(int step, int row) => Color.Lerp(Color.White, CutSnow, MathF.Min(face[row].Point.Y * 2, 1) * (1 - step * 0.4f));
 
             model.Snow.Sheet(across.Length, face.Count, (column, row) => Top(across[column], row), Tint);
             solid.Sheet(2, face.Count, (column, row) => Top(column == 0 ? -half : half, row));
             foreach (var builder in new[] { model.Snow, solid })
             {
-                builder.Sheet(3, face.Count, (column, row) => Flank(-1, 2 - column, row));
-                builder.Sheet(3, face.Count, (column, row) => Flank(1, column, row));
+                builder.Sheet(3, face.Count, (column, row) => Flank(-1, 2 - column, row), (column, row) => Cut(2 - column, row));
+                builder.Sheet(3, face.Count, (column, row) => Flank(1, column, row), Cut);
             }
         }
 

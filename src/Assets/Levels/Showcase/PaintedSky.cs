@@ -55,16 +55,16 @@ internal sealed record PaintedSky(string Urlid, string Name, Color LitSnow, Colo
 
     private static float Crest(float around, int range)
     {
-        var (sum, peaks) = (0f, 26 - range * 5);
-        for (var (octave, amplitude) = (0, 1f); octave < 4; octave++, amplitude *= 0.42f, peaks *= 2)
+        var (sum, peaks) = (0f, 23 - range * 4);
+        for (var (octave, amplitude) = (0, 1f); octave < 3; octave++, amplitude *= 0.3f, peaks *= 3)
         {
-            // Straight lines between random heights, high and low by turns.
+            // Straight lines between random heights, high and low by turns; tripling keeps every summit pointed.
             var (knot, share) = ((int)MathF.Floor(around * peaks * 2), Maths.Repeat(around * peaks * 2, 1));
-            float Knot(int i) => (i & 1) * 0.45f + 0.55f * Noise.Hash((i + peaks * 2) % (peaks * 2), octave, range);
+            float Knot(int i) => (i & 1) * 0.4f + 0.6f * Noise.Hash((i + peaks * 2) % (peaks * 2), octave, range);
             sum += amplitude * float.Lerp(Knot(knot), Knot(knot + 1), share);
         }
 
-        return sum * 5 - 0.5f - range * 3.2f;
+        return sum * 6.5f - 1 - range * 3.2f;
     }
 
     private Color ColorAt(float around, float up, Vector3 skyline)
@@ -81,7 +81,7 @@ internal sealed record PaintedSky(string Urlid, string Name, Color LitSnow, Colo
                 continue;
 
             // Faces that rise toward the light are lit; the line between light and shade wanders down from each summit.
-            var wander = around + below * 0.0012f * Noise.Smooth(around * 60, up * 0.5f, range, period: 60);
+            var wander = around + below * 0.0016f * Noise.Smooth(around * 60, up * 0.5f, range, period: 60);
             var lit = Maths.SmoothStep(-0.12f, 0.12f, Crest(wander + 0.002f, range) - Crest(wander - 0.002f, range));
             var snow = Color.Lerp(Color.Lerp(ShadedSnow, LitSnow, lit), Haze, below / HazeDepth + 0.1f * (2 - range));
             color = Color.Lerp(color, snow, 1 + below / Pixel);

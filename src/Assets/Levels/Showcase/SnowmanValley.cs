@@ -37,10 +37,10 @@ public static class SnowmanValley
             resort.FeatureOnLine(LevelObjects.CustomFeature, down, 0, speed: 10, jsonInfo: PicnicGarden.Urlid);
             resort.FeatureOnLine(Jumps.TableTop, down + 75, hand * 4, speed: 12);
             resort.Flags(down + 81, hand * 4, 12, scarves[lap]);
-            foreach (var (along, side) in new[] { (28, 22), (39, 27), (50, 21) })
+            foreach (var (along, side) in new[] { (28, 24), (39, 29), (50, 24) })
             {
                 resort.Building(DownloadableObjects.Igloo, down + along, hand * side, yaw: -hand * 40);
-                resort.Prop(DownloadableObjects.Snowman, down + along + 4, hand * (side - 8), scarves[(lap + along) % 5], 180 + hand * 30);
+                resort.Prop(DownloadableObjects.Snowman, down + along + 4, hand * (side - 11), scarves[(lap + along) % 5], 180 + hand * 30);
             }
 
             resort.Prop(DownloadableObjects.Snowman, down + 120, -hand * 10, scarves[lap], 180 - hand * 25, scale: 2.6f);
@@ -50,7 +50,7 @@ public static class SnowmanValley
         resort.MarkEdges(Pink);
         resort.Lamps(50, 16);
         resort.ScatterRocks(14, 6, 25);
-        resort.ViewFrom(58, -7, 5, 100, -12, 8);
+        resort.ViewFrom(60, -8, 4, 100, -15, 8);
         return resort;
     }
 }

@@ -46,7 +46,7 @@ internal static class JumpLine
         resort.Line(pipe + 90, 0, 15);
         resort.Feature(Jumps.QuarterPipe, piste.Finish + 88, 4);
 
-        resort.Fence(Markers.SafetyFence, 20, 90, 1);
+        resort.Fence(Markers.SafetyFence, 8, 80, 1);
         resort.Fence(Markers.SafetyFence, jumps[5].Down - 20, jumps[5].Down + 40, -1);
         resort.Building(Buildings.Cabin, jumps[6].Down + 25, -40, Blue, yaw: 20);
         resort.BaseArea(Blue);

@@ -70,7 +70,7 @@ internal static class RailPark
         resort.Lift(topSide: 36, Teal);
         resort.Lamps(RowSpacing / 2, 13.5f);
         resort.ScatterRocks(20, 5, 25);
-        resort.ViewFrom(199, 11.5f, 3.4f, 250, -12, 5);
+        resort.ViewFrom(209, 12, 3.6f, 240, -12, 2.5f);
         return resort;
     }
 }

@@ -6,6 +6,9 @@ public static partial class LE_SaveLoad
 {
     private const int FirstVersionWithRemoteObjects = 4;
 
+    // A level could otherwise keep its player waiting on thousands of requests for things that don't exist.
+    private const int MostFailedDownloads = 50;
+
     /// <summary>
     /// Builds records strictly in order, each download ending before the next record is looked at, so that a template is
     /// fetched once. Poses are taken as local to <paramref name="parent"/>.
@@ -13,6 +16,7 @@ public static partial class LE_SaveLoad
     internal static IEnumerator LoadLE_Objects(
         IReadOnlyList<LevelObjectRecord> records, byte version, Transform? parent, Func<bool> isWanted, List<ObjectData> results)
     {
+        var missing = new HashSet<string>();
         for (var index = 0; index < records.Count && isWanted(); index++)
         {
             var record = records[index];
@@ -29,7 +33,10 @@ public static partial class LE_SaveLoad
             }
             else
             {
-                yield return RemoteUtilities.FetchGameobject(record.ResourcePath, fetched => template = fetched);
+                if (missing.Count < MostFailedDownloads)
+                    yield return RemoteUtilities.FetchGameobject(record.ResourcePath, fetched => template = fetched);
+                if (template == null)
+                    missing.Add(record.ResourcePath);
                 if (isWanted())
                     results.Add(template != null ? LoadLE_Object(template, record, index, parent) : LoadPlaceholder(record, index, parent));
             }
