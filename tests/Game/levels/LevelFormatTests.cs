@@ -53,7 +53,8 @@ public sealed class LevelFormatTests
     public void Damaged_bytes_are_refused_or_read_as_finite_numbers_without_a_large_allocation()
     {
         var whole = ByHand(5);
-        var damage = Gen.OneOf(Gen.Int, Gen.OneOfConst(-1, 0, 4097, 19_999, int.MaxValue, 0x7FC00000, 0x7F800000, 0x7F7FFFFF));
+        int[] extremes = [-1, 0, 4097, 19_999, int.MaxValue, 0x7FC00000, 0x7F800000, 0x7F7FFFFF];
+        var damage = Gen.OneOf(Gen.Int, Gen.Int[0, extremes.Length - 1].Select(i => extremes[i]));
         Gen.Select(Gen.Int[0, whole.Length - 4], damage).Array[1, 3].Sample(
             changes =>
             {

@@ -22,7 +22,7 @@ internal static class Rocks
         }
 
         model.Collide(new MeshCollider { Mesh = model.Matt.Build(name) });
-        model.Matt.Colored(Color.White).Sheet(Sides + 1, 4, Cap);
+        model.Snow.Sheet(Sides + 1, 4, Cap);
         model.Settings.RotationRndEulerY = 360;
         model.Settings.UniformScaleRnd = 0.4f;
 
