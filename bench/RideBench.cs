@@ -11,6 +11,7 @@ internal static class RideBench
     {
         Console.Write(Journey.Run(RideTheJumpLine));
         MotionBench.ReportTenRiders();
+        LevelBench.ReportLoad();
         GearBench.ReportRiderBuild();
     }
 

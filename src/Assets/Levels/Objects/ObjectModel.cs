@@ -13,6 +13,7 @@ internal sealed class ObjectModel
     public LE_Object Settings { get; }
 
     public MeshBuilder Snow { get; } = new();
+    public MeshBuilder Powder { get; } = new();
     public MeshBuilder Matt { get; } = new();
     public MeshBuilder Metal { get; } = new();
     public MeshBuilder Glow { get; } = new();
@@ -50,13 +51,17 @@ internal sealed class ObjectModel
     }
 
     public void OfferSurfaces() => Settings.VariationPhysicsBehaviour =
-        [.. Enum.GetValues<PhysicsBehaviourVariation>().Select(option => new LE_ObjectVariationPhysicsBehaviour(option))];
+        [.. LE_ObjectVariationPhysicsBehaviour.NAMES.Select(name => new LE_ObjectVariationPhysicsBehaviour { m_name = name })];
 
     public SceneObject Finish()
     {
         var painted = Show(Paint, LevelPalette.Gloss);
-        foreach (var (builder, material) in new[]
-            { (Snow, SnowMaterial.Groomed), (Matt, LevelPalette.Matt), (Metal, LevelPalette.Gloss), (Glow, LevelPalette.Glow) })
+        (MeshBuilder, Material)[] unpainted =
+        [
+            (Snow, SnowMaterial.Groomed), (Powder, SnowMaterial.Powder),
+            (Matt, LevelPalette.Matt), (Metal, LevelPalette.Gloss), (Glow, LevelPalette.Glow),
+        ];
+        foreach (var (builder, material) in unpainted)
         {
             var renderer = Show(builder, material);
             if (painted != null)

@@ -4,7 +4,7 @@ namespace Brimfrost.Assets;
 internal static class Rocks
 {
     public static readonly LevelObjectKind Boulder = Rock("Boulder", new Vector3(1.7f, 1.5f, 1.5f), seed: 3);
-    public static readonly LevelObjectKind Slab = Rock("Slab", new Vector3(3.6f, 1.7f, 2.2f), seed: 8);
+    public static readonly LevelObjectKind Slab = Rock("Slab", new Vector3(3.2f, 2, 2.2f), seed: 8);
     public static readonly LevelObjectKind Crag = Rock("Crag", new Vector3(3, 3.7f, 2.3f), seed: 21);
 
     public static LevelObjectKind[] All => [Boulder, Slab, Crag];
@@ -22,26 +22,26 @@ internal static class Rocks
         }
 
         model.Collide(new MeshCollider { Mesh = model.Matt.Build(name) });
-        model.Snow.Sheet(Sides + 1, 4, Cap);
+        model.Powder.Sheet(Sides + 1, 4, Cap);
         model.Settings.RotationRndEulerY = 360;
         model.Settings.UniformScaleRnd = 0.4f;
 
-        // From the top down; the underside is never seen.
+        // From the top down. The last ring is a root, deep enough for the edge of a cliff.
         Vector3 Point(int side, int ring)
         {
             side = ring == 0 ? 0 : side % Sides;
             var around = MathF.Tau * (side - ring * 0.5f + 0.5f * Noise.Hash(side, ring, seed)) / Sides;
-            var down = 2.5f * ring / Rings * (ring < 3 ? 0.85f : 1);
+            var down = 2.5f * (ring + (ring == 0 ? 0 : 0.8f * Noise.Hash(side, 0, seed + 3) - 0.4f)) / Rings;
             var reach = 0.62f + 0.34f * Noise.Hash(side, ring / 2, seed + 1) + 0.22f * Noise.Hash(side, ring, seed + 2) + ring * 0.03f;
             var onBall = new Vector3(MathF.Sin(around) * MathF.Sin(down), MathF.Cos(down), MathF.Cos(around) * MathF.Sin(down));
             var lean = Vector3.Right * onBall.Y * 0.3f;
-            return (onBall * reach + lean + Vector3.Up * 0.2f) * radii;
+            return (onBall * reach + lean + Vector3.Up * (ring == Rings ? -0.8f : 0.2f)) * radii;
         }
 
         // A pillow over the top two rings, whose hem tucks back into the rock.
         Vector3 Cap(int column, int ring) => ring < 3
-            ? Point(column, ring) + Vector3.Up * (0.4f - 0.04f * ring)
-            : Vector3.Lerp(Point(column, 2), Point(column, 3), 0.12f);
+            ? Point(column, ring) + Vector3.Up * (0.36f - 0.08f * ring)
+            : Vector3.Lerp(Point(column, 2), Point(column, 3), 0.05f);
 
         void Facet(Vector3 a, Vector3 b, Vector3 c)
         {

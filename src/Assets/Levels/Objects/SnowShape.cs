@@ -11,7 +11,7 @@ internal sealed class SnowShape
     private const float Buried = 0.6f;
     private const float DyeWidth = 0.22f;
 
-    private static readonly Color CutSnow = Color.Hex(0xC3D7F7);
+    private static readonly Color CutSnow = Color.Hex(0xD2E2FA);
 
     private readonly List<List<(Vector2 Point, float Dye)>> faces = [[(new Vector2(-3, -3 * MathF.Tan(FacetAngle * Maths.DegToRad)), 0)]];
     private float heading = FacetAngle;
@@ -77,7 +77,7 @@ internal sealed class SnowShape
 
             // Dye fades in where the shape rises out of the snow.
             Color Tint(int column, int row) => Color.Lerp(
-                Color.Lerp(Color.White, CutSnow, MathF.Min(face[row].Point.Y * 0.3f, 0.5f)),
+                Color.Lerp(Color.White, CutSnow, MathF.Min(face[row].Point.Y * 0.1f, 0.18f)),
                 LevelPalette.Dye,
                 MathF.Max(face[row].Dye, column is 2 or 3 ? 0 : Maths.InverseLerp(-0.1f, 0.15f, face[row].Point.Y)));
 

@@ -81,7 +81,7 @@ internal sealed record PaintedSky(string Urlid, string Name, Color LitSnow, Colo
                 continue;
 
             // Faces that rise toward the light are lit; the line between light and shade wanders down from each summit.
-            var wander = around + below * 0.0016f * Noise.Smooth(around * 60, up * 0.5f, range, period: 60);
+            var wander = around + below * 0.0014f * (0.7f + Noise.Fractal(around * 90, up * 0.6f, 2, range, period: 90));
             var lit = Maths.SmoothStep(-0.12f, 0.12f, Crest(wander + 0.002f, range) - Crest(wander - 0.002f, range));
             var snow = Color.Lerp(Color.Lerp(ShadedSnow, LitSnow, lit), Haze, below / HazeDepth + 0.1f * (2 - range));
             color = Color.Lerp(color, snow, 1 + below / Pixel);

@@ -8,7 +8,7 @@ public static class StarterLevels
         Assets.FirstTracks.Lay);
 
     public static readonly AuthoredLevel JumpLine = new(
-        "JMPLNE", "Cloud Ladder", "Eight jumps that grow as you go, and a half pipe to finish. Tuck for speed and pop at the lip.",
+        "JMPLNE", "Cloud Ladder", "Eight jumps that grow as you go, then a half pipe. Tuck on the way in, and stand up after landing.",
         Assets.JumpLine.Lay);
 
     public static readonly AuthoredLevel RailPark = new(

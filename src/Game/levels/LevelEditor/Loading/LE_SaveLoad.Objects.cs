@@ -59,7 +59,16 @@ public static partial class LE_SaveLoad
             return new ObjectData(EResult.STREAMED, m_streamedLevelObjectID: id);
         }
 
-        return new ObjectData(EResult.INSTANCE, Create(template, record, index, parent));
+        try
+        {
+            return new ObjectData(EResult.INSTANCE, Create(template, record, index, parent));
+        }
+        catch (Exception error)
+        {
+            // A downloaded template may be wired in any way, and one bad object must not cost the rest of the level.
+            Log.Exception(error);
+            return Failure($"Resource path '{record.ResourcePath}' is not valid!");
+        }
     }
 
     // The copy is complete before it wakes: its colliders are entered once, where they stay.

@@ -4,22 +4,17 @@ namespace Brimfrost.Game;
 public sealed class LE_ObjectVariationPhysicsBehaviour : LE_ObjectVariationBase
 {
     /// <summary>Translation terms, in the order of <see cref="PhysicsBehaviourVariation"/>.</summary>
-    public static readonly IReadOnlyList<string> NAMES =
+    public static readonly string[] NAMES =
         ["empty", "phys_behaviour_none", "phys_behaviour_slide", "phys_behaviour_box", "phys_behaviour_rail"];
-
-    private readonly PhysicsBehaviourVariation option;
-
-    public LE_ObjectVariationPhysicsBehaviour(PhysicsBehaviourVariation option)
-    {
-        this.option = option;
-        m_name = NAMES[(int)option];
-    }
 
     public override string GetName() => Localization.Translate(m_name);
 
     public override void Apply(LE_Object levelObject)
     {
-        if (levelObject.VariationsDefaultIndex == 0 || option == PhysicsBehaviourVariation.Empty)
+        var option = (PhysicsBehaviourVariation)Array.IndexOf(NAMES, m_name);
+        if (option < 0)
+            Log.Error($"Invalid variation name: {m_name}");
+        if (levelObject.VariationsDefaultIndex == 0 || option <= PhysicsBehaviourVariation.Empty)
             return;
 
         foreach (var collider in levelObject.PhysicBehaviourColliders)
