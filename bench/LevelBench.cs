@@ -13,7 +13,9 @@ internal static class LevelBench
         ReportLoad();
     }
 
-    /// <summary>From bytes to a built scene with its colliders: the rail park's mountain, crowded with the park's own objects.</summary>
+    /// <summary>
+    /// From bytes to a built scene with its colliders: the rail park's mountain, crowded with the park's own objects.
+    /// </summary>
     public static void ReportLoad() => Console.Write(Journey.Run(game =>
     {
         game.Seconds(1);

@@ -50,9 +50,11 @@ public sealed class LevelObjectTests : RideTest
             Frames();
 
             var meshes = placed.GetComponentsInChildren<MeshRenderer>().Where(part => part.Material!.Blend == BlendMode.Opaque);
-            Assert.All(meshes.SelectMany(part => part.Mesh!.Vertices.Concat(part.Mesh.Normals)), v => Assert.True(v.IsFinite(), kind.Path));
+            Assert.All(meshes.SelectMany(part => part.Mesh!.Vertices.Concat(part.Mesh.Normals)), v =>
+                Assert.True(v.IsFinite(), kind.Path));
             Assert.All(placed.GetComponentsInChildren<Unpainted>(), part =>
-                Assert.DoesNotContain(Color.Black, part.GetComponent<MeshRenderer>()!.Mesh!.Colors.Select(color => (Color)color)));
+                Assert.DoesNotContain(
+                    Color.Black, part.GetComponent<MeshRenderer>()!.Mesh!.Colors.Select(color => (Color)color)));
             if (placed.VariationPhysicsBehaviour.Length > 0)
                 Assert.Equal(Layers.Rail, placed.GetComponentInChildren<Collider>()!.SceneObject.Layer);
         }

@@ -4,7 +4,7 @@ namespace Brimfrost.Game.Tests;
 
 public sealed class LevelFormatTests
 {
-    private static readonly LevelObjectRecord Rail = new("Räil", new Vector3(1, 2, 3), new Quaternion(0, 1, 0, 0), new Vector3(4, 5, 6))
+    private static readonly LevelObjectRecord Rail = new("Räil", new(1, 2, 3), new(0, 1, 0, 0), new(4, 5, 6))
     {
         Uid = 41,
         IsRigidbodySleepingStart = false,
@@ -29,7 +29,8 @@ public sealed class LevelFormatTests
 
         var terrain = level.Terrains[0];
         Assert.Equal((new Vector3(8, 9, 10), 0.5f, 3), (terrain.Size, terrain.Heights[1, 0], terrain.TextureIndices[0]));
-        Assert.Equal(version >= 4 ? [new TreeInstance(0, new(0.1f, 0.2f, 0.3f), 1.5f, 2, 0, new(255, 0, 255))] : [], terrain.Trees);
+        Assert.Equal(
+            version >= 4 ? [new TreeInstance(0, new(0.1f, 0.2f, 0.3f), 1.5f, 2, 0, new(255, 0, 255))] : [], terrain.Trees);
         var expected = Rail with
         {
             Uid = version >= 2 ? 41 : 0,
@@ -70,7 +71,8 @@ public sealed class LevelFormatTests
                 Assert.True(error is null or InvalidDataException, error?.ToString());
                 Assert.All(level?.Objects ?? [], record =>
                     Assert.True(float.IsFinite(Matrix4x4.Trs(record.Position, record.Rotation, record.Scale).GetDeterminant())));
-                Assert.All(level?.Terrains ?? [], terrain => Assert.All(terrain.Heights.Cast<float>(), h => Assert.InRange(h, 0, 1)));
+                Assert.All(level?.Terrains ?? [], terrain =>
+                    Assert.All(terrain.Heights.Cast<float>(), h => Assert.InRange(h, 0, 1)));
             },
             iter: 5000);
     }

@@ -5,7 +5,8 @@ namespace Brimfrost.Game.Tests;
 
 public sealed class LevelLoadingTests : ClientTest
 {
-    private static readonly LevelObjectRecord Box = new("Box", new Vector3(1, 2, 3), Quaternion.Identity, Vector3.One) { Uid = 9 };
+    private static readonly LevelObjectRecord Box =
+        new("Box", new Vector3(1, 2, 3), Quaternion.Identity, Vector3.One) { Uid = 9 };
 
     private readonly LE_TerrainTextureConfig textures = new([new Texture2D(1, 1)], [Vector2.One], [Vector2.Zero]);
 
@@ -30,7 +31,8 @@ public sealed class LevelLoadingTests : ClientTest
 
         TakeError("WWW download had an error");
         Assert.Equal([null, "Broken asset bundle path at 'level/gone'"], results.Select(result => result.m_error));
-        Assert.All(results[0].m_instance!.GetComponentInChildren<MeshRenderer>()!.Mesh!.Colors, c => Assert.Equal(new(255, 0, 0), c));
+        Assert.All(results[0].m_instance!.GetComponentInChildren<MeshRenderer>()!.Mesh!.Colors, c =>
+            Assert.Equal(new(255, 0, 0), c));
         Assert.True(new LE_Object().UID > missing.Uid);
         Assert.Equal(LevelWriter.Write(level), LE_SaveLoad.SaveCurrentLevelDataToByteArray(textures.TERRAIN_TEXTURES));
     }
@@ -62,11 +64,13 @@ public sealed class LevelLoadingTests : ClientTest
         var (moved, grown) = (Box with { Position = Vector3.Zero }, new Vector3(2));
         Load(new LevelContents
         {
-            Objects = [Box, moved with { Scale = grown }, moved, Box with { JsonInfo = "x" }, Box with { Uid = 10, Scale = -Vector3.One }],
+            Objects = [Box, moved with { Scale = grown }, moved, Box with { JsonInfo = "x" },
+                Box with { Uid = 10, Scale = -Vector3.One }],
         });
 
         Assert.Equal(1, LE_SaveLoad.RemoveDuplicatesInCurrentLevel());
-        Assert.Equal([9, 9, 9, 9], LevelReader.Read(LE_SaveLoad.SaveCurrentLevelDataToByteArray([])).Objects.Select(kept => kept.Uid));
+        Assert.Equal(
+            [9, 9, 9, 9], LevelReader.Read(LE_SaveLoad.SaveCurrentLevelDataToByteArray([])).Objects.Select(kept => kept.Uid));
     }
 
     [Fact]
@@ -90,7 +94,8 @@ public sealed class LevelLoadingTests : ClientTest
         var feature = Box with { ResourcePath = "Feature", JsonInfo = "GARDEN" };
         AnswerFeature(LevelWriter.WriteCustomFeature([Box, Box with { Position = Vector3.Up }, feature]));
 
-        Load(new LevelContents { Objects = [.. new[] { 10, 134, 136 }.Select(x => feature with { Position = Vector3.Right * x })] });
+        int[] distances = [10, 134, 136];
+        Load(new LevelContents { Objects = [.. distances.Select(x => feature with { Position = Vector3.Right * x })] });
         Until(() => manager.Transform.ChildCount == 3);
         Frames(10);
 
@@ -139,7 +144,8 @@ public sealed class LevelLoadingTests : ClientTest
     {
         Until(() => Account.Login.Instance.tempUserName.Length > 0 && !Background.IsBusy);
         FakeSite.Requested.Clear();
-        var json = JsonConvert.SerializeObject(new[] { new CustomFeatureInfo { urlid = "ID", data = Convert.ToBase64String(blob) } });
+        var json =
+            JsonConvert.SerializeObject(new[] { new CustomFeatureInfo { urlid = "ID", data = Convert.ToBase64String(blob) } });
         FakeSite.Answer(URL.getCustomFeatureInfo, Convert.ToBase64String(BrimUtilities.GZip(json)));
     }
 }

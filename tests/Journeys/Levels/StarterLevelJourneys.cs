@@ -44,7 +44,8 @@ public sealed class StarterLevelJourneys
     public void At_night_lamps_light_the_rail_park() => Journey.InWindow(game =>
     {
         var rider = game.PlayLevel(StarterLevels.RailPark.Urlid, RoomAtmosphere.Night);
-        game.Ride([.. StarterLevels.RailPark.MainLine().Skip(1).Take(7).Select(point => new Waypoint(point.Position, point.Speed))]);
+        game.Ride(
+            [.. StarterLevels.RailPark.MainLine().Skip(1).Take(7).Select(point => new Waypoint(point.Position, point.Speed))]);
         game.Picture("level-RAILPK-night");
         game.Frame();
 

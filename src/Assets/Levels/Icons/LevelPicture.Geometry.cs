@@ -4,7 +4,8 @@ namespace Brimfrost.Assets;
 
 internal sealed partial class LevelPicture
 {
-    private static readonly Vector3[] LayerColors = [new(1, 1, 1), new(0.97f, 0.98f, 1), new(0.6f, 0.8f, 0.95f), new(0.4f, 0.41f, 0.48f)];
+    private static readonly Vector3[] LayerColors =
+        [new(1, 1, 1), new(0.97f, 0.98f, 1), new(0.6f, 0.8f, 0.95f), new(0.4f, 0.41f, 0.48f)];
 
     // At a few pixels high, tiers of green under white caps read as the game's fir.
     private static readonly Mesh Fir = Enumerable.Range(0, 4).Aggregate(new MeshBuilder(), (fir, tier) =>
@@ -52,8 +53,12 @@ internal sealed partial class LevelPicture
     private void AddObject(SceneObject template, LevelObjectRecord record)
     {
         var placement = Matrix4x4.Trs(record.Position, record.Rotation, record.Scale);
-        foreach (var part in template.GetComponentsInChildren<MeshRenderer>().Where(part => part.Material?.Blend == BlendMode.Opaque))
-            AddMesh(part.Mesh!, placement, part.GetComponent<Unpainted>() == null ? record.Color : null, part.Material == LevelPalette.Glow);
+        foreach (var part in template.GetComponentsInChildren<MeshRenderer>())
+        {
+            var paint = part.GetComponent<Unpainted>() == null ? record.Color : null;
+            if (part.Material?.Blend == BlendMode.Opaque)
+                AddMesh(part.Mesh!, placement, paint, glows: part.Material == LevelPalette.Glow);
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -69,7 +74,7 @@ internal sealed partial class LevelPicture
             if (view.Draw(view.Project(a), view.Project(b), view.Project(c), facets.Count))
             {
                 var color = paint ?? Color.Lerp(mesh.Colors[indices[i]], mesh.Colors[indices[i + 2]], 0.5f);
-                facets.Add((color.ToVector().AsVector3(), glows ? toSun : Vector3.Normalize(Vector3.Cross(b - a, c - a))));
+                facets.Add((color.ToVector().AsVector3(), glows ? Vector3.Zero : Vector3.Normalize(Vector3.Cross(b - a, c - a))));
             }
         }
     }

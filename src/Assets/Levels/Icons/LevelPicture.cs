@@ -19,7 +19,7 @@ internal sealed partial class LevelPicture
     private readonly Raster view;
     private readonly Raster shadows;
 
-    // The colour and the normal of each labelled triangle.
+    // The colour and the normal of each labelled triangle. One that glows has no normal.
     private readonly List<(Vector3 Albedo, Vector3 Normal)> facets = [];
     private TerrainBlock? ground;
 
@@ -71,6 +71,9 @@ internal sealed partial class LevelPicture
             return Sky(Vector3.Normalize(point - eye));
 
         var (albedo, normal) = view.Labels[pixel] == GroundLabel ? GroundAt(point) : facets[view.Labels[pixel]];
+        if (normal == Vector3.Zero)
+            return albedo;
+
         var inShadowMap = shadows.Project(point + normal * 0.5f);
         var isShaded = inShadowMap is { X: >= 0 and < ShadowSize, Y: >= 0 and < ShadowSize }
             && shadows.Depths[(int)inShadowMap.Y * ShadowSize + (int)inShadowMap.X] < inShadowMap.Z;

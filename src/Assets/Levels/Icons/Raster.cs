@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Brimfrost.Assets;
 
-/// <summary>A depth buffer that triangles are drawn into without a graphics device, remembering which one each pixel shows.</summary>
+/// <summary>
+/// A depth buffer that triangles are drawn into without a graphics device, remembering which one each pixel shows.
+/// </summary>
 internal sealed class Raster
 {
     private readonly Matrix4x4 toPixels;
@@ -11,7 +13,7 @@ internal sealed class Raster
     public Raster(int width, int height, Matrix4x4 viewProjection)
     {
         (Width, Height) = (width, height);
-        toPixels = viewProjection * Matrix4x4.CreateScale(width / 2f, height / 2f, 1) * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0);
+        toPixels = viewProjection * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(width / 2f, height / 2f, 1);
         FromPixels = toPixels.Inverse;
         Depths = new float[width * height];
         Labels = new int[width * height];

@@ -8,7 +8,8 @@ internal sealed partial class Mountain
     private readonly List<(Vector3 From, Vector3 To, float Radius)> clearings = [];
 
     /// <summary>Keeps trees from growing within <paramref name="radius"/> of a line.</summary>
-    public void Clear(Vector3 start, Vector3 end, float radius) => clearings.Add((start with { Y = 0 }, end with { Y = 0 }, radius));
+    public void Clear(Vector3 start, Vector3 end, float radius) =>
+        clearings.Add((start with { Y = 0 }, end with { Y = 0 }, radius));
 
     public bool IsCleared(Vector3 point)
     {
@@ -37,14 +38,16 @@ internal sealed partial class Mountain
         for (var column = 0; column < Cells; column++)
         {
             var x = World(column + 0.5f);
-            var (a, b, c, d) = (Heights[row, column], Heights[row, column + 1], Heights[row + 1, column], Heights[row + 1, column + 1]);
+            var (a, b, c, d) =
+                (Heights[row, column], Heights[row, column + 1], Heights[row + 1, column], Heights[row + 1, column + 1]);
             var gradient = float.Hypot(b - a + d - c, c - a + d - b) * Size.Y / (2 * CellSize);
             var outside = (offPiste[row, column] + offPiste[row + 1, column + 1]) / 2;
             var ragged = Noise.Smooth(x / 13, z / 13, land.Seed + 3);
 
             var rock = Maths.SmoothStep(0.8f, 1.12f, gradient + 0.16f * ragged);
             var ice = Maths.SmoothStep(34, 28, float.Hypot((x - pond.X) * 0.75f, z - pond.Z) + 5 * ragged);
-            var groomed = land.IsGroomed || Piste.DownAt(z) > Piste.Finish - 40 + 20 * ragged ? Maths.SmoothStep(2, -2, outside) : 0;
+            var isTended = land.IsGroomed || Piste.DownAt(z) > Piste.Finish - 40 + 20 * ragged;
+            var groomed = isTended ? Maths.SmoothStep(2, -2, outside) : 0;
 
             // In coarse steps, which look the same and compress far better on the way from the site.
             weights[row, column, 3] = rock = Coarse(rock);
@@ -65,14 +68,14 @@ internal sealed partial class Mountain
             for (var column = 0; column < Plots; column++)
             {
                 float Chance(int salt) => Noise.Hash(column, row, land.Seed * 8 + salt);
-                var point = new Vector3(column + 0.85f * Chance(0), 0, row + 0.85f * Chance(1)) * TreeSpacing - new Vector3(Half, 0, Half);
+                var point = new Vector3(column + 0.85f * Chance(0), 0, row + 0.85f * Chance(1)) * TreeSpacing + Corner;
                 if (Chance(2) >= TreeDensity(point) || IsCleared(point))
                     continue;
 
                 point = OnGround(point);
                 var height = (0.7f + 0.95f * Chance(3)) * Maths.Lerp(0.6f, 1, (land.TreeLine - point.Y) / 90);
                 var tint = Color.Lerp(Color.Hex(0xC9DCE4), Color.White, Chance(4));
-                yield return new TreeInstance(0, (point + new Vector3(Half, 0, Half)) / Size, height * (0.85f + 0.3f * Chance(5)), height, 0, tint);
+                yield return new TreeInstance(0, (point - Corner) / Size, height * (0.85f + 0.3f * Chance(5)), height, 0, tint);
             }
         }
     }

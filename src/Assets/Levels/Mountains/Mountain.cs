@@ -10,6 +10,8 @@ internal sealed partial class Mountain
     public const float CellSize = 4;
     private const float Half = Cells * CellSize / 2;
 
+    private static readonly Vector3 Corner = new(-Half, 0, -Half);
+
     private readonly Landscape land;
     private readonly TerrainData ground = new() { Size = Size, Heights = new float[Cells + 1, Cells + 1] };
 

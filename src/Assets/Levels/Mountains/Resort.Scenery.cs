@@ -85,7 +85,10 @@ internal sealed partial class Resort
         Building(Buildings.Lodge, finish + 105, -36, color, yaw: 45);
         Building(Buildings.Lodge, finish + 135, 58, Green, yaw: -25);
         (float Down, float Side, Color Paint)[] cabins =
-            [(58, -56, Blue), (82, -68, Red), (138, -60, Yellow), (168, -62, Teal), (165, 66, Red), (218, 28, Blue), (222, -18, Green)];
+        [
+            (58, -56, Blue), (82, -68, Red), (138, -60, Yellow), (168, -62, Teal),
+            (165, 66, Red), (218, 28, Blue), (222, -18, Green),
+        ];
         foreach (var (down, side, paint) in cabins)
             Building(Buildings.Cabin, finish + down, side, paint, yaw: (down - 40) * -0.45f * MathF.Sign(side));
         foreach (var down in new[] { 45, 60, 75 })
@@ -115,7 +118,8 @@ internal sealed partial class Resort
             var foot = Mountain.OnGround(bottom + uphill * along);
             var (head, isLast) = (foot + Vector3.Up * Lifts.TowerHeight, along + 4 >= length - 16);
             var (span, middle) = (Vector3.Distance(support, head), (support + head) / 2);
-            var isDue = span > (Mountain.OffPiste(foot) > 0 ? TowerSpacing : 2 * TowerSpacing) || middle.Y - Mountain.OnGround(middle).Y < 8;
+            var isDue = span > (Mountain.OffPiste(foot) > 0 ? TowerSpacing : 2 * TowerSpacing)
+                || middle.Y - Mountain.OnGround(middle).Y < 8;
             if (!isLast && (span < 25 || !isDue || IsOnMainLine(foot)))
                 continue;
 

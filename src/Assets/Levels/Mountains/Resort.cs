@@ -1,6 +1,8 @@
 namespace Brimfrost.Assets;
 
-/// <summary>Furnishes a mountain. Places are given as on the <see cref="Assets.Piste"/>: metres down, and metres to the right.</summary>
+/// <summary>
+/// Furnishes a mountain. Places are given as on the <see cref="Assets.Piste"/>: metres down, and metres to the right.
+/// </summary>
 internal sealed partial class Resort
 {
     private readonly List<LevelObjectRecord> objects = [];
@@ -39,7 +41,8 @@ internal sealed partial class Resort
     }
 
     /// <summary>Adds a feature that the main line leads straight over, at the given speed.</summary>
-    public void FeatureOnLine(LevelObjectKind kind, float down, float side, float speed, Color? color = null, string jsonInfo = "")
+    public void FeatureOnLine(
+        LevelObjectKind kind, float down, float side, float speed, Color? color = null, string jsonInfo = "")
     {
         Feature(kind, down, side, color);
         objects[^1] = objects[^1] with { JsonInfo = jsonInfo };
@@ -55,7 +58,8 @@ internal sealed partial class Resort
         var pieces = (int)MathF.Ceiling(Vector3.Distance(start, end) / (fromDown == toDown ? 10 : Mountain.CellSize));
         for (var i = 0f; i < pieces; i++)
         {
-            var (near, far) = (Mountain.OnGround(Vector3.Lerp(start, end, i / pieces)), Mountain.OnGround(Vector3.Lerp(start, end, (i + 1) / pieces)));
+            var near = Mountain.OnGround(Vector3.Lerp(start, end, i / pieces));
+            var far = Mountain.OnGround(Vector3.Lerp(start, end, (i + 1) / pieces));
             var lie = Quaternion.LookRotation(far - near, Mountain.Normal((near + far) / 2));
             Add(Markers.DyeLine.At(near, lie, scale: new Vector3(1, 1, Vector3.Distance(near, far))));
         }
@@ -79,7 +83,8 @@ internal sealed partial class Resort
     public void Line(float down, float side, float speed) => LineTo(Mountain.At(down, side), speed);
 
     public void ViewFrom(float down, float side, float height, float targetDown, float targetSide = 0, float targetHeight = 0) =>
-        View = new(Mountain.At(down, side) + Vector3.Up * height, Mountain.At(targetDown, targetSide) + Vector3.Up * targetHeight);
+        View = new(
+            Mountain.At(down, side) + Vector3.Up * height, Mountain.At(targetDown, targetSide) + Vector3.Up * targetHeight);
 
     public LevelContents ToContents() => new() { Terrains = [Mountain.ToBlock()], Objects = objects };
 

@@ -26,7 +26,8 @@ internal static class Buildings
     {
         const float Half = 7, Depth = 6.5f, Storey = 3.4f, Eaves = 6.4f;
         Shell(model, Half, Depth, Eaves);
-        model.Matt.Colored(Plaster).Box(Vector3.Up * (Storey + 0.4f) / 2, new Vector3(2 * Half + 0.2f, Storey - 0.4f, 2 * Depth + 0.2f));
+        model.Matt.Colored(Plaster)
+            .Box(Vector3.Up * (Storey + 0.4f) / 2, new Vector3(2 * Half + 0.2f, Storey - 0.4f, 2 * Depth + 0.2f));
         Logs(model.Matt, Half, Depth, Storey, Eaves);
         Door(model, new Vector3(0, 0.4f, Depth + 0.15f));
         foreach (var (y, along) in new[] { 1.9f, 5 }.SelectMany(y => new[] { -4.6f, -2, 2, 4.6f }.Select(along => (y, along))))
@@ -52,7 +53,8 @@ internal static class Buildings
         foreach (var side in new[] { -1, 1 })
         {
             var (top, eave) = (ridge with { Z = ridge.Z - depth }, ridge + new Vector3(side * half, -half * pitch, -depth));
-            builder.Colored(DarkWood).Prism([top, eave, eave + Vector3.Up * 0.25f, top + Vector3.Up * 0.25f], Vector3.Forward * 2 * depth);
+            builder.Colored(DarkWood)
+                .Prism([top, eave, eave + Vector3.Up * 0.25f, top + Vector3.Up * 0.25f], Vector3.Forward * 2 * depth);
         }
 
         // The outermost ring of points lies on the roof and the next bulges past it, which rounds the snow's edge.
@@ -62,14 +64,16 @@ internal static class Buildings
         {
             var inward = Math.Min(Math.Min(column, steps.Length - 1 - column), Math.Min(row, rows.Length - 1 - row));
             var thickness = Math.Min(inward, 2) * 0.27f - (steps[column] == 0 && inward > 0 ? 0.1f : 0);
-            return ridge + new Vector3(steps[column] * half, 0.24f + thickness - MathF.Abs(steps[column]) * half * pitch, rows[row] * depth);
+            return ridge + new Vector3(
+                steps[column] * half, 0.24f + thickness - MathF.Abs(steps[column]) * half * pitch, rows[row] * depth);
         });
     }
 
     private static void Shell(ObjectModel model, float half, float depth, float eaves)
     {
         var ridge = eaves + half * Pitch;
-        Vector3[] gable = [new(-half, 0, -depth), new(-half, eaves, -depth), new(0, ridge, -depth), new(half, eaves, -depth), new(half, 0, -depth)];
+        Vector3[] gable = [new(-half, 0, -depth), new(-half, eaves, -depth), new(0, ridge, -depth), new(half, eaves, -depth),
+            new(half, 0, -depth)];
         model.Matt.Colored(Wood.Shade(0.8f)).Prism(gable, Vector3.Forward * 2 * depth);
         model.Matt.Colored(Stone).Box(Vector3.Down * 1.1f, new Vector3(2 * half + 0.5f, 3, 2 * depth + 0.5f));
         Roof(model.Matt, Vector3.Up * ridge, half + 1, depth + 1.2f, Pitch);

@@ -4,7 +4,8 @@ namespace Brimfrost.Assets;
 internal static class Jumps
 {
     public static readonly LevelObjectKind SmallKicker = new("Jumps/SmallKicker", model => Kicker(17, 14, 0.7f).AddTo(model, 5));
-    public static readonly LevelObjectKind MediumKicker = new("Jumps/MediumKicker", model => Kicker(22, 18, 1).AddTo(model, 6.5f));
+    public static readonly LevelObjectKind MediumKicker =
+        new("Jumps/MediumKicker", model => Kicker(22, 18, 1).AddTo(model, 6.5f));
     public static readonly LevelObjectKind LargeKicker = new("Jumps/LargeKicker", model => Kicker(26, 24, 1.4f).AddTo(model, 8));
     public static readonly LevelObjectKind SmallLanding = new("Jumps/SmallLanding", model => Landing(1.1f).AddTo(model, 9));
     public static readonly LevelObjectKind LargeLanding = new("Jumps/LargeLanding", model => Landing(2.8f).AddTo(model, 14));
@@ -24,7 +25,8 @@ internal static class Jumps
     {
         for (var i = 0; i < 3; i++)
         {
-            new SnowShape { Flare = 1.6f }.Curve(10.5f, 16).Curve(0, 14).Knuckle().Curve(-10.5f, 14).Curve(-3.5f, 16).ToHeight(-0.2f)
+            new SnowShape { Flare = 1.6f }.Curve(10.5f, 16).Curve(0, 14).Knuckle().Curve(-10.5f, 14).Curve(-3.5f, 16)
+                .ToHeight(-0.2f)
                 .AddTo(model, 9, new Vector3(0, 0, i * 14));
         }
     });

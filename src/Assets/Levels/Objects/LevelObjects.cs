@@ -22,7 +22,8 @@ internal static class LevelObjects
     public static readonly LevelObjectKind CustomFeature = new("CustomFeature", model =>
     {
         var selector = new SceneObject("Default selector", model.Root.Transform);
-        selector.Add(new MeshRenderer { Mesh = new MeshBuilder().Ball(Vector3.Up, 1, 10).Build("Selector"), Material = LevelPalette.Glow });
+        var ball = new MeshBuilder().Ball(Vector3.Up, 1, 10).Build("Selector");
+        selector.Add(new MeshRenderer { Mesh = ball, Material = LevelPalette.Glow });
         model.Root.Add(new CustomFeature { relatedObject = model.Settings, defaultSelector = selector });
     });
 

@@ -26,7 +26,8 @@ internal static class Lifts
             model.Metal.Colored(Steel).Rod(arm + Vector3.Right * side * 0.5f, arm + new Vector3(side * 1.1f, 1.7f, 0), 0.07f, 4);
             model.Paint.Box(train, new Vector3(0.24f, 0.14f, 2.7f));
             for (var z = -1.1f; z < 1.2f; z += 0.73f)
-                model.Matt.Colored(DarkSteel).Drum(train + new Vector3(-0.07f, 0, z), train + new Vector3(0.07f, 0, z), 0.27f, 0.27f, 6);
+                model.Matt.Colored(DarkSteel)
+                    .Drum(train + new Vector3(-0.07f, 0, z), train + new Vector3(0.07f, 0, z), 0.27f, 0.27f, 6);
         }
 
         model.Paint.Drum(Vector3.Down, Vector3.Up * 2, 0.66f, 0.66f, 8);

@@ -20,7 +20,8 @@ internal static class Markers
     public static readonly LevelObjectKind Flag = Upright("Flag", Blue, model =>
     {
         // A feather flag: the mast bends over at the top, and the cloth bellies in the wind.
-        Vector3[] mast = [Foot, new(0, 0.9f, 0), new(0, 1.9f, 0), new(0.03f, 2.9f, 0), new(0.14f, 3.7f, 0), new(0.42f, 4.25f, 0), new(0.9f, 4.5f, 0)];
+        Vector3[] mast = [Foot, new(0, 0.9f, 0), new(0, 1.9f, 0), new(0.03f, 2.9f, 0), new(0.14f, 3.7f, 0), new(0.42f, 4.25f, 0),
+            new(0.9f, 4.5f, 0)];
         Vector3 Weave(float across, int row) => Vector3.Lerp(mast[row], new(0.9f, mast[row].Y - 0.2f + row / 30f, 0), across)
             + Vector3.Forward * (across * 0.16f * MathF.Sin(row * 1.4f) * (6 - row) / 4);
         model.Metal.Colored(DarkSteel).Tube(mast, _ => 0.028f, 4);
@@ -39,7 +40,8 @@ internal static class Markers
     public static readonly LevelObjectKind Arch = Upright("Arch", Red, model =>
     {
         const float Half = ArchWidth / 2, Top = 6.2f;
-        Vector3[] leg = [new(Half, -1.5f, 0), new(Half, Top - 2, 0), new(Half - 0.45f, Top - 0.8f, 0), new(Half - 1.6f, Top - 0.1f, 0)];
+        Vector3[] leg =
+            [new(Half, -1.5f, 0), new(Half, Top - 2, 0), new(Half - 0.45f, Top - 0.8f, 0), new(Half - 1.6f, Top - 0.1f, 0)];
         model.Paint.Tube([.. leg, .. leg.Reverse().Select(point => point with { X = -point.X })], _ => 0.65f, 10);
         model.Matt.Box(Vector3.Up * (Top - 0.1f), new Vector3(8.4f, 1.7f, 1.4f));
         Peaks(model.Paint, Vector3.Up * (Top - 0.68f), 1.2f, 1.46f);
@@ -92,7 +94,8 @@ internal static class Markers
         foreach (var z in new[] { 0, FenceLength / 2 })
         {
             model.Matt.Colored(DarkWood).Box(new(0, 0.3f, z), new Vector3(0.18f, 2.1f, 0.18f));
-            model.Matt.Colored(Color.White).Tube([new(0, 1.34f, z), new(0, 1.44f, z), new(0, 1.52f, z)], i => 0.15f - i * i * 0.0375f, 5);
+            model.Matt.Colored(Color.White)
+                .Tube([new(0, 1.34f, z), new(0, 1.44f, z), new(0, 1.52f, z)], i => 0.15f - i * i * 0.0375f, 5);
         }
 
         foreach (var y in new[] { 0.5f, 1.05f })
@@ -114,15 +117,16 @@ internal static class Markers
     public static readonly LevelObjectKind DyeLine = new("Markers/DyeLine", model =>
     {
         (float X, float Y, float Dye)[] section = [(-0.5f, -0.08f, 0), (-0.16f, 0.04f, 1), (0.16f, 0.04f, 1), (0.5f, -0.08f, 0)];
-        model.Snow.Sheet(4, 2, (i, end) => new(section[i].X, section[i].Y, end), (i, _) => Color.Lerp(Color.White, Dye, section[i].Dye));
+        model.Snow.Sheet(
+            4, 2, (i, end) => new(section[i].X, section[i].Y, end), (i, _) => Color.Lerp(Color.White, Dye, section[i].Dye));
         model.SnapEndToEnd(Vector3.Forward);
     });
 
     public static LevelObjectKind[] All => [DyeLine, Pole, Flag, Gate, Arch, Signpost, Lamp, WoodenFence, SafetyFence];
 
-    private static LevelObjectKind Upright(string name, Color color, Action<ObjectModel> author) => new($"Markers/{name}", model =>
+    private static LevelObjectKind Upright(string name, Color color, Action<ObjectModel> shape) => new($"Markers/{name}", model =>
     {
-        author(model);
+        shape(model);
         model.DefaultPaint = color;
         model.StandUpright();
     });

@@ -83,5 +83,6 @@ internal sealed class ObjectModel
 
     private MeshRenderer? Show(MeshBuilder builder, Material material) => builder.IsEmpty
         ? null
-        : new SceneObject(material.Name, Root.Transform).Add(new MeshRenderer { Mesh = builder.Build(Root.Name), Material = material });
+        : new SceneObject(material.Name, Root.Transform)
+            .Add(new MeshRenderer { Mesh = builder.Build(Root.Name), Material = material });
 }

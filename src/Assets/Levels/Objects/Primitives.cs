@@ -17,7 +17,8 @@ internal static class Primitives
         Shape("Cylinder", model => Solid(model, model.Paint.Drum(Vector3.Zero, Vector3.Up * 2, 1, 1, 24)));
 
     public static readonly LevelObjectKind Wedge =
-        Shape("Wedge", model => Solid(model, model.Paint.Prism([new(-1, 0, 0), new(-1, 1, 4), new(-1, 0, 4)], Vector3.Right * 2)));
+        Shape("Wedge", model =>
+            Solid(model, model.Paint.Prism([new(-1, 0, 0), new(-1, 1, 4), new(-1, 0, 4)], Vector3.Right * 2)));
 
     public static readonly LevelObjectKind LightCube = new("Primitives/LightCube", model =>
     {
@@ -39,5 +40,6 @@ internal static class Primitives
         model.OfferSurfaces();
     });
 
-    private static void Solid(ObjectModel model, MeshBuilder shape) => model.Collide(new MeshCollider { Mesh = shape.Build("Solid") });
+    private static void Solid(ObjectModel model, MeshBuilder shape) =>
+        model.Collide(new MeshCollider { Mesh = shape.Build("Solid") });
 }

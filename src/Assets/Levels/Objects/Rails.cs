@@ -12,7 +12,8 @@ internal static class Rails
     public static readonly LevelObjectKind FlatRail = Rail("FlatRail", Red, Line((0, 0.5f), (9, 0.5f)));
     public static readonly LevelObjectKind LongRail = Rail("LongRail", Orange, Line((0, 0.6f), (18, 0.6f)));
     public static readonly LevelObjectKind DownRail = Rail("DownRail", Yellow, Line((0, 1.15f), (13, 0.35f)));
-    public static readonly LevelObjectKind KinkedRail = Rail("KinkedRail", Teal, Line((0, 1.4f), (7, 0.85f), (12, 1), (17, 0.35f)));
+    public static readonly LevelObjectKind KinkedRail =
+        Rail("KinkedRail", Teal, Line((0, 1.4f), (7, 0.85f), (12, 1), (17, 0.35f)));
     public static readonly LevelObjectKind RainbowRail = Rail("RainbowRail", Pink, Arc(14, 1.1f));
 
     public static readonly LevelObjectKind FlatBox = Box("FlatBox", Blue, 0.7f, Line((0, 0.45f), (9, 0.45f)));
@@ -37,7 +38,8 @@ internal static class Rails
         for (var i = 1; i < 6; i++)
         {
             var knot = Vector3.Lerp(butt, tip, i / 5.6f);
-            model.Matt.Tube([knot, knot + new Vector3(i % 2 == 0 ? 0.9f : -0.9f, -0.8f, 0.5f)], end => end == 0 ? 0.11f : 0.06f, 5);
+            var branch = new Vector3(i % 2 == 0 ? 0.9f : -0.9f, -0.8f, 0.5f);
+            model.Matt.Tube([knot, knot + branch], end => end == 0 ? 0.11f : 0.06f, 5);
         }
 
         model.Matt.Colored(CutWood).Disc(butt, butt - tip, 0.38f, 8).Disc(tip, tip - butt, 0.27f, 8);
@@ -58,7 +60,8 @@ internal static class Rails
         for (var z = -4.5f; z < 5; z += 3)
         {
             model.Matt.Colored(Color.White).Polygon(On(0.6f, 0.02f, z - 1.3f), On(0.6f, 0.02f, z + 1.3f), On(2.6f, 0.02f, z));
-            model.Metal.Colored(DarkSteel).Beam(On(Height - 0.3f, -0.2f, z), new Vector3(6, Footing, Length / 2 + z), 0.14f, 0.14f);
+            model.Metal.Colored(DarkSteel)
+                .Beam(On(Height - 0.3f, -0.2f, z), new Vector3(6, Footing, Length / 2 + z), 0.14f, 0.14f);
         }
 
         model.DefaultPaint = Teal;
@@ -69,9 +72,13 @@ internal static class Rails
     public static readonly LevelObjectKind Ramp = new("Rails/Ramp", model => AddRamp(model, 0.42f, 2.8f));
 
     public static LevelObjectKind[] All =>
-        [FlatRail, LongRail, DownRail, KinkedRail, RainbowRail, Tube, FallenTree, FlatBox, WideBox, DownBox, RainbowBox, WallRide, Ramp];
+    [
+        FlatRail, LongRail, DownRail, KinkedRail, RainbowRail, Tube, FallenTree,
+        FlatBox, WideBox, DownBox, RainbowBox, WallRide, Ramp,
+    ];
 
-    private static Vector3[] Line(params (float Z, float Height)[] points) => [.. points.Select(p => new Vector3(0, p.Height, p.Z))];
+    private static Vector3[] Line(params (float Z, float Height)[] points) =>
+        [.. points.Select(p => new Vector3(0, p.Height, p.Z))];
 
     private static Vector3[] Arc(float length, float height) =>
         [.. Enumerable.Range(0, 11).Select(i => new Vector3(0, height * i * (10 - i) / 25 - 0.05f, length * i / 10))];
@@ -93,7 +100,8 @@ internal static class Rails
         MakeRideable(model, top, CatchWidth, 0.12f, Layers.Rail);
 
         static IEnumerable<Vector3> Bend(Vector3 end, int way) =>
-            [end + new Vector3(0, -0.05f, way * 0.12f), end + new Vector3(0, -0.2f, way * 0.2f), new(0, Footing, end.Z + way * 0.2f)];
+            [end + new Vector3(0, -0.05f, way * 0.12f), end + new Vector3(0, -0.2f, way * 0.2f),
+                new(0, Footing, end.Z + way * 0.2f)];
     });
 
     private static LevelObjectKind Box(string name, Color color, float width, Vector3[] top) => new($"Boxes/{name}", model =>
@@ -111,7 +119,8 @@ internal static class Rails
 
         foreach (var edge in new[] { -half, half })
         {
-            model.Metal.Colored(Color.Hex(0xDDE4EE)).Tube([.. top.Select(point => point + edge + Vector3.Down * 0.03f)], _ => Coping, 5);
+            model.Metal.Colored(Color.Hex(0xDDE4EE))
+                .Tube([.. top.Select(point => point + edge + Vector3.Down * 0.03f)], _ => Coping, 5);
             foreach (var rib in Along(top, 2.4f))
                 model.Metal.Rod(rib + edge + Vector3.Down * Coping, (rib + edge) with { Y = Footing }, 0.035f, 4);
         }
@@ -136,7 +145,8 @@ internal static class Rails
     {
         foreach (var (from, to) in top.Zip(top.Skip(1)))
         {
-            var segment = new BoxCollider { Center = Vector3.Down * depth / 2, Size = new Vector3(width, depth, (to - from).Length()) };
+            var segment =
+                new BoxCollider { Center = Vector3.Down * depth / 2, Size = new Vector3(width, depth, (to - from).Length()) };
             model.Collide(segment, (from + to) / 2, Quaternion.LookRotation(to - from), layer);
         }
 

@@ -32,7 +32,8 @@ internal static class Rocks
             side = ring == 0 ? 0 : side % Sides;
             var around = MathF.Tau * (side - ring * 0.5f + 0.5f * Noise.Hash(side, ring, seed)) / Sides;
             var down = 2.5f * (ring + (ring == 0 ? 0 : 0.8f * Noise.Hash(side, 0, seed + 3) - 0.4f)) / Rings;
-            var reach = 0.62f + 0.34f * Noise.Hash(side, ring / 2, seed + 1) + 0.22f * Noise.Hash(side, ring, seed + 2) + ring * 0.03f;
+            var reach =
+                0.62f + 0.34f * Noise.Hash(side, ring / 2, seed + 1) + 0.22f * Noise.Hash(side, ring, seed + 2) + ring * 0.03f;
             var onBall = new Vector3(MathF.Sin(around) * MathF.Sin(down), MathF.Cos(down), MathF.Cos(around) * MathF.Sin(down));
             var lean = Vector3.Right * onBall.Y * 0.3f;
             return (onBall * reach + lean + Vector3.Up * (ring == Rings ? -0.8f : 0.2f)) * radii;

@@ -9,7 +9,8 @@ internal static class SkyDomeTemplate
 
     public static void Author(ObjectModel model)
     {
-        var shape = new MeshBuilder().Sheet(Columns + 1, Rows + 1, (column, row) => Quaternion.Euler(90 - 180f * row / Rows, 360f * column / Columns, 0) * Vector3.Forward * 0.9f);
+        var shape = new MeshBuilder().Sheet(Columns + 1, Rows + 1, (column, row) =>
+            Quaternion.Euler(90 - 180f * row / Rows, 360f * column / Columns, 0) * Vector3.Forward * 0.9f);
         var camera = new SceneObject("Sky camera").Add(new Camera
         {
             Depth = -1,

@@ -13,7 +13,8 @@ internal sealed class SnowShape
 
     private static readonly Color CutSnow = Color.Hex(0xD2E2FA);
 
-    private readonly List<List<(Vector2 Point, float Dye)>> faces = [[(new Vector2(-3, -3 * MathF.Tan(FacetAngle * Maths.DegToRad)), 0)]];
+    private readonly List<List<(Vector2 Point, float Dye)>> faces =
+        [[(new Vector2(-3, -3 * MathF.Tan(FacetAngle * Maths.DegToRad)), 0)]];
     private float heading = FacetAngle;
 
     public SnowShape() => Add(Vector2.Zero);
@@ -82,7 +83,8 @@ internal sealed class SnowShape
                 MathF.Max(face[row].Dye, column is 2 or 3 ? 0 : Maths.InverseLerp(-0.1f, 0.15f, face[row].Point.Y)));
 
             // Cut snow is bluer than groomed, which shows the shape even in full sun.
-            Color Cut(int step, int row) => Color.Lerp(Color.White, CutSnow, MathF.Min(face[row].Point.Y * 2, 1) * (1 - step * 0.4f));
+            Color Cut(int step, int row) =>
+                Color.Lerp(Color.White, CutSnow, MathF.Min(face[row].Point.Y * 2, 1) * (1 - step * 0.4f));
 
             model.Snow.Sheet(across.Length, face.Count, (column, row) => Top(across[column], row), Tint);
             solid.Sheet(2, face.Count, (column, row) => Top(column == 0 ? -half : half, row));

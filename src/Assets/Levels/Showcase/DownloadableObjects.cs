@@ -13,11 +13,14 @@ internal static class DownloadableObjects
         model.Matt.Colored(Orange).Tube([new(0, 2.4f, 0.38f), new(0, 2.36f, 0.85f)], end => 0.07f * (1 - end), 5);
         model.Matt.Colored(DarkSteel).Drum(Vector3.Up * 2.7f, Vector3.Up * 2.75f, 0.46f, 0.46f, 10)
             .Drum(Vector3.Up * 2.75f, Vector3.Up * 3.2f, 0.27f, 0.3f, 10);
-        foreach (var coal in new Vector3[] { new(-0.15f, 2.53f, 0.36f), new(0.15f, 2.53f, 0.36f), new(0, 1.75f, 0.55f), new(0, 1.48f, 0.56f) })
+        Vector3[] coals = [new(-0.15f, 2.53f, 0.36f), new(0.15f, 2.53f, 0.36f), new(0, 1.75f, 0.55f), new(0, 1.48f, 0.56f)];
+        foreach (var coal in coals)
             model.Matt.Ball(coal, 0.06f, 4);
         foreach (var side in new[] { -1, 1 })
-            model.Matt.Colored(DarkWood).Tube([new(side * 0.5f, 1.75f, 0), new(side * 1.1f, 1.95f, 0), new(side * 1.4f, 2.4f, 0.1f)], _ => 0.035f, 4);
-        model.Paint.Drum(Vector3.Up * 1.98f, Vector3.Up * 2.16f, 0.48f, 0.4f, 10).Beam(new(0.25f, 2.05f, 0.4f), new(0.38f, 1.4f, 0.56f), 0.2f, 0.05f);
+            model.Matt.Colored(DarkWood)
+                .Tube([new(side * 0.5f, 1.75f, 0), new(side * 1.1f, 1.95f, 0), new(side * 1.4f, 2.4f, 0.1f)], _ => 0.035f, 4);
+        model.Paint.Drum(Vector3.Up * 1.98f, Vector3.Up * 2.16f, 0.48f, 0.4f, 10)
+            .Beam(new(0.25f, 2.05f, 0.4f), new(0.38f, 1.4f, 0.56f), 0.2f, 0.05f);
         model.CollideAsPost(Vector3.Zero, 0.65f, 2.8f);
         model.StandUpright();
     });
@@ -49,7 +52,8 @@ internal static class DownloadableObjects
     {
         const float Length = 5, Height = 0.42f;
         for (var plank = -2; plank <= 2; plank++)
-            model.Matt.Colored(Wood.Shade(1 + plank % 2 * 0.1f)).Box(new(plank * 0.23f, Height - 0.035f, Length / 2), new Vector3(0.21f, 0.07f, Length));
+            model.Matt.Colored(Wood.Shade(1 + plank % 2 * 0.1f))
+                .Box(new(plank * 0.23f, Height - 0.035f, Length / 2), new Vector3(0.21f, 0.07f, Length));
         foreach (var side in new[] { -1, 1 })
         {
             model.Paint.Box(new(side * 1.05f, 0.1f, Length / 2), new Vector3(0.32f, 0.07f, Length));
@@ -57,7 +61,8 @@ internal static class DownloadableObjects
                 model.Matt.Colored(DarkWood).Beam(new(side * 0.3f, Height - 0.1f, z), new(side * 0.9f, -0.5f, z), 0.09f, 0.14f);
         }
 
-        model.Collide(new BoxCollider { Size = new Vector3(1.15f, 0.4f, Length) }, new Vector3(0, Height - 0.2f, Length / 2), layer: Layers.Box);
+        model.Collide(new BoxCollider { Size = new Vector3(1.15f, 0.4f, Length) }, new Vector3(0, Height - 0.2f, Length / 2),
+            layer: Layers.Box);
     });
 
     public static LevelObjectKind[] All => [Snowman, Igloo, PicnicTable];

@@ -1,8 +1,11 @@
 namespace Brimfrost.Assets;
 
-/// <summary>The texture of a sky dome: an air colour for every direction, with ranges of peaks painted along the horizon.</summary>
+/// <summary>
+/// The texture of a sky dome: an air colour for every direction, with ranges of peaks painted along the horizon.
+/// </summary>
 /// <param name="Air">By the share of the way round the horizon, and the degrees above it.</param>
-internal sealed record PaintedSky(string Urlid, string Name, Color LitSnow, Color ShadedSnow, Color Haze, Func<float, float, Color> Air)
+internal sealed record PaintedSky(
+    string Urlid, string Name, Color LitSnow, Color ShadedSnow, Color Haze, Func<float, float, Color> Air)
 {
     private const int Width = 2048, Height = 1024;
     private const int Ranges = 3;
@@ -14,7 +17,8 @@ internal sealed record PaintedSky(string Urlid, string Name, Color LitSnow, Colo
             air = Color.Lerp(air, Color.Hex(0x9A8AE0), (up - 7) / 14);
             air = Color.Lerp(air, Color.Hex(0x3F55B8), (up - 18) / 50);
             var streaks = up < 45 ? Noise.Fractal(around * 18, MathF.Sqrt(MathF.Max(up, 0)) * 3.4f, 3, seed: 2, period: 18) : 0;
-            return Color.Lerp(air, Color.Hex(0xFFE6DA), Maths.SmoothStep(0.15f, 0.6f, streaks) * Maths.SmoothStep(45, 15, up) * 0.8f);
+            return Color.Lerp(
+                air, Color.Hex(0xFFE6DA), Maths.SmoothStep(0.15f, 0.6f, streaks) * Maths.SmoothStep(45, 15, up) * 0.8f);
         });
 
     public static readonly PaintedSky NorthernLights = new(
@@ -24,8 +28,10 @@ internal sealed record PaintedSky(string Urlid, string Name, Color LitSnow, Colo
             var aboveHem = up - 11 - 6 * MathF.Sin(around * 5 * MathF.Tau) - 3 * MathF.Sin(around * 12 * MathF.Tau);
             var rays = 0.7f + 0.4f * Noise.Fractal(around * 130, 0, 2, seed: 4, period: 130);
             var glow = Maths.SmoothStep(-2, 1, aboveHem) * MathF.Exp(-MathF.Max(aboveHem, 0) / (13 * rays)) * rays;
-            var star = Noise.Hash((int)(around * Width), (int)(up * Height / 180)) > 0.9985f ? Maths.SmoothStep(70, 50, up) * 0.6f : 0;
-            return Color.Lerp(Color.Lerp(air, Color.White, star), Color.Lerp(Color.Hex(0x5CFFB0), Color.Hex(0xB06CF0), aboveHem / 24), glow);
+            var star =
+                Noise.Hash((int)(around * Width), (int)(up * Height / 180)) > 0.9985f ? Maths.SmoothStep(70, 50, up) * 0.6f : 0;
+            return Color.Lerp(
+                Color.Lerp(air, Color.White, star), Color.Lerp(Color.Hex(0x5CFFB0), Color.Hex(0xB06CF0), aboveHem / 24), glow);
         });
 
     public static PaintedSky[] All => [Alpenglow, NorthernLights];

@@ -27,5 +27,6 @@ internal static class PicnicGarden
     };
 
     public static Texture2D Icon() =>
-        LevelPicture.Draw(new LevelContents { Objects = [.. Pieces] }, new Viewpoint(new Vector3(9, 8, 19), new Vector3(1, -1, 3)));
+        LevelPicture.Draw(
+            new LevelContents { Objects = [.. Pieces] }, new Viewpoint(new Vector3(9, 8, 19), new Vector3(1, -1, 3)));
 }

@@ -40,7 +40,8 @@ public static class SnowmanValley
             foreach (var (along, side) in new[] { (28, 24), (39, 29), (50, 24) })
             {
                 resort.Building(DownloadableObjects.Igloo, down + along, hand * side, yaw: -hand * 40);
-                resort.Prop(DownloadableObjects.Snowman, down + along + 4, hand * (side - 11), scarves[(lap + along) % 5], 180 + hand * 30);
+                resort.Prop(DownloadableObjects.Snowman, down + along + 4, hand * (side - 11), scarves[(lap + along) % 5],
+                    180 + hand * 30);
             }
 
             resort.Prop(DownloadableObjects.Snowman, down + 120, -hand * 10, scarves[lap], 180 - hand * 25, scale: 2.6f);

@@ -11,7 +11,8 @@ internal static class FirstTracks
             11,
             down => Maths.SmoothStep(70, 300, down) * Maths.SmoothStep(1420, 1150, down) * 52 * MathF.Sin((down - 120) / 92),
             down => 18 + 3 * MathF.Sin(down / 70));
-        foreach (var (degrees, length) in new[] { (11, 150), (14, 90), (9, 170), (15, 90), (9, 190), (13, 130), (8, 170), (14, 110), (10, 230) })
+        (int, int)[] pitches = [(11, 150), (14, 90), (9, 170), (15, 90), (9, 190), (13, 130), (8, 170), (14, 110), (10, 230)];
+        foreach (var (degrees, length) in pitches)
             piste.Slope(degrees, length, 0.12f);
         piste.RunOut();
 

@@ -16,7 +16,8 @@ internal static class JumpLine
     {
         var piste = new Piste(12, down => Maths.SmoothStep(0, 500, down) * 26 * MathF.Sin(down / 210), _ => 22);
         piste.Slope(12, 30);
-        var jumps = new[] { Small, Small, Medium, Medium, Medium, Large, Large, Large }.Select(jump => (Jump: jump, Down: Cut(piste, jump))).ToList();
+        Jump[] sizes = [Small, Small, Medium, Medium, Medium, Large, Large, Large];
+        var jumps = Array.ConvertAll(sizes, jump => (Jump: jump, Down: Cut(piste, jump)));
         var pipe = piste.Slope(11, 190, 0.45f) + 75;
         piste.RunOut();
 

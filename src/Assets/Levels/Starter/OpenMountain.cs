@@ -2,7 +2,9 @@ using static Brimfrost.Assets.LevelPalette;
 
 namespace Brimfrost.Assets;
 
-/// <summary>From a bare summit bowl over bands of cliffs and down through glades, with nothing groomed before the valley.</summary>
+/// <summary>
+/// From a bare summit bowl over bands of cliffs and down through glades, with nothing groomed before the valley.
+/// </summary>
 internal static class OpenMountain
 {
     public static Resort Lay()
@@ -17,7 +19,8 @@ internal static class OpenMountain
         piste.Slope(13, 70);
         piste.RunOut();
 
-        var resort = new Resort(piste, new Landscape(Seed: 5) { Relief = 340, TreeLine = 480, Forest = 0.76f, IsGroomed = false });
+        var resort =
+            new Resort(piste, new Landscape(Seed: 5) { Relief = 340, TreeLine = 480, Forest = 0.76f, IsGroomed = false });
         foreach (var (index, edge) in drops.Index())
         {
             resort.Line(edge - 18, 0, 13);
@@ -48,7 +51,9 @@ internal static class OpenMountain
         return resort;
     }
 
-    /// <summary>A bench, a face that drops some metres more than the slope, and a steep landing. Returns where the edge is.</summary>
+    /// <summary>
+    /// A bench, a face that drops some metres more than the slope, and a steep landing. Returns where the edge is.
+    /// </summary>
     private static float Cut(Piste piste, float height, int length)
     {
         const int Bench = 26, Face = 8, Landing = 46;

@@ -45,19 +45,6 @@ internal static class RailPark
 
         var resort = new Resort(piste, new Landscape(Seed: 42) { Relief = 210, TreeLine = 330, Forest = 0.8f });
         resort.StartArea(Orange);
-        foreach (var (index, row) in Rows.Index())
-        {
-            // The outer lanes are staggered, so that a rider can swap lanes between any two features.
-            var down = 36 + index * RowSpacing;
-            var lane = row[1] == Jumps.TableTop ? Lane + 2.5f : Lane;
-            resort.Feature(row[0], down + (row[0] == Jumps.Rollers ? 0 : 15), row[0] == Jumps.Rollers ? -10 : -lane, colors[index % 7]);
-            resort.FeatureOnLine(row[1], down, 0, speed: 10, colors[(index + 3) % 7]);
-            resort.Feature(row[2], down - 9, lane, colors[(index + 5) % 7]);
-            if (index % 2 == 1)
-                resort.Flags(down - 14, 0, 23, colors[(index + 1) % 7]);
-        }
-
-        resort.Prop(Markers.Arch, 18 + 11 * RowSpacing, 0, Teal, scale: 1.4f);
         for (var i = 0; i < 5; i++)
         {
             var (down, hand) = (130 + i * 195, i % 2 * 2 - 1);
@@ -66,6 +53,20 @@ internal static class RailPark
             resort.Prop(Primitives.LightCube, down + 30, hand * 14, colors[i], yaw: 25, scale: 0.7f);
         }
 
+        foreach (var (index, row) in Rows.Index())
+        {
+            // The outer lanes are staggered, so that a rider can swap lanes between any two features.
+            var down = 36 + index * RowSpacing;
+            var lane = row[1] == Jumps.TableTop ? Lane + 2.5f : Lane;
+            resort.Feature(
+                row[0], down + (row[0] == Jumps.Rollers ? 0 : 15), row[0] == Jumps.Rollers ? -10 : -lane, colors[index % 7]);
+            resort.FeatureOnLine(row[1], down, 0, speed: 10, colors[(index + 3) % 7]);
+            resort.Feature(row[2], down - 9, lane, colors[(index + 5) % 7]);
+            if (index % 2 == 1)
+                resort.Flags(down - 14, 0, 23, colors[(index + 1) % 7]);
+        }
+
+        resort.Prop(Markers.Arch, 18 + 11 * RowSpacing, 0, Teal, scale: 1.4f);
         resort.BaseArea(Orange);
         resort.Lift(topSide: 36, Teal);
         resort.Lamps(RowSpacing / 2, 13.5f);

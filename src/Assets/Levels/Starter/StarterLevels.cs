@@ -4,19 +4,23 @@ namespace Brimfrost.Assets;
 public static class StarterLevels
 {
     public static readonly AuthoredLevel FirstTracks = new(
-        "FRSTRN", "First Tracks", "A wide, gentle run through the forest. Find your edges, weave the gates and try a first small jump.",
+        "FRSTRN", "First Tracks",
+        "A wide, gentle run through the forest. Find your edges, weave the gates and try a first small jump.",
         Assets.FirstTracks.Lay);
 
     public static readonly AuthoredLevel JumpLine = new(
-        "JMPLNE", "Cloud Ladder", "Eight jumps that grow as you go, then a half pipe. Tuck on the way in, and stand up after landing.",
+        "JMPLNE", "Cloud Ladder",
+        "Eight jumps that grow as you go, then a half pipe. Tuck on the way in, and stand up after landing.",
         Assets.JumpLine.Lay);
 
     public static readonly AuthoredLevel RailPark = new(
-        "RAILPK", "Steel Garden", "Three lanes of boxes, rails and wall rides. Easy on the left, bold on the right, and floodlit at night.",
+        "RAILPK", "Steel Garden",
+        "Three lanes of boxes, rails and wall rides. Easy on the left, bold on the right, and floodlit at night.",
         Assets.RailPark.Lay);
 
     public static readonly AuthoredLevel OpenMountain = new(
-        "OPNMTN", "Raven Bowl", "Untracked powder from the summit to the valley, over six cliff bands and through the glades.",
+        "OPNMTN", "Raven Bowl",
+        "Untracked powder from the summit to the valley, over six cliff bands and through the glades.",
         Assets.OpenMountain.Lay);
 
     public static IReadOnlyList<AuthoredLevel> All => [FirstTracks, JumpLine, RailPark, OpenMountain];

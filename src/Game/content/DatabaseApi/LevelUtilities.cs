@@ -7,7 +7,9 @@ public static partial class LevelUtilities
 
     public static LevelType GetLevelType() => LevelType.Snow;
 
-    /// <summary>A custom feature's data: the active level objects below its root, each posed relative to its own parent.</summary>
+    /// <summary>
+    /// A custom feature's data: the active level objects below its root, each posed relative to its own parent.
+    /// </summary>
     public static byte[] GetSaveByteArray(LE_Object root) => LevelWriter.WriteCustomFeature(
     [
         .. root.GetComponentsInChildren<LE_Object>()
@@ -15,13 +17,16 @@ public static partial class LevelUtilities
             .Select(piece => piece.ToRecord(isLocal: true)),
     ]);
 
-    public static void GetLevelIcon(string urlid, Action<Texture2D?> onComplete, bool forceRefresh = false) =>
-        BrimUtilities.LoadTexFromUrl(ImageAddress("levels", urlid) + (forceRefresh ? $"?rand={Random.Shared.Next(10001)}" : ""), icon =>
+    public static void GetLevelIcon(string urlid, Action<Texture2D?> onComplete, bool forceRefresh = false)
+    {
+        var query = forceRefresh ? $"?rand={Random.Shared.Next(10001)}" : "";
+        BrimUtilities.LoadTexFromUrl(ImageAddress("levels", urlid) + query, icon =>
         {
             if (icon == null)
                 Log.Error($"Could not load icon for urlid {urlid}");
             onComplete(icon);
         });
+    }
 
     public static void GetSkyDomeTexture(string urlid, Action<Texture2D?> onComplete) =>
         BrimUtilities.LoadTexFromUrl(ImageAddress("sky", urlid), onComplete);

@@ -34,13 +34,16 @@ public sealed partial class LocalStorageManager : Component
     private static string DatabasePath => Path.Combine(Application.DataPath, DatabaseName);
 
     /// <summary>Always adds a row; a query by id finds the oldest.</summary>
-    public void SaveLevelInfo(LevelInfo levelInfo) => Connection.Execute(InsertRow, LocalLevelInfo.CreateFromLevelInfo(levelInfo));
+    public void SaveLevelInfo(LevelInfo levelInfo) =>
+        Connection.Execute(InsertRow, LocalLevelInfo.CreateFromLevelInfo(levelInfo));
 
     public LocalLevelInfo? LoadLevelInfo(string urlid) =>
-        Connection.QueryFirstOrDefault<LocalLevelInfo>("SELECT * FROM LocalLevelInfo WHERE Urlid = @urlid ORDER BY Id", new { urlid });
+        Connection.QueryFirstOrDefault<LocalLevelInfo>(
+            "SELECT * FROM LocalLevelInfo WHERE Urlid = @urlid ORDER BY Id", new { urlid });
 
     public LocalLevelInfo[] GetAllLoadLocalLevelInfos(LevelType levelType) =>
-        [.. Connection.Query<LocalLevelInfo>("SELECT * FROM LocalLevelInfo WHERE LevelType = @levelType ORDER BY Id", new { levelType })];
+        [.. Connection.Query<LocalLevelInfo>(
+            "SELECT * FROM LocalLevelInfo WHERE LevelType = @levelType ORDER BY Id", new { levelType })];
 
     protected override void Awake()
     {

@@ -7,7 +7,10 @@ public static class BundledComponents
         typeof(Gear).Assembly.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(Gear)) && !type.IsAbstract);
 
     private static Type[] LevelParts =>
-        [typeof(LE_Object), typeof(Unpainted), typeof(SkyboxInfo), typeof(BoxCollider), typeof(SphereCollider), typeof(CapsuleCollider), typeof(MeshCollider)];
+    [
+        typeof(LE_Object), typeof(Unpainted), typeof(SkyboxInfo),
+        typeof(BoxCollider), typeof(SphereCollider), typeof(CapsuleCollider), typeof(MeshCollider),
+    ];
 
     public static void Allow() => ObjectBundle.Allow([.. GearKinds, .. LevelParts]);
 }

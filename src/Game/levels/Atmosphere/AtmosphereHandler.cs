@@ -19,7 +19,9 @@ public sealed class AtmosphereHandler : Component
 
     public void SetAtmosphere(RoomAtmosphere atmosphere) => SetAtmosphere(null, atmosphere);
 
-    /// <summary>A sky dome shows as it was painted by day, and is dimmed at night; the skybox and the sun stay as they are.</summary>
+    /// <summary>
+    /// A sky dome shows as it was painted by day, and is dimmed at night; the skybox and the sun stay as they are.
+    /// </summary>
     public void SetAtmosphere(SkyDome? skyDome, RoomAtmosphere atmosphere)
     {
         if (atmosphere is not (RoomAtmosphere.Normal or RoomAtmosphere.Night))

@@ -54,7 +54,8 @@ public sealed partial class CustomFeature
     private IEnumerator Build(string id, LevelObjectRecord[] pieces)
     {
         var results = new List<LE_SaveLoadData.ObjectData>();
-        yield return LE_SaveLoad.LoadLE_Objects(pieces, LE_SaveLoad.SERIALIZATION_VERSION, inGameContentHolder, () => true, results);
+        yield return LE_SaveLoad.LoadLE_Objects(
+            pieces, LE_SaveLoad.SERIALIZATION_VERSION, inGameContentHolder, isWanted: () => true, results);
         foreach (var result in results)
             result.m_instance?.relatedCustomFeature = this;
 

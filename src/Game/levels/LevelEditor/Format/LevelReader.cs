@@ -1,6 +1,8 @@
 namespace Brimfrost.Game;
 
-/// <summary>Turns level bytes of versions 1 to 6 into plain data. Damaged bytes throw <see cref="InvalidDataException"/>.</summary>
+/// <summary>
+/// Turns level bytes of versions 1 to 6 into plain data. Damaged bytes throw <see cref="InvalidDataException"/>.
+/// </summary>
 public static class LevelReader
 {
     /// <summary>Several times the largest level that the game itself writes.</summary>

@@ -28,8 +28,10 @@ public static partial class LE_SaveLoad
             }
             else if (version < FirstVersionWithRemoteObjects)
             {
-                LogError(nameof(LoadLE_Object), $"no object at path '{record.ResourcePath}'. Was it removed after the level was saved?");
-                results.Add(Failure(version == 1 ? "Failed to load object!" : $"Resource path '{record.ResourcePath}' is not found!"));
+                LogError(nameof(LoadLE_Object),
+                    $"no object at path '{record.ResourcePath}'. Was it removed after the level was saved?");
+                results.Add(
+                    Failure(version == 1 ? "Failed to load object!" : $"Resource path '{record.ResourcePath}' is not found!"));
             }
             else
             {
@@ -37,8 +39,11 @@ public static partial class LE_SaveLoad
                     yield return RemoteUtilities.FetchGameobject(record.ResourcePath, fetched => template = fetched);
                 if (template == null)
                     missing.Add(record.ResourcePath);
-                if (isWanted())
-                    results.Add(template != null ? LoadLE_Object(template, record, index, parent) : LoadPlaceholder(record, index, parent));
+                if (!isWanted())
+                    yield break;
+                results.Add(template != null
+                    ? LoadLE_Object(template, record, index, parent)
+                    : LoadPlaceholder(record, index, parent));
             }
         }
     }
@@ -53,7 +58,8 @@ public static partial class LE_SaveLoad
         }
 
         // The pieces of a custom feature come and go with their feature instead.
-        if (settings.IsLevelStreaming && LevelStreaming.Current is { } streaming && parent?.GetComponentInParent<CustomFeature>() == null)
+        if (settings.IsLevelStreaming && LevelStreaming.Current is { } streaming
+            && parent?.GetComponentInParent<CustomFeature>() == null)
         {
             var id = streaming.Add(record.Position, settings, holder => Create(template, record, index, holder));
             return new ObjectData(EResult.STREAMED, m_streamedLevelObjectID: id);

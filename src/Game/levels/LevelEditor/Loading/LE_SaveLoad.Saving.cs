@@ -5,11 +5,12 @@ public static partial class LE_SaveLoad
     /// <summary>The name of an object that is about to be destroyed as a duplicate, and so is not saved.</summary>
     internal const string DuplicateName = "duplicate";
 
-    public static byte[] SaveCurrentLevelDataToByteArray(IReadOnlyList<Texture2D> terrainTextures) => LevelWriter.Write(new LevelContents
-    {
-        Terrains = Terrain.Active is { } terrain ? [BlockOf(terrain.Data, [.. terrainTextures])] : [],
-        Objects = [.. ObjectsOfLevel().Select(levelObject => levelObject.ToRecord(isLocal: false))],
-    });
+    public static byte[] SaveCurrentLevelDataToByteArray(IReadOnlyList<Texture2D> terrainTextures) =>
+        LevelWriter.Write(new LevelContents
+        {
+            Terrains = Terrain.Active is { } terrain ? [BlockOf(terrain.Data, [.. terrainTextures])] : [],
+            Objects = [.. ObjectsOfLevel().Select(levelObject => levelObject.ToRecord(isLocal: false))],
+        });
 
     /// <summary>A PNG file, or four zero bytes for no icon.</summary>
     public static byte[] SaveIconToByteArray(Texture2D? icon) => icon?.EncodePng() ?? new byte[sizeof(int)];
@@ -44,13 +45,14 @@ public static partial class LE_SaveLoad
                 remote.Add(levelObject.Name);
         }
 
-        return new LevelDependencies { remoteFeatures = [.. remote.Distinct()], customFeatures = [.. features.Distinct()], skydomeUrlid = sky };
+        return new() { remoteFeatures = [.. remote.Distinct()], customFeatures = [.. features.Distinct()], skydomeUrlid = sky };
     }
 
     private static IEnumerable<LE_Object> ObjectsOfLevel()
     {
         LevelStreaming.Current?.ShowAll();
-        return SceneManager.FindComponents<LE_Object>().Where(found => !found.IsPartOfCustomFeature && found.Name != DuplicateName);
+        return SceneManager.FindComponents<LE_Object>()
+            .Where(found => !found.IsPartOfCustomFeature && found.Name != DuplicateName);
     }
 
     private static TerrainBlock BlockOf(TerrainData data, Texture2D[] textures)

@@ -55,7 +55,8 @@ public static partial class LE_SaveLoad
     private static TerrainLayer LayerOf(int index, LE_TerrainTextureConfig textures)
     {
         if ((uint)index < textures.TERRAIN_TEXTURES.Count)
-            return new(textures.TERRAIN_TEXTURES[index], textures.TERRAIN_TEXTURE_SIZES[index], textures.TERRAIN_TEXTURE_OFFSETS[index]);
+            return new(
+                textures.TERRAIN_TEXTURES[index], textures.TERRAIN_TEXTURE_SIZES[index], textures.TERRAIN_TEXTURE_OFFSETS[index]);
 
         LogError("LoadTerrainAlphamaps", index == -1
             ? "terrain used a texture that was not contained in the texture array passed to SaveCurrentLevelDataToByteArray! " +

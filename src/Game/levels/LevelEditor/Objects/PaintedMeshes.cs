@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Brimfrost.Game;
 
-/// <summary>Meshes filled with one vertex colour. A hundred red flags share one, which in turn shares the template's shape.</summary>
+/// <summary>
+/// Meshes filled with one vertex colour. A hundred red flags share one, which in turn shares the template's shape.
+/// </summary>
 internal static class PaintedMeshes
 {
     // Keyed by the vertex array, which all painted versions of a mesh have in common.

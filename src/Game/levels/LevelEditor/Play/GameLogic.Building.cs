@@ -57,7 +57,8 @@ public sealed partial class GameLogic
 
         RenderSettings.Skybox = skybox;
         if (fetched.GetComponent<SkyboxInfo>() is { } info)
-            (skybox.Color, RenderSettings.AmbientLight, RenderSettings.FogColor) = (info.skyboxTint, info.ambientLightColor, info.fogColor);
+            (skybox.Color, RenderSettings.AmbientLight, RenderSettings.FogColor) =
+                (info.skyboxTint, info.ambientLightColor, info.fogColor);
     }
 
     private static IEnumerator PlantTrees(TreeInformation trees, Terrain terrain)

@@ -28,7 +28,8 @@ public sealed partial class GameLogic
     }
 
     public override void OnJoinedRoom() =>
-        this.ActionAfterDelay(4, () => Array.ForEach(SceneManager.FindComponents<Character>(), rider => rider.TryFrozenCharacterFix()));
+        this.ActionAfterDelay(4, () =>
+            Array.ForEach(SceneManager.FindComponents<Character>(), rider => rider.TryFrozenCharacterFix()));
 
     public override void OnRoomEvent(byte code, object? content, int senderActor)
     {
@@ -44,7 +45,8 @@ public sealed partial class GameLogic
 
         Log.Info("Cleaning up old characters.");
         Log.Info("Players in playerlist: " + string.Join(", ", Network.Players.Select(player => player.Nickname)));
-        foreach (var rider in SceneManager.FindComponents<Character>().Reverse().Where(rider => rider.ShouldNetworkingObjectBeCleared()))
+        var riders = SceneManager.FindComponents<Character>();
+        foreach (var rider in riders.Reverse().Where(rider => rider.ShouldNetworkingObjectBeCleared()))
         {
             Log.Info(rider.Name);
             Network.Destroy(rider.view);

@@ -1,6 +1,8 @@
 namespace Brimfrost.Game;
 
-/// <summary>The play scene's controller: it gets the level's bytes, has them built, and puts the local riders on the snow.</summary>
+/// <summary>
+/// The play scene's controller: it gets the level's bytes, has them built, and puts the local riders on the snow.
+/// </summary>
 public sealed partial class GameLogic : RoomBehaviour
 {
     public const int TERRAIN_LAYER = 28;
@@ -100,7 +102,8 @@ public sealed partial class GameLogic : RoomBehaviour
 
     private static void LoadMenu() => SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
 
-    private static void SetLoadingText(string term) => Popup.Loading("popup_loading_level")?.SetBody(Localization.Translate(term));
+    private static void SetLoadingText(string term) =>
+        Popup.Loading("popup_loading_level")?.SetBody(Localization.Translate(term));
 
     private static void FailToLoad()
     {

@@ -1,6 +1,8 @@
 namespace Brimfrost.Game;
 
-/// <summary>Marks where riders appear. What shows it and lets it be picked is for the editor, and is switched off in play.</summary>
+/// <summary>
+/// Marks where riders appear. What shows it and lets it be picked is for the editor, and is switched off in play.
+/// </summary>
 public sealed class PlayerStartPosition : Component
 {
     public PlayerStartPositionOption[] options = [];

@@ -1,6 +1,8 @@
 namespace Brimfrost.Game;
 
-/// <summary>The catalogue record of a painted sky. A level's sky dome keeps one as its JSON info, of which only the id counts.</summary>
+/// <summary>
+/// The catalogue record of a painted sky. A level's sky dome keeps one as its JSON info, of which only the id counts.
+/// </summary>
 public sealed class SkyDomeInfo
 {
     public string? urlid;
