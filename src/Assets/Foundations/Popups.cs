@@ -18,7 +18,11 @@ public static class Popups
             (PopupType.Loading, LoadingPopup()),
             (PopupType.Loadbar, LoadbarPopup()),
             (PopupType.Share, SharePopup()),
-            (PopupType.Text, TextPopup()),
+            (PopupType.TexturePicker, TexturePickerPopup()),
+
+            // The service shows the first text popup by type, and this one only by its index.
+            (PopupType.Text, DropdownPopup()),
+            (PopupType.Text, TextPopup(new Vellum_PopupText())),
         ];
         var screen = Screen(nameof(Popups), Order, [.. backToFront.Select(entry => entry.Popup.Named($"{entry.Type} popup").Hidden())]);
 
@@ -31,24 +35,38 @@ public static class Popups
         });
     }
 
-    private static Vellum_PopupText TextPopup()
+    private static Vellum_PopupText TextPopup(Vellum_PopupText popup, params Component[] extras)
     {
-        var popup = new Vellum_PopupText { m_CopyToClipBoardInputField = new CopyToClipBoardInputField() };
+        popup.m_CopyToClipBoardInputField = new CopyToClipBoardInputField();
         Button[] answers = [Button("cancel"), Button("no"), PrimaryButton("yes"), PrimaryButton("ok")];
         foreach (var answer in answers)
             answer.MinSize(width: 128).Clicked = () => popup.OnButtonClick(answer.Rect);
         var copyField = TextField(icon: Icons.Copy).With(field => field.ReadOnly = true).Also(popup.m_CopyToClipBoardInputField);
-        var dialog = Dialog(
-            520,
-            popup.Dismiss,
+        var dialog = Dialog(520, popup.Dismiss,
+        [
             popup.m_header = Title(),
             Scroll(popup.m_body = Body()).Pad(new Edges(0, 0, 14, 0)).Flex(),
+            .. extras,
             popup.m_InputField = TextField().Named(Vellum_PopupText.InputFieldName),
             copyField.Named(Vellum_PopupText.CopyFieldName),
-            Row(answers).Gap(12).Justify(Align.End).Pad(new Edges(0, 8, 0, 0)));
+            Row(answers).Gap(12).Justify(Align.End).Pad(new Edges(0, 8, 0, 0)),
+        ]);
         popup.m_buttons = [.. answers.Select(answer => answer.Rect), popup.m_InputField.Rect, copyField.Rect];
         popup.m_buttonNames = [.. popup.m_buttons.Select(button => button.Name)];
         return dialog.SceneObject.Add(popup);
+    }
+
+    private static Vellum_PopupText DropdownPopup()
+    {
+        var popup = new Vellum_PopupDropdown { m_dropdown = Dropdown(null).With(list => list.TranslatesOptions = false) };
+        return TextPopup(popup, popup.m_dropdown);
+    }
+
+    private static Vellum_PopupText TexturePickerPopup()
+    {
+        var cell = Clickable(Group(Picture(8).Margin(4)).Height(80)).Hidden();
+        var popup = new Vellum_PopupTexturePicker { m_picker = cell, highlightColor = Palette.Accent };
+        return TextPopup(popup, Scroll(Grid(5, cell)).MaxSize(height: 280));
     }
 
     private static Vellum_PopupInfo InfoPopup()

@@ -15,10 +15,24 @@ internal static class MenuBackdrop
     {
         Atmosphere.Create();
         var terrain = new SceneObject("Mountain").Add(new Terrain { Data = Land.Value, TreeDistance = 700 });
+        Furnish();
         var eye = new SceneObject("Camera");
         eye.Transform.Position = new Vector3(Lookout.X, terrain.Data.HeightAt(Lookout.X, Lookout.Y) + 2.4f, Lookout.Y);
         eye.Transform.Rotation = Quaternion.Euler(-1, 180, 0);
         return eye.Add(new Camera { IsMain = true, FieldOfView = 42, CullingMask = LayerMask.AllExcept(Layers.Preview) });
+    }
+
+    /// <summary>The point of the snow that lies this far to the right of the camera, and this far ahead.</summary>
+    private static Vector3 Seen(float right, float ahead)
+    {
+        var at = Lookout - new Vector2(right, ahead);
+        return new Vector3(at.X, Land.Value.HeightAt(at.X, at.Y), at.Y);
+    }
+
+    private static void Furnish()
+    {
+        Buildings.Cabin.Template.Instantiate(Seen(41, 72), Quaternion.Euler(0, 25, 0));
+        RunningLift.Create([.. Enumerable.Range(-2, 8).Select(tower => Seen(5 + 38 * tower, 82 + 20 * tower))]);
     }
 
     /// <summary>In metres.</summary>
@@ -30,7 +44,8 @@ internal static class MenuBackdrop
         var valley = 90 - 22 * fall + 11 * Noise.Fractal(at.X / 120, at.Y / 120, 3, 4) * Maths.SmoothStep(40, 260, away);
         var peaks = MathF.Max(MathF.Max(Peak(600, 380, 560, 280), Peak(170, 420, 430, 215)), Peak(1020, 430, 440, 165));
         var ridges = 1 - 2 * MathF.Abs(Noise.Fractal(at.X / 190, at.Y / 190, 4, 9));
-        return valley + peaks * (0.86f + 0.2f * ridges);
+        var drifts = 1.1f * Noise.Smooth(at.X / 26, at.Y / 22, 6) * Maths.SmoothStep(4, 30, away) + 0.035f * Math.Clamp(Lookout.X - at.X, -60, 40);
+        return valley + drifts + peaks * (0.86f + 0.2f * ridges);
 
         float Peak(float x, float z, float radius, float height) =>
             height * MathF.Pow(Maths.Clamp01(1 - Vector2.Distance(at, new Vector2(x, z)) / radius), 1.35f);

@@ -53,7 +53,8 @@ public static class WidgetSystem
             Paint(DrawList.Overlay);
     }
 
-    internal static void Paint(DrawList list)
+    /// <summary>Fills the list with the widgets as they were last laid out.</summary>
+    public static void Paint(DrawList list)
     {
         // An atlas that fills up starts over, which spoils what was already painted from it.
         const int Attempts = 4;

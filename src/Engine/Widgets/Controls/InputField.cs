@@ -89,7 +89,13 @@ public sealed partial class InputField : Selectable, IDragHandler
 
     internal override void OnBlur() => Deactivate();
 
-    protected override void Submit() => Select();
+    protected override void Submit()
+    {
+        if (IsEditing)
+            Deactivate();
+        else
+            Select();
+    }
 
     protected override void OnDisable() => Deactivate();
 

@@ -1,0 +1,111 @@
+using Brimfrost.Assets;
+
+namespace Brimfrost.Journeys;
+
+public class FirstRideJourneys
+{
+    [Fact]
+    public void A_newcomer_rides_after_three_clicks() => Journey.InWindow(game =>
+    {
+        game.WaitFor("news_heading");
+        game.Click("play");
+        game.Click("menu_single_player");
+        game.Click("play");
+        AssertRides(game, StarterLevels.FirstTracks);
+    });
+
+    [Fact]
+    public void The_keyboard_alone_leads_to_a_ride() => Journey.InWindow(game =>
+        PickTheSecondLevel(game, () => game.Tap(Key.Enter), () => game.Tap(Key.Escape), () => game.Tap(Key.Down)));
+
+    [Fact]
+    public void A_gamepad_alone_leads_to_a_ride() => Journey.InWindow(game =>
+    {
+        game.PlugGamepad();
+        PickTheSecondLevel(game, () => game.Tap(GamepadButton.South), () => game.Tap(GamepadButton.East), () =>
+        {
+            game.Tilt(GamepadAxis.LeftY, -1);
+            game.Seconds(0.2);
+            game.Tilt(GamepadAxis.LeftY, 0);
+        });
+    });
+
+    [Fact]
+    public void Split_screen_brings_two_riders_and_is_forgotten_on_the_way_to_single_player() => Journey.Run(game =>
+    {
+        game.Click("play");
+        game.Click("menu_split_screen");
+        game.Click("Back");
+        game.Click("menu_single_player");
+        Assert.False(GameControl.control.isSplitScreen);
+        game.Click("Back");
+        game.Click("menu_split_screen");
+        game.Click("play");
+        game.Until(() => GameControl.IsInGame && SceneManager.FindComponents<Character>().Count(rider => rider.IsBuilt) == 2);
+    });
+
+    [Fact]
+    public void A_guest_takes_another_fit_and_rides_in_it() => Journey.Run(game =>
+    {
+        game.WaitFor("Default bonhomme");
+        Assert.False(game.CanUse("mainmenu_fit_select"));
+        game.Click("Previous fit");
+        game.WaitFor("Ice pick");
+        game.Click("mainmenu_fit_select");
+        game.WaitFor("Ice pick is on");
+
+        game.Click("play");
+        Assert.Null(SceneManager.FindComponent<Character>());
+        game.Click("menu_single_player");
+        game.Click("play");
+        AssertRides(game, StarterLevels.FirstTracks);
+        Assert.Equal(RigType.Scooter, Character.Mine!.CurrentRigType);
+    });
+
+    [Fact]
+    public void A_fit_is_not_taken_once_the_site_is_gone_but_the_stored_levels_still_ride()
+    {
+        using var stage = new Stage();
+        stage.StartServer();
+        stage.Play(game =>
+        {
+            game.WaitFor("Default bonhomme");
+            game.Click("Next fit");
+            var select = game.Find<Button>("mainmenu_fit_select");
+            game.Seconds(1);
+            URL.SetHosts("http://127.0.0.1:1/");
+            game.Click(select);
+            game.WaitFor("mainmenu_fit_failed");
+            game.Click("ok");
+
+            game.Click("play");
+            game.Click("menu_single_player");
+            game.Click("First Tracks");
+            game.Click("play");
+            AssertRides(game, StarterLevels.FirstTracks);
+            Assert.Equal(RigType.Skier, Character.Mine!.CurrentRigType);
+        });
+    }
+
+    private static void PickTheSecondLevel(GameDriver game, Action confirm, Action back, Action down)
+    {
+        game.WaitFor("news_heading");
+        confirm();
+        game.WaitFor("menu_single_player");
+        back();
+        game.WaitFor("menu_tagline");
+        confirm();
+        confirm();
+        game.Find<Button>("First Tracks");
+        down();
+        confirm();
+        confirm();
+        AssertRides(game, StarterLevels.JumpLine);
+    }
+
+    private static void AssertRides(GameDriver game, AuthoredLevel level)
+    {
+        game.Until(() => GameControl.IsInGame && Character.Mine is { IsBuilt: true });
+        Assert.Equal(level.Urlid, CurrentLevel.UrlId);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Brimfrost.Journeys;
+
+public class MenuPictureJourneys
+{
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("fr", 960, 540)]
+    [InlineData("es", 2560, 1440)]
+    [InlineData("no", 1024, 768)]
+    public void No_text_of_the_menu_is_clipped_overlapping_or_untranslated(string language, int width, int height) =>
+        Journey.Run(new JourneyOptions { Window = true, Width = width, Height = height }, game =>
+        {
+            void Look(string screen) => game.Inspect($"{screen}-{language}-{width}");
+
+            game.WaitFor("news_heading");
+            Localization.Language = language;
+            game.WaitFor("Default bonhomme");
+            game.Seconds(1);
+            Look("news");
+            game.Click("Close news");
+            game.Click("Next fit");
+            game.Click("mainmenu_fit_select");
+            game.WaitFor("mainmenu_fit_set_description");
+            Look("main-menu");
+            game.Click("Close notice");
+
+            game.Click("play");
+            Look("play-menu");
+            game.Click("menu_single_player");
+            game.Find<Button>("Star");
+            Look("levels");
+            game.Click("Search");
+            game.Choose("Search by", "search_mode_creator");
+            Look("levels-search");
+            game.Click("Share");
+            Look("popup-share");
+            game.Click("copy_link");
+            Assert.Contains("/level/", Host.Window.Clipboard);
+            Look("popup-text");
+            game.Click("ok");
+
+            game.Click("sign_in");
+            Look("sign-in");
+            game.Click("register");
+            Look("register");
+            Popup.Loading("signing_in");
+            Look("popup-loading");
+            Popup.HideLoading();
+            Popup.Show<Vellum_PopupLoadbar>(PopupType.Loadbar)!.SetText(Localization.Translate("saving")).SetProgress(0.6f);
+            Look("popup-loadbar");
+        });
+
+    [Fact]
+    public void Text_that_is_cut_overlapping_or_untranslated_fails_the_check() => Journey.Run(game =>
+    {
+        game.WaitFor("menu_tagline");
+        var tagline = GameDriver.ShownLabels.Single(label => label.Name == "menu_tagline");
+        tagline.Text = "bare_term";
+        (tagline.Rect.Width, tagline.Rect.AnchoredPosition) = (60, new Vector2(0, -60));
+        game.Frame();
+        var faults = Assert.Throws<JourneyException>(() => game.CheckText()).Message;
+        Assert.All(["is cut", "is not translated", "overlaps"], fault => Assert.Contains(fault, faults));
+    });
+}
