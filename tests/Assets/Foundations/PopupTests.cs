@@ -2,7 +2,9 @@ namespace Brimfrost.Assets.Tests;
 
 public class PopupTests : WidgetTest
 {
-    private readonly Vellum_PopupManager popups = Template.Build(() => Popups.Create()).Instantiate();
+    private readonly Vellum_PopupManager popups;
+
+    public PopupTests() => popups = Template.Build(() => Popups.Create()).Instantiate();
 
     [Fact]
     public void A_follow_up_question_stays_open_with_only_its_own_buttons()

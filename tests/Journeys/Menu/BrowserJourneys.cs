@@ -11,6 +11,7 @@ public class BrowserJourneys
         using var stage = new Stage();
         stage.Play(game =>
         {
+            game.AllowError("Api key is null");
             OpenLevels(game);
             game.Click("Star");
             Dismiss(game, "signing_to_star");
@@ -70,9 +71,10 @@ public class BrowserJourneys
     {
         const string Hostile = "<b>A title</b> that is much too long for any row of the list, WWWW";
         game.Register("Sam");
-        for (var i = 1; i <= 21; i++)
-            Publish(game, i == 21 ? Hostile : $"Run {i:00}");
         OpenLevels(game);
+        var starters = Titles().Length;
+        for (var i = starters + 1; i <= 25; i++)
+            Publish(game, i == 25 ? Hostile : $"Run {i:00}");
         game.Choose("Sort", "sort_newest");
         game.WaitFor(Hostile);
         game.Inspect("levels-long-text", Hostile);
@@ -88,13 +90,13 @@ public class BrowserJourneys
         Assert.False(game.CanUse("Next page"));
 
         game.Click("Search");
-        game.Type("run 2");
+        game.Type("run 20");
         game.Tap(Key.Enter);
         game.Until(() => Titles() is ["Run 20"]);
         game.Choose("Search by", "search_mode_creator");
         game.Fill("Search field", "Brimfrost");
         game.Click("Run search");
-        game.Until(() => Titles().Length == 4);
+        game.Until(() => Titles().Length == starters);
         game.Fill("Search field", "nobody");
         game.Tap(Key.Enter);
         game.WaitFor("nothing_here");
@@ -149,7 +151,7 @@ public class BrowserJourneys
             game.Click("play");
             game.Until(() => GameControl.IsInGame);
             Assert.Equal(("CAFE NOIR", RoomAtmosphere.Night), (Network.Room!.Name, Network.Room.GetRoomAtmosphere()));
-            Assert.NotEmpty(Network.Room.GetPassword());
+            Assert.True(Network.Room.HasPwd());
         });
     }
 

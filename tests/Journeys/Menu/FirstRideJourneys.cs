@@ -73,7 +73,8 @@ public class FirstRideJourneys
             game.Click("Next fit");
             var select = game.Find<Button>("mainmenu_fit_select");
             game.Seconds(1);
-            URL.SetHosts("http://127.0.0.1:1/");
+            game.AllowError("AnimationPackFromUrlid error");
+            URL.SetHosts(new Uri("http://127.0.0.1:1/"));
             game.Click(select);
             game.WaitFor("mainmenu_fit_failed");
             game.Click("ok");
