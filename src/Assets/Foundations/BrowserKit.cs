@@ -29,7 +29,8 @@ internal static class BrowserKit
     public static Star StarButton(SelectorItemType type)
     {
         var button = IconButton(Icons.Star, "Star");
-        return new Star { starItemType = type, starButton = button, starButtonImage = Tintable(button), unselectedColor = Palette.Faint };
+        var icon = Tintable(button);
+        return new Star { starItemType = type, starButton = button, starButtonImage = icon, unselectedColor = Palette.Faint };
     }
 
     public static Rate VoteButtons(SelectorItemType type, out StackLayout row)
@@ -85,7 +86,13 @@ internal static class BrowserKit
         var number = Heading().With(label => (label.Size, label.SmallestScale) = (16, 0.7f)).Centered();
         var arrow = Icon(null, 20, Palette.Ink.WithAlpha(0)).At(Anchor.Center);
         var button = Clickable(Group(number, arrow).Named("Page").Sized(36, 36), radius: 10);
-        return button.SceneObject.Add(
-            new PageBtn { button = button, text = number, image = arrow, arrowSprite = Icons.ChevronRight, pageHighlightColor = Palette.Ink });
+        return button.SceneObject.Add(new PageBtn
+        {
+            button = button,
+            text = number,
+            image = arrow,
+            arrowSprite = Icons.ChevronRight,
+            pageHighlightColor = Palette.Ink,
+        });
     }
 }

@@ -6,7 +6,7 @@ namespace Brimfrost.Assets;
 internal static class TileArt
 {
     // Drawn on a grid of 120 by 100, at a size that stays sharp on a large screen.
-    private const int PixelsToAUnit = 7;
+    private const int PixelsToAUnit = 7, Width = 120 * PixelsToAUnit, Height = 100 * PixelsToAUnit;
 
     private const uint Orange = 0xFFF8501F, Teal = 0xFF12B5A6, Violet = 0xFF7A5CF0, Gold = 0xFFFFB020;
 
@@ -38,11 +38,12 @@ internal static class TileArt
         Rider(canvas, Teal, "M69 36C80 44 64 50 76 58S70 70 82 84", 82, 84);
     });
 
-    private static Texture2D Poster(Action<SKCanvas> draw) => Texture2D.Draw(120 * PixelsToAUnit, 100 * PixelsToAUnit, canvas =>
-    {
-        canvas.Scale(PixelsToAUnit);
-        draw(canvas);
-    });
+    private static Texture2D Poster(Action<SKCanvas> draw) => Texture2D.Deferred(nameof(TileArt), Width, Height, pixels =>
+        Texture2D.Draw(Width, Height, canvas =>
+        {
+            canvas.Scale(PixelsToAUnit);
+            draw(canvas);
+        }).Pixels.CopyTo(pixels, 0));
 
     private static void Landscape(SKCanvas canvas, SKColor zenith, SKColor horizon)
     {
@@ -55,7 +56,8 @@ internal static class TileArt
         Fill(canvas, 0xFFFAFCFF, "M0 76L22 55L28 58L46 31L50 34L62 14L76 35L81 32L100 58L106 55L120 70V100H0Z");
         Fill(canvas, 0xFFCBDDF7, "M62 14L50 34L46 31L28 58L22 55L0 76V100H10L20 72L33 65L45 42L53 43L58 30Z M81 32L76 35L80 46Z");
         Fill(canvas, 0xFFE3EDFB, "M0 90Q40 98 70 95T120 84V100H0Z");
-        foreach (var (x, y, height) in new[] { (5, 94, 24f), (14, 99, 19), (21, 101, 13), (115, 93, 25), (105, 98, 18), (98, 101, 12) })
+        (int, int, float)[] firs = [(5, 94, 24), (14, 99, 19), (21, 101, 13), (115, 93, 25), (105, 98, 18), (98, 101, 12)];
+        foreach (var (x, y, height) in firs)
         {
             canvas.Save();
             canvas.Translate(x, y);

@@ -7,8 +7,8 @@ internal static class LevelBrowserScreen
     public static LevelSelector Create(UIManager menu)
     {
         var browser = new LevelSelector { levelHighlightColor = Palette.AccentWash };
-        var catalogue = BrowserKit.Catalogue(
-            browser, out browser.searchBtn, out browser.loadingSpinner, ("top", "sort_top"), ("newest", "sort_newest"), ("starred", "sort_starred"));
+        (string, string)[] sorts = [("top", "sort_top"), ("newest", "sort_newest"), ("starred", "sort_starred")];
+        var catalogue = BrowserKit.Catalogue(browser, out browser.searchBtn, out browser.loadingSpinner, sorts);
         browser._levelsScrollbarVertical = browser.catalogScrollRect.scrollbar!;
         browser.levelSelectorItemTemplate = Entry().SceneObject;
         browser.levelSelectorItemTemplate.Transform.SetParent(browser.catalogContent.Transform);
@@ -39,7 +39,7 @@ internal static class LevelBrowserScreen
     private static StackLayout Details(LevelSelector browser, StackLayout votes)
     {
         var byline = Translated(Caption(), "level_creator_and_date", out browser._displayInfoLocalization);
-        var about = Column(browser._displayTitleLabel = Title().With(title => title.MaxLines = 1), byline).Gap(2);
+        var about = Column(browser._displayTitleLabel = Title(), byline).Gap(2);
         var tools = Row(
             browser.changeLevelNameBtn = SceneIconButton(Icons.Edit, "Rename", browser.Button_ChangeLevelName),
             SceneIconButton(Icons.Share, "Share", browser.Button_ShareLevel));

@@ -44,8 +44,9 @@ internal static class MenuBackdrop
         var valley = 90 - 22 * fall + 11 * Noise.Fractal(at.X / 120, at.Y / 120, 3, 4) * Maths.SmoothStep(40, 260, away);
         var peaks = MathF.Max(MathF.Max(Peak(600, 380, 560, 280), Peak(170, 420, 430, 215)), Peak(1020, 430, 440, 165));
         var ridges = 1 - 2 * MathF.Abs(Noise.Fractal(at.X / 190, at.Y / 190, 4, 9));
-        var drifts = 1.1f * Noise.Smooth(at.X / 26, at.Y / 22, 6) * Maths.SmoothStep(4, 30, away) + 0.035f * Math.Clamp(Lookout.X - at.X, -60, 40);
-        return valley + drifts + peaks * (0.86f + 0.2f * ridges);
+        var drifts = 1.1f * Noise.Smooth(at.X / 26, at.Y / 22, 6) * Maths.SmoothStep(4, 30, away);
+        var tilt = 0.035f * Math.Clamp(Lookout.X - at.X, -60, 40);
+        return valley + drifts + tilt + peaks * (0.86f + 0.2f * ridges);
 
         float Peak(float x, float z, float radius, float height) =>
             height * MathF.Pow(Maths.Clamp01(1 - Vector2.Distance(at, new Vector2(x, z)) / radius), 1.35f);
@@ -61,7 +62,8 @@ internal static class MenuBackdrop
             {
                 var at = new Vector2(x, z) * Cell;
                 var height = HeightAt(at);
-                var slope = new Vector2(HeightAt(at + new Vector2(Cell, 0)) - height, HeightAt(at + new Vector2(0, Cell)) - height).Length() / Cell;
+                var (east, north) = (HeightAt(at + new Vector2(Cell, 0)), HeightAt(at + new Vector2(0, Cell)));
+                var slope = float.Hypot(east - height, north - height) / Cell;
                 var rock = Maths.SmoothStep(0.85f, 1.15f, slope);
                 heights[z, x] = height / Size.Y;
                 (cover[z, x, TerrainTextures.Rock], cover[z, x, TerrainTextures.Powder]) = (rock, 1 - rock);

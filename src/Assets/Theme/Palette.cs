@@ -27,7 +27,7 @@ public static class Palette
     /// <inheritdoc cref="Dusk"/>
     public static readonly Color Sky = Color.Hex(0x1258C4);
 
-    public static readonly Color Glass = Color.Hex(0x071D48, 0.8f);
+    public static readonly Color Glass = Color.Hex(0x07205A, 0.86f);
     public static readonly Color Shadow = Night.WithAlpha(0.38f);
 
     public static readonly StateColors Primary = new(Accent, AccentLight, AccentDeep);
@@ -37,5 +37,5 @@ public static class Palette
     public static readonly StateColors OnSceneText = new(Paper, Ink, Ink);
 
     /// <summary>Darkens whatever colour a row was given, for lists whose code marks the chosen row.</summary>
-    public static readonly StateColors Shading = new(Color.White, Well, Line);
+    public static readonly StateColors Shading = new(Color.White, Color.Hex(0xF3F6FB), Well);
 }

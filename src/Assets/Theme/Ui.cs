@@ -45,7 +45,7 @@ public static partial class Ui
     public static StackLayout GlassCard(params Component[] children) =>
         Column(children).Named(nameof(GlassCard)).Pad(16).Backed(Palette.Glass, 16);
 
-    /// <summary>A column that scrolls. Give it a height, a limit or <see cref="Styling.Flex"/>; add rows to its content.</summary>
+    /// <summary>A column that scrolls. Give it a height, a limit or a flexible share; add rows to its content.</summary>
     public static ScrollView Scroll(params Component[] children)
     {
         // The padding leaves room for a focus ring, and for the bar.
@@ -61,7 +61,7 @@ public static partial class Ui
     /// <param name="back">What Escape does.</param>
     public static FocusScope Dialog(float width, Action? back, params Component[] children) =>
         Piece(nameof(Dialog), new FocusScope { IsModal = true, Back = back }).Holding(
-            Box(Palette.Glass.WithAlpha(0.62f)).Entering(Vector2.Zero),
+            Box(Palette.Glass.WithAlpha(0.6f)).Entering(Vector2.Zero),
             Card(children).Pad(32).Width(width).At(Anchor.Center, 24).Entering(new Vector2(0, 16)));
 
     /// <summary>

@@ -47,7 +47,7 @@ internal sealed class GlyphAtlas
         using var outline = glyph.Outline(pixelSize) ?? new SKPath();
         using var paint = new SKPaint { IsAntialias = true };
         var bounds = SKRectI.Ceiling(outline.Bounds, outwards: true);
-        bounds = SKRectI.Create(bounds.Left, bounds.Top, Math.Min(bounds.Width + 1, LargestPicture), Math.Min(bounds.Height + 1, LargestPicture));
+        bounds.Size = new SKSizeI(Math.Min(bounds.Width + 1, LargestPicture), Math.Min(bounds.Height + 1, LargestPicture));
         return entries[(glyph, pixelSize, phase)] = Draw(bounds, canvas =>
         {
             canvas.Translate((float)phase / Phases, 0);
@@ -75,7 +75,8 @@ internal sealed class GlyphAtlas
         }
         Texture.Apply();
         var size = new Vector2(width, height);
-        return new Entry(new Rect(new Vector2(bounds.Left, bounds.Top), size), new Rect(new Vector2(left, bottom) / Texture.Width, size / Texture.Width));
+        var region = new Rect(new Vector2(left, bottom) / Texture.Width, size / Texture.Width);
+        return new Entry(new Rect(new Vector2(bounds.Left, bounds.Top), size), region);
     }
 
     private (int X, int Y) Reserve(int width, int height)

@@ -7,6 +7,8 @@ public sealed class TextMesh : Component
     private const float Em = 56;
 
     private static readonly GlyphAtlas Atlas = new(mipmaps: true);
+    private static readonly Vector2[] Corners = [Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight, Anchor.BottomLeft];
+    private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     [NotCopied]
     private readonly TextLayout layout = new();
@@ -55,11 +57,11 @@ public sealed class TextMesh : Component
         List<Color32> colors = [];
         layout.Update(Text, new TextStyle(Font, Em, Alignment: 0.5f));
         for (var i = 0; i < RimCopies && OutlineColor.A > 0; i++)
-            AddText(new Vector2(MathF.Cos(i * MathF.Tau / RimCopies), MathF.Sin(i * MathF.Tau / RimCopies)) * RimWidth, OutlineColor);
+            AddText(new Vector2(float.CosPi(2f * i / RimCopies), float.SinPi(2f * i / RimCopies)) * RimWidth, OutlineColor);
         AddText(Vector2.Zero, Color);
 
         (mesh.Vertices, mesh.Uvs, mesh.Colors) = ([.. vertices], [.. uvs], [.. colors]);
-        mesh.Triangles = [.. Enumerable.Range(0, vertices.Count / 4).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => 4 * quad + i))];
+        mesh.Triangles = [.. Enumerable.Range(0, vertices.Count / 4).SelectMany(quad => QuadIndices.Select(i => 4 * quad + i))];
         mesh.RecalculateNormals();
 
         void AddText(Vector2 shift, Color color)
@@ -70,7 +72,7 @@ public sealed class TextMesh : Component
                     continue;
                 var (pixels, region) = Atlas.Get(character.Glyph, Em);
                 var origin = shift + pixels.Min + new Vector2(character.X, layout.Baseline(character.Line) - layout.Size.Y / 2);
-                foreach (var corner in (ReadOnlySpan<Vector2>)[Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight, Anchor.BottomLeft])
+                foreach (var corner in Corners)
                 {
                     var point = (origin + corner * pixels.Size) * CharacterSize / Em;
                     vertices.Add(new Vector3(point.X, -point.Y, 0));

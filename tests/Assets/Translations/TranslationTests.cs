@@ -45,6 +45,6 @@ public partial class TranslationTests : EngineTest
         Assert.Equal("{[B]} and b", Localization.Translate("greeting", ("A", "{[B]}"), ("B", "b")));
     }
 
-    [GeneratedRegex("""Translate\(\s*"([^"]+)"\s*[,)]""")]
+    [GeneratedRegex("""(?:Translate\(|SetTerm\(|Popup\.(?:Message|Translated)\("\w+",)\s*"([^"]+)"\s*[,)]""")]
     private static partial Regex TranslateCall();
 }

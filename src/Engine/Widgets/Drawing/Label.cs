@@ -86,9 +86,10 @@ public sealed class Label : Graphic
     protected internal override void Paint(in Painter painter)
     {
         var (layout, origin, size, color) = (Layout, TextOrigin, FittedStyle.Size, ShownColor);
+        var drop = new Vector2(0, MathF.Max(1, size / 20));
         if (ShadowColor.A > 0)
-            PaintText(painter, layout, origin + new Vector2(0, MathF.Max(1, size / 20)), size, ShadowColor.WithAlpha(ShadowColor.A * color.A), false);
-        PaintText(painter, layout, origin, size, color, true);
+            PaintText(painter, layout, origin + drop, size, ShadowColor.WithAlpha(ShadowColor.A * color.A), tagged: false);
+        PaintText(painter, layout, origin, size, color, tagged: true);
         foreach (var picture in Pictures)
             painter.Draw(picture.Sprite, RectOf(picture.Index, picture.Length), Color.White);
     }
@@ -98,8 +99,9 @@ public sealed class Label : Graphic
         foreach (ref readonly var character in layout.Characters)
         {
             var pen = origin + new Vector2(character.X, layout.Baseline(character.Line));
+            var ink = tagged && character.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
             if (character.Glyph != null)
-                painter.Draw(character.Glyph, size, pen, tagged && character.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
+                painter.Draw(character.Glyph, size, pen, ink);
         }
     }
 }

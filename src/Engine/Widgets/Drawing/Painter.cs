@@ -35,7 +35,10 @@ public readonly struct Painter
         var outline = new RoundedOutline(box, radius * scale);
         var centre = Vertex(box.Center, box, brush, 1);
         for (var i = 0; i < outline.Count; i++)
-            list.AddTriangle(brush.Texture, clip, centre, Vertex(outline.At(i, -0.5f), box, brush, 1), Vertex(outline.At(i + 1, -0.5f), box, brush, 1));
+        {
+            var (a, b) = (Vertex(outline.At(i, -0.5f), box, brush, 1), Vertex(outline.At(i + 1, -0.5f), box, brush, 1));
+            list.AddTriangle(brush.Texture, clip, centre, a, b);
+        }
         Band(outline, brush, -0.5f, 1, 0.5f, 0);
     }
 

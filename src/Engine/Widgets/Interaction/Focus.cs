@@ -54,6 +54,7 @@ public static class Focus
                 return;
         }
         Set(Scope == null ? null : Usable(Scope.Last) ?? Usable(Scope.First) ?? FirstIn(Scope));
+        Current?.GetComponentInParent<ScrollView>()?.Reveal(Current.Rect);
     }
 
     /// <summary>To the next or the previous control in drawing order, round and round.</summary>

@@ -111,7 +111,8 @@ public sealed partial class MainMenu : Panel
             Log.Error($"Timeout: Couldn't load the required info. animPackIssue: {animPackIssue}, gearPackIssue: {gearPackIssue}");
             yield break;
         }
-        fits = [new() { gearPackUrlid = account.gearPacks[rigType], animPackUrlid = account.animationPacks[rigType], displayPoseUrlid = pose }];
+        var (gear, animations) = (account.gearPacks[rigType], account.animationPacks[rigType]);
+        fits = [new CharacterFit { gearPackUrlid = gear, animPackUrlid = animations, displayPoseUrlid = pose }];
         ShowFit(0);
 
         bool Lacks(Dictionary<RigType, string> packs) => string.IsNullOrEmpty(packs.GetValueOrDefault(rigType));
