@@ -11,7 +11,8 @@ public sealed partial class GameDriver
         .Where(label => label is { Text.Length: > 0, Rect.IsShown: true } && !InkOf(label).IsEmpty);
 
     /// <summary>Whether a label on the screen contains this text, or shows this term.</summary>
-    public bool Sees(string text) => ShownLabels.Any(label => label.Text.Contains(text, StringComparison.Ordinal) || Shows(label, text));
+    public bool Sees(string text) =>
+        ShownLabels.Any(label => label.Text.Contains(text, StringComparison.Ordinal) || Shows(label, text));
 
     public void WaitFor(string text, double seconds = 30) => Until(() => Sees(text), seconds, $"the text \"{text}\"");
 
@@ -66,9 +67,11 @@ public sealed partial class GameDriver
     /// <param name="mayBeCut">Beginnings of texts that are too long on purpose.</param>
     public void CheckText(params string[] mayBeCut)
     {
-        var modal = WidgetSystem.Shown.ToArray().Select(widget => widget.GetComponent<FocusScope>()).LastOrDefault(scope => scope?.IsModal == true);
+        var modal = WidgetSystem.Shown.ToArray().Select(widget => widget.GetComponent<FocusScope>())
+            .LastOrDefault(scope => scope?.IsModal == true);
         var labels = ShownLabels.Where(label => modal == null || label.Transform.IsChildOf(modal.Transform)).ToArray();
-        var faults = labels.SelectMany(label => FaultsOf(label, labels, mayBeCut).Select(fault => $"\"{label.Text}\" {fault}")).ToArray();
+        var faults = labels.SelectMany(label => FaultsOf(label, labels, mayBeCut).Select(fault => $"\"{label.Text}\" {fault}"))
+            .ToArray();
         if (faults.Length > 0)
             throw new JourneyException(string.Join('\n', faults));
     }
@@ -89,13 +92,15 @@ public sealed partial class GameDriver
         var isTyped = label.GetComponentInParent<InputField>()?.label == label;
         if (label.Layout.IsCut && !mayBeCut.Any(start => label.Text.StartsWith(start, StringComparison.Ordinal)))
             yield return "is cut";
-        if (!isTyped && (rect.X < clip.X || rect.Max.X > clip.Max.X || (!scrolls && (rect.Y < clip.Y || rect.Max.Y > clip.Max.Y))))
+        if (!isTyped
+            && (rect.X < clip.X || rect.Max.X > clip.Max.X || (!scrolls && (rect.Y < clip.Y || rect.Max.Y > clip.Max.Y))))
             yield return "is clipped";
         if (label.Layout.Characters.ToArray().Any(character => character.Glyph is { IsMissing: true }))
             yield return "lacks a glyph";
         if (!isTyped && UntranslatedText().IsMatch(label.Text))
             yield return "is not translated";
-        foreach (var other in all.TakeWhile(other => other != label).Where(other => !InkOf(other).Intersect(InkOf(label)).IsEmpty))
+        foreach (var other in all.TakeWhile(other => other != label)
+            .Where(other => !InkOf(other).Intersect(InkOf(label)).IsEmpty))
         {
             if (other.Rect.GetComponentInParent<Canvas>() == label.Rect.GetComponentInParent<Canvas>())
                 yield return $"overlaps \"{other.Text}\"";
@@ -120,7 +125,8 @@ public sealed partial class GameDriver
     private static T? Usable<T>(string name)
         where T : Selectable
     {
-        var controls = WidgetSystem.Shown.ToArray().Select(widget => widget.GetComponent<T>()).OfType<T>().Where(c => c.IsUsable).ToArray();
+        var controls = WidgetSystem.Shown.ToArray().Select(widget => widget.GetComponent<T>()).OfType<T>().Where(c => c.IsUsable)
+            .ToArray();
         return controls.LastOrDefault(control => control.Name == name)
             ?? controls.LastOrDefault(control => control.GetComponentsInChildren<Label>().Any(label => Shows(label, name)));
     }

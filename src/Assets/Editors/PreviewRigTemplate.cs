@@ -14,7 +14,8 @@ internal static class PreviewRigTemplate
         var camera = new SceneObject("Camera", rig.Transform);
         camera.Transform.LocalPosition = new Vector3(0, 0.3f, 3.7f);
         camera.Transform.LookAt(new Vector3(0, -0.02f, 0));
-        camera.Add(new Camera { Clear = CameraClear.DepthOnly, CullingMask = LayerMask.Of(Layers.Preview), Depth = 1, FarClip = 20 });
+        camera.Add(
+            new Camera { Clear = CameraClear.DepthOnly, CullingMask = LayerMask.Of(Layers.Preview), Depth = 1, FarClip = 20 });
         AddShadow(rig);
         rig.Add<CameraPerspectiveCharacter>();
         return rig;
@@ -27,7 +28,8 @@ internal static class PreviewRigTemplate
         var patch = new MeshBuilder().Sheet(
             Sides + 1,
             Rings + 1,
-            (side, ring) => Quaternion.Euler(0, 360f * side / Sides, 0) * Vector3.Forward * (0.8f * ring / Rings) + Vector3.Up * Ground,
+            (side, ring) =>
+                Quaternion.Euler(0, 360f * side / Sides, 0) * Vector3.Forward * (0.8f * ring / Rings) + Vector3.Up * Ground,
             (_, ring) => Color.Hex(0x3F6CC4, 0.75f * Maths.SmoothStep(Rings, 0, ring)));
         new SceneObject("Shadow", rig.Transform).Add(new MeshRenderer
         {

@@ -12,9 +12,11 @@ internal static class AccountScreens
         menu.usernameDisplayText = Heading().OnDark().MaxSize(width: 200);
         var user = Row(Icon(Icons.User, 20, Palette.AccentLight), menu.usernameDisplayText)
             .Pad(new Edges(16, 0, 20, 0)).Height(ControlHeight).Backed(Palette.Glass, ControlRadius);
-        var wayIn = Row(SceneButton("sign_in", menu.ChangePanelToLogin, Icons.User), SceneButton("register", menu.ChangePanelToRegister));
+        var wayIn =
+            Row(SceneButton("sign_in", menu.ChangePanelToLogin, Icons.User), SceneButton("register", menu.ChangePanelToRegister));
         (menu.signinBtns, menu.usernameDisplay) = (wayIn.SceneObject, user.SceneObject);
-        return Row(wayIn, user, menu.signOutBtn = SceneButton("sign_out", menu.LogoutBtn)).At(Anchor.TopRight, new Edges(ScreenMargin, 24));
+        return Row(wayIn, user, menu.signOutBtn = SceneButton("sign_out", menu.LogoutBtn))
+            .At(Anchor.TopRight, new Edges(ScreenMargin, 24));
     }
 
     public static LoginUI SignIn(UIManager menu)
@@ -45,8 +47,10 @@ internal static class AccountScreens
             register.passwordField = PasswordField("password"),
             register.retypePasswordField = PasswordField("retype_password"),
             Space(0),
-            Row(Button("cancel", menu.ChangePanelToMainMenu).Flex(), PrimaryButton("register_create", register.Create).Flex()).Gap(12));
-        EnterMovesOn(register.Create, register.usernameField, register.emailField, register.passwordField, register.retypePasswordField);
+            Row(Button("cancel", menu.ChangePanelToMainMenu).Flex(), PrimaryButton("register_create", register.Create).Flex())
+                .Gap(12));
+        EnterMovesOn(
+            register.Create, register.usernameField, register.emailField, register.passwordField, register.retypePasswordField);
         return FormPage("register", menu, form).SceneObject.Add(register);
     }
 

@@ -9,7 +9,8 @@ internal static class BrowserKit
 
     /// <summary>The card with the sort and search bar, the list, and the page buttons.</summary>
     /// <param name="sorts">The site's key and the term of each way to sort.</param>
-    public static StackLayout Catalogue(Selector browser, out Button search, out SceneObject spinner, params (string Key, string Term)[] sorts)
+    public static StackLayout Catalogue(
+        Selector browser, out Button search, out SceneObject spinner, params (string Key, string Term)[] sorts)
     {
         var list = browser.catalogScrollRect = Scroll().With(view => view.content.Gap(4));
         var pages = Row().Gap(4).Justify(Align.Center).Height(40);
@@ -57,14 +58,17 @@ internal static class BrowserKit
 
     private static RectTransform Bar(Selector browser, out Button search)
     {
-        var bar = browser.selectorSearch = new SelectorSearch { fadeInClipName = "search_fade_in", fadeOutClipName = "search_fade_out" };
+        var bar = browser.selectorSearch =
+            new SelectorSearch { fadeInClipName = "search_fade_in", fadeOutClipName = "search_fade_out" };
         var go = search = IconButton(Icons.Search, "Run search", browser.Button_Search);
         bar.searchInputField = TextField(bar.searchByItemLocKey).Named("Search field");
         bar.searchInputField.Submitted = _ => (go.Interactable ? go.Clicked : null)?.Invoke();
 
-        var sorting = Row(browser.sortDropdown.Width(240), Spacer(), Button("Search", bar.ShowSearch, Icons.Search)).SceneObject.Add<CanvasGroup>();
+        var sorting = Row(browser.sortDropdown.Width(240), Spacer(), Button("Search", bar.ShowSearch, Icons.Search))
+            .SceneObject.Add<CanvasGroup>();
         var searching = Row(
-                Dropdown(bar.Dropdown_OnSearchByValueChanged, "search_mode_title", "search_mode_creator").Named("Search by").Width(144),
+                Dropdown(bar.Dropdown_OnSearchByValueChanged, "search_mode_title", "search_mode_creator").Named("Search by")
+                    .Width(144),
                 bar.searchInputField.Flex(),
                 go,
                 IconButton(Icons.Close, "End search", browser.Button_EndSearch))

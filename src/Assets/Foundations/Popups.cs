@@ -24,7 +24,8 @@ public static class Popups
             (PopupType.Text, DropdownPopup()),
             (PopupType.Text, TextPopup(new Vellum_PopupText())),
         ];
-        var screen = Screen(nameof(Popups), Order, [.. backToFront.Select(entry => entry.Popup.Named($"{entry.Type} popup").Hidden())]);
+        var screen =
+            Screen(nameof(Popups), Order, [.. backToFront.Select(entry => entry.Popup.Named($"{entry.Type} popup").Hidden())]);
 
         // The service looks for a prompt's field in the first popup of its list that is shown.
         var frontToBack = backToFront.Reverse().ToArray();

@@ -17,9 +17,12 @@ internal static class PlayMenuScreen
 
     private static Button Tile(string titleTerm, string infoTerm, Texture2D art, Action clicked)
     {
-        var arrow = Icon(Icons.Forward, 28, Color.White).With(icon => icon.States = new(Palette.Faint, Palette.Accent, Palette.AccentDeep));
-        var words = Column(Row(Title(titleTerm).Flex(), arrow), Body(infoTerm).Colored(Palette.Muted)).Pad(new Edges(12, 8, 12, 12));
-        var content = Column(Picture().With(picture => picture.Texture = art).Height(280), words).Gap(12).Pad(12).Named(titleTerm);
+        var arrow = Icon(Icons.Forward, 28, Color.White)
+            .With(icon => icon.States = new(Palette.Faint, Palette.Accent, Palette.AccentDeep));
+        var words = Column(Row(Title(titleTerm).Flex(), arrow), Body(infoTerm).Colored(Palette.Muted))
+            .Pad(new Edges(12, 8, 12, 12));
+        var content = Column(Picture().With(picture => picture.Texture = art).Height(280), words).Gap(12).Pad(12)
+            .Named(titleTerm);
         var tile = Clickable(content, clicked, new(Palette.Paper, Palette.AccentWash, Palette.Line), CardRadius);
         tile.GetComponent<Image>()!.With(face => (face.ShadowBlur, face.ShadowColor) = (28, Palette.Shadow));
         return tile;

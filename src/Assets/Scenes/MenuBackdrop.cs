@@ -90,7 +90,8 @@ internal static class MenuBackdrop
             if (Noise.Smooth(at.X / 70, at.Y / 70, 2) < 0 || HeightAt(at) > 125)
                 continue;
             var scale = 0.9f + 0.7f * Noise.Hash(i, 2);
-            yield return new TreeInstance(0, new Vector3(at.X / Size.X, HeightAt(at) / Size.Y, at.Y / Size.Z), scale, scale, i, Color.White);
+            yield return new TreeInstance(
+                0, new Vector3(at.X / Size.X, HeightAt(at) / Size.Y, at.Y / Size.Z), scale, scale, i, Color.White);
         }
     }
 }

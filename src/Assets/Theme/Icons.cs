@@ -32,8 +32,10 @@ public static class Icons
     public static readonly Sprite Globe = Line(Circle(12, 12, 9) + "M3 12H21 M12 3C7 8 7 16 12 21C17 16 17 8 12 3");
     public static readonly Sprite SplitScreen = Line("M3 5H21V19H3Z M3 12H21");
     public static readonly Sprite Mountain = Line("M2 20L9.5 5L14 14L16.5 10L22 20Z M6.6 11L9.3 13L11.6 10");
-    public static readonly Sprite Settings = Line("M4 7H6.5 M11.5 7H20 M4 17H12.5 M17.5 17H20" + Circle(9, 7, 2.5f) + Circle(15, 17, 2.5f));
-    public static readonly Sprite Help = Line(Circle(12, 12, 9) + "M9.3 9.5C9.5 6.5 14.7 6.5 14.7 9.6C14.7 11.5 12 11.5 12 13.5 M12 16.9V17");
+    public static readonly Sprite Settings =
+        Line("M4 7H6.5 M11.5 7H20 M4 17H12.5 M17.5 17H20" + Circle(9, 7, 2.5f) + Circle(15, 17, 2.5f));
+    public static readonly Sprite Help =
+        Line(Circle(12, 12, 9) + "M9.3 9.5C9.5 6.5 14.7 6.5 14.7 9.6C14.7 11.5 12 11.5 12 13.5 M12 16.9V17");
     public static readonly Sprite Info = Line(Circle(12, 12, 9) + "M12 11.5V16.5 M12 7.9V8");
     public static readonly Sprite Warning = Line("M12 3.5L21.5 20H2.5Z M12 10V14 M12 16.9V17");
     public static readonly Sprite Power = Line("M12 3V11 M7 6A8 8 0 1 0 17 6");
@@ -46,8 +48,10 @@ public static class Icons
     public static readonly Sprite Bell = Line("M4.5 17Q6.5 15 6.5 10A5.5 5.5 0 0 1 17.5 10Q17.5 15 19.5 17Z M10 20.5H14");
     public static readonly Sprite Eye = Line("M2.5 12C7 3.5 17 3.5 21.5 12C17 20.5 7 20.5 2.5 12Z" + Circle(12, 12, 2.8f));
     public static readonly Sprite Camera = Line("M3 7H15V17H3Z M15 11L21 8V16L15 13");
-    public static readonly Sprite Speaker = Line("M4 9.5H7.5L12 5.5V18.5L7.5 14.5H4Z M15.5 9Q17.5 12 15.5 15 M18.5 6.5Q22.5 12 18.5 17.5");
-    public static readonly Sprite Keyboard = Line("M2.5 6H21.5V18H2.5Z M8 14.5H16 M6.5 10H6.6 M10.2 10H10.3 M13.8 10H13.9 M17.4 10H17.5");
+    public static readonly Sprite Speaker =
+        Line("M4 9.5H7.5L12 5.5V18.5L7.5 14.5H4Z M15.5 9Q17.5 12 15.5 15 M18.5 6.5Q22.5 12 18.5 17.5");
+    public static readonly Sprite Keyboard =
+        Line("M2.5 6H21.5V18H2.5Z M8 14.5H16 M6.5 10H6.6 M10.2 10H10.3 M13.8 10H13.9 M17.4 10H17.5");
     public static readonly Sprite Fullscreen = Line("M4 9V4H9 M15 4H20V9 M20 15V20H15 M9 20H4V15");
     public static readonly Sprite Spinner = Line("M12 3A9 9 0 1 1 3 12");
 
@@ -57,12 +61,15 @@ public static class Icons
 
     /// <summary>The game's mark: two peaks, with a line carved down the higher one.</summary>
     public static readonly Sprite Logo = Sprite.FromPath(
-        "M0 21L10 2L12.2 6.2C5 10 14 12.5 5.5 21Z M13 7.7L15 11.5L17.3 7.8L24 21H9.5C16 13 8.5 11.2 13 7.7Z", fill: true, stroke: 0);
+        "M0 21L10 2L12.2 6.2C5 10 14 12.5 5.5 21Z M13 7.7L15 11.5L17.3 7.8L24 21H9.5C16 13 8.5 11.2 13 7.7Z",
+        fill: true,
+        stroke: 0);
 
     public static Sprite Line(string path) => Sprite.FromPath(path, fill: false, stroke: 2);
 
     public static Sprite Solid(string path) => Sprite.FromPath(path, fill: true, stroke: 2);
 
     public static string Circle(float x, float y, float radius) =>
-        FormattableString.Invariant($" M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z ");
+        FormattableString.Invariant(
+            $" M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z ");
 }

@@ -11,7 +11,8 @@ public static partial class Ui
     {
         var button = TextButton(term, clicked, icon, Palette.Primary, Steady(Color.White));
         button.GetComponent<Image>()!.With(face => (face.ShadowBlur, face.ShadowColor) = (10, Palette.Accent.WithAlpha(0.4f)));
-        button.GetComponentInChildren<Label>()!.With(label => (label.Font, label.Uppercase, label.Tracking) = (Font.BoldItalic, true, 0.03f));
+        button.GetComponentInChildren<Label>()!.With(
+            label => (label.Font, label.Uppercase, label.Tracking) = (Font.BoldItalic, true, 0.03f));
         return button;
     }
 
@@ -24,9 +25,12 @@ public static partial class Ui
         TextButton(term, clicked, null, Palette.Quiet, Steady(Palette.AccentDeep))
             .Pad(new Edges(8, 0)).Height(32).With(link => link.GetComponentInChildren<Label>()!.Size = 15);
 
-    /// <summary>One of a row of tabs. The tab box makes the chosen one non-interactable, which is how it comes to stand out.</summary>
+    /// <summary>
+    /// One of a row of tabs. The tab box makes the chosen one non-interactable, which is how it comes to stand out.
+    /// </summary>
     public static Button TabButton(string term, Action? clicked = null, Sprite? icon = null) =>
-        TextButton(term, clicked, icon, Palette.Quiet with { Disabled = Palette.Ink }, new(Palette.Muted, Palette.Ink, Palette.Ink, Color.White))
+        TextButton(term, clicked, icon, Palette.Quiet with { Disabled = Palette.Ink },
+            new(Palette.Muted, Palette.Ink, Palette.Ink, Color.White))
             .Height(40).With(tab => tab.DisabledAlpha = 1);
 
     /// <param name="name">What the button is found by, having no text.</param>
@@ -43,14 +47,16 @@ public static partial class Ui
         var ink = primary ? Steady(Color.White) : Palette.OnSceneText;
         var label = Display(term, primary ? 34 : 22).With(l => (l.States, l.ShadowColor) = (ink, Color.Clear));
         var glyph = Icon(icon, primary ? 32 : 24, Color.White).With(i => i.States = ink).Width(32);
-        var button = Clickable(Row(glyph, label.Flex()).Gap(16).Pad(new Edges(32, 0)), clicked, primary ? Palette.Primary : Palette.OnScene);
+        var button = Clickable(
+            Row(glyph, label.Flex()).Gap(16).Pad(new Edges(32, 0)), clicked, primary ? Palette.Primary : Palette.OnScene);
         var face = button.GetComponent<Image>()!;
         (face.Slant, face.Radius, face.ShadowBlur, face.ShadowColor) = (0.18f, 10, primary ? 20 : 0, Palette.Shadow);
         return button.Named(term).Height(primary ? 80 : 56);
     }
 
     /// <summary>Makes any widget a button, with a rounded face that shows its state: a row of a list, a tile.</summary>
-    public static Button Clickable(Component content, Action? clicked = null, StateColors? face = null, float radius = ControlRadius)
+    public static Button Clickable(
+        Component content, Action? clicked = null, StateColors? face = null, float radius = ControlRadius)
     {
         content.SceneObject.Add(new Image { States = face ?? Palette.Shading, Radius = radius });
         return content.SceneObject.Add(new Button { Clicked = clicked });

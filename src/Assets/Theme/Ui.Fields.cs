@@ -8,7 +8,8 @@ public static partial class Ui
 
     public static InputField TextField(string placeholderTerm = "", Sprite? icon = null)
     {
-        var text = Body().With(l => (l.Wrap, l.Overflows, l.MaxLines) = (false, true, 1)).Also(new Caret { Color = Palette.Accent });
+        var text = Body().With(l => (l.Wrap, l.Overflows, l.MaxLines) = (false, true, 1))
+            .Also(new Caret { Color = Palette.Accent });
         var placeholder = Body(placeholderTerm).With(l => (l.Wrap, l.Color, l.SmallestScale) = (false, Palette.Muted, 0.8f));
         var row = Row().Gap(12).Pad(new Edges(16, 0)).Height(ControlHeight).MinSize(width: 120);
         if (icon != null)
@@ -44,9 +45,11 @@ public static partial class Ui
     public static Slider Slider(float min, float max, Action<float>? changed = null)
     {
         var fill = Box(Palette.Accent, 3);
-        var handle = Box(Color.White, 12).Sized(24, 24).With(h => (h.BorderWidth, h.BorderStates, h.ShadowBlur) = (6, Palette.Primary, 5));
+        var handle = Box(Color.White, 12).Sized(24, 24)
+            .With(h => (h.BorderWidth, h.BorderStates, h.ShadowBlur) = (6, Palette.Primary, 5));
         var track = Box(Palette.Line, 3).Holding(fill, handle).Height(6).Margin(new Edges(12, 0));
-        var slider = new Slider { track = track.Rect, fill = fill.Rect, handle = handle.Rect, Min = min, Max = max, Changed = changed };
+        var slider =
+            new Slider { track = track.Rect, fill = fill.Rect, handle = handle.Rect, Min = min, Max = max, Changed = changed };
         slider.SetWithoutNotify(min);
         return Piece(nameof(Slider), slider).Holding(track).Height(32).MinSize(width: 160).Backed(Color.Clear, 16);
     }
@@ -55,11 +58,13 @@ public static partial class Ui
     public static Dropdown Dropdown(Action<int>? changed, params string[] terms)
     {
         var tick = Icon(Icons.Check, 18, Palette.Accent).Also(new CanvasGroup());
-        var option = Clickable(Row(ControlText("", Palette.Ink).Flex(), tick).Pad(new Edges(10, 0)).Height(40), null, Palette.Quiet, 8);
+        var option =
+            Clickable(Row(ControlText("", Palette.Ink).Flex(), tick).Pad(new Edges(10, 0)).Height(40), null, Palette.Quiet, 8);
         var rows = Scroll(option.Named("Option").Hidden()).Pad(6).With(view => view.content.Gap(0));
         var list = Column(rows.Flex()).Backed(Palette.Paper, ControlRadius, shadow: 20).MaxSize(height: 332).Loose().Hidden()
             .SceneObject.Add(new FocusScope { IsModal = true, ClosesOnOutsidePress = true });
-        (list.Rect.AnchorMin, list.Rect.Pivot, list.Rect.AnchoredPosition, list.Rect.Floats) = (Anchor.BottomLeft, Anchor.Top, new(0, 8), true);
+        (list.Rect.AnchorMin, list.Rect.Pivot, list.Rect.AnchoredPosition, list.Rect.Floats) =
+            (Anchor.BottomLeft, Anchor.Top, new(0, 8), true);
 
         var caption = ControlText("", Palette.Ink);
         return Row(caption.Flex(), Icon(Icons.ChevronDown, 18, Palette.Muted), list)

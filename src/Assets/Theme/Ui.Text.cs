@@ -15,10 +15,12 @@ public static partial class Ui
 
     /// <summary>The first line of a card.</summary>
     public static Label Title(string term = "") =>
-        Text(term, new Label { Font = Font.BoldItalic, Size = 26, Color = Palette.Ink, Wrap = true, MaxLines = 2, LineSpacing = 1.2f });
+        Text(term,
+            new Label { Font = Font.BoldItalic, Size = 26, Color = Palette.Ink, Wrap = true, MaxLines = 2, LineSpacing = 1.2f });
 
     /// <summary>One line that names a row or a group.</summary>
-    public static Label Heading(string term = "") => Text(term, new Label { Font = Font.SemiBold, Size = 18, Color = Palette.Ink });
+    public static Label Heading(string term = "") =>
+        Text(term, new Label { Font = Font.SemiBold, Size = 18, Color = Palette.Ink });
 
     /// <summary>Running text, which wraps.</summary>
     public static Label Body(string term = "") =>

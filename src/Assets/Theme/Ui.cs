@@ -51,8 +51,10 @@ public static partial class Ui
         // The padding leaves room for a focus ring, and for the bar.
         var content = Column(children).Named("Content").Rect;
         var handle = Box(Palette.Faint, 3).Margin(new Edges(5, 0, 2, 0));
-        var bar = Piece(nameof(Scrollbar), new Scrollbar { Vertical = true, handle = handle.Rect }).Holding(Group(handle)).Loose();
-        (bar.Rect.AnchorMin, bar.Rect.Pivot, bar.Rect.Width, bar.Rect.Margin) = (Anchor.TopRight, Anchor.Right, 12, new Edges(0, 6));
+        var bar = Piece(nameof(Scrollbar), new Scrollbar { Vertical = true, handle = handle.Rect }).Holding(Group(handle))
+            .Loose();
+        (bar.Rect.AnchorMin, bar.Rect.Pivot, bar.Rect.Width, bar.Rect.Margin) =
+            (Anchor.TopRight, Anchor.Right, 12, new Edges(0, 6));
         var view = new ScrollView { content = content, scrollbar = bar, Padding = new Edges(6, 6, 14, 6) };
         return Piece(nameof(Scroll), view).Holding(content, bar).Backed(Color.Clear);
     }

@@ -65,7 +65,8 @@ public sealed class RichText
             "white" => "#FFFFFF",
             _ => text,
         };
-        if (text.Length is not (7 or 9) || text[0] != '#' || !uint.TryParse(text[1..], NumberStyles.HexNumber, null, out uint rgba))
+        if (text.Length is not (7 or 9) || text[0] != '#'
+            || !uint.TryParse(text[1..], NumberStyles.HexNumber, null, out uint rgba))
             return null;
         if (text.Length == 7)
             rgba = (rgba << 8) | 255;

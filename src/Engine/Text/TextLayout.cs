@@ -75,12 +75,14 @@ public sealed class TextLayout
             if (style.Uppercase)
                 rune = Rune.ToUpperInvariant(rune);
             bool blank = Rune.IsWhiteSpace(rune);
-            if (rune.Value == '\r' || (!blank && Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format))
+            if (rune.Value == '\r'
+                || (!blank && Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format))
                 continue;
             int codePoint = RichText.Unescape(rune.Value);
             Glyph glyph = Tags.Apply(style.Font).GetGlyph(blank && codePoint != '\u3000' ? ' ' : codePoint);
             float advance = codePoint == '\n' ? 0 : (glyph.Advance + style.Tracking) * style.Size;
-            characters.Add(new() { Index = i, CodePoint = codePoint, Width = advance, Glyph = blank ? null : glyph, Color = Tags.Color });
+            characters.Add(
+                new() { Index = i, CodePoint = codePoint, Width = advance, Glyph = blank ? null : glyph, Color = Tags.Color });
         }
     }
 

@@ -11,7 +11,8 @@ public sealed class Canvas : Tracked<Canvas>
     public static IReadOnlyList<Canvas> Running => Instances;
 
     /// <summary>Pixels to a canvas unit.</summary>
-    public static float Scale => MathF.Max(0.1f, MathF.Min(Host.Window.Size.X / ReferenceSize.X, Host.Window.Size.Y / ReferenceSize.Y));
+    public static float Scale =>
+        MathF.Max(0.1f, MathF.Min(Host.Window.Size.X / ReferenceSize.X, Host.Window.Size.Y / ReferenceSize.Y));
 
     public static Vector2 Size => Host.Window.Size / Scale;
 

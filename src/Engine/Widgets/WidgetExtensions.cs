@@ -9,7 +9,8 @@ public static class WidgetExtensions
     public static void SetVisible(this RectTransform widget, bool visible) => widget.SceneObject.SetActive(visible);
 
     /// <summary>Makes a label show a term from now on, in whatever language is current.</summary>
-    public static TranslatedLabel SetTerm(this Label label, string term, params ReadOnlySpan<(string Name, string Value)> parameters)
+    public static TranslatedLabel SetTerm(
+        this Label label, string term, params ReadOnlySpan<(string Name, string Value)> parameters)
     {
         var translated = label.GetComponent<TranslatedLabel>() ?? label.SceneObject.Add<TranslatedLabel>();
         foreach (var (name, value) in parameters)

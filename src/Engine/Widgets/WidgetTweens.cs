@@ -8,7 +8,8 @@ public static class WidgetTweens
         public Tween TweenAnchoredPosition(Vector2 goal, float seconds) =>
             Tween.To(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, goal, seconds, Vector2.Lerp);
 
-        public Tween TweenScale(float goal, float seconds) => Tween.To(rect, () => rect.Scale, value => rect.Scale = value, goal, seconds);
+        public Tween TweenScale(float goal, float seconds) =>
+            Tween.To(rect, () => rect.Scale, value => rect.Scale = value, goal, seconds);
     }
 
     extension(Graphic graphic)

@@ -17,7 +17,8 @@ public class MenuKitTests : WidgetTest
         BrowserKit.Catalogue(browser, out _, out _, ("top", "sort_top"));
         browser.ResetPagination();
         var buttons = browser.paginationContent.GetComponentsInChildren<PageBtn>();
-        Assert.Equal(row, string.Join(' ', buttons.Select(b => b.text.Text.Length > 0 ? b.text.Text : b.page < page ? "<" : ">")));
+        Assert.Equal(
+            row, string.Join(' ', buttons.Select(b => b.text.Text.Length > 0 ? b.text.Text : b.page < page ? "<" : ">")));
     }
 
     [Theory]
@@ -89,7 +90,8 @@ public class MenuKitTests : WidgetTest
         news.gotoBtn.Clicked!();
         Application.UrlOpener = null;
         Assert.Empty(opened);
-        Assert.Equal(item.body!.Length, new TextLayout().Update(news.bodyText.Text, new(Font.Regular, 16, Rich: true)).Characters.Length);
+        Assert.Equal(
+            item.body!.Length, new TextLayout().Update(news.bodyText.Text, new(Font.Regular, 16, Rich: true)).Characters.Length);
 
         news.Close();
         news.InitNews(item);
@@ -118,7 +120,8 @@ public class MenuKitTests : WidgetTest
     {
         public string? Opened { get; private set; }
 
-        public override void PopulateMenu() => AddOpenButtons(new() { ["a"] = "Ice Park", ["b"] = "NICE LINE", ["c"] = "Snow", ["d"] = "Ice Park" });
+        public override void PopulateMenu() =>
+            AddOpenButtons(new() { ["a"] = "Ice Park", ["b"] = "NICE LINE", ["c"] = "Snow", ["d"] = "Ice Park" });
 
         public override void OnOpenButtonPressed(string urlid) => Opened = urlid;
     }

@@ -138,7 +138,8 @@ public class WidgetTests : WidgetTest
     public void An_idle_screen_is_laid_out_and_painted_without_allocating()
     {
         var field = PasswordField("password");
-        Show(Page("play", () => { }, Card(Title("ok"), Scroll(Body("yes")), field, Toggle("no"), Slider(0, 1), Dropdown(null, "ok"), Spinner())));
+        Show(Page("play", () => { },
+            Card(Title("ok"), Scroll(Body("yes")), field, Toggle("no"), Slider(0, 1), Dropdown(null, "ok"), Spinner())));
         Seconds(1);
         Click(field);
         Type("snow");

@@ -5,6 +5,7 @@ namespace Brimfrost.Engine.Tests;
 public class TextLayoutTests
 {
     private static readonly TextStyle Plain = new(Font.Regular, 20);
+    private static readonly Gen<char> Letters = Gen.Char["aW <b>/\n\r\t雪。\u0301\uD83D\uDE00"];
 
     [Theory]
     [InlineData("fresh snow today", "fresh snow", "fresh snow |today")]
@@ -17,7 +18,8 @@ public class TextLayoutTests
     [Fact]
     public void What_does_not_fit_ends_in_an_ellipsis()
     {
-        var layout = new TextLayout().Update("one two three four five six", Plain with { Wrap = true, MaxLines = 2 }, WidthOf("three four…"));
+        var layout = new TextLayout()
+            .Update("one two three four five six", Plain with { Wrap = true, MaxLines = 2 }, WidthOf("three four…"));
         Assert.Equal("one two |three four…", LinesOf(layout));
         Assert.True(layout.IsCut);
         Assert.False(layout.Update("exact", Plain, WidthOf("exact")).IsCut);
@@ -37,7 +39,7 @@ public class TextLayoutTests
 
     [Fact]
     public void Any_text_stays_within_its_width_and_its_lines() => Gen
-        .Select(Gen.String[Gen.Char["aW <b>/\n\r\t雪。\u0301\uD83D\uDE00"], 0, 60], Gen.Float[30, 300], Gen.Int[1, 5], Gen.Bool, Gen.Bool)
+        .Select(Gen.String[Letters, 0, 60], Gen.Float[30, 300], Gen.Int[1, 5], Gen.Bool, Gen.Bool)
         .Sample((text, width, lines, wrap, rich) =>
         {
             var layout = new TextLayout().Update(text, Plain with { Wrap = wrap, Rich = rich, MaxLines = lines }, width);

@@ -129,7 +129,8 @@ public class BrowserJourneys
             game.WaitFor("Bunny Hill");
 
             Assert.True(game.Ask<bool>(NetworkManager.Instance.Connect));
-            (NetworkManager.Instance.createRoomName, NetworkManager.Instance.createdRoomRegion) = ("Café Noir", NetworkManager.Instance.CurrentRegion);
+            (NetworkManager.Instance.createRoomName, NetworkManager.Instance.createdRoomRegion) =
+                ("Café Noir", NetworkManager.Instance.CurrentRegion);
             UIManager.Instance!.ChangePanelToLevelSelector();
             game.Click("Bunny Hill");
             var isPublic = game.Find<Toggle>("level_public_room");

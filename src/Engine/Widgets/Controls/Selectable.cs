@@ -33,7 +33,8 @@ public abstract class Selectable : Widget, IPointerHandler
     public bool IsPressed { get; private set; }
 
     /// <summary>Shown, interactable, and neither locked by a group nor behind a dialog.</summary>
-    public bool IsUsable => Interactable && IsRunning && Rect is { IsShown: true, GroupsInteractable: true } && !Focus.IsShutOut(Rect);
+    public bool IsUsable =>
+        Interactable && IsRunning && Rect is { IsShown: true, GroupsInteractable: true } && !Focus.IsShutOut(Rect);
 
     private protected virtual bool LooksHovered => Focus.IsVisible ? HasFocus : Pointers.Hovered == this;
 
@@ -89,7 +90,8 @@ public abstract class Selectable : Widget, IPointerHandler
     {
         const float Reach = 5;
         var shape = GetComponent<Image>();
-        painter.Slanted(Rect.Bounds, shape?.Slant ?? 0).Stroke(Rect.Bounds.Inflate(Reach), (shape?.Radius ?? 8) + Reach, 3, color);
+        painter.Slanted(Rect.Bounds, shape?.Slant ?? 0)
+            .Stroke(Rect.Bounds.Inflate(Reach), (shape?.Radius ?? 8) + Reach, 3, color);
     }
 
     protected virtual void Submit()

@@ -49,7 +49,8 @@ public sealed class Image : Graphic
         if (Sprite != null && (PreserveAspect || Texture == null))
             leaning.Draw(Sprite, rect, color, Radius);
         else if (color.A > 0 || GradientTo != null)
-            leaning.Fill(rect, Radius, new Brush(color, GradientTo * ColorOf(States) ?? color, GradientDirection, Texture, Crop(rect)));
+            leaning.Fill(
+                rect, Radius, new Brush(color, GradientTo * ColorOf(States) ?? color, GradientDirection, Texture, Crop(rect)));
         if (BorderWidth > 0)
             leaning.Stroke(rect, Radius, BorderWidth, BorderColor * ColorOf(BorderStates));
     }

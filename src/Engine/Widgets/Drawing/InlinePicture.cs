@@ -1,4 +1,6 @@
 namespace Brimfrost.Engine;
 
-/// <summary>A picture that stands over <paramref name="Length"/> characters of a label's text, from <paramref name="Index"/>.</summary>
+/// <summary>
+/// A picture that stands over <paramref name="Length"/> characters of a label's text, from <paramref name="Index"/>.
+/// </summary>
 public readonly record struct InlinePicture(int Index, int Length, Sprite Sprite);

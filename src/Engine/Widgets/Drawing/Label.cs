@@ -66,7 +66,8 @@ public sealed class Label : Graphic
             if (Overflows)
                 return Style;
             var (room, natural) = (Rect.Bounds.Size, unwrapped.Update(Text, Style).Size.X);
-            var size = Wrap || natural <= room.X + 0.05f ? Size : MathF.Max(MathF.Floor(Size * room.X / natural), Size * SmallestScale);
+            var fits = Wrap || natural <= room.X + 0.05f;
+            var size = fits ? Size : MathF.Max(MathF.Floor(Size * room.X / natural), Size * SmallestScale);
             return Style with { Size = size, MaxLines = Math.Clamp((int)(room.Y / (size * LineSpacing) + 0.1f), 1, MaxLines) };
         }
     }

@@ -18,7 +18,9 @@ public readonly struct Painter
 
     private Matrix3x2 Distortion { get; init; }
 
-    /// <summary>A painter whose shapes lean to the right about the middle of a rectangle, by this much for each unit of height.</summary>
+    /// <summary>
+    /// A painter whose shapes lean to the right about the middle of a rectangle, by this much for each unit of height.
+    /// </summary>
     public Painter Slanted(Rect about, float slant) => slant == 0
         ? this
         : this with { Distortion = Matrix3x2.CreateSkew(-MathF.Atan(slant), 0, about.Center * scale) * Distortion };
@@ -54,7 +56,9 @@ public readonly struct Painter
         Band(outline, color, -0.5f, 1, 0.5f, 0);
     }
 
-    /// <summary>A soft shadow that falls a little below the rectangle. The middle, which the widget covers, is left out.</summary>
+    /// <summary>
+    /// A soft shadow that falls a little below the rectangle. The middle, which the widget covers, is left out.
+    /// </summary>
     public void Shadow(Rect rect, float radius, float blur, Color color)
     {
         const int Steps = 4;
@@ -88,7 +92,8 @@ public readonly struct Painter
         else if (ToPixels(rect, 0, out var box))
         {
             var side = Math.Max(1, (int)MathF.Round(size.X * scale));
-            Quad(new Rect(box.Min, new Vector2(side)), new Brush(color, color, default, Atlas.Texture, Atlas.Get(sprite, side).Region));
+            Quad(new Rect(box.Min, new Vector2(side)),
+                new Brush(color, color, default, Atlas.Texture, Atlas.Get(sprite, side).Region));
         }
     }
 
@@ -140,6 +145,7 @@ public readonly struct Painter
     {
         var share = (point - box.Min) / box.Size;
         var color = brush.ColorAt(share);
-        return new DrawList.Vertex(Vector2.Transform(point, Distortion), brush.UvAt(share), color.WithAlpha(color.A * opacity * alpha));
+        return new DrawList.Vertex(
+            Vector2.Transform(point, Distortion), brush.UvAt(share), color.WithAlpha(color.A * opacity * alpha));
     }
 }

@@ -28,7 +28,8 @@ internal readonly struct RoundedOutline
         index %= Count;
         var corner = index * 4 / Count;
         var inset = MathF.Max(radius, -distance);
-        var centre = new Vector2(corner is 0 or 3 ? Box.Max.X - inset : Box.X + inset, corner < 2 ? Box.Max.Y - inset : Box.Y + inset);
+        var centre =
+            new Vector2(corner is 0 or 3 ? Box.Max.X - inset : Box.X + inset, corner < 2 ? Box.Max.Y - inset : Box.Y + inset);
         return centre + normals[index] * (inset + distance);
     }
 

@@ -23,7 +23,8 @@ public sealed class Sprite : Asset
 
     public float Aspect => Texture == null ? 1 : Texture.Width * Region.Width / (Texture.Height * Region.Height);
 
-    public static Sprite FromTexture(Texture texture, Rect? region = null) => new() { Texture = texture, Region = region ?? new(0, 0, 1, 1) };
+    public static Sprite FromTexture(Texture texture, Rect? region = null) =>
+        new() { Texture = texture, Region = region ?? new(0, 0, 1, 1) };
 
     /// <param name="path">SVG path data on a grid of 24 by 24.</param>
     /// <param name="stroke">The width of its round pen on that grid, or 0.</param>

@@ -103,7 +103,8 @@ public static class Navigation
 
     private static void Back()
     {
-        var back = Focus.IsTyping ? ((InputField)Focus.Current!).Deactivate : Focus.Scope is { IsRunning: true } scope ? scope.Back : null;
+        var scope = Focus.Scope is { IsRunning: true } ? Focus.Scope : null;
+        var back = Focus.Current is InputField { IsEditing: true } field ? field.Deactivate : scope?.Back;
         BackWasUsed |= back != null;
         Guard.Run(back);
     }

@@ -79,7 +79,8 @@ public static class Pointers
         var pressed = (target.GetComponentInParent<IPointerHandler>() as Component)?.SceneObject;
         var press = new Press { Event = new(id, pixel, default, pixel), Pressed = pressed };
         press.Dragged = target.GetComponentInParent<IDragHandler>();
-        press.IsDragging = press.Dragged is Component dragged && (pressed == null || dragged.Transform.IsChildOf(pressed.Transform));
+        press.IsDragging = press.Dragged is Component dragged
+            && (pressed == null || dragged.Transform.IsChildOf(pressed.Transform));
         Presses.Add(press);
         Tell(press, static (handler, e) => handler.OnPointerDown(e));
     }

@@ -122,7 +122,8 @@ public sealed partial class RectTransform
         if (Scale != 1 || Rotation != 0)
         {
             var pivot = pixels.Min + Pivot * pixels.Size;
-            Distortion = Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(Rotation * Maths.DegToRad, pivot) * Distortion;
+            Distortion =
+                Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(Rotation * Maths.DegToRad, pivot) * Distortion;
         }
         var drawnSize = pixels.Size * new Vector2(Distortion.M11, Distortion.M12).Length();
         ScreenRect = new Rect(Vector2.Transform(pixels.Center, Distortion) - drawnSize / 2, drawnSize);

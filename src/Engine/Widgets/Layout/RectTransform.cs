@@ -71,7 +71,8 @@ public sealed partial class RectTransform : Component
     public bool IsShown => Order >= 0 && SceneObject.ActiveInHierarchy;
 
     /// <summary>Creates an object that is a widget.</summary>
-    public static RectTransform Create(string name, Transform? parent = null) => new SceneObject(name, parent).Add<RectTransform>();
+    public static RectTransform Create(string name, Transform? parent = null) =>
+        new SceneObject(name, parent).Add<RectTransform>();
 
     /// <summary>A point of the screen as shares of this widget's rectangle.</summary>
     public Vector2 ScreenToShare(Vector2 pixel) => (pixel - ScreenRect.Min) / Vector2.Max(ScreenRect.Size, Vector2.One);

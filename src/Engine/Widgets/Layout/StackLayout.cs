@@ -38,7 +38,8 @@ public sealed class StackLayout : LayoutGroup
         foreach (var child in Rect.Flow)
         {
             var align = child.AlignSelf ?? Align;
-            var length = child.Limit(axis, child.FixedSize(axis) ?? (align == Align.Stretch ? room : MathF.Min(child.Wanted[axis], room)));
+            var length =
+                child.Limit(axis, child.FixedSize(axis) ?? (align == Align.Stretch ? room : MathF.Min(child.Wanted[axis], room)));
             child.Place(axis, start + (room - length) * align.Share(), length);
         }
     }

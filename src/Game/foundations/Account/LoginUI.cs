@@ -57,7 +57,8 @@ public sealed class LoginUI : Panel
     private void OnLoginSuccess(LoginInfo account)
     {
         Popup.HideLoading();
-        Popup.Text(Localization.Translate("welcome_user", ("USERNAME", account.username)), Localization.Translate("now_signed_in"))
+        Popup.Text(
+            Localization.Translate("welcome_user", ("USERNAME", account.username)), Localization.Translate("now_signed_in"))
             ?.AutoClose(WelcomeSeconds).ShowButton("ok");
         if (rememberMe.IsOn)
             Login.Instance.Remember();

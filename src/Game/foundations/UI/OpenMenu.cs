@@ -47,7 +47,8 @@ public abstract class OpenMenu : Component
 
     public void OnSearchInputFieldValueChanged(string text) => FilterSearchResults(text);
 
-    public void ResetScrollbar() => this.ActionAfterDelay(ScrollResetSeconds, () => (openScrollbarVertical.Value, scrollRect.Velocity) = (1, 0));
+    public void ResetScrollbar() =>
+        this.ActionAfterDelay(ScrollResetSeconds, () => (openScrollbarVertical.Value, scrollRect.Velocity) = (1, 0));
 
     protected override void Awake() => openItemBtnTemplate.SetActive(false);
 

@@ -85,7 +85,9 @@ public sealed partial class MainMenu
             rider.Transform.LocalRotation = Quaternion.Identity;
             rider.Transform.ChangeLayersRecursively(Layers.Preview);
             (currentGearPackInfo, selectBtn.Interactable) = (pack, true);
-            characterFitLabel.Text = string.IsNullOrEmpty(fitName) ? "" : Localization.Translate("mainmenu_fit_label", ("FIT_NAME", fitName));
+            characterFitLabel.Text = string.IsNullOrEmpty(fitName)
+                ? ""
+                : Localization.Translate("mainmenu_fit_label", ("FIT_NAME", fitName));
             if (string.IsNullOrEmpty(poseUrlid))
                 Reveal(rider, rig);
             else
@@ -95,7 +97,8 @@ public sealed partial class MainMenu
 
     private void FetchPose(Character rider, CameraPerspectiveCharacter rig, string urlid)
     {
-        var request = new PoseInfoRequest(urlid) { GetRigType = true, GetRigVersion = true, GetPoseData = true, GetParameters = true };
+        var request =
+            new PoseInfoRequest(urlid) { GetRigType = true, GetRigVersion = true, GetPoseData = true, GetParameters = true };
         fetchTask = PoserAPI.GetPoseInfo(request, poses =>
         {
             // Even without the pose the player must be able to leaf on.

@@ -1,6 +1,8 @@
 namespace Brimfrost.Game;
 
-/// <summary>The first screen. A signed-in player sees their own rider on it; a guest leafs through fits and may take one.</summary>
+/// <summary>
+/// The first screen. A signed-in player sees their own rider on it; a guest leafs through fits and may take one.
+/// </summary>
 public sealed partial class MainMenu : Panel
 {
     private const float PackWaitSeconds = 10;
@@ -108,7 +110,8 @@ public sealed partial class MainMenu : Panel
         var (animPackIssue, gearPackIssue) = (Lacks(account.animationPacks), Lacks(account.gearPacks));
         if (animPackIssue || gearPackIssue)
         {
-            Log.Error($"Timeout: Couldn't load the required info. animPackIssue: {animPackIssue}, gearPackIssue: {gearPackIssue}");
+            Log.Error(
+                $"Timeout: Couldn't load the required info. animPackIssue: {animPackIssue}, gearPackIssue: {gearPackIssue}");
             yield break;
         }
         var (gear, animations) = (account.gearPacks[rigType], account.animationPacks[rigType]);

@@ -37,7 +37,8 @@ public sealed partial class LevelSelector
     {
         if (!Login.Instance.IsModerator || currentLevelSelectorItem is not { } item)
             return;
-        Popup.Text(Localization.Translate("change_level_name"), Localization.Translate("change_level_name_of", ("TITLE", item.Title)))
+        Popup.Text(
+            Localization.Translate("change_level_name"), Localization.Translate("change_level_name_of", ("TITLE", item.Title)))
             ?.ShowInputField(Rename).ShowButton("cancel");
         Vellum_PopupText.SetDefaultInputFieldText(item.Title);
     }
@@ -50,7 +51,8 @@ public sealed partial class LevelSelector
 
     public void OnItemStarChanged(DataBaseData dataBaseData, bool isStarred)
     {
-        selectorItems.OfType<LevelSelectorItem>().FirstOrDefault(item => item.dataBaseData == dataBaseData)?.SetIsStarred(isStarred);
+        selectorItems.OfType<LevelSelectorItem>().FirstOrDefault(item => item.dataBaseData == dataBaseData)
+            ?.SetIsStarred(isStarred);
         // The player may have gone on to another level meanwhile, and the button must stay with that one.
         star.InitStar(currentLevelSelectorItem?.dataBaseData ?? dataBaseData);
     }

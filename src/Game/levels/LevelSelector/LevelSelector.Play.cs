@@ -17,7 +17,8 @@ public sealed partial class LevelSelector
         if (isOn)
             return;
         publicRoomToggle.SetWithoutNotify(true);
-        Popup.Translated("private_game_popup_title", "private_game_popup_description")?.ShowInputField(SetRoomPassword).ShowButton("cancel");
+        Popup.Translated("private_game_popup_title", "private_game_popup_description")?.ShowInputField(SetRoomPassword)
+            .ShowButton("cancel");
     }
 
     public void SetRoomPassword(string pwd)
@@ -63,7 +64,8 @@ public sealed partial class LevelSelector
 
     private void InitAtmosphereDropdown()
     {
-        atmosphereDropdown.Options = [.. Enum.GetNames<RoomAtmosphere>().Select(name => _atmosphereLocalizationPrefix + name.ToLowerInvariant())];
+        atmosphereDropdown.Options =
+            [.. Enum.GetNames<RoomAtmosphere>().Select(name => _atmosphereLocalizationPrefix + name.ToLowerInvariant())];
         atmosphereDropdown.Changed = Dropdown_OnAtmosphereChange;
     }
 

@@ -40,7 +40,8 @@ public sealed partial class LevelSelector : Selector
     /// <summary>Lists every stored level at once.</summary>
     public void PopulateWithLocal(LevelType levelType, Action<bool> done)
     {
-        List<LevelInfo> levels = [.. LocalStorageManager.Instance.GetAllLoadLocalLevelInfos(levelType).Select(row => row.CreateLevelInfo())];
+        List<LevelInfo> levels =
+            [.. LocalStorageManager.Instance.GetAllLoadLocalLevelInfos(levelType).Select(row => row.CreateLevelInfo())];
         SetSelector(new LevelInfoList { totalItems = levels.Count, list = levels });
         done(true);
     }
@@ -100,7 +101,8 @@ public sealed partial class LevelSelector : Selector
 
     private void SetControlsInteractable(bool on)
     {
-        Selectable[] controls = [_displayPlayButton, _displayStarButton, _displayUpvoteButton, _displayDownvoteButton, searchBtn, sortDropdown];
+        Selectable[] controls =
+            [_displayPlayButton, _displayStarButton, _displayUpvoteButton, _displayDownvoteButton, searchBtn, sortDropdown];
         Array.ForEach(controls, control => control.Interactable = on);
     }
 

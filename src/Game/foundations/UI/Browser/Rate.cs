@@ -52,7 +52,8 @@ public sealed class Rate : Component
         displayRatingLabel = displayRatingGO.GetComponentInChildren<Label>()!;
 
         // The last image is the arrow, on top of the button's face.
-        static (Button, Image) PartsOf(SceneObject button) => (button.GetComponent<Button>()!, button.GetComponentsInChildren<Image>()[^1]);
+        static (Button, Image) PartsOf(SceneObject button) =>
+            (button.GetComponent<Button>()!, button.GetComponentsInChildren<Image>()[^1]);
     }
 
     // A request that is under way ends with the panel.

@@ -43,7 +43,8 @@ public sealed partial class UIManager : RoomBehaviour
     public Panel? GetPanelOfType(PanelType type) =>
         Array.Find(panels, panel => panel.panelType == type) ?? Missing($"No panel of type {type} found");
 
-    public Panel? GetActivePanel() => Array.Find(panels, panel => panel.SceneObject.ActiveInHierarchy) ?? Missing("No active panel find");
+    public Panel? GetActivePanel() =>
+        Array.Find(panels, panel => panel.SceneObject.ActiveInHierarchy) ?? Missing("No active panel find");
 
     public void TurnOffAllPanels() => Array.ForEach(panels, panel => panel.SceneObject.SetActive(false));
 

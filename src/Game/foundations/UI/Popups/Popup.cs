@@ -4,14 +4,16 @@ namespace Brimfrost.Game;
 public static class Popup
 {
     /// <summary>A text popup with these texts as they stand, and no buttons yet.</summary>
-    public static Vellum_PopupText? Text(string header, string body) => Show<Vellum_PopupText>(PopupType.Text)?.SetText(header, body);
+    public static Vellum_PopupText? Text(string header, string body) =>
+        Show<Vellum_PopupText>(PopupType.Text)?.SetText(header, body);
 
     /// <summary>Two terms and an "ok" button.</summary>
     public static void Message(string headerTerm, string bodyTerm, Action? onOk = null) =>
         Translated(headerTerm, bodyTerm)?.ShowButton("ok", onOk);
 
     /// <summary>A text as it stands, under the heading for errors.</summary>
-    public static void Error(string text, Action? onOk = null) => Text(Localization.Translate("errorWord"), text)?.ShowButton("ok", onOk);
+    public static void Error(string text, Action? onOk = null) =>
+        Text(Localization.Translate("errorWord"), text)?.ShowButton("ok", onOk);
 
     /// <summary>A text popup with two terms, and no buttons yet.</summary>
     public static Vellum_PopupText? Translated(string headerTerm, string bodyTerm) =>

@@ -19,7 +19,8 @@ public class Vellum_PopupText : Vellum_PopupButtons
         field?.SelectAll();
     }
 
-    public static void SetPlaceholderInputFieldText(string placeholderText) => RequireInputField()?.placeholder.Text = placeholderText;
+    public static void SetPlaceholderInputFieldText(string placeholderText) =>
+        RequireInputField()?.placeholder.Text = placeholderText;
 
     public virtual Vellum_PopupText SetText(string header, string body)
     {

@@ -32,7 +32,8 @@ public sealed partial class Vellum_TabBox
     /// <summary>Fades the widget of the old tab out, and that of the new one in.</summary>
     /// <param name="isActivateChanged">Also deactivates the old widget once it has faded, and activates the new one.</param>
     public void DoRectTransformSelection(
-        int tabIndex, RectTransform?[] transforms, string fadeInAnim, string fadeOutAnim, bool isActivateChanged, bool shouldAnimate)
+        int tabIndex, RectTransform?[] transforms, string fadeInAnim, string fadeOutAnim,
+        bool isActivateChanged, bool shouldAnimate)
     {
         for (var i = 0; i < transforms.Length; i++)
         {

@@ -53,7 +53,8 @@ public sealed partial class Vellum_TabBox : Component
         if (AnimatesTabs)
             DoRectTransformSelection(tabIndex, m_tabs, m_fadeInAnimTab, m_fadeOutAnimTab, isActivateChanged: true, shouldAnimate);
         if (m_animMode is EAnimMode.BTN_ONLY or EAnimMode.TAB_AND_BTN)
-            DoRectTransformSelection(tabIndex, m_btns, m_fadeInAnimBtn, m_fadeOutAnimBtn, isActivateChanged: false, shouldAnimate);
+            DoRectTransformSelection(
+                tabIndex, m_btns, m_fadeInAnimBtn, m_fadeOutAnimBtn, isActivateChanged: false, shouldAnimate);
         if (!AnimatesTabs)
             UpdateTabActiveStates(tabIndex);
         m_selectedIndex = tabIndex;

@@ -22,7 +22,8 @@ public sealed class AnimatedPanel : Component
         if (force)
             (mainPanel.AnchoredPosition, IsShown) = (goal, show);
         else
-            mainPanel.TweenAnchoredPosition(goal, transitionDuration).SetDelay(show ? showDelay : 0).SetEase(ease).OnComplete(() => IsShown = show);
+            mainPanel.TweenAnchoredPosition(goal, transitionDuration).SetDelay(show ? showDelay : 0).SetEase(ease)
+                .OnComplete(() => IsShown = show);
     }
 
     protected override void Awake() => Animate(startShown, force: true);

@@ -16,7 +16,8 @@ public sealed class AutoRotate : Component
     private Vector2 _lastMousePosition;
     private bool _isDragging;
 
-    private Vector3 Axis => _rotationAxis switch { AxisDirection.X => Vector3.UnitX, AxisDirection.Y => Vector3.UnitY, _ => Vector3.UnitZ };
+    private Vector3 Axis =>
+        _rotationAxis switch { AxisDirection.X => Vector3.UnitX, AxisDirection.Y => Vector3.UnitY, _ => Vector3.UnitZ };
 
     public void InitAutoRotate(AxisDirection axis, float rotateSpeed) =>
         (_originalRotation, _rotationAxis, _rotateSpeed, _isAutoRotate) = (Transform.Rotation, axis, rotateSpeed, true);
@@ -45,7 +46,8 @@ public sealed class AutoRotate : Component
         }
         else
         {
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, _originalRotation, Maths.Clamp01(Time.DeltaTime * _rotateBackSpeed));
+            Transform.Rotation =
+                Quaternion.Slerp(Transform.Rotation, _originalRotation, Maths.Clamp01(Time.DeltaTime * _rotateBackSpeed));
         }
     }
 }
