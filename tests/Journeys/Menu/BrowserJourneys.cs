@@ -1,5 +1,4 @@
 using Brimfrost.Game.Account;
-using Brimfrost.Game.Cloud;
 
 namespace Brimfrost.Journeys;
 

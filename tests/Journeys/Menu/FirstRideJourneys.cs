@@ -107,6 +107,6 @@ public class FirstRideJourneys
     private static void AssertRides(GameDriver game, AuthoredLevel level)
     {
         game.Until(() => GameControl.IsInGame && Character.Mine is { IsBuilt: true });
-        Assert.Equal(level.Urlid, CurrentLevel.UrlId);
+        Assert.Equal(level.Urlid, Network.Room.GetUrlid());
     }
 }
