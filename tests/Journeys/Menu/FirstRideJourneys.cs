@@ -5,29 +5,41 @@ namespace Brimfrost.Journeys;
 public class FirstRideJourneys
 {
     [Fact]
-    public void A_newcomer_rides_after_three_clicks() => Journey.InWindow(game =>
+    public void The_mouse_alone_leads_to_a_ride_in_three_clicks_and_back() => Journey.InWindow(game =>
     {
         game.WaitFor("news_heading");
         game.Click("play");
         game.Click("menu_single_player");
         game.Click("play");
         AssertRides(game, StarterLevels.FirstTracks);
+        game.Click("Menu");
+        game.Click("hud_main_menu");
+        AssertIsBack(game);
     });
 
     [Fact]
-    public void The_keyboard_alone_leads_to_a_ride() => Journey.InWindow(game =>
-        PickTheSecondLevel(game, () => game.Tap(Key.Enter), () => game.Tap(Key.Escape), () => game.Tap(Key.Down)));
+    public void The_keyboard_alone_leads_to_a_ride_and_back() => Journey.InWindow(game =>
+    {
+        void Escape() => game.Tap(Key.Escape);
+        RideTheSecondLevel(game, confirm: () => game.Tap(Key.Enter), back: Escape, pause: Escape, down: () => game.Tap(Key.Down));
+    });
 
     [Fact]
-    public void A_gamepad_alone_leads_to_a_ride() => Journey.InWindow(game =>
+    public void A_gamepad_alone_leads_to_a_ride_and_back() => Journey.InWindow(game =>
     {
         game.PlugGamepad();
-        PickTheSecondLevel(game, () => game.Tap(GamepadButton.South), () => game.Tap(GamepadButton.East), () =>
-        {
-            game.Tilt(GamepadAxis.LeftY, -1);
-            game.Seconds(0.2);
-            game.Tilt(GamepadAxis.LeftY, 0);
-        });
+        RideTheSecondLevel(
+            game,
+            confirm: () => game.Tap(GamepadButton.South),
+            back: () => game.Tap(GamepadButton.East),
+            pause: () => game.Tap(GamepadButton.Start),
+            down: () =>
+            {
+                game.Tilt(GamepadAxis.LeftY, -1);
+                game.Seconds(0.2);
+                game.Tilt(GamepadAxis.LeftY, 0);
+                game.Frame();
+            });
     });
 
     [Fact]
@@ -88,7 +100,7 @@ public class FirstRideJourneys
         });
     }
 
-    private static void PickTheSecondLevel(GameDriver game, Action confirm, Action back, Action down)
+    private static void RideTheSecondLevel(GameDriver game, Action confirm, Action back, Action pause, Action down)
     {
         game.WaitFor("news_heading");
         confirm();
@@ -102,11 +114,26 @@ public class FirstRideJourneys
         confirm();
         confirm();
         AssertRides(game, StarterLevels.JumpLine);
+
+        pause();
+        var leave = game.Find<Button>("hud_main_menu");
+        for (var i = 0; i < 8 && !leave.HasFocus; i++)
+            down();
+        confirm();
+        AssertIsBack(game);
+    }
+
+    private static void AssertIsBack(GameDriver game)
+    {
+        game.WaitFor("Default bonhomme");
+        Assert.True(game.Find<Button>("play").HasFocus);
+        Assert.False(game.Sees("news_heading"));
     }
 
     private static void AssertRides(GameDriver game, AuthoredLevel level)
     {
         game.Until(() => GameControl.IsInGame && Character.Mine is { IsBuilt: true });
+        game.Seconds(4);
         Assert.Equal(level.Urlid, Network.Room.GetUrlid());
     }
 }
