@@ -1,7 +1,7 @@
 namespace Brimfrost.Driver;
 
 /// <summary>
-/// Plays the real game, from a first launch, in a process of its own. The script runs in that process: the values and handlers
+/// Plays the real game, as a new player, in a process of its own. The script runs in that process: the values and handlers
 /// that it captures are copied there, and nothing comes back but its success and what it prints.
 /// </summary>
 public static class Journey

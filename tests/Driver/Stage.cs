@@ -14,6 +14,12 @@ public sealed partial class Stage : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("brimfrost-").FullName;
 
+    /// <summary>
+    /// Whether new data folders get a copy of what a first launch installs, which saves each most of ten seconds of processor
+    /// time. A test project turns it on with the switch of this name; benchmarks and the tests of a first launch go without.
+    /// </summary>
+    public bool IsPreinstalled { get; init; } = AppContext.TryGetSwitch("Stage.IsPreinstalled", out var isOn) && isOn;
+
     public string ServerFolder => Path.Combine(Folder, "server");
 
     /// <summary>The root of the site that <see cref="StartServer"/> started.</summary>
@@ -24,6 +30,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>Starts the real executable's server on free loopback ports. Games played from now on use it.</summary>
     public string StartServer(Dictionary<string, string>? configuration = null)
     {
+        if (IsPreinstalled)
+            Installation.CopyIfNew(ServerFolder, withSite: true);
+
         string[] arguments = ["serve", "--urls", "http://127.0.0.1:0", "--rooms-port", "0", "--data", ServerFolder];
         server = ChildProcess.Dotnet("Brimfrost", arguments, Variables(configuration ?? []));
         return Site = server.WaitForOutput(LoopbackAddress(), Limit) + "/";
@@ -39,6 +48,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>Returns what the script printed.</summary>
     public string Play(JourneyOptions options, Action<GameDriver> script)
     {
+        if (IsPreinstalled)
+            Installation.CopyIfNew(DataFolder(options.Player), withSite: (options.Site ?? Site) == null);
+
         using var screen = options.Window ? new VirtualScreen(options.Width, options.Height) : null;
         var variables = Variables(options.Configuration);
         variables["DISPLAY"] = screen?.Display;

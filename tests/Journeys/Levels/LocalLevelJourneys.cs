@@ -9,7 +9,7 @@ public sealed class LocalLevelJourneys
     [Fact]
     public void The_starter_levels_are_installed_once()
     {
-        using var stage = new Stage();
+        using var stage = new Stage { IsPreinstalled = false };
         foreach (var isFirstStart in new[] { true, false })
         {
             stage.Play(WithoutSite, game =>
