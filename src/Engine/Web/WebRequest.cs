@@ -25,6 +25,10 @@ public sealed class WebRequest : IPendingOperation
 
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
+    // A proxy that the environment names would be asked for loopback addresses too, and could not reach them.
+    private static readonly HttpClient LoopbackClient =
+        new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Timeout.InfiniteTimeSpan };
+
     private readonly Task<WebResult> transfer;
 
     private WebRequest(string url, HttpContent? content = null, bool asTexture = false)
@@ -86,7 +90,8 @@ public sealed class WebRequest : IPendingOperation
             if (content != null)
                 request.Content = await WithProgress(content, watchdog);
 
-            using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, watchdog.Token);
+            var client = request.RequestUri is { IsAbsoluteUri: true, IsLoopback: true } ? LoopbackClient : Client;
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, watchdog.Token);
             StatusCode = (int)response.StatusCode;
             Bytes = await ReadReply(response, watchdog);
             if (!response.IsSuccessStatusCode)
@@ -97,7 +102,8 @@ public sealed class WebRequest : IPendingOperation
         }
         catch (Exception exception)
         {
-            return Fail(WebResult.TransportFailure, watchdog.IsCancellationRequested ? "The request stalled." : exception.Message);
+            var reason = watchdog.IsCancellationRequested ? "The request stalled." : exception.Message;
+            return Fail(WebResult.TransportFailure, reason);
         }
     }
 

@@ -37,10 +37,14 @@ public sealed partial class GameControl
 
     private static void OnLoginSuccess(LoginInfo loginInfo)
     {
-        PoseUtilities.LoadOrCreateAnimPackInfo(loginInfo, PoseUtilities.SetAnimPackInfoToProfile);
-        GearUtilities.LoadOrCreateGearPackInfo(loginInfo, GearUtilities.SetGearPackInfoToProfile);
+        // Packs that arrive after a sign-out would be stored over the guest's, or set to the next account.
+        PoseUtilities.LoadOrCreateAnimPackInfo(loginInfo, pack => PoseUtilities.SetAnimPackInfoToProfile(IfSignedIn(pack)));
+        GearUtilities.LoadOrCreateGearPackInfo(loginInfo, pack => GearUtilities.SetGearPackInfoToProfile(IfSignedIn(pack)));
         Network.LocalPlayer.Nickname = loginInfo.username;
         Network.LocalPlayer.SetStatus(loginInfo.status);
+
+        T? IfSignedIn<T>(T? pack)
+            where T : class => Site.Account == loginInfo ? pack : null;
     }
 
     private void OnRigTypeChanged(RigType rigType)
@@ -50,11 +54,7 @@ public sealed partial class GameControl
             LoadInitialPacks(rigType);
     }
 
-    private void OnLogout()
-    {
-        Network.LocalPlayer.SetStatus(Status.Normie);
-        LoadInitialPacks(Login.Instance.GetLoginInfo().ForceAppropriateRigType());
-    }
+    private void OnLogout() => LoadInitialPacks(Login.Instance.GetLoginInfo().ForceAppropriateRigType());
 
     private void LoadInitialPacks(RigType rigType)
     {

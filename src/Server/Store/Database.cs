@@ -15,7 +15,7 @@ public sealed class Database : IDisposable
     /// <summary>Opens the store of a folder, creating it or bringing its schema up to date.</summary>
     public Database(string folder)
     {
-        Directory.CreateDirectory(folder);
+        CreatePrivateFolder(folder);
         connectionString = new SqliteConnectionStringBuilder { DataSource = FileIn(folder), ForeignKeys = true }.ToString();
         using var connection = Open();
         Schema.Migrate(connection, Schema.Steps);
@@ -52,6 +52,15 @@ public sealed class Database : IDisposable
     {
         using var connection = new SqliteConnection(connectionString);
         SqliteConnection.ClearPool(connection);
+    }
+
+    /// <summary>The store holds addresses and password hashes, which are not for the machine's other users.</summary>
+    private static void CreatePrivateFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
     private SqliteConnection Open()

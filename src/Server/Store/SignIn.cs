@@ -5,7 +5,7 @@ internal sealed class SignIn(string token, string cookie, int timeStamp)
 {
     public string Token => token;
 
-    /// <summary>Tells who asks for a list, since those forms carry no token. It allows no write.</summary>
+    /// <summary>Tells who asks for a list, since those forms carry no token. By itself it allows no write.</summary>
     public string Cookie => cookie;
 
     /// <summary>Seeds the key chain. Random, because an upload carries nothing but a key.</summary>

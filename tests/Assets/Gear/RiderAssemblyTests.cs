@@ -97,10 +97,15 @@ public sealed class RiderAssemblyTests : EngineTest
         var oldMeshes = rider.Renderers.Select(renderer => renderer.Mesh!).ToArray();
 
         rider.Builder.OnReset();
-        rider.Builder.Build(rider.Root, Mannequin.Outfit("helmet"), _ => Assert.Fail("A build went on after its reset."));
+        var painted = Mannequin.Outfit("helmet");
+        painted.Add("LOST", "skis", GearCategory.RidingDevice);
+        rider.Builder.Build(rider.Root, painted, _ => Assert.Fail("A build went on after its reset."));
         rider.Builder.OnReset();
+        Until(() => !Background.IsBusy);
         Build(Mannequin.Outfit("skis"));
 
+        TakeError("Could not load texture at");
+        Assert.Empty(rider.Builder.GetComponentsInChildren<Gear>());
         Assert.False(rider.Builder.HasPoles);
         Assert.Equal($"{Body} skis bindings boots".Split(' ').Order(), rider.Worn);
         Assert.All(oldMeshes, mesh => Assert.True(mesh.IsDestroyed));

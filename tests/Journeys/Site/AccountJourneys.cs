@@ -8,7 +8,7 @@ public class AccountJourneys
     [Fact]
     public void A_player_is_remembered_over_a_restart_with_rig_and_packs_until_signing_out()
     {
-        using var stage = new Stage();
+        using var stage = new Stage { IsPreinstalled = false };
         string packs = stage.Play(game =>
         {
             game.Register("sam");
@@ -41,6 +41,21 @@ public class AccountJourneys
             Assert.False(Login.Instance.LoggedIn || Login.Instance.IsAttemptingLogin);
         });
     }
+
+    [Fact]
+    public void Packs_that_arrive_after_a_sign_out_are_not_the_guests() => Journey.Run(game =>
+    {
+        game.Register("sam");
+        Login.Instance.LoginFromUsernameAndPassword("sam", GameDriver.Password);
+        game.Until(() => !Login.Instance.IsAttemptingLogin);
+
+        Login.Instance.Logout();
+        game.Seconds(1);
+
+        Assert.Null(GearUtilities.TryLoadGearConfigFromPlayerPrefs());
+        Assert.Empty(Site.Account.animationPacks);
+        Assert.Equal(Status.None, Network.LocalPlayer.GetStatus());
+    });
 
     [Fact]
     public void An_operator_names_a_moderator_and_recovers_a_password()

@@ -56,6 +56,13 @@ public class CatalogueJourneys
     });
 
     [Fact]
+    public void The_games_own_server_is_reached_without_the_systems_proxy() => Journey.Run(game =>
+    {
+        HttpClient.DefaultProxy = new System.Net.WebProxy("127.0.0.1", 1);
+        Assert.True(game.Ask<bool>(GameControl.ConnectedToInternet));
+    });
+
+    [Fact]
     public void With_its_site_down_the_game_starts_and_rides_a_local_level() =>
         Journey.Run(new JourneyOptions { Site = "http://127.0.0.1:1/" }, game =>
         {

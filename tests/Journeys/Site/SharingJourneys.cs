@@ -7,7 +7,7 @@ public class SharingJourneys
     [Fact]
     public void Every_kind_of_item_is_saved_survives_a_kill_and_is_safe_from_others()
     {
-        using var stage = new Stage();
+        using var stage = new Stage { IsPreinstalled = false };
         stage.StartServer();
         string[] ids = stage.Play(game =>
         {

@@ -75,11 +75,16 @@ public sealed class MalformedRequestTests : SiteTest
             (Saves.Picture(256, 256)[..^60], HttpStatusCode.BadRequest),
             (Saves.Picture(format: SKEncodedImageFormat.Webp), HttpStatusCode.BadRequest),
             ([.. "<script>"u8], HttpStatusCode.BadRequest),
-            (Saves.Picture(4097, 1), HttpStatusCode.RequestEntityTooLarge),
+            (Saves.Picture(1025, 1), HttpStatusCode.RequestEntityTooLarge),
             (new byte[100_001], HttpStatusCode.RequestEntityTooLarge),
         ];
         foreach (var (picture, status) in cases)
             Assert.Equal(status, (await sam.SaveOver(ItemType.Gear, "", "Poles", new() { ["textureUpload"] = picture })).Status);
+
+        // Small as it is sent, but ten times as long with every member written out.
+        string rotations = string.Join(',', Enumerable.Repeat("{}", 9000));
+        var bones = new Fields { ["poseData"] = $$"""{"positions":[],"rotations":[{{rotations}}]}""" };
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await sam.SaveOver(ItemType.Grabs, "", "Pose", bones)).Status);
 
         Assert.Equal("{}", (await sam.PostSigned("gear/getOwnGear.php", new() { ["rigType"] = "Skier" })).Ok);
         Assert.Equal(HttpStatusCode.NotFound, (await sam.Get("images/gear/..%2F..%2Fsite.db.png")).Status);

@@ -57,6 +57,8 @@ public sealed class OwnershipTests : SiteTest
 
         await Restart(new() { ["MaintenanceKey"] = MaintenanceKey });
         Assert.Equal(HttpStatusCode.Unauthorized, await Force(mod, MaintenanceKey));
+        var posingAsStaff = new Fields { ["apiKey"] = MaintenanceKey, ["keyUid"] = staff.Uid };
+        Assert.Equal(HttpStatusCode.Unauthorized, (await mod.SaveOver(ItemType.Level, urlid, "Defaced", posingAsStaff)).Status);
         Assert.Equal(HttpStatusCode.OK, await Force(staff, MaintenanceKey));
         Assert.Equal(sam.Uid, Items.Find(ItemType.Level, urlid)!.Uid);
 

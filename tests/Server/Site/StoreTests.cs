@@ -1,3 +1,4 @@
+using System.Net;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -19,6 +20,18 @@ public sealed class StoreTests : SiteTest
 
         Assert.Equal((7, 8), db.QuerySingle<(int, int)>("SELECT a, b FROM t"));
         Assert.Throws<InvalidDataException>(() => Schema.Migrate(db, steps[..1]));
+    }
+
+    [Fact]
+    public async Task A_save_that_breaks_off_leaves_nothing_behind()
+    {
+        var sam = await Member("sam");
+        using var database = new Database(Folder);
+        database.Write(db => db.Execute("DROP TABLE itemPictures"));
+
+        Assert.Equal(HttpStatusCode.InternalServerError, (await sam.SaveOver(ItemType.Level, "", "Half")).Status);
+
+        Assert.Equal(0, database.Read(db => db.ExecuteScalar<int>("SELECT count(*) FROM items")));
     }
 
     [Fact]

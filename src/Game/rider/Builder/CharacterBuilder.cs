@@ -73,6 +73,10 @@ public sealed partial class CharacterBuilder : Component
         StopAllCoroutines();
         foreach (var renderer in GetComponentsInChildren<SkinnedMeshRenderer>())
             renderer.SceneObject.Destroy();
+
+        // An item that is still waiting for its painting is not in the list yet.
+        foreach (var item in GetComponentsInChildren<Gear>())
+            item.SceneObject.Destroy();
         DestroyAllGear();
         ResetBuildState();
     }

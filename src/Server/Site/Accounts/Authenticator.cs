@@ -28,9 +28,8 @@ internal sealed class Authenticator(AccountStore accounts, SessionStore sessions
         ?? throw RefusalException.NotSignedIn();
 
     public bool HasMaintenanceKey(Form form) =>
-        settings.MaintenanceKey.Length > 0
-        && CryptographicOperations.FixedTimeEquals(Secrets.Digest(form.Optional("apiKey")),
-            Secrets.Digest(settings.MaintenanceKey));
+        settings.MaintenanceKey is { Length: > 0 } key
+        && CryptographicOperations.FixedTimeEquals(Secrets.Digest(form.Optional("apiKey")), Secrets.Digest(key));
 
     /// <summary>Whether the request carries the cookie of a sign-in to the account.</summary>
     public bool HasCookieOf(Form form, int uid) =>
@@ -39,8 +38,9 @@ internal sealed class Authenticator(AccountStore accounts, SessionStore sessions
     public static void SetCookie(Form form, SignIn signIn) => form.Context.Response.Cookies.Append(CookieName, signIn.Cookie,
         new CookieOptions { HttpOnly = true, SameSite = SameSiteMode.Strict, Secure = form.Context.Request.IsHttps });
 
+    /// <summary>The maintenance key is nobody's own, so it takes the cookie to show that "keyUid" is true.</summary>
     private Account? FindStaff(Form form) =>
-        accounts.Find(form.Int("keyUid")) is { Status: AccountStatus.Staff } staff ? staff : null;
+        accounts.Find(form.Int("keyUid")) is { Status: AccountStatus.Staff } staff && HasCookieOf(form, staff.Uid) ? staff : null;
 
     private Account? Spend(Form form, string key, string? token)
     {

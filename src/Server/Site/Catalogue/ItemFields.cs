@@ -5,9 +5,13 @@ namespace Brimfrost.Server;
 /// <summary>Reads the form fields that several kinds of item share.</summary>
 internal static class ItemFields
 {
+    private const string TextureField = "textureUpload";
     private const int LongestName = 128;
     private const int LargestPictureBytes = 16 << 20;
-    private const int LargestPictureSide = 4096;
+
+    // In pixels. A few kilobytes of PNG can fill any size, and a game keeps every gear texture and icon that it has seen.
+    private const int LargestSide = 1024;
+    private const int LargestSkySide = 4096;
 
     public static string Name(this Form form, string field) => form.Text(field, LongestName).Trim();
 
@@ -15,16 +19,18 @@ internal static class ItemFields
     public static Rigs Rig(this Form form) =>
         form.Choice<Rigs>("rigType") is var rig and not Rigs.Any ? rig : throw RefusalException.Malformed("rigType");
 
-    public static byte[] Texture(this Form form) => CheckedPicture(form.File("textureUpload"), "textureUpload");
+    public static byte[] GearTexture(this Form form) => CheckedPicture(form.File(TextureField), TextureField, LargestSide);
+
+    public static byte[] SkyTexture(this Form form) => CheckedPicture(form.File(TextureField), TextureField, LargestSkySide);
 
     /// <summary>Null for an item without an icon, for which the game sends four zero bytes.</summary>
     public static byte[]? Icon(this Form form) => form.Base64("icon") switch
     {
         [] or [0, 0, 0, 0] => null,
-        var icon => CheckedPicture(icon, "icon"),
+        var icon => CheckedPicture(icon, "icon", LargestSide),
     };
 
-    private static byte[] CheckedPicture(byte[] png, string field)
+    private static byte[] CheckedPicture(byte[] png, string field, int largestSide)
     {
         if (png.Length > LargestPictureBytes)
             throw RefusalException.TooLarge();
@@ -33,7 +39,7 @@ internal static class ItemFields
         using var codec = SKCodec.Create(data);
         if (codec?.EncodedFormat != SKEncodedImageFormat.Png)
             throw RefusalException.Malformed(field);
-        if (Math.Max(codec.Info.Width, codec.Info.Height) > LargestPictureSide)
+        if (Math.Max(codec.Info.Width, codec.Info.Height) > largestSide)
             throw RefusalException.TooLarge();
 
         using var pixels = new SKBitmap(codec.Info.Width, codec.Info.Height);

@@ -56,9 +56,9 @@ internal sealed record ItemFormat(ItemType Type, string NameField, params string
         byte[]? data = DataField == null ? null
             : DataIsBinary ? (byte[]?)record[DataField]
             : Encoding.UTF8.GetBytes(record[DataField]!.ToString(Formatting.None));
-        return new ItemDraft(Type, (string)record[NameField]!, (int?)record["status"] == Item.Public, RigTypesOf(record),
-            section,
-            details.ToString(Formatting.None), data, picture);
+        string name = (string)record[NameField]!;
+        bool isPublic = (int?)record["status"] >= Item.Public;
+        return new ItemDraft(Type, name, isPublic, RigTypesOf(record), section, details.ToString(Formatting.None), data, picture);
     }
 
     /// <param name="data">The item's bulk, or null to leave it out.</param>

@@ -28,7 +28,7 @@ internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
     private static string AllowedRigType(string prefabName) => prefabName switch
     {
         "bindings" or "boots" or "poles" => "SkiOnly",
-        "scooter" or "snowscoot" => "ScooterOnly",
+        "scooter" or "snowscoot" or "shoes" => "ScooterOnly",
         "snowskate" => "SnowboardOnly",
         _ when prefabName.StartsWith("snowboard", StringComparison.Ordinal) => "SnowboardOnly",
         _ when prefabName.StartsWith("skis", StringComparison.Ordinal) => "SkiOnly",
@@ -58,7 +58,7 @@ internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
     }
 
     private IResult SaveSkyDome(Form form) =>
-        Save(Uploader(form), ItemType.SkyDome, form.Optional("urlid"), form.Texture(), new JObject
+        Save(Uploader(form), ItemType.SkyDome, form.Optional("urlid"), form.SkyTexture(), new JObject
         {
             ["skyName"] = form.Name("skyName"),
             ["status"] = Item.Public,
@@ -74,7 +74,7 @@ internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
         });
 
     private IResult SaveGear(Form form) =>
-        Save(Uploader(form), ItemType.Gear, form.Optional("urlId"), form.Texture(), new JObject
+        Save(Uploader(form), ItemType.Gear, form.Optional("urlId"), form.GearTexture(), new JObject
         {
             ["productName"] = form.Name("productName"),
             ["brandName"] = form.Optional("brandName"),

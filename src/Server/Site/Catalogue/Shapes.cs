@@ -11,8 +11,13 @@ internal static class Shapes
 {
     private static readonly JsonSerializer Writer = new() { NullValueHandling = NullValueHandling.Ignore };
 
-    public static JToken Shaped<T>(this Form form, string field) where T : notnull =>
-        JToken.FromObject(form.Json<T>(field), Writer);
+    /// <summary>The size is checked again, because a record writes the members that an upload left out.</summary>
+    public static JToken Shaped<T>(this Form form, string field)
+        where T : notnull
+    {
+        var shaped = JToken.FromObject(form.Json<T>(field), Writer);
+        return shaped.ToString(Formatting.None).Length <= Form.LongestJson ? shaped : throw RefusalException.TooLarge();
+    }
 
     public sealed record Outfit([property: JsonRequired] OutfitEntry[] configs, Stance snowboardStance);
 

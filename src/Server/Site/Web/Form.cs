@@ -7,8 +7,9 @@ namespace Brimfrost.Server;
 /// <summary>The fields of a request. Reading one that is missing or malformed refuses the request.</summary>
 public sealed class Form(HttpContext context, IFormCollection fields)
 {
+    public const int LongestJson = 256 << 10;
+
     private const int ShortText = 256;
-    private const int LongestJson = 256 << 10;
 
     public HttpContext Context => context;
 
