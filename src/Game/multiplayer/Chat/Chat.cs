@@ -5,7 +5,7 @@ public sealed partial class Chat : Component
 {
     public const string AppVersion = "1.0";
 
-    private const string DeleteEvent = "OnDeleteMessageButtonPressed";
+    public const string DeleteEvent = "OnDeleteMessageButtonPressed";
 
     private static Chat? _instance;
 

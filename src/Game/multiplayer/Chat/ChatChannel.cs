@@ -8,7 +8,7 @@ public abstract class ChatChannel : Component
 
     public abstract string DisplayName { get; }
 
-    private IChatChannelView? View => GetComponent<IChatChannelView>();
+    public ChatChannelUI? View => GetComponent<ChatChannelUI>();
 
     public void OnUpdateMessages(string[] senders, string[] messages) => View?.OnUpdateMessages(messages, senders);
 

@@ -1,0 +1,50 @@
+namespace Brimfrost.Game;
+
+// What the display has to do with a room: the chat's start, who comes and goes, and who watches whom.
+public sealed partial class GameUI
+{
+    /// <summary>Inactive until an online level has loaded.</summary>
+    public ChatUI? chatWindow;
+
+    public InGamePlayerConnectedPopup playerConnectedPopupTemplate = null!;
+    public InGameLevelInfo inGameLevelInfo = null!;
+    public Button leaveSpectateBtn = null!;
+    public Label leaveSpectateBtnLabel = null!;
+    public Transform spectatorsParent = null!;
+
+    private void ListenToRoom()
+    {
+        GameLogic.OnLevelLoadInGameComplete += TryInitChat;
+        EventBus.AddListener<RoomPlayer>("OnPlayerConnected", OnPlayerConnected);
+        EventBus.AddListener<RoomPlayer>("OnPlayerDisconnected", OnPlayerDisconnected);
+    }
+
+    private void StopListeningToRoom()
+    {
+        GameLogic.OnLevelLoadInGameComplete -= TryInitChat;
+        EventBus.RemoveListener<RoomPlayer>("OnPlayerConnected", OnPlayerConnected);
+        EventBus.RemoveListener<RoomPlayer>("OnPlayerDisconnected", OnPlayerDisconnected);
+    }
+
+    private void TryInitChat()
+    {
+        if (!chatWindow.IsAlive()) return;
+        if (Network.OfflineMode)
+        {
+            chatWindow.SceneObject.Destroy();
+            return;
+        }
+        var channel = GameControl.control.chatChannel;
+        chatWindow.ChannelsToSubscribeAtStart = [channel, RoomOperation.OPERATION_PREFIX + channel];
+        chatWindow.SetVisible(true);
+    }
+
+    private void OnPlayerConnected(RoomPlayer player) => Announce(player, connected: true);
+
+    private void OnPlayerDisconnected(RoomPlayer player) => Announce(player, connected: false);
+
+    private void Announce(RoomPlayer player, bool connected)
+    {
+        if (showPlayerConnected) playerConnectedPopupTemplate.Instantiate(playerConnectedPanel.Transform).Init(player, connected);
+    }
+}

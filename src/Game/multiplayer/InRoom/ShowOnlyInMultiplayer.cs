@@ -1,0 +1,9 @@
+namespace Brimfrost.Game;
+
+public sealed class ShowOnlyInMultiplayer : Gate
+{
+    protected override void Start()
+    {
+        if (Network.OfflineMode) SetShown(false);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Brimfrost.Game;
+
+public sealed class ModGearBtn : Component
+{
+    private const int Blocked = -1;
+
+    public Button blockBtn = null!;
+    public Image gearTexture = null!;
+
+    private string gearUrlid = "";
+
+    public void Init(string urlid)
+    {
+        gearUrlid = urlid;
+        blockBtn.Clicked = OnBlockButtonPressed;
+        GearUtilities.GetTexture(urlid, texture =>
+        {
+            if (IsDestroyed) texture?.Destroy();
+            else gearTexture.Texture = texture;
+        });
+    }
+
+    public void OnBlockButtonPressed() => GearUtilities.SetGearStatus(gearUrlid, Blocked, OnGearStatusSet);
+
+    public void OnGearStatusSet(bool success)
+    {
+        if (!success) Log.Error("Failed to set gear status at urlid " + gearUrlid);
+        else Popup.Text(Localization.Translate("gear_blocked"), Localization.Translate("gear_blocked_body_room", ("GEAR_ID", gearUrlid)))?.ShowButton("ok");
+    }
+
+    protected override void OnDestroy() => gearTexture.Texture?.Destroy();
+}
