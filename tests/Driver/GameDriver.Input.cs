@@ -46,6 +46,18 @@ public sealed partial class GameDriver
         DeliverInput();
     }
 
+    public void DragMouse(Vector2 from, Vector2 to)
+    {
+        InputEvents.MouseMove(from);
+        Frame();
+        InputEvents.MouseButton(MouseButton.Left, down: true);
+        DeliverInput();
+        for (var step = 1; step <= 4; step++, Frame())
+            InputEvents.MouseMove(Vector2.Lerp(from, to, step / 4f));
+        InputEvents.MouseButton(MouseButton.Left, down: false);
+        DeliverInput();
+    }
+
     public void Finger(int id, Vector2 position, bool down = true) => InputEvents.Touch(id, position, down);
 
     public void PlugGamepad(int socket = 0) => InputEvents.GamepadConnection(socket, connected: true);

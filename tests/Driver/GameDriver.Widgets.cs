@@ -85,6 +85,20 @@ public sealed partial class GameDriver
         CheckText(mayBeCut);
     }
 
+    /// <summary>Checks the text in each language, and ends with the picture in English.</summary>
+    public void InspectInEveryLanguage(string pictureName, params string[] mayBeCut)
+    {
+        Seconds(0.6);
+        foreach (var language in new[] { "fr", "ja", "es", "no" })
+        {
+            Localization.Language = language;
+            Frames(2);
+            CheckText(mayBeCut);
+        }
+        Localization.Language = "en";
+        Inspect(pictureName, mayBeCut);
+    }
+
     private static IEnumerable<string> FaultsOf(Label label, Label[] all, string[] mayBeCut)
     {
         var (rect, clip) = (label.Rect.ScreenRect, label.Rect.ScreenClip.Inflate(1));

@@ -8,8 +8,6 @@ internal static class ReplayBar
     {
         var hud = new ReplayHUD();
         var replay = new ReplayManager { replayHUD = hud, sliderDrag = new SliderDrag() };
-
-        // The recorder must hear of the press before the slider has moved.
         replay.scrubSlider = Slider(0, 0, replay.Slider_OnScrub).Named("Scrub").Also(replay.sliderDrag).With(slider => slider.WholeNumbers = true);
         hud.recordSection = Row(
                 hud.startRecordingBtn = Red(IconButton(Icons.Solid(Icons.Circle(12, 12, 6.5f)), "Start recording", replay.Button_StartRecording)),

@@ -5,7 +5,6 @@ internal static partial class GameScene
 {
     public static void Build()
     {
-        Ui.Screen("Room", 10, DoorbellWidget.Create().At(Anchor.TopRight, new Edges(24, 88)));
         new SceneObject("Custom features").Add<InGameCustomFeatureManager>();
         new SceneObject("Streamed objects").Add<LevelStreaming>();
         var logic = new SceneObject("GameLogic").Add(new GameLogic
@@ -17,7 +16,8 @@ internal static partial class GameScene
             _meshCombiner = new SceneObject("Combined meshes").Add<MeshCombiner>(),
         });
         var ui = new GameUI();
-        HeadsUpDisplay.Create(ui);
-        Popups.Create((PopupType.InGameMenu, InGameMenu.Create(ui, logic)));
+        var spectating = RoomWidgets.Spectating();
+        HeadsUpDisplay.Create(ui, logic, spectating);
+        Popups.Create((PopupType.InGameMenu, InGameMenu.Create(ui, logic, spectating)));
     }
 }

@@ -51,6 +51,25 @@ public sealed partial class GameDriver
             && Camera.Main?.GetComponent<SmoothFollow>()?.camTracker != null && Vellum_PopupManager.Instance?.Popups.Any(IsInTheWay) == false,
         120, "a ride in an online room");
 
+    /// <summary>Types a line into the shown channel, as a player does: Enter, the text, Enter.</summary>
+    public void Say(string text)
+    {
+        Until(() => ChatUI.Instance?.MainDock.MessageInputField.Interactable == true);
+        if (!Focus.IsTyping) Tap(Key.Enter);
+        Until(() => Focus.IsTyping);
+        Type(text);
+        Tap(Key.Enter);
+    }
+
+    /// <summary>Opens the in-game menu's page of players, and selects one.</summary>
+    public void SelectPlayer(string name)
+    {
+        if (!Sees("players_tab")) Click("Menu");
+        WaitFor("players_tab");
+        if (CanUse("players_tab")) Click("players_tab");
+        Click(Find<Button>(name));
+    }
+
     /// <summary>Puts a player without a game into a room, which is created if need be. Nobody services it but the caller.</summary>
     public SimulatedPlayer Simulate(string guestName, string room, RoomOptions options, string region = "us", PropertyTable? properties = null)
     {

@@ -22,18 +22,14 @@ public sealed class LobbyJourneys
         Assert.Equal(["Solo only", "Crew session", "<b>Powder</b> hunt", "Big air", "Rail jam"], ShownRooms(lobby.roomsContent));
         Assert.Equal("Crew session", lobby.roomTitle.Text);
         Assert.False(game.CanUse("Rename room"));
-        game.Inspect("lobby");
 
         game.Click("lobby_create_room");
         game.WaitFor(Localization.Translate("create_room_info_pick_name"));
         game.Until(() => ShownRooms(lobby.roomSuggestionsContent).Length == 3);
         Assert.False(game.CanUse("lobby_choose_level"));
-        foreach (var language in new[] { "no", "es", "ja", "fr", "en" })
-        {
-            Localization.Language = language;
-            game.Inspect($"lobby-create-{language}");
-        }
+        game.InspectInEveryLanguage("lobby-create");
         game.Click("cancel");
+        game.InspectInEveryLanguage("lobby");
 
         game.PlayRoom("Solo only");
         game.WaitFor("GameFull");

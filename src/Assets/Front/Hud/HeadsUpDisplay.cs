@@ -7,8 +7,9 @@ internal static class HeadsUpDisplay
 {
     private const float Margin = 24;
 
-    public static void Create(GameUI ui)
+    public static void Create(GameUI ui, GameLogic logic, SpectateManager spectating)
     {
+        ui.chatWindow = ChatWindow.Create(out var chatButton);
         ui.speedometers = [Speed(lowerEdge: 0.5f), Speed(lowerEdge: 1)];
         var notices = Column().Named("Player notices").Aligned(Align.Start).At(Anchor.TopLeft, new Edges(Margin, 88));
         ui.playerConnectedPanel = notices.SceneObject;
@@ -16,19 +17,23 @@ internal static class HeadsUpDisplay
                 TouchControls.Create(ui),
                 ui.speedometers[0],
                 ui.speedometers[1],
-                (ui.leftNavCanvasGroup = Shortcuts(ui).SceneObject.Add<CanvasGroup>()).At(Anchor.TopLeft, Margin),
+                (ui.leftNavCanvasGroup = Shortcuts(ui, logic, chatButton).SceneObject.Add<CanvasGroup>()).At(Anchor.TopLeft, Margin),
                 notices,
+                RoomWidgets.Overlay(ui, spectating),
+                ui.chatWindow,
                 DisconnectedWarning(ui).At(Anchor.Top, Margin))
             .SceneObject.Add<CanvasGroup>();
         Screen("Heads-up display", 0, ui.mainCanvasGroup).Also(ui).Also(new TutorialManager());
     }
 
-    private static StackLayout Shortcuts(GameUI ui)
+    private static StackLayout Shortcuts(GameUI ui, GameLogic logic, Button chatButton)
     {
         var buttons = Row(
             SceneIconButton(Icons.Menu, "Menu", ui.Button_ShowMenu),
             ui.restartBtn = SceneIconButton(Icons.Restart, "Restart"),
-            ui.setNewStartPointBtn = SceneIconButton(Icons.Flag, "Set start point"));
+            ui.setNewStartPointBtn = SceneIconButton(Icons.Flag, "Set start point"),
+            SceneIconButton(Icons.Camera, "Head camera", logic.Button_GoProModeToggle),
+            chatButton);
         foreach (var button in buttons.GetComponentsInChildren<Button>())
             button.Navigable = false;
         return Row(ui.mobileMenuCanvasGroup = buttons.SceneObject.Add<CanvasGroup>());

@@ -5,7 +5,7 @@ namespace Brimfrost.Assets;
 /// <summary>Entries on the left and a card of tabs on the right. The rider stays in view between them, for the camera's settings.</summary>
 internal static class InGameMenu
 {
-    public static Vellum_Popup Create(GameUI ui, GameLogic logic)
+    public static Vellum_Popup Create(GameUI ui, GameLogic logic, SpectateManager spectating)
     {
         var resume = MenuButton("hud_resume", Icons.Play, ui.HideMenu, primary: true);
         var entries = Column(
@@ -14,6 +14,7 @@ internal static class InGameMenu
             MenuButton("hud_main_menu", Icons.Exit, logic.OnBackToMenuBtn));
         var card = Tabs(
             (TabButton("hud_tab_ride"), RidePage(ui, logic)),
+            (TabButton("players_tab").Also(new ShowOnlyInMultiplayer()), PlayersPage.Create(spectating.spectateCamRT)),
             (TabButton("settings"), SettingsPage(ui)),
             (TabButton("hud_tab_touch").Also(new ShowOnlyOnMobile()), TouchControls.LayoutSettings(ui)));
         var scope = new FocusScope { IsModal = true, Back = ui.HideMenu, First = resume };
@@ -55,6 +56,7 @@ internal static class InGameMenu
         (ui.levelActions, ui.invitePlayerUIContainer) = (actions.SceneObject, invite.SceneObject);
         return Scroll(
             Overline("hud_level"),
+            ui.inGameLevelInfo = RoomWidgets.LevelLabels(),
             actions,
             invite,
             Space(4),

@@ -35,7 +35,11 @@ public sealed partial class GameUI : Component
     /// <summary>Null outside the game scene.</summary>
     public static GameUI? Instance { get; private set; }
 
-    public void ShowMenu() => inGamePopup.Show();
+    public void ShowMenu()
+    {
+        ChatUI.Instance?.Close();
+        inGamePopup.Show();
+    }
 
     public void HideMenu() => inGamePopup.Hide();
 
@@ -90,7 +94,8 @@ public sealed partial class GameUI : Component
     protected override void OnEnable()
     {
         EventBus.AddListener(ResetSettingsEvent, ResetCameraSettings);
-        EventBus.AddListener<bool>("OnChatToggled", OnChatToggled);
+        EventBus.AddListener<bool>(ChatUI.ToggledEvent, OnChatToggled);
+        ListenToRoom();
     }
 
     protected override void Start() => StartCoroutine(DoTakeRider());
@@ -98,7 +103,8 @@ public sealed partial class GameUI : Component
     protected override void OnDisable()
     {
         EventBus.RemoveListener(ResetSettingsEvent, ResetCameraSettings);
-        EventBus.RemoveListener<bool>("OnChatToggled", OnChatToggled);
+        EventBus.RemoveListener<bool>(ChatUI.ToggledEvent, OnChatToggled);
+        StopListeningToRoom();
         myCharacter?.OnGrounded -= OnGrounded;
     }
 

@@ -14,7 +14,7 @@ public sealed partial class ReplayManager : Component
     // The frame that is read next. Recording leaves it where the recording began.
     private int cursor;
 
-    private ReplayState preScrubSliderReplayState;
+    private ReplayState? preScrubSliderReplayState;
     private ReplayRPCFlag trackedReplayRPCs;
     private float trackedRPCLandForce;
 
@@ -51,7 +51,12 @@ public sealed partial class ReplayManager : Component
 
     public void Button_Close() => replayHUD.SetShown(false);
 
-    public void Slider_OnScrub(float value) => PlaySingleFrame((int)value);
+    public void Slider_OnScrub(float value)
+    {
+        // A press moves the slider before the drag's start is reported.
+        if (scrubSlider.IsPressed) preScrubSliderReplayState ??= State;
+        PlaySingleFrame((int)value);
+    }
 
     public void SetReplayState(ReplayState state)
     {
@@ -138,9 +143,14 @@ public sealed partial class ReplayManager : Component
 
     private void OnStartScrubSliderDrag(float value)
     {
-        preScrubSliderReplayState = State;
+        preScrubSliderReplayState ??= State;
         PlaySingleFrame((int)value);
     }
 
-    private void OnEndScrubSliderDrag(float value) => this.ActionAfterFrames(1, () => SetReplayState(preScrubSliderReplayState));
+    private void OnEndScrubSliderDrag(float value) => this.ActionAfterFrames(1, () =>
+    {
+        // A recorder that had stopped stays on the chosen frame, from which it can play or record.
+        if (preScrubSliderReplayState == ReplayState.Play) SetReplayState(ReplayState.Play);
+        preScrubSliderReplayState = null;
+    });
 }

@@ -45,6 +45,7 @@ public sealed partial class GameLogic : RoomBehaviour
     {
         LoadLevelFromBytes(levelInfo.levelData);
         rate?.InitRate(levelInfo.GetDataBaseData());
+        GameUI.Instance?.inGameLevelInfo.Init(levelInfo, Network.Room);
         GameUI.Instance?.InitShareLevelBtn(BrimUtilities.GetLevelLink(levelInfo.urlid, levelInfo.title));
         if (roomName != null)
             GameUI.Instance?.InitShareRoomBtn(Network.Region, roomName);

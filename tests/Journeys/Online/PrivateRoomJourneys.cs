@@ -1,0 +1,76 @@
+using static Brimfrost.Journeys.Players;
+
+namespace Brimfrost.Journeys;
+
+public sealed class PrivateRoomJourneys
+{
+    [Fact]
+    public void A_private_room_opens_to_its_password_and_to_an_answered_doorbell()
+    {
+        using var stage = StageWithServer();
+        stage.PlayTogether((Named("Ann", window: true), KeepTheDoor), (Named("Bob"), RingThenUseThePassword), (Named("Cleo"), Ring));
+    }
+
+    private static void KeepTheDoor(GameDriver game)
+    {
+        game.Register("Ann");
+        game.EnterRoom("Secret spot", "hunter2", RegionCode.eu);
+        game.Until(() => Chat.Instance.CanChat && Chat.Instance.ExistsPublicChannel(RoomOperation.OPERATION_PREFIX + "SECRET SPOT:eu"));
+        game.Seconds(0.5);
+        game.Signal("created");
+
+        game.Await("Bob rang");
+        game.Click("Doorbell");
+        game.WaitFor("Let Bob in?");
+        game.Inspect("online-doorbell");
+        game.Click("doorbell_deny");
+        game.Until(() => !game.CanUse("Doorbell"));
+        game.Signal("denied");
+
+        game.Await("Cleo rang");
+        game.Click("Doorbell");
+        game.WaitFor("Let Cleo in?");
+        game.Click("doorbell_allow");
+        game.RiderOf("Cleo");
+        game.RiderOf("Bob");
+        game.Signal("both in");
+    }
+
+    private static void RingThenUseThePassword(GameDriver game)
+    {
+        game.Register("Bob");
+        game.Await("created");
+        game.OpenLobby();
+        game.Click("lobby_ring_doorbell");
+        game.Signal("Bob rang");
+        Assert.False(game.CanUse("lobby_ring_doorbell"));
+        game.WaitFor("entry_denied_denied", 120);
+        game.Click("ok");
+
+        Offer("Hunter2");
+        game.WaitFor("wrong_room_password_info");
+        game.Click("ok");
+        Offer("hunter2");
+        game.WaitToRideOnline();
+        Assert.Equal(RegionCode.eu, Network.Region);
+        game.Await("both in");
+
+        void Offer(string password)
+        {
+            game.PlayRoom("Secret spot");
+            game.Fill(Vellum_PopupText.InputFieldName, password);
+            game.Click("ok");
+        }
+    }
+
+    private static void Ring(GameDriver game)
+    {
+        game.Register("Cleo");
+        game.Await("denied");
+        game.OpenLobby();
+        game.Click("lobby_ring_doorbell");
+        game.Signal("Cleo rang");
+        game.WaitToRideOnline();
+        game.Await("both in");
+    }
+}
