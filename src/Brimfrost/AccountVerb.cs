@@ -14,11 +14,15 @@ internal static class AccountVerb
         status.AcceptOnlyFromAmong(Enum.GetNames<AccountStatus>());
         var reset = new Option<bool>("--reset-password") { Description = "Print a new random password, and end every sign-in." };
 
-        var command =
-            new Command("account", "Show an account, name a moderator or recover a password.") { name, data, status, reset };
+        var command = new Command("account", "Show an account, name a moderator or recover a password.")
+        {
+            name, data, status, reset,
+        };
         command.SetAction(parsed => Change(
-            Deployment.ServerFolder(parsed.GetRequiredValue(data)), parsed.GetRequiredValue(name), parsed.GetValue(status),
-                parsed.GetValue(reset)));
+            Deployment.ServerFolder(parsed.GetRequiredValue(data)),
+            parsed.GetRequiredValue(name),
+            parsed.GetValue(status),
+            parsed.GetValue(reset)));
         return command;
     }
 

@@ -22,8 +22,8 @@ public static class Deployment
     /// </summary>
     public static IConfiguration Configure(params IEnumerable<KeyValuePair<string, string?>> overrides) =>
         new ConfigurationBuilder()
-        .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), optional: true)
-        .AddEnvironmentVariables("BRIMFROST_")
-        .AddInMemoryCollection(overrides.Where(entry => entry.Value != null))
-        .Build();
+            .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), optional: true)
+            .AddEnvironmentVariables("BRIMFROST_")
+            .AddInMemoryCollection(overrides.Where(entry => entry.Value != null))
+            .Build();
 }

@@ -11,7 +11,11 @@ internal static class PlayVerb
     public static RootCommand Create()
     {
         var link = new Argument<string?>("LINK") { Description = "A share link to open.", Arity = ArgumentArity.ZeroOrOne };
-        var site = new Option<string>("--site") { Description = "A server to play on, instead of the game's own.", HelpName = "URL" };
+        var site = new Option<string>("--site")
+        {
+            Description = "A server to play on, instead of the game's own.",
+            HelpName = "URL",
+        };
         var data = Deployment.DataOption();
         var touch = new Option<bool>("--touch") { Description = "Show the touch controls, with the mouse as a finger." };
 
@@ -23,7 +27,7 @@ internal static class PlayVerb
         });
         site.Validators.Add(result =>
         {
-            if (result.Tokens is [{ Value: var text }] && !(Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"))
+            if (result.Tokens is [{ Value: var text }] && !IsWebAddress(text))
                 result.AddError("--site takes an http or https address.");
         });
 
@@ -36,6 +40,9 @@ internal static class PlayVerb
         }));
         return command;
     }
+
+    private static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https";
 
     private static int Play(GameOptions options)
     {

@@ -18,16 +18,18 @@ internal static class ServeVerb
             HelpName = "URL",
         };
         var data = Deployment.DataOption();
-        var roomsPort = new Option<ushort?>(
-            "--rooms-port")
-        { Description = "The UDP port of rooms and chat. [default: 5055]", HelpName = "N" };
+        var roomsPort = new Option<ushort?>("--rooms-port")
+        {
+            Description = "The UDP port of rooms and chat. [default: 5055]",
+            HelpName = "N",
+        };
 
         var command = new Command("serve", "Run the server for a group of players, with no window.") { urls, data, roomsPort };
         command.SetAction(parsed => Serve(new ServerSetup(Deployment.ServerFolder(parsed.GetRequiredValue(data)))
         {
             Configuration = Deployment.Configure(
-                [new("Urls", parsed.GetValue(urls)),
-                    new("RoomsPort", parsed.GetValue(roomsPort)?.ToString(CultureInfo.InvariantCulture))]),
+                new("Urls", parsed.GetValue(urls)),
+                new("RoomsPort", parsed.GetValue(roomsPort)?.ToString(CultureInfo.InvariantCulture))),
             Seed = Seed,
             Logging = logging => logging.AddSimpleConsole(console =>
             {

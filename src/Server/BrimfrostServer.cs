@@ -105,8 +105,8 @@ public sealed class BrimfrostServer : IAsyncDisposable
         }
 
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownGrace);
-        builder.Services.AddRouting(
-            ).AddSingleton(settings).AddSingleton(setup.Clock).AddSingleton(_ => new Database(setup.DataFolder));
+        builder.Services.AddRouting().AddSingleton(settings).AddSingleton(setup.Clock);
+        builder.Services.AddSingleton(_ => new Database(setup.DataFolder));
         AddServices(builder.Services);
         return builder.Build();
     }

@@ -4,7 +4,9 @@ using Newtonsoft.Json;
 
 namespace Brimfrost.Driver;
 
-/// <summary>A scratch folder, and optionally a server, shared by games that are played one after another or side by side.</summary>
+/// <summary>
+/// A scratch folder, and optionally a server, shared by games that are played one after another or side by side.
+/// </summary>
 public sealed partial class Stage : IDisposable
 {
     // Only there to end a hang: far longer than any journey takes on a busy machine.

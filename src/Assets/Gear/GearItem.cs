@@ -54,8 +54,8 @@ public sealed class GearItem
     });
 
     /// <summary>Gives an object the shape, or some of its patches, unpainted.</summary>
-    internal SkinnedMeshRenderer AddRenderer(SceneObject owner, Func<GearPatch, bool>? includes = null,
-        Transform? boneParent = null)
+    internal SkinnedMeshRenderer AddRenderer(
+        SceneObject owner, Func<GearPatch, bool>? includes = null, Transform? boneParent = null)
     {
         var (mesh, bones) = GearMesh.Create(islands.Value.Where(island => includes?.Invoke(island.Patch) != false), TextureSize);
         mesh.Name = owner.Name;

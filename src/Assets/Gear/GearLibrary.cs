@@ -67,7 +67,7 @@ public static class GearLibrary
             _ = item.Texture.Pixels;
     }
 
-    private static GearItem Item<TKind>(string name, Action<GearModel> shape, GearDesign design, (int, int) size,
-        float smoothness)
+    private static GearItem Item<TKind>(
+        string name, Action<GearModel> shape, GearDesign design, (int, int) size, float smoothness)
         where TKind : Gear, new() => new(name, () => new TKind(), shape, design) { TextureSize = size, Smoothness = smoothness };
 }

@@ -39,17 +39,18 @@ internal sealed partial class BundleReader
         if (skin != null)
         {
             mesh.BindPoses = [.. skin.InverseBindMatrices.Select(GltfSpace.Flip)];
-            mesh.BoneWeights =
-                [.. first.GetVertexAccessor(
-                    "JOINTS_0").AsVector4Array().Zip(first.GetVertexAccessor("WEIGHTS_0").AsVector4Array(), Weight)];
+            var joints = first.GetVertexAccessor("JOINTS_0").AsVector4Array();
+            mesh.BoneWeights = [.. joints.Zip(first.GetVertexAccessor("WEIGHTS_0").AsVector4Array(), Weight)];
         }
 
         bool fits = mesh.Triangles.All(index => (uint)index < mesh.Vertices.Length)
             && mesh.BindPoses.Length == (skin?.JointsCount ?? 0)
-            && mesh.BoneWeights.All(w => Math.Max(Math.Max(w.Bone0, w.Bone1),
-                Math.Max(w.Bone2, w.Bone3)) < mesh.BindPoses.Length);
+            && mesh.BoneWeights.All(weight => HighestBone(weight) < mesh.BindPoses.Length);
         return fits ? mesh : throw new InvalidDataException($"The mesh {source.Name} names a vertex or a bone that it lacks.");
     }
+
+    private static int HighestBone(BoneWeight weight) =>
+        Math.Max(Math.Max(weight.Bone0, weight.Bone1), Math.Max(weight.Bone2, weight.Bone3));
 
     private static int[] Triangles(Gltf.MeshPrimitive part) =>
         GltfSpace.Flip([.. part.GetTriangleIndices().SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C })]);

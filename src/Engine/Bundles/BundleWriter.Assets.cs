@@ -36,9 +36,8 @@ internal sealed partial class BundleWriter
             foreach (var (name, accessor) in attributes.Where(attribute => attribute.Value != null))
                 primitive.SetVertexAccessor(name, accessor);
             primitive.IndexAccessor = model.CreateAccessor();
-            primitive.IndexAccessor.SetIndexData(
-                AddView(GltfSpace.Flip(triangles), Gltf.BufferMode.ELEMENT_ARRAY_BUFFER), 0, triangles.Length,
-                    Gltf.IndexEncodingType.UNSIGNED_INT);
+            var indices = AddView(GltfSpace.Flip(triangles), Gltf.BufferMode.ELEMENT_ARRAY_BUFFER);
+            primitive.IndexAccessor.SetIndexData(indices, 0, triangles.Length, Gltf.IndexEncodingType.UNSIGNED_INT);
             primitive.Material = i < surfaces.Length ? UseMaterial(surfaces[i]) : null;
         }
 
@@ -65,8 +64,8 @@ internal sealed partial class BundleWriter
             return null;
 
         var accessor = model.CreateAccessor();
-        accessor.SetVertexData(AddView(Array.ConvertAll(values, convert), Gltf.BufferMode.ARRAY_BUFFER), 0, values.Length,
-            format);
+        var view = AddView(Array.ConvertAll(values, convert), Gltf.BufferMode.ARRAY_BUFFER);
+        accessor.SetVertexData(view, 0, values.Length, format);
         return accessor;
     }
 

@@ -26,8 +26,9 @@ internal sealed partial class BundleWriter
         var transform = sceneObject.Transform;
         var node = nodes[sceneObject] = parent.CreateNode(sceneObject.Name);
         node.LocalTransform = new SharpGLTF.Transforms.AffineTransform(
-            transform.LocalScale, Quaternion.Normalize(GltfSpace.Flip(transform.LocalRotation)),
-                GltfSpace.Flip(transform.LocalPosition));
+            transform.LocalScale,
+            Quaternion.Normalize(GltfSpace.Flip(transform.LocalRotation)),
+            GltfSpace.Flip(transform.LocalPosition));
         foreach (var child in transform.Children)
             AddNode(child.SceneObject, node);
     }
@@ -40,8 +41,8 @@ internal sealed partial class BundleWriter
         if (renderer is SkinnedMeshRenderer { Mesh: { } mesh, Bones: [_, ..] bones })
         {
             node.Skin = model.CreateSkin();
-            node.Skin.BindJoints([.. bones.Select((bone, i) => (nodes[bone.SceneObject],
-                Affine(GltfSpace.Flip(mesh.BindPoses[i]))))]);
+            node.Skin.BindJoints(
+                [.. bones.Select((bone, i) => (nodes[bone.SceneObject], Affine(GltfSpace.Flip(mesh.BindPoses[i]))))]);
         }
 
         var serializer = ComponentJson.ForWriting(IndexOf);

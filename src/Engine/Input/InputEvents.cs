@@ -30,12 +30,14 @@ public static class InputEvents
 
     public static void MouseMove(Vector2 position) => Queue.Enqueue(new Event(Kind.MouseMove, Value: position));
 
-    public static void MouseButton(MouseButton button, bool down) => Queue.Enqueue(new Event(Kind.MouseButton, (int)button, down));
+    public static void MouseButton(MouseButton button, bool down) =>
+        Queue.Enqueue(new Event(Kind.MouseButton, (int)button, down));
 
     public static void Scroll(Vector2 notches) => Queue.Enqueue(new Event(Kind.Scroll, Value: notches));
 
     /// <summary>A finger that is put down, moved (also <paramref name="down"/>) or lifted.</summary>
-    public static void Touch(int fingerId, Vector2 position, bool down) => Queue.Enqueue(new Event(Kind.Touch, fingerId, down, position));
+    public static void Touch(int fingerId, Vector2 position, bool down) =>
+        Queue.Enqueue(new Event(Kind.Touch, fingerId, down, position));
 
     public static void GamepadConnection(int socket, bool connected) =>
         Queue.Enqueue(new Event(Kind.GamepadConnection, Down: connected, Socket: socket));

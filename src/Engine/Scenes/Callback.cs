@@ -1,6 +1,8 @@
 namespace Brimfrost.Engine;
 
-/// <summary>A component's entry points, named as its methods. The three updates come first: they index the update lists.</summary>
+/// <summary>
+/// A component's entry points, named as its methods. The three updates come first: they index the update lists.
+/// </summary>
 internal enum Callback
 {
     FixedUpdate,

@@ -47,7 +47,8 @@ internal sealed class Copier
         _ => type.Assembly.GetName().Name?.StartsWith("Brimfrost", StringComparison.Ordinal) != true,
     });
 
-    private static bool HoldsOnlyShared(Type declared) => declared == typeof(string) || (declared.IsValueType && IsShared(declared));
+    private static bool HoldsOnlyShared(Type declared) =>
+        declared == typeof(string) || (declared.IsValueType && IsShared(declared));
 
     private SceneObject CopyShape(SceneObject original, Transform? parent)
     {

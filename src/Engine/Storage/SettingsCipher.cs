@@ -13,7 +13,8 @@ internal sealed class SettingsCipher(string password, string salt)
     // The password comes from configuration, not from a person, so more rounds would only slow the start.
     private const int Rounds = 10_000;
 
-    private readonly byte[] key = Rfc2898DeriveBytes.Pbkdf2(password, Encoding.UTF8.GetBytes(salt), Rounds, HashAlgorithmName.SHA256, 32);
+    private readonly byte[] key =
+        Rfc2898DeriveBytes.Pbkdf2(password, Encoding.UTF8.GetBytes(salt), Rounds, HashAlgorithmName.SHA256, 32);
 
     public byte[] Encrypt(byte[] plain)
     {

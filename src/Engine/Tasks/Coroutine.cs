@@ -69,7 +69,8 @@ public sealed class Coroutine : IPendingOperation
             {
                 awaited = task.Current;
                 suspendedInFrame = Time.FrameCount;
-                if (awaited is not (null or IPendingOperation or Task) && awaited != Wait.FixedUpdate && awaited != Wait.EndOfFrame)
+                var isMoment = awaited == Wait.FixedUpdate || awaited == Wait.EndOfFrame;
+                if (!isMoment && awaited is not (null or IPendingOperation or Task))
                     throw new InvalidOperationException($"A task cannot wait for {awaited.GetType().Name}.");
                 return;
             }

@@ -7,8 +7,8 @@ public static class TransformTweens
         public Tween TweenPosition(Vector3 goal, float seconds) =>
             Tween.To(transform, () => transform.Position, value => transform.Position = value, goal, seconds, Vector3.Lerp);
 
-        public Tween TweenLocalPosition(Vector3 goal, float seconds) =>
-            Tween.To(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, goal, seconds, Vector3.Lerp);
+        public Tween TweenLocalPosition(Vector3 goal, float seconds) => Tween.To(
+            transform, () => transform.LocalPosition, value => transform.LocalPosition = value, goal, seconds, Vector3.Lerp);
 
         public Tween TweenRotation(Quaternion goal, float seconds) =>
             Tween.To(transform, () => transform.Rotation, value => transform.Rotation = value, goal, seconds, Quaternion.Slerp);

@@ -33,7 +33,8 @@ public sealed class Tween : IPendingOperation
     /// <param name="apply">Given the eased progress, which ends at exactly 1.</param>
     public static Tween Over(EngineObject target, float seconds, Action<float> apply) => new(target, seconds, () => apply);
 
-    public static Tween To<T>(EngineObject target, Func<T> get, Action<T> set, T goal, float seconds, Func<T, T, float, T> blend) =>
+    public static Tween To<T>(
+        EngineObject target, Func<T> get, Action<T> set, T goal, float seconds, Func<T, T, float, T> blend) =>
         new(target, seconds, () =>
         {
             var start = get();

@@ -4,7 +4,8 @@ namespace Brimfrost.Game;
 // mapOffsetTestX.
 public static partial class BrimUtilities
 {
-    public static void TryGhettoShiftHeighMaps(TerrainData terrainData, int heightmapWidth, int heightmapHeight, float[,] heightmap)
+    public static void TryGhettoShiftHeighMaps(
+        TerrainData terrainData, int heightmapWidth, int heightmapHeight, float[,] heightmap)
     {
         if (Cheater.Instance.isMapOffset)
             terrainData.Heights = Rearrange(heightmap, heightmapWidth, heightmapHeight, Shifted(1));
@@ -53,7 +54,8 @@ public static partial class BrimUtilities
 
     private static Func<int, int, (int I, int J)> Mirrored(int width) => (i, j) => (width - 1 - i, j);
 
-    private static TGrid Rearrange<TGrid>(TGrid grid, int width, int height, Func<int, int, (int I, int J)> source, int layers = 1)
+    private static TGrid Rearrange<TGrid>(
+        TGrid grid, int width, int height, Func<int, int, (int I, int J)> source, int layers = 1)
         where TGrid : ICloneable
     {
         var (from, to) = ((Array)(object)grid, (Array)grid.Clone());

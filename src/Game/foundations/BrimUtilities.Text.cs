@@ -32,7 +32,7 @@ public static partial class BrimUtilities
 
     /// <summary>Flattens a list of sequences into the texts of their items.</summary>
     public static string[] ArrayListToArray(IEnumerable<IEnumerable> list) =>
-        [.. list.SelectMany(items => items.Cast<object>()).Select(item => Convert.ToString(item, CultureInfo.InvariantCulture) ?? "")];
+        [.. list.SelectMany(items => items.Cast<object>()).Select(item => FormattableString.Invariant($"{item}"))];
 
     /// <summary>An item that is no integer gives 0.</summary>
     public static int[] ArrayListToIntArray(IEnumerable<IEnumerable> list) =>

@@ -16,12 +16,18 @@ public static partial class BrimUtilities
         var framed = new Texture2D(texture.Width + 2 * borderSize, texture.Height + 2 * borderSize);
         Array.Fill<Color32>(framed.Pixels, borderColor);
         for (var y = 0; y < texture.Height; y++)
-            Array.Copy(texture.Pixels, y * texture.Width, framed.Pixels, (y + borderSize) * framed.Width + borderSize, texture.Width);
+            {
+            var rowStart = (y + borderSize) * framed.Width + borderSize;
+            Array.Copy(texture.Pixels, y * texture.Width, framed.Pixels, rowStart, texture.Width);
+        }
+
         texture = framed;
     }
 
     public static Texture2D RecolorCursorTexture(Texture2D originalTexture, Color customColor) => Texture2D.Generate(
-        originalTexture.Width, originalTexture.Height, (x, y) => originalTexture[x, y].A > 0 ? customColor : originalTexture[x, y]);
+        originalTexture.Width,
+        originalTexture.Height,
+        (x, y) => originalTexture[x, y].A > 0 ? customColor : originalTexture[x, y]);
 
     /// <summary>Unit steps from the start, which is left out, to at most one step beyond the end.</summary>
     public static List<(int X, int Y)> GetPixelsOnLine(Vector2 start, Vector2 end)

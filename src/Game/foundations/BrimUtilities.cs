@@ -6,7 +6,9 @@ using System.Text;
 
 namespace Brimfrost.Game;
 
-/// <summary>Small helpers that every part of the game uses. Ids, hashes and time stamps leave the device, so they are exact.</summary>
+/// <summary>
+/// Small helpers that every part of the game uses. Ids, hashes and time stamps leave the device, so they are exact.
+/// </summary>
 public static partial class BrimUtilities
 {
     public const string MENU_SCENE_NAME = "Menu";
@@ -45,7 +47,7 @@ public static partial class BrimUtilities
         return packed.ToArray();
     }
 
-    /// <exception cref="InvalidDataException">The data is no gzip stream, or holds more than <see cref="MaxUnzippedBytes"/>.</exception>
+    /// <exception cref="InvalidDataException">It is no gzip stream, or holds over <see cref="MaxUnzippedBytes"/>.</exception>
     public static string GUnzip(byte[] data)
     {
         using var gzip = new GZipStream(new MemoryStream(data), CompressionMode.Decompress);
@@ -68,7 +70,8 @@ public static partial class BrimUtilities
     public static int CurrentUnixTimeStamp() => (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
 
     /// <summary>In the device's time zone.</summary>
-    public static DateTime UnixTimeStampToDateTime(int unixTimeStamp) => DateTimeOffset.FromUnixTimeSeconds(unixTimeStamp).LocalDateTime;
+    public static DateTime UnixTimeStampToDateTime(int unixTimeStamp) =>
+        DateTimeOffset.FromUnixTimeSeconds(unixTimeStamp).LocalDateTime;
 
     /// <summary>Reads a Unix time stamp or a written date.</summary>
     public static bool TryParseDateTime(string? s, out DateTime dateTime)

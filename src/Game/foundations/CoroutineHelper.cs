@@ -25,7 +25,8 @@ public static class CoroutineHelper
     public static Coroutine ActionAfterFixedUpdate(this Component runner, Action onComplete) =>
         runner.StartCoroutine(ActionAfterFixedUpdateCoroutine(onComplete));
 
-    public static IEnumerator ActionAfterDelayCoroutine(float duration, Action onComplete) => After(Wait.Seconds(duration), onComplete);
+    public static IEnumerator ActionAfterDelayCoroutine(float duration, Action onComplete) =>
+        After(Wait.Seconds(duration), onComplete);
 
     public static IEnumerator ActionAfterFramesCoroutine(int frameCount, Action onComplete) =>
         After(BrimUtilities.WaitForFrames(frameCount), onComplete);

@@ -7,8 +7,11 @@ public sealed class StaticCoroutine : Component
 
     public static StaticCoroutine Instance => instance.IsAlive() ? instance : instance = Persistent.Create<StaticCoroutine>();
 
-    /// <summary>Stopping the returned task neither stops <paramref name="task"/> nor calls <paramref name="onComplete"/>.</summary>
-    public static Coroutine DoCoroutine(IEnumerator task, Action? onComplete = null) => Instance.StartCoroutine(Perform(task, onComplete));
+    /// <summary>
+    /// Stopping the returned task neither stops <paramref name="task"/> nor calls <paramref name="onComplete"/>.
+    /// </summary>
+    public static Coroutine DoCoroutine(IEnumerator task, Action? onComplete = null) =>
+        Instance.StartCoroutine(Perform(task, onComplete));
 
     public static IEnumerator Perform(IEnumerator task, Action? onComplete)
     {

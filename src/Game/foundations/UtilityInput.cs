@@ -8,7 +8,11 @@ public static class UtilityInput
         : InputMapping.GetPlayer(0).GetMap(type);
 
     public static string[] GetIdentifierNamesFromAction(int actionId) =>
-        [.. GetControllerMap(ControllerType.Keyboard).Where(bound => bound.ActionId == actionId).Select(bound => bound.Element.Name)];
+    [
+        .. GetControllerMap(ControllerType.Keyboard)
+            .Where(bound => bound.ActionId == actionId)
+            .Select(bound => bound.Element.Name),
+    ];
 
     public static string[] GetIdentifierNamesFromActionName(string actionName) =>
         GetIdentifierNamesFromAction(InputMapping.FindAction(actionName)?.Id ?? -1);

@@ -17,8 +17,8 @@ internal sealed class Pages(ItemStore items)
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapQuery("/", form => Page(form, "Ride on this server", "Start the game with:",
-            $"Brimfrost --site {Root(form)}"));
+        routes.MapQuery("/",
+            form => Page(form, "Ride on this server", "Start the game with:", $"Brimfrost --site {Root(form)}"));
         routes.MapQuery("/account/recovery", form => Page(form, "Forgot your password?",
             "Ask whoever runs this server for a new one. If the game runs it for you, that is you. They run:",
             "Brimfrost account NAME --reset-password"));

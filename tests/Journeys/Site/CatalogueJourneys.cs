@@ -49,8 +49,9 @@ public class CatalogueJourneys
         game.Picture("site-painted-and-downloaded-gear");
 
         Assert.Equal(1, downloads.Of("gear/assets/v4/android/puffer"));
-        var worn = rider.GetComponentsInChildren<Renderer>(
-            ).SelectMany(renderer => renderer.Materials).Select(material => material.MainTexture);
+        var worn = rider.GetComponentsInChildren<Renderer>()
+            .SelectMany(renderer => renderer.Materials)
+            .Select(material => material.MainTexture);
         foreach (var painted in pack.gearConfig!.configs.Where(entry => entry.id is { Length: > 0 }))
             Assert.Contains(game.Ask<Texture2D?>(done => GearUtilities.GetTexture(painted.id!, done)), worn);
     });

@@ -100,8 +100,8 @@ public sealed class AccountTests : SiteTest
 
         string kept = string.Concat(LogLines) + Encoding.Latin1.GetString(await ReadStore());
         Assert.Contains("sam@example.org", kept, StringComparison.OrdinalIgnoreCase);
-        foreach (string secret in new[] { Visitor.Password, sam.Token, nextKey,
-            Encoding.Latin1.GetString(Convert.FromHexString(nextKey)) })
+        string keyAsBytes = Encoding.Latin1.GetString(Convert.FromHexString(nextKey));
+        foreach (string secret in new[] { Visitor.Password, sam.Token, nextKey, keyAsBytes })
             Assert.DoesNotContain(secret, kept, StringComparison.Ordinal);
 
         async Task<byte[]> ReadStore()

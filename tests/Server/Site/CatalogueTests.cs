@@ -85,10 +85,11 @@ public sealed class CatalogueTests : SiteTest
         var sam = await Member("sam");
         (ItemType Type, string Entry, string NameField)[] browsers =
         [
-            (ItemType.Level, Levels, "title"), (ItemType.Gear, Gear, "productName"),
-                (ItemType.Grabs, "poses/fetchPoses.php", "name"),
+            (ItemType.Level, Levels, "title"),
+            (ItemType.Gear, Gear, "productName"),
+            (ItemType.Grabs, "poses/fetchPoses.php", "name"),
             (ItemType.GearPack, "gear/gearPacks/fetchGearPacks.php", "Name"),
-                (ItemType.AnimPack, "animPacks/fetchAnimPacks.php", "Name"),
+            (ItemType.AnimPack, "animPacks/fetchAnimPacks.php", "Name"),
             (ItemType.SkyDome, "level/sky/fetchSkyDomes.php", "skyName"),
         ];
         foreach (var (type, entry, nameField) in browsers)

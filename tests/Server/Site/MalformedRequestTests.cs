@@ -10,7 +10,7 @@ public sealed class MalformedRequestTests : SiteTest
     [
         "", "-1", "99999999999", "null", "[]", "{", "{}", "\0", "\uFFFE", "\"'%;--", "Skier, Scooter", "../../x", new('9', 5000),
         new('[', 200), """{"Urlids":[{},1,[]],"GetTitle":{}}""",
-            """{"configs":[null],"rotations":[{"x":NaN}],"positions":[1e999]}""",
+        """{"configs":[null],"rotations":[{"x":NaN}],"positions":[1e999]}""",
         """{"idle":null,"a":{"parameters":7},"skydomeUrlid":{}}""",
     ];
 
@@ -59,9 +59,8 @@ public sealed class MalformedRequestTests : SiteTest
     [InlineData("application/json")]
     public async Task A_body_that_is_no_form_is_a_bad_request(string contentType)
     {
-        var body = new ByteArrayContent([0xFF, 0, 0x25,
-            0x26])
-        { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) } };
+        var body = new ByteArrayContent([0xFF, 0, 0x25, 0x26]);
+        body.Headers.ContentType = MediaTypeHeaderValue.Parse(contentType);
         Assert.Equal(HttpStatusCode.BadRequest, (await Guest().Post("account/login.php", body)).Status);
     }
 

@@ -83,7 +83,7 @@ public sealed class OwnershipTests : SiteTest
         Assert.All(new[] { "password", "levelData", "writeup" }, field => Assert.Null(record[field]));
 
         async Task<IEnumerable<string?>> OwnLevelsOfSam(Visitor asker) =>
-            (await asker.Post("level/getOwnLevels.php",
-                new() { ["uid"] = sam.Uid, ["levelType"] = 0 })).Json.Select(entry => (string?)entry.First);
+            (await asker.Post("level/getOwnLevels.php", new() { ["uid"] = sam.Uid, ["levelType"] = 0 }))
+                .Json.Select(entry => (string?)entry.First);
     }
 }

@@ -66,8 +66,8 @@ public abstract class SiteTest : IAsyncLifetime
         public IDisposable? BeginScope<T>(T state)
             where T : notnull => null;
 
-        public void Log<T>(LogLevel logLevel, EventId eventId, T state, Exception? exception, Func<T, Exception?,
-            string> formatter) =>
+        public void Log<T>(
+            LogLevel logLevel, EventId eventId, T state, Exception? exception, Func<T, Exception?, string> formatter) =>
             lines.Enqueue($"{formatter(state, exception)} {exception}");
 
         public void Dispose()

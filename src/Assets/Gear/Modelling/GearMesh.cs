@@ -58,7 +58,7 @@ internal static class GearMesh
         }
 
         var sum = shares[0] + shares[1] + shares[2] + shares[3];
-        return new BoneWeight(bones[0], shares[0] / sum, bones[1], shares[1] / sum, bones[2], shares[2] / sum, bones[3],
-            shares[3] / sum);
+        return new BoneWeight(
+            bones[0], shares[0] / sum, bones[1], shares[1] / sum, bones[2], shares[2] / sum, bones[3], shares[3] / sum);
     }
 }

@@ -24,15 +24,17 @@ internal static class Boards
             .AddTo(model, Sunset, Branded);
         new Plank(Vector3.Zero, Vector3.UnitX, 1.16f, 0.13f, 0.15f, 0.010f, 0.05f)
             .AddTo(model, (t, _, _) => t.Second, (t, along, across) => Branded(t, along * 1.9f, across * 1.9f));
-        model.Pair(() => model.Lathe(_ => Steel, 8, new(0.24f, 0.008f, 0), Vector3.UnitY, (0, 0.05f), (0.012f, 0.035f),
-            (0.024f, 0.05f)));
+        model.Pair(() =>
+            model.Lathe(_ => Steel, 8, new(0.24f, 0.008f, 0), Vector3.UnitY, (0, 0.05f), (0.012f, 0.035f), (0.024f, 0.05f)));
     }
 
     public static void Skis(GearModel model) => model.Pair(() =>
     {
         var centre = Skeleton.RestPosition("right_ski");
         model.Skin = p => Influence.Of("right_ski")
-            .Toward(p.Z > centre.Z ? "right_ski_nose" : "right_ski_tail", Equipment.FlexShare(p.Z - centre.Z, Equipment.SkiFlexStart));
+            .Toward(
+                p.Z > centre.Z ? "right_ski_nose" : "right_ski_tail",
+                Equipment.FlexShare(p.Z - centre.Z, Equipment.SkiFlexStart));
         new Plank(centre, Vector3.UnitZ, Equipment.SkiLength, Equipment.SkiWaistWidth, Equipment.SkiTipWidth,
             Equipment.SkiThickness, Equipment.SkiTipRise)
             .AddTo(model, Chevrons, (t, along, across) => Branded(t, along * 1.2f, across * 1.6f));

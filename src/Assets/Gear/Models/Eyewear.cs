@@ -35,8 +35,8 @@ internal static class Eyewear
             var flat = new CrossSection(default, Vector3.UnitX, Vector3.UnitY, 3.4f).At((float)(column % sides) / sides);
             float across = MathF.CopySign(MathF.Pow(MathF.Abs(flat.X), 1.35f), flat.X);
             float height = flat.Y * 0.040f + (flat.Y < 0 ? 0.022f * Bump(0, 0.36f, across) : 0);
-            return Skull.At(across * HalfTurn * float.Lerp(ring.Size, 1, ring.Size * 0.5f), Middle + height * ring.Size, 0,
-                ring.Offset);
+            return Skull.At(
+                across * HalfTurn * float.Lerp(ring.Size, 1, ring.Size * 0.5f), Middle + height * ring.Size, 0, ring.Offset);
         }
     }
 

@@ -5,8 +5,8 @@ namespace Brimfrost.Assets;
 /// <summary>Anything that slides: a board with a sidecut and two round, raised tips. Measures are in metres.</summary>
 /// <param name="Centre">The middle of the base.</param>
 /// <param name="Nose">The level direction in which it points.</param>
-internal sealed record Plank(Vector3 Centre, Vector3 Nose, float Length, float Waist, float TipWidth, float Thickness,
-    float Rise)
+internal sealed record Plank(
+    Vector3 Centre, Vector3 Nose, float Length, float Waist, float TipWidth, float Thickness, float Rise)
 {
     /// <summary>Along the running surface, and round each tip.</summary>
     private const int MiddleRows = 11, TipRows = 7;

@@ -14,7 +14,9 @@ public static class InputMapping
     /// <summary>Set while a text field has the keyboard: keys then drive only the actions that allow it.</summary>
     public static bool IsTyping { get; set; }
 
-    /// <summary>Set while a dialog has the keys and the gamepads: they then drive only the actions that are allowed while typing.</summary>
+    /// <summary>
+    /// Set while a dialog has the keys and the gamepads: they then drive only the actions that are allowed while typing.
+    /// </summary>
     public static bool IsInDialog { get; internal set; }
 
     /// <summary>Gives the first gamepad to player 1, so that two can play with one keyboard and one gamepad.</summary>
@@ -87,7 +89,8 @@ public static class InputMapping
     {
         foreach (var player in Players)
         {
-            var stored = StoredSettings.GetString(StoredBindingsKey + player.Id).Split(' ').Select(Parse).OfType<Binding>().ToArray();
+            var entries = StoredSettings.GetString(StoredBindingsKey + player.Id).Split(' ');
+            var stored = entries.Select(Parse).OfType<Binding>().ToArray();
             player.Bindings.Clear();
             player.Bindings.AddRange(stored.Length > 0 ? stored : defaults.ElementAtOrDefault(player.Id) ?? []);
         }
@@ -100,6 +103,7 @@ public static class InputMapping
             return null;
 
         var element = new InputElement((ElementKind)kind, code);
-        return element.Kind == ElementKind.MouseButton || InputElement.All.Contains(element) ? new(actionId, element, sign) : null;
+        var exists = element.Kind == ElementKind.MouseButton || InputElement.All.Contains(element);
+        return exists ? new(actionId, element, sign) : null;
     }
 }

@@ -29,8 +29,8 @@ public static partial class LevelUtilities
         Site.Start(Site.Moderate(URL.setLevelName, "level name", ("levelUrlid", levelUrlid), ("newName", newName), onComplete));
 
     public static string GenerateChecksum(RemoteApi.SaveLevelData level) => BrimUtilities.CreateShaHash(
-        Convert.ToBase64String(
-            level.levelData) + Convert.ToBase64String(level.icon) + level.title + level.desc + (int)level.levelType);
+        Convert.ToBase64String(level.levelData) + Convert.ToBase64String(level.icon)
+        + level.title + level.desc + (int)level.levelType);
 
     public static string GenerateCustomFeatureChecksum(string iconText, CustomFeatureInfo feature) =>
         BrimUtilities.CreateShaHash(feature.data + feature.Name + iconText);

@@ -16,9 +16,11 @@ public static class LevelsAPI
         Site.Start(Site.OwnItems(URL.getOwnLevels, form, "levels", account.uid, onComplete));
     }
 
-    public static void GetOwnCustomFeatures(LoginInfo account, Action<Dictionary<string, string>?> onComplete) => Site.Start(
-        Site.OwnItems(URL.getOwnCustomFeatures, new WebForm().AddField("uid", account.uid), "custom features", account.uid,
-            onComplete));
+    public static void GetOwnCustomFeatures(LoginInfo account, Action<Dictionary<string, string>?> onComplete)
+    {
+        var form = new WebForm().AddField("uid", account.uid);
+        Site.Start(Site.OwnItems(URL.getOwnCustomFeatures, form, "custom features", account.uid, onComplete));
+    }
 
     /// <param name="onComplete">Gets one empty record after any failure.</param>
     public static void GetCustomFeatureInfos(CustomFeatureInfoRequest request, Action<CustomFeatureInfo[]> onComplete) =>

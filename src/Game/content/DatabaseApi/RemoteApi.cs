@@ -52,8 +52,10 @@ public static class RemoteApi
             upload.Add("updateTime", level.updateTime);
         if (!isNew)
             upload.Add("urlid", level.urlId);
-        return upload.Add("isNew", isNew).Add("isPublished", level.isPublished).AddFile("saveString", "levelData",
-            level.levelData);
+        return upload
+            .Add("isNew", isNew)
+            .Add("isPublished", level.isPublished)
+            .AddFile("saveString", "levelData", level.levelData);
     }
 
     public struct SaveLevelData

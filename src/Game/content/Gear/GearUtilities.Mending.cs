@@ -12,9 +12,8 @@ public static partial class GearUtilities
     /// </summary>
     public static GearConfig MakeRideable(GearConfig? gearConfig, RigType fallback)
     {
-        GearConfig.Config[] usable =
-            [.. (gearConfig?.configs ?? []).Where(entry => IsTemplateName(entry.gear)).DistinctBy(entry => entry.gear)
-                .Take(MaxEntries)];
+        var named = (gearConfig?.configs ?? []).Where(entry => IsTemplateName(entry.gear));
+        GearConfig.Config[] usable = [.. named.DistinctBy(entry => entry.gear).Take(MaxEntries)];
         if (gearConfig == null || usable.Length == 0)
             return GetDefaultGearConfig(fallback);
 

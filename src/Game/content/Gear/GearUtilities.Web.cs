@@ -69,8 +69,11 @@ public static partial class GearUtilities
 
     /// <summary>For moderators; -1 blocks the item.</summary>
     public static void SetGearStatus(string gearUrlid, int status, Action<bool> onComplete) => Site.Start(Site.Moderate(
-        URL.setGearStatus, "gear status", ("gearUrlid", gearUrlid),
-            ("status", status.ToString(CultureInfo.InvariantCulture)), onComplete));
+        URL.setGearStatus,
+        "gear status",
+        ("gearUrlid", gearUrlid),
+        ("status", status.ToString(CultureInfo.InvariantCulture)),
+        onComplete));
 
     /// <summary>For moderators.</summary>
     public static void SetGearName(string gearUrlid, string newName, Action<bool> onComplete) =>

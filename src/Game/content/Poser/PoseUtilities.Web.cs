@@ -32,8 +32,8 @@ public static partial class PoseUtilities
             return;
         }
 
-        PoserAPI.GetAnimPackInfo(
-            new AnimPackInfoRequest(GetDefaultAnimPackIdFromRigType(rigType)) { GetAnimPackData = true }, info =>
+        var request = new AnimPackInfoRequest(GetDefaultAnimPackIdFromRigType(rigType)) { GetAnimPackData = true };
+        PoserAPI.GetAnimPackInfo(request, info =>
         {
             if (info.animPackData == null)
             {
@@ -63,9 +63,8 @@ public static partial class PoseUtilities
         }
         else if (LoadAnimationPackFromPlayerPrefs() is { poses.Count: > 0 } stored)
         {
-            DetermineRigTypeFromAnimPack(stored, storedRigType =>
-                CreateNewAnimPackInfo(loginInfo, rigType, storedRigType == rigType ? stored : new AnimationPack(rigType),
-                    callback));
+            DetermineRigTypeFromAnimPack(stored, storedRigType => CreateNewAnimPackInfo(
+                loginInfo, rigType, storedRigType == rigType ? stored : new AnimationPack(rigType), callback));
         }
         else
         {
@@ -88,8 +87,8 @@ public static partial class PoseUtilities
     }
 
     /// <param name="callback">Gets the pack even if it could not be saved; it then has no id.</param>
-    public static void CreateNewAnimPackInfo(LoginInfo loginInfo, RigType rigType, AnimationPack pack,
-        Action<AnimPackInfo> callback)
+    public static void CreateNewAnimPackInfo(
+        LoginInfo loginInfo, RigType rigType, AnimationPack pack, Action<AnimPackInfo> callback)
     {
         var info = GenerateNewAnimPackInfoFromData(loginInfo.username, pack, rigType);
         PoserAPI.SaveAnimPackInfo(info, _ => callback(info));

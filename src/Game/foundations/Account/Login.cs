@@ -85,8 +85,7 @@ public sealed partial class Login : Component
 
         secureSettingsOpen = true;
         StoredSettings.OpenEncrypted(
-            Application.Configuration("SettingsPassword") ?? "", Application.Configuration("SettingsSalt")
-                ?? "");
+            Application.Configuration("SettingsPassword") ?? "", Application.Configuration("SettingsSalt") ?? "");
     }
 
     protected override void Start() => this.ActionAfterFrames(1, () =>

@@ -30,8 +30,8 @@ public sealed class LoginInfo
     {
         if (!Enum.IsDefined(rigType))
             Log.Error($"No level type specified for rig type {rigType}");
-        return (rigType, levelType) is (RigType.Skier or RigType.Snowboarder, LevelType.Snow) or (RigType.Scooter,
-            LevelType.Skate);
+        return (rigType, levelType)
+            is (RigType.Skier or RigType.Snowboarder, LevelType.Snow) or (RigType.Scooter, LevelType.Skate);
     }
 
     /// <summary>

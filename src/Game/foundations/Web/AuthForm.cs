@@ -27,8 +27,8 @@ public sealed class AuthForm : WebForm
         if (apiKey == null)
             return;
 
-        sections.Add(new("apiKey",
-            Cheater.Instance.tempForceSave ? Application.Configuration("MaintenanceKey") : apiKey.ToString()));
+        string? key = Cheater.Instance.tempForceSave ? Application.Configuration("MaintenanceKey") : apiKey.ToString();
+        sections.Add(new("apiKey", key));
         sections.Add(new("keyUid", apiKey.uid.ToString(CultureInfo.InvariantCulture)));
     }
 }

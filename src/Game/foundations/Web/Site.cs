@@ -54,15 +54,14 @@ public static class Site
     }
 
     /// <summary>The names of an account's items by id, or null.</summary>
-    internal static IEnumerator OwnItems(string url, WebForm form, string what, int uid, Action<Dictionary<string,
-        string>?> onComplete) =>
-        ReadJson<Dictionary<string, string>>(WebRequest.Post(url, form), reply =>
-            onComplete(
-                reply.Logged(_ => $"Could not fetch own {what} at uid {uid} \n {reply.ReadError} \n json: {reply.Text}")));
+    internal static IEnumerator OwnItems(
+        string url, WebForm form, string what, int uid, Action<Dictionary<string, string>?> onComplete) =>
+        ReadJson<Dictionary<string, string>>(WebRequest.Post(url, form), reply => onComplete(
+            reply.Logged(_ => $"Could not fetch own {what} at uid {uid} \n {reply.ReadError} \n json: {reply.Text}")));
 
     /// <summary>The same, for the items of the account's current rig type.</summary>
-    internal static IEnumerator OwnItems(string url, LoginInfo account, string what, Action<Dictionary<string,
-        string>?> onComplete)
+    internal static IEnumerator OwnItems(
+        string url, LoginInfo account, string what, Action<Dictionary<string, string>?> onComplete)
     {
         var form = new WebForm().AddField("uid", account.uid).AddField("rigType", account.currentRigType.ToString());
         return OwnItems(url, form, what, account.uid, onComplete);
@@ -94,8 +93,8 @@ public static class Site
             yield break;
         }
 
-        yield return Post(url, new WebForm().AddField("urlid", urlid).AddToken().AddField("rigType", rigType.ToString()),
-            reply =>
+        var form = new WebForm().AddField("urlid", urlid).AddToken().AddField("rigType", rigType.ToString());
+        yield return Post(url, form, reply =>
             onComplete(int.TryParse(reply, CultureInfo.InvariantCulture, out int code) ? code : RequestFailed));
     }
 
@@ -104,8 +103,11 @@ public static class Site
     /// <param name="id">The field that names the item, and its value.</param>
     /// <param name="change">The field that carries the change, and its value.</param>
     internal static IEnumerator Moderate(
-        string url, string property, (string Field, string Value) id, (string Field, string Value) change,
-            Action<bool> onComplete)
+        string url,
+        string property,
+        (string Field, string Value) id,
+        (string Field, string Value) change,
+        Action<bool> onComplete)
     {
         if (!Login.Instance.IsModerator)
         {
@@ -114,8 +116,10 @@ public static class Site
             yield break;
         }
 
-        var form = new AuthForm().AddField("modUid", Account.uid).AddField(id.Field, id.Value).AddField(change.Field,
-            change.Value);
+        var form = new AuthForm()
+            .AddField("modUid", Account.uid)
+            .AddField(id.Field, id.Value)
+            .AddField(change.Field, change.Value);
         var request = WebRequest.Post(url, form);
         yield return request;
         if (request.Error != null)

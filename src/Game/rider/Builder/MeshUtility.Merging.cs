@@ -69,8 +69,8 @@ public static partial class MeshUtility
         mesh.Normals = [.. mesh.Normals, .. Sized(piece.Normals, count, Vector3.UnitY)];
         mesh.Uvs = [.. mesh.Uvs, .. Sized(piece.Uvs, count, Vector2.Zero)];
         mesh.BindPoses = [.. mesh.BindPoses, .. Sized(piece.BindPoses, boneCount, Matrix4x4.Identity)];
-        mesh.SubMeshes = [.. mesh.SubMeshes,
-            .. piece.SubMeshes.Select(indices => Array.ConvertAll(indices, i => i + firstVertex))];
+        mesh.SubMeshes =
+            [.. mesh.SubMeshes, .. piece.SubMeshes.Select(indices => Array.ConvertAll(indices, i => i + firstVertex))];
         mesh.BoneWeights =
         [
             .. mesh.BoneWeights,

@@ -20,8 +20,8 @@ public static partial class MeshUtility
     /// Pulls the vertices within another mesh's bounds onto its surface, and on toward their bone by an amount.
     /// </summary>
     /// <param name="secondPass">Then pushes the other mesh out from this one in the same way.</param>
-    public static void ContourMesh(SkinnedMeshRenderer smr, SkinnedMeshRenderer smrToContour, float amount,
-        bool secondPass = false)
+    public static void ContourMesh(
+        SkinnedMeshRenderer smr, SkinnedMeshRenderer smrToContour, float amount, bool secondPass = false)
     {
         if (smr.Mesh is not { } mesh || smrToContour.Mesh is not { } contour)
             return;

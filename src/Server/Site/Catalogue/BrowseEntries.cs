@@ -54,9 +54,9 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, Authen
     private JObject Page(Form form, ItemType type)
     {
         var sort = form.Choice<CatalogueSort>("sortBy");
-        var (total, page) =
-            catalogue.Page(ShelfOf(form, type, own: sort == CatalogueSort.Own), sort, form.Optional("searchTerm"),
-            form.Int("page", min: 1), form.Int("itemsPerPage", 1, LargestPage));
+        var shelf = ShelfOf(form, type, own: sort == CatalogueSort.Own);
+        var (total, page) = catalogue.Page(
+            shelf, sort, form.Optional("searchTerm"), form.Int("page", min: 1), form.Int("itemsPerPage", 1, LargestPage));
 
         // The pose browser previews straight from its list; the others fetch the bulk of what is chosen.
         var records = page.Select(item => ItemFormat.Of(type).ToRecord(item, type == ItemType.Grabs ? items.Data(item) : null));

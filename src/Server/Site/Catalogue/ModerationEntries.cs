@@ -20,8 +20,7 @@ internal sealed class ModerationEntries(ItemStore items, Authenticator authentic
                 var moderator = authenticator.RequireModerator(form);
                 var item = items.Find(type, form.Text(idField)) ?? throw RefusalException.NotFound();
                 change(item, form);
-                log.LogInformation("{Moderator} moderated {Type} {Urlid} through {Path}", moderator.Name, type, item.Urlid,
-                    path);
+                log.LogInformation("{Moderator} moderated {Type} {Urlid} at {Path}", moderator.Name, type, item.Urlid, path);
                 return Replies.Number(0);
             });
     }

@@ -27,8 +27,8 @@ internal static class Shapes
         bool hasCustomStance, decimal leftIkElbowPos, decimal rightIkElbowPos,
         decimal leftFootPos, decimal leftFootAngle, decimal rightFootPos, decimal rightFootAngle);
 
-    public sealed record Bones(int rigVersion, [property: JsonRequired] Rotation[] rotations,
-        [property: JsonRequired] Position[] positions);
+    public sealed record Bones(
+        int rigVersion, [property: JsonRequired] Rotation[] rotations, [property: JsonRequired] Position[] positions);
 
     public readonly record struct Rotation(decimal x, decimal y, decimal z, decimal w);
 

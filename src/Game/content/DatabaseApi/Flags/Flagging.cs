@@ -26,9 +26,11 @@ public static class Flagging
         _ => "",
     };
 
-    public static SaveItemFlag[] GetSaveItemFlags(ItemType itemType) =>
-        JsonConvert.DeserializeObject<SaveItemFlagArray>(
-            StoredSettings.Encrypted.GetString(GetKey(itemType)))?.saveItemFlags ?? [];
+    public static SaveItemFlag[] GetSaveItemFlags(ItemType itemType)
+    {
+        string stored = StoredSettings.Encrypted.GetString(GetKey(itemType));
+        return JsonConvert.DeserializeObject<SaveItemFlagArray>(stored)?.saveItemFlags ?? [];
+    }
 
     public static void SetSaveItemFlags(SaveItemFlag[] flags, ItemType itemType) =>
         StoredSettings.Encrypted.SetString(GetKey(itemType), JsonConvert.SerializeObject(new SaveItemFlagArray(flags)));

@@ -3,8 +3,7 @@ namespace Brimfrost.Game;
 /// <summary>What the device knows about an item. Times are Unix seconds.</summary>
 public sealed class LocalInfo(
     string createdBy, int createdTime, int updateTime, int featured, int syncUid, int own, int uid, int up, int down,
-        int myRating,
-    int status, int starred)
+    int myRating, int status, int starred)
 {
     public LocalInfo()
         : this("", BrimUtilities.CurrentUnixTimeStamp(), BrimUtilities.CurrentUnixTimeStamp(), 0, 0, 0, 0, 0, 0, 0, 0, 0)

@@ -43,8 +43,8 @@ public static class GearAPI
             .AddToken()
             .AddField("rigType", gearPackInfo.rigType.ToString())
             .AddField("gearJson", gearJson);
-        Site.Start(Site.Save(URL.saveGearPack, form, "gearpack",
-            GearUtilities.GenerateGearPackChecksum(gearJson, gearPackInfo), urlid =>
+        string checksum = GearUtilities.GenerateGearPackChecksum(gearJson, gearPackInfo);
+        Site.Start(Site.Save(URL.saveGearPack, form, "gearpack", checksum, urlid =>
         {
             if (urlid.Length > 0)
                 gearPackInfo.urlid = urlid;

@@ -66,8 +66,8 @@ public static partial class PoserAPI
             .AddToken()
             .AddField("rigType", pack.rigType.ToString())
             .AddField("posesJson", posesJson);
-        yield return Site.Save(URL.saveAnimPack, form, "anim pack", PoseUtilities.GenerateAnimPackChecksum(posesJson, pack),
-            urlid =>
+        string checksum = PoseUtilities.GenerateAnimPackChecksum(posesJson, pack);
+        yield return Site.Save(URL.saveAnimPack, form, "anim pack", checksum, urlid =>
         {
             if (urlid.Length > 0)
                 pack.urlid = urlid;
