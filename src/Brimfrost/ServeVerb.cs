@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Net.Sockets;
+using System.Security.Cryptography;
 using Brimfrost.Assets;
 using Brimfrost.Server;
 using Microsoft.Data.Sqlite;
@@ -55,11 +57,15 @@ internal static class ServeVerb
             await server.WaitForShutdownAsync();
             return 0;
         }
-        catch (Exception error) when (error is IOException or System.Net.Sockets.SocketException or UnauthorizedAccessException
-            or InvalidDataException or InvalidOperationException or FormatException or SqliteException)
+        catch (Exception error) when (IsBadDeployment(error))
         {
             Console.Error.WriteLine($"The server cannot run: {error.Message}");
             return 1;
         }
     }
+
+    /// <summary>A setting, an address, a certificate or a store that will not do.</summary>
+    private static bool IsBadDeployment(Exception error) =>
+        error is IOException or SocketException or UnauthorizedAccessException or InvalidDataException or SqliteException
+            or InvalidOperationException or FormatException or ArgumentOutOfRangeException or CryptographicException;
 }

@@ -16,7 +16,7 @@ public static partial class BrimUtilities
         var framed = new Texture2D(texture.Width + 2 * borderSize, texture.Height + 2 * borderSize);
         Array.Fill<Color32>(framed.Pixels, borderColor);
         for (var y = 0; y < texture.Height; y++)
-            {
+        {
             var rowStart = (y + borderSize) * framed.Width + borderSize;
             Array.Copy(texture.Pixels, y * texture.Width, framed.Pixels, rowStart, texture.Width);
         }

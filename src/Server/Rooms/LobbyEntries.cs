@@ -25,7 +25,7 @@ internal sealed class LobbyEntries(RoomDirectory rooms, RealtimeHost host, Ticke
         return Replies.Json(new
         {
             ticket = tickets.Issue(identity),
-            host = settings.RoomsHost == "" ? form.Context.Request.Host.Host : settings.RoomsHost,
+            host = settings.RoomsHost == "" ? form.Root.IdnHost : settings.RoomsHost,
             port = settings.AnnouncedRoomsPort ?? host.Port,
             regions = rooms.Regions,
         });

@@ -1,5 +1,4 @@
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Http.Extensions;
 using Microsoft.AspNetCore.Routing;
 using static System.Net.WebUtility;
 
@@ -17,8 +16,7 @@ internal sealed class Pages(ItemStore items)
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapQuery("/",
-            form => Page(form, "Ride on this server", "Start the game with:", $"Brimfrost --site {Root(form)}"));
+        routes.MapQuery("/", form => Page(form, "Ride on this server", "Start the game with:", $"Brimfrost --site {form.Root}"));
         routes.MapQuery("/account/recovery", form => Page(form, "Forgot your password?",
             "Ask whoever runs this server for a new one. If the game runs it for you, that is you. They run:",
             "Brimfrost account NAME --reset-password"));
@@ -33,14 +31,12 @@ internal sealed class Pages(ItemStore items)
         }
     }
 
-    private static string Root(Form form) => UriHelper.BuildAbsolute(form.Context.Request.Scheme, form.Context.Request.Host);
-
     /// <summary>The command is meant for a shell, so nothing of the link that a shell would act on is left unescaped.</summary>
     private static IResult Shared(Form form, string heading, string purpose)
     {
         string path = string.Join('/', form.Context.Request.Path.Value!.Trim('/').Split('/').Select(Uri.EscapeDataString))
             .Replace("%2B", "+", StringComparison.Ordinal);
-        return Page(form, heading, $"To {purpose}, start the game with:", $"Brimfrost {Root(form)}{path} --site {Root(form)}");
+        return Page(form, heading, $"To {purpose}, start the game with:", $"Brimfrost {form.Root}{path} --site {form.Root}");
     }
 
     private static IResult Page(Form form, string heading, string advice, string command)

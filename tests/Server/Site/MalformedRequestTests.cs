@@ -64,6 +64,20 @@ public sealed class MalformedRequestTests : SiteTest
         Assert.Equal(HttpStatusCode.BadRequest, (await Guest().Post("account/login.php", body)).Status);
     }
 
+    [Theory]
+    [InlineData("xn--a.xn--0")]
+    [InlineData("a$(reboot)")]
+    public async Task A_damaged_host_name_neither_fails_a_page_nor_reaches_its_command(string host)
+    {
+        using var http = new HttpClient();
+        http.DefaultRequestHeaders.TryAddWithoutValidation("Host", host);
+
+        using var reply = await http.GetAsync(Server.Address);
+
+        Assert.True(reply.StatusCode < HttpStatusCode.InternalServerError);
+        Assert.DoesNotContain("$(", await reply.Content.ReadAsStringAsync());
+    }
+
     [Fact]
     public async Task Uploads_are_bounded_and_their_pictures_must_decode()
     {

@@ -13,6 +13,12 @@ public sealed class Form(HttpContext context, IFormCollection fields)
 
     public HttpContext Context => context;
 
+    /// <summary>The site root as the sender knows it. The request's own Host property throws on a damaged name.</summary>
+    public Uri Root =>
+        Uri.TryCreate($"{context.Request.Scheme}://{context.Request.Headers.Host}/", UriKind.Absolute, out var root)
+            ? root
+            : throw RefusalException.Malformed("Host");
+
     /// <summary>The empty text when the field is missing.</summary>
     public string Optional(string name, int maxLength = ShortText)
     {
