@@ -54,7 +54,7 @@ public class MenuPictureJourneys
     [Fact]
     public void Text_that_is_cut_overlapping_or_untranslated_fails_the_check() => Journey.Run(game =>
     {
-        game.WaitFor("menu_tagline");
+        game.WaitFor("Default bonhomme");
         var tagline = GameDriver.ShownLabels.Single(label => label.Name == "menu_tagline");
         tagline.Text = "bare_term";
         (tagline.Rect.Width, tagline.Rect.AnchoredPosition) = (60, new Vector2(0, -60));
