@@ -5,6 +5,7 @@ public static class GameAssets
 {
     public static void Install()
     {
+        Atmosphere.PaintAhead();
         Translations.Install();
         Resources.Register(VersionInfo.BuildDataPath, VersionLabel.BuildData);
         GearLibrary.Register();

@@ -27,6 +27,16 @@ public static class Atmosphere
         CloudShadeColor = Color.Hex(0x16213F),
     };
 
+    /// <summary>Starts painting the sky and the ground on other threads, so that the first picture needn't wait as long.</summary>
+    public static void PaintAhead()
+    {
+        if (Host.Renderer == null)
+            return;
+
+        foreach (var texture in TerrainTextures.All.Append(Day.Clouds!).Append(Day.Panorama!))
+            Task.Run(() => texture.Pixels);
+    }
+
     /// <summary>Adds the sun and the moon to the scene, and starts it by day.</summary>
     public static AtmosphereHandler Create()
     {

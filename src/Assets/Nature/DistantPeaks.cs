@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimfrost.Assets;
 
 /// <summary>The ring of mountains on the horizon: a real range, looked at once from its middle and kept as a panorama.</summary>
@@ -36,6 +38,7 @@ internal static class DistantPeaks
     }
 
     /// <summary>Folded noise makes ridges; each finer fold only counts where the coarser ones stand high.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Elevation(Vector2 ground)
     {
         var point = ground / TileSize;
@@ -51,6 +54,7 @@ internal static class DistantPeaks
     }
 
     /// <summary>Walks away from the eye; whatever rises above all that came before fills the next pixels up.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void PaintColumn(Color32[] pixels, int column, float[] land, Vector3 toSun)
     {
         var rows = new Vector4[Height];

@@ -19,11 +19,11 @@ public static class TerrainTextures
         Tile.Paint(nameof(Powder), 1024, PowderAt),
         Tile.Paint(nameof(Groomed), 1024, GroomedAt),
         Tile.Paint(nameof(Ice), 512, IceAt),
-        Tile.Paint(nameof(Rock), 1024, RockAt),
+        Tile.Paint(nameof(Rock), 512, RockAt),
     ];
 
     /// <summary>In metres.</summary>
-    public static Vector2[] TileSizes { get; } = [new(26), new(12), new(18), new(80)];
+    public static Vector2[] TileSizes { get; } = [new(26), new(12), new(18), new(70)];
 
     public static Vector2[] TileOffsets { get; } = new Vector2[All.Length];
 
@@ -65,7 +65,7 @@ public static class TerrainTextures
     /// <summary>Broken into slabs that each catch the light differently, with snow lodged in the gullies.</summary>
     private static Color RockAt(Vector2 point)
     {
-        var height = Tile.Rough(point, 5, 6, seed: 51, roughness: 0.62f);
+        var height = Tile.Rough(point, 5, 5, seed: 51, roughness: 0.62f);
         var bent = point + new Vector2(height, Tile.Rough(point, 9, 3, seed: 58)) * 0.02f;
         var (slab, crack) = Tile.Cells(bent, 16, seed: 56);
         var (chip, hairline) = Tile.Cells(bent, 52, seed: 57);

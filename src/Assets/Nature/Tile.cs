@@ -1,6 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimfrost.Assets;
 
-/// <summary>Square pictures that repeat without a seam, painted as functions of a point from (0, 0) to (1, 1).</summary>
+/// <summary>
+/// Square pictures that repeat without a seam, painted as functions of a point from (0, 0) to (1, 1). The noise runs millions of
+/// times while the game starts, before the runtime would get round to optimising it, so it is compiled optimised at once.
+/// </summary>
 internal static class Tile
 {
     private static readonly Vector2[] Gradients =
@@ -18,6 +23,7 @@ internal static class Tile
     }
 
     /// <summary>Rounded noise from about -1 to 1, with the given number of features across and along the tile.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Waves(Vector2 point, int across, int along, int seed)
     {
         var scaled = (point - new Vector2(MathF.Floor(point.X), MathF.Floor(point.Y))) * new Vector2(across, along);
@@ -29,10 +35,12 @@ internal static class Tile
         var upper = float.Lerp(Corner(left, top, inCell - Vector2.UnitY), Corner(right, top, inCell - Vector2.One), blend.X);
         return float.Lerp(lower, upper, blend.Y) * 1.6f;
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         float Corner(int x, int y, Vector2 offset) => Vector2.Dot(Gradients[(int)(Noise.Hash(x, y, seed) * 16)], offset);
     }
 
     /// <summary>Layers of <see cref="Waves"/>, each twice as fine as the last and weaker by <paramref name="roughness"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Rough(Vector2 point, int features, int octaves, int seed, float roughness = 0.5f)
     {
         var (sum, strength) = (0f, 0.7f);
@@ -42,6 +50,7 @@ internal static class Tile
     }
 
     /// <summary>Irregular cells: a value from 0 to 1 for the one that the point is in, and how far it is from its edge.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (float Value, float FromEdge) Cells(Vector2 point, int count, int seed)
     {
         var scaled = point * count;
@@ -50,13 +59,15 @@ internal static class Tile
         {
             var (x, y) = ((int)MathF.Floor(scaled.X) + i % 3 - 1, (int)MathF.Floor(scaled.Y) + i / 3 - 1);
             var chance = Noise.Hash((x + count) % count, (y + count) % count, seed);
-            var distance = Vector2.Distance(scaled, new Vector2(x + chance * 61 % 1, y + chance * 947 % 1));
+            var distance = Vector2.Distance(scaled, new Vector2(x + Fraction(chance * 61), y + Fraction(chance * 947)));
             second = MathF.Min(second, MathF.Max(distance, nearest));
             if (distance < nearest)
                 (nearest, value) = (distance, chance);
         }
 
         return (value, second - nearest);
+
+        static float Fraction(float number) => number - (int)number;
     }
 
     /// <summary>From -1 to 1, unrelated from one of the cells to the next.</summary>

@@ -10,13 +10,12 @@ internal sealed class Signal(float[] samples)
 
     private readonly float[] samples = samples;
 
-    public static Signal operator +(Signal a, Signal b) => new([.. a.samples.Zip(b.samples, (x, y) => x + y)]);
+    public static Signal operator +(Signal a, Signal b) => Fill(a.samples.Length, i => a.samples[i] + b.samples[i]);
 
-    public static Signal operator *(Signal signal, float gain) => signal.Times(_ => gain);
+    public static Signal operator *(Signal signal, float gain) => Fill(signal.samples.Length, i => signal.samples[i] * gain);
 
     /// <param name="value">Of the time in seconds.</param>
-    public static Signal Of(float seconds, Func<float, float> value) =>
-        new([.. Enumerable.Range(0, (int)(seconds * Rate)).Select(i => value((float)i / Rate))]);
+    public static Signal Of(float seconds, Func<float, float> value) => Fill((int)(seconds * Rate), i => value((float)i / Rate));
 
     public static Signal Hiss(float seconds, int seed) => Of(seconds, time => Noise.Hash(Index(time), 0, seed) * 2 - 1);
 
@@ -24,7 +23,7 @@ internal sealed class Signal(float[] samples)
     public static Signal Crackle(float seconds, float perSecond, int seed) =>
         Hiss(seconds, seed).Times(time => Noise.Hash(Index(time), 1, seed) < perSecond / Rate ? 1 : 0);
 
-    public Signal Times(Func<float, float> gain) => new([.. samples.Select((sample, i) => sample * gain((float)i / Rate))]);
+    public Signal Times(Func<float, float> gain) => Fill(samples.Length, i => samples[i] * gain((float)i / Rate));
 
     /// <summary>Swells and sinks at random, <paramref name="swells"/> times in all, by up to <paramref name="depth"/>.</summary>
     public Signal Wavering(int swells, float depth, int seed) =>
@@ -40,23 +39,39 @@ internal sealed class Signal(float[] samples)
         var (sin, cos) = Math.SinCos(Math.Tau * frequency / Rate);
         var alpha = sin / (2 * q);
         var filtered = new float[samples.Length];
-        double first = 0, second = 0;
-        for (var i = 0; i < 2 * samples.Length; i++)
+        var (feedback, damping) = (2 * cos / (1 + alpha), (1 - alpha) / (1 + alpha));
+        double first = 0, second = 0, energy = 0;
+
+        // The first lap only brings the filter into the state in which it ends.
+        for (var lap = 0; lap < 2; lap++)
         {
-            var state = (samples[i % samples.Length] + 2 * cos * first - (1 - alpha) * second) / (1 + alpha);
-            filtered[i % samples.Length] = (float)(state - second);
-            (first, second) = (state, first);
+            energy = 0;
+            for (var i = 0; i < samples.Length; i++)
+            {
+                var state = samples[i] + feedback * first - damping * second;
+                filtered[i] = (float)(state - second);
+                energy += filtered[i] * filtered[i];
+                (first, second) = (state, first);
+            }
         }
 
-        return new Signal(filtered) * (1 / MathF.Sqrt(filtered.Average(sample => sample * sample)));
+        return new Signal(filtered) * (float)Math.Sqrt(samples.Length / energy);
     }
 
-    public AudioClip ToLoop(string name) => ToClip(name, peak: 0.95f);
+    public float[] ToLoop() => ScaledTo(peak: 0.95f);
 
-    public AudioClip ToOneShot(string name, float peak) =>
-        Times(time => MathF.Min((samples.Length - 1 - Index(time)) / (0.05f * Rate), 1)).ToClip(name, peak);
+    public float[] ToOneShot(float peak) =>
+        Times(time => MathF.Min((samples.Length - 1 - Index(time)) / (0.05f * Rate), 1)).ScaledTo(peak);
+
+    private static Signal Fill(int count, Func<int, float> sample)
+    {
+        var samples = new float[count];
+        for (var i = 0; i < count; i++)
+            samples[i] = sample(i);
+        return new Signal(samples);
+    }
 
     private static int Index(float time) => (int)MathF.Round(time * Rate);
 
-    private AudioClip ToClip(string name, float peak) => new((this * (peak / samples.Max(MathF.Abs))).samples) { Name = name };
+    private float[] ScaledTo(float peak) => (this * (peak / MathF.Max(samples.Max(), -samples.Min()))).samples;
 }

@@ -1,7 +1,14 @@
 namespace Brimfrost.Engine;
 
 /// <summary>A mono sound at <see cref="AudioMixer.SampleRate"/>, with samples from -1 to 1.</summary>
-public sealed class AudioClip(float[] samples) : Asset
+/// <param name="synthesise">Runs on another thread once the sound is going to be heard, which on a headless host is never.</param>
+public sealed class AudioClip(Func<float[]> synthesise) : Asset
 {
-    public ReadOnlySpan<float> Samples => samples;
+    private readonly Lazy<Task<float[]>> samples = new(() => Task.Run(synthesise));
+
+    /// <summary>Waits until they are made.</summary>
+    public ReadOnlySpan<float> Samples => samples.Value.Result;
+
+    /// <summary>Asking sets the making going.</summary>
+    internal bool IsReady => samples.Value.IsCompletedSuccessfully;
 }

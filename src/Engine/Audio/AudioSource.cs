@@ -60,7 +60,7 @@ public sealed class AudioSource : Component
 
     private void Begin(Voice voice, AudioClip? clip, float volume, bool loop)
     {
-        if (!IsRunning || clip == null || clip.Samples.IsEmpty)
+        if (!IsRunning || clip == null)
             return;
 
         voice.Steer(Gain(), Pitch);

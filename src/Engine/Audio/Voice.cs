@@ -36,7 +36,10 @@ internal sealed class Voice
     /// <summary>Adds to the frames, and says whether there is more to come.</summary>
     public bool MixInto(Span<Vector2> frames)
     {
-        var samples = clip!.Samples;
+        if (!clip!.IsReady)
+            return IsPlaying;
+
+        var samples = clip.Samples;
         var target = IsPlaying ? goal * volume : Vector2.Zero;
         foreach (ref var frame in frames)
         {

@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimfrost.Engine;
 
 /// <summary>Repeatable noise for authoring: the same arguments give the same value on every machine.</summary>
 public static class Noise
 {
     /// <summary>From 0 to 1, unrelated from one lattice point to the next.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Hash(int x, int y, int seed = 0)
     {
         var bits = (uint)x * 0x8DA6B343 ^ (uint)y * 0xD8163841 ^ (uint)seed * 0xCB1AB31F;

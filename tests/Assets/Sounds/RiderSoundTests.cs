@@ -62,6 +62,7 @@ public class RiderSoundTests : RideTest
 
     private static float Loudest()
     {
+        _ = (RiderSounds.Wind.Samples.Length, RiderSounds.SnowImpact.Samples.Length);
         var frames = new Vector2[AudioMixer.SampleRate / 4];
         AudioMixer.Mix(frames);
         return frames.Max(frame => MathF.Abs(frame.X));

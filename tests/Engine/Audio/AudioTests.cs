@@ -2,7 +2,9 @@ namespace Brimfrost.Engine.Tests;
 
 public class AudioTests : EngineTest
 {
-    private static readonly AudioClip Steady = new([.. Enumerable.Repeat(0.1f, 1000)]);
+    private static readonly AudioClip Steady = new(() => [.. Enumerable.Repeat(0.1f, 1000)]);
+
+    public AudioTests() => _ = Steady.Samples;
 
     [Theory]
     [InlineData(0, 5, 1, 0.1, 0.1)]

@@ -3,6 +3,8 @@ namespace Brimfrost.Journeys;
 /// <summary>The real executable, seen only from outside.</summary>
 public class ExecutableJourneys
 {
+    private static readonly (int X, int Y)[] Around = [(0, 0), (-39, -9), (39, -9), (-39, 9), (39, 9)];
+
     [Fact]
     public void The_window_opens_answers_resizes_goes_full_screen_and_closes_cleanly()
     {
@@ -12,7 +14,15 @@ public class ExecutableJourneys
         var desk = new Desk(screen.Display);
         desk.LookUntil(picture => IsGame(picture, 1280, 720), "the game");
 
-        desk.Do("windowfocus --sync WINDOW windowsize WINDOW 960 540");
+        // The main button leads to another screen, and Escape leads back.
+        (int X, int Y)? button = null;
+        desk.LookUntil(picture => (button = FindMainButton(picture)) != null, "a main button");
+        desk.Do($"windowfocus --sync WINDOW mousemove --window WINDOW {button!.Value.X} {719 - button.Value.Y} click 1 mousemove 0 0");
+        desk.LookUntil(picture => !IsMainButton(picture, button.Value), "the next screen");
+        desk.Do("key Escape");
+        desk.LookUntil(picture => IsMainButton(picture, button.Value), "the first screen again");
+
+        desk.Do("windowsize WINDOW 960 540");
         desk.LookUntil(picture => IsGame(picture, 960, 540), "the game at its new size");
         desk.Do("key F11");
         desk.LookUntil(picture => IsGame(picture, 1440, 810), "the game over the whole screen");
@@ -39,6 +49,15 @@ public class ExecutableJourneys
 
     private static ChildProcess Start(Stage stage, Dictionary<string, string?> variables) =>
         ChildProcess.Dotnet("Brimfrost", ["--data", stage.DataFolder()], variables);
+
+    private static (int X, int Y)? FindMainButton(Texture2D picture) =>
+        Enumerable.Range(0, 1200 * 700).Select(i => ((int X, int Y)?)(i % 1200 + 40, i / 1200 + 10))
+            .FirstOrDefault(spot => IsMainButton(picture, spot!.Value));
+
+    /// <summary>The middle of a wide patch of the accent colour, whether or not it is highlighted.</summary>
+    private static bool IsMainButton(Texture2D picture, (int X, int Y) spot) => Around.All(offset =>
+        picture[spot.X + offset.X, spot.Y + offset.Y] is { R: > 0.9f, G: > 0.25f and < 0.52f, B: < 0.3f } color
+        && color == picture[spot.X, spot.Y]);
 
     /// <summary>Rich in colours, and drawn into every corner.</summary>
     private static bool IsGame(Texture2D picture, int width, int height) =>
