@@ -43,6 +43,7 @@ public static class Equipment
     public const float ScooterDeckFront = 0.24f;
     public const float ScooterDeckRear = -0.30f;
     public const float ScooterBarWidth = 0.58f;
+    public const float ScooterRunnerWidth = 0.14f;
 
     public static readonly Vector3 ScooterRearAxle = new(0, ScooterWheelRadius, -0.29f);
     public static readonly Vector3 ScooterFrontAxle = new(0, ScooterWheelRadius, 0.40f);

@@ -27,6 +27,6 @@ public static class RiderMotion
         character.grab = rider.Add(new Grab { character = character, animController = mixer });
         character.railAnimations = rider.Add(new RailAnimations { character = character });
         rider.Add(mixer);
-        character.ragdoll?.anim = mixer.anim;
+        rider.Add(new Footing { character = character, undersides = Underside.Points });
     }
 }

@@ -43,6 +43,31 @@ public class PoseTests : PosedRiderTest
     }
 
     [Theory, MemberData(nameof(Rigs))]
+    public void Nothing_sinks_into_the_snow_while_one_stance_blends_into_another(RigType rig)
+    {
+        Dress(rig);
+        var random = new Random(1);
+        var faults = new List<string>();
+        for (var change = 0; change < 40; change++)
+        {
+            Dummy.SetHorizontal(random.Next(-1, 2));
+            (Dummy.crouch, Dummy.isBraking, Dummy.isButtering) = (random.Next(2) == 0, random.Next(4) == 0, random.Next(4) == 0);
+            Dummy.ground.surface = random.Next(6) == 0 ? Ground.Surface.None : Ground.Surface.Snow;
+            (Mixer.isGrounded, Mixer.ShowForward) = (Dummy.ground.IsGrounded, random.Next(4) > 0);
+            if (random.Next(4) == 0)
+                Dummy.PushRPC();
+            for (var look = 0; look < 3; look++)
+            {
+                Seconds(0.12);
+                var lowest = Ridden().Min(vertex => vertex.Y);
+                if (Mixer.isGrounded && lowest < -0.025f)
+                    faults.Add($"change {change}: {lowest:0.000}");
+            }
+        }
+        AssertNone(faults);
+    }
+
+    [Theory, MemberData(nameof(Rigs))]
     public void No_two_grabs_look_alike(RigType rig)
     {
         Dress(rig);

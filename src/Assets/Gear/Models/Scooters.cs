@@ -80,7 +80,7 @@ internal static class Scooters
     }
 
     private static void Runner(GearModel model, float z, float length) =>
-        new Plank(new(0, 0, z), Vector3.UnitZ, length, 0.14f, 0.155f, 0.012f, 0.05f).AddTo(model,
+        new Plank(new(0, 0, z), Vector3.UnitZ, length, Equipment.ScooterRunnerWidth, 0.155f, 0.012f, 0.05f).AddTo(model,
             (t, along, across) => t.Print().Coat(t.Accent, t.Inside(length * 0.36f - MathF.Abs(along) - MathF.Abs(across))),
             (t, along, across) => Boards.Branded(t, along * 1.5f / length, across * 2));
 
