@@ -103,12 +103,51 @@ public class MixerTests : PosedRiderTest
         Assert.Equal(0, Mixer.anim[landing].Weight);
     }
 
-    [Theory, InlineData("version"), InlineData("short"), InlineData("nan"), InlineData("rig"), InlineData("times")]
+    [Fact]
+    public void Key_i_is_pose_i_in_a_sequence_as_long_as_a_peer_can_send()
+    {
+        string[] urlids = [.. Enumerable.Range(0, 10_000).Select(i => i % 2 == 0 ? "5bdZhl" : SkierPose)];
+        var sequence = new PoseSequence { poseUrlids = urlids, fadeTimings = new float[urlids.Length], holdIndex = -1 };
+
+        Dress(RigType.Skier, Pack(grabSlot1, SkierPose, new() { poseSequence = sequence }));
+
+        var hips = Mixer.anim[grabSlot1].Clip.Curves[1].Rotations;
+        Assert.True(hips.Length == urlids.Length + 1 && hips[0] != hips[1]);
+        Assert.Equal(hips[..2], hips[^3..^1]);
+    }
+
+    [Fact]
+    public void A_pack_leaves_none_of_its_parameters_in_a_slot_that_the_next_fills_with_the_plain_pose()
+    {
+        Dress(RigType.Scooter, Pack(grabSlot4, "mQS1zE", new() { latch = true }));
+        Assert.True(Mixer.GetGrabParameters(4).latch);
+
+        Mixer.InitPoses(null);
+
+        Assert.False(Mixer.GetGrabParameters(4).latch);
+    }
+
+    [Fact]
+    public void A_mixer_that_is_not_playing_leaves_the_rider_in_the_pose_that_replaced_a_clip()
+    {
+        Dress(RigType.Skier);
+        var standing = At("left_ankle");
+        Mixer.CanPlayAnims = false;
+
+        Mixer.ReplaceAnimation(Resources.Require<PoseInfo>($"Poses/{SkierPose}"), grabSlot29);
+        Frames(2);
+
+        Assert.True(Vector3.Distance(standing, At("left_ankle")) > 0.1f);
+    }
+
+    [Theory]
+    [InlineData("version"), InlineData("short"), InlineData("nan"), InlineData("far"), InlineData("rig"), InlineData("times")]
     public void A_pose_that_cannot_be_applied_leaves_a_visible_rider_with_its_own_clip(string fault)
     {
         var good = Resources.Require<PoseInfo>($"Poses/{SkierPose}");
+        var shift = fault switch { "nan" => Vector3.NaN, "far" => new Vector3(1e30f), _ => Vector3.Zero };
         var data = new PoseData(fault == "version" ? 0 : 5, [.. good.poseData!.rotations!.Skip(fault == "short" ? 1 : 0)],
-            [.. good.poseData.positions!.Select(position => fault == "nan" ? Vector3.NaN : position)]);
+            [.. good.poseData.positions!.Select(position => position + shift)]);
         var rig = fault == "rig" ? RigType.Scooter : RigType.Skier;
         Resources.Register("Poses/broken", () => new PoseInfo { urlid = "broken", rigType = rig, poseData = data });
         var sequence = new PoseSequence { poseUrlids = [SkierPose], fadeTimings = fault == "times" ? [] : [1], holdIndex = 1 };

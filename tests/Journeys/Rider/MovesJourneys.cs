@@ -18,8 +18,10 @@ public sealed class MovesJourneys
 
         Restart();
         Expect(nuetralAnim);
+        var speed = rider.characterSpeedMagnitude;
         game.Tap(Key.F);
         game.Seconds(0.4);
+        Assert.True(rider.characterSpeedMagnitude > speed + 1);
         // Only a pack gives a snowboarder a push.
         Expect(rig == RigType.Snowboarder ? nuetralAnim : push);
         While(0.8, crouchAnim, Key.W);

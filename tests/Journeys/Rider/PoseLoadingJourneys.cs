@@ -5,6 +5,8 @@ public sealed class PoseLoadingJourneys
     [Fact]
     public void A_preview_rider_stands_still_and_survives_poses_that_the_site_cannot_give() => Journey.Run(game =>
     {
+        // The menu's own preview rider comes first, or it would take the place of these.
+        game.Until(() => Character.Mine is { IsBuilt: true });
         game.Seconds(1);
         PoseUtilities.LoadDummyCharacter(out _, out _);
         PoseUtilities.LoadDummyCharacter(out var rider, out var rig);

@@ -2,6 +2,9 @@ namespace Brimfrost.Game;
 
 public sealed partial class PoseData
 {
+    // Metres from its parent. Poses come from other players, and a bone beyond this takes the rider out of sight.
+    private const float FarthestBone = 100;
+
     /// <summary>Captures the pose that a rider stands in.</summary>
     public static PoseData GetPoseData(Character character)
     {
@@ -51,8 +54,8 @@ public sealed partial class PoseData
     {
         var (turning, moving) = PosedBones(character, rig);
         if (rotations == null || rotations.Length < turning.Count || positions == null || positions.Length < moving.Count
-            || !rotations.All(rotation => rotation.IsFinite() && rotation.LengthSquared() > 1e-6f)
-            || !positions.All(position => position.IsFinite()))
+            || !rotations.All(rotation => rotation.Length() is > 0.5f and < 2)
+            || !positions.All(position => position.Length() < FarthestBone))
             return false;
         foreach (var (bone, rotation) in turning.Zip(rotations))
             bone.LocalRotation = rotation;

@@ -31,44 +31,51 @@ public static partial class PoseUtilities
     public static void ClipFromPoses(
         Character character, PoseInfo?[]? poseInfos, float[]? keyframeTimes, Action<AnimationClip?> callback)
     {
-        if (keyframeTimes == null || poseInfos == null || keyframeTimes.Length != poseInfos.Length || poseInfos.Length == 0)
-        {
-            Log.Error("CreateAnimationAtPoses: " + (keyframeTimes == null ? "keyframeTimes is null"
-                : poseInfos == null ? "poseInfos is null"
-                : $"Key frame times length [{keyframeTimes.Length}] should be the same as "
-                    + $"pose info length [{poseInfos.Length}]"));
-            callback(null);
-            return;
-        }
+        if (keyframeTimes == null)
+            Fail("keyframeTimes is null");
+        else if (poseInfos == null)
+            Fail("poseInfos is null");
+        else if (keyframeTimes.Length != poseInfos.Length || poseInfos.Length == 0)
+            Fail($"Key frame times length [{keyframeTimes.Length}] should be the same as pose info length [{poseInfos.Length}]");
+        else
+            StaticCoroutine.Instance.StartCoroutine(CreateAnimationAtPoses(character, poseInfos, keyframeTimes, callback));
 
+        void Fail(string reason)
+        {
+            Log.Error($"CreateAnimationAtPoses: {reason}");
+            callback(null);
+        }
+    }
+
+    // One pose at a time, so that key i is pose i even when a rig description has to be fetched in between. Nothing else waits.
+    private static IEnumerator CreateAnimationAtPoses(
+        Character character, PoseInfo?[] poseInfos, float[] keyframeTimes, Action<AnimationClip?> callback)
+    {
         var bones = character.GetBones();
         var keys = new List<BonePosRotInfo[]>();
-        PoseNext();
-
-        // One pose at a time, so that key i is pose i even when a rig description has to be fetched in between.
-        void PoseNext()
+        foreach (var pose in poseInfos)
         {
-            if (keys.Count == poseInfos.Length)
-                callback(new AnimationClip("newclip", keyframeTimes, [.. bones.Select(CurveOf)]));
-            else if (poseInfos[keys.Count] is { } pose)
-                character.SetPoseInfo(pose, Record);
-            else
-                Record(false);
-        }
-
-        void Record(bool applied)
-        {
-            if (applied)
+            var (isAnswered, key) = (false, default(BonePosRotInfo[]));
+            if (pose != null && character.IsAlive())
             {
-                keys.Add(BonePosRotInfo.GetBonesPosAndRot(bones));
-                PoseNext();
+                // Recorded within the callback, before the frame's animation poses the rider again.
+                character.SetPoseInfo(
+                    pose, applied => (isAnswered, key) = (true, applied ? BonePosRotInfo.GetBonesPosAndRot(bones) : null));
+                while (!isAnswered)
+                    yield return null;
             }
-            else
+
+            if (key == null)
             {
-                Log.Error($"Could not set pose {poseInfos[keys.Count]?.urlid} to character.");
+                Log.Error($"Could not set pose {pose?.urlid} to character.");
                 callback(null);
+                yield break;
             }
+
+            keys.Add(key);
         }
+
+        callback(new AnimationClip("newclip", keyframeTimes, [.. bones.Select(CurveOf)]));
 
         BoneCurve CurveOf(Transform bone, int index) => new(BrimUtilities.CreateRelativePath(bone, "/"),
             [.. keys.Select(key => key[index].Pos)], [.. keys.Select(key => Quaternion.Normalize(key[index].Rot))]);

@@ -14,6 +14,7 @@ public sealed partial class AnimationController
 
     // Counts the pose sets applied, so that a clip that arrives late for an earlier set is dropped.
     private int poseSet;
+    private bool hasCustomGrab;
 
     /// <summary>
     /// Tells pose sets apart within this process: the rider's own, and the one that it shows after copying grabs.
@@ -77,16 +78,19 @@ public sealed partial class AnimationController
         StopPoseSequence();
         ResetClips();
         hasCustomLanding = hasCustomPush = hasCustomPush2 = false;
+        hasCustomGrab = poses.Keys.Any(PoseNames.IsGrab);
         foreach (var (name, pose) in poses)
         {
-            if (pose?.poseData == null || DefaultPacks.IsStandIn(pose))
+            if (pose?.poseData == null)
+                continue;
+            if (PoseNames.IsParameterizedPose(name))
+                SetInGamePoseInfo(pose, name);
+            if (DefaultPacks.IsStandIn(pose))
                 continue;
             hasCustomLanding |= name == PoseNames.landing;
             hasCustomPush |= name == PoseNames.push;
             hasCustomPush2 |= name == PoseNames.push2;
             ReplaceAnimation(pose, name);
-            if (PoseNames.IsParameterizedPose(name))
-                SetInGamePoseInfo(pose, name);
         }
         SetAnimationProperties();
     }
@@ -96,14 +100,19 @@ public sealed partial class AnimationController
         UseClips(Resources.Load<AnimationClipSlots>(AnimationClipSlots.ResourceName(character.CurrentRigType))
             ?? animationClipSlots);
 
+    /// <summary>Takes the weight off every state, so that a mixer that is not playing leaves the bones in the new pose.</summary>
     public void ReplaceAnimation(PoseInfo? poseInfo, string animationName)
     {
-        var forSet = poseSet;
         if (poseInfo?.poseData == null)
         {
             Log.Error("poseInfo and/or poseInfo.poseData is null");
+            return;
         }
-        else if (poseInfo.parameters?.poseSequence is { } sequence && sequence.IsPlayable())
+
+        foreach (var state in anim.States)
+            state.Weight = 0;
+        var forSet = poseSet;
+        if (poseInfo.parameters?.poseSequence is { } sequence && sequence.IsPlayable())
         {
             var request = new PoseInfoRequest([poseInfo.urlid, .. sequence.poseUrlids!])
             {

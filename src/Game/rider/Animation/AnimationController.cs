@@ -64,7 +64,7 @@ public sealed partial class AnimationController : Component
             if (IsCustomPush(state.Name))
                 (state.BlendMode, state.WrapMode, state.Layer) = (AnimationBlendMode.Blend, WrapMode.ClampForever, PushLayer);
         }
-        useOpenHandsCorrection = character.CurrentRigType == RigType.Skier && !myPoses.Keys.Any(PoseNames.IsGrab);
+        useOpenHandsCorrection = character.CurrentRigType == RigType.Skier && !hasCustomGrab;
     }
 
     protected override void Awake()
@@ -88,7 +88,7 @@ public sealed partial class AnimationController : Component
 
     protected override void Update()
     {
-        if (!CanPlayAnims)
+        if (!CanPlayAnims || (PerformanceDebugging.stopAnimationsUpdate && !character.Controllable))
             return;
         UpdateMultipliers();
         Smooth(ref spin, ref spinVel, character.Horizontal);
