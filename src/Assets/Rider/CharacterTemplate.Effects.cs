@@ -45,12 +45,17 @@ public static partial class CharacterTemplate
         character.trailsByRigTypeList =
         [
             new(RigType.Snowboarder, [Trail(0, Equipment.BoardTipWidth)]),
-            new(RigType.Skier, [Trail(-Equipment.FootSpacing / 2, Equipment.SkiTipWidth), Trail(Equipment.FootSpacing / 2, Equipment.SkiTipWidth)]),
+            new(RigType.Skier, [SkiTrail(-1), SkiTrail(1)]),
             new(RigType.Scooter, [Trail(0, Equipment.ScooterWheelRadius)]),
         ];
 
-        TrailRenderer Trail(float x, float width) =>
-            new SceneObject("Trail", character.Transform) { Transform = { LocalPosition = new Vector3(x, TrailHeight - PivotHeight, 0) } }
-                .Add(new TrailRenderer { Width = width, Material = Track });
+        TrailRenderer SkiTrail(int side) => Trail(side * Equipment.FootSpacing / 2, Equipment.SkiTipWidth);
+
+        TrailRenderer Trail(float x, float width)
+        {
+            var trail = new SceneObject("Trail", character.Transform);
+            trail.Transform.LocalPosition = new Vector3(x, TrailHeight - PivotHeight, 0);
+            return trail.Add(new TrailRenderer { Width = width, Material = Track });
+        }
     }
 }

@@ -33,7 +33,8 @@ public sealed class AudioSource : Component
     public void Play() => Begin(main, Clip, 1, Loop);
 
     /// <summary>Plays a clip once, over whatever else the source is playing.</summary>
-    public void PlayOneShot(AudioClip clip, float volume = 1) => Begin(shots[nextShot++ % shots.Length], clip, volume, loop: false);
+    public void PlayOneShot(AudioClip clip, float volume = 1) =>
+        Begin(shots[nextShot++ % shots.Length], clip, volume, loop: false);
 
     public void Stop()
     {

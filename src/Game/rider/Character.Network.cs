@@ -14,6 +14,10 @@ public sealed partial class Character : IStateStreamer
         builtOrDestroyed();
     }
 
+    public static void KickPlayer() => NetworkManager.Instance.LeaveAsKicked();
+
+    public static void FilterChatRPC(string[] channels) => Chat.Instance?.FilterChat(channels);
+
     public void WriteState(StateStream stream)
     {
         stream.Write(new Vector2(Horizontal, Vertical));
@@ -93,6 +97,9 @@ public sealed partial class Character : IStateStreamer
             DrawTrails(false);
     }
 
+    /// <summary>The pack is loaded again at the next request to build, which every restart makes.</summary>
+    public void QueueRefreshAnimPack() => isWaitingForAnimPackRefresh = true;
+
     /// <summary>Gives the rider of the first view the poses of the rider of the second, once both are built.</summary>
     public void CopyGrabs(int myViewId, int theirViewId)
     {
@@ -125,10 +132,10 @@ public sealed partial class Character : IStateStreamer
         view.On(RemoteCalls.PushRPC, PushRPC);
         view.On(RemoteCalls.NotifyRestart, NotifyRestart);
         view.On(RemoteCalls.Unfreeze, Unfreeze);
-        view.On(RemoteCalls.KickPlayer, () => NetworkManager.Instance.LeaveAsKicked());
+        view.On(RemoteCalls.KickPlayer, KickPlayer);
         view.On<int, int>(RemoteCalls.CopyGrabs, CopyGrabs);
-        view.On<string[]>(RemoteCalls.FilterChatRPC, channels => Chat.Instance?.FilterChat(channels));
-        view.On(RemoteCalls.QueueRefreshAnimPack, () => isWaitingForAnimPackRefresh = true);
+        view.On<string[]>(RemoteCalls.FilterChatRPC, FilterChatRPC);
+        view.On(RemoteCalls.QueueRefreshAnimPack, QueueRefreshAnimPack);
     }
 
     private void OnPlayerConnected(RoomPlayer newcomer) => Unfreeze();

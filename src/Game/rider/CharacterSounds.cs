@@ -1,6 +1,6 @@
 namespace Brimfrost.Game;
 
-/// <summary>A local rider's sound: loops that follow its speed and its steering, and the impacts of landings and crashes.</summary>
+/// <summary>A local rider's sound: loops that follow its speed and steering, and the impacts of landings and crashes.</summary>
 public sealed class CharacterSounds : Component
 {
     public Character character = null!;
@@ -118,7 +118,7 @@ public sealed class CharacterSounds : Component
     private void OnLanded(LandingInfo landing)
     {
         impactSource.Pitch = float.Lerp(0.8f, 1, Random.Shared.NextSingle());
-        var clip = landing.surface is Ground.Surface.Rail or Ground.Surface.Box ? railImpact : snowImpact;
+        var clip = landing.surface.OnRailOrBox() ? railImpact : snowImpact;
         impactSource.PlayOneShot(clip, impactMultipler * landing.impactForce);
     }
 

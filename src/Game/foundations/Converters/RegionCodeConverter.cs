@@ -5,7 +5,8 @@ namespace Brimfrost.Game;
 /// <summary>Writes a region by name. Reads a name in any case, ignoring a "/cluster" suffix; "none" names no region.</summary>
 public sealed class RegionCodeConverter : JsonConverter<RegionCode>
 {
-    public override void WriteJson(JsonWriter writer, RegionCode value, JsonSerializer serializer) => writer.WriteValue(value.ToString());
+    public override void WriteJson(JsonWriter writer, RegionCode value, JsonSerializer serializer) =>
+        writer.WriteValue(value.ToString());
 
     public override RegionCode ReadJson(
         JsonReader reader, Type objectType, RegionCode existingValue, bool hasExistingValue, JsonSerializer serializer)

@@ -5,6 +5,9 @@ public sealed partial class AnimationController
 {
     private static readonly PoseParameters plainGrab = new();
 
+    /// <summary>Set by the grab editor while it previews a key frame.</summary>
+    public bool forceUseGrabsForGrabEditor;
+
     private int previousGrabId;
     private int currentPressedGrabId;
 
@@ -28,6 +31,8 @@ public sealed partial class AnimationController
     public PoseParameters GetGrabParameters(int slot) =>
         GetInGamePoseInfo(GrabUtilities.GetPoseNameFromSlot(slot))?.parameters ?? plainGrab;
 
+    public void ForceUseGrabs(bool forceUseGrabs) => forceUseGrabsForGrabEditor = forceUseGrabs;
+
     /// <summary>Tells the mixer which slot is pressed now, 0 for none.</summary>
     public void DeterminePressState(int currentId)
     {
@@ -43,6 +48,7 @@ public sealed partial class AnimationController
     /// <summary>Ends any sequence or push: the rider is attached, nothing is paused and the shown slot is free again.</summary>
     public void StopPoseSequence()
     {
+        Trace("red", "STOP POSE SEQUENCE");
         pushEnd?.Stop();
         holdStep?.Stop();
         pushEnd = holdStep = null;
@@ -60,15 +66,28 @@ public sealed partial class AnimationController
 
     public void Resume(int grabIdToResume) => GetGrabAnimState(grabIdToResume)?.Speed = 1;
 
+    public void CrossFadeGrab(int grabSlotId, float fadeInLength)
+    {
+        if (GetGrabAnimState(grabSlotId) is { } state)
+            anim.CrossFade(state.Name, fadeInLength);
+    }
+
+    public void SetPoseParams(PoseParameters poseParams)
+    {
+        CurrentPoseParams = poseParams;
+        character.SetAttached(!poseParams.isDetached);
+    }
+
     private void OnPressStarted(int pressedGrabId)
     {
         if (GetGrabAnimState(pressedGrabId) is not { } state)
             return;
         currentPressedGrabId = pressedGrabId;
+        Trace("green", $"OnPressStarted --> {pressedGrabId}");
         StopPoseSequence();
-        var parameters = CurrentPoseParams = GetGrabParameters(pressedGrabId);
-        character.SetAttached(!parameters.isDetached);
-        anim.CrossFade(state.Name, parameters.fadeInLength);
+        var parameters = GetGrabParameters(pressedGrabId);
+        SetPoseParams(parameters);
+        CrossFadeGrab(pressedGrabId, parameters.fadeInLength);
         if (!parameters.poseSequence.IsPlayable())
             return;
         // The hold is timed from the press, so a sequence that is pressed again before it has faded starts over.
@@ -78,6 +97,7 @@ public sealed partial class AnimationController
 
     private void OnPressEnded(int releasedGrabId)
     {
+        Trace("red", $"OnPressEnded --> {releasedGrabId}");
         character.SetAttached(true);
         if (releasedGrabId == currentPressedGrabId)
             (currentPressedGrabId, CurrentPoseParams) = (0, null);
@@ -90,6 +110,7 @@ public sealed partial class AnimationController
 
     private void StartPoseSequence(int pressedGrabId, PoseSequence sequence)
     {
+        Trace("orange", $"StartPoseSequence - Hold: {sequence.holdIndex}, play full: {sequence.playFull}");
         totalDuration = sequence.fadeTimings![^1];
         timeUntilHold = sequence.holdIndex > 0 ? sequence.fadeTimings[sequence.holdIndex - 1] : 0;
         if (sequence.playFull)

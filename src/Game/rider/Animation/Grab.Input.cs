@@ -29,6 +29,14 @@ public sealed partial class Grab
     private bool secLock;
     private bool usingController;
 
+    /// <summary>Lets go of the chosen slot if a grab key came up in this frame, unless its pose is latched.</summary>
+    public void UndoPrimaryGrabs()
+    {
+        if (character.controls.player is { } player && !Character.chatFocused && !latched
+            && keys.Any(key => player.GetButtonUp(key.Action)))
+            localPressedGrabId = 0;
+    }
+
     private void ReadInput(InputPlayer player)
     {
         ReadStick(new Vector2(VirtualAxes.Get("Horizontal2", player), VirtualAxes.Get("Vertical2", player)));

@@ -39,18 +39,24 @@ public sealed partial class Grab : Component
     public bool WorksOnSurface(PoseParameters poseParams) =>
         !character.ground.IsGrounded || latched || (character.ground.OnRailOrBox ? poseParams.onRail : poseParams.onGround);
 
+    public void LatchCheck(PoseParameters poseParams) => latched = poseParams.latch;
+
+    public void SetLocalPressedGrabId(int newGrabId) => localPressedGrabId = newGrabId;
+
+    public bool ShouldSelfRight() => animController.CurrentPoseParams is { selfRight: true };
+
     protected override void Start() => character.OnGrounded += OnGrounded;
 
     protected override void OnDestroy() => character.OnGrounded -= OnGrounded;
 
     protected override void Update()
     {
-        if (!character.Controllable)
+        if (!character.Controllable || PerformanceDebugging.stopGrabUpdate)
             return;
         if (character.controls.player is { } player)
         {
             ReadInput(player);
-            localPressedGrabId = Admit(DetermineGrabId());
+            SetLocalPressedGrabId(Admit(DetermineGrabId()));
             animController.DeterminePressState(localPressedGrabId);
         }
         if (!animController.OverrideGrabId)
@@ -65,7 +71,7 @@ public sealed partial class Grab : Component
         if (parameters == null)
             return 0;
         var works = WorksOnSurface(parameters);
-        latched = parameters.latch;
+        LatchCheck(parameters);
         return works ? slot : 0;
     }
 

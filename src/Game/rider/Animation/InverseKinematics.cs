@@ -39,8 +39,8 @@ public sealed class InverseKinematics : Component
         get;
         set
         {
-            if (value && !field)
-                ikWeight = 0;
+            if (!field)
+                OnSetEnabled(value);
             field = value;
         }
     } = true;
@@ -62,6 +62,14 @@ public sealed class InverseKinematics : Component
         elbow_original_pos = elbow.LocalPosition;
         upperArm_Length = Vector3.Distance(upperArm.Position, forearm.Position);
         forearm_Length = Vector3.Distance(forearm.Position, hand.Position);
+    }
+
+    public void OnSetEnabled(bool enabled)
+    {
+        if (!enabled)
+            return;
+        ikWeight = 0;
+        DoUpdate();
     }
 
     public bool CanPerform() => IsEnabled && HasBones();

@@ -143,7 +143,7 @@ public sealed class SpinController : Component, ICollisionListener
             TurnLikeAnAerialist(torque.X * currentRotationSpeed);
         else
             rb.AddRelativeTorque(torque * currentRotationSpeed);
-        if (character.animationController.CurrentPoseParams is { selfRight: true })
+        if (character.grab.ShouldSelfRight())
             SelfRight();
     }
 

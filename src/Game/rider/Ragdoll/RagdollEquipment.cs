@@ -1,6 +1,6 @@
 namespace Brimfrost.Game;
 
-/// <summary>In a crash, a snowboard stays strapped to the ragdoll's feet, and a scooter is let go and tumbles by itself.</summary>
+/// <summary>In a crash, a snowboard stays strapped to the ragdoll's feet, and a scooter is let go to tumble.</summary>
 public sealed class RagdollEquipment : Component
 {
     public Character character = null!;

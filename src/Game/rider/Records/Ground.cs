@@ -18,7 +18,7 @@ public sealed class Ground
 
     public bool IsGrounded => surface != Surface.None;
 
-    public bool OnRailOrBox => surface is Surface.Rail or Surface.Box;
+    public bool OnRailOrBox => surface.OnRailOrBox();
 
     public static Surface GetSurface(int layer) => layer switch
     {
