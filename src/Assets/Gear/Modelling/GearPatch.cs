@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Brimfrost.Assets;
 
 /// <summary>
@@ -65,7 +63,6 @@ internal sealed class GearPatch(int rows, int columns, Vector3[] points, Func<Ve
     }
 
     /// <summary>A value given at the points, anywhere on the triangles between them.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector3 Sample(Vector3[] values, float row, float column)
     {
         int r = Math.Min((int)row, rows - 2), c = Math.Min((int)column, columns - 2), corner = r * columns + c;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Brimfrost.Assets;
 
 /// <summary>The small functions that gear is shaped, skinned and painted with.</summary>
@@ -33,7 +31,6 @@ internal static class Sculpt
     })];
 
     /// <summary>Smooth noise from -1 to 1 with features about one unit across.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Mottle(Vector3 at)
     {
         float fx = MathF.Floor(at.X), fy = MathF.Floor(at.Y), fz = MathF.Floor(at.Z);

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Brimfrost.Assets;
 
 /// <summary>Fills an item's texture by asking each patch's finish for the colour of every texel of its island.</summary>
@@ -19,11 +17,7 @@ internal static class GearPainter
         var (patch, left) = (island.Patch, island.X - padding);
         var hollows = Hollows(patch);
         float[] columns = [.. Enumerable.Range(left, island.Width + 2 * padding).Select(island.ColumnAt)];
-        Parallel.For(island.Y - padding, island.Y + island.Height + padding, PaintRow);
-
-        // A texture is finished before the runtime would get round to optimising this.
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        void PaintRow(int y)
+        Parallel.For(island.Y - padding, island.Y + island.Height + padding, y =>
         {
             var texel = new Texel(design, size: 1.2f * island.Length / island.Height)
             {
@@ -38,7 +32,7 @@ internal static class GearPainter
                 texel.Normal = patch.Sample(patch.Normals, texel.Row, texel.Column);
                 pixels[y * width + left + x] = ToPixel(patch.Finish(texel) * patch.Sample(hollows, texel.Row, texel.Column));
             }
-        }
+        });
     }
 
     /// <summary>
@@ -58,7 +52,6 @@ internal static class GearPainter
         return light;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Color32 ToPixel(Vector3 colour)
     {
         var bytes = Vector3.Clamp(colour, Vector3.Zero, Vector3.One) * 255;
