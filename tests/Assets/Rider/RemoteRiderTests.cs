@@ -48,6 +48,30 @@ public class RemoteRiderTests : RideTest
         }
     }
 
+    [Fact]
+    public void A_fallen_rider_who_copies_grabs_stays_down_and_keeps_its_own_poses()
+    {
+        GameControl.control.isSplitScreen = true;
+        Slope(0);
+        Spawn(Vector3.Right * 10);
+        var other = Rider;
+        Spawn();
+        other.animationController.InitPoses(new AnimationPack { poses = { [PoseNames.grabSlot1] = new() { urlid = "Id1wTw" } } });
+        var mixer = Rider.animationController;
+        var (ownHash, ownClip) = (mixer.OriginalPosesJsonHashCode, mixer.anim[PoseNames.grabSlot1].Clip);
+        Rider.Crash("test");
+        Seconds(3);
+        var fallen = Rider.ragdoll.rootGO.Transform.Position;
+
+        Rider.view.CallBuffered(RemoteCalls.CopyGrabs, Rider.view.ViewId, other.view.ViewId);
+        Until(() => mixer.CurrentPosesJsonHashCode == other.animationController.OriginalPosesJsonHashCode);
+        Frames(2);
+
+        Assert.NotEqual(ownClip, mixer.anim[PoseNames.grabSlot1].Clip);
+        Assert.True(mixer.OriginalPosesJsonHashCode == ownHash && !mixer.myPoses.ContainsKey(PoseNames.grabSlot1));
+        Assert.InRange(Vector3.Distance(fallen, Rider.ragdoll.rootGO.Transform.Position), 0, 0.1f);
+    }
+
     // Outside the game scene, where nobody clears away a rider that has no owner.
     private static Character Copy()
     {

@@ -79,6 +79,10 @@ public sealed partial class AnimationController
         ResetClips();
         hasCustomLanding = hasCustomPush = hasCustomPush2 = false;
         hasCustomGrab = poses.Keys.Any(PoseNames.IsGrab);
+
+        // Making the clips poses the rider, which would stand a fallen one up.
+        var bones = character.GetBones();
+        var before = BonePosRotInfo.GetBonesPosAndRot(bones);
         foreach (var (name, pose) in poses)
         {
             if (pose?.poseData == null)
@@ -92,6 +96,8 @@ public sealed partial class AnimationController
             hasCustomPush2 |= name == PoseNames.push2;
             ReplaceAnimation(pose, name);
         }
+        foreach (var (bone, was) in bones.Zip(before))
+            (bone.LocalPosition, bone.LocalRotation) = (was.Pos, was.Rot);
         SetAnimationProperties();
     }
 
