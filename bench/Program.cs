@@ -8,7 +8,7 @@ var groups = new Dictionary<string, Action>
     ["ride"] = RideBench.Run,
     ["rooms"] = RoomsBench.Run,
     ["site"] = SiteBench.Run,
-    ["window"] = WindowBench.Run,
+    ["window"] = (Action)WindowBench.Run + LaunchBench.Report,
 };
 
 if (args is not [var name] || !groups.TryGetValue(name, out var run))

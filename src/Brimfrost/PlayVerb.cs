@@ -22,7 +22,7 @@ internal static class PlayVerb
         // Any stray word would otherwise pass for the link.
         link.Validators.Add(result =>
         {
-            if (result.Tokens is [{ Value: var text }] && (text.StartsWith('-') || !text.Contains('/')))
+            if (result.Tokens is [{ Value: var text }] && (text.StartsWith('-') || !text.ContainsAny('/', ':')))
                 result.AddError($"Unrecognized command or argument '{text}'.");
         });
         site.Validators.Add(result =>

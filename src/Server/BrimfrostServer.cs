@@ -105,7 +105,7 @@ public sealed class BrimfrostServer : IAsyncDisposable
         }
 
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownGrace);
-        builder.Services.AddRouting().AddSingleton(settings).AddSingleton(setup.Clock);
+        builder.Services.AddRouting().AddSingleton(setup).AddSingleton(settings).AddSingleton(setup.Clock);
         builder.Services.AddSingleton(_ => new Database(setup.DataFolder));
         AddServices(builder.Services);
         return builder.Build();

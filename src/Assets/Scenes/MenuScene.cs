@@ -15,6 +15,9 @@ internal static partial class MenuScene
             PlayMenuScreen.Create(menu).As(PanelType.PlayMenu).Hidden(),
             LevelBrowserScreen.Create(menu).As(PanelType.LevelSelector).Hidden(),
             LobbyScreen.Create(menu).As(PanelType.Lobby).Hidden(),
+            SettingsScreen.Create(menu).As(PanelType.Settings).Hidden(),
+            KeyBindingsScreen.Create(menu.ChangePanelToSettings).SceneObject.Add<Panel>().As(PanelType.ControlMapper).Hidden(),
+            HelpScreen.Create(menu.ChangePanelToMainMenu).SceneObject.Add<Panel>().As(PanelType.Help).Hidden(),
             AccountScreens.SignIn(menu).As(PanelType.Login).Hidden(),
             AccountScreens.Register(menu).As(PanelType.Register).Hidden(),
         ];

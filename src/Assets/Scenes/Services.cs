@@ -13,5 +13,6 @@ internal static class Services
         new SceneObject("LocalStorageManager").Add(new LocalStorageManager { packagedLevels = StarterLevels.Package });
         new SceneObject("NetworkManager").Add<NetworkManager>();
         new SceneObject("RoomOperationManager").Add<RoomOperationManager>();
+        Adverts.Create();
     }
 }

@@ -86,4 +86,7 @@ public static class URL
     private static string AsFolder(Uri address) => address.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/";
 
     private static string Api(string path) => $"{website}api/{apiVersion}{path}";
+
+    /// <param name="placement">"banner" or "interstitial".</param>
+    public static string GetAdvert(string appKey, string placement) => $"{website}adverts/{Uri.EscapeDataString(appKey)}/{placement}.png";
 }

@@ -57,6 +57,7 @@ public sealed partial class GameControl : Component
             return;
 
         Login.Instance.TryOpenSecureSettings();
+        Settings.ApplyStored();
         previousFullScreen = Host.Window.FullScreen;
     }
 
@@ -79,7 +80,11 @@ public sealed partial class GameControl : Component
         SceneManager.SceneLoaded -= OnSceneLoaded;
     }
 
-    protected override void Start() => LoadInitialPacks(Login.Instance.GetLoginInfo().ForceAppropriateRigType());
+    protected override void Start()
+    {
+        LoadInitialPacks(Login.Instance.GetLoginInfo().ForceAppropriateRigType());
+        DeepLinkController.Instance.Init();
+    }
 
     protected override void Update()
     {

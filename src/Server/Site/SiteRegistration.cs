@@ -23,6 +23,7 @@ internal static class SiteRegistration
         Create<OpinionEntries>().Map(routes);
         Create<ModerationEntries>().Map(routes);
         Create<DownloadEntries>().Map(routes);
+        Create<AdvertEntries>().Map(routes);
         Create<Pages>().Map(routes);
 
         T Create<T>() => ActivatorUtilities.CreateInstance<T>(routes.ServiceProvider);

@@ -11,8 +11,10 @@ internal static class InGameMenu
         var entries = Column(
             resume,
             MenuButton("hud_restart", Icons.Restart, CloseAndPress(ui, ui.restartBtn!)),
+            MenuButton("help", Icons.Help, () => Open(ui, PopupType.Help)),
+            MenuButton("bindings_title", Icons.Keyboard, () => Open(ui, PopupType.Menu)),
             MenuButton("hud_main_menu", Icons.Exit, logic.OnBackToMenuBtn));
-        var card = Tabs(
+        var card = TabbedCard.Create(
             (TabButton("hud_tab_ride"), RidePage(ui, logic)),
             (TabButton("players_tab").Also(new ShowOnlyInMultiplayer()), PlayersPage.Create(spectating.spectateCamRT)),
             (TabButton("settings"), SettingsPage(ui)),
@@ -23,8 +25,27 @@ internal static class InGameMenu
                     .With(scrim => (scrim.GradientTo, scrim.GradientDirection) = (Palette.Sky.WithAlpha(0.2f), Vector2.UnitX))
                     .Entering(Vector2.Zero),
                 entries.Gap(16).Width(376).At(Anchor.Left, 56).Entering(new Vector2(-40, 0)),
-                card.Sized(472, 576).At(Anchor.Right, ScreenMargin).Entering(new Vector2(40, 0)))
+                card.Sized(472, 520).At(Anchor.Right, ScreenMargin).Entering(new Vector2(40, 0)))
             .SceneObject.Add<Vellum_Popup>();
+    }
+
+    /// <summary>A screen of the main menu, as a popup that leads back to the in-game menu.</summary>
+    public static Vellum_Popup Host(GameUI ui, Func<Action, FocusScope> screen)
+    {
+        var popup = new Vellum_Popup();
+        return screen(() =>
+        {
+            popup.Hide();
+            ui.SetMainUIVisibility(true);
+            ui.ShowMenu();
+        }).With(page => page.IsModal = true).SceneObject.Add(popup);
+    }
+
+    private static void Open(GameUI ui, PopupType screen)
+    {
+        ui.HideMenu();
+        ui.SetMainCanvasVisility(false);
+        Popup.Show<Vellum_Popup>(screen);
     }
 
     /// <summary>For an entry that repeats a button of the heads-up display.</summary>
@@ -33,20 +54,6 @@ internal static class InGameMenu
         ui.HideMenu();
         shortcut.Clicked?.Invoke();
     };
-
-    private static StackLayout Tabs(params (Button Button, ScrollView Page)[] tabs)
-    {
-        var box = new Vellum_TabBox { m_btns = [.. tabs.Select(tab => tab.Button.Rect)], m_tabs = [.. tabs.Select(tab => tab.Page.Rect)] };
-        foreach (var (index, (button, page)) in tabs.Index())
-        {
-            button.Pad(new Edges(12, 0)).Flex().Clicked = () => box.SelectTab(index);
-            page.Pad(new Edges(16, 8, 16, 8)).content.Gap(12);
-            page.SetVisible(index == 0);
-        }
-
-        var buttons = Row([.. tabs.Select(tab => tab.Button)]).Gap(4).Pad(new Edges(16, 0));
-        return Card(buttons, Group([.. tabs.Select(tab => tab.Page)]).Flex()).Pad(new Edges(8, 24, 8, 16)).Gap(12).Also(box);
-    }
 
     private static ScrollView RidePage(GameUI ui, GameLogic logic)
     {

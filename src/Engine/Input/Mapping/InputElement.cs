@@ -32,7 +32,7 @@ public readonly partial record struct InputElement(ElementKind Kind, int Code)
     /// <summary>The name shown to players.</summary>
     public string Name => Kind switch
     {
-        ElementKind.Key => Spaced($"{(Key)Code}".Replace("Digit", "").Replace("Control", "Ctrl")),
+        ElementKind.Key => KeyName((Key)Code),
         ElementKind.MouseButton => $"{(MouseButton)Code} Click",
         ElementKind.GamepadButton => ButtonName((GamepadButton)Code),
         _ => AxisName((GamepadAxis)Code, Kind == ElementKind.AxisPositive),
@@ -55,6 +55,15 @@ public readonly partial record struct InputElement(ElementKind Kind, int Code)
         _ when gamepad == null => 0,
         ElementKind.GamepadButton => gamepad.GetButton((GamepadButton)Code) ? 1 : 0,
         _ => MathF.Max(0, gamepad.GetAxis((GamepadAxis)Code) * (Kind == ElementKind.AxisPositive ? 1 : -1)),
+    };
+
+    // A key that types a character has that character's code.
+    private static string KeyName(Key key) => key switch
+    {
+        > Key.Space and <= Key.Grave => ((char)key).ToString(),
+        >= Key.Right and <= Key.Up => "→←↓↑"[key - Key.Right].ToString(),
+        >= Key.KeypadPeriod and <= Key.KeypadPlus => "Keypad " + "./*-+"[key - Key.KeypadPeriod],
+        _ => Spaced(key.ToString().Replace("Control", "Ctrl")),
     };
 
     private static string ButtonName(GamepadButton button) => button switch

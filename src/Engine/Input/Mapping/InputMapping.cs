@@ -19,6 +19,9 @@ public static class InputMapping
     /// </summary>
     public static bool IsInDialog { get; internal set; }
 
+    /// <summary>Set while a player chooses a binding: nothing drives any action.</summary>
+    public static bool IsSuspended { get; set; }
+
     /// <summary>Gives the first gamepad to player 1, so that two can play with one keyboard and one gamepad.</summary>
     public static bool FirstGamepadGoesToSecondPlayer { get; set; }
 
@@ -81,7 +84,7 @@ public static class InputMapping
 
     internal static void Reset()
     {
-        IsTyping = IsInDialog = FirstGamepadGoesToSecondPlayer = false;
+        IsTyping = IsInDialog = IsSuspended = FirstGamepadGoesToSecondPlayer = false;
         Define([]);
     }
 

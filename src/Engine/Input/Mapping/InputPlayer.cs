@@ -44,7 +44,7 @@ public sealed class InputPlayer
         foreach (var (actionId, element, sign) in Bindings)
         {
             var isTaken = InputMapping.IsInDialog || (InputMapping.IsTyping && element.Kind == ElementKind.Key);
-            if (isTaken && !actions[actionId]!.WhileTyping)
+            if (InputMapping.IsSuspended || (isTaken && !actions[actionId]!.WhileTyping))
                 continue;
 
             var value = element.Read(Gamepad);

@@ -7,14 +7,18 @@ public readonly record struct BindingSlot(int PlayerId, ControllerType Controlle
     /// <summary>Stands for a slot that nothing is bound to.</summary>
     public const string Unbound = "–";
 
-    /// <summary>What is bound here. The defaults have the arrow keys as a second choice for riding.</summary>
-    public IEnumerable<string> Names => Bindings.Where(Holds).Select(binding => binding.Element.Name);
+    /// <summary>What is bound here. Escape opens the in-game menu without a binding.</summary>
+    public IEnumerable<string> Names => (ActionId, Controller) == (InputActionId.Center, ControllerType.Keyboard)
+        ? [((InputElement)Key.Escape).Name]
+        : Bindings.Where(Holds).Select(binding => binding.Element.Name);
+
+    public string FirstName => Names.FirstOrDefault(Unbound);
 
     private List<Binding> Bindings => InputMapping.GetPlayer(PlayerId).Bindings;
 
     /// <summary>What the first player presses for an action, on the kind of device that they used last.</summary>
     public static string NameInUse(int actionId) =>
-        new BindingSlot(0, InputMapping.GetPlayer(0).LastController, actionId).Names.FirstOrDefault(Unbound);
+        new BindingSlot(0, InputMapping.GetPlayer(0).LastController, actionId).FirstName;
 
     /// <summary>Makes the element this slot's only one and stores that. The riding action that had it gets this slot's old one.</summary>
     public void Assign(InputElement element)

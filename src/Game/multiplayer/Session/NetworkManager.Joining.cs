@@ -80,6 +80,17 @@ public sealed partial class NetworkManager
         Network.IsMessageQueueRunning = false;
         GameControl.control.chatChannel = room.GetChatChannelName();
         LevelUtilities.urlIdToLoad = room.GetUrlid();
+        MobileAdsManager.TryShowInterstitial(() => EnterRoom(room));
+    }
+
+    private void EnterRoom(Room room)
+    {
+        // The link may have broken during the advert.
+        if (Network.Room != room)
+        {
+            Popup.HideLoading();
+            return;
+        }
 
         Log.Info("Successfully joined " + room.Name);
         CurrentRoomName = room.Name;

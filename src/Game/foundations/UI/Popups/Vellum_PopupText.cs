@@ -22,6 +22,13 @@ public class Vellum_PopupText : Vellum_PopupButtons
     public static void SetPlaceholderInputFieldText(string placeholderText) =>
         RequireInputField()?.placeholder.Text = placeholderText;
 
+    public override void Show()
+    {
+        // A message that was going to close by itself must not take this one with it.
+        StopAllCoroutines();
+        base.Show();
+    }
+
     public virtual Vellum_PopupText SetText(string header, string body)
     {
         m_header?.Text = header;

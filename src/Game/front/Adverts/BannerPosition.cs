@@ -1,0 +1,7 @@
+namespace Brimfrost.Game;
+
+public enum BannerPosition
+{
+    Top = 1,
+    Bottom = 2,
+}

@@ -1,0 +1,61 @@
+namespace Brimfrost.Game;
+
+/// <summary>The menu's settings: volume, language, and skis or snowboard.</summary>
+public sealed class Settings : Panel
+{
+    private const string VolumeKey = "volume";
+    private const string LanguageKey = "language_dropdown";
+
+    private static readonly RigType[] rigTypeOptions = [RigType.Skier, RigType.Snowboarder];
+
+    public Slider volumeSlider = null!;
+    public Dropdown languagesDropdown = null!;
+
+    /// <summary>Translates its options, whose terms are the rig types' names.</summary>
+    public Dropdown rigTypeDropdown = null!;
+
+    /// <summary>For start-up.</summary>
+    public static void ApplyStored()
+    {
+        AudioListener.Volume = Maths.Clamp01(StoredSettings.GetFloat(VolumeKey, AudioListener.Volume));
+        Localization.Language = LanguageMapper.LanguageCodeToString((LanguageCode)StoredSettings.GetInt(LanguageKey));
+    }
+
+    public static void SetLangauge(string code)
+    {
+        StoredSettings.SetInt(LanguageKey, (int)LanguageMapper.StringToLanguageCode(code));
+        Localization.Language = code;
+    }
+
+    protected override void Awake()
+    {
+        rigTypeDropdown.Options = Array.ConvertAll(rigTypeOptions, rigType => rigType.ToString());
+        volumeSlider.Changed += Slider_Volume;
+        languagesDropdown.Changed += Dropdown_Language;
+        rigTypeDropdown.Changed += Dropdown_RigType;
+    }
+
+    protected override void OnEnable()
+    {
+        volumeSlider.SetWithoutNotify(AudioListener.Volume);
+        languagesDropdown.SetWithoutNotify((int)LanguageMapper.StringToLanguageCode(Localization.Language));
+        rigTypeDropdown.SetWithoutNotify(Math.Max(0, Array.IndexOf(rigTypeOptions, Login.Instance.GetCurrentRigType())));
+    }
+
+    private static void Slider_Volume(float volume) => StoredSettings.SetFloat(VolumeKey, AudioListener.Volume = volume);
+
+    private static void Dropdown_Language(int index)
+    {
+        var code = LanguageMapper.LanguageCodeToString((LanguageCode)index);
+        SetLangauge(code);
+        EventBus.Broadcast("OnChangeLanguage", code);
+    }
+
+    private static void Dropdown_RigType(int index)
+    {
+        var rigType = rigTypeOptions[index];
+        Log.Info($"Set rig type with packs to {rigType}");
+        PoserAPI.SetCurrentRigTypeWithPacks(rigType, gearPack: null, animPack: null);
+        EventBus.Broadcast("OnRigTypeChanged", rigType);
+    }
+}
