@@ -18,7 +18,7 @@ internal static class LaunchBench
         Measure.Report("first_launch_ms", times.Select(time => time.First).Percentile(0.5), "ms");
     }
 
-    private static int Launch(Stage stage) => int.Parse(stage.Play(new JourneyOptions { Window = true }, game =>
+    private static double Launch(Stage stage) => int.Parse(stage.Play(new JourneyOptions { Window = true }, game =>
     {
         game.RealTime = game.DrawEveryFrame = true;
         game.Frame();
