@@ -19,6 +19,9 @@ public static class Layers
 
     public const int Ragdoll = 16;
 
+    /// <summary>Sized and turned for the main camera, so other cameras leave them out.</summary>
+    public const int NameTags = 17;
+
     /// <summary>The rider that menus show, and all that its camera sees.</summary>
     public const int Preview = 29;
 

@@ -6,11 +6,14 @@ public sealed partial class Character : IStateStreamer
     // Metres a second.
     private const float FastestShownSpeed = 1000;
 
-    /// <summary>Waits for each rider in turn to be built. A rider that is gone ends the wait.</summary>
+    // A late joiner builds the riders first and fetches their packs afterwards, which would undo a copy made in between.
+    private bool WearsOwnPack => IsBuilt && animationController.OriginalPosesJsonHashCode != 0;
+
+    /// <summary>Waits for each rider in turn to be built and given its poses. A rider that is gone ends the wait.</summary>
     public static IEnumerator WaitForCharactersBuiltOrDestroyed(Character?[] characters, Action builtOrDestroyed)
     {
         foreach (var character in characters)
-            yield return Wait.Until(() => !Array.TrueForAll(characters, rider => rider.IsAlive()) || character!.IsBuilt);
+            yield return Wait.Until(() => !Array.TrueForAll(characters, rider => rider.IsAlive()) || character!.WearsOwnPack);
         builtOrDestroyed();
     }
 

@@ -4,7 +4,7 @@ namespace Brimfrost.Game;
 public sealed class UsernameDisplay : Component
 {
     // Metres above the head, where the rider hides no part of a long name.
-    private const float Lift = 0.5f;
+    private const float Lift = 0.44f;
 
     // Beyond this many metres from the camera the tag keeps its size on the screen, up to the largest scale.
     private const float NaturalDistance = 6;
@@ -78,6 +78,6 @@ public sealed class UsernameDisplay : Component
     {
         var text = new TextMesh { Font = font, OutlineColor = outlineColor };
         if (CharacterSize > 0) text.CharacterSize = CharacterSize;
-        return new SceneObject("Username", Transform).Add(text);
+        return new SceneObject("Username", Transform) { Layer = Layers.NameTags }.Add(text);
     }
 }

@@ -1,3 +1,4 @@
+using Brimfrost.Assets;
 using static Brimfrost.Journeys.Players;
 
 namespace Brimfrost.Journeys;
@@ -15,7 +16,7 @@ public sealed class SpectatingJourneys
     {
         game.Register("Ann");
         var pack = PoseUtilities.GetAnimationPack(Network.LocalPlayer)!;
-        pack.poses["grabSlot2"] = pack.poses["grabSlot1"];
+        pack.poses["grabSlot1"] = new PoseMetadata { urlid = FirstCatalogue.SnowFits[1].displayPoseUrlid };
         PoseUtilities.SetAnimationPack(Network.LocalPlayer, pack);
         StoredSettings.SetInt("showPlayerConnected", 1);
         game.EnterRoom("Cliffs");

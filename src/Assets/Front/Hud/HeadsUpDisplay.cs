@@ -32,11 +32,12 @@ internal static class HeadsUpDisplay
             SceneIconButton(Icons.Menu, "Menu", ui.Button_ShowMenu),
             ui.restartBtn = SceneIconButton(Icons.Restart, "Restart"),
             ui.setNewStartPointBtn = SceneIconButton(Icons.Flag, "Set start point"),
-            SceneIconButton(Icons.Camera, "Head camera", logic.Button_GoProModeToggle),
-            chatButton);
+            SceneIconButton(Icons.Camera, "Head camera", logic.Button_GoProModeToggle));
         foreach (var button in buttons.GetComponentsInChildren<Button>())
             button.Navigable = false;
-        return Row(ui.mobileMenuCanvasGroup = buttons.SceneObject.Add<CanvasGroup>());
+        return Row(
+            ui.mobileMenuCanvasGroup = buttons.SceneObject.Add<CanvasGroup>(),
+            ui.mobileShowChatCanvasGroup = chatButton.SceneObject.Add<CanvasGroup>());
     }
 
     /// <param name="lowerEdge">Where the player's picture ends, as a share of the screen's height.</param>

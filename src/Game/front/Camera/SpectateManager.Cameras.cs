@@ -4,6 +4,7 @@ namespace Brimfrost.Game;
 public sealed partial class SpectateManager
 {
     private const float HeadFieldOfView = 106.6f;
+    private const float PreviewFieldOfView = 36;
     private const float HeadNearClip = 0.1f;
     private const float UsualNearClip = 0.3f;
     private const float TransitionSeconds = 1;
@@ -63,6 +64,7 @@ public sealed partial class SpectateManager
         copy.Name = "Spectate Preview Camera";
         copy.GetComponent<AudioListener>()?.DestroyNow();
         var camera = copy.GetComponent<Camera>()!;
-        (camera.IsMain, camera.Target) = (false, spectateCamRT);
+        (camera.IsMain, camera.Target, camera.FieldOfView) = (false, spectateCamRT, PreviewFieldOfView);
+        camera.CullingMask = LayerMask.AllExcept(Layers.Preview, Layers.SkyDome, Layers.NameTags);
     }).GetComponent<Camera>()!;
 }

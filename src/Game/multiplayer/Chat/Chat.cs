@@ -33,8 +33,6 @@ public sealed partial class Chat : Component
 
     public DisconnectCause DisconnectedCause => _chatClient.DisconnectedCause;
 
-    public static bool IsGuid(string? text) => Guid.TryParse(text, out _);
-
     public bool IsConnecting() => State is ChatState.Authenticating or ChatState.Connecting;
 
     /// <summary>Connects as the local player, whose name the site vouches for. Asking again meanwhile changes nothing.</summary>
@@ -45,7 +43,7 @@ public sealed partial class Chat : Component
             Log.Error("Missing App Id! Please insert your App Id in Chat component to configure it properly.");
             return false;
         }
-        _chatClient.Connect(AppVersion, RequestAccess);
+        _chatClient.Connect(AppVersion, answer => MultiplayerAPI.GetTicket(reply => answer(reply?.Access)));
         return true;
     }
 
@@ -135,13 +133,6 @@ public sealed partial class Chat : Component
         Disconnect();
         if (_instance == this) EventBus.RemoveListener<string, string>(DeleteEvent, OnDeleteMessageButtonPressed);
     }
-
-    // The window reconnects a frame after every failure, so a failure is reported late: the site is not asked every frame.
-    private void RequestAccess(Action<ServiceAccess?> answer) => MultiplayerAPI.GetTicket(reply =>
-    {
-        if (reply != null) answer(reply.Access);
-        else this.ActionAfterDelay(2, () => answer(null));
-    });
 
     private ChatChannel? Named(string name) => FindChannel(channel => channel.ChannelName == name);
 

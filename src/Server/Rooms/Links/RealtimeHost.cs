@@ -8,7 +8,7 @@ namespace Brimfrost.Server;
 /// <summary>The UDP port of the room and chat services. One thread runs both, under the room directory's lock.</summary>
 internal sealed class RealtimeHost(
     ServerSettings settings, Tickets tickets, RoomDirectory rooms, ChatService chat, TimeProvider clock, ILogger<RealtimeHost> log)
-    : IHostedService
+    : IHostedService, IDisposable
 {
     private const int MaxHelloBytes = 512;
     private const int MaxOrdinaryBytes = 4096;
@@ -53,6 +53,9 @@ internal sealed class RealtimeHost(
         stopping = true;
         return running;
     }
+
+    // A server whose web side fails to start is disposed without being stopped.
+    public void Dispose() => stopping = true;
 
     private void Run(NetManager started)
     {

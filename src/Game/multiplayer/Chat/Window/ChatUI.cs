@@ -6,6 +6,7 @@ public sealed class ChatUI : ChatBehaviourUI
     public const string ToggledEvent = "OnChatToggled";
 
     private const int HistoryLength = 10;
+    private const float RetrySeconds = 2;
 
     private static ChatUI? _instance;
 
@@ -133,7 +134,9 @@ public sealed class ChatUI : ChatBehaviourUI
 
     private void OnDisconnected()
     {
-        if (!Chat.Instance.IsConnecting()) this.ActionAfterFrames(1, TryConnect);
+        // A refusal comes back at once, and must not be asked for again in every frame.
+        var wasRefused = Chat.Instance.DisconnectedCause is not (DisconnectCause.TimedOut or DisconnectCause.ClosedByClient);
+        if (!Chat.Instance.IsConnecting()) this.ActionAfterDelay(wasRefused ? RetrySeconds : 0, TryConnect);
     }
 
     private void OnPrivateMessage(string sender, string message, string channelName) => CreateChannel(sender, isPrivate: true, focus: false);
