@@ -23,8 +23,16 @@ internal sealed class BenchRider : IDisposable
     {
         this.room = room;
         var events = new EventBasedNetListener();
-        events.NetworkReceiveEvent += (peer, reader, _, _) => Receive(peer, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes));
-        manager = new NetManager(events) { UnsyncedEvents = true, AutoRecycle = true, EnableStatistics = true, IPv6Enabled = false, UpdateTime = 50 };
+        events.NetworkReceiveEvent += (peer, reader, _, _) =>
+            Receive(peer, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes));
+        manager = new NetManager(events)
+        {
+            UnsyncedEvents = true,
+            AutoRecycle = true,
+            EnableStatistics = true,
+            IPv6Enabled = false,
+            UpdateTime = 50,
+        };
         manager.Start();
         manager.Connect(new IPEndPoint(IPAddress.Loopback, access.Port),
             MessageCodec.Encode(new Hello(Service.Rooms, NetworkManager.GameVersion, access.Ticket, "us")));

@@ -17,7 +17,8 @@ public sealed class PoseInterpolatorTests
         foreach (var (before, after) in shown.Zip(shown.Skip(1)))
         {
             Assert.InRange(Vector3.Distance(before.Position, after.Position) / Frame, 0.85f * Speed, 1.15f * Speed);
-            Assert.InRange(2 * MathF.Acos(MathF.Abs(Quaternion.Dot(before.Rotation, after.Rotation))) / Frame, 0.8f * SpinRate, 1.2f * SpinRate);
+            Assert.InRange(2 * MathF.Acos(MathF.Abs(Quaternion.Dot(before.Rotation, after.Rotation))) / Frame, 0.8f * SpinRate,
+                1.2f * SpinRate);
         }
         Assert.All(shown, pose => Assert.InRange(Vector3.Distance(pose.Position, Carve(pose.Time - 0.25).Position), 0, 1));
     }
@@ -25,7 +26,8 @@ public sealed class PoseInterpolatorTests
     [Fact]
     public void A_restart_is_one_jump_without_a_glide()
     {
-        var shown = Watch(time => new ViewPose(time, (byte)(time < 2 ? 0 : 1), new Vector3(time < 2 ? 500 : 0, 0, 0), Quaternion.Identity),
+        var shown = Watch(
+            time => new ViewPose(time, (byte)(time < 2 ? 0 : 1), new Vector3(time < 2 ? 500 : 0, 0, 0), Quaternion.Identity),
             seconds: 4, seed: 1, jitter: 0.03, loss: 0.05);
 
         Assert.Equal([500f, 0f], shown.Skip(30).Select(pose => MathF.Round(pose.Position.X)).Distinct());

@@ -5,7 +5,8 @@ namespace Brimfrost.Assets;
 /// <summary>The chat: a light card at the bottom left, since ordinary players' names are black.</summary>
 internal static class ChatWindow
 {
-    private const ResizeAnchor AllCorners = ResizeAnchor.TopLeft | ResizeAnchor.TopRight | ResizeAnchor.BottomLeft | ResizeAnchor.BottomRight;
+    private const ResizeAnchor AllCorners =
+        ResizeAnchor.TopLeft | ResizeAnchor.TopRight | ResizeAnchor.BottomLeft | ResizeAnchor.BottomRight;
 
     // The pictures are drawn once, for all the scenes to come.
     private static readonly Lazy<Emoticon[]> Pictures = new(Emoticons.All);
@@ -13,14 +14,21 @@ internal static class ChatWindow
     /// <param name="openButton">For the heads-up display: opens the window, and counts what has not been read.</param>
     public static ChatUI Create(out Button openButton)
     {
-        var chat = new ChatUI { MainDock = new ChatDockUI(), ChatChannelPrefab = Template.Build(Channel), FloatingDockPrefab = Template.Build(FloatingDock) };
+        var chat = new ChatUI
+        {
+            MainDock = new ChatDockUI(),
+            ChatChannelPrefab = Template.Build(Channel),
+            FloatingDockPrefab = Template.Build(FloatingDock),
+        };
         var picker = Piece("Emoticons", new StackLayout { Justify = Align.Center }).Hidden()
             .Also(new ChatEmoticonsSelectorUI { Dock = chat.MainDock, buttonTemplate = Template.Build(EmoticonButton) });
         var smiley = Icons.Line(Icons.Circle(12, 12, 9) + "M8 14Q12 18.5 16 14 M9 9.5V10 M15 9.5V10");
         var pickerButton = IconButton(smiley, "Emoticons", () => picker.SetVisible(!picker.SceneObject.ActiveSelf)).Sized(40, 40);
 
-        chat.chatBox = Dock(chat.MainDock, chat.Close, picker, pickerButton).Sized(456, 320).Shifted(24, -24).Holding(ConnectionCover());
-        chat.mainWindow = Group(chat.chatBox).Also(new CanvasGroup { Alpha = 0 }).SceneObject.Add(new ChatPanelUI { UseAnimator = true });
+        chat.chatBox = Dock(chat.MainDock, chat.Close, picker, pickerButton).Sized(456, 320).Shifted(24, -24)
+            .Holding(ConnectionCover());
+        chat.mainWindow = Group(chat.chatBox).Also(new CanvasGroup { Alpha = 0 })
+            .SceneObject.Add(new ChatPanelUI { UseAnimator = true });
         (chat.chatBox.RectConstrain, chat.chatBox.UseAnimator) = (chat.mainWindow.Rect, true);
 
         var badge = Badge(out chat.MainDock.UnreadBadgeAmountText).At(Anchor.TopRight).Shifted(6, -6);
@@ -32,15 +40,24 @@ internal static class ChatWindow
     private static ChatPanelUI Dock(ChatDockUI dock, Action close, Component aboveField, params Component[] besideField)
     {
         var (tabs, channels) = (Row().Gap(4), Group());
-        (dock.DockToolbar, dock.ChannelsContainer, dock.DockToolbarButtonPrefab) = (tabs.Transform, channels.Transform, Template.Build(Tab));
-        dock.MessageInputField = TextField("chat_placeholder").Height(40).With(field => field.CharacterLimit = Realtime.ChatNames.MaxMessageLength);
+        (dock.DockToolbar, dock.ChannelsContainer, dock.DockToolbarButtonPrefab) =
+            (tabs.Transform, channels.Transform, Template.Build(Tab));
+        dock.MessageInputField = TextField("chat_placeholder").Height(40)
+            .With(field => field.CharacterLimit = Realtime.ChatNames.MaxMessageLength);
         return Column(
                 Row(tabs.With(row => row.Rect.Clips = true).Flex(), SmallButton(Icons.ChevronDown, "Close chat", close, 32)),
                 channels.Flex(),
                 aboveField,
-                Row([dock.MessageInputField.Flex(), .. besideField, IconButton(Icons.Send, "Send", dock.PublishMessage).Sized(40, 40)]))
+                Row([dock.MessageInputField.Flex(), .. besideField,
+                    IconButton(Icons.Send, "Send", dock.PublishMessage).Sized(40, 40)]))
             .Pad(12).Backed(Palette.Paper, CardRadius, shadow: 24).At(Anchor.BottomLeft).Also(dock)
-            .SceneObject.Add(new ChatPanelUI { IsDraggable = true, IsResizable = true, ResizeHandleAnchors = AllCorners, RectMinSize = new(360, 200) });
+            .SceneObject.Add(new ChatPanelUI
+            {
+                IsDraggable = true,
+                IsResizable = true,
+                ResizeHandleAnchors = AllCorners,
+                RectMinSize = new(360, 200),
+            });
     }
 
     private static ChatFloatingDockUI FloatingDock()
@@ -64,14 +81,16 @@ internal static class ChatWindow
         var badge = Badge(out tab.UnreadBadgeAmountText);
         tab.UnreadBadge = badge.SceneObject;
         var row = Row(tab.Text, badge, tab.CloseButton).Gap(6).Pad(new Edges(12, 0)).Height(32).MaxSize(width: 200).Named("Tab");
-        tab.Button = Clickable(row, face: Palette.Secondary with { Disabled = Palette.Ink }, radius: 10).With(button => button.DisabledAlpha = 1);
+        tab.Button = Clickable(row, face: Palette.Secondary with { Disabled = Palette.Ink }, radius: 10)
+            .With(button => button.DisabledAlpha = 1);
         return row.SceneObject.Add(tab);
     }
 
     private static ChatChannelUI Channel()
     {
         var scroll = Scroll().With(view => (view.SticksToEnd, view.Padding) = (true, new Edges(4, 0, 14, 0)));
-        return scroll.SceneObject.Add(new ChatChannelUI { MessagesContainer = scroll.content.Gap(2).Transform, MessagePrefab = Template.Build(Line) });
+        return scroll.SceneObject.Add(
+            new ChatChannelUI { MessagesContainer = scroll.content.Gap(2).Transform, MessagePrefab = Template.Build(Line) });
     }
 
     private static ChatChannelMessageUI Line()
@@ -94,7 +113,8 @@ internal static class ChatWindow
         Clickable(Group(Icon(null, 26, Color.White).At(Anchor.Center)), face: Palette.Quiet, radius: 8).Height(34).Flex();
 
     private static Button SmallButton(Sprite icon, string name, Action? clicked, float size) =>
-        Clickable(Group(Icon(icon, size * 0.7f, Palette.Faint).At(Anchor.Center)), clicked, Palette.Quiet, size / 4).Named(name).Sized(size, size);
+        Clickable(Group(Icon(icon, size * 0.7f, Palette.Faint).At(Anchor.Center)), clicked, Palette.Quiet, size / 4).Named(name)
+            .Sized(size, size);
 
     private static StackLayout Badge(out Label amount) =>
         Row(amount = Heading().Colored(Color.White).With(label => (label.Font, label.Size) = (Font.Bold, 13)))

@@ -2,16 +2,20 @@ using static Brimfrost.Assets.Ui;
 
 namespace Brimfrost.Assets;
 
-/// <summary>The bell of a private room, with the list of those who wait below it. It takes no room until somebody rings.</summary>
+/// <summary>
+/// The bell of a private room, with the list of those who wait below it. It takes no room until somebody rings.
+/// </summary>
 public static class DoorbellWidget
 {
     public static InGameDoorbellUI Create()
     {
         var doorbell = new InGameDoorbellUI { doorbellRequestTemplate = RequestRow().Hidden() };
         doorbell.bellIconBtn = Clickable(
-                Group(Icon(Icons.Bell, 24, Color.White).At(Anchor.Center)), doorbell.Button_BellIconPressed, Palette.Primary, ControlHeight / 2)
+                Group(Icon(Icons.Bell, 24, Color.White).At(Anchor.Center)), doorbell.Button_BellIconPressed, Palette.Primary,
+                    ControlHeight / 2)
             .Named("Doorbell").Sized(ControlHeight, ControlHeight).Entering(new Vector2(24, 0));
-        doorbell.doorbellRequestsHolder = Card(Scroll(doorbell.doorbellRequestTemplate).Pad(new Edges(0, 0, 12, 0)).MaxSize(height: 280))
+        doorbell.doorbellRequestsHolder =
+            Card(Scroll(doorbell.doorbellRequestTemplate).Pad(new Edges(0, 0, 12, 0)).MaxSize(height: 280))
             .Pad(new Edges(20, 12, 4, 12)).Width(480).Entering(new Vector2(0, -8)).Rect;
         return Column(doorbell.bellIconBtn, doorbell.doorbellRequestsHolder).Aligned(Align.End).SceneObject.Add(doorbell);
     }
@@ -19,7 +23,8 @@ public static class DoorbellWidget
     private static InGameDoorbellRequestUI RequestRow()
     {
         var row = new InGameDoorbellRequestUI();
-        return Row((row.label = Body()).Flex(), Button("doorbell_deny", row.Button_OnDeny), PrimaryButton("doorbell_allow", row.Button_OnAllow))
+        return Row((row.label = Body()).Flex(), Button("doorbell_deny", row.Button_OnDeny),
+            PrimaryButton("doorbell_allow", row.Button_OnAllow))
             .SceneObject.Add(row);
     }
 }

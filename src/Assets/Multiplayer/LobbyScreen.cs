@@ -10,7 +10,8 @@ internal static class LobbyScreen
     public static Lobby Create(UIManager menu)
     {
         var lobby = new Lobby();
-        var page = Page("lobby_title", menu.ChangePanelToMainMenu, Row(RoomList(lobby).Flex(), Details(lobby).Width(400)).Gap(24).Aligned(Align.Stretch));
+        var page = Page("lobby_title", menu.ChangePanelToMainMenu,
+            Row(RoomList(lobby).Flex(), Details(lobby).Width(400)).Gap(24).Aligned(Align.Stretch));
         page.First = lobby.playBtn;
         return Group(page, lobby.createRoomPopup = CreateRoomForm(lobby).Hidden()).SceneObject.Add(lobby);
     }
@@ -19,7 +20,8 @@ internal static class LobbyScreen
     {
         var rows = Scroll(lobby.lobbyRoomItemTemplate = RoomRow().Hidden());
         lobby.roomsContent = rows.content;
-        lobby.noRoomsHint = Column(Emblem(Icons.Users, 72).AlignSelf(Align.Center), Body("lobby_no_rooms").Colored(Palette.Muted).Centered())
+        lobby.noRoomsHint =
+            Column(Emblem(Icons.Users, 72).AlignSelf(Align.Center), Body("lobby_no_rooms").Colored(Palette.Muted).Centered())
             .Gap(16).Width(360).At(Anchor.Center).Rect;
         return Card(
             Row(
@@ -33,14 +35,16 @@ internal static class LobbyScreen
 
     private static StackLayout Details(Lobby lobby)
     {
-        var hint = Heading("lobby_pick_room").Colored(Palette.Muted).Centered().Between(Anchor.BottomLeft, Anchor.BottomRight).Shifted(0, -32);
+        var hint = Heading("lobby_pick_room").Colored(Palette.Muted).Centered().Between(Anchor.BottomLeft, Anchor.BottomRight)
+            .Shifted(0, -32);
         lobby.placeholderLoadingImages = [hint.SceneObject];
         lobby.lockedIcon = Box(Palette.Glass, 20).Sized(40, 40).Holding(Icon(Icons.Lock, 20, Color.White).At(Anchor.Center));
         return Card(
             IconFrame(out lobby.displayImage, iconSize: 72).Holding(hint, lobby.lockedIcon.At(Anchor.TopRight, 12)).Flex(),
             Row(
                 (lobby.roomTitle = Title()).Flex(),
-                lobby.changeRoomTitleBtn = IconButton(Icons.Edit, "Rename room", lobby.Button_ChangeRoomName)).MinSize(height: 32),
+                lobby.changeRoomTitleBtn = IconButton(Icons.Edit, "Rename room", lobby.Button_ChangeRoomName))
+                    .MinSize(height: 32),
             lobby.levelInfo = Body().With(label => (label.RichText, label.MaxLines) = (true, 3)).MinSize(height: 48),
             lobby.ringDoorbellBtn = Button("lobby_ring_doorbell", lobby.Button_RingDoorbell, Icons.Bell),
             lobby.playBtn = PrimaryButton("lobby_play", icon: Icons.Play).Height(56));
@@ -49,7 +53,8 @@ internal static class LobbyScreen
     private static CanvasGroup CreateRoomForm(Lobby lobby)
     {
         lobby.createRoomTxt = TextField("lobby_room_name", Icons.Edit);
-        (lobby.createRoomTxt.CharacterLimit, lobby.createRoomTxt.Changed) = (LongestRoomName, lobby.InputField_OnRoomNameValueChanged);
+        (lobby.createRoomTxt.CharacterLimit, lobby.createRoomTxt.Changed) =
+            (LongestRoomName, lobby.InputField_OnRoomNameValueChanged);
         lobby.chooseRegionDropdown = Dropdown(lobby.OnCreateRoomRegionValueChanged).Named("Region").Holding(
             lobby.chooseRegionDropdownLabel = Caption("choose_region").At(Anchor.Left, new Edges(16, 0)));
         lobby.roomSuggestionsContent = Column(lobby.roomSuggestionTemplate = RoomRow(pictureSize: 40).Hidden()).Rect;
@@ -65,7 +70,8 @@ internal static class LobbyScreen
             Row(
                 lobby.regionDropdownLoader = Spinner(24),
                 lobby.chooseRegionDropdown.Flex(),
-                lobby.connectToBestRegionBtn = Button("lobby_best_region", lobby.Button_ConnectToBestRegion, Icons.Globe)).Gap(12),
+                lobby.connectToBestRegionBtn =
+                    Button("lobby_best_region", lobby.Button_ConnectToBestRegion, Icons.Globe)).Gap(12),
             lobby.createRoomInfoLabel = Caption().With(label => label.RichText = true),
             Row(
                 Button("cancel", lobby.Button_CancelCreateRoom),
@@ -75,7 +81,11 @@ internal static class LobbyScreen
 
     private static LobbyRoomItem RoomRow(float pictureSize = 56)
     {
-        var item = new LobbyRoomItem { _selectedTint = Palette.AccentWash, _unselectedTint = Color.Lerp(Palette.Well, Palette.Paper, 0.4f) };
+        var item = new LobbyRoomItem
+        {
+            _selectedTint = Palette.AccentWash,
+            _unselectedTint = Color.Lerp(Palette.Well, Palette.Paper, 0.4f),
+        };
         item._button = Clickable(
             Row(
                 IconFrame(out item._thumbnail, iconSize: 24, radius: 8).Sized(pictureSize * 1.5f, pictureSize),
@@ -90,5 +100,6 @@ internal static class LobbyScreen
 
     /// <summary>A mountain stands in until the level's icon has come.</summary>
     private static Image IconFrame(out Image picture, float iconSize, float radius = ControlRadius) =>
-        Box(Palette.Line, radius).Holding(Icon(Icons.Mountain, iconSize, Palette.Faint).At(Anchor.Center), picture = Picture(radius).Hidden());
+        Box(Palette.Line, radius)
+            .Holding(Icon(Icons.Mountain, iconSize, Palette.Faint).At(Anchor.Center), picture = Picture(radius).Hidden());
 }

@@ -7,17 +7,27 @@ internal static class PlayersPage
 {
     public static ScrollView Create(RenderTexture preview)
     {
-        var list = new PlayerList { playerNameBtnTemplate = NameButton().Hidden(), playerInfo = new PlayerInfo(), modGearPanel = GearPanel() };
+        var list = new PlayerList
+        {
+            playerNameBtnTemplate = NameButton().Hidden(),
+            playerInfo = new PlayerInfo(),
+            modGearPanel = GearPanel(),
+        };
         var names = Column(list.playerNameBtnTemplate).Gap(4);
         list.contentContainer = names.Transform;
         return Scroll(
-            Row(Column(names, RoomTools()).Gap(16).Width(184), Details(list.playerInfo, list.modGearPanel, preview).Flex()).Gap(16).Aligned(Align.Start))
+            Row(Column(names, RoomTools()).Gap(16).Width(184), Details(list.playerInfo, list.modGearPanel, preview).Flex())
+                .Gap(16).Aligned(Align.Start))
             .Also(list);
     }
 
     private static PlayerListPlayerBtn NameButton()
     {
-        var entry = new PlayerListPlayerBtn { selectedColor = Palette.AccentWash, buttonLabel = Heading().With(label => label.Size = 16) };
+        var entry = new PlayerListPlayerBtn
+        {
+            selectedColor = Palette.AccentWash,
+            buttonLabel = Heading().With(label => label.Size = 16),
+        };
         entry.button = Clickable(Row(entry.buttonLabel.Flex()).Pad(new Edges(12, 0)).Height(40), radius: 10);
         entry.buttonImageBG = entry.button.GetComponent<Image>()!;
         return entry.button.SceneObject.Add(entry);
@@ -32,7 +42,8 @@ internal static class PlayersPage
             info.goToBtn = Action("players_go_to", Icons.Flag),
             info.tryGrabsBtn = Action("players_try_grabs", Icons.Star),
             info.privateChatBtn = Action("players_private_chat", Icons.Chat),
-            Grid(2, info.chatBanBtn = Action("mute"), info.moderateGearBtn = Action("players_gear"), info.kickBtn = Action("players_kick"), info.permaKickBtn = Action("players_ban")),
+            Grid(2, info.chatBanBtn = Action("mute"), info.moderateGearBtn = Action("players_gear"),
+                info.kickBtn = Action("players_kick"), info.permaKickBtn = Action("players_ban")),
             gear);
         info.tryGrabsBtnText = info.tryGrabsBtn.GetComponentInChildren<Label>()!;
         info.chatBanBtnText = info.chatBanBtn.GetComponentInChildren<Label>()!;
@@ -54,10 +65,16 @@ internal static class PlayersPage
     {
         var item = new ModGearBtn { gearTexture = Picture(8), blockBtn = Action("players_block") };
         Row(item.gearTexture.Sized(96, 96), item.blockBtn.Flex()).Hidden().Also(item);
-        var panel = new ModGearPanel { usernameLabel = Overline(), modGearBtnTemplate = item, modGearBtnContent = Column(item).Transform };
+        var panel = new ModGearPanel
+        {
+            usernameLabel = Overline(),
+            modGearBtnTemplate = item,
+            modGearBtnContent = Column(item).Transform,
+        };
         return Column(Divider(), panel.usernameLabel, panel.modGearBtnContent).Hidden().SceneObject.Add(panel);
     }
 
     private static Button Action(string term, Sprite? icon = null, Action? clicked = null) =>
-        Button(term, clicked, icon).Height(40).Pad(new Edges(8, 0)).With(button => button.GetComponentInChildren<Label>()!.Size = 15);
+        Button(term, clicked, icon).Height(40).Pad(new Edges(8, 0))
+            .With(button => button.GetComponentInChildren<Label>()!.Size = 15);
 }

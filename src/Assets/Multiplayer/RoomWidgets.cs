@@ -10,7 +10,8 @@ internal static class RoomWidgets
     public static SpectateManager Spectating() => new SceneObject(nameof(SpectateManager)).Add(new SpectateManager
     {
         spectateCamRT = new RenderTexture(464, 256),
-        spectatorTemplate = Template.Build(() => Pill(Icon(Icons.Eye, 18, Palette.AccentLight), Small(Heading("spectator_line"))).SceneObject),
+        spectatorTemplate =
+            Template.Build(() => Pill(Icon(Icons.Eye, 18, Palette.AccentLight), Small(Heading("spectator_line"))).SceneObject),
     });
 
     public static RectTransform Overlay(GameUI ui, SpectateManager spectating)
@@ -47,5 +48,6 @@ internal static class RoomWidgets
 
     private static Label Small(Label label) => label.OnDark().With(_ => label.Size = 15);
 
-    private static StackLayout Pill(params Component[] content) => Row(content).Pad(new Edges(12, 0)).Height(32).Backed(Palette.Glass, 16);
+    private static StackLayout Pill(params Component[] content) =>
+        Row(content).Pad(new Edges(12, 0)).Height(32).Backed(Palette.Glass, 16);
 }

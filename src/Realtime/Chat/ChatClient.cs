@@ -60,7 +60,8 @@ public sealed class ChatClient(IChatListener listener) : ILinkListener
     public string GetPrivateChannelName(string otherUser) => ChatNames.PrivateChannel(UserId ?? "", otherUser);
 
     /// <summary>The latest messages of a private channel since this connection began.</summary>
-    public IReadOnlyList<PrivateMessage> GetPrivateMessages(string channelName) => privateChannels.GetValueOrDefault(channelName, []);
+    public IReadOnlyList<PrivateMessage> GetPrivateMessages(string channelName) =>
+        privateChannels.GetValueOrDefault(channelName, []);
 
     void ILinkListener.OnMessage(Message message)
     {

@@ -110,7 +110,8 @@ public sealed class PoseInterpolator
         while (last > 0 && entries[last].Pose.Time > playback) last--;
         var from = entries[last].Pose;
         if (playback <= from.Time) return from;
-        if (last + 1 < entries.Count && entries[last + 1].Pose.Jumps == from.Jumps) return Blend(from, entries[last + 1].Pose, playback);
+        if (last + 1 < entries.Count && entries[last + 1].Pose.Jumps == from.Jumps)
+            return Blend(from, entries[last + 1].Pose, playback);
         if (last == 0 || entries[last - 1].Pose.Jumps != from.Jumps) return from;
         return Blend(entries[last - 1].Pose, from, Math.Min(playback, from.Time + CoastSeconds));
     }

@@ -9,7 +9,9 @@ public sealed partial class RoomClient
 
     private int lastViewSerial;
 
-    /// <summary>Makes the object exist for the others, now and later, and returns its view id. The caller makes its own copy.</summary>
+    /// <summary>
+    /// Makes the object exist for the others, now and later, and returns its view id. The caller makes its own copy.
+    /// </summary>
     public int CreateObject(string template, Vector3 position, Quaternion rotation)
     {
         lastViewSerial = lastViewSerial % (ViewsPerActor - 1) + 1;
@@ -30,7 +32,9 @@ public sealed partial class RoomClient
         listener.OnObjectsDestroyed(owner.ActorNumber);
     }
 
-    /// <summary>Runs the call on every client, here before this returns. A buffered call also reaches those who join later.</summary>
+    /// <summary>
+    /// Runs the call on every client, here before this returns. A buffered call also reaches those who join later.
+    /// </summary>
     public void CallAll(int viewId, string name, object?[] arguments, bool buffered = false)
     {
         SendInRoom(new RemoteCall(viewId, RemoteCalls.ToWire(name), arguments, Target: 0, buffered));

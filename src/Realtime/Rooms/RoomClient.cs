@@ -55,7 +55,8 @@ public sealed partial class RoomClient
     public void Disconnect() => EndSession(DisconnectCause.ClosedByClient);
 
     /// <summary>Each of the three joins answers whether the request went out; the listener hears the outcome.</summary>
-    public bool JoinRoom(string name, string? password = null) => RequestJoin(new JoinRoom(name, RoomPassword.Proof(name, password)));
+    public bool JoinRoom(string name, string? password = null) =>
+        RequestJoin(new JoinRoom(name, RoomPassword.Proof(name, password)));
 
     public bool RejoinRoom(string name) => RequestJoin(new RejoinRoom(name));
 
@@ -66,7 +67,8 @@ public sealed partial class RoomClient
         var proof = RoomPassword.Proof(name, password ?? properties.Get<string>(PropertyKeys.Password));
         if (properties.ContainsKey(PropertyKeys.Password)) properties[PropertyKeys.Password] = RoomPassword.Marker;
         if (!offlineMode)
-            return RequestJoin(new JoinOrCreateRoom(name, proof, options.MaxPlayers, options.PlayerTtl, options.EmptyRoomTtl, properties));
+            return RequestJoin(
+                new JoinOrCreateRoom(name, proof, options.MaxPlayers, options.PlayerTtl, options.EmptyRoomTtl, properties));
 
         LeaveRoom(kicked: false);
         LocalPlayer.ActorNumber = OfflineActor;

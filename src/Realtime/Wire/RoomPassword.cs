@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Brimfrost.Realtime;
 
-/// <summary>A room's password never leaves the player's machine: a proof travels, and a marker stands in the room's property.</summary>
+/// <summary>
+/// A room's password never leaves the player's machine: a proof travels, and a marker stands in the room's property.
+/// </summary>
 public static class RoomPassword
 {
     /// <summary>What the "password" property and the lobby record hold for a private room.</summary>

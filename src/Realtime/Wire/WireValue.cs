@@ -83,5 +83,6 @@ internal static class WireValue
         return table;
     }
 
-    private static T Expect<T>(object? item) => item is T typed ? typed : throw new InvalidDataException($"Not a {typeof(T).Name}.");
+    private static T Expect<T>(object? item) =>
+        item is T typed ? typed : throw new InvalidDataException($"Not a {typeof(T).Name}.");
 }

@@ -25,7 +25,8 @@ internal sealed class ChatConversation(Peer peer, ChatService chat) : IConversat
                 peer.Send(request);
                 break;
             case Publish { Text.Length: <= MaxOperationLength } operation when ChatNames.IsOperation(operation.Channel):
-                if (Joined(operation.Channel) is { Room: { } room } channel && RoomOperations.Permit(room, peer.Identity, operation.Text))
+                if (Joined(operation.Channel) is { Room: { } room } channel
+                    && RoomOperations.Permit(room, peer.Identity, operation.Text))
                     channel.Publish(peer.Name, operation.Text);
                 break;
             case Publish { Text.Length: <= ChatNames.MaxMessageLength } line:
@@ -48,7 +49,8 @@ internal sealed class ChatConversation(Peer peer, ChatService chat) : IConversat
         chat.Close(peer);
     }
 
-    private Channel? Joined(string name) => subscriptions.GetValueOrDefault(name) is { } channel && channel.IsOpenTo(peer) ? channel : null;
+    private Channel? Joined(string name) =>
+        subscriptions.GetValueOrDefault(name) is { } channel && channel.IsOpenTo(peer) ? channel : null;
 
     private void Join(Subscribe request)
     {

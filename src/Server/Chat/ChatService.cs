@@ -45,6 +45,7 @@ internal sealed class ChatService
 
     public void Whisper(PrivateMessage message)
     {
-        foreach (var user in users.Where(user => user.Name == message.Recipient || user.Name == message.Sender)) user.Send(message);
+        foreach (var user in users.Where(user => user.Name == message.Recipient || user.Name == message.Sender))
+            user.Send(message);
     }
 }

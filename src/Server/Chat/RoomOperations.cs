@@ -35,7 +35,9 @@ internal static class RoomOperations
     {
         try
         {
-            return ChatNames.IsOperation(text) ? JsonConvert.DeserializeObject<Operation>(text[ChatNames.OperationPrefix.Length..]) : null;
+            return ChatNames.IsOperation(text)
+                ? JsonConvert.DeserializeObject<Operation>(text[ChatNames.OperationPrefix.Length..])
+                : null;
         }
         catch (JsonException)
         {

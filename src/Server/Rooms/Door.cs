@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Brimfrost.Server;
 
-/// <summary>Who may enter a room: anyone while it is open; once locked, those with the password and those who were let in.</summary>
+/// <summary>
+/// Who may enter a room: anyone while it is open; once locked, those with the password and those who were let in.
+/// </summary>
 internal sealed class Door(TimeProvider clock)
 {
     private const int NamesKept = 500;

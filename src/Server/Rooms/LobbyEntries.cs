@@ -4,7 +4,8 @@ using Microsoft.AspNetCore.Routing;
 namespace Brimfrost.Server;
 
 /// <summary>The site's multiplayer area: tickets, the lobby's records and the moderators' rename.</summary>
-internal sealed class LobbyEntries(RoomDirectory rooms, RealtimeHost host, Tickets tickets, Authenticator authenticator, ServerSettings settings)
+internal sealed class LobbyEntries(
+    RoomDirectory rooms, RealtimeHost host, Tickets tickets, Authenticator authenticator, ServerSettings settings)
 {
     private const int MostSuggestions = 12;
 

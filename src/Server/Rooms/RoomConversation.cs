@@ -77,7 +77,8 @@ internal sealed class RoomConversation(Peer peer, string region, RoomDirectory r
     {
         if (rooms.Find(RoomDirectory.GameId(region, request.Name)) is { } room) Enter(room, request.Proof);
         else if (!RoomLimits.IsName(request.Name)) peer.Send(new CreateFailed("The room's name is empty or too long"));
-        else if (rooms.Rooms.Count >= RoomLimits.MaxRooms) peer.Send(new CreateFailed("The server has no space for another room"));
+        else if (rooms.Rooms.Count >= RoomLimits.MaxRooms)
+            peer.Send(new CreateFailed("The server has no space for another room"));
         else if (rooms.TryCreate(region, request, peer.Name) is { } made) lastPlace = made.Add(peer, properties, isCreator: true);
         else Fail(JoinError.WrongPassword);
     }
@@ -85,7 +86,8 @@ internal sealed class RoomConversation(Peer peer, string region, RoomDirectory r
     private void Enter(ServerRoom room, string proof)
     {
         if (room.IsBanned(peer.Name)) Fail(JoinError.Banned);
-        else if (room.FindMember(peer.Name) is { } own) Fail(own.Peer == null ? JoinError.HoldsInactivePlace : JoinError.AlreadyActive);
+        else if (room.FindMember(peer.Name) is { } own)
+            Fail(own.Peer == null ? JoinError.HoldsInactivePlace : JoinError.AlreadyActive);
         else if (!room.Door.Opens(peer.Name, proof)) Fail(JoinError.WrongPassword);
         else if (room.IsFull) Fail(JoinError.RoomFull);
         else lastPlace = room.Add(peer, properties, isCreator: false);

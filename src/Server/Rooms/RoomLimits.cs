@@ -13,7 +13,8 @@ internal static class RoomLimits
 
     private const int MaxNameLength = 64;
 
-    public static bool IsName(string name) => name.Length <= MaxNameLength && !string.IsNullOrWhiteSpace(name) && !name.Any(char.IsControl);
+    public static bool IsName(string name) =>
+        name.Length <= MaxNameLength && !string.IsNullOrWhiteSpace(name) && !name.Any(char.IsControl);
 
     /// <summary>Whether the value can still be encoded once it stands inside a table.</summary>
     public static bool IsPlain(object? value) => value is not PropertyTable && value?.GetType() != typeof(object[]);

@@ -13,5 +13,6 @@ internal static class RoomsRegistration
         .AddSingleton<RealtimeHost>()
         .AddHostedService(provider => provider.GetRequiredService<RealtimeHost>());
 
-    public static void MapLobby(this IEndpointRouteBuilder routes) => routes.ServiceProvider.GetRequiredService<LobbyEntries>().Map(routes);
+    public static void MapLobby(this IEndpointRouteBuilder routes) =>
+        routes.ServiceProvider.GetRequiredService<LobbyEntries>().Map(routes);
 }

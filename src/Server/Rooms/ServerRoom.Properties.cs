@@ -30,7 +30,8 @@ internal sealed partial class ServerRoom
     {
         if (KeptByServer.Contains(write.Key) || !RoomLimits.IsPlain(write.Value)) return;
         if (write.Key == PropertyKeys.RoomName && !RoomLimits.IsName(write.Value as string ?? "")) return;
-        if (properties.Count < RoomLimits.MaxRoomProperties || properties.ContainsKey(write.Key)) properties[write.Key] = write.Value;
+        if (properties.Count < RoomLimits.MaxRoomProperties || properties.ContainsKey(write.Key))
+            properties[write.Key] = write.Value;
     });
 
     public void Handle(Member sender, LockRoom request) => Moderate(sender, PropertyKeys.Password, () =>
@@ -95,7 +96,8 @@ internal sealed partial class ServerRoom
     private PropertyTable FirstProperties(PropertyTable asked, string creator)
     {
         var first = new PropertyTable { [PropertyKeys.Chat] = ChatChannel, [PropertyKeys.CreatedBy] = creator };
-        foreach (var (key, value) in asked.Where(entry => !KeptByServer.Contains(entry.Key)).Take(RoomLimits.MaxRoomProperties / 2))
+        foreach (var (key, value) in asked.Where(entry => !KeptByServer.Contains(entry.Key))
+            .Take(RoomLimits.MaxRoomProperties / 2))
             first[key] = value;
         if (!RoomLimits.IsName(first.Get<string>(PropertyKeys.RoomName) ?? "")) first[PropertyKeys.RoomName] = Name;
         if (Door.IsLocked) first[PropertyKeys.Password] = RoomPassword.Marker;

@@ -52,7 +52,8 @@ public sealed class SimulatedPlayer : IRoomListener, IChatListener, IDisposable
 
     public void OnRoomPropertyChanged(string key) => Heard.Add($"property {key}");
 
-    public void OnObjectCreated(CreateObject creation, RoomPlayer owner) => Objects.Add(creation.ViewId, (creation.Owner, creation.Position));
+    public void OnObjectCreated(CreateObject creation, RoomPlayer owner) =>
+        Objects.Add(creation.ViewId, (creation.Owner, creation.Position));
 
     public void OnObjectDestroyed(int viewId) => Objects.Remove(viewId);
 
@@ -61,9 +62,11 @@ public sealed class SimulatedPlayer : IRoomListener, IChatListener, IDisposable
         foreach (var (viewId, _) in Objects.Where(entry => entry.Value.Owner == ownerActor)) Objects.Remove(viewId);
     }
 
-    public void OnRemoteCall(int viewId, string name, object?[] arguments) => Heard.Add($"call {name}({string.Join(',', arguments)})");
+    public void OnRemoteCall(int viewId, string name, object?[] arguments) =>
+        Heard.Add($"call {name}({string.Join(',', arguments)})");
 
-    public void OnRoomEvent(byte code, object? content, int senderActor) => Heard.Add($"event {code} {content} from {senderActor}");
+    public void OnRoomEvent(byte code, object? content, int senderActor) =>
+        Heard.Add($"event {code} {content} from {senderActor}");
 
     public void OnState(int viewId, in ViewPose pose, ReadOnlySpan<byte> values)
     {
@@ -81,7 +84,8 @@ public sealed class SimulatedPlayer : IRoomListener, IChatListener, IDisposable
 
     public void OnPrivateMessage(string sender, string message, string channelName) => Heard.Add($"{sender} whispers {message}");
 
-    public void OnSubscribed(string[] channelNames, bool[] results) => Heard.Add($"{(results[0] ? "in" : "refused")} {channelNames[0]}");
+    public void OnSubscribed(string[] channelNames, bool[] results) =>
+        Heard.Add($"{(results[0] ? "in" : "refused")} {channelNames[0]}");
 
     public void OnUnsubscribed(string[] channelNames) { }
 }

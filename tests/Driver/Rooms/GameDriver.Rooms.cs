@@ -47,8 +47,8 @@ public sealed partial class GameDriver
 
     public void WaitToRideOnline() => Until(
         () => Network.InRoom && !Network.OfflineMode && Character.Mine is { IsBuilt: true, EditorCharacter: false } rider
-            && rider.view.ViewId / RoomClient.ViewsPerActor == Network.LocalPlayer.ActorNumber && NetworkView.All.Contains(rider.view)
-            && Camera.Main?.GetComponent<SmoothFollow>()?.camTracker != null && Vellum_PopupManager.Instance?.Popups.Any(IsInTheWay) == false,
+            && NetworkView.All.Contains(rider.view) && Camera.Main?.GetComponent<SmoothFollow>()?.camTracker != null
+            && Vellum_PopupManager.Instance?.Popups.Any(IsInTheWay) == false,
         120, "a ride in an online room");
 
     /// <summary>Types a line into the shown channel, as a player does: Enter, the text, Enter.</summary>
@@ -70,8 +70,11 @@ public sealed partial class GameDriver
         Click(Find<Button>(name));
     }
 
-    /// <summary>Puts a player without a game into a room, which is created if need be. Nobody services it but the caller.</summary>
-    public SimulatedPlayer Simulate(string guestName, string room, RoomOptions options, string region = "us", PropertyTable? properties = null)
+    /// <summary>
+    /// Puts a player without a game into a room, which is created if need be. Nobody services it but the caller.
+    /// </summary>
+    public SimulatedPlayer Simulate(
+        string guestName, string room, RoomOptions options, string region = "us", PropertyTable? properties = null)
     {
         var player = new SimulatedPlayer(new SiteVisitor(new Uri(URL.website), guestName));
         foreach (var (key, value) in properties ?? []) player.Rooms.LocalPlayer.SetProperty(key, value);

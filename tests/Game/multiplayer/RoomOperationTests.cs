@@ -28,7 +28,8 @@ public sealed class RoomOperationTests : EngineTest
     public void An_operation_is_forgotten_after_an_hour()
     {
         var now = BrimUtilities.CurrentUnixTimeStamp();
-        StoredSettings.SetString(Key, JsonConvert.SerializeObject(new Dictionary<int, string> { [now - 4000] = "old", [now - 60] = "new" }));
+        StoredSettings.SetString(
+            Key, JsonConvert.SerializeObject(new Dictionary<int, string> { [now - 4000] = "old", [now - 60] = "new" }));
         _ = RoomOperationManager.Instance;
 
         Deliver("Mia", Rename("old"), Rename("new"));
@@ -42,7 +43,8 @@ public sealed class RoomOperationTests : EngineTest
         StoredSettings.SetString(Key, "not json");
         _ = RoomOperationManager.Instance;
 
-        Deliver("Mia", "hello", "[OPERATION]{", "[OPERATION]{\"roomOperationType\":[]}", "[OPERATION]{\"roomOperationType\":9}", Rename("real"));
+        Deliver("Mia", "hello", "[OPERATION]{", "[OPERATION]{\"roomOperationType\":[]}", "[OPERATION]{\"roomOperationType\":9}",
+            Rename("real"));
         Deliver("Eve", Rename("forged"));
 
         TakeError("Room operation enum for 9 not implemented");
@@ -50,7 +52,8 @@ public sealed class RoomOperationTests : EngineTest
     }
 
     private static string Rename(string name) =>
-        RoomOperation.OPERATION_PREFIX + new ChangeRoomName(name, "SOLO", "SOLO:us") { sender = "Mia", operationUniqueId = name }.Serialize();
+        RoomOperation.OPERATION_PREFIX + new ChangeRoomName(name, "SOLO", "SOLO:us") { sender = "Mia",
+            operationUniqueId = name }.Serialize();
 
     private static void Deliver(string sender, params string[] messages) =>
         Chat.Instance.OnGetMessages("[OPERATION]SOLO:us", [.. messages.Select(_ => sender)], messages);

@@ -58,7 +58,8 @@ public sealed class BadLinkJourneys
 
         // The first link runs through a bad network; the rejoin finds the server by itself.
         var ticket = game.Ask<TicketReply?>(MultiplayerAPI.GetTicket)!;
-        using var relay = new LossyRelay { ServerPort = ticket.port, DelayMilliseconds = 150, JitterMilliseconds = 30, Loss = 0.05 };
+        using var relay =
+            new LossyRelay { ServerPort = ticket.port, DelayMilliseconds = 150, JitterMilliseconds = 30, Loss = 0.05 };
         game.RealTime = true;
         Network.Client.Connect(ticket.Access with { Port = relay.Port }, NetworkManager.GameVersion, "us");
         game.Until(() => Network.Client.JoinRoom("CLIFFS"));

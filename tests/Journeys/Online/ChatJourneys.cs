@@ -53,7 +53,8 @@ public sealed class ChatJourneys
         game.Click("Chat");
         game.WaitFor(RichText.Escape("<color=red>nice</color>"));
         var lines = dock.GetComponentsInChildren<ChatChannelMessageUI>();
-        Assert.Equal((10, 1, 2), (lines.Length, lines.Count(line => line.Text.Text.Contains("Ann")), lines[^1].Text.Pictures.Count));
+        Assert.Equal((10, 1, 2),
+            (lines.Length, lines.Count(line => line.Text.Text.Contains("Ann")), lines[^1].Text.Pictures.Count));
         Assert.False(game.Sees("9+") || game.CanUse("Close channel") || game.CanUse("Delete message"));
         game.Signal("read");
 

@@ -19,16 +19,19 @@ public sealed class CrowdJourneys
         game.Hold(Key.W);
         Ride(game, crowd, seconds: 2.5);
         Assert.Equal(10, Players.RiderCount);
-        Assert.All(NetworkView.All, view => Assert.InRange(Vector3.Distance(view.Transform.Position, Character.Mine!.Transform.Position), 0, 30));
+        Assert.All(NetworkView.All, view =>
+            Assert.InRange(Vector3.Distance(view.Transform.Position, Character.Mine!.Transform.Position), 0, 30));
         game.Picture("online-ten-riders");
         game.Release(Key.W);
 
         var (vandal, viewId) = crowd[0];
-        foreach (var value in new object?[] { null, -1, int.MaxValue, float.MaxValue, "{\"poses\":[", new Vector3(3e38f), new[] { "x" } })
+        foreach (var value in new object?[] { null, -1, int.MaxValue, float.MaxValue, "{\"poses\":[", new Vector3(3e38f),
+            new[] { "x" } })
         {
             vandal.Rooms.LocalPlayer.SetProperty(GearUtilities.gearPackInfoPropKey, value);
             vandal.Rooms.LocalPlayer.SetProperty(PropertyKeys.Animations, value);
-            foreach (var call in new[] { RemoteCalls.LandRPC, RemoteCalls.EatShit, RemoteCalls.NotifyRestart, RemoteCalls.PushRPC, "Polo" })
+            foreach (var call in new[] { RemoteCalls.LandRPC, RemoteCalls.EatShit, RemoteCalls.NotifyRestart,
+                RemoteCalls.PushRPC, "Polo" })
                 vandal.Rooms.CallAll(viewId, call, [value]);
             vandal.Rooms.CallAll(viewId, RemoteCalls.CopyGrabs, [viewId, value]);
             vandal.Rooms.RaiseEvent(GameLogic.characterUnfreezeEventCode, value);
@@ -38,13 +41,15 @@ public sealed class CrowdJourneys
         vandal.Rooms.DestroyObject(vandal.Rooms.CreateObject(FollowCameraTemplate.Path, Vector3.Zero, default));
         var second = vandal.Rooms.CreateObject(CharacterTemplate.Path, Vector3.Zero, default);
         game.Until(() => NetworkView.Find(second)?.GetComponent<Character>()!.IsBuilt == true);
-        foreach (var (number, real) in new[] { (int.MinValue, float.MaxValue), (int.MaxValue, float.MinValue), (99, float.NaN), (1, 1e30f), (1, 0f) })
+        foreach (var (number, real) in new[] { (int.MinValue, float.MaxValue), (int.MaxValue, float.MinValue), (99, float.NaN),
+            (1, 1e30f), (1, 0f) })
         {
             for (var frame = 0; frame < 20; frame++, game.Frame())
                 Send(vandal, viewId, new Vector3(9e5f * (frame % 2), 0, 0), default, real, real, number, number);
         }
         Ride(game, crowd, seconds: 1);
-        Assert.All(NetworkView.Find(viewId)!.Transform.SelfAndDescendants(), part => Assert.True(part.Position.IsFinite(), part.Name));
+        Assert.All(NetworkView.Find(viewId)!.Transform.SelfAndDescendants(), part =>
+            Assert.True(part.Position.IsFinite(), part.Name));
     });
 
     private static (SimulatedPlayer Player, int ViewId) Join(GameDriver game, string name, int index)
@@ -57,7 +62,8 @@ public sealed class CrowdJourneys
             [GearUtilities.gearPackInfoPropKey] = JsonConvert.SerializeObject(pack),
             [PropertyKeys.Animations] = JsonConvert.SerializeObject(new AnimationPack(pack.rigType)),
         });
-        return (player, player.Rooms.CreateObject(CharacterTemplate.Path, Character.Mine!.Transform.Position, Quaternion.Identity));
+        return (player,
+            player.Rooms.CreateObject(CharacterTemplate.Path, Character.Mine!.Transform.Position, Quaternion.Identity));
     }
 
     /// <summary>The crowd fans out ahead of the local rider, weaving; one of them is in the air with a grab.</summary>
@@ -71,12 +77,14 @@ public sealed class CrowdJourneys
                 var (flies, steer) = (index == 4, MathF.Sin(Time.Now + 2 * index));
                 var place = leader.Position + leader.Right * (index - 4) * 2.3f + leader.Forward * (5 + index % 2 * 2);
                 place.Y = Terrain.Active!.HeightAt(place) + CharacterTemplate.PivotHeight + (flies ? 2.2f : 0);
-                Send(player, viewId, place, leader.Rotation * Quaternion.Euler(0, 25 * steer, 0), steer, 12, grabId: flies ? 1 : 0, surface: flies ? 0 : 1);
+                var turn = leader.Rotation * Quaternion.Euler(0, 25 * steer, 0);
+                Send(player, viewId, place, turn, steer, 12, grabId: flies ? 1 : 0, surface: flies ? 0 : 1);
             }
         }
     }
 
-    private static void Send(SimulatedPlayer player, int viewId, Vector3 place, Quaternion turn, float steer, float speed, int grabId, int surface)
+    private static void Send(
+        SimulatedPlayer player, int viewId, Vector3 place, Quaternion turn, float steer, float speed, int grabId, int surface)
     {
         var values = new StateStream();
         values.Write(new Vector2(steer, 0));

@@ -81,9 +81,11 @@ public sealed class LobbyJourneys
         });
     }
 
-    private static string[] ShownRooms(RectTransform list) => [.. list.GetComponentsInChildren<LobbyRoomItem>().Select(row => row._title.Text)];
+    private static string[] ShownRooms(RectTransform list) =>
+        [.. list.GetComponentsInChildren<LobbyRoomItem>().Select(row => row._title.Text)];
 
-    private static SimulatedPlayer Host(GameDriver game, string name, AuthoredLevel level, byte places, string region = "us", string? password = null)
+    private static SimulatedPlayer Host(
+        GameDriver game, string name, AuthoredLevel level, byte places, string region = "us", string? password = null)
     {
         var request = new CreateRoomInfo
         {
@@ -93,6 +95,7 @@ public sealed class LobbyJourneys
             levelUser = "Brimfrost",
             roomPwd = password,
         };
-        return game.Simulate($"Guest_{places}", name, new RoomOptions { Properties = request.GetRoomOptions().Properties, MaxPlayers = places }, region);
+        return game.Simulate($"Guest_{places}", name,
+            new RoomOptions { Properties = request.GetRoomOptions().Properties, MaxPlayers = places }, region);
     }
 }

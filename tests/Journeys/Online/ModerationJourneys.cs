@@ -72,8 +72,10 @@ public sealed class ModerationJourneys
     private static void Misbehave(GameDriver game)
     {
         game.Register("Eve");
-        var request = new GearPackInfoRequest(FirstCatalogue.SnowFits[1].gearPackUrlid) { GetRigType = true, GetGearPackData = true };
-        GearUtilities.SetGearPackInfo(Network.LocalPlayer, game.Ask<GearPackInfo?>(done => GearAPI.GetGearPackInfo(request, done)));
+        var request =
+            new GearPackInfoRequest(FirstCatalogue.SnowFits[1].gearPackUrlid) { GetRigType = true, GetGearPackData = true };
+        GearUtilities.SetGearPackInfo(
+            Network.LocalPlayer, game.Ask<GearPackInfo?>(done => GearAPI.GetGearPackInfo(request, done)));
         game.EnterRoom("Cliffs");
         game.Signal("created");
         game.Await("here");

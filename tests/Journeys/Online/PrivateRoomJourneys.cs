@@ -8,14 +8,16 @@ public sealed class PrivateRoomJourneys
     public void A_private_room_opens_to_its_password_and_to_an_answered_doorbell()
     {
         using var stage = StageWithServer();
-        stage.PlayTogether((Named("Ann", window: true), KeepTheDoor), (Named("Bob"), RingThenUseThePassword), (Named("Cleo"), Ring));
+        stage.PlayTogether(
+            (Named("Ann", window: true), KeepTheDoor), (Named("Bob"), RingThenUseThePassword), (Named("Cleo"), Ring));
     }
 
     private static void KeepTheDoor(GameDriver game)
     {
         game.Register("Ann");
         game.EnterRoom("Secret spot", "hunter2", RegionCode.eu);
-        game.Until(() => Chat.Instance.CanChat && Chat.Instance.ExistsPublicChannel(RoomOperation.OPERATION_PREFIX + "SECRET SPOT:eu"));
+        game.Until(() =>
+            Chat.Instance.CanChat && Chat.Instance.ExistsPublicChannel(RoomOperation.OPERATION_PREFIX + "SECRET SPOT:eu"));
         game.Seconds(0.5);
         game.Signal("created");
 

@@ -52,6 +52,7 @@ public sealed class ReplayJourneys
         game.Seconds(1);
         Assert.True(rider.Controllable && rider.ground.IsGrounded);
 
-        void AssertAt(Vector3 place, float within) => Assert.InRange(Vector3.Distance(rider.Transform.Position, place), 0, within);
+        void AssertAt(Vector3 place, float within) =>
+            Assert.InRange(Vector3.Distance(rider.Transform.Position, place), 0, within);
     });
 }

@@ -8,7 +8,8 @@ public sealed class RoomJourneys
     public void Riders_meet_through_the_lobby_see_each_other_ride_and_outlast_the_master()
     {
         using var stage = StageWithServer();
-        stage.PlayTogether((Named("Ann"), CreateRoomAndShowOff), (Named("Bob", window: true), JoinAndWatch), (Named("Cleo"), JoinLate));
+        stage.PlayTogether(
+            (Named("Ann"), CreateRoomAndShowOff), (Named("Bob", window: true), JoinAndWatch), (Named("Cleo"), JoinLate));
     }
 
     private static void CreateRoomAndShowOff(GameDriver game)

@@ -58,7 +58,8 @@ public sealed class RightsTests : RoomTest
         room.EditList(PropertyKeys.BlockedMessages, 12, add: true);
         room.SetProperty(PropertyKeys.RoomName, "mine");
         room.SetProperty(PropertyKeys.Password, "mine");
-        Assert.Throws<HttpRequestException>(() => eve.Site.Post("changeRoomName", ("gameId", "US_" + RoomName), ("roomName", "mine")));
+        Assert.Throws<HttpRequestException>(
+            () => eve.Site.Post("changeRoomName", ("gameId", "US_" + RoomName), ("roomName", "mine")));
         Flush(eve, bob);
         Flush(eve, eve);
 

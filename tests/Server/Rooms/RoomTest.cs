@@ -74,7 +74,8 @@ public abstract class RoomTest : IAsyncLifetime
 
     protected SimulatedPlayer Enter(SimulatedPlayer player, RoomOptions? options = null, LossyRelay? relay = null)
     {
-        Assert.Matches("created|joined", Try(player, rooms => rooms.JoinOrCreateRoom(RoomName, options ?? Options()), relay: relay));
+        Assert.Matches(
+            "created|joined", Try(player, rooms => rooms.JoinOrCreateRoom(RoomName, options ?? Options()), relay: relay));
         return player;
     }
 
@@ -101,7 +102,8 @@ public abstract class RoomTest : IAsyncLifetime
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(3))
         {
             if (waited.Elapsed > TimeSpan.FromMinutes(1))
-                Assert.Fail("Never happened. " + string.Join("; ", players.Select(p => $"{p.Site.Name} heard {string.Join(", ", p.Heard)}")));
+                Assert.Fail("Never happened. " + string.Join(
+                    "; ", players.Select(p => $"{p.Site.Name} heard {string.Join(", ", p.Heard)}")));
             players.ForEach(player => player.Service());
         }
     }

@@ -21,7 +21,9 @@ public sealed partial class SpectateManager
     public void SetGoProMode(bool on)
     {
         if (Camera.Main is not { } camera || camera.GetComponent<SmoothFollow>() is not { } follow) return;
-        var neck = on && follow.camTracker.IsAlive() ? BrimUtilities.FindChildIncludeInactive(follow.camTracker.character.Transform, "neck") : null;
+        var neck = on && follow.camTracker.IsAlive()
+            ? BrimUtilities.FindChildIncludeInactive(follow.camTracker.character.Transform, "neck")
+            : null;
         isInGoProMode = neck != null;
         if (neck != null) follow.TurnOnGoProMode(camera, neck);
         else follow.TurnOffGoProMode();
@@ -53,8 +55,8 @@ public sealed partial class SpectateManager
         var stick = VirtualAxes.Get("Vertical", player: null);
         var zoom = (Input.GetKey(Key.Minus) || Input.GetKey(Key.KeypadMinus) || stick < -StickThreshold).ToInt()
             - (Input.GetKey(Key.Equal) || Input.GetKey(Key.KeypadPlus) || stick > StickThreshold).ToInt();
-        camera.FieldOfView = Math.Clamp(
-            camera.FieldOfView + zoom * BrimUtilities.ZOOM_SPEED * Time.DeltaTime, BrimUtilities.MIN_FOV, BrimUtilities.MAX_FOV_GOPRO);
+        var zoomed = camera.FieldOfView + zoom * BrimUtilities.ZOOM_SPEED * Time.DeltaTime;
+        camera.FieldOfView = Math.Clamp(zoomed, BrimUtilities.MIN_FOV, BrimUtilities.MAX_FOV_GOPRO);
     }
 
     protected override void OnDestroy() => spectateCamRT.Destroy();

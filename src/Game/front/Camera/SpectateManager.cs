@@ -75,7 +75,8 @@ public sealed partial class SpectateManager : RoomBehaviour
     // The watched player has rejoined, with a new rider.
     public override void OnObjectCreated(NetworkView view)
     {
-        if (view.Owner?.ActorNumber == SpectatingId && PointCamera(SpectatingId)) Network.RaiseEvent(spectateEventCode, 1, SpectatingId);
+        if (view.Owner?.ActorNumber == SpectatingId && PointCamera(SpectatingId))
+            Network.RaiseEvent(spectateEventCode, 1, SpectatingId);
     }
 
     protected override void Awake()
@@ -102,11 +103,13 @@ public sealed partial class SpectateManager : RoomBehaviour
         if (watching == spectators.Contains(watcher)) return;
         if (watching) spectators.Add(watcher);
         else spectators.Remove(watcher);
-        Log.Info(watching ? $"<color=green>{watcher} started spectating you!</color>" : $"<color=red>{watcher} stopped spectating you!</color>");
+        Log.Info(watching ? $"<color=green>{watcher} started spectating you!</color>"
+            : $"<color=red>{watcher} stopped spectating you!</color>");
 
         if (GameUI.Instance?.spectatorsParent is not { } list) return;
         list.DestroyChildren();
         foreach (var spectator in spectators)
-            spectatorTemplate.Instantiate(list).GetComponentInChildren<TranslatedLabel>()!.SetParameter("SPECTATOR", spectator.Nickname);
+            spectatorTemplate.Instantiate(list)
+                .GetComponentInChildren<TranslatedLabel>()!.SetParameter("SPECTATOR", spectator.Nickname);
     }
 }

@@ -1,6 +1,8 @@
 namespace Brimfrost.Game;
 
-/// <summary>The one owner of the connection to the chat service, and of the list of channels that the chat window shows.</summary>
+/// <summary>
+/// The one owner of the connection to the chat service, and of the list of channels that the chat window shows.
+/// </summary>
 public sealed partial class Chat : Component
 {
     public const string AppVersion = "1.0";
@@ -59,9 +61,11 @@ public sealed partial class Chat : Component
     public bool IsChannelSubscribed(ChatChannel? channel) => channel != null && CanChat && _chatChannels.Contains(channel);
 
     /// <summary>The channel stays in the list until the service confirms.</summary>
-    public bool UnsubscribeChannel(ChatChannel channel) => IsChannelSubscribed(channel) && _chatClient.Unsubscribe(channel.ChannelName);
+    public bool UnsubscribeChannel(ChatChannel channel) =>
+        IsChannelSubscribed(channel) && _chatClient.Unsubscribe(channel.ChannelName);
 
-    public ChatChannel? FindChannel(Predicate<ChatChannel> condition) => _chatChannels.Find(channel => channel.IsAlive() && condition(channel));
+    public ChatChannel? FindChannel(Predicate<ChatChannel> condition) =>
+        _chatChannels.Find(channel => channel.IsAlive() && condition(channel));
 
     public ChatPublicChannel? FindPublicChannel(string name) =>
         (ChatPublicChannel?)FindChannel(channel => channel is ChatPublicChannel && channel.ChannelName == name);

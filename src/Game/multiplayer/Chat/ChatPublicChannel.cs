@@ -10,9 +10,10 @@ public sealed class ChatPublicChannel : ChatChannel
     public override string DisplayName => _displayName;
 
     /// <summary>Null when the hub already has a channel of that name.</summary>
-    public static ChatPublicChannel? Create(string channelName, SceneObject view) => Chat.Instance.ExistsPublicChannel(channelName)
-        ? null
-        : view.Add(new ChatPublicChannel { _channelName = channelName, _displayName = channelName });
+    public static ChatPublicChannel? Create(string channelName, SceneObject view) =>
+        Chat.Instance.ExistsPublicChannel(channelName)
+            ? null
+            : view.Add(new ChatPublicChannel { _channelName = channelName, _displayName = channelName });
 
     public void SetDisplayName(string displayName) => _displayName = displayName;
 }

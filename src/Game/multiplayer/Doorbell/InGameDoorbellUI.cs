@@ -19,7 +19,8 @@ public sealed class InGameDoorbellUI : Component
 
     protected override void OnEnable() => EventBus.AddListener<RingDoorbellRequest>(RingDoorbellRequest.ReceivedEvent, OnRequest);
 
-    protected override void OnDisable() => EventBus.RemoveListener<RingDoorbellRequest>(RingDoorbellRequest.ReceivedEvent, OnRequest);
+    protected override void OnDisable() =>
+        EventBus.RemoveListener<RingDoorbellRequest>(RingDoorbellRequest.ReceivedEvent, OnRequest);
 
     private void OnRequest(RingDoorbellRequest request)
     {

@@ -21,11 +21,13 @@ public sealed partial class Lobby
     {
         if (CurrentSelectedRoomItem is not { LobbyRoomInfo: var record })
         {
-            Log.Info("currentLobbyRoomItem is null. Unable to change room name for room identifier " + currentlySelectedRoomIdentifier);
+            Log.Info("currentLobbyRoomItem is null. Unable to change room name for room identifier "
+                + currentlySelectedRoomIdentifier);
             return;
         }
         var prompt = Popup.Text(
-            Localization.Translate("change_room_name"), Localization.Translate("change_room_name_of", ("ROOM_NAME", record.roomName)));
+            Localization.Translate("change_room_name"),
+            Localization.Translate("change_room_name_of", ("ROOM_NAME", record.roomName)));
         prompt?.ShowButton("cancel");
         prompt?.ShowInputField(name => Rename(record, name));
         Vellum_PopupText.SetDefaultInputFieldText(record.roomName);
@@ -67,8 +69,10 @@ public sealed partial class Lobby
     {
         Log.Info("OnDoorbellReponseReceived --> " + answer.Serialize());
         Log.Info($"Response: {answer.response}");
-        if (answer.response != RingDoorbellResponse.Response.Allow)
-            Popup.Message("entry_denied", answer.response == RingDoorbellResponse.Response.Deny ? "entry_denied_denied" : "entry_denied_no_reponse");
+        if (answer.response == RingDoorbellResponse.Response.Deny)
+            Popup.Message("entry_denied", "entry_denied_denied");
+        else if (answer.response != RingDoorbellResponse.Response.Allow)
+            Popup.Message("entry_denied", "entry_denied_no_reponse");
         else if (FindRow(answer.roomIdentifier, answer.chatChannelName) is { } row)
             NetworkManager.Instance.AttemptJoin(answer.roomIdentifier, row.LobbyRoomInfo.region, OnJoinCallback);
         else

@@ -59,7 +59,8 @@ public sealed partial class Lobby
         roomTitle.Text = record?.roomName ?? "";
         levelInfo.Text = record == null
             ? ""
-            : $"<b>{RichText.Escape(record.levelTitle)}</b>\n{Localization.Translate("level_by")} {RichText.Escape(record.levelCreator)}";
+            : $"<b>{RichText.Escape(record.levelTitle)}</b>\n"
+                + $"{Localization.Translate("level_by")} {RichText.Escape(record.levelCreator)}";
         displayImage.Texture = selected?._levelImage;
         displayImage.SetVisible(selected?._levelImage != null);
 
@@ -77,7 +78,8 @@ public sealed partial class Lobby
         var offersChoice = activeRoomRegions.Length > 1;
 
         // A filter that the player cannot see or undo must not hide rooms.
-        if (!offersChoice || !activeRoomRegions.Contains(currentLobbyRoomsRegionFilter)) currentLobbyRoomsRegionFilter = RegionCode.none;
+        if (!offersChoice || !activeRoomRegions.Contains(currentLobbyRoomsRegionFilter))
+            currentLobbyRoomsRegionFilter = RegionCode.none;
         lobbyRegionFilterDropdown.SetVisible(offersChoice);
         lobbyRegionFilterDropdown.Options = ["all_regions", .. activeRoomRegions.Select(LobbyRoomItem.RegionTerm)];
         lobbyRegionFilterDropdown.SetWithoutNotify(Array.IndexOf(activeRoomRegions, currentLobbyRoomsRegionFilter) + 1);

@@ -90,7 +90,9 @@ public sealed partial class Lobby : Panel
         }
     }
 
-    /// <summary>A room that is still there keeps its row, so that a refresh takes neither the focus nor a click from the player.</summary>
+    /// <summary>
+    /// A room that is still there keeps its row, so that a refresh takes neither the focus nor a click from the player.
+    /// </summary>
     private void ShowRooms(LobbyRoomInfo[]? rooms)
     {
         loadingSpinner.SetVisible(false);

@@ -1,7 +1,8 @@
 namespace Brimfrost.Game;
 
 /// <summary>A player in the lobby asks to be let into a private room.</summary>
-public sealed class RingDoorbellRequest(string roomIdentifier, string chatChannelName) : RingDoorbellOperation(roomIdentifier, chatChannelName)
+public sealed class RingDoorbellRequest(string roomIdentifier, string chatChannelName)
+    : RingDoorbellOperation(roomIdentifier, chatChannelName)
 {
     public const string ReceivedEvent = "OnDoorbellRequestReceived";
 

@@ -1,6 +1,8 @@
 namespace Brimfrost.Game;
 
-/// <summary>The answer to a ring. The server passes it on only from the master or a moderator, and then admits the ringer.</summary>
+/// <summary>
+/// The answer to a ring. The server passes it on only from the master or a moderator, and then admits the ringer.
+/// </summary>
 public sealed class RingDoorbellResponse(string originalRequestSender, string roomIdentifier, string chatChannelName)
     : RingDoorbellOperation(roomIdentifier, chatChannelName)
 {

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Brimfrost.Game;
 
-/// <summary>A request to the members of a room. It travels over the chat service, so that a player in the lobby can send it.</summary>
+/// <summary>
+/// A request to the members of a room. It travels over the chat service, so that a player in the lobby can send it.
+/// </summary>
 public abstract class RoomOperation
 {
     public const string OPERATION_PREFIX = ChatNames.OperationPrefix;
@@ -14,7 +16,8 @@ public abstract class RoomOperation
     public string operationUniqueId = BrimUtilities.CreateUniqueString(15);
 
     protected RoomOperation(string roomIdentifier, string chatChannelName) =>
-        (this.roomIdentifier, this.chatChannelName, roomOperationType) = (roomIdentifier, chatChannelName, GetRoomOperationType());
+        (this.roomIdentifier, this.chatChannelName, roomOperationType) =
+            (roomIdentifier, chatChannelName, GetRoomOperationType());
 
     /// <summary>Does nothing unless <see cref="CanDoOperation"/>.</summary>
     public abstract void Perform();

@@ -16,7 +16,8 @@ public sealed class RoomOperationManager : Component
     /// <summary>Operation ids by the Unix second in which each was performed, or the next second that was free.</summary>
     private Dictionary<int, string> performedMessages = [];
 
-    public static RoomOperationManager Instance => instance.IsAlive() ? instance : instance = Persistent.Create<RoomOperationManager>();
+    public static RoomOperationManager Instance =>
+        instance.IsAlive() ? instance : instance = Persistent.Create<RoomOperationManager>();
 
     /// <summary>Connects the chat hub if need be. The caller hears nothing of a failure.</summary>
     public void SendRoomOperation(RoomOperation operation) => StartCoroutine(DoSendRoomOperation(operation));
@@ -43,7 +44,8 @@ public sealed class RoomOperationManager : Component
     {
         try
         {
-            return JsonConvert.DeserializeObject<Dictionary<int, string>>(StoredSettings.GetString(previousRequestsPrefsKey)) ?? [];
+            var json = StoredSettings.GetString(previousRequestsPrefsKey);
+            return JsonConvert.DeserializeObject<Dictionary<int, string>>(json) ?? [];
         }
         catch (JsonException)
         {
@@ -67,14 +69,16 @@ public sealed class RoomOperationManager : Component
             if (operation == null) Log.Error($"Room operation enum for {type} not implemented");
             return operation;
         }
-        catch (Exception failure) when (failure is JsonException or FormatException or InvalidCastException or OverflowException or ArgumentException)
+        catch (Exception failure) when (failure is JsonException or FormatException
+            or InvalidCastException or OverflowException or ArgumentException)
         {
             Log.Info($"Could not parse room operation from json: {json} --> {failure.Message}");
             return null;
         }
     }
 
-    private void WriteStore() => StoredSettings.SetString(previousRequestsPrefsKey, JsonConvert.SerializeObject(performedMessages));
+    private void WriteStore() =>
+        StoredSettings.SetString(previousRequestsPrefsKey, JsonConvert.SerializeObject(performedMessages));
 
     private IEnumerator DoSendRoomOperation(RoomOperation operation)
     {
@@ -93,7 +97,8 @@ public sealed class RoomOperationManager : Component
         if (!ChatNames.IsOperation(channelName)) return;
         foreach (var (sender, text) in senders.Zip(messages))
         {
-            if (!ChatNames.IsOperation(text) || Parse(text[RoomOperation.OPERATION_PREFIX.Length..]) is not { } operation) continue;
+            if (!ChatNames.IsOperation(text) || Parse(text[RoomOperation.OPERATION_PREFIX.Length..]) is not { } operation)
+                continue;
             if (operation.sender != sender || performedMessages.ContainsValue(operation.operationUniqueId)) continue;
 
             var second = BrimUtilities.CurrentUnixTimeStamp();

@@ -7,7 +7,8 @@ public sealed class InGameModTools : Component
 
     public void Button_OnLockRoom()
     {
-        if (Begin()) Prompt(Popup.Translated("private_game_popup_title", "private_game_popup_description"), SetRoomPasswordDialog);
+        if (Begin())
+            Prompt(Popup.Translated("private_game_popup_title", "private_game_popup_description"), SetRoomPasswordDialog);
     }
 
     public void Button_OnChangeRoomName()

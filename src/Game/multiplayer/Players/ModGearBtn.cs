@@ -24,8 +24,9 @@ public sealed class ModGearBtn : Component
 
     public void OnGearStatusSet(bool success)
     {
+        var body = Localization.Translate("gear_blocked_body_room", ("GEAR_ID", gearUrlid));
         if (!success) Log.Error("Failed to set gear status at urlid " + gearUrlid);
-        else Popup.Text(Localization.Translate("gear_blocked"), Localization.Translate("gear_blocked_body_room", ("GEAR_ID", gearUrlid)))?.ShowButton("ok");
+        else Popup.Text(Localization.Translate("gear_blocked"), body)?.ShowButton("ok");
     }
 
     protected override void OnDestroy() => gearTexture.Texture?.Destroy();

@@ -44,7 +44,8 @@ public sealed partial class PlayerList : RoomBehaviour
         SpectateManager.Instance?.ShowPreviewCam(player.ActorNumber);
 
         var (mine, isOther, isModerator) = (Character.Mine!, !player.IsLocal, Login.Instance.IsModerator);
-        var wearsOtherGrabs = mine.animationController.CurrentPosesJsonHashCode != rider.animationController.OriginalPosesJsonHashCode;
+        var wearsOtherGrabs =
+            mine.animationController.CurrentPosesJsonHashCode != rider.animationController.OriginalPosesJsonHashCode;
         playerInfo.tryGrabsBtnText.SetTerm(isOther ? "players_try_grabs" : "ResetGrabs");
         playerInfo.tryGrabsBtn.Interactable = rider.CurrentRigType == mine.CurrentRigType;
         playerInfo.DetermineChatBanButtonText(Network.Room.IsPLayerChatBanned(player.Nickname));

@@ -8,8 +8,8 @@ internal readonly record struct ReplayFrame(
 {
     public static ReplayFrame Of(Character rider, ReplayManager.ReplayRPCFlag calls, float landForce) => new(
         rider.spinController.rb.Position, rider.spinController.rb.Rotation, rider.animationController.GrabId,
-        new Vector2(rider.Horizontal, rider.Vertical), rider.characterSpeedMagnitude, rider.crouch, rider.switchLeft, rider.isBraking,
-        rider.ground.surface, RailAnimations.QuadStateToInt(rider.railAnimations.railState),
+        new Vector2(rider.Horizontal, rider.Vertical), rider.characterSpeedMagnitude, rider.crouch, rider.switchLeft,
+        rider.isBraking, rider.ground.surface, RailAnimations.QuadStateToInt(rider.railAnimations.railState),
         (rider.isButtering && rider.CanShowButterAnimation) || rider.IsPressing, calls, landForce);
 
     /// <summary>Everything but the pose, which the recorder glides to.</summary>

@@ -13,7 +13,8 @@ public sealed partial class ReplayManager
         if (State != ReplayState.Play || Character.Mine is not { IsDestroyed: false } rider) return;
         var t = Time.StepFraction;
         rider.Transform.SetPositionAndRotation(
-            Vector3.Lerp(currentPose.Position, nextPose.Position, t), Quaternion.Slerp(currentPose.Rotation, nextPose.Rotation, t));
+            Vector3.Lerp(currentPose.Position, nextPose.Position, t),
+            Quaternion.Slerp(currentPose.Rotation, nextPose.Rotation, t));
         scrubSlider.SetWithoutNotify(cursor);
     }
 
@@ -27,7 +28,8 @@ public sealed partial class ReplayManager
 
     private void HoldPose()
     {
-        if (Character.Mine.IsAlive()) currentPose = nextPose = (Character.Mine.Transform.Position, Character.Mine.Transform.Rotation);
+        if (Character.Mine.IsAlive())
+            currentPose = nextPose = (Character.Mine.Transform.Position, Character.Mine.Transform.Rotation);
     }
 
     private void PlaySingleFrame(int index)

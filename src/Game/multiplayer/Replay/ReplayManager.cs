@@ -1,6 +1,8 @@
 namespace Brimfrost.Game;
 
-/// <summary>Records the local rider at every physics step, and plays that back on the same rider. Nothing is saved or sent.</summary>
+/// <summary>
+/// Records the local rider at every physics step, and plays that back on the same rider. Nothing is saved or sent.
+/// </summary>
 public sealed partial class ReplayManager : Component
 {
     private const string TrackEvent = "OnTrackReplayRPC";

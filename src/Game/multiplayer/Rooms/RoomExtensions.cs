@@ -1,6 +1,8 @@
 namespace Brimfrost.Game;
 
-/// <summary>Typed reads and writes of a room's properties. Without a room, reads give empty values and writes do nothing.</summary>
+/// <summary>
+/// Typed reads and writes of a room's properties. Without a room, reads give empty values and writes do nothing.
+/// </summary>
 public static class RoomExtensions
 {
     public const string RoomNamePropsKey = PropertyKeys.RoomName;
@@ -39,9 +41,11 @@ public static class RoomExtensions
 
     public static int[] GetBlockedChatMessageHashes(this Room? room) => room?.Properties.Get<int[]>(BlockedChatMessageKey) ?? [];
 
-    public static bool IsPLayerRoomBanned(this Room? room, string name) => room?.Properties.ListContains(roomBanKey, name) == true;
+    public static bool IsPLayerRoomBanned(this Room? room, string name) =>
+        room?.Properties.ListContains(roomBanKey, name) == true;
 
-    public static bool IsPLayerChatBanned(this Room? room, string name) => room?.Properties.ListContains(chatBanKey, name) == true;
+    public static bool IsPLayerChatBanned(this Room? room, string name) =>
+        room?.Properties.ListContains(chatBanKey, name) == true;
 
     public static void SetModeratedRoomName(this Room? room, string name) => room?.SetProperty(RoomNamePropsKey, name);
 

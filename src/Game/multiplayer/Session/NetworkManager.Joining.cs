@@ -40,7 +40,9 @@ public sealed partial class NetworkManager
         return Network.Client.RejoinRoom(roomName);
     }, callback);
 
-    /// <summary>In offline mode, with the region none, the room exists when this returns and the caller loads the scene.</summary>
+    /// <summary>
+    /// In offline mode, with the region none, the room exists when this returns and the caller loads the scene.
+    /// </summary>
     public void JoinOrCreateRoom(string roomIdentifier, CreateRoomInfo createRoomInfo)
     {
         offeredPassword = null;

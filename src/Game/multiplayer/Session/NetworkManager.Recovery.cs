@@ -12,7 +12,8 @@ public sealed partial class NetworkManager
     public override void OnFailedToConnect(DisconnectCause cause)
     {
         if (cause == DisconnectCause.CapacityReached) ShowFailure("error_capacity_reached");
-        else if (attemptedJoinRoomIdentifier != "") HandleFailedRoomJoin("Failed to connect: " + cause, JoinError.ConnectionFailed);
+        else if (attemptedJoinRoomIdentifier != "")
+            HandleFailedRoomJoin("Failed to connect: " + cause, JoinError.ConnectionFailed);
     }
 
     public override void OnConnectionLost()

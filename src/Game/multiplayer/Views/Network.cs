@@ -1,6 +1,8 @@
 namespace Brimfrost.Game;
 
-/// <summary>The game's access to the room service. Offline the same calls run in a local room, and without a room they still work.</summary>
+/// <summary>
+/// The game's access to the room service. Offline the same calls run in a local room, and without a room they still work.
+/// </summary>
 public static class Network
 {
     public static RoomClient Client => NetworkPump.Instance.Client;
@@ -31,9 +33,12 @@ public static class Network
         Client.JoinOrCreateRoom(name, new RoomOptions());
     }
 
-    /// <summary>Copies a packaged template on every client, owned by the local player. Null when it has no view on its root.</summary>
+    /// <summary>
+    /// Copies a packaged template on every client, owned by the local player. Null when it has no view on its root.
+    /// </summary>
     public static SceneObject? Instantiate(string template, Vector3 position, Quaternion rotation) =>
-        NetworkView.FindTemplate(template)?.Spawn(Client.CreateObject(template, position, rotation), LocalPlayer, position, rotation);
+        NetworkView.FindTemplate(template)
+            ?.Spawn(Client.CreateObject(template, position, rotation), LocalPlayer, position, rotation);
 
     /// <summary>Destroys the view's object on every client. The server lets only its owner do so.</summary>
     public static void Destroy(NetworkView view)

@@ -79,7 +79,8 @@ internal sealed class NetworkPump : Component, IRoomListener
 
     public void OnRemoteCall(int viewId, string name, object?[] arguments) => NetworkView.Find(viewId)?.Receive(name, arguments);
 
-    public void OnState(int viewId, in ViewPose pose, ReadOnlySpan<byte> values) => NetworkView.Find(viewId)?.Receive(pose, values);
+    public void OnState(int viewId, in ViewPose pose, ReadOnlySpan<byte> values) =>
+        NetworkView.Find(viewId)?.Receive(pose, values);
 
     protected override void Update()
     {

@@ -30,7 +30,8 @@ public sealed partial class NetworkView
     public void Call(string name, string[] texts) => CallAll(name, [texts], buffered: false);
 
     /// <summary>Also reaches those who join later.</summary>
-    public void CallBuffered(string name, params ReadOnlySpan<object?> arguments) => CallAll(name, [.. arguments], buffered: true);
+    public void CallBuffered(string name, params ReadOnlySpan<object?> arguments) =>
+        CallAll(name, [.. arguments], buffered: true);
 
     public void CallOn(RoomPlayer target, string name, params ReadOnlySpan<object?> arguments) =>
         Network.Client.Call(target, ViewId, name, [.. arguments]);

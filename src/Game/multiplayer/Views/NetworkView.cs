@@ -64,7 +64,8 @@ public sealed partial class NetworkView : Component
         if (!IsMine) return;
         Outgoing.Clear();
         observed?.WriteState(Outgoing);
-        Network.Client.SendState(ViewId, new ViewPose(Time.UnscaledNow, jumps, Transform.Position, Transform.Rotation), Outgoing.Bytes);
+        Network.Client.SendState(
+            ViewId, new ViewPose(Time.UnscaledNow, jumps, Transform.Position, Transform.Rotation), Outgoing.Bytes);
     }
 
     internal void Receive(in ViewPose pose, ReadOnlySpan<byte> values) => interpolator?.Add(pose, values);

@@ -7,7 +7,8 @@ public static class MultiplayerAPI
 
     public static string GetDBGameId(RegionCode region, string identifier) => $"{region}_{identifier}".ToUpperInvariant();
 
-    public static void CheckMultiplayerVersion(Action<Lobby.VersionStatus> callback) => Site.Start(DoCheckMultiplayerVersion(callback));
+    public static void CheckMultiplayerVersion(Action<Lobby.VersionStatus> callback) =>
+        Site.Start(DoCheckMultiplayerVersion(callback));
 
     public static void GetLobbyRooms(Action<LobbyRoomInfo[]?> callback) => GetRooms(URL.getLobbyRooms, "lobby rooms", callback);
 
@@ -34,7 +35,8 @@ public static class MultiplayerAPI
     public static void GetTicket(Action<TicketReply?> callback)
     {
         // Proves that a guest who comes back is the same one.
-        if (!StoredSettings.HasKey(GuestKeySetting)) StoredSettings.SetString(GuestKeySetting, BrimUtilities.CreateUniqueString(32));
+        if (!StoredSettings.HasKey(GuestKeySetting))
+            StoredSettings.SetString(GuestKeySetting, BrimUtilities.CreateUniqueString(32));
         var form = new WebForm().AddToken()
             .AddField("guestName", Login.Instance.tempUserName)
             .AddField("guestKey", StoredSettings.GetString(GuestKeySetting));
@@ -48,7 +50,8 @@ public static class MultiplayerAPI
         yield return request;
         if (request.Succeeded && Version.TryParse(request.Text, out var required))
         {
-            callback(Version.Parse(NetworkManager.GameVersion) < required ? Lobby.VersionStatus.Old : Lobby.VersionStatus.UpToDate);
+            var isOld = Version.Parse(NetworkManager.GameVersion) < required;
+            callback(isOld ? Lobby.VersionStatus.Old : Lobby.VersionStatus.UpToDate);
             yield break;
         }
         Log.Error("Could not fetch multiplayer version");

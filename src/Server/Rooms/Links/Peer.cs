@@ -26,7 +26,8 @@ internal sealed class Peer(NetPeer connection, Identity identity, TimeProvider c
     public bool Spend(double cost)
     {
         var now = clock.GetTimestamp();
-        allowance = Math.Min(MostAllowance, allowance + clock.GetElapsedTime(lastSpent, now).TotalSeconds * AllowancePerSecond) - cost;
+        var earned = clock.GetElapsedTime(lastSpent, now).TotalSeconds * AllowancePerSecond;
+        allowance = Math.Min(MostAllowance, allowance + earned) - cost;
         lastSpent = now;
         if (allowance < 0) Drop();
         return !IsDropped;

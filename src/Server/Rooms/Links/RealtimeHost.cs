@@ -7,8 +7,8 @@ namespace Brimfrost.Server;
 
 /// <summary>The UDP port of the room and chat services. One thread runs both, under the room directory's lock.</summary>
 internal sealed class RealtimeHost(
-    ServerSettings settings, Tickets tickets, RoomDirectory rooms, ChatService chat, TimeProvider clock, ILogger<RealtimeHost> log)
-    : IHostedService, IDisposable
+    ServerSettings settings, Tickets tickets, RoomDirectory rooms, ChatService chat, TimeProvider clock,
+    ILogger<RealtimeHost> log) : IHostedService, IDisposable
 {
     private const int MaxHelloBytes = 512;
     private const int MaxOrdinaryBytes = 4096;
@@ -81,7 +81,8 @@ internal sealed class RealtimeHost(
 
     private void Admit(ConnectionRequest request)
     {
-        if (request.Data.AvailableBytes > MaxHelloBytes || MessageCodec.Decode(request.Data.GetRemainingBytes()) is not Hello hello
+        if (request.Data.AvailableBytes > MaxHelloBytes
+            || MessageCodec.Decode(request.Data.GetRemainingBytes()) is not Hello hello
             || tickets.Redeem(hello.Ticket, request.RemoteEndPoint) is not { } identity)
         {
             // Forced: nothing is kept, and nothing resent, for an address that has proved nothing.

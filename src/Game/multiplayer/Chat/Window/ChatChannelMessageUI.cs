@@ -46,7 +46,8 @@ public sealed class ChatChannelMessageUI : ChatBehaviourUI, IPointerHandler
     private void Build(Status? senderStatus)
     {
         var line = new StringBuilder();
-        if (senderStatus is { } status) line.Append("<color=" + Hex(status.GetColor()) + "><b>" + RichText.Escape(Sender) + "</b></color>: ");
+        if (senderStatus is { } status)
+            line.Append("<color=" + Hex(status.GetColor()) + "><b>" + RichText.Escape(Sender) + "</b></color>: ");
         line.Append("<color=" + Hex(MessageColor) + ">");
 
         // A line break would let a message pass for the next player's line.
@@ -63,7 +64,8 @@ public sealed class ChatChannelMessageUI : ChatBehaviourUI, IPointerHandler
     }
 
     private Emoticon? EmoticonAt(string message, int index) => Emoticons
-        .Where(emoticon => emoticon.Tag != "" && message.AsSpan(index).StartsWith(emoticon.Tag, StringComparison.OrdinalIgnoreCase))
+        .Where(emoticon =>
+            emoticon.Tag != "" && message.AsSpan(index).StartsWith(emoticon.Tag, StringComparison.OrdinalIgnoreCase))
         .MaxBy(emoticon => emoticon.Tag.Length);
 
     private void OnDeletePressed()

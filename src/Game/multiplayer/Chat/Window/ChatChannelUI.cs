@@ -16,7 +16,8 @@ public sealed class ChatChannelUI : ChatBehaviourUI
 
     public ChatDockUI? ChatDockUI => GetComponentInParent<ChatDockUI>();
 
-    private ChatChannelMessageUI[] Lines => MessagesContainer.GetComponentsInChildren<ChatChannelMessageUI>(includeInactive: true);
+    private ChatChannelMessageUI[] Lines =>
+        MessagesContainer.GetComponentsInChildren<ChatChannelMessageUI>(includeInactive: true);
 
     public void OnUpdateMessages(string[] messages, string[] senders)
     {
@@ -54,7 +55,8 @@ public sealed class ChatChannelUI : ChatBehaviourUI
         foreach (var (index, line) in lines.Index())
         {
             if (doomed.Contains(line)) continue;
-            if (index > 0 && doomed.Contains(lines[index - 1])) line.SetData(line.Sender, line.Message, line.Sender == _lastSender);
+            if (index > 0 && doomed.Contains(lines[index - 1]))
+                line.SetData(line.Sender, line.Message, line.Sender == _lastSender);
             _lastSender = line.Sender;
         }
         foreach (var line in doomed) line.SceneObject.DestroyNow();

@@ -35,7 +35,8 @@ public sealed class ChatDockToolbarButtonUI : ChatBehaviourUI, IDragHandler
     {
         Button.Clicked = () => ChannelUI.ChatDockUI?.ActiveChannel = ChannelUI;
         CloseButton.Clicked = ChannelUI.Close;
-        if (ChannelUI.ChatChannel is ChatPublicChannel channel && channel.ChannelName == Network.Room.GetChatChannelName()) roomChannel = channel;
+        if (ChannelUI.ChatChannel is ChatPublicChannel channel && channel.ChannelName == Network.Room.GetChatChannelName())
+            roomChannel = channel;
         CloseButton.SetVisible(roomChannel == null);
     }
 
@@ -48,7 +49,8 @@ public sealed class ChatDockToolbarButtonUI : ChatBehaviourUI, IDragHandler
         if (shownName != channel.DisplayName)
         {
             shownName = channel.DisplayName;
-            Text.Text = string.Format(null, channel is ChatPrivateChannel ? PrivateChannelDisplayFormat : PublicChannelDisplayFormat, shownName);
+            Text.Text = string.Format(
+                null, channel is ChatPrivateChannel ? PrivateChannelDisplayFormat : PublicChannelDisplayFormat, shownName);
         }
 
         var isShown = ChannelUI.SceneObject.ActiveSelf;

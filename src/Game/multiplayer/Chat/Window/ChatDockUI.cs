@@ -75,7 +75,8 @@ public class ChatDockUI : ChatBehaviourUI
         if (!MessageInputField.Interactable) MessageInputField.Deactivate();
     }
 
-    private void Activate(int step) => ActiveChannel = ActiveChannel != null && Channels.IndexOf(ActiveChannel) is >= 0 and var index
-        ? Channels[(index + step + Channels.Count) % Channels.Count]
-        : Channels.FirstOrDefault();
+    private void Activate(int step) =>
+        ActiveChannel = ActiveChannel != null && Channels.IndexOf(ActiveChannel) is >= 0 and var index
+            ? Channels[(index + step + Channels.Count) % Channels.Count]
+            : Channels.FirstOrDefault();
 }

@@ -57,10 +57,13 @@ public class ChatPanelUI : ChatBehaviourUI, IDragHandler, IPointerHandler
     }
 
     private Vector2 AnchorPoint =>
-        Transform.Parent?.GetComponent<RectTransform>()?.Bounds is { } parent ? parent.Min + Rect.AnchorMin * parent.Size : default;
+        Transform.Parent?.GetComponent<RectTransform>()?.Bounds is { } parent
+            ? parent.Min + Rect.AnchorMin * parent.Size
+            : default;
 
     // Before its first layout the constraint has no size.
-    private Rect Limits => RectConstrain?.Bounds is { IsEmpty: false } bounds ? bounds : new Rect(new Vector2(-1e6f), new Vector2(2e6f));
+    private Rect Limits =>
+        RectConstrain?.Bounds is { IsEmpty: false } bounds ? bounds : new Rect(new Vector2(-1e6f), new Vector2(2e6f));
 
     public void Open() => IsOpened = true;
 

@@ -1,6 +1,8 @@
 namespace Brimfrost.Game;
 
-/// <summary>The chat window of the game scene. It keeps the hub connected for as long as it is active, and starts closed.</summary>
+/// <summary>
+/// The chat window of the game scene. It keeps the hub connected for as long as it is active, and starts closed.
+/// </summary>
 public sealed class ChatUI : ChatBehaviourUI
 {
     public const string ToggledEvent = "OnChatToggled";
@@ -58,7 +60,8 @@ public sealed class ChatUI : ChatBehaviourUI
         }
 
         var view = ChatChannelPrefab.Instantiate(Transform);
-        ChatChannel? channel = isPrivate ? ChatPrivateChannel.Create(name, view.SceneObject) : ChatPublicChannel.Create(name, view.SceneObject);
+        ChatChannel? channel = isPrivate ? ChatPrivateChannel.Create(name, view.SceneObject)
+            : ChatPublicChannel.Create(name, view.SceneObject);
         var isHidden = channel != null && ChatNames.IsOperation(channel.ChannelName);
         if (channel == null || !hub.SubscribeChannel(channel, isHidden ? 0 : HistoryLength)) view.SceneObject.DestroyNow();
         else if (isHidden) view.SetVisible(false);
@@ -68,7 +71,8 @@ public sealed class ChatUI : ChatBehaviourUI
     /// <summary>The foremost dock at a pixel of the screen; where there is none, a new floating one.</summary>
     public ChatDockUI DockAt(Vector2 pixel)
     {
-        if (GetComponentsInChildren<ChatDockUI>().LastOrDefault(dock => dock.Rect.ScreenRect.Contains(pixel)) is { } found) return found;
+        if (GetComponentsInChildren<ChatDockUI>().LastOrDefault(dock => dock.Rect.ScreenRect.Contains(pixel)) is { } found)
+            return found;
         var floating = FloatingDockPrefab.Instantiate(mainWindow.Transform);
         var panel = floating.GetComponent<ChatPanelUI>()!;
         panel.RectConstrain = mainWindow.Rect;
@@ -139,5 +143,6 @@ public sealed class ChatUI : ChatBehaviourUI
         if (!Chat.Instance.IsConnecting()) this.ActionAfterDelay(wasRefused ? RetrySeconds : 0, TryConnect);
     }
 
-    private void OnPrivateMessage(string sender, string message, string channelName) => CreateChannel(sender, isPrivate: true, focus: false);
+    private void OnPrivateMessage(string sender, string message, string channelName) =>
+        CreateChannel(sender, isPrivate: true, focus: false);
 }
