@@ -52,8 +52,11 @@ public sealed class RoomOperationTests : EngineTest
     }
 
     private static string Rename(string name) =>
-        RoomOperation.OPERATION_PREFIX + new ChangeRoomName(name, "SOLO", "SOLO:us") { sender = "Mia",
-            operationUniqueId = name }.Serialize();
+        RoomOperation.OPERATION_PREFIX + new ChangeRoomName(name, "SOLO", "SOLO:us")
+        {
+            sender = "Mia",
+            operationUniqueId = name
+        }.Serialize();
 
     private static void Deliver(string sender, params string[] messages) =>
         Chat.Instance.OnGetMessages("[OPERATION]SOLO:us", [.. messages.Select(_ => sender)], messages);
