@@ -15,7 +15,7 @@ public static class FollowCameraTemplate
         {
             // The head camera's place on the neck bone: just ahead of the goggles, looking a little down at the board.
             localCamPositionOffset = new Vector3(0, 0.2f, 0.2f),
-            localCamRotationOffset = Quaternion.Euler(20, 0, 0),
+            localCamRotationOffset = Quaternion.Euler(4, 0, 0),
         });
         return camera;
     }
