@@ -30,11 +30,13 @@ public static partial class CharacterTemplate
             crashImpact = RiderSounds.Crash,
 
             // The loops keep rising up to a fast run, so that speed can be heard.
-            slideMultiplier = 0.02f,
-            windMultiplier = 0.011f,
-            maxWindVolume = 0.4f,
-            railMultiplier = 0.06f,
-            maxRailVolume = 0.4f,
+            slideMultiplier = 0.035f,
+            maxSlideVolume = 0.6f,
+            swishMultiplier = 16,
+            windMultiplier = 0.02f,
+            maxWindVolume = 0.7f,
+            railMultiplier = 0.1f,
+            maxRailVolume = 0.7f,
         });
 
         AudioSource Loop(AudioClip clip) => rider.Add(new AudioSource { Clip = clip, Loop = true, Volume = 0 });

@@ -6,7 +6,7 @@ internal static class RiderSounds
     private const float LoopSeconds = 3;
 
     // A landing plays at half its speed into the ground, up to a volume of about 7, so its clip is quiet.
-    private const float LandingPeak = 0.22f;
+    private const float LandingPeak = 0.35f;
 
     // The partials of a struck steel pipe, in hertz.
     private static readonly float[] PipeModes = [392, 1080, 1930, 2710, 3890];
