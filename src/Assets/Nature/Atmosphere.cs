@@ -27,7 +27,7 @@ public static class Atmosphere
         CloudShadeColor = Color.Hex(0x16213F),
     };
 
-    /// <summary>Starts painting the sky and the ground on other threads, so that the first picture needn't wait as long.</summary>
+    /// <summary>Starts painting the sky and the ground on other threads, to bring the first picture forward.</summary>
     public static void PaintAhead()
     {
         if (Host.Renderer == null)

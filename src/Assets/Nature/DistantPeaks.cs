@@ -45,7 +45,8 @@ internal static class DistantPeaks
         var (sum, strength, weight) = (0f, 1f, 1f);
         for (int octave = 0, features = 9; octave < 7; octave++, features = features * 2 + 1, strength *= 0.46f)
         {
-            var ridge = 1 - MathF.Abs(Tile.Waves(point + new Vector2(0.137f, 0.291f) * octave, features, features, seed: 83 + octave));
+            var shifted = point + new Vector2(0.137f, 0.291f) * octave;
+            var ridge = 1 - MathF.Abs(Tile.Waves(shifted, features, features, seed: 83 + octave));
             sum += ridge * ridge * weight * strength;
             weight = Maths.Clamp01(ridge * ridge * weight * 1.5f);
         }
@@ -63,7 +64,8 @@ internal static class DistantPeaks
         {
             var here = Point(column, step);
             var top = Math.Clamp((here.Y / Distance(step) - Slopes.X) / (Slopes.Y - Slopes.X) * Height, 0, Height - 2);
-            var normal = Vector3.Normalize(Vector3.Cross(Point(column, step + 1) - here, Point(column + 1, step) - Point(column - 1, step)));
+            var across = Point(column + 1, step) - Point(column - 1, step);
+            var normal = Vector3.Normalize(Vector3.Cross(Point(column, step + 1) - here, across));
             var color = step == 0 ? before : Surface(here, normal, toSun);
             for (var row = (int)filled; row < top && top > filled; row++)
             {
@@ -92,7 +94,8 @@ internal static class DistantPeaks
     private static Color Surface(Vector3 point, Vector3 normal, Vector3 toSun)
     {
         var sunlight = Maths.SmoothStep(0.2f, 0.7f, Vector3.Dot(normal, toSun));
-        var rock = Maths.SmoothStep(0.58f, 0.53f, normal.Y + 0.1f * Tile.Waves(new Vector2(point.X + point.Y, point.Z) / TileSize, 500, 500, seed: 89));
+        var ledges = Tile.Waves(new Vector2(point.X + point.Y, point.Z) / TileSize, 500, 500, seed: 89);
+        var rock = Maths.SmoothStep(0.58f, 0.53f, normal.Y + 0.1f * ledges);
         var clear = Maths.SmoothStep(ValleyFloor + 0.1f, 0.7f, point.Y) * MathF.Exp(-point.Length() * 0.036f);
         return new Color(sunlight, rock, 1 - clear);
     }

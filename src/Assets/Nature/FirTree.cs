@@ -19,7 +19,11 @@ public static class FirTree
         tree.Add(new MeshRenderer
         {
             Mesh = Model(tiers: 7, sides: 2 * Boughs, rounded: true),
-            LevelsOfDetail = [new(55, Model(tiers: 7, sides: Boughs, rounded: false)), new(170, Model(tiers: 4, sides: 5, rounded: false))],
+            LevelsOfDetail =
+            [
+                new(FromDistance: 55, Model(tiers: 7, sides: Boughs, rounded: false)),
+                new(FromDistance: 170, Model(tiers: 4, sides: 5, rounded: false)),
+            ],
             Material = new Material { Name = "Fir", MainTexture = Tile.Paint("Fir", 256, TierAt) },
         });
         tree.Add(new CapsuleCollider { Center = Vector3.Up * 3, Radius = 0.3f, Height = 8 });
@@ -72,11 +76,15 @@ public static class FirTree
             return;
         }
 
-        lathe.Add(sides, [top, side => Rim(side) with { Radius = Rim(side).Radius * 0.68f, Y = Shoulder(side), Reach = 0.6f, Lift = 0.85f }, Rim], turn);
-        lathe.Add(sides, [side => Rim(side) with { Reach = 0.98f, Lift = -0.3f }, _ => new(0, foot + radius * 0.3f, 0.98f, 0.5f, -1)], turn);
+        lathe.Add(sides, [top, Shoulder, Rim], turn);
+        lathe.Add(sides, [side => Rim(side) with { Reach = 0.98f, Lift = -0.3f }, Underside], turn);
 
         bool IsNotch(int side) => rounded && side % 2 == 1;
-        float Shoulder(int side) => float.Lerp(foot, peak, IsNotch(side) ? 0.43f : 0.39f);
+        LathePoint Underside(int side) => new(0, foot + radius * 0.3f, 0.98f, 0.5f, -1);
+
+        LathePoint Shoulder(int side) =>
+            new(Rim(side).Radius * 0.68f, float.Lerp(foot, peak, IsNotch(side) ? 0.43f : 0.39f),
+                0.6f, Rim(side).Brightness, 0.85f);
 
         LathePoint Rim(int side)
         {
@@ -134,7 +142,8 @@ public static class FirTree
             var (sin, cos) = MathF.SinCos(angle + (turn ?? 0));
             var outward = new Vector3(sin, 0, cos);
             var normal = outward * (point.Radius > 0 ? MathF.Sqrt(1 - point.Lift * point.Lift) : 0) + Vector3.Up * point.Lift;
-            var uv = turn == null ? Bark : new Vector2(0.5f) + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * point.Reach * 0.49f;
+            var onPicture = new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * point.Reach;
+            var uv = turn == null ? Bark : new Vector2(0.5f) + onPicture * 0.49f;
             var shade = Color.Lerp(new Color(0.1f, 0.3f, 0.6f), Color.White, point.Brightness);
             vertices.Add((outward * point.Radius + Vector3.Up * point.Y, normal, uv, shade));
             return vertices.Count - 1;

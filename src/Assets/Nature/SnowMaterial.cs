@@ -1,6 +1,6 @@
 namespace Brimfrost.Assets;
 
-/// <summary>For things shaped from snow, so that they look of a piece with the terrain. Their meshes need no coordinates.</summary>
+/// <summary>For things shaped from snow, to match the terrain. Their meshes need no texture coordinates.</summary>
 public static class SnowMaterial
 {
     public static Material Groomed { get; } = Of(TerrainTextures.Groomed);

@@ -36,7 +36,8 @@ public static class TerrainTextures
         var lee = Maths.SmoothStep(0.05f, 0.6f, Ripples(blown + new Vector2(0.003f, 0.003f)) - Ripples(blown));
         var windswept = Maths.SmoothStep(-0.5f, 0.6f, drifts);
         var grain = Tile.Waves(point, 300, 300, seed: 7) * 0.06f + Tile.Grain(point, 1024, seed: 8) * 0.06f;
-        return Snow(0.03f + lee * (0.14f + 0.26f * windswept) + drifts * 0.035f + grain, 0.5f + 0.35f * Tile.Rough(point, 9, 3, seed: 9));
+        var height = 0.5f + 0.35f * Tile.Rough(point, 9, 3, seed: 9);
+        return Snow(0.03f + lee * (0.14f + 0.26f * windswept) + drifts * 0.035f + grain, height);
 
         static float Ripples(Vector2 at) => Tile.Waves(at, 14, 30, seed: 5) * 1.5f + Tile.Waves(at, 44, 76, seed: 6) * 0.45f;
     }
@@ -56,7 +57,8 @@ public static class TerrainTextures
     private static Color IceAt(Vector2 point)
     {
         var depth = Tile.Rough(point, 3, 5, seed: 31, roughness: 0.6f);
-        var cracks = Tile.Line(Tile.Rough(point, 4, 3, seed: 36), 0.025f) * 0.5f + Tile.Line(Tile.Rough(point, 7, 2, seed: 39), 0.02f) * 0.3f;
+        var cracks = Tile.Line(Tile.Rough(point, 4, 3, seed: 36), 0.025f) * 0.5f
+            + Tile.Line(Tile.Rough(point, 7, 2, seed: 39), 0.02f) * 0.3f;
         var frost = Maths.SmoothStep(0.1f, 0.9f, depth + Tile.Waves(point, 60, 8, seed: 41) * 0.25f);
         var ice = Color.Lerp(Color.Hex(0x8FC8EE), Color.Hex(0xC4E6FA), 0.5f + depth);
         return Color.Lerp(ice, Color.White, cracks + frost * 0.8f).WithAlpha(0.45f - depth * 0.3f);

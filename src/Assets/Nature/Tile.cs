@@ -9,7 +9,7 @@ namespace Brimfrost.Assets;
 internal static class Tile
 {
     private static readonly Vector2[] Gradients =
-        [.. Enumerable.Range(0, 16).Select(i => MathF.SinCos(i * MathF.Tau / 16)).Select(turn => new Vector2(turn.Cos, turn.Sin))];
+        [.. Enumerable.Range(0, 16).Select(i => new Vector2(float.CosPi(i / 8f), float.SinPi(i / 8f)))];
 
     public static Texture2D Paint(string name, int size, Func<Vector2, Color> color)
     {
@@ -39,7 +39,7 @@ internal static class Tile
         float Corner(int x, int y, Vector2 offset) => Vector2.Dot(Gradients[(int)(Noise.Hash(x, y, seed) * 16)], offset);
     }
 
-    /// <summary>Layers of <see cref="Waves"/>, each twice as fine as the last and weaker by <paramref name="roughness"/>.</summary>
+    /// <summary>Layers of <see cref="Waves"/>, each twice as fine and weaker by <paramref name="roughness"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Rough(Vector2 point, int features, int octaves, int seed, float roughness = 0.5f)
     {

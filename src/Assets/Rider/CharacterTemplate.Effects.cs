@@ -55,9 +55,9 @@ public static partial class CharacterTemplate
 
         TrailRenderer Trail(float x, float width)
         {
-            var trail = new SceneObject("Trail", character.Transform);
-            trail.Transform.LocalPosition = new Vector3(x, TrailHeight - PivotHeight, 0);
-            return trail.Add(new TrailRenderer { Width = width, Material = Track });
+            var holder = new SceneObject("Trail", character.Transform);
+            holder.Transform.LocalPosition = new Vector3(x, TrailHeight - PivotHeight, 0);
+            return holder.Add(new TrailRenderer { Width = width, Material = Track });
         }
     }
 }

@@ -18,11 +18,13 @@ internal static class RiderSounds
 
     /// <summary>A flat base running over packed snow.</summary>
     public static AudioClip Slide { get; } = new(() =>
-        (Hiss(5).Band(900, 0.5f).Band(1300, 0.4f) + Hiss(6).Band(140, 1.1f).Wavering(54, 0.7f, 7) * 0.7f + Grit(LoopSeconds, 500, 8) * 0.12f)
+        (Hiss(5).Band(900, 0.5f).Band(1300, 0.4f) + Hiss(6).Band(140, 1.1f).Wavering(54, 0.7f, 7) * 0.7f
+            + Grit(LoopSeconds, 500, 8) * 0.12f)
         .Wavering(15, 0.2f, 9).ToLoop());
 
     public static AudioClip Wind { get; } = new(() =>
-        (Hiss(10).Band(170, 0.8f).Band(200, 0.6f).Wavering(27, 0.4f, 11) + Hiss(12).Band(560, 3).Band(600, 1).Wavering(4, 0.7f, 13) * 0.5f)
+        (Hiss(10).Band(170, 0.8f).Band(200, 0.6f).Wavering(27, 0.4f, 11)
+            + Hiss(12).Band(560, 3).Band(600, 1).Wavering(4, 0.7f, 13) * 0.5f)
         .ToLoop());
 
     /// <summary>Steel edges scraping, and the pipe ringing under them.</summary>
@@ -33,7 +35,8 @@ internal static class RiderSounds
     public static AudioClip SnowImpact { get; } = new(() => Thud(0.5f, start: 0, seed: 20).ToOneShot(LandingPeak));
 
     public static AudioClip RailImpact { get; } = new(() =>
-        (Ringing(Signal.Hiss(0.6f, 24).Struck(0.004f), q: 260).Struck(0.3f) * 0.5f + Signal.Hiss(0.6f, 25).Band(1500, 0.7f).Struck(0.012f) * 2
+        (Ringing(Signal.Hiss(0.6f, 24).Struck(0.004f), q: 260).Struck(0.3f) * 0.5f
+            + Signal.Hiss(0.6f, 25).Band(1500, 0.7f).Struck(0.012f) * 2
             + Signal.Hiss(0.6f, 26).Band(150, 3).Struck(0.04f) * 1.5f)
         .ToOneShot(LandingPeak));
 
@@ -45,7 +48,8 @@ internal static class RiderSounds
 
     private static Signal Hiss(int seed) => Signal.Hiss(LoopSeconds, seed);
 
-    private static Signal Grit(float seconds, float perSecond, int seed) => Signal.Crackle(seconds, perSecond, seed).Band(2200, 1);
+    private static Signal Grit(float seconds, float perSecond, int seed) =>
+        Signal.Crackle(seconds, perSecond, seed).Band(2200, 1);
 
     private static Signal Ringing(Signal blow, float q) =>
         PipeModes.Select((mode, i) => blow.Band(mode, q) * (1f / (1 + i * 0.5f))).Aggregate((a, b) => a + b);

@@ -29,7 +29,7 @@ internal sealed class Signal(float[] samples)
     public Signal Wavering(int swells, float depth, int seed) =>
         Times(time => 1 + depth * Noise.Smooth(time * Rate / samples.Length * swells, 0, seed, period: swells));
 
-    /// <summary>Struck at <paramref name="start"/>, and dying away by e in <paramref name="decay"/> seconds.</summary>
+    /// <summary>Silent until <paramref name="start"/>, then falling by e every <paramref name="decay"/> seconds.</summary>
     public Signal Struck(float decay, float start = 0) =>
         Times(time => time < start ? 0 : MathF.Min((time - start) / 0.002f, 1) * MathF.Exp((start - time) / decay));
 

@@ -15,6 +15,9 @@ internal sealed unsafe partial class X11Events
 
     private static readonly X11Events Instance = new();
 
+    // X reports the wheel as presses of buttons 4 to 7.
+    private static readonly Vector2[] WheelNotches = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
+
     private readonly Queue<InputEvent> events = [];
     private readonly nint[] decoders = new nint[ButtonRelease + 1];
 
@@ -48,7 +51,7 @@ internal sealed unsafe partial class X11Events
         if (click.Code <= 3)
             mouse.Change(click.Code switch { 1 => MouseButton.Left, 2 => MouseButton.Middle, _ => MouseButton.Right }, down);
         else if (click.Code <= 7 && down)
-            InputEvents.Scroll(click.Code switch { 4 => Vector2.UnitY, 5 => -Vector2.UnitY, 6 => Vector2.UnitX, _ => -Vector2.UnitX });
+            InputEvents.Scroll(WheelNotches[click.Code - 4]);
     }
 
     [UnmanagedCallersOnly]

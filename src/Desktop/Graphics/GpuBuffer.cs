@@ -11,7 +11,7 @@ internal sealed unsafe class GpuBuffer(BufferTargetARB target, BufferUsageARB us
 
     public void BindAsBlock(uint binding) => Gl.BindBufferBase(target, binding, handle);
 
-    /// <summary>Replaces the storage, so it never waits for a draw that still reads the old data. Leaves the buffer bound.</summary>
+    /// <summary>Replaces the storage, so it never waits for a draw that reads the old data. Leaves it bound.</summary>
     public void Upload<T>(ReadOnlySpan<T> items)
         where T : unmanaged
     {

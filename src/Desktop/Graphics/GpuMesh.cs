@@ -68,7 +68,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         {
             var skin = At(mesh.BoneWeights, i, default);
             packed[i] = new Vertex(
-                mesh.Vertices[i], At(mesh.Normals, i, Vector3.UnitY), At(mesh.Uvs, i, default), At(mesh.Colors, i, new(255, 255, 255)),
+                mesh.Vertices[i], At(mesh.Normals, i, Vector3.UnitY), At(mesh.Uvs, i, default),
+                At(mesh.Colors, i, new(255, 255, 255)),
                 new BoneSlots(
                     Slot(skin.Bone0, skin.Weight0), Slot(skin.Bone1, skin.Weight1),
                     Slot(skin.Bone2, skin.Weight2), Slot(skin.Bone3, skin.Weight3)),

@@ -57,5 +57,6 @@ internal sealed class GpuTexture : IDisposable
 
     public void Dispose() => Gl.DeleteTexture(Handle);
 
-    private static void Set(TextureParameterName name, GLEnum value) => Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    private static void Set(TextureParameterName name, GLEnum value) =>
+        Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

@@ -1,6 +1,6 @@
 namespace Brimfrost.Desktop;
 
-/// <summary>Each is a preprocessor symbol of the shaders, in upper snake case. What a draw doesn't need is compiled out.</summary>
+/// <summary>The shaders' preprocessor symbols, there in upper snake case. What a draw doesn't need is compiled out.</summary>
 [Flags]
 internal enum ShaderFeatures
 {

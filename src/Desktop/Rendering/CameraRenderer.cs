@@ -8,9 +8,8 @@ namespace Brimfrost.Desktop;
 /// </summary>
 internal sealed class CameraRenderer : IDisposable
 {
-    // In metres. A shadow needs less detail than the thing that casts it, and the wide cascade can't show a small one.
+    // In metres. A shadow needs less detail than the thing that casts it.
     private const float FarShadowDetailOffset = 90;
-    private const float SmallestFarCaster = 1;
 
     // The engine's projections give depth from 0 to 1; OpenGL wants it from -1 to 1.
     private static readonly Matrix4x4 ToOpenGlDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
@@ -107,7 +106,7 @@ internal sealed class CameraRenderer : IDisposable
         {
             shadows.SelectCascade(far);
             UploadFrame(cascade);
-            meshes.DrawShadows(cascade, far ? SmallestFarCaster : 0);
+            meshes.DrawShadows(cascade, far ? shadows.Near : null);
             trees.Draw(terrains, cascade);
             StartFilling();
         }

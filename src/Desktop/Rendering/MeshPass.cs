@@ -8,6 +8,9 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
     private const int RowsPerBone = 3;
     private const float SmallestPixels = 1.5f;
 
+    // In metres across its box.
+    private const float SmallestFarCaster = 1;
+
     private readonly List<Item> items = [];
     private readonly Vector4[] boneRows = new Vector4[GpuMesh.MaxBones * RowsPerBone];
     private readonly GpuBuffer skin = new(BufferTargetARB.UniformBuffer, BufferUsageARB.StreamDraw);
@@ -31,15 +34,18 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
 
     public void End() => items.Clear();
 
-    /// <param name="smallest">Casters whose box is less than this across, in metres, are left out.</param>
-    public void DrawShadows(in View view, float smallest)
+    /// <param name="finer">A sharper cascade: what lies wholly within that, or is too small for this one, is left out.</param>
+    public void DrawShadows(in View view, Matrix4x4? finer)
     {
         var frustum = new Frustum(view.ViewProjection);
         foreach (var item in items)
         {
-            if (item.Renderer.CastShadows && frustum.Touches(item.Bounds) && item.Bounds.Size.Length() >= smallest)
+            if (item.Renderer.CastShadows && frustum.Touches(item.Bounds) && !(finer is { } near && IsLeftTo(near, item.Bounds)))
                 Draw(item, view, translucent: false);
         }
+
+        static bool IsLeftTo(in Matrix4x4 cascade, in Bounds bounds) => bounds.Size.Length() < SmallestFarCaster
+            || bounds.Transform(cascade) is { Min: { X: > -0.98f, Y: > -0.98f }, Max: { X: < 0.98f, Y: < 0.98f } };
     }
 
     public void DrawSolid(in View view)

@@ -43,7 +43,8 @@ void main()
     color = mix(color, mix(cloudColor.rgb, cloudShadeColor.rgb, cloud.y), cloud.x * cloudColor.a * min(up * 7.0, 1.0));
 
     float slope = ray.y * inversesqrt(dot(ray.xz, ray.xz) + 1e-6);
-    vec4 peaks = texture(panorama, vec2(atan(-ray.x, -ray.z) / (2.0 * Pi) + 0.5, (slope - skyShape.z) / (skyShape.w - skyShape.z)));
+    float bearing = atan(-ray.x, -ray.z) / (2.0 * Pi) + 0.5;
+    vec4 peaks = texture(panorama, vec2(bearing, (slope - skyShape.z) / (skyShape.w - skyShape.z)));
     vec3 ground = mix(vec3(1.0), RockColor, peaks.y) * mix(ambientSky.rgb, sunColor.rgb, peaks.x);
     result = vec4(mix(color, mix(ground, fogColor.rgb, peaks.z), peaks.w), 1.0);
 }

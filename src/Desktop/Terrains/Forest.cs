@@ -16,11 +16,9 @@ internal sealed class Forest
         for (; planted < data.Trees.Count; planted++)
         {
             var tree = data.Trees[planted];
-            if ((uint)tree.PrototypeIndex >= data.TreePrototypes.Length
-                || data.TreePrototypes[tree.PrototypeIndex].GetComponentInChildren<MeshRenderer>(true) is not { Mesh: { } mesh } model)
-            {
+            var prototype = data.TreePrototypes.ElementAtOrDefault(tree.PrototypeIndex);
+            if (prototype?.GetComponentInChildren<MeshRenderer>(includeInactive: true) is not { Mesh: { } mesh } model)
                 continue;
-            }
 
             var position = tree.Position * data.Size;
             position.Y = data.HeightAt(position.X, position.Z);

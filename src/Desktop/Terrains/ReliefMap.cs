@@ -31,7 +31,8 @@ internal static class ReliefMap
         float Height(int x, int z) => heights[Math.Clamp(z, 0, size - 1), Math.Clamp(x, 0, size - 1)] * data.Size.Y;
 
         Vector2 Slope(int x, int z, int reach) =>
-            new Vector2(Height(x + reach, z) - Height(x - reach, z), Height(x, z + reach) - Height(x, z - reach)) / (2 * reach * cell);
+            new Vector2(Height(x + reach, z) - Height(x - reach, z), Height(x, z + reach) - Height(x, z - reach))
+                / (2 * reach * cell);
 
         float Hollowness(int x, int z) =>
             ((Height(x + 2, z) + Height(x - 2, z) + Height(x, z + 2) + Height(x, z - 2)) / 4 - Height(x, z)) / (cell.X + cell.Y);

@@ -46,7 +46,8 @@ internal sealed class SplatMap : IDisposable
     public Matrix4x4 PlainColors { get; private set; }
 
     /// <summary>Null for a channel whose layer the terrain doesn't have.</summary>
-    public TerrainLayer? LayerOf(TerrainData data, int channel) => layers[channel] < data.Layers.Length ? data.Layers[layers[channel]] : null;
+    public TerrainLayer? LayerOf(TerrainData data, int channel) =>
+        layers[channel] < data.Layers.Length ? data.Layers[layers[channel]] : null;
 
     /// <summary>One bit for each channel that shows between two corners, whose x and z run from 0 to 1.</summary>
     public int ChannelsWithin(Vector3 min, Vector3 max)

@@ -86,14 +86,15 @@ internal sealed class TerrainPass(GpuResources resources)
             if (end < channels.Length && channels[end] == channels[first])
                 continue;
 
-            pieces.Add(new Piece(patch, (first * PatchGrid.IndicesPerBlock)..(end * PatchGrid.IndicesPerBlock), channels[first], 0));
+            var indices = (first * PatchGrid.IndicesPerBlock)..(end * PatchGrid.IndicesPerBlock);
+            pieces.Add(new Piece(patch, indices, channels[first], 0));
             first = end;
         }
 
         pieces.Add(new Piece(patch, (channels.Length * PatchGrid.IndicesPerBlock).., patch.Channels, BlockDistance));
     }
 
-    /// <summary>Drivers compile a variant at its first draw; without this the ride would stall at each new kind of ground.</summary>
+    /// <summary>Drivers compile a variant at its first draw, which would stall the ride at each new kind of ground.</summary>
     private void WarmUp(Terrain terrain, GpuTerrain copy, ShaderFeatures features)
     {
         if (!warmedUp.Add(features))

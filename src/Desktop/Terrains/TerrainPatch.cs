@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Brimfrost.Desktop;
 
-/// <summary>A square of a terrain at one level of detail. Its children cover the same square with twice as many samples.</summary>
+/// <summary>A square of a terrain at one level of detail. Its children cover it with samples twice as close.</summary>
 internal sealed class TerrainPatch : IDisposable
 {
     private readonly int column;
@@ -24,7 +24,8 @@ internal sealed class TerrainPatch : IDisposable
             {
                 var corner = PatchGrid.BlockCorner(block);
                 var opposite = corner + PatchGrid.BlockCells * (PatchGrid.Side + 1);
-                Channels |= BlockChannels[block] = (byte)splat.ChannelsWithin(points[corner] / data.Size, points[opposite] / data.Size);
+                BlockChannels[block] = (byte)splat.ChannelsWithin(points[corner] / data.Size, points[opposite] / data.Size);
+                Channels |= BlockChannels[block];
             }
 
             return;

@@ -1,6 +1,6 @@
 namespace Brimfrost.Engine;
 
-/// <summary>A ribbon laid down behind its object, flat across the object's x axis. It stays where it was laid, and fades.</summary>
+/// <summary>A ribbon laid down behind its object, flat across the object's x axis. It stays there and fades.</summary>
 public sealed class TrailRenderer : Renderer
 {
     private const int Capacity = 160;
@@ -40,7 +40,7 @@ public sealed class TrailRenderer : Renderer
             points.Add(points[^1] with { Across = Vector3.Zero });
         else if (Emitting && !isOpen)
             points.AddRange(here with { Across = Vector3.Zero }, here);
-        else if (Emitting && points is [.., { IsWide: true } laid, var head] && Vector3.Distance(laid.Position, head.Position) < Spacing)
+        else if (Emitting && points is [.., { IsWide: true } laid, var head] && head.DistanceTo(laid) < Spacing)
             points[^1] = here;
         else if (Emitting)
             points.Add(here);
@@ -56,7 +56,8 @@ public sealed class TrailRenderer : Renderer
         Vertices = new Vector3[2 * Capacity],
         Colors = new Color32[2 * Capacity],
         Uvs = [.. Enumerable.Range(0, 2 * Capacity).Select(i => new Vector2(i % 2, 0.5f))],
-        Triangles = [.. Enumerable.Range(0, Capacity - 1).Select(i => 2 * i).SelectMany(i => new[] { i, i + 2, i + 3, i, i + 3, i + 1 })],
+        Triangles =
+            [.. Enumerable.Range(0, Capacity - 1).Select(i => 2 * i).SelectMany(i => new[] { i, i + 2, i + 3, i, i + 3, i + 1 })],
     };
 
     private Mesh Shape(Mesh mesh)
@@ -77,5 +78,7 @@ public sealed class TrailRenderer : Renderer
     private readonly record struct Point(Vector3 Position, Vector3 Across, float Born)
     {
         public bool IsWide => Across != Vector3.Zero;
+
+        public float DistanceTo(Point other) => Vector3.Distance(Position, other.Position);
     }
 }

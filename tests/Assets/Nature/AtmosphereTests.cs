@@ -18,7 +18,8 @@ public class AtmosphereTests : EngineTest
     {
         var lamp = Lamp(distance: 20);
         var cube = Template.Build(() => new SceneObject("Cube"));
-        cube.Add(new ShinyLightCube { _renderer = cube.Add(new MeshRenderer { Material = new Material { Shader = Material.Unlit } }) });
+        var glowing = cube.Add(new MeshRenderer { Material = new Material { Shader = Material.Unlit } });
+        cube.Add(new ShinyLightCube { _renderer = glowing });
         var cubeRenderer = cube.Instantiate().GetComponent<MeshRenderer>()!;
 
         atmosphere.SetAtmosphere(RoomAtmosphere.Night);
@@ -55,7 +56,8 @@ public class AtmosphereTests : EngineTest
 
     private LightSource Lamp(float distance)
     {
-        var lamp = lampTemplate.Instantiate(Vector3.Forward * distance, Quaternion.Identity).GetComponentInChildren<LightSource>()!;
+        var lamp = lampTemplate.Instantiate(Vector3.Forward * distance, Quaternion.Identity)
+            .GetComponentInChildren<LightSource>()!;
         (lamp._maxOpacity, lamp._startShowLightDistance) = (0.4f, 8000);
         return lamp;
     }

@@ -17,7 +17,8 @@ public class TrailRendererTests : EngineTest
         }
 
         var (corners, indices) = (trail.Mesh!.Vertices, trail.Mesh.Triangles);
-        var areaFacingUp = indices.Chunk(3).Sum(t => Vector3.Cross(corners[t[1]] - corners[t[0]], corners[t[2]] - corners[t[0]]).Y / 2);
+        var areaFacingUp = indices.Chunk(3)
+            .Sum(t => Vector3.Cross(corners[t[1]] - corners[t[0]], corners[t[2]] - corners[t[0]]).Y / 2);
         Assert.Equal(2 * 10 * 0.5f, areaFacingUp, 0.01f);
 
         trail.Emitting = false;

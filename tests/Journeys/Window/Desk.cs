@@ -16,7 +16,8 @@ internal sealed class Desk(string display)
     private string Window => window ??= Do("search --sync --onlyvisible --name ^Brimfrost$").Trim();
 
     /// <summary>Runs a chain of xdotool commands, in which WINDOW stands for the game's.</summary>
-    public string Do(string commands) => Run("xdotool", [.. commands.Split(' ').Select(word => word == "WINDOW" ? Window : word)]);
+    public string Do(string commands) =>
+        Run("xdotool", [.. commands.Split(' ').Select(word => word == "WINDOW" ? Window : word)]);
 
     /// <summary>Looks at the window again and again until it shows what is expected.</summary>
     public Texture2D LookUntil(Func<Texture2D, bool> expected, string what)

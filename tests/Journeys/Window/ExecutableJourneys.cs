@@ -17,7 +17,8 @@ public class ExecutableJourneys
         // The main button leads to another screen, and Escape leads back.
         (int X, int Y)? button = null;
         desk.LookUntil(picture => (button = FindMainButton(picture)) != null, "a main button");
-        desk.Do($"windowfocus --sync WINDOW mousemove --window WINDOW {button!.Value.X} {719 - button.Value.Y} click 1 mousemove 0 0");
+        desk.Do($"windowfocus --sync WINDOW mousemove --window WINDOW {button!.Value.X} {719 - button.Value.Y}");
+        desk.Do("click 1 mousemove 0 0");
         desk.LookUntil(picture => !IsMainButton(picture, button.Value), "the next screen");
         desk.Do("key Escape");
         desk.LookUntil(picture => IsMainButton(picture, button.Value), "the first screen again");
@@ -63,5 +64,6 @@ public class ExecutableJourneys
     private static bool IsGame(Texture2D picture, int width, int height) =>
         (picture.Width, picture.Height) == (width, height)
         && picture.Pixels.Distinct().Count() > 2000
-        && !new[] { picture[0, 0], picture[width - 1, 0], picture[0, height - 1], picture[width - 1, height - 1] }.Contains(Color.Black);
+        && !new[] { picture[0, 0], picture[width - 1, 0], picture[0, height - 1], picture[width - 1, height - 1] }
+            .Contains(Color.Black);
 }

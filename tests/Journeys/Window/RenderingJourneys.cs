@@ -54,9 +54,11 @@ public class RenderingJourneys
         var spots = Enumerable.Range(0, 40).Select(i => new Vector3(191.3f + i % 8 * 2.3f, 0, 190.6f + i / 8 * 4.5f)).ToArray();
         foreach (var lift in new[] { 0.12f, -0.12f })
         {
-            var flakes = spots.Select(spot => Cube(Red, spot with { Y = terrain.HeightAt(spot) + lift }, new(0.3f, 0.01f, 0.3f))).ToList();
+            var flakes = spots
+                .Select(spot => Cube(Red, spot with { Y = terrain.HeightAt(spot) + lift }, new(0.3f, 0.01f, 0.3f))).ToList();
             var screen = game.Capture();
-            var shown = spots.Select(camera.WorldToViewportPoint).Count(at => screen[(int)(at.X * 640), (int)(at.Y * 360)] is { R: > 0.8f, G: < 0.3f });
+            var shown = spots.Select(camera.WorldToViewportPoint)
+                .Count(at => screen[(int)(at.X * 640), (int)(at.Y * 360)] is { R: > 0.8f, G: < 0.3f });
             Assert.Equal(lift > 0 ? spots.Length : 0, shown);
             flakes.ForEach(flake => flake.SceneObject.DestroyNow());
         }
@@ -96,7 +98,8 @@ public class RenderingJourneys
 
     private static MeshRenderer Cube(Color color, Vector3 position, Vector3? size = null)
     {
-        var cube = Add(new MeshRenderer { Mesh = new MeshBuilder().Box(Vector3.Zero, size ?? Vector3.One).Build("Cube"), Material = Flat(color) });
+        var mesh = new MeshBuilder().Box(Vector3.Zero, size ?? Vector3.One).Build("Cube");
+        var cube = Add(new MeshRenderer { Mesh = mesh, Material = Flat(color) });
         cube.Transform.Position = position;
         return cube;
     }
