@@ -73,7 +73,7 @@ internal static class HelpScreen
     private static StackLayout GrabName(RigType rig, int slot)
     {
         var name = Moves.Of(rig).GrabNames[PoseNames.GrabAnimStateNames[slot - 1]];
-        return Row(Caption(rig.ToString()).Width(104), Heading().Showing(char.ToUpperInvariant(name[0]) + name[1..]).Flex());
+        return Row(Caption(rig.ToString()).Width(112), Heading().Showing(char.ToUpperInvariant(name[0]) + name[1..]).Flex());
     }
 
     private static StackLayout Trick(string term, params Component[] keys) =>

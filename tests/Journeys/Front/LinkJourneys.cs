@@ -1,0 +1,124 @@
+using Brimfrost.Assets;
+using Brimfrost.Game.Account;
+using Brimfrost.Game.Cloud;
+
+namespace Brimfrost.Journeys;
+
+public class LinkJourneys
+{
+    private static readonly JourneyOptions LevelLink = new() { Link = "https://example.org/beta/level/RAILPK/steel-garden" };
+
+    [Fact]
+    public void A_guest_follows_a_level_link_with_Enter() => Journey.Run(LevelLink, game =>
+    {
+        game.Find<Button>("join_as_guest");
+        game.Tap(Key.Enter);
+        WaitToRide(game);
+        Assert.Equal((StarterLevels.RailPark.Urlid, true), (CurrentLevel.levelInfo!.urlid, Network.OfflineMode));
+
+        game.Tap(Key.Escape);
+        game.Click("hud_main_menu");
+        game.WaitFor("Default bonhomme");
+    });
+
+    [Fact]
+    public void A_remembered_player_is_asked_nothing_and_rides_in_the_accounts_outfit()
+    {
+        using var stage = new Stage();
+        stage.Play(game =>
+        {
+            game.Register("sam");
+            Login.Instance.Remember();
+        });
+        stage.Play(LevelLink, game =>
+        {
+            // Well within the wait's own limit.
+            game.Until(() => GameControl.IsInGame, 5);
+            Assert.Equal(Site.Account.gearPacks[RigType.Skier], GearUtilities.GetGearPackInfo(Network.LocalPlayer)!.urlid);
+            WaitToRide(game);
+        });
+    }
+
+    [Fact]
+    public void A_refused_token_leads_to_the_sign_in_screen_and_from_there_to_the_level()
+    {
+        using var stage = new Stage();
+        stage.Play(game =>
+        {
+            game.Register("sam");
+            Site.Account.token = "expired";
+            Login.Instance.Remember();
+        });
+        stage.Play(LevelLink, game =>
+        {
+            game.Find<Button>("join_as_guest");
+            game.Fill("username", "sam");
+            game.Fill("password", GameDriver.Password);
+            game.Click("Submit");
+            WaitToRide(game);
+            Assert.True(Login.Instance.LoggedIn);
+        });
+    }
+
+    [Theory]
+    [InlineData("not a link", "Could not format URI from not a link")]
+    [InlineData("brimfrost://room", "Process deep link path /room")]
+    [InlineData("http://example.org/shop/1/2", "Process deep link path /shop/1/2")]
+    public void A_malformed_link_is_logged_and_the_main_menu_opens(string link, string logged) =>
+        Journey.Run(new JourneyOptions { Link = link }, game =>
+        {
+            game.AllowError("Could not format URI");
+            game.WaitFor("Default bonhomme");
+            Assert.True(game.HasLogged(logged) && game.CanUse("play"));
+        });
+
+    [Theory]
+    [InlineData("BRIMFROST://ROOM/nowhere/my%20room", "MY ROOM")]
+    [InlineData("brimfrost://level/NOSUCH", "error_issue_loading_level")]
+    [InlineData("brimfrost://gearpack/DFAULT/default", null)]
+    public void A_link_that_leads_nowhere_gives_the_main_menu_back(string link, string? message) =>
+        Journey.Run(new JourneyOptions { Link = link }, game =>
+        {
+            game.AllowError("Could not get room info");
+            game.AllowError("NOSUCH");
+            game.Click("join_as_guest");
+            if (message != null)
+            {
+                game.WaitFor(message);
+                game.Click("ok");
+            }
+
+            game.WaitFor("Default bonhomme");
+            Assert.True(game.CanUse("play"));
+        });
+
+    [Theory]
+    [InlineData("secret")]
+    [InlineData("wrong")]
+    public void The_link_that_a_private_room_shares_asks_for_its_password(string typed) =>
+        Journey.Run(new JourneyOptions { Link = "brimfrost://" + BrimUtilities.GetRoomPath(RegionCode.eu, "CREW SESSION") }, game =>
+        {
+            game.WaitFor("signin_label_room_deeplink");
+            var room = new CreateRoomInfo { levelUrlid = StarterLevels.FirstTracks.Urlid, roomPwd = "secret" };
+            game.Simulate("Guest_host", "CREW SESSION", room.GetRoomOptions(), "eu");
+            game.Click("join_as_guest");
+            game.Fill(Vellum_PopupText.InputFieldName, typed);
+            game.Click("ok");
+            if (typed == "secret")
+            {
+                game.WaitToRideOnline();
+                Assert.Equal(("CREW SESSION", RegionCode.eu), (Network.Room!.Name, Network.Region));
+                return;
+            }
+
+            game.WaitFor("wrong_password");
+            game.Click("ok");
+            game.Find<Button>("play");
+        });
+
+    private static void WaitToRide(GameDriver game)
+    {
+        game.Until(() => GameControl.IsInGame && Character.Mine is { IsBuilt: true });
+        game.Seconds(3);
+    }
+}
