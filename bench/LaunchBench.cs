@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Brimfrost.Bench;
 
-/// <summary>From the start of the game's process to a drawn main menu that takes input, in a window on a virtual screen.</summary>
+/// <summary>
+/// From the start of the game's process to a drawn main menu that takes input, in a window on a virtual screen.
+/// </summary>
 internal static class LaunchBench
 {
     private const int Launches = 3;

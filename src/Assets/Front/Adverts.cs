@@ -17,7 +17,8 @@ internal static class Adverts
             .Also(new FocusScope { IsModal = true, Back = provider.Button_CloseInterstitial }).Entering(Vector2.Zero).Hidden();
         provider.interstitialScreen = interstitial.SceneObject;
 
-        var owner = Screen(nameof(MobileAdsManager), Popups.Order + 1, provider.bannerPicture, interstitial).Also(provider).SceneObject;
+        var owner = Screen(nameof(MobileAdsManager), Popups.Order + 1, provider.bannerPicture, interstitial)
+            .Also(provider).SceneObject;
         owner.Add(new MobileAdsManager
         {
             service = provider,

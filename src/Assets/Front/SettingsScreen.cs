@@ -17,7 +17,10 @@ internal static class SettingsScreen
                 .Also(new DontShowOnMobile()),
             Line(Icons.Keyboard, "help_controls", Button("bindings_title", menu.ChangePanelToControlMapper)),
             Divider(),
-            Body("settings_more_in_game").Colored(Palette.Muted));
+            Column(
+                Body("settings_more_in_game").Colored(Palette.Muted),
+                Body("settings_stance_in_game").Colored(Palette.Muted)
+                    .Also(new ShowOnlyForRigTypes { allowedRigTypes = [RigType.Snowboarder] })).Gap(0));
         return Page("settings", menu.ChangePanelToMainMenu, card.Pad(32).Width(640).At(Anchor.Center, new Edges(0, 0, 0, 40)))
             .SceneObject.Add(settings);
     }

@@ -17,11 +17,13 @@ internal static class ShareButtons
         return Row(popup.shareButtons);
     }
 
-    private static Button Site(string name) => Button("").Named(name).With(button => button.GetComponentInChildren<Label>()!.Text = name);
+    private static Button Site(string name) =>
+        Button("").Named(name).With(button => button.GetComponentInChildren<Label>()!.Text = name);
 
     private static ShareButton Service(Button button, string urlTemplate)
     {
-        var share = button.Pad(new Edges(12, 0)).Flex().SceneObject.Add(new ShareButton { urlTemplate = urlTemplate, useURIEscapeForBody = true });
+        var share = button.Pad(new Edges(12, 0)).Flex().SceneObject
+            .Add(new ShareButton { urlTemplate = urlTemplate, useURIEscapeForBody = true });
         button.Clicked = share.Button_OnShare;
         return share;
     }

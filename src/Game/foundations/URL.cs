@@ -88,5 +88,6 @@ public static class URL
     private static string Api(string path) => $"{website}api/{apiVersion}{path}";
 
     /// <param name="placement">"banner" or "interstitial".</param>
-    public static string GetAdvert(string appKey, string placement) => $"{website}adverts/{Uri.EscapeDataString(appKey)}/{placement}.png";
+    public static string GetAdvert(string appKey, string placement) =>
+        $"{website}adverts/{Uri.EscapeDataString(appKey)}/{placement}.png";
 }

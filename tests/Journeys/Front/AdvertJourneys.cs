@@ -92,7 +92,8 @@ public class AdvertJourneys
         var folder = Path.Combine(Deployment.ServerFolder(Application.DataPath), "adverts", Key);
         foreach (var (name, width, height) in new[] { ("banner", 640, 100), ("interstitial-spring", 320, 180) })
         {
-            var stripes = Texture2D.Generate(width, height, (x, y) => (x + y) / 40 % 2 == 0 ? Palette.Accent : Palette.AccentWash);
+            var stripes = Texture2D.Generate(
+                width, height, (x, y) => (x + y) / 40 % 2 == 0 ? Palette.Accent : Palette.AccentWash);
             AtomicFile.Write(Path.Combine(folder, name + ".png"), stripes.EncodePng());
         }
     }

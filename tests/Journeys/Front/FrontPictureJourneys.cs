@@ -69,7 +69,8 @@ public class FrontPictureJourneys
         GameUI.Instance!.ShowDisconnectedWarning();
         game.Inspect("hud-split-screen");
 
-        var speeds = GameUI.Instance.speedometers.Select(meter => meter.label).OrderBy(label => label.Rect.ScreenRect.Y).ToArray();
+        var speeds = GameUI.Instance.speedometers.Select(meter => meter.label)
+            .OrderBy(label => label.Rect.ScreenRect.Y).ToArray();
         Assert.True(speeds[0].Rect.ScreenRect.Max.Y < 360 && speeds[1].Rect.ScreenRect.Y > 360);
         Assert.True(int.Parse(speeds[0].Text, null) + 2 < int.Parse(speeds[1].Text, null));
     });

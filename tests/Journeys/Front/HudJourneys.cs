@@ -90,7 +90,8 @@ public class HudJourneys
         game.Click("share_level");
         game.Click("share_by_mail");
         var link = Uri.EscapeDataString(URL.website + "level/FRSTRN/first-tracks");
-        Assert.Equal($"mailto:?subject=Brimfrost&body=Come%20and%20ride%20with%20me%20in%20Brimfrost%21%20{link}", opened.Single());
+        Assert.Equal(
+            $"mailto:?subject=Brimfrost&body=Come%20and%20ride%20with%20me%20in%20Brimfrost%21%20{link}", opened.Single());
 
         game.Find<Button>("Reddit").GetComponent<ShareButton>()!.urlTemplate = "file:///bin/sh";
         game.Click("Reddit");

@@ -8,6 +8,8 @@ public class LinkJourneys
 {
     private static readonly JourneyOptions LevelLink = new() { Link = "https://example.org/beta/level/RAILPK/steel-garden" };
 
+    private static string RoomLink => "brimfrost://" + BrimUtilities.GetRoomPath(RegionCode.eu, "CREW SESSION");
+
     [Fact]
     public void A_guest_follows_a_level_link_with_Enter() => Journey.Run(LevelLink, game =>
     {
@@ -96,7 +98,7 @@ public class LinkJourneys
     [InlineData("secret")]
     [InlineData("wrong")]
     public void The_link_that_a_private_room_shares_asks_for_its_password(string typed) =>
-        Journey.Run(new JourneyOptions { Link = "brimfrost://" + BrimUtilities.GetRoomPath(RegionCode.eu, "CREW SESSION") }, game =>
+        Journey.Run(new JourneyOptions { Link = RoomLink }, game =>
         {
             game.WaitFor("signin_label_room_deeplink");
             var room = new CreateRoomInfo { levelUrlid = StarterLevels.FirstTracks.Urlid, roomPwd = "secret" };

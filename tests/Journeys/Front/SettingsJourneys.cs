@@ -93,13 +93,17 @@ public class SettingsJourneys
         if (signedIn)
             game.Register("sam");
         game.Click("settings");
+        Assert.False(game.Sees("settings_stance_in_game"));
         game.Choose("settings_rig_type", "Snowboarder");
-        game.Until(() => GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.rigType == RigType.Snowboarder && !Background.IsBusy);
+        game.Until(() => GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.rigType == RigType.Snowboarder);
+        game.Until(() => !Background.IsBusy);
+        Assert.True(game.Sees("settings_stance_in_game"));
 
         var rider = game.PlayLevel(StarterLevels.FirstTracks.Urlid);
         Assert.Equal(RigType.Snowboarder, rider.CurrentRigType);
+        var animations = PoseUtilities.GetAnimationPack(Network.LocalPlayer)!;
         if (signedIn)
-            Assert.Equal(Site.Account.animationPacks[RigType.Snowboarder], PoseUtilities.GetAnimationPack(Network.LocalPlayer)!.urlid);
+            Assert.Equal(Site.Account.animationPacks[RigType.Snowboarder], animations.urlid);
 
         game.Tap(Key.Escape);
         game.Click("settings");

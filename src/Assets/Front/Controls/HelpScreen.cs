@@ -19,7 +19,7 @@ internal static class HelpScreen
 
     private static StackLayout ControlColumn(string term, ControlList.Entry[] entries) => Column(
     [
-        Row(Overline(term).Flex(), Icon(Icons.Keyboard, 24, Palette.Muted).Width(88), Icon(Icons.Gamepad, 24, Palette.Muted).Width(80)),
+        Row(Overline(term).Flex(), Device(Icons.Keyboard).Width(88), Device(Icons.Gamepad).Width(80)),
         .. entries.Select(entry => Row(
             Body(entry.Term).With(name => (name.Size, name.LineSpacing) = (16, 1.15f)).Flex(),
             Row(Cap(entry.ActionId, entry.Sign, ControllerType.Keyboard)).Justify(Align.Center).Width(88),
@@ -64,7 +64,7 @@ internal static class HelpScreen
 
     private static StackLayout Grab(int actionId, int slot, string? direction)
     {
-        var stick = Row(Icon(Icons.Gamepad, 24, Palette.Muted), Heading().Showing(direction ?? BindingSlot.Unbound)).Justify(Align.Center);
+        var stick = Row(Device(Icons.Gamepad), Heading().Showing(direction ?? BindingSlot.Unbound)).Justify(Align.Center);
         var names = Column(GrabName(RigType.Skier, slot), GrabName(RigType.Snowboarder, slot)).Gap(4);
         return Row(Column(Row(Cap(actionId, 1, ControllerType.Keyboard)).Justify(Align.Center), stick).Width(80), names.Flex())
             .Gap(16).Pad(new Edges(16, 24)).Backed(Palette.Well, ControlRadius);
@@ -83,6 +83,8 @@ internal static class HelpScreen
             Row([Heading(titleTerm).With(title => title.SmallestScale = 0.8f).Flex(), .. corner]).Height(32),
             Body(bodyTerm).Colored(Palette.Muted).With(body => (body.Size, body.LineSpacing) = (15, 1.3f)))
         .Gap(4).Pad(new Edges(16, 12)).MinSize(height: 108).Backed(Palette.Well, ControlRadius);
+
+    private static Image Device(Sprite icon) => Icon(icon, 24, Palette.Muted);
 
     private static Label Plus() => Caption().Showing("+");
 

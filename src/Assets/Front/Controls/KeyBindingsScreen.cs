@@ -11,7 +11,11 @@ internal static class KeyBindingsScreen
     {
         var mapper = new ControlMapper();
         mapper.playerButtons =
-            [TabButton("bindings_player_one", () => mapper.ShowPlayer(0)), TabButton("bindings_player_two", () => mapper.ShowPlayer(1))];
+        [
+            TabButton("bindings_player_one", () => mapper.ShowPlayer(0)),
+            TabButton("bindings_player_two", () => mapper.ShowPlayer(1)),
+        ];
+        var devices = Row(Device(Icons.Keyboard, "controls_keyboard"), Device(Icons.Gamepad, "controls_gamepad"));
         var list = Scroll(
         [
             .. Section(mapper, "hud_riding", ControlList.Riding),
@@ -21,8 +25,7 @@ internal static class KeyBindingsScreen
             Line(mapper, ControlList.Menu).Also(new BlockOptions { interactible = [false, false] }),
         ]);
         var card = Card(
-            Row([.. mapper.playerButtons, Spacer(), Device(Icons.Keyboard, "controls_keyboard"), Device(Icons.Gamepad, "controls_gamepad")])
-                .Pad(new Edges(16, 0)),
+            Row([.. mapper.playerButtons, Spacer(), devices]).Pad(new Edges(16, 0)),
             list.Pad(new Edges(16, 6)).Flex(),
             Row(Caption("bindings_info").Flex(), Button("Reset to default", mapper.Button_Reset, Icons.Restart)).Gap(16)
                 .Pad(new Edges(16, 0)));
@@ -41,8 +44,8 @@ internal static class KeyBindingsScreen
     private static Component[] Section(ControlMapper mapper, string term, ControlList.Entry[] entries) =>
         [Overline(term).Height(32), .. entries.Select(entry => Line(mapper, entry))];
 
-    private static StackLayout Line(ControlMapper mapper, ControlList.Entry entry) =>
-        Row(Body(entry.Term).Flex(), Field(mapper, entry, ControllerType.Keyboard), Field(mapper, entry, ControllerType.Joystick));
+    private static StackLayout Line(ControlMapper mapper, ControlList.Entry entry) => Row(
+        Body(entry.Term).Flex(), Field(mapper, entry, ControllerType.Keyboard), Field(mapper, entry, ControllerType.Joystick));
 
     private static Button Field(ControlMapper mapper, ControlList.Entry entry, ControllerType controller)
     {

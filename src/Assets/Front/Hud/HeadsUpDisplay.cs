@@ -14,10 +14,12 @@ internal static class HeadsUpDisplay
         var notices = Column().Named("Player notices").Aligned(Align.Start).At(Anchor.TopLeft, new Edges(Margin, 88));
         ui.playerConnectedPanel = notices.SceneObject;
         ui.mainCanvasGroup = Group(
+                SplitLine(),
                 TouchControls.Create(ui),
                 ui.speedometers[0],
                 ui.speedometers[1],
-                (ui.leftNavCanvasGroup = Shortcuts(ui, logic, chatButton).SceneObject.Add<CanvasGroup>()).At(Anchor.TopLeft, Margin),
+                (ui.leftNavCanvasGroup = Shortcuts(ui, logic, chatButton).SceneObject.Add<CanvasGroup>())
+                    .At(Anchor.TopLeft, Margin),
                 notices,
                 RoomWidgets.Overlay(ui, spectating),
                 ui.chatWindow,
@@ -40,11 +42,16 @@ internal static class HeadsUpDisplay
             ui.mobileShowChatCanvasGroup = chatButton.SceneObject.Add<CanvasGroup>());
     }
 
+    private static Image SplitLine() => Box(Palette.Ink).Between(Anchor.Left, Anchor.Right).Height(4)
+        .With(line => line.SetVisible(GameLogic.NumLocalPlayers > 1));
+
     /// <param name="lowerEdge">Where the player's picture ends, as a share of the screen's height.</param>
     private static Speedometer Speed(float lowerEdge)
     {
-        var label = Display("", 44).With(digits => (digits.Align, digits.ShadowColor) = (Align.End, Color.Clear)).MinSize(width: 60);
-        var unit = Overline().Showing("m/s").With(text => (text.Uppercase, text.Color) = (false, Palette.AccentLight)).Shifted(0, 10);
+        var label = Display("", 44)
+            .With(digits => (digits.Align, digits.ShadowColor) = (Align.End, Color.Clear)).MinSize(width: 60);
+        var unit = Overline().Showing("m/s")
+            .With(text => (text.Uppercase, text.Color) = (false, Palette.AccentLight)).Shifted(0, 10);
         var dial = Row(label, unit).Pad(new Edges(20, 0, 24, 0)).Height(64)
             .Also(new Image { Color = Palette.Glass, Radius = 10, Slant = 0.18f, BlocksPointer = false });
 

@@ -2,7 +2,9 @@ using static Brimfrost.Assets.Ui;
 
 namespace Brimfrost.Assets;
 
-/// <summary>Entries on the left and a card of tabs on the right. The rider stays in view between them, for the camera's settings.</summary>
+/// <summary>
+/// Entries on the left and a card of tabs on the right. The rider stays in view between them, for the camera's settings.
+/// </summary>
 internal static class InGameMenu
 {
     public static Vellum_Popup Create(GameUI ui, GameLogic logic, SpectateManager spectating)
@@ -84,7 +86,7 @@ internal static class InGameMenu
         Column(
                 ui.toggle_snowboardStance = Switch("Stance", "hud_stance_regular", "hud_stance_goofy"),
                 ui.toggle_snowboardTrueStance = Switch("True stance", "hud_true_stance_on", "hud_true_stance_off"))
-            .Gap(12).Also(new ShowOnlyForRigTypes { allowedRigTypes = [RigType.Snowboarder] }),
+            .Gap(12).With(switches => ui.stanceSettings = switches.SceneObject),
         ui.toggle_showPlayerConnected = Toggle("hud_show_player_connected"),
         Space(4),
         Button("Reset to default", ui.Button_ResetSettingsToDefault, Icons.Restart));
@@ -99,6 +101,7 @@ internal static class InGameMenu
     {
         var (on, off) = (Body(onTerm), Body(offTerm));
         var toggle = Toggle().Named(name).Holding(on, off);
-        return toggle.SceneObject.Add(new GameObjectSwitchToggle { toggle = toggle, isOnObj = on.SceneObject, isOffObj = off.SceneObject });
+        return toggle.SceneObject.Add(
+            new GameObjectSwitchToggle { toggle = toggle, isOnObj = on.SceneObject, isOffObj = off.SceneObject });
     }
 }

@@ -10,7 +10,8 @@ internal static class TouchControls
     private static readonly Color Ground = Palette.Dusk.WithAlpha(0.55f);
 
     // Discs with their signs cut out, so that each knob is one image.
-    private static readonly Sprite SteerKnob = Knob("M12 4.5L9.5 8H14.5Z M12 19.5L14.5 16H9.5Z M4.5 12L8 14.5V9.5Z M19.5 12L16 9.5V14.5Z");
+    private static readonly Sprite SteerKnob =
+        Knob("M12 4.5L9.5 8H14.5Z M12 19.5L14.5 16H9.5Z M4.5 12L8 14.5V9.5Z M19.5 12L16 9.5V14.5Z");
     private static readonly Sprite RotateKnob = Knob("M5 12L10 15.5V8.5Z M19 12L14 8.5V15.5Z");
 
     private static readonly Sprite GrabKnob = Knob(
@@ -22,8 +23,10 @@ internal static class TouchControls
     public static CanvasGroup Create(GameUI ui)
     {
         var control = new MobileInputControl { gameUI = ui };
-        ui.joystick = Stick(JoystickType.Control, "Horizontal", "Vertical", new(176, 176), SteerKnob).From(Anchor.BottomLeft, 144, 136);
-        ui.vantrelJoystick = Stick(JoystickType.Vantrel, "Vantrel", null, new(176, 80), RotateKnob).From(Anchor.BottomLeft, 144, 296);
+        ui.joystick = Stick(JoystickType.Control, "Horizontal", "Vertical", new(176, 176), SteerKnob)
+            .From(Anchor.BottomLeft, 144, 136);
+        ui.vantrelJoystick = Stick(JoystickType.Vantrel, "Vantrel", null, new(176, 80), RotateKnob)
+            .From(Anchor.BottomLeft, 144, 296);
         ui.vantrelCanvasGroup = ui.vantrelJoystick.SceneObject.Add<CanvasGroup>();
         (ui.vantrelJoystickBase, ui.vantrelJoystickStick) = (ui.vantrelJoystick.baseImage, ui.vantrelJoystick.knob);
         ui.showColor = Color.White.WithAlpha(Opacity);
@@ -38,7 +41,8 @@ internal static class TouchControls
             (ui.toggle_mobileLeftTweak = Tweak("Left tweak", TurnLeft)).From(Anchor.BottomRight, -384, 256),
             (ui.toggle_mobileRightTweak = Tweak("Right tweak", TurnRight)).From(Anchor.BottomRight, -288, 256));
         var controls = Group(ui.joystick, ui.vantrelJoystick, ui.crouchBtn, grabs.Also(new MobileGrabArea())).Also(control);
-        return ui.mobileCanvasGroup = Group(controls).Named("Touch controls").Also(new ShowOnlyOnMobile()).SceneObject.Add<CanvasGroup>();
+        return ui.mobileCanvasGroup = Group(controls).Named("Touch controls").Also(new ShowOnlyOnMobile())
+            .SceneObject.Add<CanvasGroup>();
     }
 
     public static ScrollView LayoutSettings(GameUI ui) => Scroll(
@@ -73,7 +77,8 @@ internal static class TouchControls
     private static SimpleJoystick Stick(JoystickType type, string horizontal, string? vertical, Vector2 size, Sprite icon)
     {
         var face = Color.White.WithAlpha(Opacity);
-        var ground = Box(face, size.Y / 2).Named($"{type} stick").Sized(size.X, size.Y).With(box => box.States = new(Ground, Ground, Ground));
+        var ground = Box(face, size.Y / 2).Named($"{type} stick").Sized(size.X, size.Y)
+            .With(box => box.States = new(Ground, Ground, Ground));
         var knob = Icon(icon, 72, face).At(Anchor.Center);
         return ground.Holding(knob).SceneObject.Add(new SimpleJoystick
         {
@@ -88,7 +93,8 @@ internal static class TouchControls
     private static Toggle Tweak(string name, Sprite icon)
     {
         var lit = Box(Palette.Accent, 32).SceneObject.Add<CanvasGroup>();
-        return Box(Ground.WithAlpha(Ground.A * Opacity), 32).Named(name).Sized(64, 64).Holding(lit, Icon(icon, 28, Color.White).At(Anchor.Center))
+        return Box(Ground.WithAlpha(Ground.A * Opacity), 32).Named(name).Sized(64, 64)
+            .Holding(lit, Icon(icon, 28, Color.White).At(Anchor.Center))
             .SceneObject.Add(new Toggle { onLook = lit, Navigable = false });
     }
 

@@ -1,6 +1,8 @@
 namespace Brimfrost.Game;
 
-/// <summary>Shows the pictures that the site's operator has supplied for the application key. It tells the site nothing else.</summary>
+/// <summary>
+/// Shows the pictures that the site's operator has supplied for the application key. It tells the site nothing else.
+/// </summary>
 public sealed class SiteAdProvider : Component, IAdMediation
 {
     private const string Banner = "banner", Interstitial = "interstitial";

@@ -28,6 +28,7 @@ public sealed record DeepLink(DeepLinkType Type, string Id, string Name)
             "level" => DeepLinkType.Level,
             _ => DeepLinkType.None,
         };
-        return type == DeepLinkType.None || segments.Length < 2 ? null : new(type, segments[1], segments.ElementAtOrDefault(2) ?? "");
+        return type == DeepLinkType.None || segments.Length < 2 ? null
+            : new(type, segments[1], segments.ElementAtOrDefault(2) ?? "");
     }
 }

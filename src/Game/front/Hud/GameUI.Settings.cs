@@ -10,6 +10,10 @@ public sealed partial class GameUI
 
     public Toggle toggle_showPlayerConnected = null!;
     public Toggle toggle_doubleTapToSpinFast = null!;
+
+    /// <summary>Shown to whoever is on a snowboard, which a guest can be by a fit, whatever rig type the session has.</summary>
+    public SceneObject stanceSettings = null!;
+
     public GameObjectSwitchToggle toggle_snowboardStance = null!;
     public GameObjectSwitchToggle toggle_snowboardTrueStance = null!;
     public Slider slider_cameraHeight = null!;

@@ -21,7 +21,9 @@ public sealed partial class GameUI : Component
     public Button? setNewStartPointBtn;
     public Button? resetStartPointBtn;
 
-    /// <summary>Holds the votes and the share button. Hidden for a level from the local store, which the site may not know.</summary>
+    /// <summary>
+    /// Holds the votes and the share button. Hidden for a level from the local store, which the site may not know.
+    /// </summary>
     public SceneObject levelActions = null!;
 
     public Button shareLevelBtn = null!;
@@ -38,6 +40,7 @@ public sealed partial class GameUI : Component
     public void ShowMenu()
     {
         ChatUI.Instance?.Close();
+        stanceSettings.SetActive(myCharacter?.CurrentRigType == RigType.Snowboarder);
         inGamePopup.Show();
     }
 

@@ -1,6 +1,8 @@
 namespace Brimfrost.Game;
 
-/// <summary>One place in the table of bindings: what a player presses, on one kind of device, for one direction of an action.</summary>
+/// <summary>
+/// One place in the table of bindings: what a player presses, on one kind of device, for one direction of an action.
+/// </summary>
 /// <param name="Sign">-1 for the negative direction of an axis.</param>
 public readonly record struct BindingSlot(int PlayerId, ControllerType Controller, int ActionId, int Sign = 1)
 {
@@ -20,13 +22,15 @@ public readonly record struct BindingSlot(int PlayerId, ControllerType Controlle
     public static string NameInUse(int actionId) =>
         new BindingSlot(0, InputMapping.GetPlayer(0).LastController, actionId).FirstName;
 
-    /// <summary>Makes the element this slot's only one and stores that. The riding action that had it gets this slot's old one.</summary>
+    /// <summary>
+    /// Makes the element this slot's only one and stores that. The riding action that had it gets this slot's old one.
+    /// </summary>
     public void Assign(InputElement element)
     {
         var bindings = Bindings;
         InputElement? old = bindings.FindIndex(Holds) is >= 0 and var index ? bindings[index].Element : null;
         bindings.RemoveAll(Holds);
-        foreach (var rival in bindings.FindAll(other => other.Element == element && !IsForMenus(other.ActionId)))
+        foreach (var rival in bindings.FindAll(IsRival))
         {
             bindings.Remove(rival);
             if (old != null)
@@ -37,11 +41,14 @@ public readonly record struct BindingSlot(int PlayerId, ControllerType Controlle
 
         // The two players share the keyboard.
         if (Controller == ControllerType.Keyboard)
-            InputMapping.GetPlayer(1 - PlayerId).Bindings.RemoveAll(other => other.Element == element && !IsForMenus(other.ActionId));
+            InputMapping.GetPlayer(1 - PlayerId).Bindings.RemoveAll(IsRival);
         InputMapping.SaveBindings();
+
+        bool IsRival(Binding other) => other.Element == element && !IsForMenus(other.ActionId);
     }
 
     private static bool IsForMenus(int actionId) => actionId is >= InputActionId.UIHorizontal and <= InputActionId.UICancel;
 
-    private bool Holds(Binding binding) => (binding.ActionId, binding.Sign, binding.Element.Controller) == (ActionId, Sign, Controller);
+    private bool Holds(Binding binding) =>
+        (binding.ActionId, binding.Sign, binding.Element.Controller) == (ActionId, Sign, Controller);
 }

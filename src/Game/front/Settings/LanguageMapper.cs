@@ -1,6 +1,8 @@
 namespace Brimfrost.Game;
 
-/// <summary>Between <see cref="LanguageCode"/> and the translations' codes. What is unknown is a logged error, and English.</summary>
+/// <summary>
+/// Between <see cref="LanguageCode"/> and the translations' codes. What is unknown is a logged error, and English.
+/// </summary>
 public static class LanguageMapper
 {
     private static readonly Dictionary<LanguageCode, string> languageMapping =

@@ -66,17 +66,22 @@ public sealed partial class MobileInputControl
     {
         var (ui, steer, crouch) = (gameUI, gameUI.joystick, gameUI.crouchBtn.Rect);
         LoadStick("thumbstick", steer, ui.slider_thumbstickPositionX, ui.slider_thumbstickPositionY, ui.slider_thumbstickSize);
-        Load("thumbstickOpacity", ui.slider_thumbstickOpacity, steer.baseImage.Color.A, a => SetAlpha(a, steer.baseImage, steer.knob));
+        Load("thumbstickOpacity", ui.slider_thumbstickOpacity, steer.baseImage.Color.A,
+            a => SetAlpha(a, steer.baseImage, steer.knob));
         LoadStick("vantrel", ui.vantrelJoystick, ui.slider_vantrelPositionX, ui.slider_vantrelPositionY, ui.slider_vantrelSize);
-        Load("vantrelOpacity", ui.slider_vantrelOpacity, ui.vantrelCanvasGroup.Alpha, alpha => ui.vantrelCanvasGroup.Alpha = alpha);
+        Load("vantrelOpacity", ui.slider_vantrelOpacity, ui.vantrelCanvasGroup.Alpha,
+            alpha => ui.vantrelCanvasGroup.Alpha = alpha);
 
         (ui.slider_crouchPositionX.Min, ui.slider_crouchPositionY.Max) = (-Canvas.Size.X / 2, Canvas.Size.Y / 2);
         (ui.slider_crouchSize.Min, ui.slider_crouchSize.Max) = (0.1f, 2);
         var place = crouch.AnchoredPosition;
-        Load("crouchPositionX", ui.slider_crouchPositionX, place.X, x => crouch.AnchoredPosition = new(x, crouch.AnchoredPosition.Y));
-        Load("crouchPositionY", ui.slider_crouchPositionY, -place.Y, y => crouch.AnchoredPosition = new(crouch.AnchoredPosition.X, -y));
+        Load("crouchPositionX", ui.slider_crouchPositionX, place.X,
+            x => crouch.AnchoredPosition = new(x, crouch.AnchoredPosition.Y));
+        Load("crouchPositionY", ui.slider_crouchPositionY, -place.Y,
+            y => crouch.AnchoredPosition = new(crouch.AnchoredPosition.X, -y));
         Load("crouchSize", ui.slider_crouchSize, crouch.Scale, size => crouch.Scale = size);
-        Load("crouchOpacity", ui.slider_crouchOpacity, ui.crouchBtn.Color.A, alpha => SetAlpha(alpha, ui.crouchBtn, ui.crouchText));
+        Load("crouchOpacity", ui.slider_crouchOpacity, ui.crouchBtn.Color.A,
+            alpha => SetAlpha(alpha, ui.crouchBtn, ui.crouchText));
 
         ShowTweakButtons(StoredSettings.GetInt(ShowTweakButtonsKey, 1) != 0);
         ui.toggle_showTweakButtons.Changed += ShowTweakButtons;
@@ -90,8 +95,10 @@ public sealed partial class MobileInputControl
     private void LoadStick(string name, SimpleJoystick stick, Slider x, Slider y, Slider size)
     {
         (x.Max, y.Max, size.Min, size.Max) = (Canvas.Size.X / 2, Canvas.Size.Y / 2, 0.5f, 2);
-        Load(name + "PositionX", x, stick.GetBasePosition().X, value => stick.SetBasePosition(new(value, stick.GetBasePosition().Y)));
-        Load(name + "PositionY", y, stick.GetBasePosition().Y, value => stick.SetBasePosition(new(stick.GetBasePosition().X, value)));
+        Load(name + "PositionX", x, stick.GetBasePosition().X,
+            value => stick.SetBasePosition(new(value, stick.GetBasePosition().Y)));
+        Load(name + "PositionY", y, stick.GetBasePosition().Y,
+            value => stick.SetBasePosition(new(stick.GetBasePosition().X, value)));
         Load(name + "Size", size, stick.Rect.Scale, value => stick.Rect.Scale = value);
     }
 

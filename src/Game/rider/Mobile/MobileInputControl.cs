@@ -71,7 +71,8 @@ public sealed partial class MobileInputControl : Component
             var touch = Input.Touches[i];
 
             // Another finger may come down on a stick in the same frame.
-            if (touch.Phase == TouchPhase.Began && MobileUI.crouchBtnDown && gameUI.crouchBtn.Rect.ScreenRect.Contains(touch.Position))
+            var isOnButton = gameUI.crouchBtn.Rect.ScreenRect.Contains(touch.Position);
+            if (touch.Phase == TouchPhase.Began && MobileUI.crouchBtnDown && isOnButton)
                 (MobileUI.crouchOrigPos, MobileUI.crouchTouchId, canButter) = (touch.Position, touch.FingerId, true);
             if (touch.Phase == TouchPhase.Ended && touch.FingerId == butterTouchId)
                 OnButterUp();
@@ -114,5 +115,6 @@ public sealed partial class MobileInputControl : Component
             SetRevert();
     }
 
-    private void OnLanded(LandingInfo landing) => gameUI.toggle_mobileLeftTweak.IsOn = gameUI.toggle_mobileRightTweak.IsOn = false;
+    private void OnLanded(LandingInfo landing) =>
+        gameUI.toggle_mobileLeftTweak.IsOn = gameUI.toggle_mobileRightTweak.IsOn = false;
 }

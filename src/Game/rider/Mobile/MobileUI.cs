@@ -1,8 +1,8 @@
 namespace Brimfrost.Game;
 
 /// <summary>
-/// What the touch controls tell the rider's controls. A finger id is -1 for none. The flags that end in Up or Down, and the
-/// transfers, are pulses: their writer clears them after one frame.
+/// What the touch controls tell the rider's controls. A finger id is -1 for none. The flags that end in Up or Down are
+/// pulses: their writer clears them after one frame. A transfer lasts until the take-off.
 /// </summary>
 public static class MobileUI
 {

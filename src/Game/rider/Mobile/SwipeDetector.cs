@@ -1,10 +1,14 @@
 namespace Brimfrost.Game;
 
-/// <summary>Reads a local rider's free swipes: up pushes off; sideways leaves a rail, or on the ground picks the switch side.</summary>
+/// <summary>
+/// Reads a local rider's free swipes: up pushes off; sideways leaves a rail, or on the ground picks the switch side.
+/// </summary>
 public sealed class SwipeDetector : Component
 {
     // The sine of the 30 degrees by which a swipe may miss its direction.
     private const float Tolerance = 0.5f;
+
+    private const float LongestTakeOffSeconds = 0.3f;
 
     private Character character = null!;
     private Vector2 firstPressPos;
@@ -56,11 +60,18 @@ public sealed class SwipeDetector : Component
         {
             (MobileUI.transferLeft, MobileUI.transferRight, MobileUI.crouchBtnUp) = (left, !left, true);
             this.ActionAfterFrames(1, () => MobileUI.crouchBtnUp = false);
-            this.ActionAfterFrames(2, () => MobileUI.transferLeft = MobileUI.transferRight = false);
+            StartCoroutine(HoldTransferUntilTakeOff());
         }
         else if (character.ground.IsGrounded)
         {
             character.SwitchLeft = !left;
         }
+    }
+
+    // The transfer is read as the board clears the rail, which is several physics steps after the pop.
+    private IEnumerator HoldTransferUntilTakeOff()
+    {
+        yield return Wait.Until(() => !character.ground.OnRailOrBox, LongestTakeOffSeconds);
+        MobileUI.transferLeft = MobileUI.transferRight = false;
     }
 }
