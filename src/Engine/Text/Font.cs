@@ -9,7 +9,7 @@ public sealed class Font
     /// <summary>The height of a capital letter, in ems. Lines are centred on it.</summary>
     public const float CapHeight = 0.727f;
 
-    private static readonly SKTypeface?[] Typefaces = new SKTypeface?[3];
+    private static readonly (SKTypeface Typeface, KerningTable Kerning)?[] Faces = new (SKTypeface, KerningTable)?[3];
     private static readonly List<SKTypeface> Fallbacks = [];
     private static readonly Font[] Fonts = [.. Enumerable.Range(0, 6).Select(i => new Font((FontWeight)(i / 2), i % 2 == 1))];
 
@@ -31,18 +31,21 @@ public sealed class Font
     {
         if (glyphs.TryGetValue(codePoint, out Glyph? glyph))
             return glyph;
-        SKTypeface own = Typefaces[(int)Weight] ??= Load(Weight);
+        (SKTypeface own, KerningTable kerning) = Faces[(int)Weight] ??= Load(Weight);
         SKTypeface typeface = Has(own, codePoint) ? own : FindFallback(codePoint) ?? own;
-        return glyphs[codePoint] = new Glyph(typeface, codePoint, typeface != own && Weight != FontWeight.Regular, IsItalic);
+        return glyphs[codePoint] = typeface == own
+            ? new Glyph(own, codePoint, embolden: false, IsItalic, kerning)
+            : new Glyph(typeface, codePoint, embolden: Weight != FontWeight.Regular, IsItalic, kerning: null);
     }
 
     public override string ToString() => $"Inter {Weight}{(IsItalic ? " Italic" : "")}";
 
-    private static SKTypeface Load(FontWeight weight)
+    private static (SKTypeface, KerningTable) Load(FontWeight weight)
     {
         using Stream stream = typeof(Font).Assembly.GetManifestResourceStream($"Inter-{weight}.ttf")!;
         using SKData data = SKData.Create(stream);
-        return SKTypeface.FromData(data);
+        SKTypeface typeface = SKTypeface.FromData(data);
+        return (typeface, new KerningTable(typeface));
     }
 
     private static SKTypeface? FindFallback(int codePoint)

@@ -9,10 +9,11 @@ public sealed class Glyph
     private readonly ushort id;
     private readonly bool embolden;
     private readonly bool italic;
+    private readonly KerningTable? kerning;
 
-    internal Glyph(SKTypeface typeface, int codePoint, bool embolden, bool italic)
+    internal Glyph(SKTypeface typeface, int codePoint, bool embolden, bool italic, KerningTable? kerning)
     {
-        (this.typeface, this.embolden, this.italic) = (typeface, embolden, italic);
+        (this.typeface, this.embolden, this.italic, this.kerning) = (typeface, embolden, italic, kerning);
         const float MeasuringSize = 256;
         using SKFont font = Sized(MeasuringSize);
         id = font.GetGlyph(codePoint);
@@ -24,6 +25,9 @@ public sealed class Glyph
 
     /// <summary>True when no installed font has the character, and a box is drawn in its place.</summary>
     public bool IsMissing => id == 0;
+
+    /// <summary>What the advance changes by before another glyph, in ems. The system's fonts are not kerned.</summary>
+    internal float KerningBefore(Glyph next) => next.typeface == typeface ? kerning?.Between(id, next.id) ?? 0 : 0;
 
     /// <summary>The outline in pixels about the pen on the baseline, y down. The caller owns it.</summary>
     internal SKPath? Outline(float pixelSize)

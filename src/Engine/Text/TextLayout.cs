@@ -81,6 +81,8 @@ public sealed class TextLayout
             int codePoint = RichText.Unescape(rune.Value);
             Glyph glyph = Tags.Apply(style.Font).GetGlyph(blank && codePoint != '\u3000' ? ' ' : codePoint);
             float advance = codePoint == '\n' ? 0 : (glyph.Advance + style.Tracking) * style.Size;
+            if (!blank && Characters is [.., { Glyph: { } previous }])
+                CollectionsMarshal.AsSpan(characters)[^1].Width += previous.KerningBefore(glyph) * style.Size;
             characters.Add(
                 new() { Index = i, CodePoint = codePoint, Width = advance, Glyph = blank ? null : glyph, Color = Tags.Color });
         }

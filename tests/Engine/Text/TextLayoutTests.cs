@@ -15,11 +15,25 @@ public class TextLayoutTests
     public void Lines_break_where_the_script_allows(string text, string asWideAs, string lines) =>
         Assert.Equal(lines, LinesOf(new TextLayout().Update(text, Plain with { Wrap = true }, WidthOf(asWideAs))));
 
+    [Theory]
+    [InlineData(FontWeight.Regular)]
+    [InlineData(FontWeight.SemiBold)]
+    [InlineData(FontWeight.Bold)]
+    public void Pairs_that_would_gape_are_drawn_together_and_others_are_left(FontWeight weight)
+    {
+        var font = Font.Get(weight);
+        Assert.All(["AV", "To", "AY", "LT", "Tø", "P."], pair => Assert.InRange(Kerning(pair), -0.2, -0.02));
+        Assert.All(["HH", "nn", "A雪", "T "], pair => Assert.Equal(0, Kerning(pair), 0.0001));
+
+        float Kerning(string pair) =>
+            new TextLayout().Update(pair, new TextStyle(font, 1)).Characters[1].X - font.GetGlyph(pair[0]).Advance;
+    }
+
     [Fact]
     public void What_does_not_fit_ends_in_an_ellipsis()
     {
-        var layout = new TextLayout()
-            .Update("one two three four five six", Plain with { Wrap = true, MaxLines = 2 }, WidthOf("three four…"));
+        var room = WidthOf("three four") + WidthOf("…") + 1;
+        var layout = new TextLayout().Update("one two three four five six", Plain with { Wrap = true, MaxLines = 2 }, room);
         Assert.Equal("one two |three four…", LinesOf(layout));
         Assert.True(layout.IsCut);
         Assert.False(layout.Update("exact", Plain, WidthOf("exact")).IsCut);
