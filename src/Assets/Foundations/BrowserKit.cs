@@ -14,16 +14,18 @@ internal static class BrowserKit
     {
         var list = browser.catalogScrollRect = Scroll().With(view => view.content.Gap(4));
         var pages = Row().Gap(4).Justify(Align.Center).Height(40);
-        var nothingHere = Column(Emblem(Icons.Mountain, 72), Heading("nothing_here").Colored(Palette.Muted))
-            .Gap(16).Aligned(Align.Center).Justify(Align.Center).Flex();
+        var nothingHere = Placard(Icons.Mountain, "nothing_here").Flex();
+        var failure = Placard(Icons.Warning, "list_failed").Holding(Button("retry", browser.Button_Retry, Icons.Restart));
         var loading = Spinner(48).At(Anchor.Center);
 
         browser.sortOptions = [.. sorts.Select(sort => sort.Key)];
         browser.sortDropdown = Dropdown(_ => browser.ChangeSort(), [.. sorts.Select(sort => sort.Term)]).Named("Sort");
         (browser.catalogContent, browser.paginationContent) = (list.content.SceneObject, pages.Transform);
         (browser.nothingHerePrefab, browser.pageBtnPrefab) = (nothingHere.SceneObject, PageButton());
+        browser.failureNotice = failure.At(Anchor.Center).Hidden().SceneObject;
         (browser.highlightColor, spinner) = (Palette.AccentWash, loading.SceneObject);
-        return Card(Bar(browser, out search), list.Flex(), pages, loading, nothingHere.Hidden(), browser.pageBtnPrefab.Hidden())
+        return Card(Bar(browser, out search), list.Flex(), pages, loading, failure)
+            .Holding(nothingHere.Hidden(), browser.pageBtnPrefab.Hidden())
             .Gap(8).Pad(new Edges(10, 16, 2, 12));
     }
 
@@ -51,6 +53,9 @@ internal static class BrowserKit
             unselectedColor = Palette.Faint,
         };
     }
+
+    private static StackLayout Placard(Sprite icon, string term) =>
+        Column(Emblem(icon, 72), Heading(term).Colored(Palette.Muted)).Gap(16).Aligned(Align.Center).Justify(Align.Center);
 
     // The button's icon, left for code to colour.
     private static Image Tintable(Button button) =>

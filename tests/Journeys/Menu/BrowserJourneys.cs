@@ -155,6 +155,32 @@ public class BrowserJourneys
         });
     }
 
+    [Fact]
+    public void A_list_or_a_registration_that_never_reaches_the_site_says_so_and_can_be_tried_again() => Journey.InWindow(game =>
+    {
+        OpenLevels(game);
+        var (site, nowhere) = (new Uri(URL.website), new Uri("http://127.0.0.1:1/"));
+
+        // The connection check has gone out by then, and only the list's own request fails.
+        var browser = SceneManager.FindComponent<LevelSelector>()!;
+        browser.ChangeSort();
+        URL.SetHosts(nowhere);
+        game.WaitFor("list_failed");
+        game.InspectInEveryLanguage("levels-failed");
+        Assert.True(game.CanUse("Sort") && !browser.loadingSpinner.ActiveSelf);
+        URL.SetHosts(site);
+        game.Click("retry");
+        game.Until(() => Titles().Length > 0);
+        Assert.False(game.Sees("list_failed"));
+
+        game.Click("register");
+        game.Fill("username", "Sam");
+        URL.SetHosts(nowhere);
+        game.Click("register_create");
+        Dismiss(game, "check_connection_retry");
+        Assert.Equal("Sam", game.Find<InputField>("username").Text);
+    });
+
     private static void OpenLevels(GameDriver game)
     {
         game.Click("play");

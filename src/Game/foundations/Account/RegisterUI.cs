@@ -46,10 +46,13 @@ public sealed class RegisterUI : Panel
 
     private IEnumerator DoCreate(WebRequest request)
     {
+        Popup.Loading();
         yield return request;
+        Popup.HideLoading();
         if (request.Error != null)
         {
             Log.Info("Error: " + request.Error);
+            Popup.Message("errorWord", "check_connection_retry");
         }
         else if (request.Text == "1")
         {

@@ -33,6 +33,8 @@ public sealed partial class LevelSelector : Selector
         {
             if (reply.Logged() is { } levels)
                 SetSelector(levels);
+            else
+                SetControlsInteractable(true);
             done(reply.Value != null);
         });
     }
@@ -81,6 +83,7 @@ public sealed partial class LevelSelector : Selector
     {
         base.OnDisable();
         currentLevelSelectorItem = null;
+        details.SetActive(false);
         star.OnItemStarChanged -= OnItemStarChanged;
     }
 

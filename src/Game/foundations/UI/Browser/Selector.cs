@@ -20,6 +20,9 @@ public abstract class Selector : Panel
     public int maxNumPageButtons = 11;
     public SceneObject catalogContent = null!;
     public SceneObject nothingHerePrefab = null!;
+
+    /// <summary>Stands in the list's place when a page could not be had, and offers <see cref="Button_Retry"/>.</summary>
+    public SceneObject failureNotice = null!;
     public ScrollView catalogScrollRect = null!;
 
     /// <summary>From 1.</summary>
@@ -51,14 +54,14 @@ public abstract class Selector : Panel
     public void ResetCatalog(Action<bool>? done = null)
     {
         SetLoadingVisibility(true);
+        failureNotice.SetActive(false);
         ClearContent();
         StartCoroutine(PopulateCatalog(currentSort, page, filled =>
         {
+            SetLoadingVisibility(false);
+            failureNotice.SetActive(!filled);
             if (filled)
-            {
-                SetLoadingVisibility(false);
                 ResetPagination();
-            }
             done?.Invoke(filled);
         }));
     }
@@ -106,6 +109,8 @@ public abstract class Selector : Panel
     }
 
     public void ResetSelectColor() => selectorItems.ForEach(item => item.GetComponent<Image>()!.Color = Color.White);
+
+    public void Button_Retry() => ResetCatalog(_ => SelectFirstItem());
 
     public void Button_Search()
     {

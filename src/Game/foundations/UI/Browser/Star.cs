@@ -11,11 +11,14 @@ public sealed class Star : Component
     public Color32 selectedColor = new(243, 148, 50);
     public Color32 unselectedColor = new(191, 191, 191);
 
+    private DataBaseData? shown;
+
     /// <summary>After the site has agreed.</summary>
     public event Action<DataBaseData, bool>? OnItemStarChanged;
 
     public void InitStar(DataBaseData row)
     {
+        shown = row;
         starButton.Clicked = () => StarItem(row);
         SetStarButtonSelected(row.IsStarred == 1);
     }
@@ -29,8 +32,7 @@ public sealed class Star : Component
 
     private IEnumerator DoStarItem(DataBaseData row)
     {
-        var wasStarred = row.IsStarred == 1;
-        SetStarButtonSelected(!wasStarred);
+        SetStarButtonSelected(row.IsStarred != 1);
         starButton.Interactable = false;
         var request = WebRequest.Post(URL.starItem, starItemType.FormFor(row));
         yield return request;
@@ -43,7 +45,8 @@ public sealed class Star : Component
         }
         else
         {
-            SetStarButtonSelected(wasStarred);
+            // The player may have gone on to another item meanwhile.
+            InitStar(shown ?? row);
             Popup.Message("warning", "signing_to_star");
         }
     }
