@@ -8,14 +8,20 @@ public static class Popups
     /// <summary>The order of the popups' canvas, which is above every other.</summary>
     public const int Order = 100;
 
+    public static Vellum_PopupManager Create() => Create(LoadingDialog(), []);
+
+    /// <summary>For a ride, where a wait leaves the mountain in full view.</summary>
     /// <param name="own">Popups of this scene alone, such as its in-game menu. They lie below the common ones.</param>
-    public static Vellum_PopupManager Create(params (PopupType Type, Vellum_Popup Popup)[] own)
+    public static Vellum_PopupManager CreateForRide(params (PopupType Type, Vellum_Popup Popup)[] own) =>
+        Create(LoadingStrip(), own);
+
+    private static Vellum_PopupManager Create(Vellum_PopupLoading loading, (PopupType Type, Vellum_Popup Popup)[] own)
     {
         (PopupType Type, Vellum_Popup Popup)[] backToFront =
         [
             .. own,
             (PopupType.Info, InfoPopup()),
-            (PopupType.Loading, LoadingPopup()),
+            (PopupType.Loading, loading),
             (PopupType.Loadbar, LoadbarPopup()),
             (PopupType.Share, SharePopup()),
             (PopupType.TexturePicker, TexturePickerPopup()),
@@ -86,11 +92,20 @@ public static class Popups
         return Group(popup.hiddenPosition, popup.animGoalPosition, popup.content).SceneObject.Add(popup);
     }
 
-    private static Vellum_PopupLoading LoadingPopup()
+    private static Vellum_PopupLoading LoadingDialog()
     {
         var popup = new Vellum_PopupLoading();
         var texts = Column(popup.m_header = Title(), popup.m_body = Body().Colored(Palette.Muted).With(l => l.MaxLines = 3));
         return Dialog(440, null, Row(Spinner(48), texts.Gap(4).Flex()).Gap(24)).SceneObject.Add(popup);
+    }
+
+    private static Vellum_PopupLoading LoadingStrip()
+    {
+        var popup = new Vellum_PopupLoading { m_header = Display("", 22), m_body = Caption().OnDark() };
+        var strip = Row(Spinner(), Column(popup.m_header, popup.m_body).Gap(2).Flex()).Gap(16).Pad(new Edges(24, 16));
+        return Piece(nameof(LoadingStrip), new FocusScope { IsModal = true })
+            .Holding(strip.Backed(Palette.Glass, 16).MinSize(width: 360).At(Anchor.Bottom, ScreenMargin))
+            .SceneObject.Add(popup);
     }
 
     private static Vellum_PopupLoadbar LoadbarPopup()

@@ -9,7 +9,7 @@ internal static class MainMenuScreen
         var main = new MainMenu();
         var news = NewsCard.Create();
         var entries = Column(
-            MenuButton("play", Icons.Play, menu.ChangePanelToPlayMenu, primary: true).Width(376),
+            MenuButton("play", Icons.Play, menu.ChangePanelToPlayMenu, primary: true).Width(336),
             MenuButton("settings", Icons.Settings, menu.ChangePanelToSettings).Width(304),
             MenuButton("help", Icons.Help, menu.ChangePanelToHelp).Width(304),
             MenuButton("quit", Icons.Power, Application.Quit).Width(304));
@@ -17,9 +17,9 @@ internal static class MainMenuScreen
                 Scrim(),
                 VersionLabel.Create().Pad(new Edges(56, 0)).At(Anchor.BottomLeft, 24),
                 news,
-                Column(Wordmark(), entries.Gap(16).Aligned(Align.Start)).Gap(48).At(Anchor.Left,
-                    80).Entering(new Vector2(-40, 0)),
-                Group(FitSwitcher(main).At(Anchor.Bottom, ScreenMargin)).Between(Anchor.Top, Anchor.BottomRight))
+                Column(Wordmark.Create(Align.Start), entries.Gap(16).Aligned(Align.Start))
+                    .Gap(48).At(Anchor.Left, 80).Entering(new Vector2(-40, 0)),
+                Group(FitSwitcher(main).At(Anchor.Bottom, 24)).Between(Anchor.Top, Anchor.BottomRight))
             .Also(new FocusScope { First = entries.GetComponentInChildren<Button>(), Back = news.Close }).SceneObject.Add(main);
     }
 
@@ -29,17 +29,16 @@ internal static class MainMenuScreen
         (float X, float Alpha)[] stops = [(0, 0.92f), (0.2f, 0.84f), (0.34f, 0.66f), (0.5f, 0.24f), (0.58f, 0.07f), (0.66f, 0)];
         return Group([.. stops.Zip(stops.Skip(1), (from, to) => Piece(nameof(Scrim), new Image
         {
-            Color = Color.Lerp(Palette.Dusk, Palette.Sky, from.X).WithAlpha(from.Alpha),
-            GradientTo = Color.Lerp(Palette.Dusk, Palette.Sky, to.X).WithAlpha(to.Alpha),
+            Color = Tint(from),
+            GradientTo = Tint(to),
             GradientDirection = Vector2.UnitX,
             BlocksPointer = false,
         }).Between(new Vector2(from.X, 0), new Vector2(to.X, 1)))]);
-    }
 
-    private static StackLayout Wordmark() => Column(
-        Icon(Icons.Logo, 72, Palette.Accent).AlignSelf(Align.Start),
-        Display("", 84).Showing("Brimfrost").With(name => (name.Tracking, name.LineSpacing) = (-0.03f, 1)),
-        Heading("menu_tagline").OnDark().With(line => (line.Font, line.Size, line.Color) = (Font.Regular, 20, Palette.Frost)));
+        // The thinner, the bluer, or the snow would show through grey.
+        static Color Tint((float X, float Alpha) stop) =>
+            Color.Lerp(Palette.Dusk, Palette.Sky, Maths.SmoothStep(0.1f, 0.55f, stop.X)).WithAlpha(stop.Alpha);
+    }
 
     private static CanvasGroup FitSwitcher(MainMenu main)
     {
@@ -53,7 +52,7 @@ internal static class MainMenuScreen
 
         // The room for the button stays, so that the arrows don't move from one fit to the next.
         var switcher =
-            Column(GlassCard(arrows).Pad(12), Group(main.selectBtn.At(Anchor.Top)).Height(ControlHeight)).Gap(16).Width(360);
+            Column(GlassCard(arrows).Pad(12), Group(main.selectBtn.At(Anchor.Top)).Height(ControlHeight)).Gap(16).Width(344);
         return main.selectPanelContainer = switcher.SceneObject.Add<CanvasGroup>();
     }
 }

@@ -18,7 +18,7 @@ internal static partial class GameScene
         var ui = new GameUI();
         var spectating = RoomWidgets.Spectating();
         HeadsUpDisplay.Create(ui, logic, spectating);
-        Popups.Create(
+        Popups.CreateForRide(
             (PopupType.InGameMenu, InGameMenu.Create(ui, logic, spectating)),
             (PopupType.Help, InGameMenu.Host(ui, HelpScreen.Create)),
             (PopupType.Menu, InGameMenu.Host(ui, KeyBindingsScreen.Create)));

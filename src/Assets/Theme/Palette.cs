@@ -27,6 +27,9 @@ public static class Palette
     /// <inheritdoc cref="Dusk"/>
     public static readonly Color Sky = Color.Hex(0x1258C4);
 
+
+    /// <summary>Behind a dialog. It leaves a white card under it blue, too.</summary>
+    public static readonly Color Veil = Color.Hex(0x0A3590, 0.72f);
     public static readonly Color Glass = Color.Hex(0x07205A, 0.86f);
     public static readonly Color Shadow = Night.WithAlpha(0.38f);
 

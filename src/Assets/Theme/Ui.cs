@@ -63,7 +63,7 @@ public static partial class Ui
     /// <param name="back">What Escape does.</param>
     public static FocusScope Dialog(float width, Action? back, params Component[] children) =>
         Piece(nameof(Dialog), new FocusScope { IsModal = true, Back = back }).Holding(
-            Box(Palette.Glass.WithAlpha(0.6f)).Entering(Vector2.Zero),
+            Box(Palette.Veil).Entering(Vector2.Zero),
             Card(children).Pad(32).Width(width).At(Anchor.Center, 24).Entering(new Vector2(0, 16)));
 
     /// <summary>

@@ -25,8 +25,14 @@ internal static class HeadsUpDisplay
                 ui.chatWindow,
                 DisconnectedWarning(ui).At(Anchor.Top, Margin))
             .SceneObject.Add<CanvasGroup>();
-        Screen("Heads-up display", 0, ui.mainCanvasGroup).Also(ui).Also(new TutorialManager());
+        Screen("Heads-up display", 0, ui.loadingCurtain = Curtain(), ui.mainCanvasGroup).Also(ui).Also(new TutorialManager());
     }
+
+    private static CanvasGroup Curtain() => Group(
+            Box(Palette.Dusk).With(sky => sky.GradientTo = Palette.Sky),
+            Piece(nameof(Snowfall), new Snowfall()),
+            Wordmark.Create(Align.Center).At(Anchor.Center, new Edges(0, 0, 0, 96)))
+        .Named(nameof(Curtain)).SceneObject.Add(new CanvasGroup { BlocksPointer = false });
 
     private static StackLayout Shortcuts(GameUI ui, GameLogic logic, Button chatButton)
     {

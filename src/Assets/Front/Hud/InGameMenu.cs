@@ -7,6 +7,9 @@ namespace Brimfrost.Assets;
 /// </summary>
 internal static class InGameMenu
 {
+    // Below a notice, and above a banner.
+    private static readonly Edges Room = new(56, 136, ScreenMargin, 64);
+
     public static Vellum_Popup Create(GameUI ui, GameLogic logic, SpectateManager spectating)
     {
         var resume = MenuButton("hud_resume", Icons.Play, ui.HideMenu, primary: true);
@@ -26,8 +29,8 @@ internal static class InGameMenu
                 Box(Palette.Dusk.WithAlpha(0.85f))
                     .With(scrim => (scrim.GradientTo, scrim.GradientDirection) = (Palette.Sky.WithAlpha(0.2f), Vector2.UnitX))
                     .Entering(Vector2.Zero),
-                entries.Gap(16).Width(376).At(Anchor.Left, 56).Entering(new Vector2(-40, 0)),
-                card.Sized(472, 520).At(Anchor.Right, ScreenMargin).Entering(new Vector2(40, 0)))
+                entries.Gap(16).Width(376).At(Anchor.Left, Room).Entering(new Vector2(-40, 0)),
+                card.Sized(472, 520).At(Anchor.Right, Room).Entering(new Vector2(40, 0)))
             .SceneObject.Add<Vellum_Popup>();
     }
 

@@ -10,6 +10,9 @@ public sealed partial class GameUI : Component
     /// <summary>Everything that stands over the ride, apart from the popups.</summary>
     public CanvasGroup mainCanvasGroup = null!;
 
+
+    /// <summary>Hides the empty scene until there is a level to look at.</summary>
+    public CanvasGroup loadingCurtain = null!;
     public CanvasGroup? leftNavCanvasGroup;
     public SceneObject disconnectedWarning = null!;
 
@@ -98,6 +101,7 @@ public sealed partial class GameUI : Component
     {
         EventBus.AddListener(ResetSettingsEvent, ResetCameraSettings);
         EventBus.AddListener<bool>(ChatUI.ToggledEvent, OnChatToggled);
+        GameLogic.OnLevelLoadInGameComplete += LiftCurtain;
         ListenToRoom();
     }
 
@@ -107,6 +111,7 @@ public sealed partial class GameUI : Component
     {
         EventBus.RemoveListener(ResetSettingsEvent, ResetCameraSettings);
         EventBus.RemoveListener<bool>(ChatUI.ToggledEvent, OnChatToggled);
+        GameLogic.OnLevelLoadInGameComplete -= LiftCurtain;
         StopListeningToRoom();
         myCharacter?.OnGrounded -= OnGrounded;
     }
@@ -124,6 +129,8 @@ public sealed partial class GameUI : Component
         Tween.KillAll(group);
         group.TweenAlpha(show ? 1 : 0, seconds);
     }
+
+    private void LiftCurtain() => Fade(loadingCurtain, show: false, FadeSeconds);
 
     private IEnumerator DoTakeRider()
     {
