@@ -64,7 +64,7 @@ public class FirstRideJourneys
         game.Click("Previous fit");
         game.WaitFor("Ice pick");
         game.Click("mainmenu_fit_select");
-        game.WaitFor("Ice pick is on");
+        game.WaitFor("Now wearing Ice pick");
 
         game.Click("play");
         Assert.Null(SceneManager.FindComponent<Character>());
