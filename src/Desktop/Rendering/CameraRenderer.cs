@@ -91,7 +91,9 @@ internal sealed class CameraRenderer : IDisposable
         var color = camera.BackgroundColor;
         Gl.ClearColor(color.R, color.G, color.B, color.A);
         Switch(EnableCap.ScissorTest, extent != size);
-        Gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Clear == CameraClear.DepthOnly ? 0 : ClearBufferMask.ColorBufferBit));
+        var keepsColor = camera.Clear == CameraClear.DepthOnly
+            || (camera.Clear == CameraClear.Sky && RenderSettings.Skybox != null);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | (keepsColor ? 0 : ClearBufferMask.ColorBufferBit));
         Gl.Disable(EnableCap.ScissorTest);
     }
 

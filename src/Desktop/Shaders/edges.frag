@@ -4,5 +4,5 @@
 void main()
 {
     // Each pixel of a 2 x 2 block looks at its outer corner, so the derivatives compare the quarters of 4 x 4 pixels.
-    if (fwidth(level(fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0)) < 0.08) discard;
+    if (fwidth(level(fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0)) < 0.12) discard;
 }

@@ -17,7 +17,7 @@ internal sealed class TerrainPass(GpuResources resources)
     // The error that a coarse patch may show, and the distance with which it grows by another pixel: nothing stands on distant
     // ground to give it away.
     private const float ToleratedPixels = 2.5f;
-    private const float LooseningDistance = 110;
+    private const float LooseningDistance = 70;
 
     private static readonly string[] LayerSamplers = ["layer0", "layer1", "layer2", "layer3"];
 
