@@ -102,6 +102,21 @@ public class TouchJourneys
         Assert.Equal((authored, false), (Centre("Control stick"), game.CanUse("Left tweak")));
     });
 
+    [Fact]
+    public void The_side_flip_stick_shows_only_in_the_air_even_after_a_slow_start() => Journey.Run(Touch, game =>
+    {
+        game.FramesPerSecond = 3;
+        var rider = game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+        game.FramesPerSecond = 60;
+        var stick = GameUI.Instance!.vantrelJoystickBase;
+        Assert.Equal(0, stick.Color.A);
+
+        game.Tap(Key.Space);
+        game.Until(() => stick.Color.A > 0, 1);
+        Slide(game, 0, Centre("Vantrel stick") + new Vector2(-80, 0));
+        Assert.Equal(-1, rider.controls.RotationSide);
+    });
+
     private static Vector2 Centre(string widget) => SceneManager.Find(widget)!.GetComponent<RectTransform>()!.ScreenRect.Center;
 
     private static void Slide(GameDriver game, int finger, params Vector2[] path)

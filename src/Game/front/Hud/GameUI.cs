@@ -138,6 +138,9 @@ public sealed partial class GameUI : Component
         myCharacter = Character.Mine!;
         InitSettings();
         myCharacter.OnGrounded += OnGrounded;
+
+        // After a slow frame the rider may have landed already.
+        OnGrounded(myCharacter.ground.IsGrounded);
         restartBtn?.Clicked += myCharacter.OnRestartBtn;
         setNewStartPointBtn?.Clicked += myCharacter.SetNewStartPoint;
         resetStartPointBtn?.Clicked += myCharacter.OnResetStartPoint;
