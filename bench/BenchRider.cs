@@ -5,7 +5,7 @@ using LiteNetLib;
 
 namespace Brimfrost.Bench;
 
-/// <summary>A rider's traffic without a game. It notes each packet as it arrives, so that no frame's wait is measured.</summary>
+/// <summary>A rider's traffic without a game. It has no thread of its own: one thread polls it and makes it send.</summary>
 internal sealed class BenchRider : IDisposable
 {
     private const int UdpAndIpHeaderBytes = 28;
@@ -14,10 +14,10 @@ internal sealed class BenchRider : IDisposable
 
     private readonly NetManager manager;
     private readonly StateStream values = new();
-    private readonly List<double> delays = new(capacity: 6000);
     private readonly string room;
     private NetPeer? server;
-    private volatile int viewId;
+    private int viewId;
+    private double lastUpdate = Clock.Elapsed.TotalMilliseconds;
 
     public BenchRider(ServiceAccess access, string room)
     {
@@ -27,13 +27,11 @@ internal sealed class BenchRider : IDisposable
             Receive(peer, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes));
         manager = new NetManager(events)
         {
-            UnsyncedEvents = true,
             AutoRecycle = true,
             EnableStatistics = true,
             IPv6Enabled = false,
-            UpdateTime = 50,
         };
-        manager.Start();
+        manager.StartInManualMode(0);
         manager.Connect(new IPEndPoint(IPAddress.Loopback, access.Port),
             MessageCodec.Encode(new Hello(Service.Rooms, NetworkManager.GameVersion, access.Ticket, "us")));
 
@@ -50,23 +48,21 @@ internal sealed class BenchRider : IDisposable
 
     public int CallsReceived { get; private set; }
 
+    /// <summary>Milliseconds from each other rider's send to the poll that found it here.</summary>
+    public List<double> Delays { get; } = new(capacity: 6000);
+
     public long BytesReceived => manager.Statistics.BytesReceived + manager.Statistics.PacketsReceived * UdpAndIpHeaderBytes;
 
     public void StartMeasuring()
     {
-        TakeDelays();
+        Delays.Clear();
         manager.Statistics.Reset();
     }
 
-    /// <summary>Milliseconds from each other rider's send to the arrival here.</summary>
-    public double[] TakeDelays()
+    public void Poll()
     {
-        lock (delays)
-        {
-            var taken = delays.ToArray();
-            delays.Clear();
-            return taken;
-        }
+        manager.PollEvents();
+        Flush();
     }
 
     public void Send(bool lands)
@@ -79,10 +75,17 @@ internal sealed class BenchRider : IDisposable
             Send(new RemoteCall(viewId, RemoteCalls.ToWire(RemoteCalls.LandRPC), [5f], Target: 0, Buffered: false));
             CallsSent++;
         }
-        manager.TriggerUpdate();
+        Flush();
     }
 
     public void Dispose() => manager.Stop();
+
+    private void Flush()
+    {
+        var now = Clock.Elapsed.TotalMilliseconds;
+        manager.ManualUpdate((float)(now - lastUpdate));
+        lastUpdate = now;
+    }
 
     private void Send(Message message) => server!.Send(MessageCodec.Encode(message), DeliveryMethod.ReliableOrdered);
 
@@ -90,7 +93,7 @@ internal sealed class BenchRider : IDisposable
     {
         if (StatePacket.TryRead(bytes.Span, out _, out var pose))
         {
-            lock (delays) delays.Add((Clock.Elapsed.TotalSeconds - pose.Time) * 1000);
+            Delays.Add((Clock.Elapsed.TotalSeconds - pose.Time) * 1000);
             return;
         }
         switch (MessageCodec.Decode(bytes))
