@@ -32,6 +32,12 @@ public sealed class ServerSettings
     /// <summary>A player in a room holds two links, one to each service.</summary>
     public int MaxLinks { get; set; } = 2000;
 
+    /// <summary>Players behind one router share an address.</summary>
+    public int MaxLinksPerAddress { get; set; } = 100;
+
+    /// <summary>The tickets that one address may fetch in a minute; every new link takes one.</summary>
+    public int TicketsPerMinute { get; set; } = 240;
+
     /// <summary>The silence after which a link counts as broken.</summary>
     public int LinkTimeoutMilliseconds { get; set; } = 5000;
 

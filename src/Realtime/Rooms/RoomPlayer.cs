@@ -22,7 +22,7 @@ public sealed class RoomPlayer
 
     public bool IsMasterClient => client.Room?.MasterActor == ActorNumber;
 
-    /// <summary>Takes effect here at once, and for the others when the server allows it.</summary>
+    /// <summary>Takes effect here at once, and for the others if the server allows it.</summary>
     public void SetProperty(string key, object? value)
     {
         Properties[key] = value;

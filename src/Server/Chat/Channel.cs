@@ -14,7 +14,7 @@ internal sealed class Channel(string name, ServerRoom? room)
     public HashSet<Peer> Subscribers { get; } = [];
 
     /// <summary>A room's talk is for its members; anybody may knock on its operation channel.</summary>
-    public bool IsOpenTo(Peer peer) => room == null || ChatNames.IsOperation(name) || room.FindMember(peer.Name) != null;
+    public bool IsOpenTo(Peer peer) => room == null || ChatNames.IsOperation(name) || room.FindMember(peer.Identity) != null;
 
     /// <param name="count">Negative for all that is kept.</param>
     public void SendHistory(Peer peer, int count)

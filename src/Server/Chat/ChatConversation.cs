@@ -26,15 +26,16 @@ internal sealed class ChatConversation(Peer peer, ChatService chat) : IConversat
                 break;
             case Publish { Text.Length: <= MaxOperationLength } operation when ChatNames.IsOperation(operation.Channel):
                 if (Joined(operation.Channel) is { Room: { } room } channel
-                    && RoomOperations.Permit(room, peer.Identity, operation.Text))
-                    channel.Publish(peer.Name, operation.Text);
+                    && RoomOperations.Permit(room, peer.Identity, operation.Text) is { } permitted)
+                    channel.Publish(peer.Name, permitted);
                 break;
             case Publish { Text.Length: <= ChatNames.MaxMessageLength } line:
-                if (Joined(line.Channel) is { } heard && !chat.IsMuted(peer.Name) && heard.Room?.IsDeleted(line.Text) != true)
-                    heard.Publish(peer.Name, line.Text);
+                var text = OneLine(line.Text);
+                if (Joined(line.Channel) is { } heard && !chat.IsMuted(peer.Name) && heard.Room?.IsDeleted(text) != true)
+                    heard.Publish(peer.Name, text);
                 break;
             case PrivateMessage { Text.Length: <= ChatNames.MaxMessageLength } whisper:
-                if (!chat.IsMuted(peer.Name)) chat.Whisper(whisper with { Sender = peer.Name });
+                if (!chat.IsMuted(peer.Name)) chat.Whisper(whisper with { Sender = peer.Name, Text = OneLine(whisper.Text) });
                 break;
             default: return false;
         }
@@ -48,6 +49,9 @@ internal sealed class ChatConversation(Peer peer, ChatService chat) : IConversat
         foreach (var channel in subscriptions.Values) chat.Leave(peer, channel);
         chat.Close(peer);
     }
+
+    // With line breaks, a message could pass for another player's or push everything else out of the window.
+    private static string OneLine(string text) => string.Concat(text.Select(letter => char.IsControl(letter) ? ' ' : letter));
 
     private Channel? Joined(string name) =>
         subscriptions.GetValueOrDefault(name) is { } channel && channel.IsOpenTo(peer) ? channel : null;

@@ -40,8 +40,8 @@ internal sealed class ChatService
         if (channel.Subscribers.Remove(peer) && channel is { Room: null, Subscribers.Count: 0 }) channels.Remove(channel.Name);
     }
 
-    /// <summary>A mute silences the player everywhere for as long as he is in that room.</summary>
-    public bool IsMuted(string name) => rooms.Rooms.Any(room => room.IsMuted(name) && room.FindMember(name) != null);
+    /// <summary>A mute silences the player everywhere for as long as the player is in that room.</summary>
+    public bool IsMuted(string name) => rooms.Rooms.Any(room => room.IsMuted(name) && room.HasMemberNamed(name));
 
     public void Whisper(PrivateMessage message)
     {

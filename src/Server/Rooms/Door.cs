@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 
 namespace Brimfrost.Server;
@@ -7,14 +8,16 @@ namespace Brimfrost.Server;
 /// </summary>
 internal sealed class Door(TimeProvider clock)
 {
-    private const int NamesKept = 500;
+    private const int PlayersKept = 500;
     private const int WrongGuessesPerMinute = 20;
 
-    private readonly ExpiringMap<string> admitted = new(clock, TimeSpan.FromDays(1), NamesKept);
-    private readonly ExpiringMap<string> ringing = new(clock, TimeSpan.FromHours(1), NamesKept);
+    private static readonly TimeSpan PauseBetweenRings = TimeSpan.FromSeconds(5);
+
+    // By id, by name and by address.
+    private readonly ExpiringMap<Identity> admitted = new(clock, TimeSpan.FromDays(1), PlayersKept);
+    private readonly ExpiringMap<Ringer> ringing = new(clock, TimeSpan.FromHours(1), PlayersKept);
+    private readonly ExpiringMap<Guesser> guessers = new(clock, TimeSpan.FromMinutes(1), PlayersKept);
     private byte[]? key;
-    private int wrongGuesses;
-    private DateTimeOffset guessesCountedUntil;
 
     public bool IsLocked => key != null;
 
@@ -27,32 +30,51 @@ internal sealed class Door(TimeProvider clock)
     }
 
     /// <summary>A password that is offered has to be right, even from someone who would get in without one.</summary>
-    public bool Opens(string name, string proof) => !IsLocked || (proof == "" ? Knows(name) : IsPassword(proof));
+    public bool Opens(Identity player, IPAddress address, string proof) =>
+        !IsLocked || (proof == "" ? Knows(player) : IsPassword(proof, address.ToString()));
 
-    public bool Knows(string name) => admitted.Find(name) != null;
+    public bool Knows(Identity player) => admitted.Find(player.Id) != null;
 
-    public void Admit(string name) => admitted.Put(name, name);
-
-    public void Forget(string name) => admitted.Take(name);
-
-    public void Ring(string name) => ringing.Put(name, name);
-
-    /// <summary>False when that player is not waiting for an answer.</summary>
-    public bool Answer(string ringer, bool allow)
+    /// <summary>Having been through the door while it was open gives no right to come back once it is locked.</summary>
+    public void Admit(Identity player)
     {
-        if (ringing.Take(ringer) == null) return false;
-        if (allow) Admit(ringer);
+        if (IsLocked) admitted.Put(player.Id, player);
+    }
+
+    public void Forget(Identity player) => admitted.Take(player.Id);
+
+    /// <summary>False at an open door, and for a player who has only just rung.</summary>
+    public bool Ring(Identity player)
+    {
+        var now = clock.GetUtcNow();
+        if (!IsLocked || now - ringing.Find(player.Name)?.Rang < PauseBetweenRings) return false;
+        ringing.Put(player.Name, new Ringer(player, now));
         return true;
     }
 
-    // Counted for the room, since a guesser can take any number of names.
-    private bool IsPassword(string proof)
+    /// <summary>False when that player is not waiting for an answer.</summary>
+    public bool Answer(string name, bool allow)
     {
-        var now = clock.GetUtcNow();
-        if (now >= guessesCountedUntil) (wrongGuesses, guessesCountedUntil) = (0, now.AddMinutes(1));
-        if (wrongGuesses >= WrongGuessesPerMinute) return false;
+        if (ringing.Take(name) is not { } ringer) return false;
+        if (allow) Admit(ringer.Player);
+        return true;
+    }
+
+    // Counted by address: a guesser can take any number of names, and a count for the room would let one lock out all.
+    private bool IsPassword(string proof, string address)
+    {
+        var guesser = guessers.Find(address);
+        if (guesser is { WrongGuesses: >= WrongGuessesPerMinute }) return false;
         if (CryptographicOperations.FixedTimeEquals(key, Secrets.Digest(proof))) return true;
-        wrongGuesses++;
+        if (guesser == null) guessers.Put(address, guesser = new Guesser());
+        guesser.WrongGuesses++;
         return false;
+    }
+
+    private sealed record Ringer(Identity Player, DateTimeOffset Rang);
+
+    private sealed class Guesser
+    {
+        public int WrongGuesses { get; set; }
     }
 }

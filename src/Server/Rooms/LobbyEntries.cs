@@ -5,7 +5,8 @@ namespace Brimfrost.Server;
 
 /// <summary>The site's multiplayer area: tickets, the lobby's records and the moderators' rename.</summary>
 internal sealed class LobbyEntries(
-    RoomDirectory rooms, RealtimeHost host, Tickets tickets, Authenticator authenticator, ServerSettings settings)
+    RoomDirectory rooms, RealtimeHost host, Tickets tickets, Authenticator authenticator, AttemptLimits limits,
+    ServerSettings settings)
 {
     private const int MostSuggestions = 12;
 
@@ -20,9 +21,10 @@ internal sealed class LobbyEntries(
 
     private IResult IssueTicket(Form form)
     {
+        limits.Count(AttemptLimits.Attempt.Ticket, form);
         var identity = form.Optional("token") == ""
             ? tickets.ClaimGuest(form.Text("guestName"), form.Text("guestKey")) ?? throw RefusalException.Forbidden()
-            : IdentityOf(authenticator.RequireToken(form));
+            : Identity.Of(authenticator.RequireToken(form));
         return Replies.Json(new
         {
             ticket = tickets.Issue(identity),
@@ -30,8 +32,6 @@ internal sealed class LobbyEntries(
             port = settings.AnnouncedRoomsPort ?? host.Port,
             regions = rooms.Regions,
         });
-
-        static Identity IdentityOf(Account account) => new(account.Name, account.Status);
     }
 
     private LobbyRecord[] Records()

@@ -7,9 +7,12 @@ internal sealed class Member(ServerRoom room, int actor, Identity identity, Play
 
     public int Actor => actor;
 
+    public Identity Identity => identity;
+
     public string Name => identity.Name;
 
-    public bool IsModerator => identity.IsModerator;
+    /// <summary>As the latest ticket had it, so that rejoining does not keep a right that was withdrawn.</summary>
+    public bool IsModerator => Peer is { Identity.IsModerator: true };
 
     public PropertyTable Properties => properties.Table;
 

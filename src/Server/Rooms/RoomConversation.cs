@@ -3,11 +3,13 @@ namespace Brimfrost.Server;
 /// <summary>One link to the room service: the ways into a room, and then the passing on of what it says there.</summary>
 internal sealed class RoomConversation(Peer peer, string region, RoomDirectory rooms) : IConversation
 {
-    // Of the link's allowance. A join is answered with the whole room.
+    // Of the link's allowance. A join is answered with the whole room, and a copy of grabs has every client load poses.
     private const int JoinCost = 50;
+    private const int CopyGrabsCost = 30;
 
     private readonly PlayerProperties properties = new(peer.Identity);
     private Member? lastPlace;
+    private int objectsCreated;
 
     public Peer Peer => peer;
 
@@ -28,9 +30,12 @@ internal sealed class RoomConversation(Peer peer, string region, RoomDirectory r
             case SetRoomProperty write: place?.Room.Handle(place, write); break;
             case LockRoom request: place?.Room.Handle(place, request); break;
             case EditRoomList edit: place?.Room.Handle(place, edit); break;
+            case CreateObject when ++objectsCreated > RoomLimits.MaxCreationsPerLink: return false;
             case CreateObject creation: place?.Room.Handle(place, creation); break;
             case DestroyObject request: place?.Room.Handle(place, request); break;
             case DestroyObjectsOf request: place?.Room.Handle(place, request); break;
+            case RemoteCall call when RemoteCalls.FromWire(call.Call) == RemoteCalls.CopyGrabs && !peer.Spend(CopyGrabsCost):
+                return false;
             case RemoteCall call: place?.Room.Handle(place, call); break;
             case RoomEvent raised: place?.Room.Handle(place, raised); break;
             default: return false;
@@ -56,14 +61,15 @@ internal sealed class RoomConversation(Peer peer, string region, RoomDirectory r
     {
         var gameId = RoomDirectory.GameId(region, request.Name);
         if (rooms.Find(gameId) is { } room) Enter(room, request.Proof);
-        else if (rooms.FindClosed(gameId)?.Door.Opens(peer.Name, request.Proof) == false) Fail(JoinError.WrongPassword);
+        else if (rooms.FindClosed(gameId)?.Door.Opens(peer.Identity, peer.Address, request.Proof) == false)
+            Fail(JoinError.WrongPassword);
         else Fail(JoinError.RoomDoesNotExist);
     }
 
     private void Rejoin(RejoinRoom request)
     {
         // Also for a room that has closed meanwhile: the plain join that follows is the one that can make it again.
-        if (rooms.Find(RoomDirectory.GameId(region, request.Name))?.FindMember(peer.Name) is not { } place)
+        if (rooms.Find(RoomDirectory.GameId(region, request.Name))?.FindMember(peer.Identity) is not { } place)
         {
             Fail(JoinError.RejoinerNotFound);
             return;
@@ -76,19 +82,19 @@ internal sealed class RoomConversation(Peer peer, string region, RoomDirectory r
     private void JoinOrCreate(JoinOrCreateRoom request)
     {
         if (rooms.Find(RoomDirectory.GameId(region, request.Name)) is { } room) Enter(room, request.Proof);
-        else if (!RoomLimits.IsName(request.Name)) peer.Send(new CreateFailed("The room's name is empty or too long"));
+        else if (!RoomLimits.IsIdentifier(request.Name)) peer.Send(new CreateFailed("A room cannot have that name"));
         else if (rooms.Rooms.Count >= RoomLimits.MaxRooms)
             peer.Send(new CreateFailed("The server has no space for another room"));
-        else if (rooms.TryCreate(region, request, peer.Name) is { } made) lastPlace = made.Add(peer, properties, isCreator: true);
+        else if (rooms.TryCreate(region, request, peer) is { } made) lastPlace = made.Add(peer, properties, isCreator: true);
         else Fail(JoinError.WrongPassword);
     }
 
     private void Enter(ServerRoom room, string proof)
     {
         if (room.IsBanned(peer.Name)) Fail(JoinError.Banned);
-        else if (room.FindMember(peer.Name) is { } own)
-            Fail(own.Peer == null ? JoinError.HoldsInactivePlace : JoinError.AlreadyActive);
-        else if (!room.Door.Opens(peer.Name, proof)) Fail(JoinError.WrongPassword);
+        else if (room.FindMember(peer.Identity) is { Peer: null }) Fail(JoinError.HoldsInactivePlace);
+        else if (room.HasMemberNamed(peer.Name)) Fail(JoinError.AlreadyActive);
+        else if (!room.Door.Opens(peer.Identity, peer.Address, proof)) Fail(JoinError.WrongPassword);
         else if (room.IsFull) Fail(JoinError.RoomFull);
         else lastPlace = room.Add(peer, properties, isCreator: false);
     }

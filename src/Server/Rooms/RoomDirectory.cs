@@ -23,11 +23,12 @@ internal sealed class RoomDirectory(ServerSettings settings, TimeProvider clock)
     public ServerRoom? FindClosed(string gameId) => closed.Find(gameId);
 
     /// <summary>Null when the request may not have that name: a closed private room's name stays with its people.</summary>
-    public ServerRoom? TryCreate(string region, JoinOrCreateRoom request, string creator)
+    public ServerRoom? TryCreate(string region, JoinOrCreateRoom request, Peer creator)
     {
         var gameId = GameId(region, request.Name);
         var former = closed.Find(gameId)?.Door;
-        if (former != null && !former.Knows(creator) && !former.Opens(creator, request.Proof)) return null;
+        if (former != null && !former.Knows(creator.Identity) && !former.Opens(creator.Identity, creator.Address, request.Proof))
+            return null;
 
         var door = new Door(clock);
         if (request.Properties.ContainsKey(PropertyKeys.Password))
@@ -37,7 +38,7 @@ internal sealed class RoomDirectory(ServerSettings settings, TimeProvider clock)
             else if (!door.TryLock(request.Proof)) return null;
         }
         closed.Take(gameId);
-        return open[gameId] = new ServerRoom(region, request, door, creator, clock);
+        return open[gameId] = new ServerRoom(region, request, door, creator.Name, clock);
     }
 
     public void Expire()

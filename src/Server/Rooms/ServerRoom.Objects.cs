@@ -8,8 +8,8 @@ internal sealed partial class ServerRoom
     {
         if (creation.ViewId / RoomClient.ViewsPerActor != sender.Actor || FindObject(creation.ViewId) != null) return;
         if (objects.Count(owned => owned.Owner == sender) >= RoomLimits.MaxObjectsPerPlayer) return;
-        if (!StatePacket.IsInWorld(creation.Position)) return;
-        objects.Add(new NetworkedObject(sender, creation));
+        if (!StatePacket.IsInWorld(creation.Position) || !RoomLimits.IsName(creation.Template)) return;
+        objects.Add(new NetworkedObject(sender, creation, clock));
         SendToAll(objects[^1].Creation(), except: sender);
     }
 
@@ -27,10 +27,12 @@ internal sealed partial class ServerRoom
     {
         if (FindObject(call.ViewId) is not { } view || RemoteCalls.FromWire(call.Call) is not { } name) return;
         if (!MayCall(sender, view.Owner, name, call)) return;
+        if (name == RemoteCalls.Unfreeze && !view.PositionRequests.TrySpend(1)) return;
 
         if (call.Target != 0) FindMember(call.Target)?.Peer?.Send(call);
         else SendToAll(call, except: sender);
-        if (call is { Buffered: true, Target: 0 }) view.Buffer(call);
+        if (call is { Buffered: true, Target: 0 } && MessageCodec.Encode(call).Length <= RoomLimits.MaxBufferedCallBytes)
+            view.Buffer(call);
         if (name == RemoteCalls.KickPlayer) Kick(view.Owner);
     }
 
@@ -53,7 +55,7 @@ internal sealed partial class ServerRoom
     {
         // The master's kick of a banned player is never needed: such a player does not get in.
         RemoteCalls.KickPlayer => sender.IsModerator && call.Target == owner.Actor,
-        RemoteCalls.Unfreeze => call.Target == owner.Actor,
+        RemoteCalls.Unfreeze => call.Target == owner.Actor && call.Arguments is [],
         RemoteCalls.FilterChatRPC => sender == owner && sender.IsModerator,
         RemoteCalls.CopyGrabs => sender == owner && call.Arguments is [int wearer, int] && wearer == call.ViewId,
         _ => sender == owner,

@@ -36,15 +36,19 @@ internal sealed partial class ServerRoom
 
     public void Handle(Member sender, LockRoom request) => Moderate(sender, PropertyKeys.Password, () =>
     {
-        if (Door.TryLock(request.Proof)) properties[PropertyKeys.Password] = RoomPassword.Marker;
+        if (!Door.TryLock(request.Proof)) return;
+        properties[PropertyKeys.Password] = RoomPassword.Marker;
+        foreach (var member in members) Door.Admit(member.Identity);
     });
 
     public void Handle(Member sender, EditRoomList edit)
     {
         Moderate(sender, edit.Key, () =>
         {
-            var fits = edit.Key == PropertyKeys.BlockedMessages ? edit.Item is int : RoomLimits.IsName(edit.Item as string ?? "");
-            var hasSpace = properties.Get<Array>(edit.Key) is not { Length: >= RoomLimits.MaxListItems };
+            var (fits, most) = edit.Key == PropertyKeys.BlockedMessages
+                ? (edit.Item is int, RoomLimits.MaxDeletedMessages)
+                : (RoomLimits.IsName(edit.Item as string ?? ""), RoomLimits.MaxListedNames);
+            var hasSpace = (properties.Get<Array>(edit.Key)?.Length ?? 0) < most;
             if (Lists.Contains(edit.Key) && fits && (hasSpace || !edit.Add)) properties.EditList(edit.Key, edit.Item, edit.Add);
         });
         if (members.Find(member => IsBanned(member.Name)) is { } banned) Kick(banned);
@@ -54,10 +58,11 @@ internal sealed partial class ServerRoom
     {
         if (FindMember(write.Actor) is not { } player) return;
 
-        // Whoever finds a rider without an animation pack may store the default one for it.
+        // Whoever finds a rider without an animation pack may store the default one for it. One who comes second is not
+        // corrected: the first pack is on its way to that client, or is there already and cannot be read.
         var allowed = player == sender || (write.Key == PropertyKeys.Animations && !player.Properties.ContainsKey(write.Key));
         if (allowed && player.TrySet(write)) SendToAll(write, except: sender);
-        else sender.Peer?.Send(write with { Value = player.Properties.GetValueOrDefault(write.Key) });
+        else if (player == sender) sender.Peer?.Correct(write with { Value = player.Properties.GetValueOrDefault(write.Key) });
     }
 
     public LobbyRecord Describe() => new(
@@ -86,7 +91,7 @@ internal sealed partial class ServerRoom
     {
         if (!sender.IsModerator)
         {
-            sender.Peer?.Send(Current(key));
+            sender.Peer?.Correct(Current(key));
             return;
         }
         change();
@@ -96,9 +101,9 @@ internal sealed partial class ServerRoom
     private PropertyTable FirstProperties(PropertyTable asked, string creator)
     {
         var first = new PropertyTable { [PropertyKeys.Chat] = ChatChannel, [PropertyKeys.CreatedBy] = creator };
-        foreach (var (key, value) in asked.Where(entry => !KeptByServer.Contains(entry.Key))
-            .Take(RoomLimits.MaxRoomProperties / 2))
-            first[key] = value;
+        var allowed = asked.Where(entry =>
+            !KeptByServer.Contains(entry.Key) && entry.Value is not string { Length: > RoomLimits.MaxTextLength });
+        foreach (var (key, value) in allowed.Take(RoomLimits.MaxRoomProperties / 2)) first[key] = value;
         if (!RoomLimits.IsName(first.Get<string>(PropertyKeys.RoomName) ?? "")) first[PropertyKeys.RoomName] = Name;
         if (Door.IsLocked) first[PropertyKeys.Password] = RoomPassword.Marker;
         return first;

@@ -34,14 +34,16 @@ internal sealed partial class ServerRoom
 
     public bool IsFull => members.Count >= maxPlayers;
 
-    public Member? FindMember(string name) => members.Find(member => member.Name == name);
+    public Member? FindMember(Identity player) => members.Find(member => member.Identity.Id == player.Id);
+
+    public bool HasMemberNamed(string name) => members.Exists(member => member.Name == name);
 
     public Member Add(Peer peer, PlayerProperties playerProperties, bool isCreator)
     {
         var member = new Member(this, ++lastActor, peer.Identity, playerProperties);
         SendToAll(member.Introduction());
         members.Add(member);
-        Door.Admit(peer.Name);
+        Door.Admit(peer.Identity);
         Seat(member, peer, isCreator);
         return member;
     }
@@ -74,6 +76,7 @@ internal sealed partial class ServerRoom
         objects.RemoveAll(owned => owned.Owner == member);
         SendToAll(new PlayerLeft(member.Actor));
         HandOverFrom(member);
+        if (Master == member) Master = null;
         emptySince = clock.GetUtcNow();
     }
 
@@ -90,7 +93,7 @@ internal sealed partial class ServerRoom
     private void Kick(Member member)
     {
         member.Peer?.Send(new Kicked());
-        Door.Forget(member.Name);
+        Door.Forget(member.Identity);
         Remove(member);
     }
 

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Brimfrost.Server.Tests;
 
@@ -18,10 +19,10 @@ public sealed class ChatTests : RoomTest
         Assert.Equal(Enumerable.Range(3, 10).Select(i => $"Guest_ann: line {i}"), bob.Heard.Skip(1));
 
         eve.Chat.Publish(Talk, "let me in");
-        eve.Chat.SendPrivateMessage("Guest_bob", "hey");
-        Hears(bob, "Guest_eve whispers hey");
-        Hears(eve, "Guest_eve whispers hey");
-        Assert.Equal([$"refused {Talk}", "Guest_eve whispers hey"], eve.Heard);
+        eve.Chat.SendPrivateMessage("Guest_bob", "hey\nyou");
+        Hears(bob, "Guest_eve whispers hey you");
+        Hears(eve, "Guest_eve whispers hey you");
+        Assert.Equal([$"refused {Talk}", "Guest_eve whispers hey you"], eve.Heard);
         Assert.DoesNotContain(ann.Heard.Concat(bob.Heard), line => line.Contains("let me in"));
     }
 
@@ -67,6 +68,22 @@ public sealed class ChatTests : RoomTest
     }
 
     [Fact]
+    public void An_answer_cannot_travel_disguised_as_a_ring()
+    {
+        var ann = Listen(Enter(Guest("ann"), Options("pw")), Operations);
+        var eve = Listen(Guest("eve"), Operations);
+
+        eve.Chat.Publish(Operations, ChatNames.OperationPrefix + $$"""
+            { "roomOperationType": 2, "RoomOperationType": 1, "response": 2, "originalRequestSender": "Guest_rob",
+              "sender": "Guest_eve", "roomIdentifier": "{{RoomName}}", "chatChannelName": "{{Talk}}", "operationUniqueId": "a" }
+            """);
+        Until(() => ann.Heard.Count > 1);
+
+        var passedOn = JObject.Parse(ann.Heard[1][ann.Heard[1].IndexOf('{')..]);
+        Assert.Equal(1, passedOn.Value<int>("roomOperationType"));
+    }
+
+    [Fact]
     public void Only_a_moderators_operation_renames_the_room()
     {
         var ann = Listen(Enter(Guest("ann")), Operations);
@@ -101,6 +118,7 @@ public sealed class ChatTests : RoomTest
             roomIdentifier = RoomName,
             chatChannelName = Talk,
             roomOperationType = type,
+            operationUniqueId = "once",
             response = 1,
             originalRequestSender = ringer?.Site.Name,
             newRoomName = "Renamed",

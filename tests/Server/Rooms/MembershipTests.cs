@@ -1,3 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
+
 namespace Brimfrost.Server.Tests;
 
 public sealed class MembershipTests : RoomTest
@@ -32,7 +34,8 @@ public sealed class MembershipTests : RoomTest
         Assert.Equal("failed 32758", Try(bob, rooms => rooms.JoinRoom(RoomName), region: "eu"));
         Assert.Equal("failed 32748", Try(bob, rooms => rooms.RejoinRoom(RoomName)));
         Assert.Equal("failed 32746", Try(Guest("ann"), rooms => rooms.JoinRoom(RoomName)));
-        Assert.Equal("failed to create", Try(bob, rooms => rooms.JoinOrCreateRoom(" ", Options())));
+        foreach (var name in new[] { " ", "[operation]" + RoomName })
+            Assert.Equal("failed to create", Try(bob, rooms => rooms.JoinOrCreateRoom(name, Options())));
     }
 
     [Fact]
@@ -104,6 +107,34 @@ public sealed class MembershipTests : RoomTest
         Assert.Equal("created", Try(bob, rooms => rooms.JoinOrCreateRoom(RoomName, Options(RoomPassword.Marker))));
         AssertKeptOut(eve);
         Assert.Equal("joined", Try(eve, rooms => rooms.JoinRoom(RoomName, "hunter2")));
+    }
+
+    [Fact]
+    public void A_lock_keeps_out_earlier_visitors_but_not_those_who_were_inside()
+    {
+        var (eve, bob, mia) = (Enter(Guest("eve")), Enter(Guest("bob")), Enter(Moderator("Mia")));
+        Leave(eve);
+        mia.Rooms.Room!.SetProperty(PropertyKeys.Password, "hunter2");
+        Flush(mia, mia);
+        Leave(bob);
+
+        AssertKeptOut(eve);
+        Assert.Equal("joined", Try(bob, rooms => rooms.JoinRoom(RoomName)));
+    }
+
+    [Fact]
+    public void A_guest_name_that_changes_hands_opens_no_door()
+    {
+        var (ann, _) = (Enter(Guest("ann"), Options("hunter2")), Enter(Guest("bob"), Options("hunter2")));
+        var tickets = Server.Services.GetRequiredService<Tickets>();
+        for (var i = 0; i < Tickets.Capacity; i++) tickets.ClaimGuest($"Guest_{i}", "crowding the others out");
+        var impostor = Guest("ann", key: "another");
+
+        impostor.Rooms.Connect(impostor.Site.GetAccess(), "2.6", "us");
+        Hears(impostor, "disconnected InvalidTicket");
+
+        Leave(ann);
+        AssertKeptOut(impostor);
     }
 
     private void AssertKeptOut(SimulatedPlayer stranger)

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Brimfrost.Server.Tests;
@@ -17,12 +16,11 @@ public abstract class RoomTest : IAsyncLifetime
 
     protected BrimfrostServer Server { get; private set; } = null!;
 
-    public async Task InitializeAsync() => Server = await BrimfrostServer.StartAsync(new ServerSetup(folder)
-    {
-        Listener = BrimfrostServer.ListenOnLoopback(),
-        Clock = clock,
-        Configuration = new ConfigurationBuilder().AddInMemoryCollection([new("LinkTimeoutMilliseconds", "4000")]).Build(),
-    });
+    /// <summary>Those of the running server, for a test to tighten.</summary>
+    protected ServerSettings Settings => Server.Services.GetRequiredService<ServerSettings>();
+
+    public async Task InitializeAsync() => Server = await BrimfrostServer.StartAsync(
+        new ServerSetup(folder) { Listener = BrimfrostServer.ListenOnLoopback(), Clock = clock });
 
     public async Task DisposeAsync()
     {
@@ -43,7 +41,8 @@ public abstract class RoomTest : IAsyncLifetime
 
     protected void Skip(int seconds) => clock.Skipped += TimeSpan.FromSeconds(seconds);
 
-    protected SimulatedPlayer Guest(string name) => Player(new SiteVisitor(Server.Address, "Guest_" + name));
+    protected SimulatedPlayer Guest(string name, string key = "own key") =>
+        Player(new SiteVisitor(Server.Address, "Guest_" + name) { GuestKey = key });
 
     protected SimulatedPlayer Moderator(string name)
     {

@@ -13,10 +13,14 @@ internal sealed class RealtimeHost(
     private const int MaxHelloBytes = 512;
     private const int MaxOrdinaryBytes = 4096;
 
+    // Of a kilobyte each, in either direction; RoomLimits keeps the largest message within this.
+    private const int MaxFragments = 256;
+
     // Milliseconds between turns. What a turn relays to one client leaves in as few datagrams as possible.
     private const int BusyPause = 4;
     private const int IdlePause = 25;
 
+    private readonly HashSet<Peer> peers = [];
     private NetManager? manager;
     private Task running = Task.CompletedTask;
     private volatile bool stopping;
@@ -25,19 +29,20 @@ internal sealed class RealtimeHost(
 
     public Task StartAsync(CancellationToken cancellationToken)
     {
+        NetDebug.Logger = new TransportLog(log);
         var events = new EventBasedNetListener();
         events.ConnectionRequestEvent += Admit;
         events.NetworkReceiveEvent += (connection, reader, _, _) =>
             Receive(connection, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes));
-        events.PeerDisconnectedEvent += (connection, info) => (connection.Tag as IConversation)?.End(
-            linkBroke: info.Reason is not (DisconnectReason.RemoteConnectionClose or DisconnectReason.DisconnectPeerCalled));
+        events.PeerDisconnectedEvent += End;
         manager = new NetManager(events)
         {
             AutoRecycle = true,
             IPv6Enabled = false,
             UpdateTime = IdlePause,
             DisconnectTimeout = settings.LinkTimeoutMilliseconds,
-            MaxFragmentsCount = 512,
+            MaxFragmentsCount = MaxFragments,
+            EnableStatistics = true,
         };
         if (!manager.Start(settings.Embedded ? IPAddress.Loopback : IPAddress.Any, IPAddress.IPv6None, settings.RoomsPort))
             throw new IOException($"The UDP port {settings.RoomsPort} is not free.");
@@ -66,6 +71,8 @@ internal sealed class RealtimeHost(
                 lock (rooms.Gate)
                 {
                     started.PollEvents();
+                    foreach (var peer in peers)
+                        if (!peer.IsDropped && !peer.SpendTraffic()) Expel(peer);
                     rooms.Expire();
                 }
             }
@@ -88,21 +95,25 @@ internal sealed class RealtimeHost(
             // Forced: nothing is kept, and nothing resent, for an address that has proved nothing.
             request.RejectForce([(byte)DisconnectCause.InvalidTicket]);
         }
-        else if (Objection(hello) is { } cause)
+        else if (Objection(hello, identity, request.RemoteEndPoint.Address) is { } cause)
         {
             request.Reject([(byte)cause]);
         }
         else if (request.Accept() is { } connection)
         {
             var peer = new Peer(connection, identity, clock);
+            peers.Add(peer);
             connection.Tag = hello.Service == Service.Chat ? chat.Open(peer) : new RoomConversation(peer, hello.Region, rooms);
             peer.Send(new Welcome(identity.Name));
         }
     }
 
-    private DisconnectCause? Objection(Hello hello) => hello switch
+    private DisconnectCause? Objection(Hello hello, Identity identity, IPAddress address) => hello switch
     {
-        _ when manager!.ConnectedPeersCount >= settings.MaxLinks => DisconnectCause.CapacityReached,
+        _ when peers.Count >= settings.MaxLinks => DisconnectCause.CapacityReached,
+        _ when peers.Count(peer => peer.Address.Equals(address)) >= settings.MaxLinksPerAddress =>
+            DisconnectCause.CapacityReached,
+        _ when peers.Any(peer => peer.Name == identity.Name && peer.Identity.Id != identity.Id) => DisconnectCause.InvalidTicket,
         { Service: Service.Chat } => null,
         _ when !Version.TryParse(hello.Version, out var version) || version < Version.Parse(settings.MultiplayerVersion) =>
             DisconnectCause.WrongVersion,
@@ -110,22 +121,34 @@ internal sealed class RealtimeHost(
         _ => null,
     };
 
+    private void End(NetPeer connection, DisconnectInfo info)
+    {
+        if (connection.Tag is not IConversation conversation) return;
+        peers.Remove(conversation.Peer);
+        var wasChosen = info.Reason is DisconnectReason.RemoteConnectionClose or DisconnectReason.DisconnectPeerCalled;
+        conversation.End(linkBroke: !wasChosen);
+    }
+
     private void Receive(NetPeer connection, ReadOnlyMemory<byte> bytes)
     {
         if (connection.Tag is not IConversation { Peer.IsDropped: false } conversation) return;
         var understood = false;
         try
         {
-            understood = conversation.Peer.Spend(1 + bytes.Length / 1024.0) && Deliver(conversation, bytes);
+            understood = conversation.Peer.Spend(Peer.CostOf(bytes.Length)) && Deliver(conversation, bytes);
         }
         catch (Exception failure)
         {
             // Caught here, so that the packets of the others in this turn are not lost with it.
             log.LogError(failure, "A message of {Name} could not be handled", conversation.Peer.Name);
         }
-        if (understood) return;
-        log.LogWarning("Dropped {Name} for malformed or excessive traffic", conversation.Peer.Name);
-        conversation.Peer.Drop();
+        if (!understood) Expel(conversation.Peer);
+    }
+
+    private void Expel(Peer peer)
+    {
+        log.LogWarning("Dropped {Name} for malformed or excessive traffic", peer.Name);
+        peer.Drop();
     }
 
     private static bool Deliver(IConversation conversation, ReadOnlyMemory<byte> bytes)

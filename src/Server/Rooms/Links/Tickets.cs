@@ -7,7 +7,10 @@ namespace Brimfrost.Server;
 /// <summary>Carries a player's identity from the site to the UDP services, so that the sign-in token never has to.</summary>
 internal sealed partial class Tickets(TimeProvider clock)
 {
-    private const int Capacity = 20_000;
+    public const int Capacity = 20_000;
+
+    // The request itself, and a repeat of it that crossed the answer.
+    private const int MostShowings = 2;
 
     private readonly Lock gate = new();
     private readonly ExpiringMap<Ticket> issued = new(clock, TimeSpan.FromMinutes(1), Capacity);
@@ -36,17 +39,22 @@ internal sealed partial class Tickets(TimeProvider clock)
             if (guestKeys.Find(name) is { } holder && !CryptographicOperations.FixedTimeEquals(holder, digest)) return null;
             guestKeys.Put(name, digest);
         }
-        return new Identity(name, AccountStatus.Normie);
+        return new Identity($"{name} {Convert.ToHexString(digest)}", name, AccountStatus.Normie);
     }
 
-    /// <summary>A ticket is good only at the address that shows it first, which may have to repeat its request.</summary>
+    /// <summary>A ticket is good only at the address that shows it first.</summary>
     public Identity? Redeem(string ticket, IPEndPoint address)
     {
-        lock (gate) return issued.Find(ticket) is { } found && (found.Bearer ??= address).Equals(address) ? found.Identity : null;
+        lock (gate)
+        {
+            if (issued.Find(ticket) is not { } found || !(found.Bearer ??= address).Equals(address)) return null;
+            return ++found.Showings <= MostShowings ? found.Identity : null;
+        }
     }
 
     private sealed record Ticket(Identity Identity)
     {
         public IPEndPoint? Bearer { get; set; }
+        public int Showings { get; set; }
     }
 }

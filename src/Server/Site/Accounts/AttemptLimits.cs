@@ -8,10 +8,10 @@ namespace Brimfrost.Server;
 internal sealed class AttemptLimits(ServerSettings settings) : IDisposable
 {
     private readonly PartitionedRateLimiter<(Attempt, IPAddress)> limiter =
-        PartitionedRateLimiter.Create<(Attempt, IPAddress), (Attempt, IPAddress)>(source =>
+        PartitionedRateLimiter.Create<(Attempt Kind, IPAddress Address), (Attempt, IPAddress)>(source =>
             RateLimitPartition.GetFixedWindowLimiter(source, _ => new FixedWindowRateLimiterOptions
             {
-                PermitLimit = settings.AttemptsPerMinute,
+                PermitLimit = source.Kind == Attempt.Ticket ? settings.TicketsPerMinute : settings.AttemptsPerMinute,
                 Window = TimeSpan.FromMinutes(1),
             }));
 
@@ -20,6 +20,7 @@ internal sealed class AttemptLimits(ServerSettings settings) : IDisposable
         SignIn,
         Registration,
         BadSignature,
+        Ticket,
     }
 
     public void Dispose() => limiter.Dispose();
