@@ -118,6 +118,38 @@ public class LinkJourneys
             game.Find<Button>("play");
         });
 
+    [Fact]
+    public void A_link_to_a_full_room_says_so_and_ends_on_the_whole_main_menu() =>
+        Journey.Run(new JourneyOptions { Link = RoomLink }, game =>
+        {
+            game.WaitFor("signin_label_room_deeplink");
+            Cheater.Instance.maxPlayers = 1;
+            var room = new CreateRoomInfo { levelUrlid = StarterLevels.FirstTracks.Urlid };
+            game.Simulate("Guest_host", "CREW SESSION", room.GetRoomOptions(), "eu");
+            game.Click("join_as_guest");
+            game.WaitFor("GameFull");
+            game.Click("ok");
+            game.WaitFor("Default bonhomme");
+        });
+
+    [Fact]
+    public void Waits_for_an_unknown_level_id_and_for_packs_that_never_come_both_end() => Journey.Run(game =>
+    {
+        game.Register("sam");
+        StaticCoroutine.DoCoroutine(GameControl.SendToLevelFromUrlId("NOSUCH"));
+        Assert.True(Vellum_PopupManager.Instance!.IsPopupShown);
+        game.Until(() => !Vellum_PopupManager.Instance.IsPopupShown);
+        Assert.False(GameControl.IsInGame);
+
+        game.Until(() => Site.Account.gearPacks.TryGetValue(RigType.Skier, out var own)
+            && GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.urlid == own);
+        Site.Account.gearPacks[RigType.Skier] = "NEVER1";
+        DeepLinkController.Instance.HandleDeepLink(LevelLink.Link!);
+        game.Seconds(5);
+        Assert.False(GameControl.IsInGame);
+        WaitToRide(game);
+    });
+
     private static void WaitToRide(GameDriver game)
     {
         game.Until(() => GameControl.IsInGame && Character.Mine is { IsBuilt: true });

@@ -80,18 +80,16 @@ public sealed class DeepLinkController
         }
     });
 
-    // A request that went out can still be refused, which must not leave the player before a hidden menu.
+    // A request that went out can still be refused, which must not leave the player before a hidden or empty menu.
     private static void OnJoinRequested(string? error)
     {
-        if (error == null)
-            SetMenuVisible(true);
-        else
-            OpenMainMenu();
+        if (error != null)
+            Popup.HideLoading();
+        OpenMainMenu();
     }
 
     private static void OpenMainMenu()
     {
-        Popup.HideLoading();
         SetMenuVisible(true);
         UIManager.Instance?.ChangePanelToMainMenu();
     }
@@ -116,6 +114,7 @@ public sealed class DeepLinkController
             case DeepLinkType.GearPack:
                 // The menu has no browser to show a gear pack in.
                 Log.Info($"Processing gearpack deeplink for gearpack {link.Name} at id {link.Id}");
+                Popup.HideLoading();
                 OpenMainMenu();
                 break;
         }
