@@ -58,7 +58,7 @@ public class FrontPictureJourneys
         });
 
     [Fact]
-    public void In_split_screen_each_half_has_its_own_riders_speed() => Journey.InWindow(game =>
+    public void In_split_screen_each_half_has_its_own_riders_speed_and_Restart_takes_both_back() => Journey.InWindow(game =>
     {
         game.Click("play");
         game.Click("menu_split_screen");
@@ -73,5 +73,9 @@ public class FrontPictureJourneys
             .OrderBy(label => label.Rect.ScreenRect.Y).ToArray();
         Assert.True(speeds[0].Rect.ScreenRect.Max.Y < 360 && speeds[1].Rect.ScreenRect.Y > 360);
         Assert.True(int.Parse(speeds[0].Text, null) + 2 < int.Parse(speeds[1].Text, null));
+
+        game.Click("Restart");
+        Assert.All(SceneManager.FindComponents<Character>(), rider =>
+            Assert.InRange(MathF.Abs(rider.Transform.Position.Z - rider.locationInfo.originalPosition.Z), 0, 0.5));
     });
 }

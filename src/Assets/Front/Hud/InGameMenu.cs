@@ -7,8 +7,8 @@ namespace Brimfrost.Assets;
 /// </summary>
 internal static class InGameMenu
 {
-    // Below a notice, and above a banner.
-    private static readonly Edges Room = new(56, 136, ScreenMargin, 64);
+    // Below a notice, and above a banner or the touch controls that the menu lays out.
+    private static Edges FreeArea => new(56, 136, ScreenMargin, Application.IsMobilePlatform ? 152 : 64);
 
     public static Vellum_Popup Create(GameUI ui, GameLogic logic, SpectateManager spectating)
     {
@@ -29,8 +29,9 @@ internal static class InGameMenu
                 Box(Palette.Dusk.WithAlpha(0.85f))
                     .With(scrim => (scrim.GradientTo, scrim.GradientDirection) = (Palette.Sky.WithAlpha(0.2f), Vector2.UnitX))
                     .Entering(Vector2.Zero),
-                entries.Gap(16).Width(376).At(Anchor.Left, Room).Entering(new Vector2(-40, 0)),
-                card.Sized(472, 520).At(Anchor.Right, Room).Entering(new Vector2(40, 0)))
+                entries.Gap(16).Width(376).At(Anchor.Left, FreeArea).Entering(new Vector2(-40, 0)),
+                card.Width(472).MaxSize(height: 520).Between(Anchor.TopRight, Anchor.BottomRight).Margin(FreeArea)
+                    .Entering(new Vector2(40, 0)))
             .SceneObject.Add<Vellum_Popup>();
     }
 

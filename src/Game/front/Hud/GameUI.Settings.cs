@@ -55,7 +55,7 @@ public sealed partial class GameUI
     public void Settings_DoubleTapSpinFast(bool on)
     {
         toggle_doubleTapToSpinFast.SetWithoutNotify(on);
-        foreach (var rider in SceneManager.FindComponents<Character>().Where(rider => rider.isMine))
+        foreach (var rider in LocalRiders)
             rider.controls.shouldDoubleTapToSpinFaster = on;
         StoredSettings.SetInt(DoubleTapKey, on ? 1 : 0);
     }

@@ -40,6 +40,8 @@ public sealed partial class GameUI : Component
     /// <summary>Null outside the game scene.</summary>
     public static GameUI? Instance { get; private set; }
 
+    private static IEnumerable<Character> LocalRiders => SceneManager.FindComponents<Character>().Where(rider => rider.isMine);
+
     public void ShowMenu()
     {
         ChatUI.Instance?.Close();
@@ -141,8 +143,13 @@ public sealed partial class GameUI : Component
 
         // After a slow frame the rider may have landed already.
         OnGrounded(myCharacter.ground.IsGrounded);
-        restartBtn?.Clicked += myCharacter.OnRestartBtn;
-        setNewStartPointBtn?.Clicked += myCharacter.SetNewStartPoint;
-        resetStartPointBtn?.Clicked += myCharacter.OnResetStartPoint;
+
+        // In split screen the buttons are shared.
+        foreach (var rider in LocalRiders)
+        {
+            restartBtn?.Clicked += rider.OnRestartBtn;
+            setNewStartPointBtn?.Clicked += rider.SetNewStartPoint;
+            resetStartPointBtn?.Clicked += rider.OnResetStartPoint;
+        }
     }
 }
