@@ -8,6 +8,8 @@ internal static class ChatWindow
     private const ResizeAnchor AllCorners =
         ResizeAnchor.TopLeft | ResizeAnchor.TopRight | ResizeAnchor.BottomLeft | ResizeAnchor.BottomRight;
 
+    private static readonly Color Online = Color.Hex(0x1FB866);
+
     // The pictures are drawn once, for all the scenes to come.
     private static readonly Lazy<Emoticon[]> Pictures = new(Emoticons.All);
 
@@ -26,7 +28,7 @@ internal static class ChatWindow
         var pickerButton = IconButton(smiley, "Emoticons", () => picker.SetVisible(!picker.SceneObject.ActiveSelf)).Sized(40, 40);
 
         chat.chatBox = Dock(chat.MainDock, chat.Close, picker, pickerButton).Sized(456, 320).Shifted(24, -24)
-            .Holding(ConnectionCover());
+            .Holding(ConnectionCover(), ConfigurationNote());
         chat.mainWindow = Group(chat.chatBox).Also(new CanvasGroup { Alpha = 0 })
             .SceneObject.Add(new ChatPanelUI { UseAnimator = true });
         (chat.chatBox.RectConstrain, chat.chatBox.UseAnimator) = (chat.mainWindow.Rect, true);
@@ -39,17 +41,17 @@ internal static class ChatWindow
 
     private static ChatPanelUI Dock(ChatDockUI dock, Action close, Component aboveField, params Component[] besideField)
     {
-        var (tabs, channels) = (Row().Gap(4), Group());
-        (dock.DockToolbar, dock.ChannelsContainer, dock.DockToolbarButtonPrefab) =
-            (tabs.Transform, channels.Transform, Template.Build(Tab));
+        var tabs = Group(dock.DockToolbar = Row().Gap(4)).Height(32).With(frame => frame.Clips = true);
+        var channels = Group();
+        (dock.ChannelsContainer, dock.DockToolbarButtonPrefab) = (channels.Transform, Template.Build(Tab));
+        var send = IconButton(Icons.Send, "Send", dock.PublishMessage).Sized(40, 40);
         dock.MessageInputField = TextField("chat_placeholder").Height(40)
             .With(field => field.CharacterLimit = Realtime.ChatNames.MaxMessageLength);
         return Column(
-                Row(tabs.With(row => row.Rect.Clips = true).Flex(), SmallButton(Icons.ChevronDown, "Close chat", close, 32)),
+                Row(ConnectionLamp(), tabs.Flex(), SmallButton(Icons.ChevronDown, "Close chat", close, 32)),
                 channels.Flex(),
                 aboveField,
-                Row([dock.MessageInputField.Flex(), .. besideField,
-                    IconButton(Icons.Send, "Send", dock.PublishMessage).Sized(40, 40)]))
+                Row([dock.MessageInputField.Flex(), .. besideField, send]))
             .Pad(12).Backed(Palette.Paper, CardRadius, shadow: 24).At(Anchor.BottomLeft).Also(dock)
             .SceneObject.Add(new ChatPanelUI
             {
@@ -80,7 +82,8 @@ internal static class ChatWindow
         };
         var badge = Badge(out tab.UnreadBadgeAmountText);
         tab.UnreadBadge = badge.SceneObject;
-        var row = Row(tab.Text, badge, tab.CloseButton).Gap(6).Pad(new Edges(12, 0)).Height(32).MaxSize(width: 200).Named("Tab");
+        var row = Row(tab.Text, badge, tab.CloseButton).Justify(Align.Center).Gap(6).Pad(new Edges(12, 0)).Named("Tab")
+            .Height(32).MinSize(width: 112).MaxSize(width: 200);
         tab.Button = Clickable(row, face: Palette.Secondary with { Disabled = Palette.Ink }, radius: 10)
             .With(button => button.DisabledAlpha = 1);
         return row.SceneObject.Add(tab);
@@ -108,6 +111,15 @@ internal static class ChatWindow
     private static ChatLoginPanelUI ConnectionCover() =>
         Group(Row(Spinner(24), Heading("create_room_info_connecting").Colored(Palette.Muted)).Gap(12).At(Anchor.Center)).Loose()
             .SceneObject.Add(new ChatLoginPanelUI { UseAnimator = true });
+
+    private static Label ConfigurationNote() =>
+        Caption("chat_not_configured").Named(nameof(ChatConfigNote)).At(Anchor.Bottom, 64).Loose().Also(new ChatConfigNote());
+
+    private static Image ConnectionLamp()
+    {
+        var lamp = Box(Palette.Faint, 4).Sized(8, 8);
+        return lamp.Also(new ChatConnectionStatusUI { lamp = lamp, onlineColor = Online, offlineColor = Palette.Faint });
+    }
 
     private static Button EmoticonButton() =>
         Clickable(Group(Icon(null, 26, Color.White).At(Anchor.Center)), face: Palette.Quiet, radius: 8).Height(34).Flex();

@@ -20,10 +20,10 @@ public sealed class ChatJourneys
         var (rider, restarts) = (Character.Mine!, 0);
         rider.OnRestart += () => restarts++;
         game.Say("restart, grab, spin: r i d");
-        game.Hold(Key.D, Key.I);
+        game.Hold(Key.R, Key.I, Key.D);
         game.Frames(10);
         Assert.Equal((0, 0, 0f, true), (restarts, rider.animationController.GrabId, rider.Horizontal, Character.chatFocused));
-        game.Release(Key.D, Key.I);
+        game.Release(Key.R, Key.I, Key.D);
         game.WaitFor("restart, grab");
         game.Signal("talked");
 
@@ -56,6 +56,7 @@ public sealed class ChatJourneys
         Assert.Equal((10, 1, 2),
             (lines.Length, lines.Count(line => line.Text.Text.Contains("Ann")), lines[^1].Text.Pictures.Count));
         Assert.False(game.Sees("9+") || game.CanUse("Close channel") || game.CanUse("Delete message"));
+        Assert.False(game.Sees("chat_not_configured"));
         game.Signal("read");
 
         game.WaitFor("@Ann", 120);
@@ -81,5 +82,15 @@ public sealed class ChatJourneys
         game.Until(() => !floating.IsAlive() && dock.Channels.Count == 2);
         game.Click("Close channel");
         game.Until(() => dock.Channels.Count == 1);
+
+        // Tabs that don't fit are reached by dragging the row.
+        foreach (var name in new[] { "Kai", "Noor", "Sven", "Yuki" }) ChatUI.Instance.CreatePrivateChannel(name);
+        var roomTab = game.Find<Button>("Cliffs").Rect;
+        game.Frames(3);
+        Assert.False(roomTab.ScreenClip.Contains(roomTab.ScreenRect.Center));
+        var grip = game.Find<Button>("@Noor").Rect.ScreenRect.Center - new Vector2(20, 0);
+        game.DragMouse(grip, grip - new Vector2(280, 0));
+        game.Click("Cliffs");
+        game.WaitFor("run 8");
     }
 }

@@ -35,6 +35,8 @@ public sealed partial class Chat : Component
 
     public DisconnectCause DisconnectedCause => _chatClient.DisconnectedCause;
 
+    public static bool IsGuid(string? text) => Guid.TryParse(text, out _);
+
     public bool IsConnecting() => State is ChatState.Authenticating or ChatState.Connecting;
 
     /// <summary>Connects as the local player, whose name the site vouches for. Asking again meanwhile changes nothing.</summary>

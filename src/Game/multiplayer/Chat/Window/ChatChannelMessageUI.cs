@@ -64,9 +64,8 @@ public sealed class ChatChannelMessageUI : ChatBehaviourUI, IPointerHandler
     }
 
     private Emoticon? EmoticonAt(string message, int index) => Emoticons
-        .Where(emoticon =>
-            emoticon.Tag != "" && message.AsSpan(index).StartsWith(emoticon.Tag, StringComparison.OrdinalIgnoreCase))
-        .MaxBy(emoticon => emoticon.Tag.Length);
+        .Where(known => known.Tag != "" && message.AsSpan(index).StartsWith(known.Tag, StringComparison.OrdinalIgnoreCase))
+        .MaxBy(known => known.Tag.Length);
 
     private void OnDeletePressed()
     {

@@ -1,6 +1,8 @@
 namespace Brimfrost.Game;
 
-/// <summary>A channel's tab. Dragged up or down out of its row, it takes the channel to another dock or to a new one.</summary>
+/// <summary>
+/// A channel's tab. Dragged sideways it scrolls its row; pulled out of it, it takes the channel to another dock or a new one.
+/// </summary>
 public sealed class ChatDockToolbarButtonUI : ChatBehaviourUI, IDragHandler
 {
     public ChatChannelUI ChannelUI = null!;
@@ -17,18 +19,26 @@ public sealed class ChatDockToolbarButtonUI : ChatBehaviourUI, IDragHandler
 
     private ChatPublicChannel? roomChannel;
     private string? shownName;
+    private float scrolledByDrag;
 
     public void OnDrag(PointerEvent press)
     {
         Rect.Floats |= Draggable && MathF.Abs(Travel(press).Y) > 2 * Rect.Bounds.Height;
-        if (Rect.Floats) Rect.AnchoredPosition = Travel(press);
+        if (Rect.Floats)
+        {
+            Rect.AnchoredPosition = Travel(press) - new Vector2(scrolledByDrag, 0);
+        }
+        else if (GetComponentInParent<ChatDockUI>() is { } dock)
+        {
+            scrolledByDrag += dock.ScrollToolbar(press.Delta.X / Canvas.Scale);
+        }
         Rect.Scale = Rect.Floats ? 1.1f : 1;
     }
 
     public void OnEndDrag(PointerEvent press)
     {
         if (Rect.Floats && ChannelUI.IsAlive()) ChatUI.Instance?.DockAt(press.Position).Dock(ChannelUI, focus: true);
-        (Rect.Floats, Rect.AnchoredPosition, Rect.Scale) = (false, Vector2.Zero, 1);
+        (Rect.Floats, Rect.AnchoredPosition, Rect.Scale, scrolledByDrag) = (false, Vector2.Zero, 1, 0);
     }
 
     protected override void Start()
@@ -49,8 +59,8 @@ public sealed class ChatDockToolbarButtonUI : ChatBehaviourUI, IDragHandler
         if (shownName != channel.DisplayName)
         {
             shownName = channel.DisplayName;
-            Text.Text = string.Format(
-                null, channel is ChatPrivateChannel ? PrivateChannelDisplayFormat : PublicChannelDisplayFormat, shownName);
+            var format = channel is ChatPrivateChannel ? PrivateChannelDisplayFormat : PublicChannelDisplayFormat;
+            Text.Text = string.Format(null, format, shownName);
         }
 
         var isShown = ChannelUI.SceneObject.ActiveSelf;

@@ -5,7 +5,10 @@ public class ChatDockUI : ChatBehaviourUI
 {
     public InputField MessageInputField = null!;
     public Transform ChannelsContainer = null!;
-    public Transform DockToolbar = null!;
+
+    /// <summary>A row that fills a clipping frame. Tabs that don't fit run out of it, and it is shifted to show them.</summary>
+    public StackLayout DockToolbar = null!;
+
     public ChatDockToolbarButtonUI DockToolbarButtonPrefab = null!;
     public SceneObject? UnreadBadge;
     public Label? UnreadBadgeAmountText;
@@ -23,9 +26,22 @@ public class ChatDockUI : ChatBehaviourUI
         if (Channels.Contains(view)) return;
 
         Channels.Add(view);
-        var tab = _channelToolbarButtons[view] = DockToolbarButtonPrefab.Instantiate(DockToolbar);
+        var tab = _channelToolbarButtons[view] = DockToolbarButtonPrefab.Instantiate(DockToolbar.Transform);
         tab.ChannelUI = view;
         tab.Transform.SiblingIndex = 0;
+        DockToolbar.Rect.AnchoredPosition = Vector2.Zero;
+    }
+
+    /// <summary>Moves the tabs to the right by up to this many canvas units, and returns how far they went.</summary>
+    public float ScrollToolbar(float distance)
+    {
+        var row = DockToolbar.Rect;
+        var tabsWidth = -DockToolbar.Gap;
+        foreach (var tab in _channelToolbarButtons.Values) tabsWidth += tab.Rect.Bounds.Width + DockToolbar.Gap;
+        var overflow = MathF.Max(0, tabsWidth - row.Bounds.Width);
+        var before = row.AnchoredPosition.X;
+        row.AnchoredPosition = new Vector2(Math.Clamp(before + distance, -overflow, 0), 0);
+        return row.AnchoredPosition.X - before;
     }
 
     public bool IsDocked(ChatChannelUI view) => view.IsAlive() && view.Transform.Parent == ChannelsContainer;
@@ -62,6 +78,9 @@ public class ChatDockUI : ChatBehaviourUI
             if (_channelToolbarButtons.Remove(Channels[i], out var tab)) tab.SceneObject.Destroy();
             Channels.RemoveAt(i);
         }
+
+        // A closed tab or a wider panel leaves less to scroll.
+        ScrollToolbar(0);
         if (ActiveChannel == null || !Channels.Contains(ActiveChannel)) ActiveChannel = Channels.Count > 0 ? Channels[0] : null;
 
         var unread = 0;

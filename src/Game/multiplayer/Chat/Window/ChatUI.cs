@@ -60,7 +60,8 @@ public sealed class ChatUI : ChatBehaviourUI
         }
 
         var view = ChatChannelPrefab.Instantiate(Transform);
-        ChatChannel? channel = isPrivate ? ChatPrivateChannel.Create(name, view.SceneObject)
+        ChatChannel? channel = isPrivate
+            ? ChatPrivateChannel.Create(name, view.SceneObject)
             : ChatPublicChannel.Create(name, view.SceneObject);
         var isHidden = channel != null && ChatNames.IsOperation(channel.ChannelName);
         if (channel == null || !hub.SubscribeChannel(channel, isHidden ? 0 : HistoryLength)) view.SceneObject.DestroyNow();
