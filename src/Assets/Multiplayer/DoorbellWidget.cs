@@ -10,21 +10,19 @@ public static class DoorbellWidget
     public static InGameDoorbellUI Create()
     {
         var doorbell = new InGameDoorbellUI { doorbellRequestTemplate = RequestRow().Hidden() };
-        doorbell.bellIconBtn = Clickable(
-                Group(Icon(Icons.Bell, 24, Color.White).At(Anchor.Center)), doorbell.Button_BellIconPressed, Palette.Primary,
-                    ControlHeight / 2)
+        var bell = Group(Icon(Icons.Bell, 24, Color.White).At(Anchor.Center));
+        doorbell.bellIconBtn = Clickable(bell, doorbell.Button_BellIconPressed, Palette.Primary, ControlHeight / 2)
             .Named("Doorbell").Sized(ControlHeight, ControlHeight).Entering(new Vector2(24, 0));
-        doorbell.doorbellRequestsHolder =
-            Card(Scroll(doorbell.doorbellRequestTemplate).Pad(new Edges(0, 0, 12, 0)).MaxSize(height: 280))
-            .Pad(new Edges(20, 12, 4, 12)).Width(480).Entering(new Vector2(0, -8)).Rect;
+        var rows = Scroll(doorbell.doorbellRequestTemplate).Pad(new Edges(0, 0, 12, 0)).MaxSize(height: 280);
+        doorbell.doorbellRequestsHolder = Card(rows).Pad(new Edges(20, 12, 4, 12)).Width(480).Entering(new Vector2(0, -8)).Rect;
         return Column(doorbell.bellIconBtn, doorbell.doorbellRequestsHolder).Aligned(Align.End).SceneObject.Add(doorbell);
     }
 
     private static InGameDoorbellRequestUI RequestRow()
     {
-        var row = new InGameDoorbellRequestUI();
-        return Row((row.label = Body()).Flex(), Button("doorbell_deny", row.Button_OnDeny),
-            PrimaryButton("doorbell_allow", row.Button_OnAllow))
-            .SceneObject.Add(row);
+        var row = new InGameDoorbellRequestUI { label = Body() };
+        var deny = Button("doorbell_deny", row.Button_OnDeny);
+        var allow = PrimaryButton("doorbell_allow", row.Button_OnAllow);
+        return Row(row.label.Flex(), deny, allow).SceneObject.Add(row);
     }
 }

@@ -39,12 +39,10 @@ internal static class LobbyScreen
             .Shifted(0, -32);
         lobby.placeholderLoadingImages = [hint.SceneObject];
         lobby.lockedIcon = Box(Palette.Glass, 20).Sized(40, 40).Holding(Icon(Icons.Lock, 20, Color.White).At(Anchor.Center));
+        lobby.changeRoomTitleBtn = IconButton(Icons.Edit, "Rename room", lobby.Button_ChangeRoomName);
         return Card(
             IconFrame(out lobby.displayImage, iconSize: 72).Holding(hint, lobby.lockedIcon.At(Anchor.TopRight, 12)).Flex(),
-            Row(
-                (lobby.roomTitle = Title()).Flex(),
-                lobby.changeRoomTitleBtn = IconButton(Icons.Edit, "Rename room", lobby.Button_ChangeRoomName))
-                    .MinSize(height: 32),
+            Row((lobby.roomTitle = Title()).Flex(), lobby.changeRoomTitleBtn).MinSize(height: 32),
             lobby.levelInfo = Body().With(label => (label.RichText, label.MaxLines) = (true, 3)).MinSize(height: 48),
             lobby.ringDoorbellBtn = Button("lobby_ring_doorbell", lobby.Button_RingDoorbell, Icons.Bell),
             lobby.playBtn = PrimaryButton("lobby_play", icon: Icons.Play).Height(56));
@@ -53,8 +51,9 @@ internal static class LobbyScreen
     private static CanvasGroup CreateRoomForm(Lobby lobby)
     {
         lobby.createRoomTxt = TextField("lobby_room_name", Icons.Edit);
-        (lobby.createRoomTxt.CharacterLimit, lobby.createRoomTxt.Changed) =
-            (LongestRoomName, lobby.InputField_OnRoomNameValueChanged);
+        lobby.createRoomTxt.CharacterLimit = LongestRoomName;
+        lobby.createRoomTxt.Changed = lobby.InputField_OnRoomNameValueChanged;
+        lobby.connectToBestRegionBtn = Button("lobby_best_region", lobby.Button_ConnectToBestRegion, Icons.Globe);
         lobby.chooseRegionDropdown = Dropdown(lobby.OnCreateRoomRegionValueChanged).Named("Region").Holding(
             lobby.chooseRegionDropdownLabel = Caption("choose_region").At(Anchor.Left, new Edges(16, 0)));
         lobby.roomSuggestionsContent = Column(lobby.roomSuggestionTemplate = RoomRow(pictureSize: 40).Hidden()).Rect;
@@ -67,11 +66,8 @@ internal static class LobbyScreen
             lobby.Button_CancelCreateRoom,
             Title("lobby_create_room"),
             lobby.createRoomTxt,
-            Row(
-                lobby.regionDropdownLoader = Spinner(24),
-                lobby.chooseRegionDropdown.Flex(),
-                lobby.connectToBestRegionBtn =
-                    Button("lobby_best_region", lobby.Button_ConnectToBestRegion, Icons.Globe)).Gap(12),
+            Row(lobby.regionDropdownLoader = Spinner(24), lobby.chooseRegionDropdown.Flex(), lobby.connectToBestRegionBtn)
+                .Gap(12),
             lobby.createRoomInfoLabel = Caption().With(label => label.RichText = true),
             Row(
                 Button("cancel", lobby.Button_CancelCreateRoom),

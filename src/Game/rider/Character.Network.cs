@@ -6,6 +6,9 @@ public sealed partial class Character : IStateStreamer
     // Metres a second.
     private const float FastestShownSpeed = 1000;
 
+    [NotCopied]
+    private Coroutine? grabCopy;
+
     // A late joiner builds the riders first and fetches their packs afterwards, which would undo a copy made in between.
     private bool WearsOwnPack => IsBuilt && animationController.OriginalPosesJsonHashCode != 0;
 
@@ -19,7 +22,7 @@ public sealed partial class Character : IStateStreamer
 
     public static void KickPlayer() => NetworkManager.Instance.LeaveAsKicked();
 
-    public static void FilterChatRPC(string[] channels) => Chat.Instance?.FilterChat(channels);
+    public static void FilterChatRPC(string[] channels) => Chat.Instance.FilterChat(channels);
 
     public void WriteState(StateStream stream)
     {
@@ -110,7 +113,10 @@ public sealed partial class Character : IStateStreamer
             return;
 
         Character? mine = myView.GetComponent<Character>(), theirs = theirView.GetComponent<Character>();
-        StartCoroutine(WaitForCharactersBuiltOrDestroyed([theirs, mine], () =>
+
+        // A late joiner gets every choice at once, and an earlier one may wait longer than the last.
+        grabCopy?.Stop();
+        grabCopy = StartCoroutine(WaitForCharactersBuiltOrDestroyed([theirs, mine], () =>
         {
             if (!mine.IsAlive() || !theirs.IsAlive())
                 return;

@@ -70,8 +70,8 @@ public sealed class UsernameDisplay : Component
 
         var tag = Tm.Transform;
         tag.Position = head.Position + Lift * Vector3.Up;
-        tag.LocalScale =
-            Vector3.One * Math.Clamp(Vector3.Distance(tag.Position, eye.Position) / NaturalDistance, 1, LargestScale);
+        var distance = Vector3.Distance(tag.Position, eye.Position);
+        tag.LocalScale = Vector3.One * Math.Clamp(distance / NaturalDistance, 1, LargestScale);
         tag.Rotation = eye.Rotation;
     }
 

@@ -42,9 +42,13 @@ public sealed partial class SpectateManager
             return;
         }
         previewCam ??= CreatePreviewCam();
+        var follow = previewCam.GetComponent<SmoothFollow>()!;
+
+        // The list selects its player anew at every refresh, which must not jolt the picture.
+        if (previewCam.SceneObject.ActiveSelf && follow.camTracker == rider.camTracker) return;
         previewCam.SceneObject.SetActive(true);
         previewCam.Transform.Rotation = rider.Transform.Rotation;
-        previewCam.GetComponent<SmoothFollow>()!.camTracker = rider.camTracker;
+        follow.camTracker = rider.camTracker;
     }
 
     public void HidePreviewCam() => previewCam?.SceneObject.SetActive(false);

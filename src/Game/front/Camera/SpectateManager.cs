@@ -27,8 +27,9 @@ public sealed partial class SpectateManager : RoomBehaviour
     /// <summary>A target without a rider leaves everything as it is.</summary>
     public void StartSpectate(int playerId)
     {
-        if (playerId == SpectatingId || !PointCamera(playerId)) return;
+        if (playerId == SpectatingId || FindRider(playerId) == null) return;
         StopSpectate(SpectatingId);
+        PointCamera(playerId);
         SpectatingId = playerId;
         SetSpectateButtonsShown(!IsMyPlayer(playerId));
         if (!IsMyPlayer(playerId)) Network.RaiseEvent(spectateEventCode, 1, playerId);
@@ -103,13 +104,16 @@ public sealed partial class SpectateManager : RoomBehaviour
         if (watching == spectators.Contains(watcher)) return;
         if (watching) spectators.Add(watcher);
         else spectators.Remove(watcher);
-        Log.Info(watching ? $"<color=green>{watcher} started spectating you!</color>"
+        Log.Info(watching
+            ? $"<color=green>{watcher} started spectating you!</color>"
             : $"<color=red>{watcher} stopped spectating you!</color>");
 
         if (GameUI.Instance?.spectatorsParent is not { } list) return;
         list.DestroyChildren();
         foreach (var spectator in spectators)
-            spectatorTemplate.Instantiate(list)
-                .GetComponentInChildren<TranslatedLabel>()!.SetParameter("SPECTATOR", spectator.Nickname);
+        {
+            var line = spectatorTemplate.Instantiate(list).GetComponentInChildren<TranslatedLabel>()!;
+            line.SetParameter("SPECTATOR", spectator.Nickname);
+        }
     }
 }

@@ -86,6 +86,8 @@ public sealed class DeepLinkController
         if (error != null)
             Popup.HideLoading();
         OpenMainMenu();
+        if (NetworkManager.IsErrorToShow(error))
+            Popup.Error(error);
     }
 
     private static void OpenMainMenu()

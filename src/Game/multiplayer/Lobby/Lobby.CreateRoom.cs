@@ -114,6 +114,15 @@ public sealed partial class Lobby
         });
     }
 
+    // A join takes the connection over, and the region change that it interrupts never reports.
+    private void AbandonRegionChange()
+    {
+        if (!isConnectingToRegion) return;
+        isConnectingToRegion = false;
+        chooseRegionDropdown.SetWithoutNotify(-1);
+        DetermineCreateRoomUIStates();
+    }
+
     private void ShowSuggestions(LobbyRoomInfo[] rooms)
     {
         foreach (var old in roomSuggestionsContent.GetComponentsInChildren<LobbyRoomItem>(includeInactive: true))

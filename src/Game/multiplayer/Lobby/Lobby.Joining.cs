@@ -21,8 +21,8 @@ public sealed partial class Lobby
     {
         if (CurrentSelectedRoomItem is not { LobbyRoomInfo: var record })
         {
-            Log.Info("currentLobbyRoomItem is null. Unable to change room name for room identifier "
-                + currentlySelectedRoomIdentifier);
+            var identifier = currentlySelectedRoomIdentifier;
+            Log.Info("currentLobbyRoomItem is null. Unable to change room name for room identifier " + identifier);
             return;
         }
         var prompt = Popup.Text(
@@ -61,7 +61,8 @@ public sealed partial class Lobby
     {
         if (string.IsNullOrEmpty(error)) return;
         Popup.HideLoading();
-        Popup.Error(error);
+        if (NetworkManager.IsErrorToShow(error)) Popup.Error(error);
+        AbandonRegionChange();
         TryStartConstantLobbyRefresh();
     }
 

@@ -54,7 +54,9 @@ public sealed partial class Lobby : Panel
     // A join that the room service refused ends with this event, and the list has stood still since Play was pressed.
     private void OnSetMainMenuVisibility(bool visible)
     {
-        if (visible && refreshTask is { IsDone: true }) TryStartConstantLobbyRefresh();
+        if (!visible) return;
+        AbandonRegionChange();
+        if (refreshTask is { IsDone: true }) TryStartConstantLobbyRefresh();
     }
 
     private void TryStartConstantLobbyRefresh() => MultiplayerAPI.CheckMultiplayerVersion(status =>

@@ -15,9 +15,12 @@ public abstract class RoomOperation
     public string chatChannelName;
     public string operationUniqueId = BrimUtilities.CreateUniqueString(15);
 
-    protected RoomOperation(string roomIdentifier, string chatChannelName) =>
-        (this.roomIdentifier, this.chatChannelName, roomOperationType) =
-            (roomIdentifier, chatChannelName, GetRoomOperationType());
+    protected RoomOperation(string roomIdentifier, string chatChannelName)
+    {
+        this.roomIdentifier = roomIdentifier;
+        this.chatChannelName = chatChannelName;
+        roomOperationType = GetRoomOperationType();
+    }
 
     /// <summary>Does nothing unless <see cref="CanDoOperation"/>.</summary>
     public abstract void Perform();

@@ -13,10 +13,11 @@ public sealed class ModGearBtn : Component
     {
         gearUrlid = urlid;
         blockBtn.Clicked = OnBlockButtonPressed;
+
+        // Borrowed from the cache that riders are dressed from, and so never destroyed here.
         GearUtilities.GetTexture(urlid, texture =>
         {
-            if (IsDestroyed) texture?.Destroy();
-            else gearTexture.Texture = texture;
+            if (!IsDestroyed) gearTexture.Texture = texture;
         });
     }
 
@@ -28,6 +29,4 @@ public sealed class ModGearBtn : Component
         if (!success) Log.Error("Failed to set gear status at urlid " + gearUrlid);
         else Popup.Text(Localization.Translate("gear_blocked"), body)?.ShowButton("ok");
     }
-
-    protected override void OnDestroy() => gearTexture.Texture?.Destroy();
 }

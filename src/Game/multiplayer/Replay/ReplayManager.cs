@@ -141,6 +141,7 @@ public sealed partial class ReplayManager : Component
         frames.Clear();
         cursor = 0;
         scrubSlider.SetWithoutNotify(0);
+        scrubSlider.Max = 0;
     }
 
     private void OnStartScrubSliderDrag(float value)

@@ -20,8 +20,9 @@ public sealed class CreateRoomInfo
     public RegionCode region;
 
     public static string[] GetRoomPropertiesKeysForLobby() =>
-        [UrlIdPropsKey, LevelTitlePropsKey, LevelUserPropsKey, RoomNamePropsKey, RoomPwdPropsKey, RoomAtmosphereKey,
-            ChatPropsKey];
+    [
+        UrlIdPropsKey, LevelTitlePropsKey, LevelUserPropsKey, RoomNamePropsKey, RoomPwdPropsKey, RoomAtmosphereKey, ChatPropsKey,
+    ];
 
     public RoomOptions GetRoomOptions()
     {

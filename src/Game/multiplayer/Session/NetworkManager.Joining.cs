@@ -1,9 +1,17 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brimfrost.Game;
 
 // A join's callback gets null when the request went out, and otherwise a text for the player. The outcome comes later, as the
 // game scene or as one of the failures.
 public sealed partial class NetworkManager
 {
+    /// <summary>What the password prompt's callback gets when the player backs out.</summary>
+    public const string PromptCancelled = "cancel";
+
+    /// <summary>What it gets for a wrong password, which the session reports in a popup of its own.</summary>
+    public const string PromptRefused = "error";
+
     public RegionCode attemptedRoomRegion = RegionCode.none;
 
     /// <summary>The room of the join under way, or of the last one that failed.</summary>
@@ -14,6 +22,10 @@ public sealed partial class NetworkManager
 
     // A request has gone out, and neither a room nor a failure has come back.
     private bool awaitsAnswer;
+
+    /// <summary>Whether a join's callback got a text that the player has yet to be shown.</summary>
+    public static bool IsErrorToShow([NotNullWhen(true)] string? outcome) =>
+        outcome is not (null or "" or PromptCancelled or PromptRefused);
 
     public void AttemptJoin(string roomIdentifier, RegionCode region, Action<string?>? callback = null)
     {
@@ -49,11 +61,11 @@ public sealed partial class NetworkManager
         RequestJoinOrCreate(roomIdentifier, createRoomInfo);
     }
 
-    /// <summary>The server judges the password. The callback gets "cancel" for no answer and "error" for a wrong one.</summary>
+    /// <summary>The server judges the password, so the callback may hear of a wrong one after its null.</summary>
     public void ShowPrivateRoomPrompt(string roomIdentifier, RegionCode region, Action<string?> onJoinCallback)
     {
         var prompt = Popup.Translated("private_game_popup_title", "private_game_popup_description");
-        prompt?.ShowButton("cancel", () => onJoinCallback("cancel"));
+        prompt?.ShowButton("cancel", () => onJoinCallback(PromptCancelled));
         prompt?.ShowInputField(password =>
         {
             AttemptJoin(roomIdentifier, region, onJoinCallback);

@@ -39,7 +39,9 @@ public sealed partial class NetworkManager
             case JoinError.HoldsInactivePlace:
                 this.ActionAfterFrames(1, () => ReJoinRoom(attempted, error =>
                 {
-                    if (!string.IsNullOrEmpty(error)) Log.Error("Rejoin room failed: " + error);
+                    if (string.IsNullOrEmpty(error)) return;
+                    Log.Error("Rejoin room failed: " + error);
+                    ShowFailure("error_connecting", error);
                 }));
                 break;
             default:
@@ -74,12 +76,13 @@ public sealed partial class NetworkManager
             // The room was locked after the player chose it, or its name belongs to a private room.
             ShowPrivateRoomPrompt(identifier, CurrentRegion, error =>
             {
-                if (error != null) OnPostFailToJoinRoom();
+                if (IsErrorToShow(error)) ShowFailure("error_connecting", error);
+                else if (error != null) OnPostFailToJoinRoom();
             });
             return;
         }
         offeredPassword = null;
-        offered.Callback("error");
+        offered.Callback(PromptRefused);
         this.ActionAfterFrames(1, ShowWrongPasswordPopup);
     }
 

@@ -54,6 +54,7 @@ public sealed partial class NetworkManager : RoomBehaviour
     public void DisconnectFromEverything(Action? continuation = null)
     {
         connecting?.Stop();
+        awaitsAnswer = false;
         Chat.Instance.Disconnect();
         Network.Client.Disconnect();
         continuation?.Invoke();
@@ -104,8 +105,8 @@ public sealed partial class NetworkManager : RoomBehaviour
 
         if (ticket != null)
         {
-            if (anyRegion && !AvailableRegions.Contains(CurrentRegion)) CurrentRegion =
-                AvailableRegions.FirstOrDefault(CurrentRegion);
+            if (anyRegion && !AvailableRegions.Contains(CurrentRegion))
+                CurrentRegion = AvailableRegions.FirstOrDefault(CurrentRegion);
             client.Connect(ticket.Access, GameVersion, CurrentRegion.ToString());
             while (client is { IsConnected: true, IsConnectedAndReady: false } && Time.UnscaledNow < deadline) yield return null;
         }
