@@ -28,15 +28,15 @@ public sealed partial class GameDriver
         Click("lobby_play");
     }
 
-    /// <summary>Enters a room on the first level, as the level browser does.</summary>
-    public void EnterRoom(string name, string? password = null, RegionCode region = RegionCode.us)
+    /// <summary>Enters a room as the level browser does, on the first level unless another is given.</summary>
+    public void EnterRoom(string name, string? password = null, RegionCode region = RegionCode.us, AuthoredLevel? level = null)
     {
         Until(() => Network.LocalPlayer.Properties.ContainsKey(PropertyKeys.Animations) && Network.LocalPlayer.Nickname != "");
         RealTime = true;
         NetworkManager.Instance.JoinOrCreateRoom(name.ToUpperInvariant(), new CreateRoomInfo
         {
-            levelUrlid = StarterLevels.FirstTracks.Urlid,
-            levelTitle = "First Tracks",
+            levelUrlid = (level ?? StarterLevels.FirstTracks).Urlid,
+            levelTitle = "A starter level",
             levelUser = "Brimfrost",
             roomNameForModeration = name,
             roomPwd = password,

@@ -1,4 +1,5 @@
 using Brimfrost.Game.Cloud;
+using Brimfrost.Realtime;
 using static Brimfrost.Journeys.Players;
 
 namespace Brimfrost.Journeys;
@@ -13,7 +14,26 @@ public sealed class BadLinkJourneys
     }
 
     [Fact]
-    public void When_the_server_stops_the_player_is_told_and_can_ride_on_or_return_to_the_menu()
+    public void A_player_whose_place_has_lapsed_joins_anew() => Journey.Run(game =>
+    {
+        game.Register("Ann");
+        game.EnterRoom("Cliffs");
+        var (first, actor) = (Character.Mine!, Network.LocalPlayer.ActorNumber);
+        game.Simulate("Guest_Kai", "CLIFFS", new RoomOptions());
+
+        // Leaving gives the place up at once, where a broken link would hold it for half a minute.
+        Network.Client.Disconnect();
+        GameLogic.Instance!.OnConnectionLost();
+        game.Click("yes");
+
+        game.Until(() => !first.IsAlive());
+        game.WaitToRideOnline();
+        Assert.Equal((1, 2), (RiderCount, Network.Players.Count));
+        Assert.NotEqual(actor, Network.LocalPlayer.ActorNumber);
+    });
+
+    [Fact]
+    public void When_the_server_stops_the_player_is_told_and_returns_to_the_menu()
     {
         using var stage = StageWithServer();
         using var watcher = new FileSystemWatcher(stage.Folder, "riding.signal") { EnableRaisingEvents = true };

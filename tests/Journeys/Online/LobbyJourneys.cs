@@ -50,6 +50,26 @@ public sealed class LobbyJourneys
     });
 
     [Fact]
+    public void A_join_that_cuts_into_the_forms_region_change_and_fails_leaves_the_form_usable() => Journey.Run(game =>
+    {
+        game.Frames(5);
+        Host(game, "Solo only", StarterLevels.FirstTracks, 1);
+        game.OpenLobby();
+        var lobby = SceneManager.FindComponent<Lobby>()!;
+        game.Until(() => lobby.chooseRegionDropdown.Options.Count == 2);
+        game.Click("Solo only");
+
+        // In one frame, since on loopback the form connects faster than anybody clicks.
+        lobby.Button_CreateRoom();
+        lobby.playBtn.Clicked!();
+        game.WaitFor("GameFull");
+        game.Click("ok");
+
+        game.Click("lobby_best_region");
+        game.WaitFor(Localization.Translate("create_room_info_pick_name"));
+    });
+
+    [Fact]
     public void A_moderator_renames_a_room_from_the_lobby()
     {
         using var stage = StageWithServer();

@@ -1,5 +1,3 @@
-using Brimfrost.Assets;
-using Brimfrost.Game.Cloud;
 using Brimfrost.Realtime;
 using static Brimfrost.Journeys.Players;
 
@@ -27,7 +25,8 @@ public sealed class ModerationJourneys
         game.Await("forged");
         game.Say("still here");
         game.WaitFor("something rude");
-        Assert.True(game.Sees("welcome") && game.Sees("Cliffs") && !Network.Room.IsPLayerChatBanned("Mia"));
+        Assert.True(Network.InRoom && game.Sees("welcome") && game.Sees("Cliffs"));
+        Assert.False(Network.Room.IsPLayerChatBanned("Mia") || Network.Room.IsPLayerRoomBanned("Mia"));
         var rude = SceneManager.FindComponents<ChatChannelMessageUI>().Single(line => line.Message == "something rude");
         game.Until(() => game.Sees("still here"));
         game.Click(rude.MODDeleteMessageButton);
@@ -43,6 +42,11 @@ public sealed class ModerationJourneys
         game.WaitFor("unmute");
         game.InspectInEveryLanguage("online-players");
         game.Click("players_gear");
+        var painted = SceneManager.FindComponent<ModGearPanel>()!.GetComponentInChildren<ModGearBtn>()!.gearTexture;
+        game.Until(() => painted.Texture != null);
+        var texture = painted.Texture!;
+        game.Click("players_gear");
+        Assert.False(texture.IsDestroyed, "Filling the panel anew took away a texture that a rider wears.");
         game.Click("players_block");
         game.WaitFor("gear_blocked");
         game.Click("ok");
@@ -72,10 +76,7 @@ public sealed class ModerationJourneys
     private static void Misbehave(GameDriver game)
     {
         game.Register("Eve");
-        var request =
-            new GearPackInfoRequest(FirstCatalogue.SnowFits[1].gearPackUrlid) { GetRigType = true, GetGearPackData = true };
-        GearUtilities.SetGearPackInfo(
-            Network.LocalPlayer, game.Ask<GearPackInfo?>(done => GearAPI.GetGearPackInfo(request, done)));
+        GearUtilities.SetGearPackInfo(Network.LocalPlayer, Outfit(game, 1));
         game.EnterRoom("Cliffs");
         game.Signal("created");
         game.Await("here");
@@ -106,7 +107,7 @@ public sealed class ModerationJourneys
         game.Signal("back");
         WaitForKick();
         Return();
-        game.WaitFor("error_connecting");
+        game.Until(() => game.Sees("error_connecting") && game.Sees("you_were_kicked"));
         game.Signal("banned");
 
         void WaitForKick() => game.Until(() => GameControl.IsInMainMenu && game.Sees("you_were_kicked"), 120);

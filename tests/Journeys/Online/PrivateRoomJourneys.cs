@@ -49,8 +49,13 @@ public sealed class PrivateRoomJourneys
         game.WaitFor("entry_denied_denied", 120);
         game.Click("ok");
 
+        game.PlayRoom("Secret spot");
+        game.Click("cancel");
+        Assert.False(Vellum_PopupManager.Instance!.IsPopupShown);
+
         Offer("Hunter2");
-        game.WaitFor("wrong_room_password_info");
+        game.Until(() => game.Sees("wrong_room_password_info") || game.Sees("errorWord"));
+        Assert.False(game.Sees("errorWord"));
         game.Click("ok");
         Offer("hunter2");
         game.WaitToRideOnline();

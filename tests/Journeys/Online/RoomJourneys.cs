@@ -4,6 +4,8 @@ namespace Brimfrost.Journeys;
 
 public sealed class RoomJourneys
 {
+    private const int AnnsOutfit = 1;
+
     [Fact]
     public void Riders_meet_through_the_lobby_see_each_other_ride_and_outlast_the_master()
     {
@@ -15,8 +17,9 @@ public sealed class RoomJourneys
     private static void CreateRoomAndShowOff(GameDriver game)
     {
         game.Register("Ann");
-        GearUtilities.SetGearPackInfo(Network.LocalPlayer, new GearPackInfo(RigType.Skier));
-        PoseUtilities.SetAnimationPack(Network.LocalPlayer, new AnimationPack(RigType.Skier));
+        var outfit = Outfit(game, AnnsOutfit);
+        GearUtilities.SetGearPackInfo(Network.LocalPlayer, outfit);
+        PoseUtilities.SetAnimationPack(Network.LocalPlayer, new AnimationPack(outfit.rigType));
         game.OpenLobby();
         game.WaitFor("lobby_no_rooms");
         game.Click("lobby_create_room");
@@ -28,10 +31,13 @@ public sealed class RoomJourneys
         game.Click("play");
         game.WaitToRideOnline();
         Assert.Equal(("CAFE_NOIR", RegionCode.eu), (Network.Room!.Name, Network.Region));
-        game.Signal("created");
-
-        game.Await("watching");
         var rider = Character.Mine!;
+        game.Signal("created", Worn(rider));
+
+        var bob = game.RiderOf("Bob");
+        Assert.Equal(game.Await("watching"), Worn(bob));
+        Assert.NotEqual(Worn(rider), Worn(bob));
+        game.Until(() => TagOf(bob) == "Bob");
         rider.SetLocation(rider.Transform.Position + new Vector3(0, 60, -30), rider.Transform.Rotation, Vector3.Zero);
         game.Hold(Key.D, Key.I);
         game.Until(() => rider.ragdoll.IsOn);
@@ -47,13 +53,14 @@ public sealed class RoomJourneys
     private static void JoinAndWatch(GameDriver game)
     {
         game.Register("Bob");
-        game.Await("created");
+        var annsOutfit = game.Await("created");
         game.PlayRoom("Café_Noir");
         game.WaitToRideOnline();
         var ann = game.RiderOf("Ann");
-        Assert.Equal((RigType.Skier, "Ann"), (ann.CurrentRigType, ann.usernameDisplay.Tm.Text));
+        Assert.Equal(annsOutfit, Worn(ann));
+        game.Until(() => TagOf(ann) == "Ann");
         game.Picture("online-two-riders");
-        game.Signal("watching");
+        game.Signal("watching", Worn(Character.Mine!));
 
         var (spun, grabbed, facing) = (0f, false, ann.Transform.Forward);
         game.Until(() =>
@@ -80,9 +87,14 @@ public sealed class RoomJourneys
         game.Await("seen restart");
         game.PlayRoom("Café_Noir");
         game.WaitToRideOnline();
-        Assert.Equal(RigType.Skier, game.RiderOf("Ann").CurrentRigType);
+        Assert.Equal(game.Await("created"), Worn(game.RiderOf("Ann")));
         game.RiderOf("Bob");
         game.Signal("all here");
         game.Await("new master");
     }
+
+    private static string Worn(Character rider) =>
+        string.Join(' ', rider.builder.GetCurrentGearConfig()!.configs.Select(item => $"{item.gear}:{item.id}").Order());
+
+    private static string? TagOf(Character rider) => rider.GetComponentInChildren<TextMesh>()?.Text;
 }

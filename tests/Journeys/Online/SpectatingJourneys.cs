@@ -9,7 +9,8 @@ public sealed class SpectatingJourneys
     public void A_player_watches_another_tries_her_grabs_goes_to_her_and_is_back_when_she_leaves()
     {
         using var stage = StageWithServer();
-        stage.PlayTogether((Named("Ann", window: true), BeWatched), (Named("Bob", window: true), Watch));
+        stage.PlayTogether(
+            (Named("Ann", window: true), BeWatched), (Named("Bob", window: true), Watch), (Named("Cleo"), JoinAfterTheCopy));
     }
 
     private static void BeWatched(GameDriver game)
@@ -31,6 +32,7 @@ public sealed class SpectatingJourneys
         var (mine, bob) = (Character.Mine!.animationController, game.RiderOf("Bob").animationController);
         game.Until(() => bob.CurrentPosesJsonHashCode == mine.OriginalPosesJsonHashCode, 120);
         game.Await("watching again");
+        game.Await("copy seen");
         game.Click("Menu");
         game.Inspect("online-menu");
         game.Click("hud_main_menu");
@@ -55,6 +57,9 @@ public sealed class SpectatingJourneys
         game.Until(() => camera.FieldOfView > 106.5f);
         Assert.InRange(Vector3.Distance(camera.Transform.Position, ann.Transform.Position), 0, 1.2f);
         game.Inspect("online-head-camera");
+        game.Hold(Key.Equal);
+        game.Until(() => camera.FieldOfView < 102);
+        game.Release(Key.Equal);
         game.Click("Stop spectating");
         game.Until(() => camera.FieldOfView == 60 && follow.camTracker == me.camTracker);
 
@@ -63,6 +68,7 @@ public sealed class SpectatingJourneys
         game.Until(() => me.animationController.CurrentPosesJsonHashCode == ann.animationController.OriginalPosesJsonHashCode);
         game.SelectPlayer("Bob");
         Assert.True(game.CanUse("ResetGrabs") && !game.CanUse("players_go_to"));
+        game.Signal("copied");
 
         game.Tap(Key.Escape);
         game.Tap(Key.R);
@@ -76,5 +82,20 @@ public sealed class SpectatingJourneys
         game.Signal("watching again");
         game.Until(() => follow.camTracker == me.camTracker && !game.CanUse("Stop spectating"), 120);
         game.Signal("alone");
+    }
+
+    private static void JoinAfterTheCopy(GameDriver game)
+    {
+        game.Register("Cleo");
+        game.Await("copied");
+        game.EnterRoom("Cliffs");
+        var (ann, bob) = (game.RiderOf("Ann").animationController, game.RiderOf("Bob").animationController);
+        game.Until(() => ann.CanPlayAnims && bob.CanPlayAnims && bob.CurrentPosesJsonHashCode == ann.OriginalPosesJsonHashCode);
+
+        // Nothing that is still being loaded takes the copy away again.
+        game.Seconds(1);
+        Assert.Equal(ann.OriginalPosesJsonHashCode, bob.CurrentPosesJsonHashCode);
+        Assert.NotEqual(bob.OriginalPosesJsonHashCode, bob.CurrentPosesJsonHashCode);
+        game.Signal("copy seen");
     }
 }
