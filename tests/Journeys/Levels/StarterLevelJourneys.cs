@@ -5,7 +5,7 @@ namespace Brimfrost.Journeys;
 public sealed class StarterLevelJourneys
 {
     [Theory]
-    [InlineData("FRSTRN", 4, 3), InlineData("JMPLNE", 8, 0), InlineData("RAILPK", 2, 20), InlineData("OPNMTN", 6, 3)]
+    [InlineData("FRSTRN", 4, 3), InlineData("JMPLNE", 7, 0), InlineData("RAILPK", 2, 20), InlineData("OPNMTN", 6, 3)]
     public void The_main_line_is_ridden_to_the_bottom(string urlid, int jumps, int slides) => Journey.InWindow(game =>
     {
         var rider = game.PlayLevel(urlid);

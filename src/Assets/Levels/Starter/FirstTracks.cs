@@ -2,60 +2,68 @@ using static Brimfrost.Assets.LevelPalette;
 
 namespace Brimfrost.Assets;
 
-/// <summary>A wide, winding run through the forest, on which nothing is steep and every feature can be passed by.</summary>
+/// <summary>
+/// A wide, winding run through the forest, so gentle that an unbroken tuck stays under 20 m/s. Leaning forward over a lip
+/// starts a flip, so nothing in the middle throws a rider: the jumps stand in a lane on either hand.
+/// </summary>
 internal static class FirstTracks
 {
+    private const float Lane = 15;
+
     public static Resort Lay()
     {
         var piste = new Piste(
             11,
-            down => Maths.SmoothStep(70, 300, down) * Maths.SmoothStep(1420, 1150, down) * 52 * MathF.Sin((down - 120) / 92),
-            down => 18 + 3 * MathF.Sin(down / 70));
-        (int, int)[] pitches = [(11, 150), (14, 90), (9, 170), (15, 90), (9, 190), (13, 130), (8, 170), (14, 110), (10, 230)];
-        foreach (var (degrees, length) in pitches)
-            piste.Slope(degrees, length, 0.12f);
+            down => Maths.SmoothStep(70, 300, down) * Maths.SmoothStep(1420, 1150, down) * 38 * MathF.Sin((down - 120) / 92),
+            down => 23 + 1.5f * MathF.Sin(down / 70));
+        piste.Slope(11, 30);
+        foreach (var bench in new[] { 110, 130, 110, 140, 110, 130, 120, 130 })
+        {
+            piste.Slope(2.5f, bench);
+            piste.Slope(8, 34);
+        }
+
+        piste.Slope(2.5f, 60);
         piste.RunOut();
 
-        var resort = new Resort(piste, new Landscape(Seed: 11) { Relief = 230, Forest = 0.72f });
+        var resort = new Resort(piste, new Landscape(Seed: 11) { Relief = 230, TreeLine = 300, Forest = 0.72f });
         resort.StartArea(Green);
-        resort.FeatureOnLine(Jumps.Rollers, 32, 0, speed: 9);
-        resort.Flags(36, 0, 14, Yellow);
-        Slalom(resort, from: 130, gates: 4);
+        resort.FeatureOnLine(Rails.WideBox, 38, 0, speed: 10);
+        resort.Flags(34, 0, 9, Yellow);
+        resort.Feature(Jumps.Rollers, 70, Lane);
+        Slalom(resort, from: 120, gates: 4);
 
-        resort.FeatureOnLine(Rails.WideBox, 310, 5, speed: 10);
-        resort.Feature(Jumps.SmallKicker, 325, -9);
-        Kicker(resort, 385, 0, Blue);
-        resort.Line(440, -5, 15);
-        resort.Feature(Jumps.SmallKicker, 455, 8);
-        resort.FeatureOnLine(Jumps.Rollers, 495, -3, speed: 11);
-        resort.FeatureOnLine(Jumps.TableTop, 580, 0, speed: 11);
-        resort.Flags(586, 0, 13, Orange);
-        resort.Feature(Rails.FlatBox, 650, -8);
-        resort.Feature(Jumps.Rollers, 640, 9);
-        Slalom(resort, from: 700, gates: 4);
+        Jump(resort, Jumps.SmallKicker, 320, -1, Blue);
+        resort.Feature(Jumps.Rollers, 335, Lane);
+        resort.FeatureOnLine(Rails.WideBox, 415, 0, speed: 12, Teal);
+        Jump(resort, Jumps.TableTop, 505, 1, Orange);
+        resort.Feature(Rails.FlatBox, 530, -Lane);
+        Jump(resort, Jumps.SmallKicker, 585, 1, Green);
+        resort.Feature(Jumps.Rollers, 640, -Lane);
+        resort.Prop(Markers.Arch, 660, 0, Yellow, scale: 2.9f);
+        Slalom(resort, from: 690, gates: 4);
 
-        resort.FeatureOnLine(Rails.FlatBox, 900, -4, speed: 10, Red);
-        resort.Feature(Rails.RainbowBox, 905, 8);
-        Kicker(resort, 965, 0, Pink);
-        resort.FeatureOnLine(Rails.RainbowBox, 1040, 4, speed: 10, Teal);
-        resort.Feature(Rails.FlatRail, 1050, -7);
-        resort.Feature(Rails.FallenTree, 1100, 8);
-        resort.FeatureOnLine(Jumps.Rollers, 1150, 0, speed: 11);
-        resort.FeatureOnLine(Jumps.TableTop, 1250, 0, speed: 12);
-        resort.Flags(1256, 0, 13, Teal);
-        resort.Feature(Jumps.SmallKicker, 1255, 11);
+        resort.FeatureOnLine(Rails.WideBox, 860, 0, speed: 12, Red);
+        resort.Feature(Rails.RainbowBox, 880, Lane);
+        Jump(resort, Jumps.SmallKicker, 970, -1, Pink);
+        resort.FeatureOnLine(Rails.FlatBox, 1050, -Lane, speed: 11, Teal);
+        resort.Feature(Rails.FallenTree, 1010, Lane);
+        resort.Feature(Jumps.Rollers, 1120, Lane);
+        Jump(resort, Jumps.TableTop, 1165, -1, Teal);
+        resort.Feature(Jumps.SmallKicker, 1200, Lane);
+        resort.FeatureOnLine(Rails.WideBox, 1255, 0, speed: 12, Orange);
 
-        foreach (var (down, side) in new[] { (270, 27), (545, -31), (564, -40), (840, 27), (1120, -28) })
+        foreach (var (down, side) in new[] { (270, 34), (545, -36), (564, -46), (840, 34), (1120, -34) })
             resort.Building(Buildings.Cabin, down, side, down % 4 == 0 ? Blue : Red, yaw: -30 * MathF.Sign(side));
         resort.Fence(Markers.WoodenFence, 240, 300, 1);
         resort.Fence(Markers.WoodenFence, 510, 580, -1);
         resort.Fence(Markers.SafetyFence, 800, 870, 1);
         resort.BaseArea(Green);
-        resort.Lift(topSide: 34, Red);
+        resort.Lift(topSide: 68, Red, bottomSide: 74);
         resort.MarkEdges(Green);
-        resort.Lamps(56, 14.5f);
+        resort.Lamps(56, 23);
         resort.ScatterRocks(26, 5, 30);
-        resort.ViewFrom(-4, 5, 8, 110, -14, 13);
+        resort.ViewFrom(-4, 5, 8, 110, -14, 9);
         return resort;
     }
 
@@ -63,17 +71,18 @@ internal static class FirstTracks
     {
         for (var i = 0; i < gates; i++)
         {
-            var (down, hand) = (from + i * 36, i % 2 * 2 - 1);
-            resort.Prop(Markers.Gate, down, hand * 1.5f, hand < 0 ? Red : Blue);
-            resort.Prop(Markers.Gate, down, hand * 9, hand < 0 ? Red : Blue);
-            resort.Line(down, hand * 5.5f, 12);
+            var (down, hand) = (from + i * 40, i % 2 * 2 - 1);
+            resort.Prop(Markers.Gate, down, hand * 0.5f, hand < 0 ? Red : Blue);
+            resort.Prop(Markers.Gate, down, hand * 8.5f, hand < 0 ? Red : Blue);
+            resort.Line(down, hand * 4.5f, 14);
         }
     }
 
-    private static void Kicker(Resort resort, float down, float side, Color color)
+    private static void Jump(Resort resort, LevelObjectKind kind, float down, int hand, Color color)
     {
-        resort.FeatureOnLine(Jumps.SmallKicker, down, side, speed: 12);
-        resort.Feature(Jumps.SmallLanding, down + 7, side);
-        resort.Flags(down + 4, side, 9, color);
+        resort.FeatureOnLine(kind, down, hand * Lane, speed: 13);
+        if (kind == Jumps.SmallKicker)
+            resort.Feature(Jumps.SmallLanding, down + 8, hand * Lane);
+        resort.Flags(down + 4, hand * Lane, 11, color);
     }
 }

@@ -3,49 +3,44 @@ using static Brimfrost.Assets.LevelPalette;
 namespace Brimfrost.Assets;
 
 /// <summary>
-/// Jumps that grow down the hill. Each is a step in the ground: an in-run, a deck that carries the kickers, and a landing
-/// long enough for a rider who tucked all the way.
+/// Jumps that grow down a dead straight run. Each is a step in the ground: a flat that takes off the speed of the last
+/// landing, a deck that carries the kickers, and a landing. An unbroken tuck comes down early on each landing, with room
+/// for a pop; a slower rider comes down softly on the deck. Nothing runs uphill, so nobody is ever stuck.
 /// </summary>
 internal static class JumpLine
 {
-    private static readonly Jump Small = new(Jumps.SmallKicker, Deck: 10, Landing: 32, LandingDegrees: 19, Speed: 14, Green);
-    private static readonly Jump Medium = new(Jumps.MediumKicker, Deck: 19, Landing: 46, LandingDegrees: 23, Speed: 17, Blue);
-    private static readonly Jump Large = new(Jumps.LargeKicker, Deck: 28, Landing: 58, LandingDegrees: 26, Speed: 20, Red);
+    private const float FlatDegrees = 2.5f;
+    private const float DeckDegrees = 4;
+
+    private static readonly Jump[] Ladder =
+    [
+        new(Jumps.SmallKicker, Flat: 6, Deck: 10, Landing: 26, LandingDegrees: 13, Green),
+        new(Jumps.SmallKicker, Flat: 70, Deck: 13, Landing: 28, LandingDegrees: 14, Green),
+        new(Jumps.MediumKicker, Flat: 80, Deck: 20, Landing: 34, LandingDegrees: 16, Blue),
+        new(Jumps.MediumKicker, Flat: 120, Deck: 24, Landing: 38, LandingDegrees: 16, Blue),
+        new(Jumps.MediumKicker, Flat: 130, Deck: 26, Landing: 40, LandingDegrees: 17, Blue),
+        new(Jumps.LargeKicker, Flat: 120, Deck: 36, Landing: 52, LandingDegrees: 20, Red),
+        new(Jumps.LargeKicker, Flat: 170, Deck: 42, Landing: 60, LandingDegrees: 22, Red),
+    ];
 
     public static Resort Lay()
     {
-        var piste = new Piste(12, down => Maths.SmoothStep(0, 500, down) * 26 * MathF.Sin(down / 210), _ => 22);
-        piste.Slope(12, 30);
-        Jump[] sizes = [Small, Small, Medium, Medium, Medium, Large, Large, Large];
-        var jumps = Array.ConvertAll(sizes, jump => (Jump: jump, Down: Cut(piste, jump)));
-        var pipe = piste.Slope(11, 190, 0.45f) + 75;
+        var piste = new Piste(11, _ => 0, down => 23 + 2 * MathF.Sin(down / 90));
+        piste.Slope(11, 32);
+        var jumps = Array.ConvertAll(Ladder, jump => (Jump: jump, Down: Cut(piste, jump)));
+        var pipe = piste.Slope(FlatDegrees, 150, 0.6f) + 60;
         piste.RunOut();
 
-        var resort = new Resort(piste, new Landscape(Seed: 27) { Relief = 300, TreeLine = 430, Forest = 0.58f });
+        var resort = new Resort(piste, new Landscape(Seed: 27) { Relief = 300, TreeLine = 330, Forest = 0.58f });
         resort.StartArea(Blue);
         foreach (var (jump, deck) in jumps)
-        {
-            var knuckle = deck + jump.Deck;
-            resort.FeatureOnLine(jump.Kicker, deck, 0, jump.Speed);
-            resort.Line(knuckle + jump.Landing, 0, jump.Speed);
-            resort.Flags(deck + jump.Deck / 3f, 0, jump == Large ? 13 : 10, jump.Color);
-            resort.Flags(knuckle - 1, 0, 40, Yellow);
-            resort.Dye(knuckle - 3, -19, knuckle - 3, 19);
-            foreach (var side in new[] { -7, 7 })
-                resort.Dye(knuckle + 8, side, knuckle + jump.Landing, side);
-            if (jump != Small)
-                resort.Feature(jump == Large ? Jumps.MediumKicker : Jumps.SmallKicker, deck + 8, 12.5f);
-            if (jump == Medium)
-                resort.Feature(Jumps.Hip, deck - 8, -14);
-            else
-                resort.Feature(jump == Large ? Jumps.SmallKicker : Rails.WideBox, knuckle - (jump == Large ? 11 : 15), -12);
-        }
+            Furnish(resort, jump, deck);
 
         resort.Feature(Jumps.HalfPipe, pipe, 0);
         resort.Flags(pipe - 8, 0, 20, Orange);
-        resort.Line(pipe - 10, 0, 15);
+        resort.Line(pipe - 10, 0, 20);
         resort.Line(pipe + 90, 0, 15);
-        resort.Feature(Jumps.QuarterPipe, piste.Finish + 88, 4);
+        resort.Feature(Jumps.QuarterPipe, piste.Finish + 88, 22);
 
         resort.Fence(Markers.SafetyFence, 8, 80, 1);
         resort.Fence(Markers.SafetyFence, jumps[5].Down - 20, jumps[5].Down + 40, -1);
@@ -62,14 +57,40 @@ internal static class JumpLine
     /// <summary>Returns where the kicker stands.</summary>
     private static float Cut(Piste piste, Jump jump)
     {
-        piste.Slope(10.5f, jump == Small ? 6 : 58, 0.5f);
-        piste.Slope(6, 10, 0.45f);
-        var kicker = piste.Slope(6, jump.Deck);
-        piste.Slope(jump.LandingDegrees, jump.Landing, 3);
-        piste.Slope(10.5f, jump == Small ? 44 : 12, 0.5f);
+        piste.Slope(FlatDegrees, jump.Flat, 0.6f);
+        piste.Slope(DeckDegrees, 12);
+        var kicker = piste.Slope(DeckDegrees, jump.Deck);
+        piste.Slope(jump.LandingDegrees, jump.Landing, 2.5f);
         return kicker;
     }
 
+    private static void Furnish(Resort resort, Jump jump, float deck)
+    {
+        var (knuckle, isLarge) = (deck + jump.Deck, jump.Kicker == Jumps.LargeKicker);
+        resort.FeatureOnLine(jump.Kicker, deck, 0, speed: float.PositiveInfinity);
+        resort.Flags(deck + jump.Deck / 4f, 0, isLarge ? 13 : 10, jump.Color);
+        resort.Flags(knuckle - 1, 0, 40, Yellow);
+
+        // A lane that leads to the kicker, and a ladder of lines by which to judge the landing from the air.
+        resort.Dye(knuckle - 3, -19, knuckle - 3, 19);
+        foreach (var hand in new[] { -1, 1 })
+        {
+            resort.Dye(deck - 24, hand * 2.5f, deck - 4, hand * 2.5f);
+            resort.Dye(knuckle + 8, hand * 7, knuckle + jump.Landing, hand * 7);
+        }
+
+        for (var rung = knuckle + 10; rung < knuckle + jump.Landing; rung += 12)
+            resort.Dye(rung, -7, rung, 7);
+
+        if (jump.Kicker != Jumps.SmallKicker)
+            resort.Feature(isLarge ? Jumps.MediumKicker : Jumps.SmallKicker, knuckle - (isLarge ? 28 : 16), 12.5f);
+        if (jump.Kicker == Jumps.MediumKicker)
+            resort.Feature(Jumps.Hip, knuckle - 28, -14);
+        else
+            resort.Feature(isLarge ? Jumps.SmallKicker : Rails.WideBox, knuckle - 15, -12);
+    }
+
+    /// <param name="Flat">Metres from the foot of the last landing to the deck.</param>
     /// <param name="Deck">Metres from the kicker's foot to the knuckle.</param>
-    private sealed record Jump(LevelObjectKind Kicker, int Deck, int Landing, float LandingDegrees, float Speed, Color Color);
+    private sealed record Jump(LevelObjectKind Kicker, int Flat, int Deck, int Landing, float LandingDegrees, Color Color);
 }

@@ -5,12 +5,12 @@ public static class StarterLevels
 {
     public static readonly AuthoredLevel FirstTracks = new(
         "FRSTRN", "First Tracks",
-        "A wide, gentle run through the forest. Find your edges, weave the gates and try a first small jump.",
+        "A wide, gentle run through the forest. Weave the gates in the middle, and try a first jump at the side.",
         Assets.FirstTracks.Lay);
 
     public static readonly AuthoredLevel JumpLine = new(
         "JMPLNE", "Cloud Ladder",
-        "Eight jumps that grow as you go, then a half pipe. Tuck on the way in, and stand up after landing.",
+        "Seven jumps that grow as you go, then a half pipe. Hold your crouch and it gives the speed for each.",
         Assets.JumpLine.Lay);
 
     public static readonly AuthoredLevel RailPark = new(
@@ -20,7 +20,7 @@ public static class StarterLevels
 
     public static readonly AuthoredLevel OpenMountain = new(
         "OPNMTN", "Raven Bowl",
-        "Untracked powder from the summit to the valley, over six cliff bands and through the glades.",
+        "Untracked powder from the summit to the valley, over six cliff bands. Check your speed before each.",
         Assets.OpenMountain.Lay);
 
     public static IReadOnlyList<AuthoredLevel> All => [FirstTracks, JumpLine, RailPark, OpenMountain];
