@@ -28,6 +28,17 @@ internal static class LevelBench
         var times = Enumerable.Range(0, 5).Select(_ => Load(bytes)).ToArray();
         Measure.Report("level_load_ms", times[0], "ms");
         Measure.Report("level_reload_ms", times.Skip(1).Percentile(0.5), "ms");
+
+        // Trees are still being planted and meshes combined while the player sets off.
+        game.Until(() => game.HasLogged("Combining the level's meshes"));
+        var frames = new List<double>();
+        while (!game.HasLogged("Combined the level's meshes"))
+        {
+            frames.Add(Measure.Times(1, () => FrameLoop.Tick(1.0 / 60))[0]);
+            Thread.Sleep(1);
+        }
+
+        Measure.Report("level_settling_frame_max_ms", frames.Max(), "ms");
     }));
 
     private static double Load(byte[] bytes)

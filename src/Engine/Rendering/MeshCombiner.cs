@@ -12,41 +12,58 @@ public sealed class MeshCombiner : Component
     /// <summary>One mesh in the space of <paramref name="holder"/>, with a sub-mesh for each material in the order met.</summary>
     public static MeshRenderer Merge(IEnumerable<MeshRenderer> sources, Transform holder)
     {
-        var parts = new OrderedDictionary<Material, MeshBuilder>();
-        foreach (var source in sources)
-        {
-            var placement = source.Transform.LocalToWorld * holder.WorldToLocal;
-            for (var i = 0; i < Math.Min(source.Materials.Length, source.Mesh?.SubMeshes.Length ?? 0); i++)
-            {
-                parts.TryAdd(source.Materials[i], new MeshBuilder());
-                parts[source.Materials[i]].Append(source.Mesh!, i, placement);
-            }
-        }
-
-        var mesh = MeshBuilder.Build(holder.Name, [.. parts.Values]);
-        return holder.SceneObject.Add(new MeshRenderer { Mesh = mesh, Materials = [.. parts.Keys] });
+        var (mesh, materials) = Merge(PiecesOf(sources, holder.WorldToLocal));
+        return holder.SceneObject.Add(new MeshRenderer { Mesh = mesh, Materials = materials });
     }
 
-    /// <summary>Draws the sources from children of this object from now on. A task: it spreads the work over frames.</summary>
+    /// <summary>
+    /// Draws the sources from children of this object from now on. A task that can run during play: it takes one square at a
+    /// time and merges it off the main thread.
+    /// </summary>
     public IEnumerator Combine(IEnumerable<MeshRenderer> sources)
     {
-        const int CellsPerFrame = 4;
         var cells = sources.GroupBy(source => (Cell(source.Transform.Position), source.CastShadows, source.SceneObject.Layer));
         foreach (var cell in cells.Where(cell => cell.Count() > 1).ToList())
         {
+            var members = cell.Where(source => source.IsAlive()).ToArray();
+            if (members.Length == 0)
+                continue;
+
             var holder = new SceneObject("Batch", Transform) { Layer = cell.Key.Layer };
-            holder.Transform.Position = cell.First().Transform.Position;
-            var batch = Merge(cell.Where(source => source.IsAlive()), holder.Transform);
-            batch.CastShadows = cell.Key.CastShadows;
-            batches.Add(batch.Mesh!);
-            foreach (var source in cell)
+            holder.Transform.Position = members[0].Transform.Position;
+            var pieces = PiecesOf(members, holder.Transform.WorldToLocal);
+            var merging = Background.Run(() => Merge(pieces));
+            yield return merging;
+
+            var (mesh, materials) = merging.Result;
+            holder.Add(new MeshRenderer { Mesh = mesh, Materials = materials, CastShadows = cell.Key.CastShadows });
+            batches.Add(mesh);
+            foreach (var source in members)
                 source.DestroyNow();
-            if (batches.Count % CellsPerFrame == 0)
-                yield return null;
         }
     }
 
     protected override void OnDestroy() => batches.ForEach(mesh => mesh.Destroy());
 
+    private static List<Piece> PiecesOf(IEnumerable<MeshRenderer> sources, Matrix4x4 worldToHolder) =>
+    [
+        .. sources.SelectMany(source => source.Materials.Take(source.Mesh?.SubMeshes.Length ?? 0).Select((material, subMesh) =>
+            new Piece(source.Mesh!, subMesh, material, source.Transform.LocalToWorld * worldToHolder))),
+    ];
+
+    private static (Mesh Mesh, Material[] Materials) Merge(List<Piece> pieces)
+    {
+        var parts = new OrderedDictionary<Material, MeshBuilder>();
+        foreach (var piece in pieces)
+        {
+            parts.TryAdd(piece.Material, new MeshBuilder());
+            parts[piece.Material].Append(piece.Mesh, piece.SubMesh, piece.Placement);
+        }
+
+        return (MeshBuilder.Build("Merged", [.. parts.Values]), [.. parts.Keys]);
+    }
+
     private (int, int) Cell(Vector3 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
+
+    private readonly record struct Piece(Mesh Mesh, int SubMesh, Material Material, Matrix4x4 Placement);
 }

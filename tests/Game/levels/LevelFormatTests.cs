@@ -29,8 +29,8 @@ public sealed class LevelFormatTests
 
         var terrain = level.Terrains[0];
         Assert.Equal((new Vector3(8, 9, 10), 0.5f, 3), (terrain.Size, terrain.Heights[1, 0], terrain.TextureIndices[0]));
-        Assert.Equal(
-            version >= 4 ? [new TreeInstance(0, new(0.1f, 0.2f, 0.3f), 1.5f, 2, 0, new(255, 0, 255))] : [], terrain.Trees);
+        var tree = new TreeInstance(2, new(0.1f, 0.2f, 0.3f), 1.5f, 2, 0, new(255, 0, 255)) { LightmapColor = new(0, 255, 0) };
+        Assert.Equal(version >= 4 ? [tree] : [], terrain.Trees);
         var expected = Rail with
         {
             Uid = version >= 2 ? 41 : 0,
@@ -86,7 +86,7 @@ public sealed class LevelFormatTests
         {
             Put(0, 2, 8f, 9f, 10f, 2, 2, 0f, 0.25f, 0.5f, 1f);
             Put(0, 1, 1, 1, 1, 3, 1f);
-            Put(4, 1, 0, 1f, 0f, 1f, 1f, 1f, 1f, 2f, 1.5f, 0.1f, 0.2f, 0.3f);
+            Put(4, 1, 2, 1f, 0f, 1f, 0f, 1f, 0f, 2f, 1.5f, 0.1f, 0.2f, 0.3f);
         }
 
         Put(0, 1);

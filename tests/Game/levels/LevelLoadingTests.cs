@@ -25,9 +25,16 @@ public sealed class LevelLoadingTests : ClientTest
     public void A_loaded_level_saves_to_the_same_bytes_even_with_an_object_that_cannot_be_had()
     {
         var missing = Box with { ResourcePath = "level/gone", Uid = 900_000, JsonInfo = "kept", VariationIndex = 3 };
-        var level = new LevelContents { Terrains = [Ground()], Objects = [Box with { Color = new Color(1, 0, 0) }, missing] };
+        var tree = new TreeInstance(1, new Vector3(0.5f), 2, 3, 0, new(255, 0, 0)) { LightmapColor = new(0, 0, 255) };
+        var level = new LevelContents
+        {
+            Terrains = [Ground() with { Trees = [tree] }],
+            Objects = [Box with { Color = new Color(1, 0, 0) }, missing],
+            SnapLinks = { ["9_1"] = missing.Uid },
+        };
 
         var results = Load(level).m_levelObjects;
+        LE_SaveLoad.LoadTrees(LE_SaveLoad.treeInformation, Terrain.Active!, 0, 1);
 
         TakeError("WWW download had an error");
         Assert.Equal([null, "Broken asset bundle path at 'level/gone'"], results.Select(result => result.m_error));
@@ -35,6 +42,38 @@ public sealed class LevelLoadingTests : ClientTest
             Assert.Equal(new(255, 0, 0), c));
         Assert.True(new LE_Object().UID > missing.Uid);
         Assert.Equal(LevelWriter.Write(level), LE_SaveLoad.SaveCurrentLevelDataToByteArray(textures.TERRAIN_TEXTURES));
+    }
+
+    [Fact]
+    public void The_meta_block_and_the_current_level_keep_an_icon()
+    {
+        var icon = Texture2D.Generate(3, 2, (x, y) => new Color(x / 2f, y, 0));
+        Assert.Equal(
+            [5, 1, 0, 0, 0, 1, (byte)'k', 1, (byte)'v', 0, 0, 0, 0],
+            LE_SaveLoad.SaveCurrentLevelMetaToByteArray(null, [new("k", "v")]));
+
+        CurrentLevel.Icon = icon;
+        var block = LE_SaveLoad.SaveCurrentLevelMetaToByteArray(CurrentLevel.Icon, [new("k", "v")]);
+        var meta = LE_SaveLoad.LoadLevelMetaFromByteArray(block, isLevelIconLoaded: true);
+
+        Assert.Equal([new("k", "v")], meta.GetMetaDataArray());
+        Assert.Equal(icon.Pixels, meta.m_levelIcon!.Pixels);
+        Assert.Throws<InvalidDataException>(() => LE_SaveLoad.LoadLevelMetaFromByteArray(block[..^1], isLevelIconLoaded: true));
+    }
+
+    [Fact]
+    public void A_peek_builds_nothing_and_a_feature_saves_its_pieces_relative_to_itself()
+    {
+        var peek = LE_SaveLoad.PeekLevelDataFromByteArray(
+            LevelWriter.Write(new LevelContents { Terrains = [Ground()], Objects = [Box, Box] }), textures)!;
+        Assert.Equal((2, 3, null), (peek.m_levelObjectsCount, peek.m_terrainData!.HeightmapResolution, Terrain.Active));
+
+        var feature = Resources.Require<SceneObject>("Feature").Instantiate(Vector3.Up * 8, Quaternion.Identity)
+            .GetComponent<CustomFeature>()!;
+        var blob = LevelWriter.WriteCustomFeature([Box with { Color = Color.White }]);
+        feature.Load("TEMP_1", blob);
+        Frames();
+        Assert.Equal(blob, feature.GetByteArraySaveData());
     }
 
     [Fact]
@@ -90,6 +129,7 @@ public sealed class LevelLoadingTests : ClientTest
     [Fact]
     public void Copies_of_a_custom_feature_share_one_fetch_are_merged_and_show_only_nearby()
     {
+        EnterPlayScene();
         var (manager, _) = (new SceneObject("Features").Add<InGameCustomFeatureManager>(), CameraAt(0));
         var feature = Box with { ResourcePath = "Feature", JsonInfo = "GARDEN" };
         AnswerFeature(LevelWriter.WriteCustomFeature([Box, Box with { Position = Vector3.Up }, feature]));
@@ -136,6 +176,15 @@ public sealed class LevelLoadingTests : ClientTest
 
     private static Transform CameraAt(float x) =>
         new SceneObject("Camera") { Transform = { Position = Vector3.Right * x } }.Add(new Camera { IsMain = true }).Transform;
+
+    private void EnterPlayScene()
+    {
+        Persistent.Create<GameControl>();
+        SceneManager.Define(BrimUtilities.MENU_SCENE_NAME, () => { });
+        SceneManager.Define(BrimUtilities.GAME_SCENE_NAME, () => { });
+        SceneManager.LoadScene(BrimUtilities.GAME_SCENE_NAME);
+        Until(() => GameControl.IsInGame);
+    }
 
     private LE_SaveLoadData Load(LevelContents level) =>
         Ask<LE_SaveLoadData?>(done => LE_SaveLoad.LoadLevelDataFromByteArray(LevelWriter.Write(level), 0, textures, done))!;

@@ -45,8 +45,12 @@ public sealed class KeyboardJourneys
 
         var ride = Tuck(game, Key.Space, StarterLevels.JumpLine.MainLine()[^1].Position.Z, () =>
         {
-            // Lets go on the way up each kicker, and crouches again in the air.
-            if (pops && rider.ground.IsGrounded && board.Position.Y - Terrain.Active!.HeightAt(board.Position) > 0.6f)
+            KeepToTheMiddle(game, rider);
+
+            // Lets go just before each lip, and crouches again in the air.
+            var ahead = board.Position + board.Velocity * 0.08f + Vector3.Up * 0.3f;
+            var isAtLip = !Physics.Raycast(ahead, Vector3.Down, out _, 0.9f);
+            if (pops && rider.ground.IsGrounded && isAtLip)
                 game.Release(Key.Space);
             else
                 game.Hold(Key.Space);
@@ -59,16 +63,16 @@ public sealed class KeyboardJourneys
     });
 
     [Fact]
-    public void A_rider_who_stands_up_on_every_landing_still_gets_over_every_jump() => Journey.Run(game =>
+    public void A_rider_who_stands_up_on_every_landing_still_comes_down_safely() => Journey.Run(game =>
     {
         var rider = game.PlayLevel(StarterLevels.JumpLine.Urlid);
-        var landed = float.NegativeInfinity;
+        var (board, landed) = (rider.turnController.rb, float.NegativeInfinity);
         rider.turnController.OnLanded += _ => landed = Time.Now;
 
         // W tucks without the pop that letting go of Space gives.
         var ride = Tuck(game, Key.W, StarterLevels.JumpLine.MainLine()[^1].Position.Z, () =>
         {
-            var board = rider.turnController.rb;
+            KeepToTheMiddle(game, rider);
             if (Time.Now < landed + 1 || board.Position.Y - Terrain.Active!.HeightAt(board.Position) > 0.3f)
                 game.Release(Key.W);
             else
@@ -94,6 +98,16 @@ public sealed class KeyboardJourneys
         Assert.Equal(lane.Length, entrySpeeds.Count);
         Assert.All(entrySpeeds.Values, speed => Assert.InRange(speed, 6, 12));
     });
+
+    /// <summary>A short tap, at most once a second, when the course is clearly off the centre line.</summary>
+    private static void KeepToTheMiddle(GameDriver game, Character rider)
+    {
+        var board = rider.turnController.rb;
+        var miss = board.Position.X + 2 * board.Velocity.X;
+        game.Release(Key.A, Key.D);
+        if (Time.Now % 1 < 0.06f && MathF.Abs(miss) > 1.5f && rider.turnController.CurrentlyColliding)
+            game.Hold(miss > 0 ? Key.D : Key.A);
+    }
 
     private static IEnumerable<Transform> Placed(string kind) =>
         GameLogic.Instance!.featuresContainer.Children.Where(placed => placed.Name.Contains(kind, StringComparison.Ordinal));

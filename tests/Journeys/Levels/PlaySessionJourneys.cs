@@ -20,6 +20,45 @@ public sealed class PlaySessionJourneys
     });
 
     [Fact]
+    public void Riders_built_together_get_the_poses_of_their_packs_in_one_request() => Journey.Run(game =>
+    {
+        game.Seconds(1);
+
+        // A pose that is not packaged, as a player's own would be; the site holds it under the same id.
+        var (state, urlid) = new AnimationPack(RigType.Skier).poses.Select(slot => (slot.Key, slot.Value.urlid)).First();
+        Resources.Register("Poses/" + urlid, () => new object());
+        GameControl.control.isSplitScreen = true;
+        using var downloads = new Downloads();
+
+        game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+        var mixers = SceneManager.FindComponents<Character>().Select(rider => rider.animationController).ToArray();
+        game.Until(() => mixers.All(mixer => mixer.CanPlayAnims));
+
+        Assert.Equal([urlid, urlid], mixers.Select(mixer => mixer.myPoses[state].urlid));
+        Assert.Equal(1, downloads.Of(URL.getPoses));
+    });
+
+    [Fact]
+    public void Both_players_of_a_split_screen_ride_under_the_sky_dome() => Journey.InWindow(game =>
+    {
+        game.Frames(2);
+        GameControl.control.isSplitScreen = true;
+        game.PlayLevel(SnowmanValley.Level.Urlid);
+        game.Hold(Key.W);
+        game.Seconds(4);
+        game.Picture("split-screen-sky");
+
+        var players = GameLogic.Instance!.MainCameras;
+        Assert.Equal([CameraClear.DepthOnly, CameraClear.DepthOnly], players.Select(camera => camera.Clear));
+        Assert.All(players, camera =>
+            Assert.Equal(camera.Viewport, camera.GetComponentInChildren<SkyDomeCamera>()!.GetCamera().Viewport));
+
+        SkyDome.Instance!.SceneObject.Destroy();
+        game.Frames(2);
+        Assert.Equal([CameraClear.Sky, CameraClear.Sky], Camera.Running.Select(camera => camera.Clear));
+    });
+
+    [Fact]
     public void A_sky_dome_that_cannot_be_had_leaves_the_skybox() => Journey.Run(game =>
     {
         game.AllowError("sky/NOSUCH.png");

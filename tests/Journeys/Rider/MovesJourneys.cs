@@ -60,6 +60,7 @@ public sealed class MovesJourneys
         Expect(rider.railAnimations.railState == RailAnimations.RailState.Quad4 ? nattyPressTail : unnattyPressTail, 0.5f);
         game.Release(Key.LeftShift, Key.S);
 
+        game.Until(() => rider.ground.surface == Ground.Surface.Snow, 5);
         rider.Crash("for the picture");
         game.Seconds(1.5);
         Shoot("crash");

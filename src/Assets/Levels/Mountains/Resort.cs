@@ -65,6 +65,14 @@ internal sealed partial class Resort
         }
     }
 
+    /// <summary>A dashed line down the run: it shows the way from afar, and the speed from close by.</summary>
+    public void Dashes(float from, float to, float side)
+    {
+        const float Dash = 3.9f, Period = 12;
+        for (var end = to; end - Dash >= from; end -= Period)
+            Dye(end - Dash, side, end, side);
+    }
+
     /// <summary>Stands something upright. At a yaw of 0 it faces down the run.</summary>
     public void Prop(LevelObjectKind kind, float down, float side, Color? color = null, float yaw = 0, float scale = 1)
     {
@@ -73,10 +81,10 @@ internal sealed partial class Resort
     }
 
     /// <summary>A flag on either hand, their cloths pointing outward.</summary>
-    public void Flags(float down, float side, float apart, Color color)
+    public void Flags(float down, float side, float apart, Color color, float scale = 1)
     {
-        Prop(Markers.Flag, down, side + apart / 2, color);
-        Prop(Markers.Flag, down, side - apart / 2, color, yaw: 180);
+        Prop(Markers.Flag, down, side + apart / 2, color, yaw: 0, scale);
+        Prop(Markers.Flag, down, side - apart / 2, color, yaw: 180, scale);
     }
 
     /// <summary>Carries the main line on to a point, following the run's bends.</summary>

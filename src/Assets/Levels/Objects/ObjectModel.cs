@@ -14,6 +14,7 @@ internal sealed class ObjectModel
 
     public MeshBuilder Snow { get; } = new();
     public MeshBuilder Powder { get; } = new();
+    public MeshBuilder Stone { get; } = new();
     public MeshBuilder Matt { get; } = new();
     public MeshBuilder Metal { get; } = new();
     public MeshBuilder Glow { get; } = new();
@@ -58,7 +59,7 @@ internal sealed class ObjectModel
         var painted = Show(Paint, LevelPalette.Gloss);
         (MeshBuilder, Material)[] unpainted =
         [
-            (Snow, SnowMaterial.Groomed), (Powder, SnowMaterial.Powder),
+            (Snow, SnowMaterial.Groomed), (Powder, SnowMaterial.Powder), (Stone, LevelPalette.Rock),
             (Matt, LevelPalette.Matt), (Metal, LevelPalette.Gloss), (Glow, LevelPalette.Glow),
         ];
         foreach (var (builder, material) in unpainted)

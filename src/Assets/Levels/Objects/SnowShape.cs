@@ -25,6 +25,9 @@ internal sealed class SnowShape
     /// <summary>Metres that the flanks spread for each metre of height.</summary>
     public float Flare { get; init; } = 0.55f;
 
+    /// <summary>How much bluer than the slope its top is, from 0 to 1. A take-off must show from far up the hill.</summary>
+    public float FaceShade { get; init; } = 0.2f;
+
     private Vector2 Direction => new(MathF.Cos(heading * Maths.DegToRad), MathF.Sin(heading * Maths.DegToRad));
 
     public SnowShape Curve(float toDegrees, float radius)
@@ -45,7 +48,8 @@ internal sealed class SnowShape
     public SnowShape ToHeight(float height) => Straight((height - Pen.Y) / Direction.Y);
 
     /// <summary>Sprays a line across the snow.</summary>
-    public SnowShape DyeLine() => Straight(0.15f).Add(Pen + Direction * 0.1f, 1).Add(Pen + Direction * DyeWidth, 1);
+    public SnowShape DyeLine(float width = DyeWidth) =>
+        Straight(0.15f).Add(Pen + Direction * 0.1f, 1).Add(Pen + Direction * width, 1);
 
     /// <summary>A dyed line that the snow goes on from.</summary>
     public SnowShape Knuckle() => DyeLine().Straight(0.1f);
@@ -78,7 +82,7 @@ internal sealed class SnowShape
 
             // Dye fades in where the shape rises out of the snow.
             Color Tint(int column, int row) => Color.Lerp(
-                Color.Lerp(Color.White, CutSnow, MathF.Min(face[row].Point.Y * 0.1f, 0.18f)),
+                Color.Lerp(Color.White, CutSnow, Maths.Clamp01(face[row].Point.Y * 0.6f) * FaceShade),
                 LevelPalette.Dye,
                 MathF.Max(face[row].Dye, column is 2 or 3 ? 0 : Maths.InverseLerp(-0.1f, 0.15f, face[row].Point.Y)));
 

@@ -16,10 +16,10 @@ internal static class FirstTracks
             11,
             down => Maths.SmoothStep(70, 300, down) * Maths.SmoothStep(1420, 1150, down) * 38 * MathF.Sin((down - 120) / 92),
             down => 23 + 1.5f * MathF.Sin(down / 70));
-        piste.Slope(11, 30);
+        piste.Slope(11, 42);
         foreach (var bench in new[] { 110, 130, 110, 140, 110, 130, 120, 130 })
         {
-            piste.Slope(2.5f, bench);
+            piste.Slope(3, bench);
             piste.Slope(8, 34);
         }
 
@@ -28,22 +28,20 @@ internal static class FirstTracks
 
         var resort = new Resort(piste, new Landscape(Seed: 11) { Relief = 230, TreeLine = 300, Forest = 0.72f });
         resort.StartArea(Green);
-        resort.FeatureOnLine(Rails.WideBox, 38, 0, speed: 10);
-        resort.Flags(34, 0, 9, Yellow);
-        resort.Feature(Jumps.Rollers, 70, Lane);
-        Slalom(resort, from: 120, gates: 4);
+        Box(resort, 62, Yellow);
+        resort.Feature(Jumps.Rollers, 84, Lane);
+        Slalom(resort, from: 130, gates: 4);
 
         Jump(resort, Jumps.SmallKicker, 320, -1, Blue);
         resort.Feature(Jumps.Rollers, 335, Lane);
-        resort.FeatureOnLine(Rails.WideBox, 415, 0, speed: 12, Teal);
+        Box(resort, 415, Teal);
         Jump(resort, Jumps.TableTop, 505, 1, Orange);
         resort.Feature(Rails.FlatBox, 530, -Lane);
         Jump(resort, Jumps.SmallKicker, 585, 1, Green);
         resort.Feature(Jumps.Rollers, 640, -Lane);
-        resort.Prop(Markers.Arch, 660, 0, Yellow, scale: 2.9f);
         Slalom(resort, from: 690, gates: 4);
 
-        resort.FeatureOnLine(Rails.WideBox, 860, 0, speed: 12, Red);
+        Box(resort, 860, Red);
         resort.Feature(Rails.RainbowBox, 880, Lane);
         Jump(resort, Jumps.SmallKicker, 970, -1, Pink);
         resort.FeatureOnLine(Rails.FlatBox, 1050, -Lane, speed: 11, Teal);
@@ -51,13 +49,17 @@ internal static class FirstTracks
         resort.Feature(Jumps.Rollers, 1120, Lane);
         Jump(resort, Jumps.TableTop, 1165, -1, Teal);
         resort.Feature(Jumps.SmallKicker, 1200, Lane);
-        resort.FeatureOnLine(Rails.WideBox, 1255, 0, speed: 12, Orange);
+        Box(resort, 1255, Orange);
 
         foreach (var (down, side) in new[] { (270, 34), (545, -36), (564, -46), (840, 34), (1120, -34) })
             resort.Building(Buildings.Cabin, down, side, down % 4 == 0 ? Blue : Red, yaw: -30 * MathF.Sign(side));
         resort.Fence(Markers.WoodenFence, 240, 300, 1);
         resort.Fence(Markers.WoodenFence, 510, 580, -1);
         resort.Fence(Markers.SafetyFence, 800, 870, 1);
+        resort.Dashes(50, piste.Finish, -Lane + 5.5f);
+        resort.Dashes(50, piste.Finish, Lane - 5.5f);
+        foreach (var down in new[] { 300, 365, 470, 550, 620, 925, 1000, 1085, 1210 })
+            resort.Flags(down, 0, 2 * Lane + 13, down % 2 == 0 ? Green : Yellow);
         resort.BaseArea(Green);
         resort.Lift(topSide: 68, Red, bottomSide: 74);
         resort.MarkEdges(Green);
@@ -78,11 +80,17 @@ internal static class FirstTracks
         }
     }
 
+    private static void Box(Resort resort, float down, Color color)
+    {
+        resort.FeatureOnLine(Rails.WideBox, down, 0, speed: 12, color);
+        resort.Flags(down - 4, 0, 9, color);
+    }
+
     private static void Jump(Resort resort, LevelObjectKind kind, float down, int hand, Color color)
     {
         resort.FeatureOnLine(kind, down, hand * Lane, speed: 13);
         if (kind == Jumps.SmallKicker)
             resort.Feature(Jumps.SmallLanding, down + 8, hand * Lane);
-        resort.Flags(down + 4, hand * Lane, 11, color);
+        resort.Flags(down + 4, hand * Lane, 11, color, scale: 1.3f);
     }
 }

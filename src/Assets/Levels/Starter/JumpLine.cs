@@ -9,12 +9,12 @@ namespace Brimfrost.Assets;
 /// </summary>
 internal static class JumpLine
 {
-    private const float FlatDegrees = 2.5f;
+    private const float FlatDegrees = 3;
     private const float DeckDegrees = 4;
 
     private static readonly Jump[] Ladder =
     [
-        new(Jumps.SmallKicker, Flat: 6, Deck: 10, Landing: 26, LandingDegrees: 13, Green),
+        new(Jumps.SmallKicker, Flat: 10, Deck: 10, Landing: 26, LandingDegrees: 13, Green),
         new(Jumps.SmallKicker, Flat: 70, Deck: 13, Landing: 28, LandingDegrees: 14, Green),
         new(Jumps.MediumKicker, Flat: 80, Deck: 20, Landing: 34, LandingDegrees: 16, Blue),
         new(Jumps.MediumKicker, Flat: 120, Deck: 24, Landing: 38, LandingDegrees: 16, Blue),
@@ -25,10 +25,10 @@ internal static class JumpLine
 
     public static Resort Lay()
     {
-        var piste = new Piste(11, _ => 0, down => 23 + 2 * MathF.Sin(down / 90));
-        piste.Slope(11, 32);
+        var piste = new Piste(14, _ => 0, down => 23 + 2 * MathF.Sin(down / 90));
+        piste.Slope(14, 30);
         var jumps = Array.ConvertAll(Ladder, jump => (Jump: jump, Down: Cut(piste, jump)));
-        var pipe = piste.Slope(FlatDegrees, 150, 0.6f) + 60;
+        var pipe = piste.Slope(2, 170, 0.6f) + 85;
         piste.RunOut();
 
         var resort = new Resort(piste, new Landscape(Seed: 27) { Relief = 300, TreeLine = 330, Forest = 0.58f });
@@ -37,7 +37,7 @@ internal static class JumpLine
             Furnish(resort, jump, deck);
 
         resort.Feature(Jumps.HalfPipe, pipe, 0);
-        resort.Flags(pipe - 8, 0, 20, Orange);
+        resort.Flags(pipe - 26, 0, 12, Orange, scale: 1.5f);
         resort.Line(pipe - 10, 0, 20);
         resort.Line(pipe + 90, 0, 15);
         resort.Feature(Jumps.QuarterPipe, piste.Finish + 88, 22);
@@ -68,14 +68,16 @@ internal static class JumpLine
     {
         var (knuckle, isLarge) = (deck + jump.Deck, jump.Kicker == Jumps.LargeKicker);
         resort.FeatureOnLine(jump.Kicker, deck, 0, speed: float.PositiveInfinity);
-        resort.Flags(deck + jump.Deck / 4f, 0, isLarge ? 13 : 10, jump.Color);
+        resort.Flags(deck + jump.Deck / 4f, 0, isLarge ? 17 : 13, jump.Color, scale: isLarge ? 2 : 1.5f);
         resort.Flags(knuckle - 1, 0, 40, Yellow);
+        for (var before = 45; before < jump.Flat; before += 35)
+            resort.Flags(deck - before, 0, 22, jump.Color);
 
         // A lane that leads to the kicker, and a ladder of lines by which to judge the landing from the air.
         resort.Dye(knuckle - 3, -19, knuckle - 3, 19);
         foreach (var hand in new[] { -1, 1 })
         {
-            resort.Dye(deck - 24, hand * 2.5f, deck - 4, hand * 2.5f);
+            resort.Dashes(deck - jump.Flat - 12, deck - 4, hand * 3);
             resort.Dye(knuckle + 8, hand * 7, knuckle + jump.Landing, hand * 7);
         }
 
@@ -83,11 +85,11 @@ internal static class JumpLine
             resort.Dye(rung, -7, rung, 7);
 
         if (jump.Kicker != Jumps.SmallKicker)
-            resort.Feature(isLarge ? Jumps.MediumKicker : Jumps.SmallKicker, knuckle - (isLarge ? 28 : 16), 12.5f);
+            resort.Feature(isLarge ? Jumps.MediumKicker : Jumps.SmallKicker, knuckle - (isLarge ? 28 : 16), 14);
         if (jump.Kicker == Jumps.MediumKicker)
-            resort.Feature(Jumps.Hip, knuckle - 28, -14);
+            resort.Feature(Jumps.Hip, knuckle - 28, -15);
         else
-            resort.Feature(isLarge ? Jumps.SmallKicker : Rails.WideBox, knuckle - 15, -12);
+            resort.Feature(isLarge ? Jumps.SmallKicker : Rails.WideBox, knuckle - 15, -14);
     }
 
     /// <param name="Flat">Metres from the foot of the last landing to the deck.</param>

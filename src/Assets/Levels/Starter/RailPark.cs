@@ -44,7 +44,7 @@ internal static class RailPark
         Color[] colors = [Red, Teal, Orange, Blue, Pink, Yellow, Green];
         var piste = new Piste(10, _ => 0, down => 17 + MathF.Sin(down / 60));
         piste.Slope(10, 22);
-        piste.Slope(3.3f, (int)(Rows.Length * RowSpacing) + 34, 0.5f);
+        piste.Slope(3.6f, (int)(Rows.Length * RowSpacing) + 34, 0.5f);
         piste.RunOut();
 
         var resort = new Resort(piste, new Landscape(Seed: 42) { Relief = 210, TreeLine = 260, Forest = 0.8f });
@@ -66,7 +66,8 @@ internal static class RailPark
                 row[0], down + (row[0] == Jumps.Rollers ? 0 : 15), row[0] == Jumps.Rollers ? -10 : -lane, colors[index % 7]);
             resort.FeatureOnLine(row[1], down, 0, speed: 10, colors[(index + 3) % 7]);
             resort.Feature(row[2], down - 9, lane, colors[(index + 5) % 7]);
-            resort.Dye(down - 22, 0, down - 10, 0);
+            resort.Dye(down - 20, -1, down - 12, -1);
+            resort.Dye(down - 20, 1, down - 12, 1);
             if (index % 2 == 1)
                 resort.Flags(down - 14, 0, 23, colors[(index + 1) % 7]);
         }

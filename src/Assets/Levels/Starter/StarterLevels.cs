@@ -5,7 +5,7 @@ public static class StarterLevels
 {
     public static readonly AuthoredLevel FirstTracks = new(
         "FRSTRN", "First Tracks",
-        "A wide, gentle run through the forest. Weave the gates in the middle, and try a first jump at the side.",
+        "A wide, gentle run through the forest. Crouch for speed, weave the gates, and try a jump at the side.",
         Assets.FirstTracks.Lay);
 
     public static readonly AuthoredLevel JumpLine = new(

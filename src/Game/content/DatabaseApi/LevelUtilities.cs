@@ -10,12 +10,14 @@ public static partial class LevelUtilities
     /// <summary>
     /// A custom feature's data: the active level objects below its root, each posed relative to its own parent.
     /// </summary>
-    public static byte[] GetSaveByteArray(LE_Object root) => LevelWriter.WriteCustomFeature(
-    [
-        .. root.GetComponentsInChildren<LE_Object>()
-            .Where(piece => piece != root && piece.Name != LE_SaveLoad.DuplicateName)
-            .Select(piece => piece.ToRecord(isLocal: true)),
-    ]);
+    public static byte[] GetSaveByteArray(LE_Object root) => LevelWriter.Block(writer =>
+    {
+        var pieces = Array.FindAll(
+            root.GetComponentsInChildren<LE_Object>(), piece => piece != root && piece.Name != LE_SaveLoad.DuplicateName);
+        writer.Write(pieces.Length);
+        foreach (var piece in pieces)
+            LE_SaveLoad.SaveLE_Object(writer, piece, isLocal: true);
+    });
 
     public static void GetLevelIcon(string urlid, Action<Texture2D?> onComplete, bool forceRefresh = false)
     {

@@ -19,6 +19,19 @@ public sealed partial class LocalStorageManager
 
     public static Texture2D? LoadLevelIcon(string urlid) => Texture2D.Decode(Read(urlid, GetLevelIconPath));
 
+    /// <summary>As <see cref="LoadLevelData"/>, for a level that ought to be there.</summary>
+    public static byte[]? LoadLocalLevelData(string urlid) => Expect(LoadLevelData(urlid), "level data", urlid);
+
+    /// <summary>As <see cref="LoadLevelIcon"/>, for an icon that ought to be there.</summary>
+    public static Texture2D? LoadLocalLevelIcon(string urlid) => Expect(LoadLevelIcon(urlid), "icon", urlid);
+
+    private static T? Expect<T>(T? loaded, string what, string urlid)
+    {
+        if (loaded == null)
+            Log.Error($"No {what} found in local storage for urlid {urlid}");
+        return loaded;
+    }
+
     private static bool IsPlainName(string urlid) =>
         urlid.Length is > 0 and <= LongestId && urlid.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
 

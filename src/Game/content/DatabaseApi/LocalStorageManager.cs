@@ -41,6 +41,8 @@ public sealed partial class LocalStorageManager : Component
         Connection.QueryFirstOrDefault<LocalLevelInfo>(
             "SELECT * FROM LocalLevelInfo WHERE Urlid = @urlid ORDER BY Id", new { urlid });
 
+    public LocalLevelInfo? LoadLocalLevelInfo(string urlid) => LoadLevelInfo(urlid);
+
     public LocalLevelInfo[] GetAllLoadLocalLevelInfos(LevelType levelType) =>
         [.. Connection.Query<LocalLevelInfo>(
             "SELECT * FROM LocalLevelInfo WHERE LevelType = @levelType ORDER BY Id", new { levelType })];

@@ -68,7 +68,7 @@ public sealed class LightSource : Component
             return;
         }
 
-        var fromCamera = Transform.Position - camera.Transform.Position;
+        var fromCamera = Transform.Position - (PlayerCameras.NearestTo(Transform.Position) ?? camera).Transform.Position;
         Transform.Rotation = Quaternion.LookRotation(fromCamera);
         FadeBillboard(fromCamera.LengthSquared() / _startFadeBillboardDistance);
 

@@ -5,6 +5,10 @@ public static class CurrentLevel
 {
     private static LevelInfo? _levelInfo;
 
+    // Pixels rather than a texture, which a change of scene could destroy.
+    private static Color32[] iconColors = [];
+    private static int width;
+
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public static LevelInfo levelInfo
     {
@@ -29,6 +33,13 @@ public static class CurrentLevel
     public static int Status { get => levelInfo.status; set => levelInfo.status = value; }
     public static string? Skydome { get => levelInfo.skydome; set => levelInfo.skydome = value; }
 
+    /// <summary>Each read makes a new texture, which the caller owns.</summary>
+    public static Texture2D? Icon
+    {
+        get => width == 0 ? null : Texture2D.Generate(width, iconColors.Length / width, (x, y) => iconColors[y * width + x]);
+        set => (width, iconColors) = (value?.Width ?? 0, [.. value?.Pixels ?? []]);
+    }
+
     public static bool Exists() => !string.IsNullOrEmpty(UrlId);
 
     public static LevelType GetLevelType() => LevelUtilities.GetLevelType();
@@ -36,7 +47,31 @@ public static class CurrentLevel
     public static void Clear()
     {
         _levelInfo = new LevelInfo();
+        Icon = null;
         CamPos = Vector3.Zero;
         CamRot = Vector3.Zero;
+    }
+
+    /// <param name="done">Gets whether both the record and its icon came.</param>
+    public static IEnumerator FetchInfo(string urlid, Action<bool> done)
+    {
+        var request = new LevelInfoRequest(urlid);
+        request.GetId = request.GetTitle = request.GetWriteup = request.GetPassword = request.GetLevelData = true;
+        request.GetUid = request.GetUp = request.GetDown = request.GetPlays = request.GetStatus = true;
+        request.GetCreatedTime = request.GetUpdateTime = true;
+
+        bool? isComplete = null;
+        LevelUtilities.GetLevelInfo(request, record =>
+        {
+            levelInfo = record;
+            LevelUtilities.GetLevelIcon(urlid, forceRefresh: true, onComplete: icon =>
+            {
+                Icon = icon;
+                isComplete = record != null && icon != null;
+                icon?.Destroy();
+            });
+        });
+        yield return Wait.Until(() => isComplete.HasValue);
+        done(isComplete == true);
     }
 }

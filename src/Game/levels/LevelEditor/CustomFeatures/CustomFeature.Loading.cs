@@ -2,13 +2,23 @@ namespace Brimfrost.Game;
 
 public sealed partial class CustomFeature
 {
+    public static readonly List<string> currentlyLoading = [];
+
+    /// <summary>Ids that gave nothing to build; they are not asked for again.</summary>
+    public static readonly HashSet<string> brokenFeatures = [];
+
+    private string waitingForLoadingFeatureId = "";
+
+    /// <summary>The finished copy of the feature with this id is in the pool.</summary>
+    public static event Action<string>? poolObjLoadingComplete;
+
     public void Load(string id)
     {
         if (brokenFeatures.Contains(id) || TryLoadFromPool(id))
             return;
         if (currentlyLoading.Contains(id))
         {
-            StartCoroutine(WaitForOtherCopy(id));
+            waitingForLoadingFeatureId = id;
             return;
         }
 
@@ -21,49 +31,58 @@ public sealed partial class CustomFeature
                 return;
 
             currentCustomFeatureInfo = info;
-            if (ReadPieces(info) is { } pieces)
-            {
-                StartCoroutine(Build(id, pieces));
-                return;
-            }
-
-            currentlyLoading.Remove(id);
-            brokenFeatures.Add(id);
+            var blob = new byte[info.data?.Length ?? 0];
+            if (!info.IsEmpty() && Convert.TryFromBase64String(info.data ?? "", blob, out var length))
+                Load(id, blob[..length]);
+            else
+                GiveUp(id);
         });
     }
 
-    private static LevelObjectRecord[]? ReadPieces(CustomFeatureInfo info)
+    /// <summary>Builds the pieces from a feature's data.</summary>
+    public void Load(string id, byte[] bytes)
     {
         try
         {
-            return info.IsEmpty() ? null : LevelReader.ReadCustomFeature(Convert.FromBase64String(info.data ?? ""));
+            StartCoroutine(Build(id, LevelReader.ReadCustomFeature(bytes)));
         }
-        catch (Exception damage) when (damage is InvalidDataException or FormatException)
+        catch (InvalidDataException damage)
         {
-            Log.Error($"{info} cannot be read: {damage.Message}");
-            return null;
+            Log.Error($"Custom feature {id} cannot be read: {damage.Message}");
+            GiveUp(id);
         }
     }
 
-    private IEnumerator WaitForOtherCopy(string id)
+    private static void GiveUp(string id)
     {
-        yield return Wait.Until(() => !currentlyLoading.Contains(id));
-        TryLoadFromPool(id);
+        currentlyLoading.Remove(id);
+        brokenFeatures.Add(id);
     }
 
     private IEnumerator Build(string id, LevelObjectRecord[] pieces)
     {
-        var results = new List<LE_SaveLoadData.ObjectData>();
-        yield return LE_SaveLoad.LoadLE_Objects(
-            pieces, LE_SaveLoad.SERIALIZATION_VERSION, inGameContentHolder, isWanted: () => true, results);
-        foreach (var result in results)
-            result.m_instance?.relatedCustomFeature = this;
+        yield return LE_SaveLoad.LoadLE_Objects(pieces, LE_SaveLoad.SERIALIZATION_VERSION, GetLocalParent(), results: []);
 
-        Combine();
+        // The stand-ins for pieces that could not be had belong to the feature too, or a save would put them into the level.
+        foreach (var piece in GetComponentsInChildren<LE_Object>().Where(piece => piece != relatedObject))
+            piece.relatedCustomFeature = this;
+        if (ShouldUseContentHolder)
+            Combine();
+        VerifyShowDefaultSelector();
         loadOnStart = false;
         ObjectPool.Instance.TryAddCopy(OBJECT_POOL_PREFIX + id, SceneObject);
         currentlyLoading.Remove(id);
+        poolObjLoadingComplete?.Invoke(id);
         CustomFeatureAdded();
+    }
+
+    private void OnPoolObjLoadingComplete(string id)
+    {
+        if (waitingForLoadingFeatureId != id)
+            return;
+
+        waitingForLoadingFeatureId = "";
+        TryLoadFromPool(id);
     }
 
     private bool TryLoadFromPool(string id)
@@ -77,8 +96,9 @@ public sealed partial class CustomFeature
             copy.Transform.SetPositionAndRotation(Transform.Position, Transform.Rotation);
             copy.Transform.LocalScale = Transform.LocalScale;
             copy.SetActive(true);
-        });
-        replacement.GetComponent<CustomFeature>()!.CustomFeatureAdded();
+        }).GetComponent<CustomFeature>()!;
+        replacement.CustomFeatureAdded();
+        replacement.VerifyShowDefaultSelector();
         SceneObject.Destroy();
         return true;
     }

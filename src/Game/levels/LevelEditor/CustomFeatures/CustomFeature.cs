@@ -9,11 +9,7 @@ public sealed partial class CustomFeature : Component
     public const string AddedEvent = "OnCustomFeatureAdded";
     public const string RemovedEvent = "OnCustomFeatureRemoved";
     public const string OBJECT_POOL_PREFIX = "CustomFeature_";
-
-    public static readonly List<string> currentlyLoading = [];
-
-    /// <summary>Ids that gave nothing to build; they are not asked for again.</summary>
-    public static readonly HashSet<string> brokenFeatures = [];
+    public const string TEMP_ID_PREFIX = "TEMP_";
 
     public LE_Object relatedObject = null!;
 
@@ -26,21 +22,79 @@ public sealed partial class CustomFeature : Component
     private Transform? inGameContentHolder;
     private string urlid = "";
 
+    /// <summary>A play test keeps the pieces apart, as the editor does.</summary>
+    public static bool ShouldUseContentHolder => GameControl.IsInGame && !CurrentLevel.IsFromEditor;
+
     // The level-object component is taken away in play, so the id is remembered from the start.
     public string Urlid => urlid.Length == 0 && relatedObject != null ? urlid = relatedObject.JsonInfo : urlid;
 
+    /// <summary>The site does not know it yet.</summary>
+    public bool IsNew => Urlid.Length == 0 || Urlid.StartsWith(TEMP_ID_PREFIX, StringComparison.Ordinal);
+
+    public bool IsMine => IsNew || (Site.Account.uid > 0 && Site.Account.uid == currentCustomFeatureInfo.uid);
+
     public bool IsPooledObj => ObjectPool.Instance.Contains(SceneObject);
+
+    /// <summary>The default selector is a child too.</summary>
+    public bool HavePiecesBeenAdded => Transform.ChildCount > 1;
 
     public string? GetName() => currentCustomFeatureInfo.Name;
 
+    public byte[] GetByteArraySaveData() => LevelUtilities.GetSaveByteArray(relatedObject);
+
+    public Transform GetLocalParent() => inGameContentHolder ?? Transform;
+
+    public LE_Object? GetRelatedObject()
+    {
+        if (relatedObject.IsAlive())
+            return relatedObject;
+
+        Log.Error("Related object is null. LE_Object is destroyed in game.");
+        return null;
+    }
+
+    /// <summary>Also writes it where the level stores it.</summary>
+    public void SetUrlid(string id) => relatedObject.JsonInfo = urlid = id;
+
+    public void GenerateTempId() => SetUrlid(TEMP_ID_PREFIX + BrimUtilities.CreateTempURLID());
+
     public void SetVisible(bool visible) => inGameContentHolder?.SceneObject.SetActive(visible);
+
+    public void VerifyShowDefaultSelector() => defaultSelector?.SetActive(!HavePiecesBeenAdded);
+
+    public void CustomFeatureAdded() => EventBus.Broadcast(AddedEvent, this);
+
+    /// <summary>Draws all pieces from one mesh on the content holder, leaving of them only what collides or shines.</summary>
+    public void Combine()
+    {
+        var pieces = StaticRenderers.Below(GetLocalParent());
+        MeshCombiner.Merge(pieces, GetLocalParent());
+        foreach (var renderer in pieces.Where(renderer => renderer.IsAlive()))
+        {
+            if (renderer.Transform.ChildCount == 0 && renderer.GetComponent<Collider>() == null)
+                renderer.SceneObject.DestroyNow();
+            else
+                renderer.DestroyNow();
+        }
+    }
 
     protected override void Awake()
     {
+        if (GameControl.IsLevelEditor)
+        {
+            defaultSelector?.SetActive(false);
+            return;
+        }
+
         defaultSelector?.DestroyNow();
         defaultSelector = null;
-        inGameContentHolder ??= new SceneObject("content", Transform).Transform;
+        if (ShouldUseContentHolder)
+            inGameContentHolder ??= new SceneObject("content", Transform).Transform;
     }
+
+    protected override void OnEnable() => poolObjLoadingComplete += OnPoolObjLoadingComplete;
+
+    protected override void OnDisable() => poolObjLoadingComplete -= OnPoolObjLoadingComplete;
 
     protected override void Start()
     {
@@ -50,20 +104,4 @@ public sealed partial class CustomFeature : Component
     }
 
     protected override void OnDestroy() => EventBus.Broadcast(RemovedEvent, this);
-
-    private void CustomFeatureAdded() => EventBus.Broadcast(AddedEvent, this);
-
-    /// <summary>Draws all pieces from one mesh on the content holder, leaving of them only what collides or shines.</summary>
-    private void Combine()
-    {
-        var pieces = StaticRenderers.Below(inGameContentHolder!);
-        MeshCombiner.Merge(pieces, inGameContentHolder!);
-        foreach (var renderer in pieces.Where(renderer => renderer.IsAlive()))
-        {
-            if (renderer.Transform.ChildCount == 0 && renderer.GetComponent<Collider>() == null)
-                renderer.SceneObject.DestroyNow();
-            else
-                renderer.DestroyNow();
-        }
-    }
 }

@@ -77,13 +77,11 @@ public static class LevelReader
 
     private static TreeInstance ReadTree(ref LevelByteReader reader)
     {
-        // There is one kind of tree and there are no lightmaps, so neither the prototype nor the second colour is kept.
-        _ = reader.Int();
-        var color = reader.Rgb();
-        _ = reader.Rgb();
+        var (prototype, color, lightmapColor) = (reader.Int(), reader.Rgb(), reader.Rgb());
         var height = Math.Clamp(reader.Float(), 0, MaxTreeScale);
         var width = Math.Clamp(reader.Float(), 0, MaxTreeScale);
-        return new TreeInstance(0, Vector3.Clamp(reader.Vector(), Vector3.Zero, Vector3.One), width, height, 0, color);
+        var position = Vector3.Clamp(reader.Vector(), Vector3.Zero, Vector3.One);
+        return new TreeInstance(prototype, position, width, height, 0, color) { LightmapColor = lightmapColor };
     }
 
     private static LevelObjectRecord[] ReadObjects(ref LevelByteReader reader, byte version, bool withJsonInfo)

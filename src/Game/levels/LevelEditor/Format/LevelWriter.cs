@@ -22,6 +22,22 @@ public static class LevelWriter
     public static byte[] WriteCustomFeature(IReadOnlyCollection<LevelObjectRecord> pieces) =>
         Block(writer => WriteObjects(writer, pieces));
 
+    internal static void WriteObject(BinaryWriter writer, LevelObjectRecord record)
+    {
+        writer.Write(record.Uid);
+        writer.Write(record.ResourcePath);
+        writer.Write(record.Position);
+        writer.Write(new Vector3(record.Rotation.X, record.Rotation.Y, record.Rotation.Z));
+        writer.Write(record.Rotation.W);
+        writer.Write(record.Scale);
+        writer.Write(record.IsRigidbodySleepingStart);
+        writer.Write(record.Color.HasValue);
+        if (record.Color is { } color) writer.WriteRgb(color);
+        writer.Write(record.VariationIndex);
+        writer.Write(record.JsonInfo.Length > 0);
+        if (record.JsonInfo.Length > 0) writer.Write(record.JsonInfo);
+    }
+
     /// <summary>The version byte, followed by whatever is written.</summary>
     internal static byte[] Block(Action<BinaryWriter> write)
     {
@@ -54,7 +70,7 @@ public static class LevelWriter
         {
             writer.Write(tree.PrototypeIndex);
             writer.WriteRgb(tree.Color);
-            writer.WriteRgb(Color.White);
+            writer.WriteRgb(tree.LightmapColor);
             writer.Write(tree.HeightScale);
             writer.Write(tree.WidthScale);
             writer.Write(tree.Position);
@@ -64,21 +80,7 @@ public static class LevelWriter
     private static void WriteObjects(BinaryWriter writer, IReadOnlyCollection<LevelObjectRecord> records)
     {
         writer.Write(records.Count);
-        foreach (var record in records)
-        {
-            writer.Write(record.Uid);
-            writer.Write(record.ResourcePath);
-            writer.Write(record.Position);
-            writer.Write(new Vector3(record.Rotation.X, record.Rotation.Y, record.Rotation.Z));
-            writer.Write(record.Rotation.W);
-            writer.Write(record.Scale);
-            writer.Write(record.IsRigidbodySleepingStart);
-            writer.Write(record.Color.HasValue);
-            if (record.Color is { } color) writer.WriteRgb(color);
-            writer.Write(record.VariationIndex);
-            writer.Write(record.JsonInfo.Length > 0);
-            if (record.JsonInfo.Length > 0) writer.Write(record.JsonInfo);
-        }
+        foreach (var record in records) WriteObject(writer, record);
     }
 
     private static void WriteInts(this BinaryWriter writer, params ReadOnlySpan<int> values)

@@ -5,15 +5,24 @@ public static partial class LE_SaveLoad
     /// <summary>The name of an object that is about to be destroyed as a duplicate, and so is not saved.</summary>
     internal const string DuplicateName = "duplicate";
 
-    public static byte[] SaveCurrentLevelDataToByteArray(IReadOnlyList<Texture2D> terrainTextures) =>
-        LevelWriter.Write(new LevelContents
+    /// <summary>From a snap point's key to the uid of the object snapped to it. Reading a level replaces them all.</summary>
+    public static Dictionary<string, int> SnapLinks { get; private set; } = [];
+
+    public static byte[] SaveCurrentLevelDataToByteArray(IReadOnlyList<Texture2D> terrainTextures)
+    {
+        var objects = ObjectsOfLevel().Select(levelObject => levelObject.ToRecord(isLocal: false)).ToList();
+        var uids = objects.Select(record => record.Uid).ToHashSet();
+        return LevelWriter.Write(new LevelContents
         {
             Terrains = Terrain.Active is { } terrain ? [BlockOf(terrain.Data, [.. terrainTextures])] : [],
-            Objects = [.. ObjectsOfLevel().Select(levelObject => levelObject.ToRecord(isLocal: false))],
+            Objects = objects,
+            SnapLinks = SnapLinks.Where(link => uids.Contains(link.Value)).ToDictionary(),
         });
+    }
 
-    /// <summary>A PNG file, or four zero bytes for no icon.</summary>
-    public static byte[] SaveIconToByteArray(Texture2D? icon) => icon?.EncodePng() ?? new byte[sizeof(int)];
+    /// <param name="isLocal">Takes the pose relative to the parent, as a custom feature stores its pieces.</param>
+    public static void SaveLE_Object(BinaryWriter writer, LE_Object levelObject, bool isLocal) =>
+        LevelWriter.WriteObject(writer, levelObject.ToRecord(isLocal));
 
     /// <summary>Destroys every object that equals an earlier one in all but its uid, and returns their number.</summary>
     public static int RemoveDuplicatesInCurrentLevel()

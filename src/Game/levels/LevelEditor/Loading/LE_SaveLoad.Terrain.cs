@@ -13,8 +13,9 @@ public static partial class LE_SaveLoad
             return -1;
         }
 
-        foreach (var tree in info.Trees.AsSpan(startIndex, increment))
+        for (var i = startIndex; i < startIndex + increment; i++)
         {
+            var tree = info[i];
             var shifted = BrimUtilities.TryGhettoShiftTreePosition(terrain, tree.Position);
             terrain.Data.Trees.Add(tree with { Position = BrimUtilities.TryMirrorTreePosition(terrain, shifted) });
         }
@@ -22,10 +23,12 @@ public static partial class LE_SaveLoad
         return startIndex + increment;
     }
 
-    private static Terrain? LoadTerrain(LevelContents level, int layer, LE_TerrainTextureConfig textures)
+    private static TerrainData? LoadTerrainData(LevelContents level, LE_TerrainTextureConfig textures)
     {
-        Terrain.Active?.SceneObject.DestroyNow();
-        treeInformation = new TreeInformation(level.Terrains.FirstOrDefault()?.Trees ?? []);
+        treeInformation = new TreeInformation(level.Terrains.FirstOrDefault()?.Trees ?? [])
+        {
+            m_treePrototypes = Resources.Load<SceneObject>(TreeTemplate) is { } tree ? [tree] : [],
+        };
         if (level.Terrains is not [var block, ..])
             return null;
         if (level.Terrains.Count > 1)
@@ -37,16 +40,24 @@ public static partial class LE_SaveLoad
             Heights = block.Heights,
             Alphamaps = block.Weights,
             Layers = Array.ConvertAll(block.TextureIndices, index => LayerOf(index, textures)),
-            TreePrototypes = Resources.Load<SceneObject>(TreeTemplate) is { } tree ? [tree] : [],
+            TreePrototypes = treeInformation.m_treePrototypes,
         };
         var (side, splatSide) = (data.HeightmapResolution, data.AlphamapResolution);
         BrimUtilities.TryGhettoShiftHeighMaps(data, side, side, block.Heights);
         BrimUtilities.TryMirrorHeighMaps(data, side, side, block.Heights);
         BrimUtilities.TryGhettoShiftAlphaMaps(data, splatSide, splatSide, data.Layers.Length, block.Weights);
         BrimUtilities.TryMirrorAlphaMaps(data, splatSide, splatSide, data.Layers.Length, block.Weights);
+        return data;
+    }
+
+    private static Terrain? ReplaceTerrain(TerrainData? data, int layer)
+    {
+        Terrain.Active?.SceneObject.DestroyNow();
+        if (data == null)
+            return null;
 
         var holder = new SceneObject("Terrain") { Layer = layer };
-        holder.Transform.Position = block.Size * new Vector3(-0.5f, 0, -0.5f);
+        holder.Transform.Position = data.Size * new Vector3(-0.5f, 0, -0.5f);
         var terrain = holder.Add(new Terrain { Data = data });
         holder.Add<TerrainCollider>();
         return terrain;
@@ -54,9 +65,9 @@ public static partial class LE_SaveLoad
 
     private static TerrainLayer LayerOf(int index, LE_TerrainTextureConfig textures)
     {
-        if ((uint)index < textures.TERRAIN_TEXTURES.Count)
-            return new(
-                textures.TERRAIN_TEXTURES[index], textures.TERRAIN_TEXTURE_SIZES[index], textures.TERRAIN_TEXTURE_OFFSETS[index]);
+        var (images, sizes, offsets) = textures;
+        if ((uint)index < images.Count)
+            return new TerrainLayer(images[index], sizes[index], offsets[index]);
 
         LogError("LoadTerrainAlphamaps", index == -1
             ? "terrain used a texture that was not contained in the texture array passed to SaveCurrentLevelDataToByteArray! " +

@@ -5,12 +5,14 @@ public static partial class LE_SaveLoad
 {
     public const byte SERIALIZATION_VERSION = 5;
 
+    public static readonly IReadOnlyList<byte> SUPPORTED_SERIALIZATION_VERSIONS = [1, 2, 3, 4, 5, 6];
+
     public static TreeInformation treeInformation = new([]);
 
     /// <summary>The parent of loaded objects; none outside the play scene.</summary>
     public static Transform? FeaturesContainer => SceneManager.FindComponent<GameLogic>()?.featuresContainer;
 
-    public static bool IsSerializationVersionSupported(byte version) => version is >= 1 and <= 6;
+    public static bool IsSerializationVersionSupported(byte version) => SUPPORTED_SERIALIZATION_VERSIONS.Contains(version);
 
     /// <summary>
     /// Builds the terrain before returning and the objects from the next frame on. Completes once, with no data for bytes that
@@ -19,23 +21,32 @@ public static partial class LE_SaveLoad
     public static void LoadLevelDataFromByteArray(
         byte[] bytes, int terrainLayer, LE_TerrainTextureConfig textures, Action<LE_SaveLoadData?> onComplete)
     {
-        LevelContents level;
-        try
+        if (Read(nameof(LoadLevelDataFromByteArray), bytes) is not { } level)
         {
-            level = LevelReader.Read(bytes, withJsonInfo: !Cheater.Instance.bluesBluesFix);
-        }
-        catch (InvalidDataException damage)
-        {
-            LogError(nameof(LoadLevelDataFromByteArray), $"the level cannot be read: {damage.Message}");
             onComplete(null);
             return;
         }
 
-        if (!IsSerializationVersionSupported(level.Version))
-            WarnOfVersion(level.Version);
+        if (!CheckVersion(nameof(LoadLevelDataFromByteArray), level.Version))
+        {
+            Popup.Translated("version_mismatch", "version_mismatch_load_level_anyway")
+                ?.ShowButton("yes").ShowButton("no", () => SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME));
+        }
+
         LevelStreaming.Current?.RemoveAll();
-        var terrain = LoadTerrain(level, terrainLayer, textures);
+        SnapLinks = level.SnapLinks;
+        var terrain = ReplaceTerrain(LoadTerrainData(level, textures), terrainLayer);
         StaticCoroutine.DoCoroutine(LoadObjects(level, terrain, onComplete));
+    }
+
+    /// <summary>Null for bytes that cannot be read.</summary>
+    public static LE_SaveLoadDataPeek? PeekLevelDataFromByteArray(byte[] bytes, LE_TerrainTextureConfig textures)
+    {
+        if (Read(nameof(PeekLevelDataFromByteArray), bytes) is not { } level)
+            return null;
+
+        CheckVersion(nameof(PeekLevelDataFromByteArray), level.Version);
+        return new LE_SaveLoadDataPeek(level.Version, LoadTerrainData(level, textures), level.Objects.Count);
     }
 
     /// <summary>Takes the level-object components away: in play nothing edits or saves the level.</summary>
@@ -53,10 +64,12 @@ public static partial class LE_SaveLoad
     {
         var (scene, container) = (SceneManager.ActiveScene, FeaturesContainer);
         yield return null;
+        if (SceneManager.ActiveScene != scene)
+            yield break;
 
         var results = new List<LE_SaveLoadData.ObjectData>(level.Objects.Count);
         var records = level.Objects.ConvertAll(record => ShiftedOrMirrored(record, terrain));
-        yield return LoadLE_Objects(records, level.Version, container, () => SceneManager.ActiveScene == scene, results);
+        yield return LoadLE_Objects(records, level.Version, container, results);
         if (SceneManager.ActiveScene == scene)
             onComplete(new LE_SaveLoadData(level.Version, terrain?.SceneObject, [.. results]));
     }
@@ -74,14 +87,29 @@ public static partial class LE_SaveLoad
         return record with { Position = record.Position * flip, Rotation = rotation };
     }
 
-    private static void WarnOfVersion(byte version)
+    private static LevelContents? Read(string method, byte[] bytes)
     {
+        try
+        {
+            return LevelReader.Read(bytes, withJsonInfo: !Cheater.Instance.bluesBluesFix);
+        }
+        catch (InvalidDataException damage)
+        {
+            LogError(method, $"the level cannot be read: {damage.Message}");
+            return null;
+        }
+    }
+
+    private static bool CheckVersion(string method, byte version)
+    {
+        if (IsSerializationVersionSupported(version))
+            return true;
+
         LogError(
-            nameof(LoadLevelDataFromByteArray),
+            method,
             $"serialization version '{version}' is not supported! Level loading might fail! " +
             "Supported version ('1', '2', '3', '4', '5').");
-        Popup.Translated("version_mismatch", "version_mismatch_load_level_anyway")
-            ?.ShowButton("yes").ShowButton("no", () => SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME));
+        return false;
     }
 
     private static void LogError(string method, string text) => Log.Error($"LE_SaveLoad: {method}: {text}");

@@ -38,9 +38,10 @@ public sealed class LevelStreaming : Component
                 continue;
 
             var distance = PlayerCameras.DistanceTo(entry.Position);
-            if (distance < entry.Template.LevelStreamingInstantiateDistance)
+            var (near, far) = entry.Range;
+            if (distance < near)
                 entry.Show(Transform);
-            else if (distance > entry.Template.LevelStreamingDestroyDistance)
+            else if (distance > far)
                 entry.Hide();
         }
     }
@@ -48,8 +49,13 @@ public sealed class LevelStreaming : Component
     private sealed record ManagedObject(Vector3 Position, LE_Object Template, Func<Transform, LE_Object> Create)
     {
         private SceneObject? instance;
+        private (Vector3 Position, Quaternion Rotation, Vector3 Scale)? lastPose;
 
         public event Action<LE_Object>? Shown;
+
+        public (float Near, float Far) Range => GameControl.IsLevelEditor
+            ? (Template.LevelStreamingInstantiateDistanceInEditor, Template.LevelStreamingDestroyDistanceInEditor)
+            : (Template.LevelStreamingInstantiateDistance, Template.LevelStreamingDestroyDistance);
 
         public void Show(Transform parent)
         {
@@ -58,11 +64,15 @@ public sealed class LevelStreaming : Component
 
             var created = Create(parent);
             instance = created.SceneObject;
+            if (lastPose is { } pose)
+                (created.Transform.Position, created.Transform.Rotation, created.Transform.LocalScale) = pose;
             Shown?.Invoke(created);
         }
 
         public void Hide()
         {
+            if (instance.IsAlive() && Template.IsTransformationCachedOnDestroyWhenLevelStreaming)
+                lastPose = (instance.Transform.Position, instance.Transform.Rotation, instance.Transform.LocalScale);
             instance?.Destroy();
             instance = null;
         }

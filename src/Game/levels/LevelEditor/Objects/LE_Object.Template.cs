@@ -59,6 +59,11 @@ public sealed partial class LE_Object
 
     public float LevelStreamingInstantiateDistance { get; set; } = 100;
     public float LevelStreamingDestroyDistance { get; set; } = 100;
+    public float LevelStreamingInstantiateDistanceInEditor { get; set; } = 200;
+    public float LevelStreamingDestroyDistanceInEditor { get; set; } = 200;
+
+    /// <summary>A streamed copy comes back where it was when it went, not where its record put it.</summary>
+    public bool IsTransformationCachedOnDestroyWhenLevelStreaming { get; set; } = true;
 
     /// <summary>Frames between distance tests.</summary>
     public int LevelStreamingUpdateFrequency { get; set; } = 15;

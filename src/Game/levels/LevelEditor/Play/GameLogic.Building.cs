@@ -124,7 +124,10 @@ public sealed partial class GameLogic
 
         Popup.HideLoading();
         Log.Info("Rejoin debug --> Combining the level's meshes");
-        yield return _meshCombiner.Combine(StaticRenderers.Below(featuresContainer));
+
+        // A feature that outlasted the wait is still here, and will merge its own pieces.
+        yield return _meshCombiner.Combine(
+            StaticRenderers.Below(featuresContainer).Where(renderer => renderer.GetComponentInParent<CustomFeature>() == null));
         Log.Info("Rejoin debug --> Combined the level's meshes");
     }
 }

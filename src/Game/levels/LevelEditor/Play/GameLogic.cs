@@ -22,10 +22,12 @@ public sealed partial class GameLogic : RoomBehaviour
 
     private bool wasLevelLoadedCalled;
 
+    public delegate void LevelLoadedAction();
+
     public static event Action? OnGameStarted;
 
     /// <summary>The level stands and the local riders exist. Trees and downloaded pieces may still be arriving.</summary>
-    public static event Action? OnLevelLoadInGameComplete;
+    public static event LevelLoadedAction? OnLevelLoadInGameComplete;
 
     public static GameLogic? Instance
     {
@@ -53,7 +55,17 @@ public sealed partial class GameLogic : RoomBehaviour
             EventBus.Broadcast("OnPushState", "{}", "/" + BrimUtilities.GetLevelPath(levelInfo.urlid, levelInfo.title));
     }
 
-    public void OnBackToMenuBtn() => LoadMenu();
+    public void OnBackToMenuBtn()
+    {
+        if (!CurrentLevel.IsFromEditor)
+        {
+            LoadMenu();
+            return;
+        }
+
+        Popup.Translated("about_to_go_to_main_menu", "unsaved_progress_lost")
+            ?.ShowButton("ok", AbandonPlayTest).ShowButton("cancel");
+    }
 
     public void Button_GoProModeToggle() => EventBus.Broadcast("ToggleGoProMode");
 
@@ -102,6 +114,13 @@ public sealed partial class GameLogic : RoomBehaviour
     }
 
     private static void LoadMenu() => SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
+
+    private static void AbandonPlayTest()
+    {
+        CurrentLevel.Clear();
+        CurrentLevel.IsFromEditor = false;
+        LoadMenu();
+    }
 
     private static void SetLoadingText(string term) =>
         Popup.Loading("popup_loading_level")?.SetBody(Localization.Translate(term));

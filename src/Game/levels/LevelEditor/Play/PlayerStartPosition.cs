@@ -9,6 +9,15 @@ public sealed class PlayerStartPosition : Component
     public SceneObject[] visuals = [];
     public Collider[] colliders = [];
 
+    public PlayerStartPositionOption? GetActiveOption()
+    {
+        if (Array.Find(options, option => option.SceneObject.ActiveSelf) is { } active)
+            return active;
+
+        Log.Error("No player start position option is active. Try returning default");
+        return options.FirstOrDefault();
+    }
+
     public void SetCollidersEnabled(bool enabled) => Array.ForEach(colliders, collider => collider.Enabled = enabled);
 
     public void SetVisualsActive(bool active)

@@ -14,9 +14,12 @@ public sealed class SkyDome : Component
     public LE_Object leObject = null!;
     public Renderer rend = null!;
 
+    // In split screen, one for each player after the first.
+    [NotCopied]
+    private readonly List<SkyDomeCamera> furtherSkyCameras = [];
+
     private SkyDomeCamera? skyDomeCam;
     private Texture2D? skyDomeTex;
-    private Camera? mainCamera;
     private Coroutine? waitForMainCameraReadyCoroutine;
     private Color tint = Color.White;
     private float brightness;
@@ -42,6 +45,7 @@ public sealed class SkyDome : Component
         WithMainCamera(camera => camera.Clear = CameraClear.Color);
         skyDomeCam ??= skyDomeCamRef.Instantiate();
         skyDomeCam.GetCamera().Enabled = false;
+        DismountFurtherSkyCameras();
         if (GetSkyDomeUrlid() is not { Length: > 0 } urlid)
         {
             OnFailToSetSkyDome();
@@ -73,11 +77,33 @@ public sealed class SkyDome : Component
 
     protected override void Start() => Init();
 
+    // A second player's camera may come before or after the sky.
+    protected override void Update()
+    {
+        if (skyDomeCam is not { Carrier.Clear: CameraClear.DepthOnly, skyDomeCamera.Enabled: true })
+            return;
+
+        for (var i = 0; i < Camera.Running.Count; i++)
+        {
+            if (Camera.Running[i] is not { IsMain: true, Clear: not CameraClear.DepthOnly } uncovered)
+                continue;
+
+            furtherSkyCameras.Add(skyDomeCamRef.Instantiate());
+            furtherSkyCameras[^1].RideOn(uncovered);
+        }
+    }
+
     protected override void OnDestroy()
     {
         skyDomeTex?.Destroy();
-        skyDomeCam?.SceneObject.Destroy();
-        mainCamera?.Clear = CameraClear.Sky;
+        skyDomeCam?.Dismount();
+        DismountFurtherSkyCameras();
+    }
+
+    private void DismountFurtherSkyCameras()
+    {
+        furtherSkyCameras.ForEach(camera => camera.Dismount());
+        furtherSkyCameras.Clear();
     }
 
     private SkyDomeInfo? ReadInfo()
@@ -120,10 +146,7 @@ public sealed class SkyDome : Component
 
     private void LinkSkydomeCameraWithMain(Camera camera)
     {
-        mainCamera = camera;
-        skyDomeCam!.Transform.SetParent(camera.Transform);
-        skyDomeCam.Transform.SetPositionAndRotation(camera.Transform.Position, camera.Transform.Rotation);
-        camera.Clear = CameraClear.DepthOnly;
+        skyDomeCam!.RideOn(camera);
         EventBus.Broadcast(ReadyEvent, this);
     }
 
