@@ -10,9 +10,10 @@ internal static class Jumps
     public static readonly LevelObjectKind SmallLanding = new("Jumps/SmallLanding", model => Landing(1.1f).AddTo(model, 9));
     public static readonly LevelObjectKind LargeLanding = new("Jumps/LargeLanding", model => Landing(2.8f).AddTo(model, 14));
 
-    public static readonly LevelObjectKind TableTop = new("Jumps/TableTop", model => new SnowShape { Flare = 0.9f, FaceShade = 0.8f }
-        .Curve(19, 16).Straight(1.4f).DyeLine().Corner(-35).Straight(0.5f).Corner(0).Straight(6).Knuckle()
-        .Curve(-9, 14).ToHeight(0.15f).Curve(-4, 20).ToHeight(-0.3f).AddTo(model, 7));
+    public static readonly LevelObjectKind TableTop = new("Jumps/TableTop", model =>
+        new SnowShape { Flare = 0.9f, FaceShade = 0.8f }
+            .Curve(19, 16).Straight(1.4f).DyeLine().Corner(-35).Straight(0.5f).Corner(0).Straight(6).Knuckle()
+            .Curve(-9, 14).ToHeight(0.15f).Curve(-4, 20).ToHeight(-0.3f).AddTo(model, 7));
 
     public static readonly LevelObjectKind Hip = new("Jumps/Hip", model =>
     {
@@ -31,7 +32,8 @@ internal static class Jumps
         }
     });
 
-    public static readonly LevelObjectKind QuarterPipe = new("Jumps/QuarterPipe", model => PipeWall(7, flare: 0.55f).AddTo(model, 22));
+    public static readonly LevelObjectKind QuarterPipe = new("Jumps/QuarterPipe", model =>
+        PipeWall(7, flare: 0.55f).AddTo(model, 22));
 
     public static readonly LevelObjectKind HalfPipe = new("Jumps/HalfPipe", model =>
     {

@@ -1,6 +1,6 @@
 namespace Brimfrost.Assets;
 
-/// <summary>Outcrops of weathered, layered stone: a large block and a lesser one at its foot, each under a pillow of snow.</summary>
+/// <summary>Outcrops of layered stone: a large block and a lesser one at its foot, each under a pillow of snow.</summary>
 internal static class Rocks
 {
     public static readonly LevelObjectKind Boulder = Outcrop("Boulder", new Vector3(1.7f, 1.7f, 1.5f), seed: 3);
