@@ -4,7 +4,7 @@ namespace Brimfrost.Assets;
 
 /// <summary>
 /// A wide, winding run through the forest, so gentle that an unbroken tuck stays under 20 m/s. Leaning forward over a lip
-/// starts a flip, so nothing in the middle throws a rider: the jumps stand in a lane on either hand.
+/// starts a flip, so nothing in the middle throws a rider: jumps and boxes stand to either side.
 /// </summary>
 internal static class FirstTracks
 {
@@ -28,28 +28,29 @@ internal static class FirstTracks
 
         var resort = new Resort(piste, new Landscape(Seed: 11) { Relief = 230, TreeLine = 300, Forest = 0.72f });
         resort.StartArea(Green);
-        Box(resort, 62, Yellow);
-        resort.Feature(Jumps.Rollers, 84, Lane);
+        Waves(resort, 44, Yellow);
+        resort.Feature(Rails.WideBox, 84, Lane, Green);
         Slalom(resort, from: 130, gates: 4);
 
         Jump(resort, Jumps.SmallKicker, 320, -1, Blue);
         resort.Feature(Jumps.Rollers, 335, Lane);
-        Box(resort, 415, Teal);
+        Waves(resort, 400, Teal);
         Jump(resort, Jumps.TableTop, 505, 1, Orange);
         resort.Feature(Rails.FlatBox, 530, -Lane);
         Jump(resort, Jumps.SmallKicker, 585, 1, Green);
+        resort.FeatureOnLine(Rails.WideBox, 640, Lane, speed: 11, Blue);
         resort.Feature(Jumps.Rollers, 640, -Lane);
-        Slalom(resort, from: 690, gates: 4);
+        Slalom(resort, from: 710, gates: 4);
 
-        Box(resort, 860, Red);
-        resort.Feature(Rails.RainbowBox, 880, Lane);
-        Jump(resort, Jumps.SmallKicker, 970, -1, Pink);
-        resort.FeatureOnLine(Rails.FlatBox, 1050, -Lane, speed: 11, Teal);
+        resort.Feature(Jumps.Waves, 880, 0);
+        resort.FeatureOnLine(Rails.RainbowBox, 895, Lane, speed: 11, Red);
+        Jump(resort, Jumps.SmallKicker, 985, -1, Pink);
+        resort.FeatureOnLine(Rails.FlatBox, 1060, -Lane, speed: 11, Teal);
         resort.Feature(Rails.FallenTree, 1010, Lane);
         resort.Feature(Jumps.Rollers, 1120, Lane);
         Jump(resort, Jumps.TableTop, 1165, -1, Teal);
         resort.Feature(Jumps.SmallKicker, 1200, Lane);
-        Box(resort, 1255, Orange);
+        Waves(resort, 1245, Orange);
 
         foreach (var (down, side) in new[] { (270, 34), (545, -36), (564, -46), (840, 34), (1120, -34) })
             resort.Building(Buildings.Cabin, down, side, down % 4 == 0 ? Blue : Red, yaw: -30 * MathF.Sign(side));
@@ -58,7 +59,7 @@ internal static class FirstTracks
         resort.Fence(Markers.SafetyFence, 800, 870, 1);
         resort.Dashes(50, piste.Finish, -Lane + 5.5f);
         resort.Dashes(50, piste.Finish, Lane - 5.5f);
-        foreach (var down in new[] { 300, 365, 470, 550, 620, 925, 1000, 1085, 1210 })
+        foreach (var down in new[] { 300, 365, 470, 550, 620, 925, 1020, 1100, 1210 })
             resort.Flags(down, 0, 2 * Lane + 13, down % 2 == 0 ? Green : Yellow);
         resort.BaseArea(Green);
         resort.Lift(topSide: 68, Red, bottomSide: 74);
@@ -80,10 +81,10 @@ internal static class FirstTracks
         }
     }
 
-    private static void Box(Resort resort, float down, Color color)
+    private static void Waves(Resort resort, float down, Color color)
     {
-        resort.FeatureOnLine(Rails.WideBox, down, 0, speed: 12, color);
-        resort.Flags(down - 4, 0, 9, color);
+        resort.FeatureOnLine(Jumps.Waves, down, 0, speed: 13);
+        resort.Flags(down, 0, 15, color);
     }
 
     private static void Jump(Resort resort, LevelObjectKind kind, float down, int hand, Color color)
