@@ -177,7 +177,7 @@ public sealed class LevelLoadingTests : ClientTest
     private static Transform CameraAt(float x) =>
         new SceneObject("Camera") { Transform = { Position = Vector3.Right * x } }.Add(new Camera { IsMain = true }).Transform;
 
-    private void EnterPlayScene()
+    private static void EnterPlayScene()
     {
         Persistent.Create<GameControl>();
         SceneManager.Define(BrimUtilities.MENU_SCENE_NAME, () => { });

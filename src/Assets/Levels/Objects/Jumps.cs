@@ -32,15 +32,9 @@ internal static class Jumps
         }
     });
 
-    /// <summary>Rollers so low that the board never counts as having taken off.</summary>
-    public static readonly LevelObjectKind Waves = new("Jumps/Waves", model =>
-    {
-        for (var i = 0; i < 3; i++)
-        {
-            new SnowShape { Flare = 3, FaceShade = 1 }.ToHeight(0.38f).Curve(0, 20).Knuckle().Curve(-3.5f, 20).ToHeight(-0.2f)
-                .AddTo(model, 10, new Vector3(0, 0, i * 15));
-        }
-    });
+    /// <summary>A roller so low that the board never counts as having taken off.</summary>
+    public static readonly LevelObjectKind Wave = new("Jumps/Wave", model => new SnowShape { Flare = 3, FaceShade = 1 }
+        .ToHeight(0.36f).Curve(0, 20).Knuckle().Curve(-3.5f, 20).ToHeight(-0.2f).AddTo(model, 10));
 
     public static readonly LevelObjectKind QuarterPipe = new("Jumps/QuarterPipe", model =>
         PipeWall(7, flare: 0.55f).AddTo(model, 22));
@@ -56,7 +50,7 @@ internal static class Jumps
     });
 
     public static LevelObjectKind[] All =>
-        [SmallKicker, MediumKicker, LargeKicker, SmallLanding, LargeLanding, TableTop, Hip, Rollers, Waves, QuarterPipe, HalfPipe];
+        [SmallKicker, MediumKicker, LargeKicker, SmallLanding, LargeLanding, TableTop, Hip, Rollers, Wave, QuarterPipe, HalfPipe];
 
     // The dyed straight before the lip lets the board settle, so that it leaves without a pitch.
     private static SnowShape Kicker(float degrees, float radius, float straight) =>

@@ -29,28 +29,30 @@ internal static class FirstTracks
         var resort = new Resort(piste, new Landscape(Seed: 11) { Relief = 230, TreeLine = 300, Forest = 0.72f });
         resort.StartArea(Green);
         Waves(resort, 44, Yellow);
+        resort.Line(90, 0, 13);
         resort.Feature(Rails.WideBox, 84, Lane, Green);
         Slalom(resort, from: 130, gates: 4);
 
         Jump(resort, Jumps.SmallKicker, 320, -1, Blue);
-        resort.Feature(Jumps.Rollers, 335, Lane);
+        resort.Feature(Jumps.Rollers, 372, Lane);
         Waves(resort, 400, Teal);
+        resort.Line(400, 0, 14);
         Jump(resort, Jumps.TableTop, 505, 1, Orange);
         resort.Feature(Rails.FlatBox, 530, -Lane);
         Jump(resort, Jumps.SmallKicker, 585, 1, Green);
         resort.FeatureOnLine(Rails.WideBox, 640, Lane, speed: 11, Blue);
-        resort.Feature(Jumps.Rollers, 640, -Lane);
+        resort.Feature(Jumps.Rollers, 585, -Lane);
         Slalom(resort, from: 710, gates: 4);
 
-        resort.Feature(Jumps.Waves, 880, 0);
+        Waves(resort, 880, Blue);
         resort.FeatureOnLine(Rails.RainbowBox, 895, Lane, speed: 11, Red);
         Jump(resort, Jumps.SmallKicker, 985, -1, Pink);
         resort.FeatureOnLine(Rails.FlatBox, 1060, -Lane, speed: 11, Teal);
         resort.Feature(Rails.FallenTree, 1010, Lane);
-        resort.Feature(Jumps.Rollers, 1120, Lane);
+        resort.Feature(Jumps.Rollers, 1148, Lane);
         Jump(resort, Jumps.TableTop, 1165, -1, Teal);
-        resort.Feature(Jumps.SmallKicker, 1200, Lane);
-        Waves(resort, 1245, Orange);
+        resort.Feature(Jumps.SmallKicker, 1225, Lane);
+        Waves(resort, 1205, Orange);
 
         foreach (var (down, side) in new[] { (270, 34), (545, -36), (564, -46), (840, 34), (1120, -34) })
             resort.Building(Buildings.Cabin, down, side, down % 4 == 0 ? Blue : Red, yaw: -30 * MathF.Sign(side));
@@ -83,7 +85,8 @@ internal static class FirstTracks
 
     private static void Waves(Resort resort, float down, Color color)
     {
-        resort.FeatureOnLine(Jumps.Waves, down, 0, speed: 13);
+        for (var i = 0; i < 3; i++)
+            resort.Feature(Jumps.Wave, down + i * 15, 0);
         resort.Flags(down, 0, 15, color);
     }
 
