@@ -28,7 +28,8 @@ internal static class EngineBench
         {
             age += Time.DeltaTime;
             if (moves)
-                Transform.SetPositionAndRotation(Transform.Position + Transform.Forward * Time.DeltaTime, Quaternion.Euler(0, age, 0));
+                Transform.SetPositionAndRotation(
+                    Transform.Position + Transform.Forward * Time.DeltaTime, Quaternion.Euler(0, age, 0));
         }
     }
 }

@@ -12,7 +12,9 @@ internal static class GearBench
         ReportRiderBuild();
     }
 
-    /// <summary>From an outfit and a pack to an animated rider, once the templates exist: the median of the slowest rig.</summary>
+    /// <summary>
+    /// From an outfit and a pack to an animated rider, once the templates exist: the median of the slowest rig.
+    /// </summary>
     public static void ReportRiderBuild() => Console.Write(Journey.Run(game =>
     {
         RigType[] rigs = [RigType.Skier, RigType.Snowboarder, RigType.Scooter];

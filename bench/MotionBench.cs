@@ -5,7 +5,9 @@ internal static class MotionBench
 {
     private const int Riders = 10;
 
-    /// <summary>Ten riders of every rig who steer, crouch, leave the ground and grab, with their bones placed for drawing.</summary>
+    /// <summary>
+    /// Ten riders of every rig who steer, crouch, leave the ground and grab, with their bones placed for drawing.
+    /// </summary>
     public static void ReportTenRiders() => Console.Write(Journey.Run(game =>
     {
         SceneManager.Define(nameof(MotionBench), () => { });

@@ -69,7 +69,9 @@ public sealed partial class GameDriver
             Frame();
     }
 
-    /// <summary>Lets frames pass until the condition holds, and fails if it doesn't within the game's <paramref name="seconds"/>.</summary>
+    /// <summary>
+    /// Lets frames pass until the condition holds, and fails if it doesn't within the game's <paramref name="seconds"/>.
+    /// </summary>
     public void Until(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Time.UnscaledNow + seconds; !condition(); Frame())

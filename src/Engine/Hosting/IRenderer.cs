@@ -2,7 +2,9 @@ namespace Brimfrost.Engine;
 
 public interface IRenderer
 {
-    /// <summary>Draws every running camera in order of depth, then <see cref="DrawList.Overlay"/>, and shows the result.</summary>
+    /// <summary>
+    /// Draws every running camera in order of depth, then <see cref="DrawList.Overlay"/>, and shows the result.
+    /// </summary>
     void DrawFrame();
 
     /// <summary>Draws a frame and returns its pixels.</summary>

@@ -25,7 +25,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     {
         var half = Size / 2;
         var center = Vector3.Transform(Center, matrix);
-        var reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
+        var reach =
+            (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
         return new Bounds(center - reach, center + reach);
     }
 }

@@ -49,7 +49,8 @@ public sealed class Camera : Tracked<Camera>
     /// <summary>The part of <see cref="Viewport"/> that lies on the screen or target. The picture is fitted to it.</summary>
     public Rect ShownViewport => Viewport.Intersect(new Rect(0, 0, 1, 1));
 
-    public Vector2 PixelSize => ShownViewport.Size * (Target == null ? Host.Window.Size : new Vector2(Target.Width, Target.Height));
+    public Vector2 PixelSize =>
+        ShownViewport.Size * (Target == null ? Host.Window.Size : new Vector2(Target.Width, Target.Height));
 
     public float Aspect => MathF.Max(PixelSize.X, 1) / MathF.Max(PixelSize.Y, 1);
 

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Brimfrost.Engine;
 
-/// <summary>What ships with the application, by path: templates, assets and texts. Each is made on first use and then kept.</summary>
+/// <summary>
+/// What ships with the application, by path: templates, assets and texts. Each is made on first use and then kept.
+/// </summary>
 public static class Resources
 {
     private static readonly ConcurrentDictionary<string, Lazy<object>> Entries = [];

@@ -1,6 +1,8 @@
 namespace Brimfrost.Engine;
 
-/// <summary>Shows a height field with its trees. It reaches from its object's position along +x and +z, and never turns.</summary>
+/// <summary>
+/// Shows a height field with its trees. It reaches from its object's position along +x and +z, and never turns.
+/// </summary>
 public sealed class Terrain : Tracked<Terrain>
 {
     public static IReadOnlyList<Terrain> Running => Instances;

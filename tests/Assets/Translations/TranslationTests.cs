@@ -12,7 +12,8 @@ public partial class TranslationTests : EngineTest
     [Fact]
     public void Every_term_is_defined_once_in_every_language_with_the_same_parameters()
     {
-        var terms = Translations.Documents().SelectMany(document => JObject.Parse(document).Properties().Select(term => term.Name));
+        var terms =
+            Translations.Documents().SelectMany(document => JObject.Parse(document).Properties().Select(term => term.Name));
         Assert.Empty(terms.CountBy(term => term).Where(term => term.Value > 1).Select(term => term.Key));
 
         Assert.All(Localization.Terms, term =>
@@ -21,7 +22,8 @@ public partial class TranslationTests : EngineTest
             Assert.All(term.Value.Values, text => Assert.Equal(Parameters(term.Value["en"]), Parameters(text)));
         });
 
-        static string[] Parameters(string text) => [.. Localization.Parameter().Matches(text).Select(match => match.Value).Order()];
+        static string[] Parameters(string text) =>
+            [.. Localization.Parameter().Matches(text).Select(match => match.Value).Order()];
     }
 
     // Terms that reach the translator by another way are caught by the journeys, where an unknown one is a logged error.

@@ -35,7 +35,8 @@ public sealed class ChildProcess : IDisposable
     public string Errors => string.Join('\n', errors);
 
     /// <summary>Runs one of the solution's executables, from the folder of the running one.</summary>
-    public static ChildProcess Dotnet(string assembly, IEnumerable<string> arguments, Dictionary<string, string?>? variables = null) =>
+    public static ChildProcess Dotnet(
+        string assembly, IEnumerable<string> arguments, Dictionary<string, string?>? variables = null) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], variables);
 
     /// <summary>Returns the exit code.</summary>

@@ -16,7 +16,10 @@ internal static class Closure
 
         var module = Assembly.LoadFrom((string)parts["$assembly"]!).ManifestModule;
         if (parts["$method"] is { } token)
-            return ((MethodInfo)module.ResolveMethod((int)token)!).CreateDelegate(type, Unpack(parts["$target"]!, typeof(object)));
+        {
+            var target = Unpack(parts["$target"]!, typeof(object));
+            return ((MethodInfo)module.ResolveMethod((int)token)!).CreateDelegate(type, target);
+        }
 
         var scope = RuntimeHelpers.GetUninitializedObject(module.ResolveType((int)parts["$type"]!));
         foreach (var field in scope.GetType().GetFields())

@@ -9,7 +9,8 @@ public sealed partial class VirtualScreen : IDisposable
 
     public VirtualScreen(int width, int height)
     {
-        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset"]);
+        server =
+            new ChildProcess("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset"]);
         Display = ":" + server.WaitForOutput(Number(), TimeSpan.FromMinutes(2));
     }
 

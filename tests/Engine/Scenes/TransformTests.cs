@@ -20,7 +20,8 @@ public class TransformTests : EngineTest
     {
         var rotation = Quaternion.Euler(angles);
         Assert.InRange(Quaternion.Angle(rotation, Quaternion.Euler(rotation.EulerAngles)), 0, 0.1f);
-        Assert.InRange(Quaternion.Angle(rotation, Quaternion.LookRotation(rotation * Vector3.Forward, rotation * Vector3.Up)), 0, 0.1f);
+        Assert.InRange(
+            Quaternion.Angle(rotation, Quaternion.LookRotation(rotation * Vector3.Forward, rotation * Vector3.Up)), 0, 0.1f);
     });
 
     [Fact]
@@ -54,5 +55,6 @@ public class TransformTests : EngineTest
         Assert.Equal(1, completions);
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0, 1e-4f);
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.InRange(Vector3.Distance(expected, actual), 0, 1e-4f);
 }

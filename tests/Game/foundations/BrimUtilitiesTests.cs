@@ -65,7 +65,8 @@ public class BrimUtilitiesTests : EngineTest
         BrimUtilities.AddBorder(ref picture, 1, Color.White);
         var png = picture.EncodePng();
 
-        Assert.Equal([Color.White, new Color32(0, 2, 0), new Color32(2, 2, 0), Color.White], Texture2D.Decode(png)!.Pixels[8..12]);
+        Assert.Equal(
+            [Color.White, new Color32(0, 2, 0), new Color32(2, 2, 0), Color.White], Texture2D.Decode(png)!.Pixels[8..12]);
         Assert.False(BrimUtilities.Valid(Texture2D.Decode(png.AsSpan(0, 40))));
     }
 }
