@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Brimfrost.Desktop;
@@ -7,20 +8,21 @@ internal sealed class GpuTexture : IDisposable
     private const float Anisotropy = 8;
 
     /// <param name="pixels">The bottom row first; empty for a picture that will be drawn into.</param>
-    public unsafe GpuTexture(int width, int height, ReadOnlySpan<Color32> pixels, bool repeat = false, bool mipmaps = false)
+    public GpuTexture(int width, int height, ReadOnlySpan<Color32> pixels, bool repeat = false, bool mipmaps = false)
         : this(repeat)
     {
-        fixed (Color32* data = pixels)
-        {
-            Gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, data);
-        }
-
+        Upload(0, width, height, pixels);
         if (!mipmaps)
             return;
 
-        Gl.GenerateMipmap(TextureTarget.Texture2D);
+        // Halved here, not by the driver: a software renderer would draw the levels, and from then on may take the texture for
+        // one that is still being drawn into, and wait for all its threads at every use.
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            pixels = Halve(pixels, ref width, ref height);
+            Upload(level, width, height, pixels);
+        }
+
         Set(TextureParameterName.TextureMinFilter, IsSoftwareRenderer ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (!IsSoftwareRenderer)
             Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
@@ -56,6 +58,38 @@ internal sealed class GpuTexture : IDisposable
     }
 
     public void Dispose() => Gl.DeleteTexture(Handle);
+
+    private static unsafe void Upload(int level, int width, int height, ReadOnlySpan<Color32> pixels)
+    {
+        fixed (Color32* data = pixels)
+        {
+            Gl.TexImage2D(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Color32[] Halve(ReadOnlySpan<Color32> pixels, ref int width, ref int height)
+    {
+        var (stride, right, up) = (width, width > 1 ? 1 : 0, height > 1 ? width : 0);
+        (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        var half = new Color32[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (int x = 0, i = 2 * y * stride; x < width; x++, i += 2)
+            {
+                var (a, b, c, d) = (pixels[i], pixels[i + right], pixels[i + up], pixels[i + up + right]);
+                half[y * width + x] = new Color32(
+                    Mean(a.R + b.R + c.R + d.R), Mean(a.G + b.G + c.G + d.G),
+                    Mean(a.B + b.B + c.B + d.B), Mean(a.A + b.A + c.A + d.A));
+            }
+        }
+
+        return half;
+
+        static byte Mean(int sumOfFour) => (byte)((sumOfFour + 2) / 4);
+    }
 
     private static void Set(TextureParameterName name, GLEnum value) =>
         Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);

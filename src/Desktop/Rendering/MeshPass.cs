@@ -8,6 +8,9 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
     private const int RowsPerBone = 3;
     private const float SmallestPixels = 1.5f;
 
+    // Merged scenery is mostly poles and wires, which show far less than their boxes.
+    private const float SmallestPartPixels = 8;
+
     // In metres across its box.
     private const float SmallestFarCaster = 1;
 
@@ -25,7 +28,10 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
 
             var bounds = renderer.Bounds;
             var distance = Vector3.Distance(bounds.Center, view.Eye);
-            if (view.PixelsAcross(bounds.Size.Length(), distance) > SmallestPixels)
+            var isVisible = renderer is MeshRenderer { LargestPart: { } part }
+                ? view.PixelsAcross(part, bounds.DistanceTo(view.Eye)) > SmallestPartPixels
+                : view.PixelsAcross(bounds.Size.Length(), distance) > SmallestPixels;
+            if (isVisible)
                 items.Add(new Item(renderer, bounds, distance));
         }
 

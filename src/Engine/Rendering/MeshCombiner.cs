@@ -22,7 +22,8 @@ public sealed class MeshCombiner : Component
     /// </summary>
     public IEnumerator Combine(IEnumerable<MeshRenderer> sources)
     {
-        var cells = sources.GroupBy(source => (Cell(source.Transform.Position), source.CastShadows, source.SceneObject.Layer));
+        var cells = sources.GroupBy(source =>
+            (Cell(source.Transform.Position), SizeClass(source), source.CastShadows, source.SceneObject.Layer));
         foreach (var cell in cells.Where(cell => cell.Count() > 1).ToList())
         {
             var members = cell.Where(source => source.IsAlive()).ToArray();
@@ -31,12 +32,14 @@ public sealed class MeshCombiner : Component
 
             var holder = new SceneObject("Batch", Transform) { Layer = cell.Key.Layer };
             holder.Transform.Position = members[0].Transform.Position;
+            var largest = members.Max(member => member.Bounds.Size.Length());
             var pieces = PiecesOf(members, holder.Transform.WorldToLocal);
             var merging = Background.Run(() => Merge(pieces));
             yield return merging;
 
             var (mesh, materials) = merging.Result;
-            holder.Add(new MeshRenderer { Mesh = mesh, Materials = materials, CastShadows = cell.Key.CastShadows });
+            var batch = holder.Add(new MeshRenderer { Mesh = mesh, Materials = materials, LargestPart = largest });
+            batch.CastShadows = cell.Key.CastShadows;
             batches.Add(mesh);
             foreach (var source in members)
                 source.DestroyNow();
@@ -62,6 +65,9 @@ public sealed class MeshCombiner : Component
 
         return (MeshBuilder.Build("Merged", [.. parts.Values]), [.. parts.Keys]);
     }
+
+    /// <summary>Small things are merged apart from large ones, so that they can be left out at a distance.</summary>
+    private static int SizeClass(MeshRenderer source) => (int)MathF.Log(MathF.Max(source.Bounds.Size.Length(), 1), 4);
 
     private (int, int) Cell(Vector3 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
 

@@ -129,5 +129,8 @@ public sealed partial class GameLogic
         yield return _meshCombiner.Combine(
             StaticRenderers.Below(featuresContainer).Where(renderer => renderer.GetComponentInParent<CustomFeature>() == null));
         Log.Info("Rejoin debug --> Combined the level's meshes");
+
+        // The flight in has left some 50 MB of freed memory behind. No collection this time: the player is riding.
+        Host.Renderer?.ReleaseUnusedMemory();
     }
 }
