@@ -3,9 +3,9 @@ namespace Brimfrost.Assets;
 /// <summary>The light and the sky, by day and by night.</summary>
 public static class Atmosphere
 {
-    // Levels run toward -z. From the side and a little behind, the sun lights the rider's back, lays the shadow where the
-    // player can see it, and leaves a slope bluer the more steeply it falls away.
-    private static readonly Vector3 ToSun = Vector3.Normalize(new(0.74f, 0.6f, 0.22f));
+    // Levels run toward -z. From the side and behind, the sun lights the rider's back, keeps the shadow in view even
+    // under a high jump, and leaves a slope bluer the more steeply it falls away.
+    private static readonly Vector3 ToSun = Vector3.Normalize(new(0.56f, 0.68f, 0.48f));
     private static readonly Vector3 ToMoon = Vector3.Normalize(new(0.55f, 0.5f, -0.62f));
 
     private static readonly SkyStyle Day = new()

@@ -77,7 +77,7 @@ public class HudJourneys
         Assert.False(SceneManager.FindComponent<TutorialManager>()!.ShouldRunTutorial);
         StoredSettings.DeleteKey("HasSeenBoostTutorial");
         game.PlayLevel(StarterLevels.FirstTracks.Urlid);
-        game.WaitFor("more speed: F", 20);
+        game.WaitFor("push off: F", 20);
     });
 
     [Fact]
