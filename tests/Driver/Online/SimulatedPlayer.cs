@@ -16,9 +16,6 @@ public sealed class SimulatedPlayer : IRoomListener, IChatListener, IDisposable
     /// <summary>The others' objects, by view id.</summary>
     public Dictionary<int, (int Owner, Vector3 Position)> Objects { get; } = [];
 
-    /// <summary>Set a list to have every state packet kept in it.</summary>
-    public List<(ViewPose Pose, byte[] Values)>? States { get; set; }
-
     public int Actor => Rooms.LocalPlayer.ActorNumber;
 
     public void Service()
@@ -73,7 +70,6 @@ public sealed class SimulatedPlayer : IRoomListener, IChatListener, IDisposable
 
     public void OnState(int viewId, in ViewPose pose, ReadOnlySpan<byte> values)
     {
-        States?.Add((pose, values.ToArray()));
         if (Objects.TryGetValue(viewId, out var known)) Objects[viewId] = (known.Owner, pose.Position);
     }
 

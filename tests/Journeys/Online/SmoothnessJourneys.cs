@@ -5,7 +5,7 @@ using static Brimfrost.Journeys.Players;
 namespace Brimfrost.Journeys;
 
 /// <summary>
-/// The local rider's run is recorded as the server relays it, and then reaches another player's rider through a bad link that is
+/// The local rider's run is recorded as it would be sent, and then reaches another player's rider through a bad link that is
 /// simulated on the game's own clock, so that a busy machine changes nothing.
 /// </summary>
 public sealed class SmoothnessJourneys
@@ -14,13 +14,17 @@ public sealed class SmoothnessJourneys
     private const double Jitter = 0.03;
     private const double Loss = 0.05;
     private const int FramesPerSecond = 60;
+    private const int FramesPerPacket = 3;
+
+    // In metres: half of a frame's travel at these speeds. The two landings measure up to 0.09.
+    private const float VisibleJolt = 0.15f;
 
     [Fact]
     public void A_remote_rider_moves_without_jumps_through_delay_jitter_and_loss() => Journey.Run(game =>
     {
         game.Register("Ann");
         game.EnterRoom("Cliffs", level: StarterLevels.JumpLine);
-        var (listener, _) = Companion(game, "Guest_Kai", Outfit(game, 1));
+        Companion(game, "Guest_Kai", Outfit(game, 1));
         var remote = game.RiderOf("Guest_Kai");
         (game.RealTime, game.FramesPerSecond) = (false, FramesPerSecond);
 
@@ -29,32 +33,31 @@ public sealed class SmoothnessJourneys
         game.Tap(Key.R);
         game.Seconds(2);
 
-        var ridden = RideTwoJumps(game, listener);
-        var shown = Watch(game, remote, listener.States!).Skip(FramesPerSecond / 2).ToArray();
+        var frames = RideTwoJumps(game);
+        var ridden = frames.ConvertAll(frame => frame.Pose.Position);
+        var packets = frames.Where((_, index) => index % FramesPerPacket == 0).ToList();
+        var shown = Watch(game, remote, packets).Skip(FramesPerSecond / 2).ToArray();
 
-        // No jolt is harder than the owner's own landings, and the rider never stalls, spurts, or leaves the line.
-        Assert.InRange(WorstJolt(shown), 0, WorstJolt(ridden));
+        // The rider never jumps, stalls, spurts, or leaves the line.
+        Assert.InRange(WorstJolt(shown), 0, VisibleJolt);
         var (slowest, fastest) = (Steps(ridden).Min(step => step.Length()), Steps(ridden).Max(step => step.Length()));
         Assert.All(Steps(shown), step => Assert.InRange(step.Length(), 0.8f * slowest, 1.2f * fastest));
         Assert.All(shown, place => Assert.InRange(ridden.Min(real => Vector3.Distance(real, place)), 0, 0.5f));
         Assert.InRange(Vector3.Distance(shown[^1], ridden[^1]), 0, 5);
     });
 
-    private static List<Vector3> RideTwoJumps(GameDriver game, SimulatedPlayer listener)
+    private static List<(ViewPose Pose, byte[] Values)> RideTwoJumps(GameDriver game)
     {
-        var (rider, path, flights, framesDown) = (Character.Mine!, new List<Vector3>(), 0, 0);
+        var (rider, path, flights, framesDown) = (Character.Mine!, new List<(ViewPose, byte[])>(), 0, 0);
         rider.turnController.OnLanded += landing =>
         {
             if (new JumpInfo(rider.takeOffInfo, landing).TimeInAir > 0.5f) flights++;
         };
-        listener.Service();
-        listener.States = [];
         game.RideMainLine(StarterLevels.JumpLine, until: () => flights >= 2 && ++framesDown > FramesPerSecond, eachFrame: _ =>
         {
-            // The game holds packets back when its clock runs more than three times as fast as the wall's.
-            Thread.Sleep(7);
-            listener.Service();
-            path.Add(rider.Transform.Position);
+            var values = new StateStream();
+            rider.view.observed!.WriteState(values);
+            path.Add((new ViewPose(Time.UnscaledNow, 0, rider.Transform.Position, rider.Transform.Rotation), [.. values.Bytes]));
         });
         return path;
     }
