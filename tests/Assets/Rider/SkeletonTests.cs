@@ -102,6 +102,25 @@ public class SkeletonTests : PosedRiderTest
         Assert.Equal(30, Quaternion.Angle(Dummy.GetBone("left_ankle")!.Rotation, Dummy.GetBone("right_ankle")!.Rotation), 0.5f);
     }
 
+    [Fact]
+    public void A_stance_beyond_what_the_panel_can_set_keeps_the_feet_in_the_bindings()
+    {
+        var outfit = GearUtilities.GetDefaultGearConfig(RigType.Snowboarder);
+        outfit.snowboardStance = new()
+        {
+            hasCustomStance = true,
+            leftFootPos = 1e30f,
+            rightFootPos = -3,
+            leftFootAngle = float.NaN,
+            rightFootAngle = 720,
+            leftIkElbowPos = -40,
+        };
+        Dress(RigType.Snowboarder, outfit: outfit);
+        Assert.All(["left_", "right_"],
+            side => Assert.InRange(Vector3.Distance(At(side + "ankle"), At(side + "snowboard_ik_target")), 0, 0.02f));
+        Assert.InRange(Vector3.Distance(At("left_ankle"), At("right_ankle")), 0.2f, 0.6f);
+    }
+
     [Theory, InlineData(0), InlineData(0.01f), InlineData(50)]
     public void A_target_too_near_or_too_far_never_spoils_a_rotation(float distance)
     {
