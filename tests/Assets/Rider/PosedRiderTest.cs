@@ -9,14 +9,14 @@ public abstract class PosedRiderTest : RideTest
 
     protected AnimationController Mixer => Dummy.animationController;
 
-    protected void Dress(RigType rig, AnimationPack? pack = null)
+    protected void Dress(RigType rig, AnimationPack? pack = null, GearConfig? outfit = null)
     {
         Dummy = Resources.Require<SceneObject>(CharacterTemplate.Path).Instantiate(null, copy =>
         {
             copy.Transform.Position = Vector3.Up * CharacterTemplate.PivotHeight;
             copy.GetComponent<Character>()!.InitEditorCharacter();
         }).GetComponent<Character>()!;
-        Dummy.Build(GearUtilities.GetDefaultGearConfig(rig));
+        Dummy.Build(outfit ?? GearUtilities.GetDefaultGearConfig(rig));
         Until(() => Dummy.IsBuilt);
         Mixer.InitPoses(pack);
         Until(() => Mixer.CanPlayAnims);

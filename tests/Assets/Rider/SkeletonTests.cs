@@ -23,6 +23,30 @@ public class SkeletonTests : PosedRiderTest
             string.Join(' ', posed.Select(bone => bone.boneName + (bone.moveable ? "*" : ""))));
     }
 
+    [Fact]
+    public void Side_bones_pair_up_and_stay_apart_when_their_underscores_are_dropped()
+    {
+        string[] names = [.. Skeleton.Bones.Select(bone => bone.Name)];
+        var sided = names.Where(name => name.StartsWith("left_", StringComparison.Ordinal));
+        Assert.Equal(names.Count(name => name.Contains("left_") || name.Contains("right_")), 2 * sided.Count());
+        Assert.All(sided, name => Assert.Contains("right_" + name[5..], names));
+        Assert.Equal(names.Length, names.Select(name => name.Replace("_", "")).Distinct().Count());
+        Assert.All(["snowboard_foot", "snowboard_flex"], bone => Assert.Contains("left_" + bone, names));
+    }
+
+    [Fact]
+    public void The_resting_stance_lies_within_what_the_stance_panel_can_set()
+    {
+        Dress(RigType.Snowboarder);
+        var (left, right) = (Dummy.GetBone("left_snowboard_ik_target")!, Dummy.GetBone("right_snowboard_ik_target")!);
+        Assert.InRange(Dummy.GetBone("left_snowboard_ik_elbow")!.LocalPosition.X, 0, 1);
+        Assert.InRange(Dummy.GetBone("right_snowboard_ik_elbow")!.LocalPosition.X, -1, 0);
+        Assert.InRange(left.LocalPosition.X, -0.25f, 0);
+        Assert.InRange(right.LocalPosition.X, 0, 0.25f);
+        Assert.InRange(left.LocalEulerAngles.Y, 90, 270);
+        Assert.InRange(Maths.DeltaAngle(0, right.LocalEulerAngles.Y), -90, 90);
+    }
+
     [Theory, MemberData(nameof(Rigs))]
     public void The_rest_pose_is_its_own_mirror_image_and_a_captured_pose_comes_back(RigType rig)
     {
@@ -76,6 +100,25 @@ public class SkeletonTests : PosedRiderTest
         Seconds(0.5);
         Assert.Equal(0.34f, Vector3.Distance(At("left_ankle"), At("right_ankle")), 0.005f);
         Assert.Equal(30, Quaternion.Angle(Dummy.GetBone("left_ankle")!.Rotation, Dummy.GetBone("right_ankle")!.Rotation), 0.5f);
+    }
+
+    [Fact]
+    public void A_stance_beyond_what_the_panel_can_set_keeps_the_feet_in_the_bindings()
+    {
+        var outfit = GearUtilities.GetDefaultGearConfig(RigType.Snowboarder);
+        outfit.snowboardStance = new()
+        {
+            hasCustomStance = true,
+            leftFootPos = 1e30f,
+            rightFootPos = -3,
+            leftFootAngle = float.NaN,
+            rightFootAngle = 720,
+            leftIkElbowPos = -40,
+        };
+        Dress(RigType.Snowboarder, outfit: outfit);
+        Assert.All(["left_", "right_"],
+            side => Assert.InRange(Vector3.Distance(At(side + "ankle"), At(side + "snowboard_ik_target")), 0, 0.02f));
+        Assert.InRange(Vector3.Distance(At("left_ankle"), At("right_ankle")), 0.2f, 0.6f);
     }
 
     [Theory, InlineData(0), InlineData(0.01f), InlineData(50)]

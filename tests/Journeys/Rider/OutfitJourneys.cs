@@ -1,4 +1,5 @@
 using Brimfrost.Assets;
+using Brimfrost.Game.Account;
 
 namespace Brimfrost.Journeys;
 
@@ -25,5 +26,22 @@ public sealed class OutfitJourneys
         var authored = painting.Item.CreateTemplate().GetComponent<SkinnedMeshRenderer>()!.Mesh!;
         Assert.Equal(authored.Triangles.Length, triangles.Length);
         Assert.DoesNotContain(rider.root, body.Bones);
+    });
+
+    [Fact]
+    public void A_stored_outfit_without_a_board_shows_the_players_rig_posed_beside_the_menu() => Journey.Run(game =>
+    {
+        game.WaitFor("Default bonhomme");
+        Login.Instance.GetLoginInfo().SetCurrentRigType(RigType.Scooter);
+        StoredSettings.SetString("GearConfigScooter", """{"configs":[{"gear":"tiara"},{"gear":"shorts"},{"gear":null}]}""");
+        game.AllowError("tiara");
+
+        game.Click("Previous fit");
+        game.Until(() => SceneManager.FindComponent<Character>() is { IsBuilt: true });
+        game.Seconds(1);
+
+        var rider = SceneManager.FindComponent<Character>()!;
+        Assert.Equal(RigType.Scooter, rider.CurrentRigType);
+        Assert.True(Vector3.Distance(rider.GetBone("left_wrist")!.Position, rider.GetBone("left_scooter_ik_target")!.Position) < 0.05f);
     });
 }

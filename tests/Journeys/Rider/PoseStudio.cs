@@ -12,7 +12,7 @@ internal sealed class PoseStudio
     private readonly GameDriver game;
     private readonly Camera camera;
 
-    public PoseStudio(GameDriver game, RigType rig)
+    public PoseStudio(GameDriver game, RigType rig, GearConfig? outfit = null)
     {
         this.game = game;
         SceneManager.Define($"Studio {rig}", BuildScene);
@@ -24,7 +24,7 @@ internal sealed class PoseStudio
             copy.Transform.Position = Vector3.Up * CharacterTemplate.PivotHeight;
             copy.GetComponent<Character>()!.InitEditorCharacter();
         }).GetComponent<Character>()!;
-        Rider.Build(GearUtilities.GetDefaultGearConfig(rig));
+        Rider.Build(outfit ?? GearUtilities.GetDefaultGearConfig(rig));
         game.Until(() => Rider.IsBuilt);
         Rider.animationController.InitPoses(new AnimationPack(rig));
         game.Until(() => Rider.animationController.CanPlayAnims);

@@ -75,5 +75,19 @@ public sealed class GearConfig
         public float leftFootAngle;
         public float rightFootPos;
         public float rightFootAngle;
+
+        /// <summary>
+        /// This stance with each value moved into the range that the stance panel offers. A value that is not a number stays
+        /// so, and the rider keeps its resting value for it.
+        /// </summary>
+        public readonly SnowboardPosition Mended() => this with
+        {
+            leftIkElbowPos = Math.Clamp(leftIkElbowPos, 0, 1),
+            rightIkElbowPos = Math.Clamp(rightIkElbowPos, -1, 0),
+            leftFootPos = Math.Clamp(leftFootPos, -0.25f, 0),
+            rightFootPos = Math.Clamp(rightFootPos, 0, 0.25f),
+            leftFootAngle = Math.Clamp(leftFootAngle, 90, 270),
+            rightFootAngle = Math.Clamp(rightFootAngle, -90, 90),
+        };
     }
 }

@@ -8,7 +8,7 @@ public static partial class GearUtilities
 
     /// <summary>
     /// The outfit itself when a rider can be built from it. Otherwise a copy without its nameless, repeated and surplus entries,
-    /// and with the riding device of <paramref name="fallback"/> if it has none.
+    /// with a stance that the feet can take, and with the riding device of <paramref name="fallback"/> if it has none.
     /// </summary>
     public static GearConfig MakeRideable(GearConfig? gearConfig, RigType fallback)
     {
@@ -17,9 +17,10 @@ public static partial class GearUtilities
         if (gearConfig == null || usable.Length == 0)
             return GetDefaultGearConfig(fallback);
 
-        var mended = new GearConfig { configs = usable, snowboardStance = gearConfig.snowboardStance };
+        var stance = gearConfig.snowboardStance.Mended();
+        var mended = new GearConfig { configs = usable, snowboardStance = stance };
         if (DetermineRigType(mended) != RigType.None)
-            return usable.Length == gearConfig.configs.Length ? gearConfig : mended;
+            return usable.Length == gearConfig.configs.Length && stance.Equals(gearConfig.snowboardStance) ? gearConfig : mended;
 
         var device = GetDefaultGearConfig(fallback).GetConfigOfCategory(GearCategory.RidingDevice);
         mended.configs = [.. usable.Take(MaxEntries - 1), device];

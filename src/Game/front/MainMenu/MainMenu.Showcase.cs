@@ -27,10 +27,12 @@ public sealed partial class MainMenu
 
     private bool TryShowStoredOutfit()
     {
-        var outfit = GearUtilities.TryLoadGearConfigFromPlayerPrefs();
-        prefsGearExists = outfit != null;
-        if (outfit == null)
+        var stored = GearUtilities.TryLoadGearConfigFromPlayerPrefs();
+        prefsGearExists = stored != null;
+        if (stored == null)
             return false;
+        // Mended here rather than by the build, so that an outfit without a board still stands as the player's rig.
+        var outfit = GearUtilities.MakeRideable(stored, Login.Instance.GetCurrentRigType());
         DestroyPreview();
         selectBtn.SetVisible(false);
         fitIndex = StoredOutfit;
