@@ -20,6 +20,38 @@ public sealed class PlaySessionJourneys
     });
 
     [Fact]
+    public void A_stored_animation_pack_is_worn_in_place_of_the_default()
+    {
+        using var stage = new Stage();
+        stage.Play(game =>
+        {
+            game.Frames(2);
+            foreach (var rigType in new[] { RigType.Skier, RigType.Snowboarder, RigType.Scooter })
+            {
+                var pack = new AnimationPack(rigType);
+                pack.poses[pack.poses.Keys.First()] = Swapped(pack);
+                PoseUtilities.SaveAnimPackToPrefs(rigType, pack);
+            }
+        });
+
+        stage.Play(game =>
+        {
+            var rider = game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+            game.Until(() => rider.animationController.CanPlayAnims);
+            game.Seconds(2);
+
+            var pack = new AnimationPack(rider.CurrentRigType);
+            var (state, stored) = (pack.poses.Keys.First(), Swapped(pack).urlid);
+            Assert.Equal(stored, PoseUtilities.GetAnimationPack(Network.LocalPlayer)!.poses[state].urlid);
+            Assert.Equal(stored, rider.animationController.myPoses[state].urlid);
+        });
+
+        // Another pose of the same rig, in place of the first state's own.
+        static PoseMetadata Swapped(AnimationPack pack) =>
+            pack.poses.Values.Last(pose => pose.urlid != pack.poses.Values.First().urlid);
+    }
+
+    [Fact]
     public void Riders_built_together_get_the_poses_of_their_packs_in_one_request() => Journey.Run(game =>
     {
         game.Seconds(1);
