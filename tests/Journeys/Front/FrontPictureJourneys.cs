@@ -79,12 +79,16 @@ public class FrontPictureJourneys
     });
 
     [Fact]
-    public void The_touch_controls_of_a_ride_are_clear_in_every_language() =>
+    public void The_touch_controls_of_a_ride_and_their_settings_are_clear_in_every_language() =>
         Journey.Run(new JourneyOptions { Window = true, Touch = true }, game =>
         {
             game.PlayLevel(StarterLevels.JumpLine.Urlid);
             game.Click("Close notice");
             game.InspectInEveryLanguage("hud-touch");
+            game.Click("Menu");
+            game.Click("settings");
+            game.Click("hud_tab_touch");
+            game.InspectInEveryLanguage("in-game-touch");
         });
 
     [Fact]
