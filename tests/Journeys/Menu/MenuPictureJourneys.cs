@@ -72,6 +72,18 @@ public class MenuPictureJourneys
     });
 
     [Fact]
+    public void A_signed_in_player_with_a_long_name_sees_it_cut_in_the_strip() => Journey.InWindow(game =>
+    {
+        game.WaitFor("news_heading");
+        game.Click("Close news");
+        game.Register("Extraordinaire_Rider_42");
+        game.Until(() => SceneManager.FindComponent<CameraPerspectiveCharacter>()?.GetComponentInChildren<Camera>() is { Enabled: true });
+        game.InspectInEveryLanguage("main-menu-signed-in", "Extraordinaire");
+        game.Click("settings");
+        game.InspectInEveryLanguage("settings-signed-in", "Extraordinaire");
+    });
+
+    [Fact]
     public void Text_that_is_cut_overlapping_or_untranslated_fails_the_check() => Journey.Run(game =>
     {
         game.WaitFor("Default bonhomme");
