@@ -101,7 +101,7 @@ public sealed class CrowdJourneys
             {
                 var (flies, steer) = (index == 4, MathF.Sin(Time.Now + 2 * index));
                 var ahead = 5 + index % 2 * 3;
-                var place = leader.Position + leader.Forward * ahead + leader.Right * (index - 4) * 0.21f * (ahead + 3.4f);
+                var place = leader.Position + leader.Forward * ahead + leader.Right * (index - 4) * 0.23f * (ahead + 3.4f);
                 place.Y = Terrain.Active!.HeightAt(place) + CharacterTemplate.PivotHeight + (flies ? 2.2f : 0);
                 var turn = leader.Rotation * Quaternion.Euler(0, 25 * steer, 0);
                 Send(player, viewId, place, turn, steer, 12, grabId: flies ? 1 : 0, surface: flies ? 0 : 1);

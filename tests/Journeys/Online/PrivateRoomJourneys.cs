@@ -12,6 +12,17 @@ public sealed class PrivateRoomJourneys
             (Named("Ann", window: true), KeepTheDoor), (Named("Bob"), RingThenUseThePassword), (Named("Cleo"), Ring));
     }
 
+    [Fact]
+    public void A_private_rooms_shared_link_lets_a_guest_in_until_the_room_is_full()
+    {
+        using var stage = StageWithServer();
+        var link = stage.Site + BrimUtilities.GetRoomPath(RegionCode.eu, "HIDEOUT");
+        stage.PlayTogether(
+            (Named("Ann"), ShareTheRoom),
+            (Named("Dan") with { Link = link }, game => FollowTheLink(game, link)),
+            (Named("Cleo"), FindItFull));
+    }
+
     private static void KeepTheDoor(GameDriver game)
     {
         game.Register("Ann");
@@ -79,5 +90,45 @@ public sealed class PrivateRoomJourneys
         game.Signal("Cleo rang");
         game.WaitToRideOnline();
         game.Await("both in");
+    }
+
+    private static void ShareTheRoom(GameDriver game)
+    {
+        game.Register("Ann");
+        Cheater.Instance.maxPlayers = 2;
+        game.EnterRoom("Hideout", "hunter2", RegionCode.eu);
+        game.Click("Menu");
+        game.Click("hud_invite");
+        game.Until(() => SceneManager.FindComponent<Vellum_PopupShare>() is { IsShown: true });
+        game.Signal("shared", SceneManager.FindComponent<Vellum_PopupShare>()!.shareInputField.Text);
+        game.Await("turned away");
+        Assert.Equal(2, RiderCount);
+    }
+
+    private static void FollowTheLink(GameDriver game, string link)
+    {
+        game.WaitFor("signin_label_room_deeplink");
+        Assert.Equal(link, game.Await("shared"));
+        game.Click("join_as_guest");
+        game.Fill(Vellum_PopupText.InputFieldName, "hunter2");
+        game.Click("ok");
+        game.WaitToRideOnline();
+        Assert.Equal(("HIDEOUT", RegionCode.eu), (Network.Room!.Name, Network.Region));
+        game.RiderOf("Ann");
+        game.Signal("in");
+        game.Await("turned away");
+    }
+
+    private static void FindItFull(GameDriver game)
+    {
+        game.Register("Cleo");
+        game.Await("in");
+        game.PlayRoom("Hideout");
+        game.Fill(Vellum_PopupText.InputFieldName, "hunter2");
+        game.Click("ok");
+        game.WaitFor("GameFull");
+        game.Click("ok");
+        Assert.False(Network.InRoom && !Network.OfflineMode);
+        game.Signal("turned away");
     }
 }
