@@ -47,6 +47,7 @@ internal static class PlayVerb
     private static int Play(GameOptions options)
     {
         using var desktop = DesktopHost.Open("Brimfrost");
+        Application.UrlOpener = SystemOpener.Open;
         using var game = new GameInstance(options);
         for (var last = Stopwatch.GetTimestamp(); !Host.Window.CloseRequested && !Application.QuitRequested;)
         {

@@ -40,6 +40,7 @@ public class AdvertJourneys
             Assert.False(ShowsBanner);
             game.Click("Menu");
             Assert.True(ShowsBanner);
+            game.Inspect("advert-banner-in-game");
             game.Click("hud_main_menu");
             Assert.False(IsHeldUp());
 

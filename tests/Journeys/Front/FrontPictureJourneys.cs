@@ -58,6 +58,48 @@ public class FrontPictureJourneys
         });
 
     [Fact]
+    public void Hints_and_the_reset_question_are_clear_in_every_language() => Journey.InWindow(game =>
+    {
+        game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+        var tutorial = SceneManager.FindComponent<TutorialManager>()!;
+        tutorial._boostInfoTimeout = 1;
+        game.WaitFor("push off: F");
+        game.InspectInEveryLanguage("hint-boost");
+        game.Click("Close notice");
+        tutorial._crouchInfoTimeout = 1;
+        game.WaitFor("Hold Space to crouch");
+        game.InspectInEveryLanguage("hint-crouch");
+        game.Click("Close notice");
+
+        game.Click("Menu");
+        game.Click("settings");
+        game.Click("Reset to default");
+        game.InspectInEveryLanguage("popup-question");
+        game.Click("no");
+    });
+
+    [Fact]
+    public void The_touch_controls_of_a_ride_and_their_settings_are_clear_in_every_language() =>
+        Journey.Run(new JourneyOptions { Window = true, Touch = true }, game =>
+        {
+            game.PlayLevel(StarterLevels.JumpLine.Urlid);
+            game.Click("Close notice");
+            game.InspectInEveryLanguage("hud-touch");
+            game.Click("Menu");
+            game.Click("settings");
+            game.Click("hud_tab_touch");
+            game.InspectInEveryLanguage("in-game-touch");
+        });
+
+    [Fact]
+    public void The_sign_in_screen_of_a_link_offers_to_go_on_as_a_guest_in_every_language() =>
+        Journey.Run(new JourneyOptions { Window = true, Link = "brimfrost://level/RAILPK/steel-garden" }, game =>
+        {
+            game.Find<Button>("join_as_guest");
+            game.InspectInEveryLanguage("sign-in-link");
+        });
+
+    [Fact]
     public void In_split_screen_each_half_has_its_own_riders_speed_and_Restart_takes_both_back() => Journey.InWindow(game =>
     {
         game.Click("play");

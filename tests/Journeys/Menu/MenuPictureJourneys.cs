@@ -52,6 +52,38 @@ public class MenuPictureJourneys
         });
 
     [Fact]
+    public void News_with_a_picture_and_a_link_keeps_both_in_its_card_and_the_link_opens() => Journey.InWindow(game =>
+    {
+        var opened = new List<Uri>();
+        Application.UrlOpener = opened.Add;
+        game.WaitFor("news_heading");
+        SceneManager.FindComponent<NewsFeed>()!.InitNews(new NewsItem(
+            99,
+            "Night riding is back",
+            "The lamps are lit on Steel Garden every evening.",
+            URL.images + "levels/RAILPK.png",
+            "https://example.org/night",
+            "Read more",
+            "2026-12-24"));
+        game.Until(() => SceneManager.FindComponent<NewsFeed>()!.image.Rect.IsShown);
+        game.Inspect("news-picture");
+        game.Click("Read more");
+        Assert.Equal("https://example.org/night", opened.Single().OriginalString);
+    });
+
+    [Fact]
+    public void A_signed_in_player_with_a_long_name_sees_it_cut_in_the_strip() => Journey.InWindow(game =>
+    {
+        game.WaitFor("news_heading");
+        game.Click("Close news");
+        game.Register("Extraordinaire_Rider_42");
+        game.Until(() => SceneManager.FindComponent<CameraPerspectiveCharacter>()?.GetComponentInChildren<Camera>() is { Enabled: true });
+        game.InspectInEveryLanguage("main-menu-signed-in", "Extraordinaire");
+        game.Click("settings");
+        game.InspectInEveryLanguage("settings-signed-in", "Extraordinaire");
+    });
+
+    [Fact]
     public void Text_that_is_cut_overlapping_or_untranslated_fails_the_check() => Journey.Run(game =>
     {
         game.WaitFor("Default bonhomme");
