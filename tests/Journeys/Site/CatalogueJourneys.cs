@@ -67,6 +67,9 @@ public class CatalogueJourneys
     public void With_its_site_down_the_game_starts_and_rides_a_local_level() =>
         Journey.Run(new JourneyOptions { Site = "http://127.0.0.1:1/" }, game =>
         {
+            // The showcase rider wears the compiled-in outfit and the packaged display pose.
+            game.Until(() => SceneManager.FindComponent<CameraPerspectiveCharacter>()?.GetComponentInChildren<Camera>()
+                is { Enabled: true });
             var rider = game.PlayLevel(StarterLevels.FirstTracks.Urlid);
             Assert.True(rider.animationController.CanPlayAnims);
             game.RideMainLine(StarterLevels.FirstTracks);

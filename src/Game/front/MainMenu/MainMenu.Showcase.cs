@@ -48,6 +48,7 @@ public sealed partial class MainMenu
         var request = new GearPackInfoRequest(fit.gearPackUrlid) { GetGearPackData = true, GetRigType = true };
         fetchTask = GearAPI.GetGearPackInfo(request, pack =>
         {
+            pack ??= CompiledInPack(fit);
             if (pack == null)
             {
                 characterFitLabel.Text = "";
@@ -60,6 +61,20 @@ public sealed partial class MainMenu
             Dress(pack, fit.fitName, fit.displayPoseUrlid);
         });
     }
+
+    /// <summary>
+    /// The outfit of a rig's local default fit is compiled in, so that the showcase rider stands beside the menu even when
+    /// no site answers. Any other fit has nothing to fall back on.
+    /// </summary>
+    private static GearPackInfo? CompiledInPack(CharacterFit fit) =>
+        defaultFits.FirstOrDefault(entry => entry.Value == fit) is { Value: not null } local
+            ? new GearPackInfo
+            {
+                urlid = fit.gearPackUrlid,
+                rigType = local.Key,
+                gearConfig = GearUtilities.GetDefaultGearConfig(local.Key),
+            }
+            : null;
 
     private void Dress(GearPackInfo pack, string fitName, string poseUrlid)
     {
@@ -105,7 +120,8 @@ public sealed partial class MainMenu
         {
             // Even without the pose the player must be able to leaf on.
             selectPanelContainer.Interactable = true;
-            if (poses is not [var pose, ..])
+            // A default pose is packaged too, for when no site answers.
+            if ((poses is [var fetched, ..] ? fetched : PoserAPI.FindAtHand(urlid)?.GetCopy()) is not { } pose)
                 return;
             rider.SetAttached(pose.parameters?.isDetached != true);
             rider.SetPoseInfo(pose);

@@ -104,7 +104,7 @@ public static partial class PoserAPI
     }
 
     /// <summary>The default poses are packaged, so that riders are animated when no site answers.</summary>
-    private static PoseInfo? FindAtHand(string? urlid) =>
+    internal static PoseInfo? FindAtHand(string? urlid) =>
         urlid == null
             ? null
             : PoseUtilities.poseCache.GetValueOrDefault(urlid) ?? Resources.Load<PoseInfo>(PackagedPoses + urlid);
