@@ -44,11 +44,16 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>The mesh must be bound.</summary>
-    public void Draw(int subMesh, int instances = 1)
+    public void Draw(int subMesh, int instances = 1) => Draw(subMesh..(subMesh + 1), instances);
+
+    /// <summary>Sub-meshes that follow each other, in one draw. The mesh must be bound.</summary>
+    public void Draw(Range range, int instances = 1)
     {
-        var (first, count) = subMeshes[subMesh];
-        Gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)instances);
+        var (start, length) = range.GetOffsetAndLength(subMeshes.Count);
+        var first = subMeshes[start].First;
+        var (last, count) = subMeshes[start + length - 1];
+        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)(last + count - first), DrawElementsType.UnsignedInt,
+            (void*)(first * sizeof(int)), (uint)instances);
     }
 
     public void Dispose()

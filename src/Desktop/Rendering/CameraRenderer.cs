@@ -99,9 +99,10 @@ internal sealed class CameraRenderer : IDisposable
 
     private void DrawShadows(Camera camera, View view)
     {
-        shadows.Begin(camera.Transform, ref frame);
+        shadows.Begin(camera, ref frame);
         DrawCascade(view with { ViewProjection = shadows.Near }, far: false);
-        DrawCascade(view with { ViewProjection = shadows.Far, DetailOffset = FarShadowDetailOffset }, far: true);
+        if (shadows.DrawsFar)
+            DrawCascade(view with { ViewProjection = shadows.Far, DetailOffset = FarShadowDetailOffset }, far: true);
         shadows.End();
 
         void DrawCascade(in View cascade, bool far)

@@ -25,7 +25,8 @@ internal sealed class MaterialBinder(GpuResources resources)
         return shader;
     }
 
-    private static ShaderFeatures FeaturesOf(Material material) =>
+    /// <summary>The material's own part of its shader's features.</summary>
+    public static ShaderFeatures FeaturesOf(Material material) =>
         (material.MainTexture != null ? ShaderFeatures.Textured : 0)
         | (material.DoubleSided ? ShaderFeatures.TwoSided : 0)
         | material.Blend switch

@@ -15,6 +15,7 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
     private const float SmallestFarCaster = 1;
 
     private readonly List<Item> items = [];
+    private readonly List<Part> parts = [];
     private readonly Vector4[] boneRows = new Vector4[GpuMesh.MaxBones * RowsPerBone];
     private readonly GpuBuffer skin = new(BufferTargetARB.UniformBuffer, BufferUsageARB.StreamDraw);
 
@@ -40,28 +41,68 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
 
     public void End() => items.Clear();
 
-    /// <param name="finer">A sharper cascade: what lies wholly within that, or is too small for this one, is left out.</param>
+    /// <param name="finer">
+    /// A sharper cascade: what lies well within that, or is too small for this one, is left out. Well within, because this one
+    /// may be kept while the sharper one moves on.
+    /// </param>
     public void DrawShadows(in View view, Matrix4x4? finer)
     {
         var frustum = new Frustum(view.ViewProjection);
         foreach (var item in items)
         {
             if (item.Renderer.CastShadows && frustum.Touches(item.Bounds) && !(finer is { } near && IsLeftTo(near, item.Bounds)))
-                Draw(item, view, translucent: false);
+                DrawDepth(item, view);
         }
 
         static bool IsLeftTo(in Matrix4x4 cascade, in Bounds bounds) => bounds.Size.Length() < SmallestFarCaster
-            || bounds.Transform(cascade) is { Min: { X: > -0.98f, Y: > -0.98f }, Max: { X: < 0.98f, Y: < 0.98f } };
+            || bounds.Transform(cascade) is { Min: { X: > -0.9f, Y: > -0.9f }, Max: { X: < 0.9f, Y: < 0.9f } };
     }
 
+    /// <summary>
+    /// Grouped by shader and material, and nearest first within a group: a software renderer spends more on changing its state
+    /// between draws than on most of the draws themselves.
+    /// </summary>
     public void DrawSolid(in View view)
     {
         var frustum = new Frustum(view.ViewProjection);
-        foreach (var item in items)
+        for (var index = 0; index < items.Count; index++)
         {
-            if (frustum.Touches(item.Bounds))
-                Draw(item, view, translucent: false);
+            var (renderer, bounds) = (items[index].Renderer, items[index].Bounds);
+            if (!frustum.Touches(bounds))
+                continue;
+
+            var skinned = Shape(items[index]).Bones == null ? 0 : ShaderFeatures.Skinned;
+            var count = Math.Min(Shape(items[index]).Mesh.SubMeshes.Length, renderer.Materials.Length);
+            for (var subMesh = 0; subMesh < count; subMesh++)
+            {
+                var material = renderer.Materials[subMesh];
+                if (material.Blend != BlendMode.Translucent)
+                    parts.Add(new Part(MaterialBinder.FeaturesOf(material) | skinned, material.InstanceId, index, subMesh));
+            }
         }
+
+        parts.Sort(static (a, b) => (a.Features, a.Material, a.Item, a.SubMesh)
+            .CompareTo((b.Features, b.Material, b.Item, b.SubMesh)));
+        Part? drawn = null;
+        ShaderProgram shader = null!;
+        foreach (var part in parts)
+        {
+            var item = items[part.Item];
+            var (mesh, bones) = Shape(item);
+            var isNewShader = drawn is not { } last || (last.Features, last.Material) != (part.Features, part.Material);
+            if (drawn?.Item != part.Item)
+                Bind(mesh, bones);
+            if (isNewShader)
+                shader = materials.Bind(item.Renderer.Materials[part.SubMesh], view.Features | (part.Features & ShaderFeatures.Skinned));
+            if (isNewShader || drawn?.Item != part.Item)
+                Place(shader, item, bones);
+
+            resources.Meshes[mesh].Draw(part.SubMesh);
+            drawn = part;
+        }
+
+        parts.Clear();
+        Gl.FrontFace(FrontFaceDirection.CW);
     }
 
     public void DrawTranslucent(in View view)
@@ -71,44 +112,81 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
         Gl.DepthMask(false);
         for (var i = items.Count - 1; i >= 0; i--)
         {
-            if (frustum.Touches(items[i].Bounds))
-                Draw(items[i], view, translucent: true);
+            if (!frustum.Touches(items[i].Bounds))
+                continue;
+
+            var (mesh, bones) = Shape(items[i]);
+            var features = view.Features | (bones == null ? 0 : ShaderFeatures.Skinned);
+            var isBound = false;
+            for (var subMesh = 0; subMesh < Math.Min(mesh.SubMeshes.Length, items[i].Renderer.Materials.Length); subMesh++)
+            {
+                var material = items[i].Renderer.Materials[subMesh];
+                if (material.Blend != BlendMode.Translucent)
+                    continue;
+
+                if (!isBound)
+                    Bind(mesh, bones);
+                Place(materials.Bind(material, features), items[i], bones);
+                resources.Meshes[mesh].Draw(subMesh);
+                isBound = true;
+            }
         }
 
+        Gl.FrontFace(FrontFaceDirection.CW);
         Gl.DepthMask(true);
         Gl.Disable(EnableCap.Blend);
     }
 
     public void Dispose() => skin.Dispose();
 
-    private void Draw(in Item item, in View view, bool translucent)
+    /// <summary>Every material gives the same depth, so only a change of sides needs a draw of its own.</summary>
+    private void DrawDepth(in Item item, in View view)
+    {
+        var (mesh, bones) = Shape(item);
+        var looks = item.Renderer.Materials;
+        var count = Math.Min(mesh.SubMeshes.Length, looks.Length);
+        var isBound = false;
+        for (var first = 0; first < count; first++)
+        {
+            if (looks[first].Blend == BlendMode.Translucent)
+                continue;
+
+            var end = first + 1;
+            while (end < count && looks[end].Blend != BlendMode.Translucent && looks[end].DoubleSided == looks[first].DoubleSided)
+                end++;
+
+            if (!isBound)
+                Bind(mesh, bones);
+            Place(materials.Bind(looks[first], view.Features | (bones == null ? 0 : ShaderFeatures.Skinned)), item, bones);
+            resources.Meshes[mesh].Draw(first..end);
+            (isBound, first) = (true, end - 1);
+        }
+
+        Gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    /// <summary>The mesh at the item's level of detail, and the bones that move it if it is skinned.</summary>
+    private static (Mesh Mesh, Transform[]? Bones) Shape(in Item item)
     {
         var renderer = item.Renderer;
         var mesh = renderer is MeshRenderer rigid ? rigid.MeshOfLevel(rigid.LevelAt(item.Distance))! : renderer.Mesh!;
-        var bones = mesh.BoneWeights.Length > 0 ? (renderer as SkinnedMeshRenderer)?.Bones : null;
-        var model = bones == null ? renderer.MeshToWorld : Matrix4x4.Identity;
-        var mirrored = model.GetDeterminant() < 0;
-        GpuMesh? copy = null;
-        for (var subMesh = 0; subMesh < Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length); subMesh++)
-        {
-            var material = renderer.Materials[subMesh];
-            if (material.Blend == BlendMode.Translucent != translucent)
-                continue;
+        return (mesh, mesh.BoneWeights.Length > 0 ? (renderer as SkinnedMeshRenderer)?.Bones : null);
+    }
 
-            if (copy == null)
-            {
-                (copy = resources.Meshes[mesh]).Bind();
-                if (bones != null)
-                    UploadPose(copy.UsedBones, mesh.BindPoses, bones);
-            }
+    private void Bind(Mesh mesh, Transform[]? bones)
+    {
+        var copy = resources.Meshes[mesh];
+        copy.Bind();
+        if (bones != null)
+            UploadPose(copy.UsedBones, mesh.BindPoses, bones);
+    }
 
-            var shader = materials.Bind(material, view.Features | (bones == null ? 0 : ShaderFeatures.Skinned));
-            shader.Set("model", model);
-            shader.Set("normalMatrix", Matrix4x4.Transpose(model.Inverse));
-            Gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            copy.Draw(subMesh);
-            Gl.FrontFace(FrontFaceDirection.CW);
-        }
+    private static void Place(ShaderProgram shader, in Item item, Transform[]? bones)
+    {
+        var model = bones == null ? item.Renderer.MeshToWorld : Matrix4x4.Identity;
+        shader.Set("model", model);
+        shader.Set("normalMatrix", Matrix4x4.Transpose(model.Inverse));
+        Gl.FrontFace(model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }
 
     private void UploadPose(List<int> used, Matrix4x4[] bindPoses, Transform[] bones)
@@ -127,4 +205,7 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
     }
 
     private readonly record struct Item(Renderer Renderer, Bounds Bounds, float Distance);
+
+    /// <summary>One sub-mesh of an item, with what decides its shader.</summary>
+    private readonly record struct Part(ShaderFeatures Features, int Material, int Item, int SubMesh);
 }

@@ -3,22 +3,17 @@ using Silk.NET.OpenGL;
 namespace Brimfrost.Desktop;
 
 /// <summary>
-/// Smooths edges where multisampling is too dear. A software renderer runs both sides of every branch, so the edges are first
-/// marked in the window's depth buffer, and the depth test keeps the dear shader off all other pixels.
+/// Shows the picture with its edges smoothed, where multisampling is too dear. A software renderer runs both sides of every
+/// branch, so the picture is first copied with its edges marked in the window's depth buffer, and the depth test keeps the dear
+/// shader off all other pixels. Drawn rather than blitted, the copy waits for nothing.
 /// </summary>
 internal sealed class SmoothingPass(GpuResources resources, ScreenTriangle screen)
 {
-    /// <summary>The window must be bound, and hold a copy of the picture.</summary>
+    /// <summary>The window must be bound.</summary>
     public void Draw(GpuTarget picture)
     {
-        Gl.ClearDepth(0);
-        Gl.Clear(ClearBufferMask.DepthBufferBit);
-        Gl.ClearDepth(1);
         Gl.Enable(EnableCap.DepthTest);
-
-        Gl.ColorMask(false, false, false, false);
         Run("edges.frag", DepthFunction.Always, picture);
-        Gl.ColorMask(true, true, true, true);
         Run("smoothing.frag", DepthFunction.Lequal, picture);
         Gl.Disable(EnableCap.DepthTest);
     }

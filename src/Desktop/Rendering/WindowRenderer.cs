@@ -117,7 +117,8 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
     private void ShowScene()
     {
         scene.Resolve();
-        scene.CopyToWindow();
+        if (!IsSoftwareRenderer)
+            scene.CopyToWindow();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Gl.Viewport(0, 0, (uint)scene.Width, (uint)scene.Height);
         if (IsSoftwareRenderer)
