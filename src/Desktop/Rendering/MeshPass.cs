@@ -9,7 +9,7 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
     private const float SmallestPixels = 1.5f;
 
     // Merged scenery is mostly poles and wires, which show far less than their boxes.
-    private const float SmallestPartPixels = 8;
+    private const float SmallestPartPixels = 12;
 
     // In metres across its box.
     private const float SmallestFarCaster = 1;
