@@ -71,8 +71,9 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
             if (!frustum.Touches(bounds))
                 continue;
 
-            var skinned = Shape(items[index]).Bones == null ? 0 : ShaderFeatures.Skinned;
-            var count = Math.Min(Shape(items[index]).Mesh.SubMeshes.Length, renderer.Materials.Length);
+            var (mesh, bones) = Shape(items[index]);
+            var skinned = bones == null ? 0 : ShaderFeatures.Skinned;
+            var count = Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length);
             for (var subMesh = 0; subMesh < count; subMesh++)
             {
                 var material = renderer.Materials[subMesh];
@@ -89,12 +90,17 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
         {
             var item = items[part.Item];
             var (mesh, bones) = Shape(item);
+            var isNewItem = drawn?.Item != part.Item;
             var isNewShader = drawn is not { } last || (last.Features, last.Material) != (part.Features, part.Material);
-            if (drawn?.Item != part.Item)
+            if (isNewItem)
                 Bind(mesh, bones);
             if (isNewShader)
-                shader = materials.Bind(item.Renderer.Materials[part.SubMesh], view.Features | (part.Features & ShaderFeatures.Skinned));
-            if (isNewShader || drawn?.Item != part.Item)
+            {
+                var features = view.Features | (part.Features & ShaderFeatures.Skinned);
+                shader = materials.Bind(item.Renderer.Materials[part.SubMesh], features);
+            }
+
+            if (isNewItem || isNewShader)
                 Place(shader, item, bones);
 
             resources.Meshes[mesh].Draw(part.SubMesh);
