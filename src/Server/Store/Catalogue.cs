@@ -31,10 +31,8 @@ internal sealed class Catalogue(Database database)
             _ => Search(searchTerm),
         };
         int skip = (int)Math.Min((page - 1L) * pageSize, int.MaxValue);
-        var values = new
-        {
-            shelf.Type, shelf.RigType, shelf.Section, shelf.Viewer, shelf.ViewerIsProven, shelf.Opinions, term, skip, pageSize,
-        };
+        var values = new DynamicParameters(shelf);
+        values.AddDynamicParams(new { term, skip, pageSize });
 
         return database.Read(db =>
         {

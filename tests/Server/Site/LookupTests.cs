@@ -123,7 +123,10 @@ public sealed class LookupTests : SiteTest
     {
         ["request"] = new JObject
         {
-            ["Urlids"] = new JArray(urlids), ["GetTitle"] = true, ["GetIsStarred"] = true, ["GetMyRating"] = true,
+            ["Urlids"] = new JArray(urlids),
+            ["GetTitle"] = true,
+            ["GetIsStarred"] = true,
+            ["GetMyRating"] = true,
         }.ToString(),
         ["uid"] = uid ?? asker.Uid,
     });
