@@ -80,5 +80,12 @@ internal static class CheatWords
 
         ("megamo", c.OnMegaMoCam),
         ("headcam", c.OnToggleGoProMode),
+        ("camswitch", c.OnCameraSwitcher),
+        ("livestream", c.OnLiveStream),
+        ("dance", c.OnAutoDance),
+        ("drone", c.OnDroneTest),
+        ("debuglog", c.OnDebug),
+        ("clearlog", c.OnClearDebugger),
+        ("perfpanel", c.OnPerformanceDebugging),
     ];
 }

@@ -15,5 +15,6 @@ internal static class Services
         new SceneObject("RoomOperationManager").Add<RoomOperationManager>();
         Adverts.Create();
         CheatWords.Create();
+        DeveloperTools.CreateLogOverlay();
     }
 }
