@@ -9,5 +9,5 @@ public sealed partial class Cheater
         Popup.Text("Megamo cam", "Slow motion camera activated. Use 1, 2, 3 and 4 to switch speeds.")?.ShowButton("ok");
     }
 
-    public void OnToggleGoProMode() => EventBus.Broadcast("ToggleGoProMode");
+    public void OnToggleGoProMode() => EventBus.Broadcast(LevelEvents.ToggleGoProMode);
 }

@@ -84,7 +84,6 @@ public sealed partial class Cheater
     {
         showGrabSelectorParams = true;
         StoredSettings.SetInt("showGrabSelectorParams", 1);
-        EventBus.Broadcast("Cheat_OnShowGrabSelectorParamsPanel", true);
         Popup.Text("Parameters test", "Grab selector will show a 'parameters' button for grab slots in anim pack.")?.ShowButton("ok");
     }
 
@@ -93,7 +92,7 @@ public sealed partial class Cheater
         skypainterTest = true;
         BrimUtilities.FindIncludeInactive("RightNav_SkyBtn")?.SetActive(true);
         if (GameControl.IsInLevelEditor)
-            EventBus.Broadcast("OnSelectTab", 2);
+            EventBus.Broadcast(FoundationEvents.SelectTab, 2);
         Popup.Info("Sky painter",
             "Create a skybox from the gear editor. Select 'Skydome' from the list. Add skydome id to field in level editor.", 2);
     }

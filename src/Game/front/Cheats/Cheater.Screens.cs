@@ -14,7 +14,7 @@ public sealed partial class Cheater
         }
 
         PoserAPI.SetCurrentRigTypeWithPacks(RigType.Scooter, gearPack: null, animPack: null);
-        EventBus.Broadcast("OnRigTypeChanged", RigType.Scooter);
+        EventBus.Broadcast(RiderEvents.RigTypeChanged, RigType.Scooter);
         if (SceneManager.FindComponent<MainMenu>() is { IsRunning: true } menu)
             menu.Init();
         Popup.Info("Scooter test", "", 2);
@@ -29,7 +29,7 @@ public sealed partial class Cheater
         }
 
         Popup.Text("Replay System test", "Experimental replay system. Let me know what you think ;)")
-            ?.ShowButton("ok", () => EventBus.Broadcast(ReplayHUD.ShowEvent));
+            ?.ShowButton("ok", () => EventBus.Broadcast(MultiplayerEvents.ShowReplayTester));
     }
 
     public void OnTestAnimPackSelector()
@@ -67,27 +67,6 @@ public sealed partial class Cheater
         else
             Log.Info("Could not find local multiplayer button.");
     }
-
-    public void OnPushStateTest() => Popup.Text("JS push state test", "Enter a push state value")?.ShowInputField(text =>
-    {
-        Log.Info("Push state with value " + text);
-        EventBus.Broadcast("OnPushState", "{page: test}", text);
-    });
-
-    public void OnTogglePreventBrowserLeavingTest()
-    {
-        preventBrowserLeaving = !preventBrowserLeaving;
-        Log.Info("Will prevent browser leaving: " + preventBrowserLeaving);
-        EventBus.Broadcast("OnPreventBrowserLeaving", preventBrowserLeaving);
-    }
-
-    public void OnStartMidRollTest()
-    {
-        Log.Info("Start mid-roll test");
-        EventBus.Broadcast("TryStartMidRollAd");
-    }
-
-    public void OnDebugAdsConditions() => EventBus.Broadcast("Debug_DisplayBannerAdConditions");
 
     public void OnResetAdsShown()
     {

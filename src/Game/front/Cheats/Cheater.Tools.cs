@@ -6,9 +6,9 @@ public sealed partial class Cheater
     [NotCopied]
     private SceneObject? performancePanel;
 
-    public void OnDebug() => EventBus.Broadcast(DebugScript.ToggleEvent);
+    public void OnDebug() => EventBus.Broadcast(FrontEvents.ToggleDebugger);
 
-    public void OnClearDebugger() => EventBus.Broadcast(DebugScript.ClearEvent);
+    public void OnClearDebugger() => EventBus.Broadcast(FrontEvents.ClearDebugger);
 
     public void OnPerformanceDebugging()
     {

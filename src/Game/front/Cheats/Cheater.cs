@@ -51,7 +51,6 @@ public sealed partial class Cheater : Component
     /// <summary>The interface is shown.</summary>
     public bool activeUI = true;
     public bool lowQuality;
-    public bool preventBrowserLeaving;
     public bool sunsetMode;
     public bool fogMode = true;
 

@@ -3,9 +3,6 @@ namespace Brimfrost.Game;
 /// <summary>The log and the frame rate over everything, for as long as the process runs. Hidden until it is toggled.</summary>
 public sealed class DebugScript : Component
 {
-    public const string ToggleEvent = "OnToggleDebugger";
-    public const string ClearEvent = "OnClearDebugger";
-
     // A line for every twenty pixels of the window's height.
     private const float LinesPerPixel = 0.05f;
     private const float FrameTimeSmoothing = 0.1f;
@@ -47,10 +44,10 @@ public sealed class DebugScript : Component
     {
         if (!Persistent.Claim(ref instance, this))
             return;
-        EventBus.AddListener(ToggleEvent, Toggle);
-        EventBus.AddListener(ClearEvent, Clear);
-        EventBus.MarkAsPermanent(ToggleEvent);
-        EventBus.MarkAsPermanent(ClearEvent);
+        EventBus.AddListener(FrontEvents.ToggleDebugger, Toggle);
+        EventBus.AddListener(FrontEvents.ClearDebugger, Clear);
+        EventBus.MarkAsPermanent(FrontEvents.ToggleDebugger);
+        EventBus.MarkAsPermanent(FrontEvents.ClearDebugger);
         Log.Written += HandleLog;
         group.SetVisible(isActive);
     }
@@ -68,8 +65,8 @@ public sealed class DebugScript : Component
     {
         if (instance != this)
             return;
-        EventBus.RemoveListener(ToggleEvent, Toggle);
-        EventBus.RemoveListener(ClearEvent, Clear);
+        EventBus.RemoveListener(FrontEvents.ToggleDebugger, Toggle);
+        EventBus.RemoveListener(FrontEvents.ClearDebugger, Clear);
         Log.Written -= HandleLog;
     }
 
