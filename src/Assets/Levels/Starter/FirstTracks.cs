@@ -10,11 +10,15 @@ internal static class FirstTracks
 {
     private const float Lane = 15;
 
+    // A rider who only holds W runs straight down x = 0, so the bends sway the run no further than keeps that line on it and
+    // clear of the jumps and boxes in the side lanes.
+    private const float SwayMetres = 8;
+
     public static Resort Lay()
     {
         var piste = new Piste(
             11,
-            down => Maths.SmoothStep(70, 300, down) * Maths.SmoothStep(1420, 1150, down) * 38 * MathF.Sin((down - 120) / 92),
+            down => Maths.SmoothStep(70, 300, down) * Maths.SmoothStep(1420, 1150, down) * SwayMetres * MathF.Sin((down - 120) / 92),
             down => 23 + 1.5f * MathF.Sin(down / 70));
         piste.Slope(11, 42);
         foreach (var bench in new[] { 110, 130, 110, 140, 110, 130, 120, 130 })
