@@ -34,7 +34,7 @@ public sealed partial class Login : Component
     private static string SiteName => string.IsNullOrEmpty(Application.Configuration("Site")) ? "" : URL.website;
 
     public static void GetPlayerStatus(string username, Action<Status> callback) =>
-        Site.Start(Site.Post(URL.getPlayerStatus, new WebForm().AddField("username", username), reply =>
+        Site.Start(Site.Post(URL.getPlayerStatus, new WebForm().AddField(SiteFields.Username, username), reply =>
             callback(int.TryParse(reply, CultureInfo.InvariantCulture, out int status) ? (Status)status : Status.None)));
 
     public LoginInfo GetLoginInfo() => _loginInfo ??= new LoginInfo();
