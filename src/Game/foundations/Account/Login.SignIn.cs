@@ -121,7 +121,7 @@ public sealed partial class Login
         _loginInfo = record;
         bool hasPacks = record.gearPacks.ContainsKey(record.currentRigType)
             && record.animationPacks.ContainsKey(record.currentRigType);
-        if (!hasPacks && PoseUtilities.TryLoadRigTypeFromPrefs(out var stored))
+        if (!hasPacks && RigTypeSetting.TryLoad(out var stored))
             record.currentRigType = stored;
         record.ForceAppropriateRigType();
         apiKey = new APIKey(record);
