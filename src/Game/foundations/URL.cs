@@ -13,6 +13,7 @@ public static class URL
 
     public static string createAccount => Api(SitePaths.Api.CreateAccount);
     public static string login => Api(SitePaths.Api.Login);
+    public static string logout => Api(SitePaths.Api.Logout);
     public static string onGuestLogin => Api(SitePaths.Api.OnGuestLogin);
     public static string setCurrentRigType => Api(SitePaths.Api.SetCurrentRigType);
     public static string getPlayerStatus => Api(SitePaths.Api.GetPlayerStatus);

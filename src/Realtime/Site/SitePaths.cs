@@ -59,6 +59,7 @@ public static class SitePaths
         public const string GetTicket = "/multiplayer/getTicket.php";
         public const string StarItem = "/starring/star_item.php";
         public const string RateItem = "/rating/rate_item.php";
+        public const string Logout = "/account/logout.php";
     }
 
     public static class Root

@@ -21,6 +21,7 @@ internal sealed partial class AccountEntries(
     {
         routes.MapForm(Api.Path(SitePaths.Api.CreateAccount), form => Replies.Number((int)Register(form)));
         routes.MapForm(Api.Path(SitePaths.Api.Login), LogIn);
+        routes.MapForm(Api.Path(SitePaths.Api.Logout), LogOut);
         routes.MapForm(Api.Path(SitePaths.Api.OnGuestLogin), _ => Replies.Text(""));
         routes.MapForm(Api.Path(SitePaths.Api.GetPlayerStatus),
             form => Replies.Number((int)(accounts.Find(form.Text(SiteFields.Username))?.Status ?? AccountStatus.None)));
@@ -42,7 +43,7 @@ internal sealed partial class AccountEntries(
             return RegistrationReply.Refused;
         if (accounts.TryCreate(name, address.Address, password))
             return RegistrationReply.Created;
-        return accounts.Find(name) != null ? RegistrationReply.NameTaken : RegistrationReply.EmailTaken;
+        return accounts.IsNameTaken(name) ? RegistrationReply.NameTaken : RegistrationReply.EmailTaken;
     }
 
     /// <summary>A refusal is a plain text, which the game shows to the player.</summary>
@@ -62,6 +63,15 @@ internal sealed partial class AccountEntries(
         return accounts.FindByPassword(form.Optional(SiteFields.Name).Trim(), form.Optional(SiteFields.Pwd)) is { } account
             ? Welcome(form, account, sessions.Start(account.Uid))
             : Replies.Text("Wrong user name or password.");
+    }
+
+    /// <summary>Ends the token, so that neither it nor the sign-ins and keys under it count again anywhere.</summary>
+    private IResult LogOut(Form form)
+    {
+        authenticator.RequireToken(form);
+        sessions.End(form.Text(SiteFields.Token));
+        Authenticator.ClearCookie(form);
+        return Replies.Number(0);
     }
 
     private IResult Welcome(Form form, Account account, SignIn signIn)

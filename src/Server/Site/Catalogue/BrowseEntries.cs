@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 namespace Brimfrost.Server;
 
 /// <summary>Catalogue pages, own-item lists and items by id.</summary>
-internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, Authenticator authenticator)
+internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, ItemLookups lookups, Authenticator authenticator)
 {
     private const int LargestPage = 100;
     private const int MostIdsPerQuery = 512;
@@ -34,8 +34,8 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, Authen
         MapById(SitePaths.Api.GetAnimPackInfo, ItemType.AnimPack);
 
         routes.MapForm(SitePaths.Root.ValidateUrlId,
-            form => Replies.Number(items.Find(ItemType.Level, form.Optional(SiteFields.URLid)) == null ? 0 : 1));
-        routes.MapForm(SitePaths.Root.LoadGear, form => items.Find(ItemType.Gear, form.Optional(SiteFields.Urlid)) is { } gear
+            form => Replies.Number(lookups.Find(form, ItemType.Level, form.Optional(SiteFields.URLid)) == null ? 0 : 1));
+        routes.MapForm(SitePaths.Root.LoadGear, form => lookups.Find(form, ItemType.Gear, form.Optional(SiteFields.Urlid)) is { } gear
             ? Replies.Json(new JArray(ItemFormat.Of(ItemType.Gear).ToRecord(gear)))
             : Replies.Text(SiteWords.NoMatch));
 
@@ -46,7 +46,7 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, Authen
             routes.MapForm(Api.Path(path), form => reply(Page(form, type)));
 
         void MapOwn(string path, ItemType type) =>
-            routes.MapForm(Api.Path(path), form => Replies.Json(catalogue.OwnNames(ShelfOf(form, type, own: true))));
+            routes.MapForm(Api.Path(path), form => Replies.Json(catalogue.OwnNames(ShelfOf(form, type))));
 
         void MapById(string path, ItemType type) => routes.MapForm(Api.Path(path), form => Replies.Gzip(ById(form, type)));
     }
@@ -54,7 +54,7 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, Authen
     private ItemPage<JObject> Page(Form form, ItemType type)
     {
         var sort = form.Choice<CatalogueSort>(SiteFields.SortBy);
-        var shelf = ShelfOf(form, type, own: sort == CatalogueSort.Own);
+        var shelf = ShelfOf(form, type);
         var (total, page) = catalogue.Page(
             shelf, sort, form.Optional(SiteFields.SearchTerm), form.Int(SiteFields.Page, min: 1), form.Int(SiteFields.ItemsPerPage, 1, LargestPage));
 
@@ -63,7 +63,7 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, Authen
         return new ItemPage<JObject> { totalItems = total, list = [.. records] };
     }
 
-    private Shelf ShelfOf(Form form, ItemType type, bool own)
+    private Shelf ShelfOf(Form form, ItemType type)
     {
         int viewer = form.Int(SiteFields.Uid);
         var rig = type is ItemType.Level or ItemType.CustomFeature or ItemType.SkyDome ? Rigs.Any : form.Rig();
@@ -73,7 +73,7 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, Authen
             ItemType.Gear when form.Optional(SiteFields.CategoryId) is not ("" or "0") => form.Int(SiteFields.CategoryId),
             _ => null,
         };
-        return new Shelf(type, rig, section, viewer, ViewerIsProven: own && authenticator.HasCookieOf(form, viewer));
+        return new Shelf(type, rig, section, viewer, ViewerIsProven: authenticator.HasCookieOf(form, viewer));
     }
 
     private JArray ById(Form form, ItemType type)
@@ -84,14 +84,11 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, Authen
 
         var format = ItemFormat.Of(type);
         var flags = query.Properties().Where(flag => flag.Value is JValue { Value: true }).Select(flag => flag.Name).ToHashSet();
-        int viewer = form.Int(SiteFields.Uid);
         int dataBytes = 0;
         var records = new JArray();
-        foreach (string urlid in urlids.Where(id => id.Type == JTokenType.String).Select(id => (string)id!).Distinct())
+        var asked = urlids.Where(id => id.Type == JTokenType.String).Select(id => (string)id!).Distinct();
+        foreach (var item in lookups.FindAll(form, type, asked))
         {
-            if (items.Find(type, urlid, viewer) is not { } item)
-                continue;
-
             byte[]? data = flags.Contains(format.DataFlag) ? items.Data(item) : null;
             dataBytes += data?.Length ?? 0;
             if (dataBytes > MostDataBytesPerQuery)
