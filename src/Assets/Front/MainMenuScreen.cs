@@ -10,6 +10,7 @@ internal static class MainMenuScreen
         var news = NewsCard.Create();
         var entries = Column(
             MenuButton("play", Icons.Play, menu.ChangePanelToPlayMenu, primary: true).Width(336),
+            MenuButton("create", Icons.Edit, menu.ChangePanelToCreateMenu).Width(304),
             MenuButton("settings", Icons.Settings, menu.ChangePanelToSettings).Width(304),
             MenuButton("help", Icons.Help, menu.ChangePanelToHelp).Width(304),
             MenuButton("quit", Icons.Power, Application.Quit).Width(304));
