@@ -12,6 +12,15 @@ public sealed class ServerSettings
     /// <summary>What one address may try in a minute, each counted apart: sign-ins, registrations, bad signatures.</summary>
     public int AttemptsPerMinute { get; set; } = 20;
 
+    /// <summary>
+    /// How many ids that name no item one address may look up in a minute. A game asks only for ids that it was given,
+    /// so only someone guessing them comes near this.
+    /// </summary>
+    public int UnknownIdsPerMinute { get; set; } = 120;
+
+    /// <summary>A remembered sign-in that has not been used for this long no longer signs in.</summary>
+    public int RememberedSignInDays { get; set; } = 30;
+
     public int MaxUploadBytes { get; set; } = 32 << 20;
 
     /// <summary>Games of an older version are kept out of the lobby.</summary>

@@ -13,6 +13,7 @@ public static class URL
 
     public static string createAccount => Api("/account/createAccount.php");
     public static string login => Api("/account/login.php");
+    public static string logout => Api("/account/logout.php");
     public static string onGuestLogin => Api("/account/onGuestLogin.php");
     public static string setCurrentRigType => Api("/account/setCurrentRigType.php");
     public static string getPlayerStatus => Api("/account/getPlayerStatus.php");

@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Routing;
 namespace Brimfrost.Server;
 
 /// <summary>What anyone may fetch: pictures, bundles, news, default fits, rig settings, the time and the version.</summary>
-internal sealed class DownloadEntries(ItemStore items, FileStore files, ServerSettings settings)
+internal sealed class DownloadEntries(ItemStore items, ItemLookups lookups, FileStore files, ServerSettings settings)
 {
     private const string PngType = "image/png";
 
@@ -23,8 +23,8 @@ internal sealed class DownloadEntries(ItemStore items, FileStore files, ServerSe
 
         foreach (var format in ItemFormat.All.Where(format => format.PictureFolder != null))
         {
-            routes.MapQuery($"/images/{format.PictureFolder}/{{urlid}}.png",
-                form => Send(items.Picture(format.Type, form.Text("urlid")), PngType));
+            routes.MapQuery($"/images/{format.PictureFolder}/{{urlid}}.png", form =>
+                Send(lookups.Find(form, format.Type, form.Text("urlid")) is { } item ? items.Picture(item) : null, PngType));
         }
 
         routes.MapQuery("/{**path}", form => File(form.Text("path")));

@@ -5,7 +5,7 @@ using static System.Net.WebUtility;
 namespace Brimfrost.Server;
 
 /// <summary>The short pages that a browser gets for a share link, the recovery address and the site root.</summary>
-internal sealed class Pages(ItemStore items)
+internal sealed class Pages(ItemLookups lookups)
 {
     private const string Style = """
         body { margin: 0; min-height: 100vh; display: grid; place-items: center; font: 18px/1.5 system-ui, sans-serif;
@@ -55,5 +55,5 @@ internal sealed class Pages(ItemStore items)
     }
 
     private IResult SharedItem(Form form, ItemType type, string purpose) =>
-        Shared(form, (items.Find(type, form.Text("urlid")) ?? throw RefusalException.NotFound()).Name, purpose);
+        Shared(form, (lookups.Find(form, type, form.Text("urlid")) ?? throw RefusalException.NotFound()).Name, purpose);
 }

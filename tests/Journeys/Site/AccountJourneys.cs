@@ -30,9 +30,11 @@ public class AccountJourneys
             Assert.Equal("sam's Snowboarder gear", GearUtilities.GetGearPackInfo(Network.LocalPlayer)!.Name);
             Assert.False(game.HasLogged(Site.Account.token));
 
+            string token = Site.Account.token;
             Login.Instance.Logout();
             game.Seconds(1);
             Assert.StartsWith("Guest_", Network.LocalPlayer.Nickname);
+            Assert.False(game.Ask<bool>(done => Login.Instance.LoginFromToken(token, done)));
         });
 
         stage.Play(game =>
@@ -56,6 +58,30 @@ public class AccountJourneys
         Assert.Empty(Site.Account.animationPacks);
         Assert.Equal(Status.None, Network.LocalPlayer.GetStatus());
     });
+
+    [Fact]
+    public void Signing_out_needs_no_answer_from_the_site()
+    {
+        using var stage = new Stage();
+        stage.StartServer();
+        using var watcher = new FileSystemWatcher(stage.Folder, "signed-in.signal") { EnableRaisingEvents = true };
+        watcher.Renamed += (_, _) =>
+        {
+            stage.StopServer();
+            File.WriteAllText(Path.Combine(stage.Folder, "stopped.signal"), "");
+        };
+        stage.Play(game =>
+        {
+            game.Register("sam");
+            game.Signal("signed-in");
+            game.Await("stopped");
+
+            Login.Instance.Logout();
+            game.Until(() => GameControl.IsInMainMenu);
+            Assert.False(Login.Instance.LoggedIn);
+            Assert.StartsWith("Guest_", Network.LocalPlayer.Nickname);
+        });
+    }
 
     [Fact]
     public void An_operator_names_a_moderator_and_recovers_a_password()

@@ -57,11 +57,13 @@ public sealed partial class Login : Component
         StoredSettings.Encrypted.SetString(UidKey, GetLoginInfo().uid.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>Ends the session here at once, and the token on the site when the site answers.</summary>
     public void Logout()
     {
         if (!LoggedIn)
             return;
 
+        Site.Start(Site.Post(URL.logout, new WebForm().AddField("token", GetLoginInfo().token), _ => { }));
         _loginInfo = new LoginInfo();
         apiKey = null;
         TryOpenSecureSettings();

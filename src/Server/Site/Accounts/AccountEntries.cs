@@ -31,6 +31,7 @@ internal sealed partial class AccountEntries(
     {
         routes.MapForm(Api.Path("/account/createAccount.php"), form => Replies.Number((int)Register(form)));
         routes.MapForm(Api.Path("/account/login.php"), LogIn);
+        routes.MapForm(Api.Path("/account/logout.php"), LogOut);
         routes.MapForm(Api.Path("/account/onGuestLogin.php"), _ => Replies.Text(""));
         routes.MapForm(Api.Path("/account/getPlayerStatus.php"),
             form => Replies.Number((int)(accounts.Find(form.Text("username"))?.Status ?? AccountStatus.None)));
@@ -52,7 +53,7 @@ internal sealed partial class AccountEntries(
             return Registration.Refused;
         if (accounts.TryCreate(name, address.Address, password))
             return Registration.Created;
-        return accounts.Find(name) != null ? Registration.NameTaken : Registration.EmailTaken;
+        return accounts.IsNameTaken(name) ? Registration.NameTaken : Registration.EmailTaken;
     }
 
     /// <summary>A refusal is a plain text, which the game shows to the player.</summary>
@@ -72,6 +73,15 @@ internal sealed partial class AccountEntries(
         return accounts.FindByPassword(form.Optional("name").Trim(), form.Optional("pwd")) is { } account
             ? Welcome(form, account, sessions.Start(account.Uid))
             : Replies.Text("Wrong user name or password.");
+    }
+
+    /// <summary>Ends the token, so that neither it nor the sign-ins and keys under it count again anywhere.</summary>
+    private IResult LogOut(Form form)
+    {
+        authenticator.RequireToken(form);
+        sessions.End(form.Text("token"));
+        Authenticator.ClearCookie(form);
+        return Replies.Number(0);
     }
 
     private IResult Welcome(Form form, Account account, SignIn signIn)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.Http;
 using static Brimfrost.Server.AttemptLimits;
@@ -35,8 +36,26 @@ internal sealed class Authenticator(AccountStore accounts, SessionStore sessions
     public bool HasCookieOf(Form form, int uid) =>
         form.Context.Request.Cookies[CookieName] is { } cookie && sessions.FindByCookie(cookie)?.Uid == uid;
 
+    /// <summary>
+    /// The account whose sign-in cookie the request carries, when its "uid" names that account or it has none. Anyone else
+    /// is a guest, null.
+    /// </summary>
+    public Account? Viewer(Form form)
+    {
+        if (form.Context.Request.Cookies[CookieName] is not { } cookie)
+            return null;
+
+        string claimed = form.Optional("uid");
+        var account = sessions.FindByCookie(cookie);
+        return account != null && (claimed.Length == 0 || claimed == account.Uid.ToString(CultureInfo.InvariantCulture))
+            ? account
+            : null;
+    }
+
     public static void SetCookie(Form form, SignIn signIn) => form.Context.Response.Cookies.Append(CookieName, signIn.Cookie,
         new CookieOptions { HttpOnly = true, SameSite = SameSiteMode.Strict, Secure = form.Context.Request.IsHttps });
+
+    public static void ClearCookie(Form form) => form.Context.Response.Cookies.Delete(CookieName);
 
     /// <summary>The maintenance key is nobody's own, so it takes the cookie to show that "keyUid" is true.</summary>
     private Account? FindStaff(Form form) =>

@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 namespace Brimfrost.Server;
 
 /// <summary>Catalogue pages, own-item lists and items by id.</summary>
-internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, Authenticator authenticator)
+internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, ItemLookups lookups, Authenticator authenticator)
 {
     private const int LargestPage = 100;
     private const int MostIdsPerQuery = 512;
@@ -34,8 +34,8 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, Authen
         MapById("/animPacks/getAnimPackInfo.php", ItemType.AnimPack);
 
         routes.MapForm("/level/validate_url_id.php",
-            form => Replies.Number(items.Find(ItemType.Level, form.Optional("URLid")) == null ? 0 : 1));
-        routes.MapForm("/gear/load_gear.php", form => items.Find(ItemType.Gear, form.Optional("urlid")) is { } gear
+            form => Replies.Number(lookups.Find(form, ItemType.Level, form.Optional("URLid")) == null ? 0 : 1));
+        routes.MapForm("/gear/load_gear.php", form => lookups.Find(form, ItemType.Gear, form.Optional("urlid")) is { } gear
             ? Replies.Json(new JArray(ItemFormat.Of(ItemType.Gear).ToRecord(gear)))
             : Replies.Text("NOMATCH"));
 
@@ -46,7 +46,7 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, Authen
             routes.MapForm(Api.Path(path), form => reply(Page(form, type)));
 
         void MapOwn(string path, ItemType type) =>
-            routes.MapForm(Api.Path(path), form => Replies.Json(catalogue.OwnNames(ShelfOf(form, type, own: true))));
+            routes.MapForm(Api.Path(path), form => Replies.Json(catalogue.OwnNames(ShelfOf(form, type))));
 
         void MapById(string path, ItemType type) => routes.MapForm(Api.Path(path), form => Replies.Gzip(ById(form, type)));
     }
@@ -54,7 +54,7 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, Authen
     private JObject Page(Form form, ItemType type)
     {
         var sort = form.Choice<CatalogueSort>("sortBy");
-        var shelf = ShelfOf(form, type, own: sort == CatalogueSort.Own);
+        var shelf = ShelfOf(form, type);
         var (total, page) = catalogue.Page(
             shelf, sort, form.Optional("searchTerm"), form.Int("page", min: 1), form.Int("itemsPerPage", 1, LargestPage));
 
@@ -63,7 +63,7 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, Authen
         return new JObject { ["totalItems"] = total, ["list"] = new JArray(records) };
     }
 
-    private Shelf ShelfOf(Form form, ItemType type, bool own)
+    private Shelf ShelfOf(Form form, ItemType type)
     {
         int viewer = form.Int("uid");
         var rig = type is ItemType.Level or ItemType.CustomFeature or ItemType.SkyDome ? Rigs.Any : form.Rig();
@@ -73,7 +73,7 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, Authen
             ItemType.Gear when form.Optional("categoryId") is not ("" or "0") => form.Int("categoryId"),
             _ => null,
         };
-        return new Shelf(type, rig, section, viewer, ViewerIsProven: own && authenticator.HasCookieOf(form, viewer));
+        return new Shelf(type, rig, section, viewer, ViewerIsProven: authenticator.HasCookieOf(form, viewer));
     }
 
     private JArray ById(Form form, ItemType type)
@@ -84,14 +84,11 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, Authen
 
         var format = ItemFormat.Of(type);
         var flags = query.Properties().Where(flag => flag.Value is JValue { Value: true }).Select(flag => flag.Name).ToHashSet();
-        int viewer = form.Int("uid");
         int dataBytes = 0;
         var records = new JArray();
-        foreach (string urlid in urlids.Where(id => id.Type == JTokenType.String).Select(id => (string)id!).Distinct())
+        var asked = urlids.Where(id => id.Type == JTokenType.String).Select(id => (string)id!).Distinct();
+        foreach (var item in lookups.FindAll(form, type, asked))
         {
-            if (items.Find(type, urlid, viewer) is not { } item)
-                continue;
-
             byte[]? data = flags.Contains(format.DataFlag) ? items.Data(item) : null;
             dataBytes += data?.Length ?? 0;
             if (dataBytes > MostDataBytesPerQuery)
