@@ -51,6 +51,25 @@ public class AdvertJourneys
         });
 
     [Fact]
+    public void A_link_lost_while_the_interstitial_shows_ends_the_join_with_its_failure_popup() => Journey.Run(WithKey, game =>
+    {
+        SupplyPictures();
+        game.WaitFor("Default bonhomme");
+        game.RealTime = true;
+        var room = new CreateRoomInfo { levelUrlid = StarterLevels.FirstTracks.Urlid, region = RegionCode.us };
+        NetworkManager.Instance.JoinOrCreateRoom("OPEN", room);
+        game.WaitFor("advertisement");
+        game.RealTime = false;
+
+        Network.Client.Disconnect();
+        game.Click("advert_continue");
+        game.WaitFor("error_connecting");
+        game.Click("ok");
+        Assert.True(GameControl.IsInMainMenu);
+        Assert.False(game.Sees("Loading..."));
+    });
+
+    [Fact]
     public void Without_a_key_nothing_is_shown_and_nothing_waits() => Journey.Run(game =>
     {
         SupplyPictures();
