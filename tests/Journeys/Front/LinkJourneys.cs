@@ -123,6 +123,8 @@ public class LinkJourneys
         Journey.Run(new JourneyOptions { Link = RoomLink }, game =>
         {
             game.WaitFor("signin_label_room_deeplink");
+
+            // The room's size is the cheats console's to set; until its screen is built, the journey sets it as the console will.
             Cheater.Instance.maxPlayers = 1;
             var room = new CreateRoomInfo { levelUrlid = StarterLevels.FirstTracks.Urlid };
             game.Simulate("Guest_host", "CREW SESSION", room.GetRoomOptions(), "eu");

@@ -11,6 +11,7 @@ public sealed class ReplayJourneys
         var replay = SceneManager.FindComponent<ReplayManager>()!;
         game.Until(() => game.CanUse("Menu"));
         Assert.False(game.CanUse("Chat") || game.CanUse("Start recording"));
+        // The cheats console shows the replay bar; until its screen is built, the journey asks for the bar as the console will.
         EventBus.Broadcast(MultiplayerEvents.ShowReplayTester);
         game.Click("Play replay");
         Assert.True(game.HasLogged("Cannot play: Nothing recorded."));
