@@ -27,11 +27,7 @@ public class AdvertJourneys
             game.Click("Back");
             game.Click("Back");
 
-            game.RealTime = true;
-            var room = new CreateRoomInfo { levelUrlid = StarterLevels.FirstTracks.Urlid, region = RegionCode.us };
-            NetworkManager.Instance.JoinOrCreateRoom("OPEN", room);
-            game.WaitFor("advertisement");
-            game.RealTime = false;
+            JoinUntilTheAdvert(game);
             game.Inspect("advert-interstitial");
             Assert.True(GameControl.IsInMainMenu);
             game.Click("advert_continue");
@@ -55,11 +51,7 @@ public class AdvertJourneys
     {
         SupplyPictures();
         game.WaitFor("Default bonhomme");
-        game.RealTime = true;
-        var room = new CreateRoomInfo { levelUrlid = StarterLevels.FirstTracks.Urlid, region = RegionCode.us };
-        NetworkManager.Instance.JoinOrCreateRoom("OPEN", room);
-        game.WaitFor("advertisement");
-        game.RealTime = false;
+        JoinUntilTheAdvert(game);
 
         Network.Client.Disconnect();
         game.Click("advert_continue");
@@ -99,6 +91,15 @@ public class AdvertJourneys
             game.Until(() => ended, 11);
         }
     });
+
+    private static void JoinUntilTheAdvert(GameDriver game)
+    {
+        game.RealTime = true;
+        var room = new CreateRoomInfo { levelUrlid = StarterLevels.FirstTracks.Urlid, region = RegionCode.us };
+        NetworkManager.Instance.JoinOrCreateRoom("OPEN", room);
+        game.WaitFor("advertisement");
+        game.RealTime = false;
+    }
 
     private static bool IsHeldUp()
     {
