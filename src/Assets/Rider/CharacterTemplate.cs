@@ -14,7 +14,9 @@ public static partial class CharacterTemplate
         var rider = new SceneObject(Path) { Layer = Layers.Rider };
         var character = rider.Add(new Character
         {
-            view = rider.Add<NetworkView>(), controls = rider.Add<CharacterControls>(), tuning = RiderTuning.Standard,
+            view = rider.Add<NetworkView>(),
+            controls = rider.Add<CharacterControls>(),
+            tuning = RiderTuning.Standard,
         });
         rider.Add<SwipeDetector>();
         character.root = Skeleton.Create(AtSnowLevel("Model", rider));
