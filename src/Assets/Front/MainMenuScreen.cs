@@ -10,6 +10,8 @@ internal static class MainMenuScreen
         var news = NewsCard.Create();
         var entries = Column(
             MenuButton("play", Icons.Play, menu.ChangePanelToPlayMenu, primary: true).Width(336),
+            main.customizeBtnSignedIn = MenuButton("customize", Icons.Hanger, menu.ChangePanelToCustomizeMenu).Width(304),
+            main.customizeBtnGuest = MenuButton("customize", Icons.Hanger, main.Button_CustomizeGuest).Width(304),
             MenuButton("settings", Icons.Settings, menu.ChangePanelToSettings).Width(304),
             MenuButton("help", Icons.Help, menu.ChangePanelToHelp).Width(304),
             MenuButton("quit", Icons.Power, Application.Quit).Width(304));
