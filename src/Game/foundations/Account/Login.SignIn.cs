@@ -18,7 +18,7 @@ public sealed partial class Login
         {
             inAutoLogin = value;
             autoLoginTurn++;
-            EventBus.Broadcast("OnAutoLogin", value);
+            EventBus.Broadcast(FoundationEvents.AutoLogin, value);
         }
     }
 
@@ -57,14 +57,14 @@ public sealed partial class Login
         PostToken(token, callback);
     }
 
-    /// <summary>The outcome arrives as "OnLoginSuccess" or "OnLoginError".</summary>
+    /// <summary>The outcome arrives as FoundationEvents.LoginSuccess or FoundationEvents.LoginError.</summary>
     public void LoginFromUsernameAndPassword(string u, string p)
     {
         EndAutoLogin();
         Post(new WebForm().AddField("name", u).AddField("pwd", p), result =>
         {
             if (result is { loginInfo: null })
-                EventBus.Broadcast("OnLoginError", result.loginError ?? "");
+                EventBus.Broadcast(FoundationEvents.LoginError, result.loginError ?? "");
         });
     }
 
@@ -106,11 +106,11 @@ public sealed partial class Login
 
         var result = request.Error == null ? LoginResult.FromReply(request.Text) : null;
         if (request.Error != null)
-            EventBus.Broadcast("OnLoginError", request.Error);
+            EventBus.Broadcast(FoundationEvents.LoginError, request.Error);
         if (result?.loginInfo is { } record)
         {
             LoginSuccess(record);
-            EventBus.Broadcast("OnLoginSuccess", record);
+            EventBus.Broadcast(FoundationEvents.LoginSuccess, record);
         }
 
         onComplete(result);

@@ -69,7 +69,7 @@ public sealed partial class Login : Component
             StoredSettings.Encrypted.DeleteKey(key);
         Network.LocalPlayer.Nickname = tempUserName;
         Network.LocalPlayer.SetStatus(Status.None);
-        EventBus.Broadcast("OnLogout");
+        EventBus.Broadcast(FoundationEvents.Logout);
         SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
     }
 

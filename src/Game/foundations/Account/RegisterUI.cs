@@ -3,8 +3,6 @@ namespace Brimfrost.Game.Account;
 /// <summary>The screen that creates an account.</summary>
 public sealed class RegisterUI : Panel
 {
-    public const string SuccessEvent = "OnRegisterSuccess";
-
     private const string GeneralError = "register_error_creating_account";
 
     public InputField usernameField = null!;
@@ -57,7 +55,7 @@ public sealed class RegisterUI : Panel
         else if (request.Text == "1")
         {
             ClearAllInputFields();
-            EventBus.Broadcast(SuccessEvent);
+            EventBus.Broadcast(FoundationEvents.RegisterSuccess);
             Popup.Message("register_success_title", "register_success_desc");
         }
         else

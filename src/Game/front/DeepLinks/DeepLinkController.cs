@@ -126,7 +126,7 @@ public sealed class DeepLinkController
         UIManager.Instance?.ChangePanelToMainMenu();
     }
 
-    private static void SetMenuVisible(bool visible) => EventBus.Broadcast(UIManager.VisibilityEvent, visible);
+    private static void SetMenuVisible(bool visible) => EventBus.Broadcast(FoundationEvents.SetMainMenuVisibility, visible);
 
     private IEnumerator ProcessDeepLink(DeepLink link)
     {

@@ -101,8 +101,8 @@ public sealed partial class GameUI : Component
 
     protected override void OnEnable()
     {
-        EventBus.AddListener(ResetSettingsEvent, ResetCameraSettings);
-        EventBus.AddListener<bool>(ChatUI.ToggledEvent, OnChatToggled);
+        EventBus.AddListener(RiderEvents.ResetInGameSettingsToDefault, ResetCameraSettings);
+        EventBus.AddListener(MultiplayerEvents.ChatToggled, OnChatToggled);
         GameLogic.OnLevelLoadInGameComplete += LiftCurtain;
         ListenToRoom();
     }
@@ -111,8 +111,8 @@ public sealed partial class GameUI : Component
 
     protected override void OnDisable()
     {
-        EventBus.RemoveListener(ResetSettingsEvent, ResetCameraSettings);
-        EventBus.RemoveListener<bool>(ChatUI.ToggledEvent, OnChatToggled);
+        EventBus.RemoveListener(RiderEvents.ResetInGameSettingsToDefault, ResetCameraSettings);
+        EventBus.RemoveListener(MultiplayerEvents.ChatToggled, OnChatToggled);
         GameLogic.OnLevelLoadInGameComplete -= LiftCurtain;
         StopListeningToRoom();
         myCharacter?.OnGrounded -= OnGrounded;

@@ -45,14 +45,14 @@ public sealed class TutorialManager : Component
 
     protected override void OnEnable()
     {
-        EventBus.AddListener("OnOwnCharacterBoosted", OnBoosted);
-        EventBus.AddListener<bool>("OnOwnCharacterCrouch", OnCrouch);
+        EventBus.AddListener(RiderEvents.OwnCharacterBoosted, OnBoosted);
+        EventBus.AddListener(RiderEvents.OwnCharacterCrouch, OnCrouch);
     }
 
     protected override void OnDisable()
     {
-        EventBus.RemoveListener("OnOwnCharacterBoosted", OnBoosted);
-        EventBus.RemoveListener<bool>("OnOwnCharacterCrouch", OnCrouch);
+        EventBus.RemoveListener(RiderEvents.OwnCharacterBoosted, OnBoosted);
+        EventBus.RemoveListener(RiderEvents.OwnCharacterCrouch, OnCrouch);
     }
 
     protected override void Update()

@@ -108,14 +108,14 @@ public sealed partial class MainMenu : Panel
 
     protected override void OnEnable()
     {
-        EventBus.AddListener<bool>(UIManager.VisibilityEvent, OnSetMainMenuVisibility);
+        EventBus.AddListener(FoundationEvents.SetMainMenuVisibility, OnSetMainMenuVisibility);
         if (Time.FrameCount > 1 && !DeepLinkController.Instance.IsProcessingDeeplink)
             this.ActionAfterFrames(1, Init);
     }
 
     protected override void OnDisable()
     {
-        EventBus.RemoveListener<bool>(UIManager.VisibilityEvent, OnSetMainMenuVisibility);
+        EventBus.RemoveListener(FoundationEvents.SetMainMenuVisibility, OnSetMainMenuVisibility);
         setUpTask?.Stop();
         DestroyPreview();
     }

@@ -46,9 +46,7 @@ public sealed class Settings : Panel
 
     private static void Dropdown_Language(int index)
     {
-        var code = LanguageMapper.LanguageCodeToString((LanguageCode)index);
-        SetLangauge(code);
-        EventBus.Broadcast("OnChangeLanguage", code);
+        SetLangauge(LanguageMapper.LanguageCodeToString((LanguageCode)index));
     }
 
     private static void Dropdown_RigType(int index)
@@ -56,6 +54,6 @@ public sealed class Settings : Panel
         var rigType = rigTypeOptions[index];
         Log.Info($"Set rig type with packs to {rigType}");
         PoserAPI.SetCurrentRigTypeWithPacks(rigType, gearPack: null, animPack: null);
-        EventBus.Broadcast("OnRigTypeChanged", rigType);
+        EventBus.Broadcast(RiderEvents.RigTypeChanged, rigType);
     }
 }
