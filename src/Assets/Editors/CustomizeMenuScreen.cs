@@ -15,17 +15,6 @@ internal static class CustomizeMenuScreen
             .SceneObject.Add<Panel>();
     }
 
-    private static Button Tile(string titleTerm, string infoTerm, Sprite icon, Action clicked)
-    {
-        var arrow = Icon(Icons.Forward, 28, Color.White)
-            .With(glyph => glyph.States = new(Palette.Faint, Palette.Accent, Palette.AccentDeep));
-        var content = Column(
-                Emblem(icon, 112),
-                Row(Title(titleTerm).Flex(), arrow),
-                Body(infoTerm).Colored(Palette.Muted))
-            .Gap(16).Pad(new Edges(28, 32, 28, 28)).Named(titleTerm);
-        var tile = Clickable(content, clicked, new(Palette.Paper, Palette.AccentWash, Palette.Line), CardRadius);
-        tile.GetComponent<Image>()!.With(face => (face.ShadowBlur, face.ShadowColor) = (28, Palette.Shadow));
-        return tile;
-    }
+    private static Button Tile(string titleTerm, string infoTerm, Sprite icon, Action clicked) => PlayMenuScreen.Tile(
+        titleTerm, infoTerm, Group(Emblem(icon, 128).At(Anchor.Center)).Backed(Palette.Well, 16).Height(220), clicked);
 }

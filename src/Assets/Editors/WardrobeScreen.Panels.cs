@@ -99,7 +99,11 @@ internal static partial class WardrobeScreen
         panel.Holding(shown, hidden);
         return new AnimatedPanel
         {
-            mainPanel = panel, panelShown = shown, panelHidden = hidden, transitionDuration = 0.25f, ease = Ease.OutCubic,
+            mainPanel = panel,
+            panelShown = shown,
+            panelHidden = hidden,
+            transitionDuration = 0.25f,
+            ease = Ease.OutCubic,
         };
     }
 }

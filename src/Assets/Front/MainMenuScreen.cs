@@ -19,8 +19,8 @@ internal static class MainMenuScreen
                 Scrim(),
                 VersionLabel.Create().Pad(new Edges(56, 0)).At(Anchor.BottomLeft, 24),
                 news,
-                Column(Wordmark.Create(Align.Start), entries.Gap(16).Aligned(Align.Start))
-                    .Gap(48).At(Anchor.Left, 80).Entering(new Vector2(-40, 0)),
+                Column(Wordmark.Create(Align.Start), entries.Gap(10).Aligned(Align.Start))
+                    .Gap(24).At(Anchor.Left, 80).Entering(new Vector2(-40, 0)),
                 Group(FitSwitcher(main).At(Anchor.Bottom, 24)).Between(Anchor.Top, Anchor.BottomRight))
             .Also(new FocusScope { First = entries.GetComponentInChildren<Button>(), Back = news.Close }).SceneObject.Add(main);
     }

@@ -97,12 +97,8 @@ public sealed partial class GearPackEditor
         if (optionId < 0 || optionId >= _gearPackDropdownOptions.Count || _gearPackDropdownOptions[optionId].urlid is not
             { Length: > 0 } urlid)
             return;
-        var request = new GearPackInfoRequest(urlid)
-        {
-            GetName = true, GetRigType = true, GetUid = true, GetCreatedBy = true, GetUp = true, GetDown = true,
-            GetCreatedTime = true, GetUpdateTime = true, GetStatus = true, GetGearPackData = true, GetIsStarred = true,
-            GetMyRating = true,
-        };
+        var request = GearPackInfoRequest.Described(urlid);
+        (request.GetStatus, request.GetGearPackData, request.GetIsStarred, request.GetMyRating) = (true, true, true, true);
         fetchTask?.Stop();
         fetchTask = GearAPI.GetGearPackInfo(request, pack =>
         {

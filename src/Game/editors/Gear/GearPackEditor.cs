@@ -6,9 +6,6 @@ namespace Brimfrost.Game;
 /// </summary>
 public sealed partial class GearPackEditor : Component
 {
-    /// <summary>Carries a pack whose outfit the wardrobe takes.</summary>
-    public const string LoadEvent = "OnLoadGearPackInfo";
-
     public Dropdown _myGearPacksDropdown = null!;
     public Label _myGearPacksDropdownLabel = null!;
     public Label _currentGearPackInfoLabel = null!;
@@ -49,7 +46,12 @@ public sealed partial class GearPackEditor : Component
         }
         var request = new GearPackInfoRequest(pack.urlid)
         {
-            GetName = true, GetRigType = true, GetUid = true, GetCreatedBy = true, GetStatus = true, GetGearPackData = true,
+            GetName = true,
+            GetRigType = true,
+            GetUid = true,
+            GetCreatedBy = true,
+            GetStatus = true,
+            GetGearPackData = true,
         };
         fetchTask?.Stop();
         fetchTask = GearAPI.GetGearPackInfo(request, fetched =>
@@ -65,7 +67,7 @@ public sealed partial class GearPackEditor : Component
         _currentGearPackInfo = gearPackInfo;
         _currentGearPackInfoLabel.Text = $"{gearPackInfo.Name} | {gearPackInfo.urlid}";
         _publicGearPackToggle.SetWithoutNotify(gearPackInfo.status == 1);
-        EventBus.Broadcast(LoadEvent, gearPackInfo);
+        EventBus.Broadcast(EditorEvents.LoadGearPackInfo, gearPackInfo);
     }
 
     public void VerifyOwnGearPack(GearPackInfo gearPackInfo)
@@ -108,9 +110,9 @@ public sealed partial class GearPackEditor : Component
         this.ActionAfterFrames(1, () =>
         {
             Init();
-            EventBus.Broadcast(Vellum_TabBox.SelectEvent, 0);
+            EventBus.Broadcast(FoundationEvents.SelectTab, 0);
         });
-        EventBus.AddListener<Character>(GearSelector.CharacterLoadedEvent, OnCharacterLoaded);
+        EventBus.AddListener(EditorEvents.GearSelectorCharacterLoaded, OnCharacterLoaded);
         _publicGearPackToggle.Changed = Toggle_publicGearPackToggleChanged;
         ListOwnPacks();
     }
@@ -118,7 +120,7 @@ public sealed partial class GearPackEditor : Component
     protected override void OnDisable()
     {
         fetchTask?.Stop();
-        EventBus.RemoveListener<Character>(GearSelector.CharacterLoadedEvent, OnCharacterLoaded);
+        EventBus.RemoveListener(EditorEvents.GearSelectorCharacterLoaded, OnCharacterLoaded);
         _publicGearPackToggle.Changed = null;
         _myGearPacksDropdown.Changed = null;
     }

@@ -5,10 +5,7 @@ public sealed partial class GearPackSelector
 {
     protected override IEnumerator PopulateCatalog(string sortBy, int page, Action<bool> done)
     {
-        var form = new WebForm().AddField("sortBy", sortBy).AddField("itemsPerPage", maxItemsPerPage).AddField("page", page)
-            .AddField("uid", Site.Account.uid).AddField("rigType", Login.Instance.GetCurrentRigType().ToString());
-        if (sortBy == SearchSort)
-            form.AddField("searchTerm", selectorSearch.GetSearchTerm());
+        var form = PageForm(sortBy, page).AddField("rigType", Login.Instance.GetCurrentRigType().ToString());
         return Site.ReadZipped<GearPackInfoList>(WebRequest.Post(URL.fetchGearPacks, form), reply =>
         {
             // Whatever could not be had or read is a failure to retry, reported once.

@@ -5,11 +5,8 @@ public sealed partial class GearSelector
 {
     protected override IEnumerator PopulateCatalog(string sortBy, int page, Action<bool> done)
     {
-        var form = new WebForm().AddField("sortBy", sortBy).AddField("itemsPerPage", maxItemsPerPage).AddField("page", page)
-            .AddField("uid", Site.Account.uid).AddField("rigType", Login.Instance.GetCurrentRigType().ToString())
+        var form = PageForm(sortBy, page).AddField("rigType", Login.Instance.GetCurrentRigType().ToString())
             .AddField("categoryId", currentCategoryId);
-        if (sortBy == SearchSort)
-            form.AddField("searchTerm", selectorSearch.GetSearchTerm());
         return Site.ReadJson<GearInfoList>(WebRequest.Post(URL.fetchGearForGearSelector, form), reply =>
         {
             // A page that could not be had, or read, is a failure that the player may retry, not an empty page.

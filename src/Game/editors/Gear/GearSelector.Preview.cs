@@ -35,7 +35,7 @@ public sealed partial class GearSelector
                 loadingCharacterPopup.SetActive(false);
                 onCharacterSet?.Invoke(built);
             });
-            EventBus.Broadcast(CharacterLoadedEvent, rider);
+            EventBus.Broadcast(EditorEvents.GearSelectorCharacterLoaded, rider);
         });
     }
 
@@ -167,6 +167,6 @@ public sealed partial class GearSelector
             setCharacterBuildState = CharacterBuilder.BuildState.Built;
             loadingCharacterPopup.SetActive(false);
         });
-        EventBus.Broadcast(CharacterLoadedEvent, rider);
+        EventBus.Broadcast(EditorEvents.GearSelectorCharacterLoaded, rider);
     }
 }

@@ -8,9 +8,6 @@ namespace Brimfrost.Game;
 /// </summary>
 public sealed partial class GearSelector : Selector
 {
-    /// <summary>Carries the preview rider whenever a build of it starts.</summary>
-    public const string CharacterLoadedEvent = "OnGearSelectorCharacterLoaded";
-
     public SceneObject gearPrefab = null!;
     public Button chooseBtn = null!;
     public SceneObject emptySlot = null!;
@@ -101,9 +98,9 @@ public sealed partial class GearSelector : Selector
     protected override void OnEnable()
     {
         base.OnEnable();
-        EventBus.AddListener<GearConfig.SnowboardPosition>(GearSnowboardSettings.StanceChangedEvent, OnStanceChanged);
-        EventBus.AddListener<GearPackInfo>(GearPackEditor.LoadEvent, OnLoadGearPackInfo);
-        EventBus.AddListener<int>(Vellum_TabBox.SwitchEvent, OnSwitchTab);
+        EventBus.AddListener(EditorEvents.SnowboardFeetPositionChanged, OnStanceChanged);
+        EventBus.AddListener(EditorEvents.LoadGearPackInfo, OnLoadGearPackInfo);
+        EventBus.AddListener(FoundationEvents.SwitchTab, OnSwitchTab);
         star.OnItemStarChanged += OnItemStarChanged;
         changeGearNameBtn.SetVisible(Login.Instance.IsModerator);
         blockGearBtn.SetVisible(Login.Instance.IsModerator);
@@ -129,9 +126,9 @@ public sealed partial class GearSelector : Selector
         }
         currentlySelectedItem = null;
         vendorTask?.Stop();
-        EventBus.RemoveListener<GearConfig.SnowboardPosition>(GearSnowboardSettings.StanceChangedEvent, OnStanceChanged);
-        EventBus.RemoveListener<GearPackInfo>(GearPackEditor.LoadEvent, OnLoadGearPackInfo);
-        EventBus.RemoveListener<int>(Vellum_TabBox.SwitchEvent, OnSwitchTab);
+        EventBus.RemoveListener(EditorEvents.SnowboardFeetPositionChanged, OnStanceChanged);
+        EventBus.RemoveListener(EditorEvents.LoadGearPackInfo, OnLoadGearPackInfo);
+        EventBus.RemoveListener(FoundationEvents.SwitchTab, OnSwitchTab);
         star.OnItemStarChanged -= OnItemStarChanged;
         DestroyPreview();
     }

@@ -6,9 +6,6 @@ namespace Brimfrost.Game;
 /// </summary>
 public sealed class GearSnowboardSettings : Component
 {
-    /// <summary>Carries the new stance, at most once a frame.</summary>
-    public const string StanceChangedEvent = "OnSnowboardFeetPositionChanged";
-
     // Along the board in metres, and angles in degrees; the ranges that a stored stance is mended into.
     public float _leftIkElbowMin, _leftIkElbowMax = 1;
     public float _rightIkElbowMin = -1, _rightIkElbowMax;
@@ -104,14 +101,14 @@ public sealed class GearSnowboardSettings : Component
     {
         foreach (var (slider, min, max, changed) in Controls)
             (slider.Min, slider.Max, slider.Changed) = (min, max, changed);
-        EventBus.AddListener<Character>(GearSelector.CharacterLoadedEvent, OnGearSelectorCharacterLoaded);
+        EventBus.AddListener(EditorEvents.GearSelectorCharacterLoaded, OnGearSelectorCharacterLoaded);
     }
 
     protected override void OnDisable()
     {
         foreach (var (slider, _, _, _) in Controls)
             slider.Changed = null;
-        EventBus.RemoveListener<Character>(GearSelector.CharacterLoadedEvent, OnGearSelectorCharacterLoaded);
+        EventBus.RemoveListener(EditorEvents.GearSelectorCharacterLoaded, OnGearSelectorCharacterLoaded);
     }
 
     // After everything else of the frame, so that several moves of a slider in one frame send one stance.
@@ -119,7 +116,7 @@ public sealed class GearSnowboardSettings : Component
     {
         if (!_ikSetupScheduled || !_dummyCharacter.IsAlive())
             return;
-        EventBus.Broadcast(StanceChangedEvent, _currentSnowboardFeetPosition);
+        EventBus.Broadcast(EditorEvents.SnowboardFeetPositionChanged, _currentSnowboardFeetPosition);
         _dummyCharacter.SetupIK();
         _ikSetupScheduled = false;
     }

@@ -97,12 +97,7 @@ public sealed class DeepLinkController
         var browser = UIManager.Instance?.GetPanelOfType(PanelType.GearPackSelector) as GearPackSelector;
         if (browser == null)
             Log.Error("Could not find GearPackSelector");
-        var request = new GearPackInfoRequest(urlid)
-        {
-            GetName = true, GetRigType = true, GetUid = true, GetCreatedBy = true, GetUp = true, GetDown = true,
-            GetCreatedTime = true, GetUpdateTime = true,
-        };
-        GearAPI.GetGearPackInfo(request, pack =>
+        GearAPI.GetGearPackInfo(GearPackInfoRequest.Described(urlid), pack =>
         {
             Popup.HideLoading();
             if (pack == null)
