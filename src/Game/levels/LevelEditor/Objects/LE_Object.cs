@@ -4,6 +4,7 @@ namespace Brimfrost.Game;
 /// On the root of everything that a level can hold. The object's name is the resource path of its template. The values here
 /// are what the level stores for it; in play the component is removed once the level is built.
 /// </summary>
+[Bundled]
 public sealed partial class LE_Object : Component
 {
     private static int s_nextFreeUID = 1;
