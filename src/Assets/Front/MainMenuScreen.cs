@@ -12,6 +12,7 @@ internal static class MainMenuScreen
             MenuButton("play", Icons.Play, menu.ChangePanelToPlayMenu, primary: true).Width(336),
             main.customizeBtnSignedIn = MenuButton("customize", Icons.Hanger, menu.ChangePanelToCustomizeMenu).Width(304),
             main.customizeBtnGuest = MenuButton("customize", Icons.Hanger, main.Button_CustomizeGuest).Width(304),
+            MenuButton("create", Icons.Edit, menu.ChangePanelToCreateMenu).Width(304),
             MenuButton("settings", Icons.Settings, menu.ChangePanelToSettings).Width(304),
             MenuButton("help", Icons.Help, menu.ChangePanelToHelp).Width(304),
             MenuButton("quit", Icons.Power, Application.Quit).Width(304));

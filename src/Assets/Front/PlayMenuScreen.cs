@@ -8,12 +8,16 @@ internal static class PlayMenuScreen
     {
         var tiles = Grid(
             3,
-            Tile("menu_single_player", "menu_single_player_info", Art(TileArt.Solo), menu.ChangePanelToSinglePlayer),
-            Tile("menu_online", "menu_online_info", Art(TileArt.Crowd), menu.OpenMultiplayerOnline),
-            Tile("menu_split_screen", "menu_split_screen_info", Art(TileArt.Split), menu.ChangePanelToLocalMultiplayer));
+            Tile("menu_single_player", "menu_single_player_info", TileArt.Solo, menu.ChangePanelToSinglePlayer),
+            Tile("menu_online", "menu_online_info", TileArt.Crowd, menu.OpenMultiplayerOnline),
+            Tile("menu_split_screen", "menu_split_screen_info", TileArt.Split, menu.ChangePanelToLocalMultiplayer));
         return Page("play", menu.ChangePanelToMainMenu, tiles.Gap(24).Width(1128).At(Anchor.Center, new Edges(0, 0, 0, 24)))
             .SceneObject.Add<Panel>();
     }
+
+    /// <summary>A large tile with a poster, a title and a line about it.</summary>
+    public static Button Tile(string titleTerm, string infoTerm, Texture2D art, Action clicked) =>
+        Tile(titleTerm, infoTerm, Art(art), clicked);
 
     /// <summary>A large card that leads to another screen: a picture above its name and what it is for.</summary>
     public static Button Tile(string titleTerm, string infoTerm, RectTransform art, Action clicked)
