@@ -21,7 +21,7 @@ internal static class MainMenuScreen
                 VersionLabel.Create().Pad(new Edges(56, 0)).At(Anchor.BottomLeft, 24),
                 news,
                 Column(Wordmark.Create(Align.Start), entries.Gap(10).Aligned(Align.Start))
-                    .Gap(24).At(Anchor.Left, 80).Entering(new Vector2(-40, 0)),
+                    .Gap(24).At(Anchor.TopLeft, new Edges(80, 32)).Entering(new Vector2(-40, 0)),
                 Group(FitSwitcher(main).At(Anchor.Bottom, 24)).Between(Anchor.Top, Anchor.BottomRight))
             .Also(new FocusScope { First = entries.GetComponentInChildren<Button>(), Back = news.Close }).SceneObject.Add(main);
     }
