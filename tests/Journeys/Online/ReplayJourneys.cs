@@ -11,8 +11,9 @@ public sealed class ReplayJourneys
         var replay = SceneManager.FindComponent<ReplayManager>()!;
         game.Until(() => game.CanUse("Menu"));
         Assert.False(game.CanUse("Chat") || game.CanUse("Start recording"));
-        // The cheats console shows the replay bar; until its screen is built, the journey asks for the bar as the console will.
-        EventBus.Broadcast(MultiplayerEvents.ShowReplayTester);
+        game.Type("replay");
+        game.WaitFor("Replay System test");
+        game.Click("ok");
         game.Click("Play replay");
         Assert.True(game.HasLogged("Cannot play: Nothing recorded."));
 

@@ -59,6 +59,9 @@ public sealed partial class LE_Object : Component
     public IReadOnlyList<LE_ObjectVariationBase> Variations =>
         VariationsMaterial.Length > 0 ? VariationsMaterial : VariationPhysicsBehaviour;
 
+    /// <summary>A uid that no object has yet, for an object that a command will create.</summary>
+    public static int TakeFreeUID() => Interlocked.Increment(ref s_nextFreeUID) - 1;
+
     /// <summary>Keeps the uids of new objects above those of a loaded level.</summary>
     public static void ReportUsedUID(int uid) => s_nextFreeUID = Math.Max(s_nextFreeUID, Math.Min(uid, int.MaxValue - 1) + 1);
 
