@@ -5,7 +5,8 @@ using Dapper;
 namespace Brimfrost.Bench;
 
 /// <summary>
-/// The level browser's requests against a large site, which the real executable serves in a process of its own.
+/// The level browser's requests against a large site, which the real executable serves in a process of its own, and then a
+/// long run of hostile requests against the same site.
 /// </summary>
 internal static class SiteBench
 {
@@ -29,7 +30,7 @@ internal static class SiteBench
     public static void Run()
     {
         using var stage = new Stage();
-        using var http = new HttpClient { BaseAddress = new Uri(stage.StartServer()) };
+        using var http = new HttpClient { BaseAddress = new Uri(stage.StartServer(SiteSoak.Settings)) };
         Fill(stage.ServerFolder);
 
         double[] pages = Load(http, random => (random.Next(2) == 0 ? "newest" : "top", "", random.Next(DeepestPage) + 1));
@@ -38,6 +39,8 @@ internal static class SiteBench
 
         double[] searches = Load(http, random => ("search", SearchTerm(random), 1));
         Measure.Report("search_p99_ms", searches.Percentile(0.99), "ms");
+
+        Measure.Report("soak_growth_mb", SiteSoak.Run(http.BaseAddress, () => stage.ServerResidentBytes), "MB");
     }
 
     private static string Word(Random random) => Words[random.Next(Words.Length)];

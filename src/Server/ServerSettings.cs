@@ -4,13 +4,22 @@ namespace Brimfrost.Server;
 public sealed class ServerSettings
 {
     /// <summary>Starts every chain of request keys; the players' games must be set to the same text.</summary>
-    public string ChainSecret { get; set; } = "frosty";
+    public string ChainSecret { get; set; } = SiteDefaults.ChainSecret;
 
     /// <summary>Lets staff save over anyone's upload. Empty: there is no such key.</summary>
     public string MaintenanceKey { get; set; } = "";
 
     /// <summary>What one address may try in a minute, each counted apart: sign-ins, registrations, bad signatures.</summary>
     public int AttemptsPerMinute { get; set; } = 20;
+
+    /// <summary>
+    /// How many ids that name no item one address may look up in a minute. A game asks only for ids that it was given,
+    /// so only someone guessing them comes near this.
+    /// </summary>
+    public int UnknownIdsPerMinute { get; set; } = 120;
+
+    /// <summary>A remembered sign-in that has not been used for this long no longer signs in.</summary>
+    public int RememberedSignInDays { get; set; } = 30;
 
     public int MaxUploadBytes { get; set; } = 32 << 20;
 

@@ -43,6 +43,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>What the server has used of all cores so far.</summary>
     public TimeSpan ServerProcessorTime => server?.ProcessorTime ?? TimeSpan.Zero;
 
+    /// <summary>The memory that the server holds now, in bytes.</summary>
+    public long ServerResidentBytes => server?.ResidentBytes ?? 0;
+
     public void StopServer() => server?.Dispose();
 
     public string Play(Action<GameDriver> script) => Play(new JourneyOptions(), script);

@@ -13,9 +13,13 @@ internal static partial class MenuScene
         [
             MainMenuScreen.Create(menu).As(PanelType.MainMenu),
             PlayMenuScreen.Create(menu).As(PanelType.PlayMenu).Hidden(),
+            CreateMenuScreen.Create(menu).As(PanelType.CreateMenu).Hidden(),
             LevelBrowserScreen.Create(menu).As(PanelType.LevelSelector).Hidden(),
             LobbyScreen.Create(menu).As(PanelType.Lobby).Hidden(),
             SettingsScreen.Create(menu).As(PanelType.Settings).Hidden(),
+            CustomizeMenuScreen.Create(menu).As(PanelType.CustomizeMenu).Hidden(),
+            WardrobeScreen.Create(menu).As(PanelType.GearSelector).Hidden(),
+            GearPackBrowserScreen.Create().As(PanelType.GearPackSelector).Hidden(),
             KeyBindingsScreen.Create(menu.ChangePanelToSettings).SceneObject.Add<Panel>().As(PanelType.ControlMapper).Hidden(),
             HelpScreen.Create(menu.ChangePanelToMainMenu).SceneObject.Add<Panel>().As(PanelType.Help).Hidden(),
             AccountScreens.SignIn(menu).As(PanelType.Login).Hidden(),

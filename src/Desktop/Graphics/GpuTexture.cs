@@ -59,6 +59,17 @@ internal sealed class GpuTexture : IDisposable
 
     public void Dispose() => Gl.DeleteTexture(Handle);
 
+    /// <summary>Replaces a rectangle of the top level, which has no smaller levels.</summary>
+    public unsafe void UploadRegion(int x, int y, int width, int height, ReadOnlySpan<Color32> pixels)
+    {
+        Bind(ShaderProgram.ShadowUnit + 1);
+        fixed (Color32* data = pixels)
+        {
+            Gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+    }
+
     private static unsafe void Upload(int level, int width, int height, ReadOnlySpan<Color32> pixels)
     {
         fixed (Color32* data = pixels)

@@ -9,24 +9,43 @@ internal static class ReliefMap
     private const float HollowShade = 2.2f;
     private const int Surroundings = 5;
 
+    /// <summary>How far from a changed height the relief changes, in samples.</summary>
+    public const int Reach = Surroundings + 2;
+
     /// <summary>Red and green are the normal's x and z; blue is the share of the sun that arrives.</summary>
     public static GpuTexture Bake(TerrainData data)
     {
+        var size = data.HeightmapResolution;
+        var pixels = new Color32[size * size];
+        Parallel.For(0, size, z => BakeRow(data, z, 0, size, pixels.AsSpan(z * size, size)));
+        return new GpuTexture(size, size, pixels);
+    }
+
+    /// <summary>Bakes again the samples between two corners, inclusive, grown by <see cref="Reach"/>.</summary>
+    public static void Rebake(TerrainData data, GpuTexture relief, (int MinX, int MinZ, int MaxX, int MaxZ) samples)
+    {
+        var last = data.HeightmapResolution - 1;
+        var (minX, minZ) = (Math.Max(samples.MinX - Reach, 0), Math.Max(samples.MinZ - Reach, 0));
+        var (width, height) = (Math.Min(samples.MaxX + Reach, last) - minX + 1, Math.Min(samples.MaxZ + Reach, last) - minZ + 1);
+        var pixels = new Color32[width * height];
+        for (var row = 0; row < height; row++)
+            BakeRow(data, minZ + row, minX, width, pixels.AsSpan(row * width, width));
+        relief.UploadRegion(minX, minZ, width, height, pixels);
+    }
+
+    private static void BakeRow(TerrainData data, int z, int fromX, int count, Span<Color32> pixels)
+    {
         var (size, heights) = (data.HeightmapResolution, data.Heights);
         var cell = new Vector2(data.Size.X, data.Size.Z) / (size - 1);
-        var pixels = new Color32[size * size];
-        Parallel.For(0, size, z =>
+        for (var i = 0; i < count; i++)
         {
-            for (var x = 0; x < size; x++)
-            {
-                var local = Slope(x, z, 1);
-                var slope = local + (local - Slope(x, z, Surroundings)) * Exaggeration;
-                var normal = Vector3.Normalize(new Vector3(-slope.X, 1, -slope.Y));
-                var shade = Math.Clamp(Hollowness(x, z) * HollowShade, 0, 0.3f);
-                pixels[z * size + x] = new Color(normal.X / 2 + 0.5f, normal.Z / 2 + 0.5f, 1 - shade);
-            }
-        });
-        return new GpuTexture(size, size, pixels);
+            var x = fromX + i;
+            var local = Slope(x, z, 1);
+            var slope = local + (local - Slope(x, z, Surroundings)) * Exaggeration;
+            var normal = Vector3.Normalize(new Vector3(-slope.X, 1, -slope.Y));
+            var shade = Math.Clamp(Hollowness(x, z) * HollowShade, 0, 0.3f);
+            pixels[i] = new Color(normal.X / 2 + 0.5f, normal.Z / 2 + 0.5f, 1 - shade);
+        }
 
         float Height(int x, int z) => heights[Math.Clamp(z, 0, size - 1), Math.Clamp(x, 0, size - 1)] * data.Size.Y;
 

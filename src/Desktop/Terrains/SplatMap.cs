@@ -24,15 +24,10 @@ internal sealed class SplatMap : IDisposable
         layers = painted ? MostPainted(maps) : [0];
         weights = new Color32[width * height];
         for (var i = 0; i < weights.Length; i++)
-        {
-            var (second, third, fourth) = (Weight(1, i), Weight(2, i), Weight(3, i));
-            weights[i] = new Color(1 - second - third - fourth, second, third, fourth);
-        }
+            weights[i] = WeightsOf(maps, i);
 
         Texture = new GpuTexture(width, height, weights);
         FindPlainLayers(data);
-
-        float Weight(int channel, int cell) => channel < layers.Length ? maps[cell / width, cell % width, layers[channel]] : 0;
     }
 
     public int ChannelCount => layers.Length;
@@ -69,6 +64,52 @@ internal sealed class SplatMap : IDisposable
     }
 
     public void Dispose() => Texture.Dispose();
+
+    /// <summary>
+    /// Takes in the weights of the cells in an area, in shares of the terrain. Answers false, changing nothing, when a layer that
+    /// has no channel is painted there, so that the map must be made anew.
+    /// </summary>
+    public bool Repaint(TerrainData data, TerrainEdit edit)
+    {
+        var maps = data.Alphamaps;
+        if (maps.GetLength(0) != height || maps.GetLength(1) != width || maps.GetLength(2) < layers.Length)
+            return false;
+
+        var (minX, minZ, maxX, maxZ) = edit.Cells(width, height);
+        var (across, down) = (maxX - minX + 1, maxZ - minZ + 1);
+        var region = new Color32[across * down];
+        for (var z = minZ; z <= maxZ; z++)
+        {
+            for (var x = minX; x <= maxX; x++)
+            {
+                if (ShowsUnchanneledLayer(maps, z, x))
+                    return false;
+                region[(z - minZ) * across + x - minX] = weights[z * width + x] = WeightsOf(maps, z * width + x);
+            }
+        }
+
+        Texture.UploadRegion(minX, minZ, across, down, region);
+        return true;
+    }
+
+    private Color32 WeightsOf(float[,,] maps, int cell)
+    {
+        var (second, third, fourth) = (Weight(1), Weight(2), Weight(3));
+        return new Color(1 - second - third - fourth, second, third, fourth);
+
+        float Weight(int channel) => channel < layers.Length ? maps[cell / width, cell % width, layers[channel]] : 0;
+    }
+
+    private bool ShowsUnchanneledLayer(float[,,] maps, int z, int x)
+    {
+        for (var layer = 0; layer < maps.GetLength(2); layer++)
+        {
+            if (maps[z, x, layer] * 255 > FaintestWeight && Array.IndexOf(layers, layer) < 0)
+                return true;
+        }
+
+        return false;
+    }
 
     private void FindPlainLayers(TerrainData data)
     {

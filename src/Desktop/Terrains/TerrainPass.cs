@@ -37,6 +37,7 @@ internal sealed class TerrainPass(GpuResources resources)
     public void Draw(Terrain terrain, in View view)
     {
         var (copy, origin) = (resources.Terrains[terrain.Data], terrain.Transform.Position);
+        copy.Follow(terrain.Data);
         Select(copy.Root, view with { Eye = view.Eye - origin }, view.FrustumFrom(origin));
         pieces.Sort(static (a, b) => (a.Distance, a.Channels).CompareTo((b.Distance, b.Channels)));
 

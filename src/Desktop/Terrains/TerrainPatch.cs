@@ -16,18 +16,8 @@ internal sealed class TerrainPatch : IDisposable
         var (last, span) = (data.HeightmapResolution - 1, step * PatchGrid.Cells);
         if (step == 1)
         {
-            Span<Vector3> points = stackalloc Vector3[PatchGrid.Side * PatchGrid.Side];
-            FillSurface(data, points);
-            Bounds = Bounds.Around(points);
             BlockChannels = new byte[PatchGrid.Blocks];
-            for (var block = 0; block < PatchGrid.Blocks; block++)
-            {
-                var corner = PatchGrid.BlockCorner(block);
-                var opposite = corner + PatchGrid.BlockCells * (PatchGrid.Side + 1);
-                BlockChannels[block] = (byte)splat.ChannelsWithin(points[corner] / data.Size, points[opposite] / data.Size);
-                Channels |= BlockChannels[block];
-            }
-
+            MeasureSamples(data, splat);
             return;
         }
 
@@ -38,22 +28,20 @@ internal sealed class TerrainPatch : IDisposable
                where x < last && z < last
                select new TerrainPatch(data, splat, x, z, step / 2),
         ];
-        Bounds = Children.Select(child => child.Bounds).Aggregate((a, b) => a.Union(b));
-        Channels = Children.Aggregate(0, (channels, child) => channels | child.Channels);
-        Error = MathF.Max(Children.Max(child => child.Error), ErrorAgainstChildren(data));
+        MeasureChildren(data);
     }
 
     /// <summary>Empty for a patch that shows every sample.</summary>
     public TerrainPatch[] Children { get; } = [];
 
     /// <summary>From the terrain's corner.</summary>
-    public Bounds Bounds { get; }
+    public Bounds Bounds { get; private set; }
 
     /// <summary>About the most metres that lie between the patch and the true surface.</summary>
-    public float Error { get; }
+    public float Error { get; private set; }
 
     /// <summary>One bit for each channel of the splat map that is painted here.</summary>
-    public int Channels { get; }
+    public int Channels { get; private set; }
 
     /// <summary>The same for each block of a patch without children.</summary>
     public byte[] BlockChannels { get; } = [];
@@ -62,6 +50,29 @@ internal sealed class TerrainPatch : IDisposable
     {
         var patches = (data.HeightmapResolution - 2) / PatchGrid.Cells + 1;
         return new TerrainPatch(data, splat, 0, 0, (int)BitOperations.RoundUpToPowerOf2((uint)patches));
+    }
+
+    /// <summary>
+    /// Measures again the patches that hold a sample between two corners, inclusive, and drops their vertices, which are
+    /// uploaded again when they are next drawn.
+    /// </summary>
+    public void Refresh(TerrainData data, SplatMap splat, (int MinX, int MinZ, int MaxX, int MaxZ) samples)
+    {
+        var span = step * PatchGrid.Cells;
+        if (samples.MaxX < column || samples.MinX > column + span || samples.MaxZ < row || samples.MinZ > row + span)
+            return;
+
+        vertices?.Dispose();
+        vertices = null;
+        if (Children.Length == 0)
+        {
+            MeasureSamples(data, splat);
+            return;
+        }
+
+        foreach (var child in Children)
+            child.Refresh(data, splat, samples);
+        MeasureChildren(data);
     }
 
     /// <summary>Draws a range of the grid's indices. The terrain must be bound.</summary>
@@ -97,6 +108,28 @@ internal sealed class TerrainPatch : IDisposable
     {
         for (var i = 0; i < PatchGrid.Side * PatchGrid.Side; i++)
             points[i] = Sample(data, column + i % PatchGrid.Side * step, row + i / PatchGrid.Side * step);
+    }
+
+    private void MeasureSamples(TerrainData data, SplatMap splat)
+    {
+        Span<Vector3> points = stackalloc Vector3[PatchGrid.Side * PatchGrid.Side];
+        FillSurface(data, points);
+        Bounds = Bounds.Around(points);
+        Channels = 0;
+        for (var block = 0; block < PatchGrid.Blocks; block++)
+        {
+            var corner = PatchGrid.BlockCorner(block);
+            var opposite = corner + PatchGrid.BlockCells * (PatchGrid.Side + 1);
+            BlockChannels[block] = (byte)splat.ChannelsWithin(points[corner] / data.Size, points[opposite] / data.Size);
+            Channels |= BlockChannels[block];
+        }
+    }
+
+    private void MeasureChildren(TerrainData data)
+    {
+        (Bounds, Channels, Error) = (Children[0].Bounds, 0, ErrorAgainstChildren(data));
+        foreach (var child in Children)
+            (Bounds, Channels, Error) = (Bounds.Union(child.Bounds), Channels | child.Channels, MathF.Max(Error, child.Error));
     }
 
     private float ErrorAgainstChildren(TerrainData data)

@@ -31,7 +31,9 @@ internal sealed class TreePass(GpuResources resources, MaterialBinder materials)
 
     private void Gather(Terrain terrain, in View view)
     {
-        var forest = resources.Terrains[terrain.Data].Forest;
+        var copy = resources.Terrains[terrain.Data];
+        copy.Follow(terrain.Data);
+        var forest = copy.Forest;
         forest.Grow(terrain.Data);
         var origin = terrain.Transform.Position;
         var (eye, frustum) = (view.Eye - origin, view.FrustumFrom(origin));

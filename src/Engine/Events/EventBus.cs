@@ -1,8 +1,9 @@
 namespace Brimfrost.Engine;
 
 /// <summary>
-/// Connects components that don't know each other. An event is a fixed name with one signature; its listeners run at once, in
-/// the order of adding. Unloading a scene drops the listeners of every event that is not marked permanent.
+/// Connects components that don't know each other. An event is a typed key (<see cref="BusEvent"/>) of a fixed name and one
+/// signature; its listeners run at once, in the order of adding. Two keys of one name but different arguments are still refused
+/// at run time. Unloading a scene drops the listeners of every event that is not marked permanent.
 /// </summary>
 public static class EventBus
 {
@@ -11,33 +12,35 @@ public static class EventBus
 
     public static int ListenerCount => Listeners.Values.Sum(listeners => listeners.GetInvocationList().Length);
 
-    public static void MarkAsPermanent(string name) => Permanent.Add(name);
+    public static void MarkAsPermanent(EventKey key) => Permanent.Add(key.Name);
 
-    public static void AddListener(string name, Action listener) => Add(name, listener);
+    public static void AddListener(BusEvent key, Action listener) => Add(key.Name, listener);
 
-    public static void AddListener<T>(string name, Action<T> listener) => Add(name, listener);
+    public static void AddListener<T>(BusEvent<T> key, Action<T> listener) => Add(key.Name, listener);
 
-    public static void AddListener<T1, T2>(string name, Action<T1, T2> listener) => Add(name, listener);
+    public static void AddListener<T1, T2>(BusEvent<T1, T2> key, Action<T1, T2> listener) => Add(key.Name, listener);
 
-    public static void AddListener<T1, T2, T3>(string name, Action<T1, T2, T3> listener) => Add(name, listener);
+    public static void AddListener<T1, T2, T3>(BusEvent<T1, T2, T3> key, Action<T1, T2, T3> listener) => Add(key.Name, listener);
 
-    public static void RemoveListener(string name, Action listener) => Remove(name, listener);
+    public static void RemoveListener(BusEvent key, Action listener) => Remove(key.Name, listener);
 
-    public static void RemoveListener<T>(string name, Action<T> listener) => Remove(name, listener);
+    public static void RemoveListener<T>(BusEvent<T> key, Action<T> listener) => Remove(key.Name, listener);
 
-    public static void RemoveListener<T1, T2>(string name, Action<T1, T2> listener) => Remove(name, listener);
+    public static void RemoveListener<T1, T2>(BusEvent<T1, T2> key, Action<T1, T2> listener) => Remove(key.Name, listener);
 
-    public static void RemoveListener<T1, T2, T3>(string name, Action<T1, T2, T3> listener) => Remove(name, listener);
+    public static void RemoveListener<T1, T2, T3>(BusEvent<T1, T2, T3> key, Action<T1, T2, T3> listener) =>
+        Remove(key.Name, listener);
 
-    public static void Broadcast(string name) => Guard.Run(Find<Action>(name));
+    public static void Broadcast(BusEvent key) => Guard.Run(Find<Action>(key.Name));
 
-    public static void Broadcast<T>(string name, T argument) => Guard.Raise(Find<Action<T>>(name), argument);
+    public static void Broadcast<T>(BusEvent<T> key, T argument) => Guard.Raise(Find<Action<T>>(key.Name), argument);
 
-    public static void Broadcast<T1, T2>(string name, T1 first, T2 second) =>
-        Guard.Each(Find<Action<T1, T2>>(name), (first, second), static (listener, a) => listener(a.first, a.second));
+    public static void Broadcast<T1, T2>(BusEvent<T1, T2> key, T1 first, T2 second) =>
+        Guard.Each(Find<Action<T1, T2>>(key.Name), (first, second), static (listener, a) => listener(a.first, a.second));
 
-    public static void Broadcast<T1, T2, T3>(string name, T1 first, T2 second, T3 third) => Guard.Each(
-        Find<Action<T1, T2, T3>>(name), (first, second, third), static (listener, a) => listener(a.first, a.second, a.third));
+    public static void Broadcast<T1, T2, T3>(BusEvent<T1, T2, T3> key, T1 first, T2 second, T3 third) => Guard.Each(
+        Find<Action<T1, T2, T3>>(key.Name), (first, second, third),
+        static (listener, a) => listener(a.first, a.second, a.third));
 
     internal static void ClearTransient()
     {

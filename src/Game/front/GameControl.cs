@@ -42,7 +42,7 @@ public sealed partial class GameControl : Component
     public static IEnumerator SendToLevelFromUrlId(string urlId)
     {
         Popup.Loading();
-        var request = WebRequest.Post(URL.validateUrlId, new WebForm().AddField("URLid", urlId));
+        var request = WebRequest.Post(URL.validateUrlId, new WebForm().AddField(SiteFields.URLid, urlId));
         yield return request;
         Log.Info(request.Error ?? request.Text);
         if (request.Succeeded && request.Text.Trim() == "1")
@@ -63,20 +63,20 @@ public sealed partial class GameControl : Component
 
     protected override void OnEnable()
     {
-        EventBus.AddListener<LoginInfo>("OnLoginSuccess", OnLoginSuccess);
-        EventBus.AddListener<RigType>("OnRigTypeChanged", OnRigTypeChanged);
-        EventBus.AddListener("OnLogout", OnLogout);
-        EventBus.MarkAsPermanent("OnLoginSuccess");
-        EventBus.MarkAsPermanent("OnRigTypeChanged");
-        EventBus.MarkAsPermanent("OnLogout");
+        EventBus.AddListener(FoundationEvents.LoginSuccess, OnLoginSuccess);
+        EventBus.AddListener(RiderEvents.RigTypeChanged, OnRigTypeChanged);
+        EventBus.AddListener(FoundationEvents.Logout, OnLogout);
+        EventBus.MarkAsPermanent(FoundationEvents.LoginSuccess);
+        EventBus.MarkAsPermanent(RiderEvents.RigTypeChanged);
+        EventBus.MarkAsPermanent(FoundationEvents.Logout);
         SceneManager.SceneLoaded += OnSceneLoaded;
     }
 
     protected override void OnDisable()
     {
-        EventBus.RemoveListener<LoginInfo>("OnLoginSuccess", OnLoginSuccess);
-        EventBus.RemoveListener<RigType>("OnRigTypeChanged", OnRigTypeChanged);
-        EventBus.RemoveListener("OnLogout", OnLogout);
+        EventBus.RemoveListener(FoundationEvents.LoginSuccess, OnLoginSuccess);
+        EventBus.RemoveListener(RiderEvents.RigTypeChanged, OnRigTypeChanged);
+        EventBus.RemoveListener(FoundationEvents.Logout, OnLogout);
         SceneManager.SceneLoaded -= OnSceneLoaded;
     }
 
@@ -109,7 +109,6 @@ public sealed partial class GameControl : Component
     private void OnSceneLoaded(Scene scene)
     {
         (PreviousSceneType, CurrentSceneType) = (CurrentSceneType, (SceneType)scene.BuildIndex);
-        EventBus.Broadcast("OnPreventBrowserLeaving", BrimUtilities.ShouldSetBrowserLeaveBlock(CurrentSceneType));
         if (IsInMainMenu)
             OnMenuLoaded();
         else if (IsLevelEditor && PreviousSceneType == SceneType.LevelEditor)
@@ -124,6 +123,5 @@ public sealed partial class GameControl : Component
             return;
 
         NetworkManager.Instance.DisconnectFromEverything();
-        EventBus.Broadcast("OnPushState", "{}", "/");
     }
 }

@@ -69,14 +69,14 @@ public sealed partial class Character
 
     private void OnStartBuild()
     {
-        EventBus.Broadcast("OnCharacterBuildStarted", this);
+        EventBus.Broadcast(RiderEvents.CharacterBuildStarted, this);
         if (EditorCharacter)
             RemoveSounds();
     }
 
     private void OnFinishBuild()
     {
-        EventBus.Broadcast("OnCharacterBuildFinished", this);
+        EventBus.Broadcast(RiderEvents.CharacterBuildFinished, this);
         TryFrozenCharacterFix();
     }
 

@@ -94,8 +94,8 @@ public sealed partial class Character
         controls.OnRightShifty += OnRightShifty;
         controls.OnButterUp += OnButterUp;
         controls.OnButterDown += OnButterDown;
-        EventBus.AddListener<RoomPlayer>("OnPlayerConnected", OnPlayerConnected);
-        EventBus.AddListener<SnowboardStance>("OnSnowboardStanceChanged", OnSnowboardStanceChanged);
+        EventBus.AddListener(RiderEvents.PlayerConnected, OnPlayerConnected);
+        EventBus.AddListener(RiderEvents.SnowboardStanceChanged, OnSnowboardStanceChanged);
     }
 
     protected override void OnDisable()
@@ -114,8 +114,8 @@ public sealed partial class Character
         controls.OnRightShifty -= OnRightShifty;
         controls.OnButterUp -= OnButterUp;
         controls.OnButterDown -= OnButterDown;
-        EventBus.RemoveListener<RoomPlayer>("OnPlayerConnected", OnPlayerConnected);
-        EventBus.RemoveListener<SnowboardStance>("OnSnowboardStanceChanged", OnSnowboardStanceChanged);
+        EventBus.RemoveListener(RiderEvents.PlayerConnected, OnPlayerConnected);
+        EventBus.RemoveListener(RiderEvents.SnowboardStanceChanged, OnSnowboardStanceChanged);
     }
 
     protected override void OnDestroy()

@@ -149,5 +149,5 @@ public sealed partial class Character : IStateStreamer
 
     private void OnPlayerConnected(RoomPlayer newcomer) => Unfreeze();
 
-    private void ReportToReplay(ReplayRPC call) => EventBus.Broadcast("OnTrackReplayRPC", this, call);
+    private void ReportToReplay(ReplayRPC call) => EventBus.Broadcast(RiderEvents.TrackReplayRPC, this, call);
 }

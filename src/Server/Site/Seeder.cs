@@ -24,8 +24,10 @@ internal static class Seeder
             return;
 
         int house = db.ExecuteScalar<int>(
-            "INSERT INTO accounts (name, foldedName, status) VALUES (@HouseName, @folded, @Normie) RETURNING uid",
-            new { HouseName, folded = Names.Fold(HouseName), AccountStatus.Normie });
+            """
+            INSERT INTO accounts (name, foldedName, lookalike, status) VALUES (@HouseName, @folded, @lookalike, @Normie)
+            RETURNING uid
+            """, new { HouseName, folded = Names.Fold(HouseName), lookalike = Lookalikes.Of(HouseName), AccountStatus.Normie });
 
         // Last first, because browsers show the newest on top.
         foreach (var (type, record, picture) in Enumerable.Reverse(seed.Items))

@@ -10,6 +10,7 @@ internal static class SiteRegistration
         .AddSingleton<AccountStore>()
         .AddSingleton<SessionStore>()
         .AddSingleton<ItemStore>()
+        .AddSingleton<ItemLookups>()
         .AddSingleton<Catalogue>()
         .AddSingleton<FileStore>()
         .AddSingleton<AttemptLimits>()

@@ -30,20 +30,30 @@ public sealed class AccountStore(Database database)
             : account;
     }
 
-    /// <summary>Creates a <see cref="AccountStatus.Normie"/> account; false when its name or address is taken.</summary>
+    /// <summary>Whether an account has the name, or one that looks like it.</summary>
+    public bool IsNameTaken(string name) => database.Read(db => db.ExecuteScalar<bool>(
+        "SELECT EXISTS (SELECT 1 FROM accounts WHERE foldedName = @folded OR lookalike = @lookalike)",
+        new { folded = Names.Fold(name), lookalike = Lookalikes.Of(name) }));
+
+    /// <summary>
+    /// Creates a <see cref="AccountStatus.Normie"/> account; false when its name, a name that looks like it, or its address is
+    /// taken.
+    /// </summary>
     public bool TryCreate(string name, string email, string password)
     {
         var row = new
         {
             name,
             folded = Names.Fold(name),
+            lookalike = Lookalikes.Of(name),
             email = Names.Fold(email),
             hash = Hash(password),
             AccountStatus.Normie
         };
         return database.Write(db => db.Execute("""
-            INSERT OR IGNORE INTO accounts (name, foldedName, email, passwordHash, status)
-            VALUES (@name, @folded, @email, @hash, @Normie)
+            INSERT OR IGNORE INTO accounts (name, foldedName, lookalike, email, passwordHash, status)
+            SELECT @name, @folded, @lookalike, @email, @hash, @Normie
+            WHERE NOT EXISTS (SELECT 1 FROM accounts WHERE lookalike = @lookalike)
             """, row)) > 0;
     }
 

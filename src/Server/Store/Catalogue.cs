@@ -17,7 +17,7 @@ internal sealed class Catalogue(Database database)
     private const string Owned =
         $"FROM items INDEXED BY itemsByOwner WHERE uid = @Viewer AND {OnShelf} AND (status = 1 OR @ViewerIsProven)";
     private const string Starred =
-        $"FROM opinions CROSS JOIN items ON id = item WHERE opinions.uid = @Viewer AND starred AND {Listed}";
+        $"FROM opinions CROSS JOIN items ON id = item WHERE opinions.uid = @Opinions AND starred AND {Listed}";
 
     /// <summary>One page, counted from 1, and the number of items on all pages.</summary>
     public (int Total, List<Item> Items) Page(Shelf shelf, CatalogueSort sort, string searchTerm, int page, int pageSize)
@@ -31,7 +31,8 @@ internal sealed class Catalogue(Database database)
             _ => Search(searchTerm),
         };
         int skip = (int)Math.Min((page - 1L) * pageSize, int.MaxValue);
-        var values = new { shelf.Type, shelf.RigType, shelf.Section, shelf.Viewer, shelf.ViewerIsProven, term, skip, pageSize };
+        var values = new DynamicParameters(shelf);
+        values.AddDynamicParams(new { term, skip, pageSize });
 
         return database.Read(db =>
         {
@@ -51,7 +52,7 @@ internal sealed class Catalogue(Database database)
             }
 
             var items =
-                db.Query<Item>($"{ItemStore.Select} WHERE id IN ({string.Join(',', ids)})", new { viewer = shelf.Viewer });
+                db.Query<Item>($"{ItemStore.Select} WHERE id IN ({string.Join(',', ids)})", new { viewer = shelf.Opinions });
             return (total, items.OrderBy(item => ids.IndexOf(item.Id)).ToList());
         });
     }

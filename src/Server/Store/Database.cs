@@ -18,6 +18,7 @@ public sealed class Database : IDisposable
         CreatePrivateFolder(folder);
         connectionString = new SqliteConnectionStringBuilder { DataSource = FileIn(folder), ForeignKeys = true }.ToString();
         using var connection = Open();
+        connection.CreateFunction("lookalikeOf", (string name) => Lookalikes.Of(name), isDeterministic: true);
         Schema.Migrate(connection, Schema.Steps);
     }
 

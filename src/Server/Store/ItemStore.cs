@@ -20,10 +20,8 @@ internal sealed class ItemStore(Database database)
     public byte[]? Data(Item item) =>
         database.Read(db => db.ExecuteScalar<byte[]>("SELECT content FROM itemData WHERE item = @Id", new { item.Id }));
 
-    /// <summary>Null also for a blocked item, whose picture nobody is to see.</summary>
-    public byte[]? Picture(ItemType type, string urlid) => database.Read(db => db.ExecuteScalar<byte[]>(
-        "SELECT content FROM items JOIN itemPictures ON item = id WHERE type = @type AND urlid = @urlid AND status >= 0",
-        new { type, urlid }));
+    public byte[]? Picture(Item item) =>
+        database.Read(db => db.ExecuteScalar<byte[]>("SELECT content FROM itemPictures WHERE item = @Id", new { item.Id }));
 
     /// <summary>Returns the new item's id.</summary>
     public string Create(int owner, ItemDraft draft) => database.Write(db =>

@@ -6,7 +6,7 @@ namespace Brimfrost.Server;
 /// <summary>The store's tables. Its version is the number of steps applied: add a step, never edit a released one.</summary>
 internal static class Schema
 {
-    public static readonly string[] Steps = [AccountTables + CatalogueTables + CatalogueIndexes];
+    public static readonly string[] Steps = [AccountTables + CatalogueTables + CatalogueIndexes, Lookalikes];
 
     private const string AccountTables = """
         CREATE TABLE accounts (
@@ -65,6 +65,13 @@ internal static class Schema
         CREATE TRIGGER itemRenamed AFTER UPDATE OF foldedName ON items BEGIN
             UPDATE itemNames SET foldedName = new.foldedName WHERE rowid = new.id;
         END;
+        """;
+
+    // Not unique: names that were taken before this step may look alike.
+    private const string Lookalikes = """
+        ALTER TABLE accounts ADD COLUMN lookalike TEXT NOT NULL DEFAULT '';
+        UPDATE accounts SET lookalike = lookalikeOf(name);
+        CREATE INDEX accountsByLookalike ON accounts (lookalike);
         """;
 
     /// <summary>Applies the steps that the store lacks, all or none.</summary>

@@ -6,7 +6,8 @@ namespace Brimfrost.Server;
 
 /// <summary>
 /// Tokens, cookies and key chains, of which only digests are kept. A chain is stored as the digests of the keys that may come
-/// next; the key that a request brings is what lets the server work out more of them.
+/// next; the key that a request brings is what lets the server work out more of them. A token that has not been used for
+/// <see cref="ServerSettings.RememberedSignInDays"/> proves nothing more, and goes at its account's next sign-in.
 /// </summary>
 internal sealed class SessionStore(Database database, ServerSettings settings)
 {
@@ -26,13 +27,14 @@ internal sealed class SessionStore(Database database, ServerSettings settings)
             uid,
             token = Secrets.Digest(signIn.Token),
             cookie = Secrets.Digest(signIn.Cookie),
-            now = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds(),
+            now = Now(),
+            cutoff = Cutoff(),
         };
         database.Write(db =>
         {
             if (rememberedToken == null)
                 db.Execute("INSERT INTO tokens VALUES (@token, @uid, @now)", row);
-            else if (db.Execute("UPDATE tokens SET lastUsed = @now WHERE digest = @token", row) == 0)
+            else if (db.Execute("UPDATE tokens SET lastUsed = @now WHERE digest = @token AND lastUsed >= @cutoff", row) == 0)
                 throw RefusalException.NotSignedIn();
 
             long id = db.ExecuteScalar<long>("INSERT INTO signIns (token, cookie) VALUES (@token, @cookie) RETURNING id", row);
@@ -42,36 +44,49 @@ internal sealed class SessionStore(Database database, ServerSettings settings)
                 DELETE FROM signIns WHERE id IN
                     (SELECT id FROM signIns WHERE token = @token ORDER BY id DESC LIMIT -1 OFFSET {SignInsPerToken});
                 DELETE FROM tokens WHERE digest IN
-                    (SELECT digest FROM tokens WHERE uid = @uid ORDER BY lastUsed DESC LIMIT -1 OFFSET {TokensPerAccount})
+                    (SELECT digest FROM tokens WHERE uid = @uid ORDER BY lastUsed DESC LIMIT -1 OFFSET {TokensPerAccount});
+                DELETE FROM tokens WHERE uid = @uid AND lastUsed < @cutoff
                 """, row);
         });
         return signIn;
     }
 
     public Account? FindByToken(string token) => database.Read(db => db.QuerySingleOrDefault<Account>(
-        $"{AccountStore.Select} JOIN tokens USING (uid) WHERE digest = @digest", new { digest = Secrets.Digest(token) }));
+        $"{AccountStore.Select} JOIN tokens USING (uid) WHERE digest = @digest AND lastUsed >= @cutoff",
+        new { digest = Secrets.Digest(token), cutoff = Cutoff() }));
 
-    public Account? FindByCookie(string cookie) => database.Read(db => db.QuerySingleOrDefault<Account>(
-        $"{AccountStore.Select} JOIN tokens USING (uid) JOIN signIns ON token = digest WHERE cookie = @digest",
-        new { digest = Secrets.Digest(cookie) }));
+    public Account? FindByCookie(string cookie) => database.Read(db => db.QuerySingleOrDefault<Account>($"""
+        {AccountStore.Select} JOIN tokens USING (uid) JOIN signIns ON token = digest
+        WHERE cookie = @digest AND lastUsed >= @cutoff
+        """, new { digest = Secrets.Digest(cookie), cutoff = Cutoff() }));
 
-    /// <summary>Uses up a key of one of the account's chains, and of the given token's when there is one.</summary>
+    /// <summary>Ends a token and every sign-in under it; false when there was no such token.</summary>
+    public bool End(string token) => database.Write(db =>
+        db.Execute("DELETE FROM tokens WHERE digest = @digest", new { digest = Secrets.Digest(token) }) > 0);
+
+    /// <summary>
+    /// Uses up a key of one of the account's chains, and of the given token's when there is one. That is a use of the chain's
+    /// token.
+    /// </summary>
     public bool TrySpendKey(int uid, string key, string? token) => database.Write(db =>
     {
         var row = db.QueryFirstOrDefault<KeyRow>("""
             SELECT signIn, position, keysIssued
             FROM requestKeys JOIN signIns ON id = signIn JOIN tokens ON tokens.digest = token
-            WHERE requestKeys.digest = @key AND uid = @uid AND (@token IS NULL OR token = @token)
-            """, new { uid, key = Secrets.Digest(key), token = token == null ? null : Secrets.Digest(token) });
+            WHERE requestKeys.digest = @key AND uid = @uid AND (@token IS NULL OR token = @token) AND lastUsed >= @cutoff
+            """, new { uid, key = Secrets.Digest(key), token = token == null ? null : Secrets.Digest(token), cutoff = Cutoff() });
         if (row == null)
             return false;
 
         db.Execute($"""
-            DELETE FROM requestKeys WHERE signIn = @SignIn AND (position = @Position OR position < @Position - {LookAhead})
-            """, row);
+            DELETE FROM requestKeys WHERE signIn = @SignIn AND (position = @Position OR position < @Position - {LookAhead});
+            UPDATE tokens SET lastUsed = @now WHERE digest = (SELECT token FROM signIns WHERE id = @SignIn)
+            """, new { row.SignIn, row.Position, now = Now() });
         IssueKeysAfter(db, row, key);
         return true;
     });
+
+    private static long Now() => DateTimeOffset.UtcNow.ToUnixTimeMilliseconds();
 
     private static void IssueKeysAfter(SqliteConnection db, KeyRow row, string key)
     {
@@ -88,6 +103,9 @@ internal sealed class SessionStore(Database database, ServerSettings settings)
 
         db.Execute("UPDATE signIns SET keysIssued = max(keysIssued, @last) WHERE id = @SignIn", new { row.SignIn, last });
     }
+
+    /// <summary>Unix milliseconds: a token last used before this has expired.</summary>
+    private long Cutoff() => DateTimeOffset.UtcNow.AddDays(-settings.RememberedSignInDays).ToUnixTimeMilliseconds();
 
     private sealed record KeyRow(long SignIn, long Position, long KeysIssued);
 }

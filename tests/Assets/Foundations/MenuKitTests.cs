@@ -31,7 +31,7 @@ public class MenuKitTests : WidgetTest
         var box = new Vellum_TabBox { m_animMode = mode, m_tabs = pages, m_btns = [.. buttons.Select(button => button.Rect)] };
         Show(Column([.. buttons, .. pages]).Also(box));
 
-        EventBus.Broadcast(Vellum_TabBox.SelectEvent, 1);
+        EventBus.Broadcast(FoundationEvents.SelectTab, 1);
         Assert.Equal([lingers, true], pages.Select(page => page.SceneObject.ActiveSelf));
         Assert.Equal([true, false], buttons.Select(button => button.Interactable));
         box.SelectTab(0);

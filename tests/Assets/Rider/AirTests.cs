@@ -35,8 +35,8 @@ public class AirTests : RideTest
         Slope(0);
         Spawn(heading: 0);
         Rider.CurrentRigType = RigType.Snowboarder;
-        EventBus.Broadcast("OnSnowboardTrueStanceChanged", trueStance);
-        EventBus.Broadcast("OnSnowboardStanceChanged", stance);
+        EventBus.Broadcast(RiderEvents.SnowboardTrueStanceChanged, trueStance);
+        EventBus.Broadcast(RiderEvents.SnowboardStanceChanged, stance);
         Launch(Vector3.Forward * speed);
         Hold(Key.W);
 

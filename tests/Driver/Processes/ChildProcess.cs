@@ -30,6 +30,16 @@ public sealed class ChildProcess : IDisposable
 
     public TimeSpan ProcessorTime => process.TotalProcessorTime;
 
+    /// <summary>The bytes of memory that the program holds now.</summary>
+    public long ResidentBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
+        }
+    }
+
     public string Output => string.Join('\n', output);
 
     public string Errors => string.Join('\n', errors);

@@ -64,14 +64,15 @@ public class LifecycleTests : EngineTest
         SceneManager.Define("one", () => { });
         var (kept, lost) = (new SceneObject("kept"), new SceneObject("lost"));
         kept.KeepAcrossScenes();
-        EventBus.AddListener("Kept", () => Calls.Add("kept"));
-        EventBus.AddListener("Lost", () => Calls.Add("lost"));
-        EventBus.MarkAsPermanent("Kept");
+        var (keptEvent, lostEvent) = (new BusEvent("Kept"), new BusEvent("Lost"));
+        EventBus.AddListener(keptEvent, () => Calls.Add("kept"));
+        EventBus.AddListener(lostEvent, () => Calls.Add("lost"));
+        EventBus.MarkAsPermanent(keptEvent);
 
         SceneManager.LoadScene("one");
         Frames();
-        EventBus.Broadcast("Kept");
-        EventBus.Broadcast("Lost");
+        EventBus.Broadcast(keptEvent);
+        EventBus.Broadcast(lostEvent);
 
         Assert.Equal((true, false), (kept.IsAlive(), lost.IsAlive()));
         Assert.Equal(["kept"], Calls);
@@ -82,12 +83,14 @@ public class LifecycleTests : EngineTest
     {
         new SceneObject("a").Add(new Recorder { onUpdate = () => throw new InvalidOperationException("broken component") });
         new SceneObject("b").Add<Recorder>();
-        EventBus.AddListener<int>("Event", _ => throw new InvalidOperationException("broken listener"));
-        EventBus.AddListener<int>("Event", value => Calls.Add($"heard {value}"));
-        EventBus.AddListener<string>("Event", Calls.Add);
+        var numbered = new BusEvent<int>("Event");
+        EventBus.AddListener(numbered, _ => throw new InvalidOperationException("broken listener"));
+        EventBus.AddListener(numbered, value => Calls.Add($"heard {value}"));
+        // Two keys of one name with different arguments are still told apart at run time.
+        EventBus.AddListener(new BusEvent<string>("Event"), Calls.Add);
 
         Frames();
-        EventBus.Broadcast("Event", 7);
+        EventBus.Broadcast(numbered, 7);
 
         Assert.Contains("b update", Calls);
         Assert.Contains("heard 7", Calls);

@@ -9,8 +9,8 @@ public class LoginTests : ClientTest
 
     public LoginTests()
     {
-        EventBus.AddListener<bool>("OnAutoLogin", autoLogin.Add);
-        EventBus.AddListener<string>("OnLoginError", errors.Add);
+        EventBus.AddListener(FoundationEvents.AutoLogin, autoLogin.Add);
+        EventBus.AddListener(FoundationEvents.LoginError, errors.Add);
     }
 
     [Theory]

@@ -50,7 +50,7 @@ public class TouchJourneys
     {
         var rider = game.PlayLevel(StarterLevels.FirstTracks.Urlid);
         var pushes = 0;
-        EventBus.AddListener("OnOwnCharacterBoosted", () => pushes++);
+        EventBus.AddListener(RiderEvents.OwnCharacterBoosted, () => pushes++);
         var snow = new Vector2(640, 300);
 
         Swipe(snow, new(100, 0));

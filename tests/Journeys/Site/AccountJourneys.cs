@@ -1,5 +1,6 @@
 using Brimfrost.Game.Account;
 using Brimfrost.Game.Cloud;
+using Brimfrost.Realtime;
 
 namespace Brimfrost.Journeys;
 
@@ -30,9 +31,11 @@ public class AccountJourneys
             Assert.Equal("sam's Snowboarder gear", GearUtilities.GetGearPackInfo(Network.LocalPlayer)!.Name);
             Assert.False(game.HasLogged(Site.Account.token));
 
+            string token = Site.Account.token;
             Login.Instance.Logout();
             game.Seconds(1);
             Assert.StartsWith("Guest_", Network.LocalPlayer.Nickname);
+            Assert.False(game.Ask<bool>(done => Login.Instance.LoginFromToken(token, done)));
         });
 
         stage.Play(game =>
@@ -54,8 +57,32 @@ public class AccountJourneys
 
         Assert.Null(GearUtilities.TryLoadGearConfigFromPlayerPrefs());
         Assert.Empty(Site.Account.animationPacks);
-        Assert.Equal(Status.None, Network.LocalPlayer.GetStatus());
+        Assert.Equal(AccountStatus.None, Network.LocalPlayer.GetStatus());
     });
+
+    [Fact]
+    public void Signing_out_needs_no_answer_from_the_site()
+    {
+        using var stage = new Stage();
+        stage.StartServer();
+        using var watcher = new FileSystemWatcher(stage.Folder, "signed-in.signal") { EnableRaisingEvents = true };
+        watcher.Renamed += (_, _) =>
+        {
+            stage.StopServer();
+            File.WriteAllText(Path.Combine(stage.Folder, "stopped.signal"), "");
+        };
+        stage.Play(game =>
+        {
+            game.Register("sam");
+            game.Signal("signed-in");
+            game.Await("stopped");
+
+            Login.Instance.Logout();
+            game.Until(() => GameControl.IsInMainMenu);
+            Assert.False(Login.Instance.LoggedIn);
+            Assert.StartsWith("Guest_", Network.LocalPlayer.Nickname);
+        });
+    }
 
     [Fact]
     public void An_operator_names_a_moderator_and_recovers_a_password()
@@ -69,7 +96,7 @@ public class AccountJourneys
         stage.Play(game =>
         {
             game.SignIn("sam", password);
-            Assert.Equal(Status.Moderator, game.Ask<Status>(done => Login.GetPlayerStatus("sam", done)));
+            Assert.Equal(AccountStatus.Moderator, game.Ask<AccountStatus>(done => Login.GetPlayerStatus("sam", done)));
             Assert.True(game.Ask<bool>(done => PoseUtilities.SetPoseName("xCqn5r", "Renamed", done)));
             var request = new PoseInfoRequest("xCqn5r") { GetName = true };
             Assert.Equal("Renamed", game.Ask<PoseInfo[]?>(done => PoserAPI.GetPoseInfo(request, done))![0].name);

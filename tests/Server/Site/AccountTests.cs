@@ -1,5 +1,7 @@
 using System.Net;
 using System.Text;
+using Dapper;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Brimfrost.Server.Tests;
 
@@ -75,6 +77,63 @@ public sealed class AccountTests : SiteTest
     }
 
     [Fact]
+    public async Task A_name_that_looks_like_a_taken_one_is_taken()
+    {
+        var guest = Guest();
+        Assert.Equal("1", await guest.Register("Oliver_Mint"));
+        string[] lookalikes =
+        [
+            "0liver_Mint", "OIiver_Mint", "oliver_mint", "Ｏｌｉｖｅｒ_Ｍｉｎｔ", "Оliver_Mint", "Οlivеr_Μint", "0l1ver_rnint",
+        ];
+        foreach (string name in lookalikes)
+            Assert.Equal((name, "2"), (name, await guest.Register(name, $"{lookalikes.Length}{name.Length}@example.org")));
+        Assert.Equal("1", await guest.Register("Olivia_Mint", "olivia@example.org"));
+    }
+
+    [Fact]
+    public async Task A_remembered_sign_in_unused_for_the_set_days_no_longer_counts()
+    {
+        await Restart(new() { ["RememberedSignInDays"] = "30" });
+        var (sam, eve) = (await Member("sam"), await Member("eve"));
+        string level = await eve.Save(ItemType.Level);
+        var database = Server.Services.GetRequiredService<Database>();
+        SetLastUse(29);
+
+        // A signed request is a use.
+        Assert.Equal("1", (await sam.PostSigned(Star, new() { ["itemType"] = "Level", ["itemUrlid"] = level })).Ok);
+        Assert.True(database.Read(db => db.ExecuteScalar<long>("SELECT min(lastUsed) FROM tokens WHERE uid = @Uid", sam))
+            > DateTimeOffset.UtcNow.AddDays(-1).ToUnixTimeMilliseconds());
+
+        SetLastUse(31);
+        Assert.Contains("expired", (await Guest().Post("account/login.php", Remembered(sam))).Ok);
+        Assert.Equal("notLoggedIn", (await sam.PostSigned(Star, new() { ["itemType"] = "Level", ["itemUrlid"] = level })).Ok);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await sam.SaveOver(ItemType.GearPack, "", "Kit")).Status);
+        Assert.Equal(eve.Token, (string?)(await Guest().Post("account/login.php", Remembered(eve))).Json["token"]);
+
+        await sam.SignIn("sam");
+        Assert.Equal(1, database.Read(db => db.ExecuteScalar<int>("SELECT count(*) FROM tokens WHERE uid = @Uid", sam)));
+
+        void SetLastUse(int daysAgo) => database.Write(db => db.Execute("UPDATE tokens SET lastUsed = @time WHERE uid = @Uid",
+            new { time = DateTimeOffset.UtcNow.AddDays(-daysAgo).ToUnixTimeMilliseconds(), sam.Uid }));
+    }
+
+    [Fact]
+    public async Task Signing_out_ends_the_token_with_its_sign_ins_and_keys()
+    {
+        var (sam, eve) = (await Member("sam"), await Member("eve"));
+        await sam.Save(ItemType.Level, "Secret", status: 0);
+
+        Assert.Equal(HttpStatusCode.Unauthorized, (await eve.Post("account/logout.php", new() { ["token"] = "guess" })).Status);
+        Assert.Equal("0", (await sam.Post("account/logout.php", new() { ["token"] = sam.Token })).Ok);
+
+        Assert.Contains("expired", (await Guest().Post("account/login.php", Remembered(sam))).Ok);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await sam.SaveOver(ItemType.GearPack, "", "Kit")).Status);
+        var own = await sam.Post("level/getOwnLevels.php", new() { ["uid"] = sam.Uid, ["levelType"] = 0 });
+        Assert.Equal("{}", own.Ok);
+        Assert.Equal(HttpStatusCode.OK, (await eve.SaveOver(ItemType.GearPack, "", "Kit")).Status);
+    }
+
+    [Fact]
     public async Task A_new_password_ends_every_sign_in()
     {
         var sam = await Member("sam");
@@ -112,4 +171,6 @@ public sealed class AccountTests : SiteTest
             return bytes.ToArray();
         }
     }
+
+    private static Fields Remembered(Visitor member) => new() { ["token"] = member.Token, ["version"] = 2 };
 }

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.DependencyInjection;
 using Newtonsoft.Json.Linq;
 
 namespace Brimfrost.Server.Tests;
@@ -58,6 +59,28 @@ public sealed class CatalogueTests : SiteTest
         Assert.Equal("notLoggedIn", await Star(Guest()));
 
         async Task<string> Star(Visitor by) => (await by.PostSigned("starring/star_item.php", Opinion(level))).Ok;
+    }
+
+    [Fact]
+    public async Task Stars_and_votes_count_only_on_items_that_the_voter_could_find_in_a_list()
+    {
+        var (sam, eve) = (await Member("sam"), await Member("eve"));
+        string open = await sam.Save(ItemType.Level, "Open"), secret = await sam.Save(ItemType.Level, "Secret", status: 0);
+        string blocked = await sam.Save(ItemType.Level, "Blocked");
+        var items = Server.Services.GetRequiredService<ItemStore>();
+        items.SetStatus(items.Find(ItemType.Level, blocked)!, Item.Blocked);
+
+        (Visitor Voter, string Level, bool Counts)[] cases =
+            [(eve, open, true), (eve, secret, false), (eve, blocked, false), (sam, secret, true), (sam, blocked, true)];
+        foreach (var (voter, level, counts) in cases)
+        {
+            var star = await voter.PostSigned("starring/star_item.php", Opinion(level));
+            var vote = await voter.PostSigned("rating/rate_item.php", Opinion(level).With("myRating", 1));
+            Assert.Equal(counts ? "OK OK" : "NotFound NotFound", $"{star.Status} {vote.Status}");
+        }
+
+        // One vote each: the refused ones left nothing behind.
+        Assert.All(new[] { open, secret, blocked }, level => Assert.Equal(1, items.Find(ItemType.Level, level)!.Up));
     }
 
     [Fact]

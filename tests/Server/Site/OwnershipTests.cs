@@ -7,6 +7,8 @@ public sealed class OwnershipTests : SiteTest
 {
     private const string MaintenanceKey = "12345678901234567890";
 
+    private const string Browser = "gear/fetch_gear_for_gear_selector.php";
+
     private ItemStore Items => Server.Services.GetRequiredService<ItemStore>();
 
     [Fact]
@@ -35,16 +37,45 @@ public sealed class OwnershipTests : SiteTest
         var (sam, mod) = (await Member("sam"), await Member("mod", AccountStatus.Moderator));
         string urlid = await sam.Save(ItemType.Gear);
         Assert.Equal(HttpStatusCode.Forbidden, (await Block(sam)).Status);
-        Assert.Equal(HttpStatusCode.OK, (await sam.Get($"images/gear/{urlid}.png")).Status);
-
         Assert.Equal(HttpStatusCode.OK, (await Block(mod)).Status);
-        Assert.Equal(urlid, (await sam.SaveOver(ItemType.Gear, urlid, "Again")).Ok);
+        Assert.Equal(urlid, (await sam.SaveOver(ItemType.Gear, urlid, "Again", new() { ["status"] = 1 })).Ok);
 
         Assert.Equal(Item.Blocked, Items.Find(ItemType.Gear, urlid)!.Status);
-        Assert.Equal(HttpStatusCode.NotFound, (await sam.Get($"images/gear/{urlid}.png")).Status);
+        var listing = new Fields { ["sortBy"] = "newest", ["page"] = 1, ["itemsPerPage"] = 9, ["rigType"] = "Skier" };
+        Assert.Equal(0, (int)(await sam.Post(Browser, listing.With("uid", sam.Uid))).Json["totalItems"]!);
 
         Task<Reply> Block(Visitor by) =>
             by.PostSigned("gear/setGearStatus.php", new() { ["modUid"] = mod.Uid, ["gearUrlid"] = urlid, ["status"] = -1 });
+    }
+
+    [Fact]
+    public async Task A_blocked_item_is_served_by_id_only_to_its_owner_and_moderators()
+    {
+        var (sam, eve, mod) = (await Member("sam"), await Member("eve"), await Member("mod", AccountStatus.Moderator));
+        string gear = await sam.Save(ItemType.Gear), level = await sam.Save(ItemType.Level);
+        Items.SetStatus(Items.Find(ItemType.Gear, gear)!, Item.Blocked);
+        Items.SetStatus(Items.Find(ItemType.Level, level)!, Item.Blocked);
+
+        // A guest or another account that names the owner's uid is still who it is.
+        (Visitor Viewer, int Uid, bool Served)[] cases =
+            [(sam, sam.Uid, true), (mod, mod.Uid, true), (eve, eve.Uid, false), (eve, sam.Uid, false), (Guest(), sam.Uid, false)];
+        foreach (var (viewer, uid, served) in cases)
+        {
+            var byId = await viewer.Post("level/getLevelInfo.php", new Fields { ["request"] = $$"""{"Urlids":["{{level}}"]}""" }
+                .With("uid", uid));
+            string[] seen =
+            [
+                (await viewer.Get($"images/gear/{gear}.png")).Status.ToString(),
+                (await viewer.Get($"images/levels/{level}.png")).Status.ToString(),
+                (await viewer.Get($"level/{level}/title")).Status.ToString(),
+                (await viewer.Post("/gear/load_gear.php", new Fields { ["urlid"] = gear }.With("uid", uid))).Ok == "NOMATCH"
+                    ? "NotFound" : "OK",
+                (await viewer.Post("/level/validate_url_id.php", new Fields { ["URLid"] = level }.With("uid", uid))).Ok == "0"
+                    ? "NotFound" : "OK",
+                byId.Json.Any() ? "OK" : "NotFound",
+            ];
+            Assert.All(seen, status => Assert.Equal(served ? "OK" : "NotFound", status));
+        }
     }
 
     [Fact]

@@ -23,6 +23,30 @@ public sealed class StoreTests : SiteTest
     }
 
     [Fact]
+    public void Names_taken_before_lookalikes_were_kept_are_folded_when_the_store_is_brought_up_to_date()
+    {
+        string folder = Directory.CreateTempSubdirectory("brimfrost-older-").FullName;
+        try
+        {
+            using (var older = new SqliteConnection($"Data Source={Database.FileIn(folder)};Pooling=false"))
+            {
+                older.Open();
+                Schema.Migrate(older, Schema.Steps[..1]);
+                older.Execute("INSERT INTO accounts (name, foldedName, status) VALUES ('Oliver', 'OLIVER', 2)");
+            }
+
+            using var database = new Database(folder);
+            Assert.True(new AccountStore(database).IsNameTaken("0LIVER"));
+            Assert.False(new AccountStore(database).TryCreate("Оliver", "oliver@example.org", Visitor.Password));
+        }
+        finally
+        {
+            SqliteConnection.ClearAllPools();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task A_save_that_breaks_off_leaves_nothing_behind()
     {
         var sam = await Member("sam");
@@ -48,6 +72,7 @@ public sealed class StoreTests : SiteTest
         string owner = (string)(await guest.Post("/gear/load_gear.php", new() { ["urlid"] = "SEEDED" })).Json[0]!["createdBy"]!;
         Assert.Contains("Wrong", (await guest.TrySignIn(owner, "")).Ok);
         Assert.Equal("2", await guest.Register(owner));
+        Assert.Equal("2", await guest.Register(owner.Replace('o', '0')));
         Assert.Equal(3, (int)(await guest.Get("api/v1/poses/rigSettings/getRigSettings.php/?version=3")).Json["rigVersion"]!);
     }
 }

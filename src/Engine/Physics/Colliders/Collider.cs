@@ -70,6 +70,12 @@ public abstract class Collider : Component
             obstacles.Add(obstacle);
     }
 
+    private protected void Remove(Obstacle obstacle)
+    {
+        if (obstacles.Remove(obstacle))
+            Physics.World.Obstacles.Remove(obstacle);
+    }
+
     private protected void Change<T>(ref T field, T value)
     {
         field = value;

@@ -3,9 +3,6 @@ namespace Brimfrost.Game;
 /// <summary>The rig that shows a preview rider beside a menu panel. It only steers the camera below it.</summary>
 public sealed class CameraPerspectiveCharacter : Component
 {
-    /// <summary>Carries a viewport, and the seconds in which to slide there.</summary>
-    public const string PlaceEvent = "OnPlaceDummyCharacter";
-
     /// <summary>While false, the camera cannot be switched on.</summary>
     public static bool CanShowCam = true;
 
@@ -38,9 +35,9 @@ public sealed class CameraPerspectiveCharacter : Component
             Log.Error("Could not find camera in children of CameraPerspectiveCharacter");
     }
 
-    protected override void OnEnable() => EventBus.AddListener<Rect, float>(PlaceEvent, OnPlaceDummyCharacter);
+    protected override void OnEnable() => EventBus.AddListener(EditorEvents.PlaceDummyCharacter, OnPlaceDummyCharacter);
 
-    protected override void OnDisable() => EventBus.RemoveListener<Rect, float>(PlaceEvent, OnPlaceDummyCharacter);
+    protected override void OnDisable() => EventBus.RemoveListener(EditorEvents.PlaceDummyCharacter, OnPlaceDummyCharacter);
 
     private static IEnumerator DoPlace(Camera camera, Rect goal, float duration)
     {

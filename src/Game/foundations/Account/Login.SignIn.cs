@@ -18,7 +18,7 @@ public sealed partial class Login
         {
             inAutoLogin = value;
             autoLoginTurn++;
-            EventBus.Broadcast("OnAutoLogin", value);
+            EventBus.Broadcast(FoundationEvents.AutoLogin, value);
         }
     }
 
@@ -57,14 +57,14 @@ public sealed partial class Login
         PostToken(token, callback);
     }
 
-    /// <summary>The outcome arrives as "OnLoginSuccess" or "OnLoginError".</summary>
+    /// <summary>The outcome arrives as FoundationEvents.LoginSuccess or FoundationEvents.LoginError.</summary>
     public void LoginFromUsernameAndPassword(string u, string p)
     {
         EndAutoLogin();
-        Post(new WebForm().AddField("name", u).AddField("pwd", p), result =>
+        Post(new WebForm().AddField(SiteFields.Name, u).AddField(SiteFields.Pwd, p), result =>
         {
             if (result is { loginInfo: null })
-                EventBus.Broadcast("OnLoginError", result.loginError ?? "");
+                EventBus.Broadcast(FoundationEvents.LoginError, result.loginError ?? "");
         });
     }
 
@@ -84,7 +84,7 @@ public sealed partial class Login
             InAutoLogin = false;
     }
 
-    private Coroutine PostToken(string token, Action<bool> callback) => Post(new WebForm().AddField("token", token), result =>
+    private Coroutine PostToken(string token, Action<bool> callback) => Post(new WebForm().AddField(SiteFields.Token, token), result =>
     {
         if (result is { loginInfo: null })
             Log.Info("Login error: " + result.loginError);
@@ -94,7 +94,7 @@ public sealed partial class Login
     private Coroutine Post(WebForm form, Action<LoginResult?> onComplete)
     {
         StopLoginCoroutine();
-        return loginCoroutine = StartCoroutine(DoLogin(form.AddField("version", loginVersion), onComplete));
+        return loginCoroutine = StartCoroutine(DoLogin(form.AddField(SiteFields.Version, loginVersion), onComplete));
     }
 
     /// <param name="onComplete">Gets null when the request failed.</param>
@@ -106,11 +106,11 @@ public sealed partial class Login
 
         var result = request.Error == null ? LoginResult.FromReply(request.Text) : null;
         if (request.Error != null)
-            EventBus.Broadcast("OnLoginError", request.Error);
+            EventBus.Broadcast(FoundationEvents.LoginError, request.Error);
         if (result?.loginInfo is { } record)
         {
             LoginSuccess(record);
-            EventBus.Broadcast("OnLoginSuccess", record);
+            EventBus.Broadcast(FoundationEvents.LoginSuccess, record);
         }
 
         onComplete(result);
@@ -121,7 +121,7 @@ public sealed partial class Login
         _loginInfo = record;
         bool hasPacks = record.gearPacks.ContainsKey(record.currentRigType)
             && record.animationPacks.ContainsKey(record.currentRigType);
-        if (!hasPacks && PoseUtilities.TryLoadRigTypeFromPrefs(out var stored))
+        if (!hasPacks && RigTypeSetting.TryLoad(out var stored))
             record.currentRigType = stored;
         record.ForceAppropriateRigType();
         apiKey = new APIKey(record);

@@ -34,7 +34,7 @@ public sealed partial class Login : Component
     private static string SiteName => string.IsNullOrEmpty(Application.Configuration("Site")) ? "" : URL.website;
 
     public static void GetPlayerStatus(string username, Action<Status> callback) =>
-        Site.Start(Site.Post(URL.getPlayerStatus, new WebForm().AddField("username", username), reply =>
+        Site.Start(Site.Post(URL.getPlayerStatus, new WebForm().AddField(SiteFields.Username, username), reply =>
             callback(int.TryParse(reply, CultureInfo.InvariantCulture, out int status) ? (Status)status : Status.None)));
 
     public LoginInfo GetLoginInfo() => _loginInfo ??= new LoginInfo();
@@ -57,11 +57,13 @@ public sealed partial class Login : Component
         StoredSettings.Encrypted.SetString(UidKey, GetLoginInfo().uid.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>Ends the session here at once, and the token on the site when the site answers.</summary>
     public void Logout()
     {
         if (!LoggedIn)
             return;
 
+        Site.Start(Site.Post(URL.logout, new WebForm().AddField(SiteFields.Token, GetLoginInfo().token), _ => { }));
         _loginInfo = new LoginInfo();
         apiKey = null;
         TryOpenSecureSettings();
@@ -69,7 +71,7 @@ public sealed partial class Login : Component
             StoredSettings.Encrypted.DeleteKey(key);
         Network.LocalPlayer.Nickname = tempUserName;
         Network.LocalPlayer.SetStatus(Status.None);
-        EventBus.Broadcast("OnLogout");
+        EventBus.Broadcast(FoundationEvents.Logout);
         SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
     }
 

@@ -41,17 +41,17 @@ public sealed class LoginUI : Panel
 
     protected override void OnEnable()
     {
-        EventBus.AddListener<LoginInfo>("OnLoginSuccess", OnLoginSuccess);
-        EventBus.AddListener<string>("OnLoginError", OnLoginError);
-        EventBus.MarkAsPermanent("OnLoginError");
+        EventBus.AddListener(FoundationEvents.LoginSuccess, OnLoginSuccess);
+        EventBus.AddListener(FoundationEvents.LoginError, OnLoginError);
+        EventBus.MarkAsPermanent(FoundationEvents.LoginError);
         var deepLinkType = DeepLinkController.Instance.CurrentDeepLinkType;
         this.ActionAfterFrames(1, () => ResetUI(deepLinkType));
     }
 
     protected override void OnDisable()
     {
-        EventBus.RemoveListener<LoginInfo>("OnLoginSuccess", OnLoginSuccess);
-        EventBus.RemoveListener<string>("OnLoginError", OnLoginError);
+        EventBus.RemoveListener(FoundationEvents.LoginSuccess, OnLoginSuccess);
+        EventBus.RemoveListener(FoundationEvents.LoginError, OnLoginError);
     }
 
     private void OnLoginSuccess(LoginInfo account)

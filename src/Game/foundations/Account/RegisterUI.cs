@@ -1,10 +1,10 @@
+using System.Globalization;
+
 namespace Brimfrost.Game.Account;
 
 /// <summary>The screen that creates an account.</summary>
 public sealed class RegisterUI : Panel
 {
-    public const string SuccessEvent = "OnRegisterSuccess";
-
     private const string GeneralError = "register_error_creating_account";
 
     public InputField usernameField = null!;
@@ -15,10 +15,10 @@ public sealed class RegisterUI : Panel
     public void Create()
     {
         var form = new WebForm()
-            .AddField("createUsername", usernameField.Text)
-            .AddField("createEmail", emailField.Text)
-            .AddField("createPassword", passwordField.Text)
-            .AddField("createPassword2", retypePasswordField.Text)
+            .AddField(SiteFields.CreateUsername, usernameField.Text)
+            .AddField(SiteFields.CreateEmail, emailField.Text)
+            .AddField(SiteFields.CreatePassword, passwordField.Text)
+            .AddField(SiteFields.CreatePassword2, retypePasswordField.Text)
             .AddField("fromMobile", "fromMobile");
         StartCoroutine(DoCreate(WebRequest.Post(URL.createAccount, form)));
     }
@@ -33,17 +33,17 @@ public sealed class RegisterUI : Panel
 
     protected override void OnEnable() => usernameField.Select();
 
-    private static string? RefusalTerm(string reply) => reply switch
-    {
-        "0" => GeneralError,
-        "2" => "register_error_user_already_exists",
-        "3" => "register_error_email_already_exists",
-        "4" => "register_error_passwords_dont_match",
-        "5" => "register_error_alread_awaiting_activ",
-        "6" => "register_error_field_blank",
-        _ => null,
-    };
-
+    private static string? RefusalTerm(string reply) =>
+        !int.TryParse(reply, NumberStyles.None, CultureInfo.InvariantCulture, out int code) ? null : (RegistrationReply)code switch
+        {
+            RegistrationReply.Refused => GeneralError,
+            RegistrationReply.NameTaken => "register_error_user_already_exists",
+            RegistrationReply.EmailTaken => "register_error_email_already_exists",
+            RegistrationReply.PasswordsDiffer => "register_error_passwords_dont_match",
+            RegistrationReply.AwaitingActivation => "register_error_alread_awaiting_activ",
+            RegistrationReply.FieldBlank => "register_error_field_blank",
+            _ => null,
+        };
     private IEnumerator DoCreate(WebRequest request)
     {
         Popup.Loading();
@@ -54,10 +54,10 @@ public sealed class RegisterUI : Panel
             Log.Info("Error: " + request.Error);
             Popup.Message("errorWord", "check_connection_retry");
         }
-        else if (request.Text == "1")
+        else if (request.Text == ((int)RegistrationReply.Created).ToString(CultureInfo.InvariantCulture))
         {
             ClearAllInputFields();
-            EventBus.Broadcast(SuccessEvent);
+            EventBus.Broadcast(FoundationEvents.RegisterSuccess);
             Popup.Message("register_success_title", "register_success_desc");
         }
         else

@@ -62,10 +62,10 @@ public sealed class MobileAdsManager : Component
             return;
 
         listenersAdded = true;
-        EventBus.AddListener<Vellum_Popup, bool>(Vellum_Popup.ToggleEvent, OnTogglePopup);
-        EventBus.AddListener<PanelType>(UIManager.ChangePanelEvent, OnChangeMenuPanel);
-        EventBus.MarkAsPermanent(Vellum_Popup.ToggleEvent);
-        EventBus.MarkAsPermanent(UIManager.ChangePanelEvent);
+        EventBus.AddListener(FoundationEvents.TogglePopup, OnTogglePopup);
+        EventBus.AddListener(FoundationEvents.ChangeMenuPanel, OnChangeMenuPanel);
+        EventBus.MarkAsPermanent(FoundationEvents.TogglePopup);
+        EventBus.MarkAsPermanent(FoundationEvents.ChangeMenuPanel);
         SceneManager.SceneLoaded += OnSceneLoaded;
         interstitialAdsHandler.Ended += OnInterstitialEnded;
         service.Initialized += OnInitialized;
@@ -77,8 +77,8 @@ public sealed class MobileAdsManager : Component
         if (!listenersAdded)
             return;
 
-        EventBus.RemoveListener<Vellum_Popup, bool>(Vellum_Popup.ToggleEvent, OnTogglePopup);
-        EventBus.RemoveListener<PanelType>(UIManager.ChangePanelEvent, OnChangeMenuPanel);
+        EventBus.RemoveListener(FoundationEvents.TogglePopup, OnTogglePopup);
+        EventBus.RemoveListener(FoundationEvents.ChangeMenuPanel, OnChangeMenuPanel);
         SceneManager.SceneLoaded -= OnSceneLoaded;
         interstitialAdsHandler.Ended -= OnInterstitialEnded;
         service.Initialized -= OnInitialized;

@@ -5,8 +5,6 @@ public sealed partial class SpectateManager : RoomBehaviour
 {
     public const byte spectateEventCode = 0;
 
-    private const string HeadCameraEvent = "ToggleGoProMode";
-
     private static SpectateManager? instance;
 
     /// <summary>One line of the watchers list; its text takes the parameter "SPECTATOR".</summary>
@@ -86,11 +84,11 @@ public sealed partial class SpectateManager : RoomBehaviour
         else instance = this;
     }
 
-    protected override void OnEnable() => EventBus.AddListener(HeadCameraEvent, ToggleGoProMode);
+    protected override void OnEnable() => EventBus.AddListener(LevelEvents.ToggleGoProMode, ToggleGoProMode);
 
     protected override void Start() => SpectatingId = Network.LocalPlayer.ActorNumber;
 
-    protected override void OnDisable() => EventBus.RemoveListener(HeadCameraEvent, ToggleGoProMode);
+    protected override void OnDisable() => EventBus.RemoveListener(LevelEvents.ToggleGoProMode, ToggleGoProMode);
 
     private static Character? FindRider(int actorId)
     {

@@ -15,15 +15,15 @@ public sealed partial class GameUI
     private void ListenToRoom()
     {
         GameLogic.OnLevelLoadInGameComplete += TryInitChat;
-        EventBus.AddListener<RoomPlayer>("OnPlayerConnected", OnPlayerConnected);
-        EventBus.AddListener<RoomPlayer>("OnPlayerDisconnected", OnPlayerDisconnected);
+        EventBus.AddListener(RiderEvents.PlayerConnected, OnPlayerConnected);
+        EventBus.AddListener(RiderEvents.PlayerDisconnected, OnPlayerDisconnected);
     }
 
     private void StopListeningToRoom()
     {
         GameLogic.OnLevelLoadInGameComplete -= TryInitChat;
-        EventBus.RemoveListener<RoomPlayer>("OnPlayerConnected", OnPlayerConnected);
-        EventBus.RemoveListener<RoomPlayer>("OnPlayerDisconnected", OnPlayerDisconnected);
+        EventBus.RemoveListener(RiderEvents.PlayerConnected, OnPlayerConnected);
+        EventBus.RemoveListener(RiderEvents.PlayerDisconnected, OnPlayerDisconnected);
     }
 
     private void TryInitChat()

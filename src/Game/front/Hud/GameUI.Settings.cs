@@ -3,8 +3,6 @@ namespace Brimfrost.Game;
 // The settings of the in-game menu.
 public sealed partial class GameUI
 {
-    public const string ResetSettingsEvent = "OnResetInGameSettingsToDefault";
-
     private const string ShowPlayerConnectedKey = "showPlayerConnected";
     private const string DoubleTapKey = "doubleTapToSpinFast";
 
@@ -42,7 +40,7 @@ public sealed partial class GameUI
     {
         HideMenu();
         Popup.Translated("are_you_sure", "Reset to default")
-            ?.ShowButton("yes", () => EventBus.Broadcast(ResetSettingsEvent)).ShowButton("no");
+            ?.ShowButton("yes", () => EventBus.Broadcast(RiderEvents.ResetInGameSettingsToDefault)).ShowButton("no");
     }
 
     public void Settings_ShowPlayerConnected(bool on)
@@ -65,7 +63,7 @@ public sealed partial class GameUI
         var stance = on ? SnowboardStance.Regular : SnowboardStance.Goofy;
         toggle_snowboardStance.SetIsOnWithoutNotify(on);
         PoseUtilities.SetSnowboardStance(stance);
-        EventBus.Broadcast("OnSnowboardStanceChanged", stance);
+        EventBus.Broadcast(RiderEvents.SnowboardStanceChanged, stance);
     }
 
     public void Settings_ToggleTrueStance(bool on)
@@ -74,7 +72,7 @@ public sealed partial class GameUI
         PoseUtilities.SetSnowboardTrueStance(on);
         var explanation = Localization.Translate(on ? "true_stance_on" : "true_stance_off");
         Popup.Info(Localization.Translate("true_stance_changed_title"), explanation, 4);
-        EventBus.Broadcast("OnSnowboardTrueStanceChanged", on);
+        EventBus.Broadcast(RiderEvents.SnowboardTrueStanceChanged, on);
     }
 
     private void InitSettings()

@@ -16,6 +16,9 @@ public sealed partial class GameUI : Component
     public CanvasGroup? leftNavCanvasGroup;
     public SceneObject disconnectedWarning = null!;
 
+    /// <summary>The operator's panel beside a narrowed picture, which stays when the rest of the interface is hidden.</summary>
+    public Canvas? streamControls;
+
     /// <summary>The column of notices about players who join and leave.</summary>
     public SceneObject playerConnectedPanel = null!;
 
@@ -101,8 +104,8 @@ public sealed partial class GameUI : Component
 
     protected override void OnEnable()
     {
-        EventBus.AddListener(ResetSettingsEvent, ResetCameraSettings);
-        EventBus.AddListener<bool>(ChatUI.ToggledEvent, OnChatToggled);
+        EventBus.AddListener(RiderEvents.ResetInGameSettingsToDefault, ResetCameraSettings);
+        EventBus.AddListener(MultiplayerEvents.ChatToggled, OnChatToggled);
         GameLogic.OnLevelLoadInGameComplete += LiftCurtain;
         ListenToRoom();
     }
@@ -111,8 +114,8 @@ public sealed partial class GameUI : Component
 
     protected override void OnDisable()
     {
-        EventBus.RemoveListener(ResetSettingsEvent, ResetCameraSettings);
-        EventBus.RemoveListener<bool>(ChatUI.ToggledEvent, OnChatToggled);
+        EventBus.RemoveListener(RiderEvents.ResetInGameSettingsToDefault, ResetCameraSettings);
+        EventBus.RemoveListener(MultiplayerEvents.ChatToggled, OnChatToggled);
         GameLogic.OnLevelLoadInGameComplete -= LiftCurtain;
         StopListeningToRoom();
         myCharacter?.OnGrounded -= OnGrounded;

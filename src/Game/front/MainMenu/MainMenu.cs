@@ -20,6 +20,12 @@ public sealed partial class MainMenu : Panel
 
     public CanvasGroup selectPanelContainer = null!;
     public Button selectBtn = null!;
+
+    /// <summary>For a player who wears an account's pack.</summary>
+    public Button customizeBtnSignedIn = null!;
+
+    /// <summary>For everyone else; see <see cref="Button_CustomizeGuest"/>.</summary>
+    public Button customizeBtnGuest = null!;
     public Label characterFitLabel = null!;
 
     private readonly Dictionary<LevelType, CharacterFit[]> remoteCharacterFits = [];
@@ -36,6 +42,8 @@ public sealed partial class MainMenu : Panel
         setUpTask?.Stop();
         fits = [];
         selectPanelContainer.SetVisible(ShouldShowCharacterSwitcher);
+        customizeBtnSignedIn.SetVisible(!ShouldShowCharacterSwitcher);
+        customizeBtnGuest.SetVisible(ShouldShowCharacterSwitcher);
         if (Login.Instance.LoggedIn)
             setUpTask = StartCoroutine(DoSetUpSignedIn(Login.Instance.GetLoginInfo()));
         else
@@ -63,6 +71,7 @@ public sealed partial class MainMenu : Panel
         if (string.IsNullOrEmpty(fit.animPackUrlid))
         {
             GearUtilities.SetGearPackInfo(Network.LocalPlayer, gear);
+            RideTheRigOf(gear);
             return;
         }
         PoserAPI.GetAnimationPackFromUrlid(fit.animPackUrlid, animations =>
@@ -74,29 +83,76 @@ public sealed partial class MainMenu : Panel
             }
             GearUtilities.SetGearPackInfo(Network.LocalPlayer, gear);
             PoseUtilities.SetAnimationPack(Network.LocalPlayer, animations);
+            RideTheRigOf(gear);
             var title = Localization.Translate("mainmenu_fit_set_title", ("FIT_NAME", fit.fitName));
             Popup.Info(title, Localization.Translate("mainmenu_fit_set_description"), FitSetNoticeSeconds);
         });
     }
 
+    /// <summary>
+    /// Opens the customise menu. On the local default fit, which a guest without a stored outfit sees first, that fit
+    /// becomes the stored outfit first, so that the wardrobe starts from what the player saw.
+    /// </summary>
+    public void Button_CustomizeGuest()
+    {
+        if (fitIndex == 0 && !prefsGearExists && currentGearPackInfo is { } pack && fits.ElementAtOrDefault(0) is { } fit)
+            MakeStoredOutfit(pack, fit);
+        UIManager.Instance?.ChangePanelToCustomizeMenu();
+    }
+
     protected override void Awake()
     {
         selectBtn.SetVisible(false);
+        customizeBtnSignedIn.SetVisible(false);
+        customizeBtnGuest.SetVisible(false);
         selectPanelContainer.SetVisible(false);
     }
 
     protected override void OnEnable()
     {
-        EventBus.AddListener<bool>(UIManager.VisibilityEvent, OnSetMainMenuVisibility);
+        EventBus.AddListener(FoundationEvents.SetMainMenuVisibility, OnSetMainMenuVisibility);
         if (Time.FrameCount > 1 && !DeepLinkController.Instance.IsProcessingDeeplink)
             this.ActionAfterFrames(1, Init);
     }
 
     protected override void OnDisable()
     {
-        EventBus.RemoveListener<bool>(UIManager.VisibilityEvent, OnSetMainMenuVisibility);
+        EventBus.RemoveListener(FoundationEvents.SetMainMenuVisibility, OnSetMainMenuVisibility);
         setUpTask?.Stop();
         DestroyPreview();
+    }
+
+    private static void MakeStoredOutfit(GearPackInfo pack, CharacterFit fit)
+    {
+        var rigType = Login.Instance.GetCurrentRigType();
+        var stored = pack.Copy();
+        stored.urlid = "";
+        GearUtilities.SetGearPackInfo(Network.LocalPlayer, stored);
+        GearUtilities.SaveGearConfigToPrefs(rigType, stored.gearConfig ?? GearUtilities.GetDefaultGearConfig(rigType));
+        if (string.IsNullOrEmpty(fit.animPackUrlid))
+            return;
+        PoserAPI.GetAnimationPackFromUrlid(fit.animPackUrlid, animations =>
+        {
+            if (animations == null)
+                return;
+            PoseUtilities.SetAnimationPack(Network.LocalPlayer, animations);
+            PoseUtilities.SaveAnimPackToPrefs(rigType, animations);
+        });
+    }
+
+    /// <summary>
+    /// A fit of another rig makes that rig the one ridden, without loading its packs over the fit's: the settings, the fits and
+    /// the next ride then agree with what is worn.
+    /// </summary>
+    private static void RideTheRigOf(GearPackInfo gear)
+    {
+        var rigType = GearUtilities.DetermineRigType(gear.gearConfig);
+        if (rigType == RigType.None || rigType == Login.Instance.GetCurrentRigType())
+            return;
+        if (Login.Instance.LoggedIn)
+            PoserAPI.SetCurrentRigType(rigType, _ => { });
+        else
+            Site.Account.SetCurrentRigType(rigType);
     }
 
     private static CharacterFit DefaultFit(string pose, string gearPack, string animPack) =>
@@ -136,8 +192,14 @@ public sealed partial class MainMenu : Panel
                 remoteCharacterFits[levelType] = remote;
             var rigType = PoseUtilities.TryLoadRigTypeFromPrefs(out var stored) ? stored : RigType.Skier;
             fits = defaultFits.TryGetValue(rigType, out var local) ? [local, .. remote] : [.. remote];
-            if (!prefsGearExists && fits.Count > 0)
-                ShowFit(Math.Clamp(fitIndex, 0, fits.Count - 1));
+
+            // The menu opens on what the player wears: a fit that was taken, else the stored outfit, else the rig's default.
+            var worn = GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.urlid;
+            var wornFit = string.IsNullOrEmpty(worn) ? -1 : fits.FindIndex(fit => fit.gearPackUrlid == worn);
+            if (wornFit >= 0)
+                ShowFit(wornFit);
+            else if (!prefsGearExists && fits.Count > 0)
+                ShowFit(0);
         }
     }
 }

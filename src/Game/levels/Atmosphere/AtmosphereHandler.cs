@@ -36,13 +36,13 @@ public sealed class AtmosphereHandler : Component
             skyDome.SetTint(isDay ? Color.White : nightAmbientLight);
         else
             SetSunEnabled(isDay);
-        EventBus.Broadcast(LightSource.SetOnEvent, !isDay);
+        EventBus.Broadcast(LevelEvents.SetLightSourcesOn, !isDay);
     }
 
     public void InitLights()
     {
-        EventBus.Broadcast(LightSource.SetDataEvent, new LightSourceData(_lightSourceScale, _lightSourcesContainer));
-        EventBus.Broadcast(LightSource.SetOnEvent, true);
+        EventBus.Broadcast(LevelEvents.SetLightSourcesData, new LightSourceData(_lightSourceScale, _lightSourcesContainer));
+        EventBus.Broadcast(LevelEvents.SetLightSourcesOn, true);
     }
 
     public void SetSunEnabled(bool on)

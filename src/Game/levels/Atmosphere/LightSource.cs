@@ -3,10 +3,6 @@ namespace Brimfrost.Game;
 /// <summary>A level's lamp. From afar it is a glow; as the camera nears, the glow gives way to a point light.</summary>
 public sealed class LightSource : Component
 {
-    public const string SetOnEvent = "SetLightSourcesOn";
-    public const string SetDataEvent = "SetLightSourcesData";
-    public const string ShowGrabberEvent = "SetLightSourceGrabberShown";
-
     public Renderer[] _renderers = [];
     public Light _light = null!;
     public SceneObject _sphereGrabber = null!;
@@ -52,9 +48,9 @@ public sealed class LightSource : Component
 
         _sphereGrabber.Transform.LocalPosition = Vector3.Zero;
         ShowGrabber(GameControl.IsLevelEditor);
-        EventBus.AddListener<bool>(SetOnEvent, Switch);
-        EventBus.AddListener<LightSourceData>(SetDataEvent, TakeData);
-        EventBus.AddListener<bool>(ShowGrabberEvent, ShowGrabber);
+        EventBus.AddListener(LevelEvents.SetLightSourcesOn, Switch);
+        EventBus.AddListener(LevelEvents.SetLightSourcesData, TakeData);
+        EventBus.AddListener(LevelEvents.SetLightSourceGrabberShown, ShowGrabber);
         _visibilityChange.OnVisibilityChanged += SetVisible;
         SetLightOn(false);
     }
@@ -79,9 +75,9 @@ public sealed class LightSource : Component
 
     protected override void OnDestroy()
     {
-        EventBus.RemoveListener<bool>(SetOnEvent, Switch);
-        EventBus.RemoveListener<LightSourceData>(SetDataEvent, TakeData);
-        EventBus.RemoveListener<bool>(ShowGrabberEvent, ShowGrabber);
+        EventBus.RemoveListener(LevelEvents.SetLightSourcesOn, Switch);
+        EventBus.RemoveListener(LevelEvents.SetLightSourcesData, TakeData);
+        EventBus.RemoveListener(LevelEvents.SetLightSourceGrabberShown, ShowGrabber);
         _visibilityChange.OnVisibilityChanged -= SetVisible;
     }
 

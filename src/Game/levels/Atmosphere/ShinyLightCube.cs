@@ -6,9 +6,9 @@ public sealed class ShinyLightCube : Component
     public MeshRenderer _renderer = null!;
     public Color _lightOffColor = Color.Black;
 
-    protected override void OnEnable() => EventBus.AddListener<bool>(LightSource.SetOnEvent, SetLightOn);
+    protected override void OnEnable() => EventBus.AddListener(LevelEvents.SetLightSourcesOn, SetLightOn);
 
-    protected override void OnDisable() => EventBus.RemoveListener<bool>(LightSource.SetOnEvent, SetLightOn);
+    protected override void OnDisable() => EventBus.RemoveListener(LevelEvents.SetLightSourcesOn, SetLightOn);
 
     private void SetLightOn(bool on)
     {

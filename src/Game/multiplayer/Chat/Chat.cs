@@ -7,8 +7,6 @@ public sealed partial class Chat : Component
 {
     public const string AppVersion = "1.0";
 
-    public const string DeleteEvent = "OnDeleteMessageButtonPressed";
-
     private static Chat? _instance;
 
     /// <summary>Configuration. An empty one switches the chat off.</summary>
@@ -124,8 +122,8 @@ public sealed partial class Chat : Component
     protected override void Awake()
     {
         if (!Persistent.Claim(ref _instance, this)) return;
-        EventBus.AddListener<string, string>(DeleteEvent, OnDeleteMessageButtonPressed);
-        EventBus.MarkAsPermanent(DeleteEvent);
+        EventBus.AddListener(MultiplayerEvents.DeleteMessageButtonPressed, OnDeleteMessageButtonPressed);
+        EventBus.MarkAsPermanent(MultiplayerEvents.DeleteMessageButtonPressed);
     }
 
     protected override void Update()
@@ -137,7 +135,7 @@ public sealed partial class Chat : Component
     protected override void OnDestroy()
     {
         Disconnect();
-        if (_instance == this) EventBus.RemoveListener<string, string>(DeleteEvent, OnDeleteMessageButtonPressed);
+        if (_instance == this) EventBus.RemoveListener(MultiplayerEvents.DeleteMessageButtonPressed, OnDeleteMessageButtonPressed);
     }
 
     private ChatChannel? Named(string name) => FindChannel(channel => channel.ChannelName == name);

@@ -17,10 +17,10 @@ public sealed class InGameDoorbellUI : Component
         SetShown(false);
     }
 
-    protected override void OnEnable() => EventBus.AddListener<RingDoorbellRequest>(RingDoorbellRequest.ReceivedEvent, OnRequest);
+    protected override void OnEnable() => EventBus.AddListener(MultiplayerEvents.DoorbellRequestReceived, OnRequest);
 
     protected override void OnDisable() =>
-        EventBus.RemoveListener<RingDoorbellRequest>(RingDoorbellRequest.ReceivedEvent, OnRequest);
+        EventBus.RemoveListener(MultiplayerEvents.DoorbellRequestReceived, OnRequest);
 
     private void OnRequest(RingDoorbellRequest request)
     {

@@ -29,8 +29,8 @@ public sealed partial class Lobby : Panel
 
     protected override void OnEnable()
     {
-        EventBus.AddListener<RingDoorbellResponse>(RingDoorbellResponse.ReceivedEvent, OnDoorbellResponse);
-        EventBus.AddListener<bool>(UIManager.VisibilityEvent, OnSetMainMenuVisibility);
+        EventBus.AddListener(MultiplayerEvents.DoorbellResponseReceived, OnDoorbellResponse);
+        EventBus.AddListener(FoundationEvents.SetMainMenuVisibility, OnSetMainMenuVisibility);
         changeRoomTitleBtn.SetVisible(Login.Instance.IsModerator);
         ShowRooms(null);
         ResetCreateRoomForm();
@@ -39,8 +39,8 @@ public sealed partial class Lobby : Panel
 
     protected override void OnDisable()
     {
-        EventBus.RemoveListener<RingDoorbellResponse>(RingDoorbellResponse.ReceivedEvent, OnDoorbellResponse);
-        EventBus.RemoveListener<bool>(UIManager.VisibilityEvent, OnSetMainMenuVisibility);
+        EventBus.RemoveListener(MultiplayerEvents.DoorbellResponseReceived, OnDoorbellResponse);
+        EventBus.RemoveListener(FoundationEvents.SetMainMenuVisibility, OnSetMainMenuVisibility);
         lobbyEnabled = false;
         currentlySelectedRoomIdentifier = currentlySelectedRoomChatChannel = "";
         Chat.Existing?.Disconnect();

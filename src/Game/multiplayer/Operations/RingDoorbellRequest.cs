@@ -4,11 +4,9 @@ namespace Brimfrost.Game;
 public sealed class RingDoorbellRequest(string roomIdentifier, string chatChannelName)
     : RingDoorbellOperation(roomIdentifier, chatChannelName)
 {
-    public const string ReceivedEvent = "OnDoorbellRequestReceived";
-
     public override void Perform()
     {
-        if (CanDoOperation()) EventBus.Broadcast(ReceivedEvent, this);
+        if (CanDoOperation()) EventBus.Broadcast(MultiplayerEvents.DoorbellRequestReceived, this);
     }
 
     public override bool CanDoOperation() => base.CanDoOperation() && GameControl.IsInGame;

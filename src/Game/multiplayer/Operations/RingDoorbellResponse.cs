@@ -6,8 +6,6 @@ namespace Brimfrost.Game;
 public sealed class RingDoorbellResponse(string originalRequestSender, string roomIdentifier, string chatChannelName)
     : RingDoorbellOperation(roomIdentifier, chatChannelName)
 {
-    public const string ReceivedEvent = "OnDoorbellReponseReceived";
-
     public Response response;
     public string originalRequestSender = originalRequestSender;
 
@@ -20,7 +18,7 @@ public sealed class RingDoorbellResponse(string originalRequestSender, string ro
 
     public override void Perform()
     {
-        if (CanDoOperation()) EventBus.Broadcast(ReceivedEvent, this);
+        if (CanDoOperation()) EventBus.Broadcast(MultiplayerEvents.DoorbellResponseReceived, this);
     }
 
     public override bool CanDoOperation() =>

@@ -3,8 +3,6 @@ namespace Brimfrost.Game;
 /// <summary>The replay recorder's bar, hidden until a developer asks for it.</summary>
 public sealed class ReplayHUD : Component
 {
-    public const string ShowEvent = "Cheat_OnShowReplayTester";
-
     public CanvasGroup content = null!;
     public CanvasGroup playSection = null!;
     public CanvasGroup recordSection = null!;
@@ -31,11 +29,11 @@ public sealed class ReplayHUD : Component
         stopRecordingBtn.SetVisible(recording);
     }
 
-    protected override void OnEnable() => EventBus.AddListener(ShowEvent, Show);
+    protected override void OnEnable() => EventBus.AddListener(MultiplayerEvents.ShowReplayTester, Show);
 
     protected override void Start() => content.SetVisible(false);
 
-    protected override void OnDisable() => EventBus.RemoveListener(ShowEvent, Show);
+    protected override void OnDisable() => EventBus.RemoveListener(MultiplayerEvents.ShowReplayTester, Show);
 
     private void Show() => SetShown(true);
 }

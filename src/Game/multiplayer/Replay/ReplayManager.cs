@@ -5,8 +5,6 @@ namespace Brimfrost.Game;
 /// </summary>
 public sealed partial class ReplayManager : Component
 {
-    private const string TrackEvent = "OnTrackReplayRPC";
-
     public ReplayHUD replayHUD = null!;
     public Slider scrubSlider = null!;
     public SliderDrag sliderDrag = null!;
@@ -86,9 +84,9 @@ public sealed partial class ReplayManager : Component
         sliderDrag.EndDrag += OnEndScrubSliderDrag;
     }
 
-    protected override void OnEnable() => EventBus.AddListener<Character, ReplayRPC>(TrackEvent, Track);
+    protected override void OnEnable() => EventBus.AddListener(RiderEvents.TrackReplayRPC, Track);
 
-    protected override void OnDisable() => EventBus.RemoveListener<Character, ReplayRPC>(TrackEvent, Track);
+    protected override void OnDisable() => EventBus.RemoveListener(RiderEvents.TrackReplayRPC, Track);
 
     protected override void FixedUpdate()
     {

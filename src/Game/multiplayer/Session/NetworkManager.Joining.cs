@@ -108,7 +108,6 @@ public sealed partial class NetworkManager
 
         Log.Info("Successfully joined " + room.Name);
         CurrentRoomName = room.Name;
-        EventBus.Broadcast("OnPushState", "{}", "/" + BrimUtilities.GetRoomPath(Network.Region, room.Name));
         SceneManager.LoadScene(BrimUtilities.GAME_SCENE_NAME);
     }
 

@@ -55,8 +55,7 @@ public sealed partial class NetworkManager
 
     public void OnPostFailToJoinRoom()
     {
-        EventBus.Broadcast(UIManager.VisibilityEvent, true);
-        EventBus.Broadcast("OnPushState", "{}", "/");
+        EventBus.Broadcast(FoundationEvents.SetMainMenuVisibility, true);
         if (SceneManager.ActiveScene.Name != BrimUtilities.MENU_SCENE_NAME) SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
     }
 

@@ -53,8 +53,8 @@ public sealed partial class MobileInputControl : Component
 
     protected override void OnEnable()
     {
-        EventBus.AddListener<LandingInfo>("OnOwnCharacterLanded", OnLanded);
-        EventBus.AddListener(GameUI.ResetSettingsEvent, ResetToDefault);
+        EventBus.AddListener(RiderEvents.OwnCharacterLanded, OnLanded);
+        EventBus.AddListener(RiderEvents.ResetInGameSettingsToDefault, ResetToDefault);
     }
 
     protected override void Start()
@@ -92,8 +92,8 @@ public sealed partial class MobileInputControl : Component
 
     protected override void OnDisable()
     {
-        EventBus.RemoveListener<LandingInfo>("OnOwnCharacterLanded", OnLanded);
-        EventBus.RemoveListener(GameUI.ResetSettingsEvent, ResetToDefault);
+        EventBus.RemoveListener(RiderEvents.OwnCharacterLanded, OnLanded);
+        EventBus.RemoveListener(RiderEvents.ResetInGameSettingsToDefault, ResetToDefault);
         MobileUI.ReleaseButtons();
     }
 

@@ -101,13 +101,13 @@ public sealed class SpinController : Component, ICollisionListener
 
     protected override void OnEnable()
     {
-        EventBus.AddListener<bool>("OnSnowboardTrueStanceChanged", OnSnowboardTrueStanceChanged);
+        EventBus.AddListener(RiderEvents.SnowboardTrueStanceChanged, OnSnowboardTrueStanceChanged);
         character.turnController.OnTakeOff += TakeOff;
     }
 
     protected override void OnDisable()
     {
-        EventBus.RemoveListener<bool>("OnSnowboardTrueStanceChanged", OnSnowboardTrueStanceChanged);
+        EventBus.RemoveListener(RiderEvents.SnowboardTrueStanceChanged, OnSnowboardTrueStanceChanged);
         character.turnController.OnTakeOff -= TakeOff;
     }
 

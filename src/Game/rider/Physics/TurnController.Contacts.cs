@@ -135,7 +135,7 @@ public sealed partial class TurnController : ICollisionListener
     {
         OnLanded?.Invoke(landing);
         if (character.isMine)
-            EventBus.Broadcast("OnOwnCharacterLanded", landing);
+            EventBus.Broadcast(RiderEvents.OwnCharacterLanded, landing);
         if (landing.normalAngle >= character.normalAngleThreshold || character.ground.OnRailOrBox)
             return;
 

@@ -45,7 +45,7 @@ public sealed partial class TurnController
             return;
 
         ForceBoost(boostAmount);
-        EventBus.Broadcast("OnOwnCharacterBoosted");
+        EventBus.Broadcast(RiderEvents.OwnCharacterBoosted);
         var skisBackwards = character.CurrentRigType == RigType.Skier && character.characterSpeedMagnitude < 0;
         if (!character.ground.OnRailOrBox && !skisBackwards)
             character.view.Call(RemoteCalls.PushRPC);

@@ -42,7 +42,7 @@ public sealed partial class TurnController : Component
         character.controls.OnJump += Jump;
         character.controls.OnButterUp += OnButterUp;
         character.controls.OnButterDown += OnButterDown;
-        EventBus.AddListener<LandingInfo>("OnOwnCharacterLanded", OnOwnCharacterLanded);
+        EventBus.AddListener(RiderEvents.OwnCharacterLanded, OnOwnCharacterLanded);
     }
 
     protected override void OnDisable()
@@ -51,7 +51,7 @@ public sealed partial class TurnController : Component
         character.controls.OnJump -= Jump;
         character.controls.OnButterUp -= OnButterUp;
         character.controls.OnButterDown -= OnButterDown;
-        EventBus.RemoveListener<LandingInfo>("OnOwnCharacterLanded", OnOwnCharacterLanded);
+        EventBus.RemoveListener(RiderEvents.OwnCharacterLanded, OnOwnCharacterLanded);
     }
 
     protected override void FixedUpdate()
@@ -120,7 +120,7 @@ public sealed partial class TurnController : Component
         rb.AngularVelocity = Vector3.Zero;
         var crouches = character.ground.OnRailOrBox || (character.ground.IsGrounded && character.controls.CrouchBtn);
         if (crouches != character.crouch)
-            EventBus.Broadcast("OnOwnCharacterCrouch", crouches);
+            EventBus.Broadcast(RiderEvents.OwnCharacterCrouch, crouches);
         character.crouch = crouches;
         rb.Drag = brakeCounter + (crouches ? CrouchedDrag : UprightDrag);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.Http;
 using static Brimfrost.Server.AttemptLimits;
@@ -15,7 +16,7 @@ internal sealed class Authenticator(AccountStore accounts, SessionStore sessions
     public Account RequireToken(Form form) => FindToken(form) ?? throw RefusalException.NotSignedIn();
 
     /// <summary>The account that signed a form with its token and a key of its chain, which is used up.</summary>
-    public Account? FindSigned(Form form) => Verify(form, "apiKey", key => Spend(form, key, form.Optional("apiToken")));
+    public Account? FindSigned(Form form) => Verify(form, "apiKey", key => Spend(form, key, form.Optional(SiteFields.ApiToken)));
 
     public Account RequireSigned(Form form) => FindSigned(form) ?? throw RefusalException.NotSignedIn();
 
@@ -29,22 +30,40 @@ internal sealed class Authenticator(AccountStore accounts, SessionStore sessions
 
     public bool HasMaintenanceKey(Form form) =>
         settings.MaintenanceKey is { Length: > 0 } key
-        && CryptographicOperations.FixedTimeEquals(Secrets.Digest(form.Optional("apiKey")), Secrets.Digest(key));
+        && CryptographicOperations.FixedTimeEquals(Secrets.Digest(form.Optional(SiteFields.ApiKey)), Secrets.Digest(key));
 
     /// <summary>Whether the request carries the cookie of a sign-in to the account.</summary>
     public bool HasCookieOf(Form form, int uid) =>
         form.Context.Request.Cookies[CookieName] is { } cookie && sessions.FindByCookie(cookie)?.Uid == uid;
 
+    /// <summary>
+    /// The account whose sign-in cookie the request carries, when its "uid" names that account or it has none. Anyone else
+    /// is a guest, null.
+    /// </summary>
+    public Account? Viewer(Form form)
+    {
+        if (form.Context.Request.Cookies[CookieName] is not { } cookie)
+            return null;
+
+        string claimed = form.Optional(SiteFields.Uid);
+        var account = sessions.FindByCookie(cookie);
+        return account != null && (claimed.Length == 0 || claimed == account.Uid.ToString(CultureInfo.InvariantCulture))
+            ? account
+            : null;
+    }
+
     public static void SetCookie(Form form, SignIn signIn) => form.Context.Response.Cookies.Append(CookieName, signIn.Cookie,
         new CookieOptions { HttpOnly = true, SameSite = SameSiteMode.Strict, Secure = form.Context.Request.IsHttps });
 
+    public static void ClearCookie(Form form) => form.Context.Response.Cookies.Delete(CookieName);
+
     /// <summary>The maintenance key is nobody's own, so it takes the cookie to show that "keyUid" is true.</summary>
     private Account? FindStaff(Form form) =>
-        accounts.Find(form.Int("keyUid")) is { Status: AccountStatus.Staff } staff && HasCookieOf(form, staff.Uid) ? staff : null;
+        accounts.Find(form.Int(SiteFields.KeyUid)) is { Status: AccountStatus.Staff } staff && HasCookieOf(form, staff.Uid) ? staff : null;
 
     private Account? Spend(Form form, string key, string? token)
     {
-        int uid = form.Int("keyUid");
+        int uid = form.Int(SiteFields.KeyUid);
         return sessions.TrySpendKey(uid, key, token) ? accounts.Find(uid) : null;
     }
 

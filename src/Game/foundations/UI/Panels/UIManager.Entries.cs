@@ -37,6 +37,9 @@ public sealed partial class UIManager
 
     public void ChangePanelToGearPackSelector() => ChangePanel(PanelType.GearPackSelector);
 
+    /// <summary>The gear-pack browser's next opening shows what a link names, not the catalogue.</summary>
+    public void BlockGearpackSelectorInit() => (GetPanelOfType(PanelType.GearPackSelector) as GearPackSelector)?.BlockInit();
+
     public void ChangePanelToAdTester() => ChangePanel(PanelType.AdTester);
 
     public void ChangePanelToSinglePlayer() => ChooseOfflineLevel(splitScreen: false);
@@ -74,6 +77,20 @@ public sealed partial class UIManager
             Popup.Message("warning", "not_logged_in_error");
         else
             SceneManager.LoadScene(sceneName);
+    }
+
+    /// <summary>The level editor is for signed-in players, whose levels the site keeps.</summary>
+    public void OpenLevelEditor()
+    {
+        if (!Login.Instance.LoggedIn)
+        {
+            Popup.Message("warning", "error_level_editor_not_signed_in");
+            return;
+        }
+
+        CurrentLevel.Clear();
+        ChangeScene(BrimUtilities.LEVEL_EDITOR_SCENE_NAME);
+        NetworkManager.Instance.GoOfflineMode();
     }
 
     public void Button_GoOfflineMode() => NetworkManager.Instance.GoOfflineMode();

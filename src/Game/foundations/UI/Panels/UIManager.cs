@@ -3,9 +3,6 @@ namespace Brimfrost.Game;
 /// <summary>The menu scene's panel switcher. It also keeps the sign-in strip up to date.</summary>
 public sealed partial class UIManager : RoomBehaviour
 {
-    public const string ChangePanelEvent = "OnChangeMenuPanel";
-    public const string VisibilityEvent = "OnSetMainMenuVisibility";
-
     private static UIManager? instance;
 
     public Panel[] panels = [];
@@ -32,9 +29,8 @@ public sealed partial class UIManager : RoomBehaviour
         if (GetPanelOfType(panelType) is not { } target)
             return;
         lastPanel = GetActivePanel() ?? GetPanelOfType(PanelType.MainMenu);
-        EventBus.Broadcast("OnPreventBrowserLeaving", BrimUtilities.ShouldSetBrowserLeaveBlock(panelType));
         TurnOffAllPanels();
-        EventBus.Broadcast(ChangePanelEvent, panelType);
+        EventBus.Broadcast(FoundationEvents.ChangeMenuPanel, panelType);
         target.SceneObject.SetActive(true);
     }
 
@@ -77,20 +73,20 @@ public sealed partial class UIManager : RoomBehaviour
         CurrentLevel.Clear();
         CurrentLevel.IsFromEditor = false;
         GameControl.control?.isSplitScreen = false;
-        EventBus.AddListener<LoginInfo>("OnLoginSuccess", OnLoginSuccess);
-        EventBus.AddListener<bool>(VisibilityEvent, OnSetMainMenuVisibility);
-        EventBus.AddListener(RegisterUI.SuccessEvent, ChangePanelToMainMenu);
-        EventBus.AddListener<bool>("OnAutoLogin", OnAutoLogin);
+        EventBus.AddListener(FoundationEvents.LoginSuccess, OnLoginSuccess);
+        EventBus.AddListener(FoundationEvents.SetMainMenuVisibility, OnSetMainMenuVisibility);
+        EventBus.AddListener(FoundationEvents.RegisterSuccess, ChangePanelToMainMenu);
+        EventBus.AddListener(FoundationEvents.AutoLogin, OnAutoLogin);
         if (Login.Instance.LoggedIn)
             ShowSignedIn(Login.Instance.GetLoginInfo());
     }
 
     protected override void OnDisable()
     {
-        EventBus.RemoveListener<LoginInfo>("OnLoginSuccess", OnLoginSuccess);
-        EventBus.RemoveListener<bool>(VisibilityEvent, OnSetMainMenuVisibility);
-        EventBus.RemoveListener(RegisterUI.SuccessEvent, ChangePanelToMainMenu);
-        EventBus.RemoveListener<bool>("OnAutoLogin", OnAutoLogin);
+        EventBus.RemoveListener(FoundationEvents.LoginSuccess, OnLoginSuccess);
+        EventBus.RemoveListener(FoundationEvents.SetMainMenuVisibility, OnSetMainMenuVisibility);
+        EventBus.RemoveListener(FoundationEvents.RegisterSuccess, ChangePanelToMainMenu);
+        EventBus.RemoveListener(FoundationEvents.AutoLogin, OnAutoLogin);
     }
 
     protected override void Start()
@@ -125,7 +121,7 @@ public sealed partial class UIManager : RoomBehaviour
 
     private static void OnAutoLogin(bool started)
     {
-        EventBus.Broadcast(VisibilityEvent, !started);
+        EventBus.Broadcast(FoundationEvents.SetMainMenuVisibility, !started);
         if (started)
             Popup.Loading("signing_in");
         else

@@ -3,9 +3,6 @@ namespace Brimfrost.Game;
 /// <summary>A popup of the scene's popup service. It is shown exactly while its object is active.</summary>
 public class Vellum_Popup : Component
 {
-    /// <summary>Broadcast with the popup and whether it is being shown.</summary>
-    public const string ToggleEvent = "OnTogglePopup";
-
     public virtual bool IsShown => SceneObject.ActiveSelf;
 
     public virtual void Show() => SetShown(true);
@@ -14,7 +11,7 @@ public class Vellum_Popup : Component
 
     private void SetShown(bool shown)
     {
-        EventBus.Broadcast(ToggleEvent, this, shown);
+        EventBus.Broadcast(FoundationEvents.TogglePopup, this, shown);
         SceneObject.SetActive(shown);
     }
 }

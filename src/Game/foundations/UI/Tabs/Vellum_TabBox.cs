@@ -3,12 +3,6 @@ namespace Brimfrost.Game;
 /// <summary>Keeps one page of several active, and that page's button non-interactable.</summary>
 public sealed partial class Vellum_TabBox : Component
 {
-    /// <summary>Selects the tab with this index in every running tab box.</summary>
-    public const string SelectEvent = "OnSelectTab";
-
-    /// <summary>Announces the index of every selection.</summary>
-    public const string SwitchEvent = "OnSwitchTab";
-
     public RectTransform?[] m_btns = [];
 
     /// <summary>Parallel to <see cref="m_btns"/>.</summary>
@@ -27,7 +21,7 @@ public sealed partial class Vellum_TabBox : Component
 
     public void SelectTab(int tabIndex)
     {
-        EventBus.Broadcast(SwitchEvent, tabIndex);
+        EventBus.Broadcast(FoundationEvents.SwitchTab, tabIndex);
         if (tabIndex == m_selectedIndex)
             return;
         if (m_isMoveDownInHierarchyOnSelect)
@@ -73,7 +67,7 @@ public sealed partial class Vellum_TabBox : Component
     protected override void OnEnable()
     {
         enabledFrame = Time.FrameCount;
-        EventBus.AddListener<int>(SelectEvent, SelectTab);
+        EventBus.AddListener(FoundationEvents.SelectTab, SelectTab);
     }
 
     protected override void Start()
@@ -90,7 +84,7 @@ public sealed partial class Vellum_TabBox : Component
     protected override void OnDisable()
     {
         DoSwitchTabs(m_selectedIndex, shouldAnimate: false);
-        EventBus.RemoveListener<int>(SelectEvent, SelectTab);
+        EventBus.RemoveListener(FoundationEvents.SelectTab, SelectTab);
     }
 
     private void Tell(RectTransform? widget, bool activated)

@@ -6,8 +6,6 @@ namespace Brimfrost.Game;
 /// </summary>
 public sealed partial class CustomFeature : Component
 {
-    public const string AddedEvent = "OnCustomFeatureAdded";
-    public const string RemovedEvent = "OnCustomFeatureRemoved";
     public const string OBJECT_POOL_PREFIX = "CustomFeature_";
     public const string TEMP_ID_PREFIX = "TEMP_";
 
@@ -62,7 +60,7 @@ public sealed partial class CustomFeature : Component
 
     public void VerifyShowDefaultSelector() => defaultSelector?.SetActive(!HavePiecesBeenAdded);
 
-    public void CustomFeatureAdded() => EventBus.Broadcast(AddedEvent, this);
+    public void CustomFeatureAdded() => EventBus.Broadcast(LevelEvents.CustomFeatureAdded, this);
 
     /// <summary>Draws all pieces from one mesh on the content holder, leaving of them only what collides or shines.</summary>
     public void Combine()
@@ -103,5 +101,5 @@ public sealed partial class CustomFeature : Component
             Load(Urlid);
     }
 
-    protected override void OnDestroy() => EventBus.Broadcast(RemovedEvent, this);
+    protected override void OnDestroy() => EventBus.Broadcast(LevelEvents.CustomFeatureRemoved, this);
 }

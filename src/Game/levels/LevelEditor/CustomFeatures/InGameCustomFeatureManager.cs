@@ -7,9 +7,9 @@ public sealed class InGameCustomFeatureManager : Component
 
     private readonly List<CustomFeature> customFeatures = [];
 
-    protected override void OnEnable() => EventBus.AddListener<CustomFeature>(CustomFeature.AddedEvent, OnCustomFeatureAdded);
+    protected override void OnEnable() => EventBus.AddListener(LevelEvents.CustomFeatureAdded, OnCustomFeatureAdded);
 
-    protected override void OnDisable() => EventBus.RemoveListener<CustomFeature>(CustomFeature.AddedEvent, OnCustomFeatureAdded);
+    protected override void OnDisable() => EventBus.RemoveListener(LevelEvents.CustomFeatureAdded, OnCustomFeatureAdded);
 
     protected override void Update()
     {

@@ -10,13 +10,13 @@ public sealed partial class GameLogic
     public override void OnPlayerConnected(RoomPlayer player)
     {
         Log.Info($"<color=green>{player.Nickname} connected.</color>");
-        EventBus.Broadcast("OnPlayerConnected", player);
+        EventBus.Broadcast(RiderEvents.PlayerConnected, player);
     }
 
     public override void OnPlayerDisconnected(RoomPlayer player)
     {
         Log.Info($"<color=red>{player.Nickname} disconnected.</color>");
-        EventBus.Broadcast("OnPlayerDisconnected", player);
+        EventBus.Broadcast(RiderEvents.PlayerDisconnected, player);
     }
 
     public override void OnConnectionLost()

@@ -51,8 +51,6 @@ public sealed partial class GameLogic : RoomBehaviour
         GameUI.Instance?.InitShareLevelBtn(BrimUtilities.GetLevelLink(levelInfo.urlid, levelInfo.title));
         if (roomName != null)
             GameUI.Instance?.InitShareRoomBtn(Network.Region, roomName);
-        else if (!CurrentLevel.IsFromEditor)
-            EventBus.Broadcast("OnPushState", "{}", "/" + BrimUtilities.GetLevelPath(levelInfo.urlid, levelInfo.title));
     }
 
     public void OnBackToMenuBtn()
@@ -67,7 +65,7 @@ public sealed partial class GameLogic : RoomBehaviour
             ?.ShowButton("ok", AbandonPlayTest).ShowButton("cancel");
     }
 
-    public void Button_GoProModeToggle() => EventBus.Broadcast("ToggleGoProMode");
+    public void Button_GoProModeToggle() => EventBus.Broadcast(LevelEvents.ToggleGoProMode);
 
     protected override void Awake()
     {
@@ -78,16 +76,16 @@ public sealed partial class GameLogic : RoomBehaviour
     protected override void OnEnable()
     {
         base.OnEnable();
-        EventBus.AddListener<Character>("OnCharacterBuildStarted", OnCharacterBuildStarted);
-        EventBus.AddListener<Character>("OnCharacterBuildFinished", OnCharacterBuildFinished);
-        EventBus.AddListener<SkyDome>(SkyDome.ReadyEvent, OnSkyDomeReady);
+        EventBus.AddListener(RiderEvents.CharacterBuildStarted, OnCharacterBuildStarted);
+        EventBus.AddListener(RiderEvents.CharacterBuildFinished, OnCharacterBuildFinished);
+        EventBus.AddListener(LevelEvents.SkyDomeReady, OnSkyDomeReady);
     }
 
     protected override void OnDisable()
     {
-        EventBus.RemoveListener<Character>("OnCharacterBuildStarted", OnCharacterBuildStarted);
-        EventBus.RemoveListener<Character>("OnCharacterBuildFinished", OnCharacterBuildFinished);
-        EventBus.RemoveListener<SkyDome>(SkyDome.ReadyEvent, OnSkyDomeReady);
+        EventBus.RemoveListener(RiderEvents.CharacterBuildStarted, OnCharacterBuildStarted);
+        EventBus.RemoveListener(RiderEvents.CharacterBuildFinished, OnCharacterBuildFinished);
+        EventBus.RemoveListener(LevelEvents.SkyDomeReady, OnSkyDomeReady);
         base.OnDisable();
     }
 

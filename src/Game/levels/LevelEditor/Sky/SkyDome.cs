@@ -5,8 +5,6 @@ namespace Brimfrost.Game;
 /// <summary>A level object that shows a painted sky from the site in place of the skybox.</summary>
 public sealed class SkyDome : Component
 {
-    public const string ReadyEvent = "OnSkyDomeReady";
-
     private const float FadeInSeconds = 2;
 
     public Material skyDomeMat = null!;
@@ -147,7 +145,7 @@ public sealed class SkyDome : Component
     private void LinkSkydomeCameraWithMain(Camera camera)
     {
         skyDomeCam!.RideOn(camera);
-        EventBus.Broadcast(ReadyEvent, this);
+        EventBus.Broadcast(LevelEvents.SkyDomeReady, this);
     }
 
     private void WithMainCamera(Action<Camera> callback)

@@ -71,6 +71,6 @@ public sealed class ChatChannelMessageUI : ChatBehaviourUI, IPointerHandler
     {
         var isSecondPress = Time.Now - lastMessageDeletePressTime < DoublePressSeconds;
         lastMessageDeletePressTime = Time.Now;
-        if (isSecondPress) EventBus.Broadcast(Chat.DeleteEvent, Sender, Message);
+        if (isSecondPress) EventBus.Broadcast(MultiplayerEvents.DeleteMessageButtonPressed, Sender, Message);
     }
 }

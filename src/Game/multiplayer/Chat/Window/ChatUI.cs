@@ -5,8 +5,6 @@ namespace Brimfrost.Game;
 /// </summary>
 public sealed class ChatUI : ChatBehaviourUI
 {
-    public const string ToggledEvent = "OnChatToggled";
-
     private const int HistoryLength = 10;
     private const float RetrySeconds = 2;
 
@@ -122,7 +120,7 @@ public sealed class ChatUI : ChatBehaviourUI
 
         // The field can take the focus only once it has been drawn.
         if (open) StartCoroutine(DoStartTyping());
-        EventBus.Broadcast(ToggledEvent, open);
+        EventBus.Broadcast(MultiplayerEvents.ChatToggled, open);
     }
 
     private IEnumerator DoStartTyping()

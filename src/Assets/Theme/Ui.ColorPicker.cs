@@ -1,0 +1,38 @@
+namespace Brimfrost.Assets;
+
+public static partial class Ui
+{
+    /// <summary>Colours that riders reach for first: snow, ink, the theme's orange, and a few bright ones.</summary>
+    private static readonly Color[] StandardSwatches =
+    [
+        Color.White, Color.Hex(0x1B1E24), Palette.Accent, Color.Hex(0xFFC928), Color.Hex(0x35C46A), Color.Hex(0x2E8BFF),
+        Color.Hex(0x8E5BFF), Color.Hex(0xFF4F9A),
+    ];
+
+    /// <summary>
+    /// A colour picker as wide as its parent gives it: the saturation and value square, the hue strip, a hex field and a row of
+    /// swatches.
+    /// </summary>
+    public static ColorPicker ColorPicker(Action<Color>? changed = null, params Color[] swatches)
+    {
+        var plane = Piece(nameof(ColorPlane), new ColorPlane { Radius = 8 }).Height(144);
+        var strip = Piece(nameof(HueStrip), new HueStrip()).Height(14).Margin(new Edges(0, 4));
+        var hex = TextField().Named("Hex").With(field => field.CharacterLimit = 7).Width(112).Height(40);
+        var buttons = (swatches.Length > 0 ? swatches : StandardSwatches).Select(Swatch).ToArray();
+        var row = Row([Body().Showing("#").With(label => label.Color = Palette.Muted), hex, .. buttons]).Gap(6);
+        var picker = new ColorPicker { plane = plane, strip = strip, hexField = hex, swatches = buttons, Changed = changed };
+        return Column(plane, strip, row).Gap(12).Named(nameof(ColorPicker)).MinSize(width: 280).SceneObject.Add(picker);
+    }
+
+    private static Button Swatch(Color color, int index)
+    {
+        var face = new Image
+        {
+            Color = color,
+            Radius = 12,
+            BorderWidth = 2,
+            BorderStates = new(Palette.Line, Palette.Accent, Palette.AccentDeep),
+        };
+        return Piece($"swatch_{index}", face).Sized(24, 24).Also(new Button()).GetComponent<Button>()!;
+    }
+}

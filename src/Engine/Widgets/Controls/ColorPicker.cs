@@ -1,0 +1,87 @@
+namespace Brimfrost.Engine;
+
+/// <summary>
+/// Picks a colour by hue, saturation and value, by its hex code, or from a row of swatches. It keeps the hue of a grey, so that
+/// dragging the value down to black and back up again leaves the colour that was there. Alpha is kept as it was given.
+/// </summary>
+public sealed class ColorPicker : Widget
+{
+    /// <summary>Saturation along x, value up y, for the picked hue.</summary>
+    public ColorPlane plane = null!;
+
+    public HueStrip strip = null!;
+
+    /// <summary>Shows RRGGBB, and takes one typed with or without a leading #.</summary>
+    public InputField? hexField;
+
+    /// <summary>Buttons whose <see cref="Image"/> colour is picked when they are clicked.</summary>
+    public Button[] swatches = [];
+
+    private Vector3 hsv = new(0, 0, 1);
+    private float alpha = 1;
+
+    public Action<Color>? Changed { get; set; }
+
+    /// <summary>Hue in turns, saturation and value, each from 0 to 1.</summary>
+    public Vector3 Hsv => hsv;
+
+    public Color Value
+    {
+        get => Color.FromHsv(hsv.X, hsv.Y, hsv.Z, alpha);
+        set
+        {
+            var before = Value;
+            SetWithoutNotify(value);
+            if (Value != before)
+                Guard.Raise(Changed, Value);
+        }
+    }
+
+    public void SetWithoutNotify(Color color)
+    {
+        var picked = color.ToHsv();
+        if (picked.Y <= 0 || picked.Z <= 0)
+            picked.X = hsv.X;
+        if (picked.Z <= 0)
+            picked.Y = hsv.Y;
+        (hsv, alpha) = (picked, color.A);
+        ShowHex();
+    }
+
+    internal void Pick(Vector3 picked)
+    {
+        picked = Vector3.Clamp(picked, Vector3.Zero, Vector3.One);
+        if (picked == hsv)
+            return;
+        hsv = picked;
+        ShowHex();
+        Guard.Raise(Changed, Value);
+    }
+
+    protected override void Start()
+    {
+        foreach (var swatch in swatches)
+        {
+            var face = swatch.GetComponent<Image>();
+            swatch.Clicked = () => Value = (face?.Color ?? Color.White).WithAlpha(alpha);
+        }
+
+        hexField?.EditEnded = TakeHex;
+        hexField?.Submitted = TakeHex;
+        ShowHex();
+    }
+
+    private void TakeHex(string text)
+    {
+        var digits = text.Trim().TrimStart('#');
+        if (digits.Length == 6 && int.TryParse(digits, System.Globalization.NumberStyles.HexNumber, null, out var rgb))
+            Value = Color.Hex(rgb, alpha);
+        ShowHex();
+    }
+
+    private void ShowHex()
+    {
+        if (hexField is { IsEditing: false })
+            hexField.Text = Value.ToHex().ToString("X6", System.Globalization.CultureInfo.InvariantCulture);
+    }
+}

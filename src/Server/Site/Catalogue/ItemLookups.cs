@@ -1,0 +1,42 @@
+using static Brimfrost.Server.AttemptLimits;
+
+namespace Brimfrost.Server;
+
+/// <summary>
+/// Finds items by the ids that a request names. Whoever has an id may load its item, private or not, because rooms, worn
+/// outfits and shared links hand ids on; a blocked item only its owner and moderators. Ids that name nothing are counted for
+/// each address, so that nobody finds items by guessing ids.
+/// </summary>
+internal sealed class ItemLookups(ItemStore items, Authenticator authenticator, AttemptLimits limits)
+{
+    /// <summary>The item of one id, or null, as the request's proven viewer sees it.</summary>
+    public Item? Find(Form form, ItemType type, string urlid) => FindAll(form, type, [urlid]) is [var item] ? item : null;
+
+    /// <summary>
+    /// The items of the ids that name one, in their order. Refuses the request, and answers nothing, when its address asks for
+    /// more unknown ids than it has left.
+    /// </summary>
+    public List<Item> FindAll(Form form, ItemType type, IEnumerable<string> urlids)
+    {
+        limits.Check(Attempt.UnknownId, form);
+        var viewer = authenticator.Viewer(form);
+        var found = new List<Item>();
+        int unknown = 0;
+        foreach (string urlid in urlids)
+        {
+            // An empty id is a pack that nobody chose, not a guess.
+            if (urlid.Length == 0)
+                continue;
+            if (items.Find(type, urlid, viewer?.Uid ?? 0) is { } item && MaySee(viewer, item))
+                found.Add(item);
+            else
+                unknown++;
+        }
+
+        limits.Count(Attempt.UnknownId, form, unknown);
+        return found;
+    }
+
+    private static bool MaySee(Account? viewer, Item item) =>
+        item.Status != Item.Blocked || viewer != null && (viewer.Uid == item.Uid || viewer.IsModerator);
+}
