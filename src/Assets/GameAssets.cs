@@ -17,5 +17,6 @@ public static class GameAssets
         LevelObjects.Register();
         SceneManager.Define(BrimUtilities.MENU_SCENE_NAME, MenuScene.Build);
         SceneManager.Define(BrimUtilities.GAME_SCENE_NAME, GameScene.Build);
+        SceneManager.Define(BrimUtilities.LEVEL_EDITOR_SCENE_NAME, LevelEditorScene.Build);
     }
 }

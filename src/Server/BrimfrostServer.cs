@@ -47,6 +47,10 @@ public sealed class BrimfrostServer : IAsyncDisposable
             await preparing;
             MapEntries(app);
             await app.StartAsync();
+
+            // So that a player can point a second game at it with --site.
+            app.Services.GetRequiredService<ILogger<BrimfrostServer>>()
+                .LogInformation("Site at {Addresses}", string.Join(" ", app.Urls.Select(url => url.TrimEnd('/') + "/")));
             return new BrimfrostServer(app);
         }
         catch

@@ -72,6 +72,7 @@ public class HudJourneys
 
         game.WaitFor("need_help_title", 45);
         Assert.True(game.Sees("Hold Tab to crouch"));
+        Assert.True(game.Sees("let go of W before you pop"));
 
         game.PlayLevel(StarterLevels.FirstTracks.Urlid);
         Assert.False(SceneManager.FindComponent<TutorialManager>()!.ShouldRunTutorial);

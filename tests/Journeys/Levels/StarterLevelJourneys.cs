@@ -41,6 +41,26 @@ public sealed class StarterLevelJourneys
     });
 
     [Fact]
+    public void Holding_only_W_carries_a_newcomer_down_First_Tracks_on_the_piste() => Journey.Run(game =>
+    {
+        var rider = game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+        var (board, terrain) = (rider.turnController.rb, Terrain.Active!);
+        var bottom = StarterLevels.FirstTracks.MainLine()[^2].Position.Z;
+        game.Hold(Key.W);
+        game.Until(() =>
+        {
+            // The piste is what is groomed.
+            var (at, data) = (board.Position - terrain.Transform.Position, terrain.Data);
+            var cells = data.AlphamapResolution;
+            var (row, column) = ((int)(at.Z / data.Size.Z * cells), (int)(at.X / data.Size.X * cells));
+            var groomed = data.Alphamaps[Math.Clamp(row, 0, cells - 1), Math.Clamp(column, 0, cells - 1), TerrainTextures.Groomed];
+            Assert.False(rider.ragdoll.IsOn, $"Crashed at {board.Position}.");
+            Assert.True(groomed > 0.2f, $"Off the piste at {board.Position}.");
+            return board.Position.Z < bottom;
+        }, seconds: 400);
+    });
+
+    [Fact]
     public void At_night_lamps_light_the_rail_park() => Journey.InWindow(game =>
     {
         var rider = game.PlayLevel(StarterLevels.RailPark.Urlid, RoomAtmosphere.Night);

@@ -72,6 +72,43 @@ public class FirstRideJourneys
         game.Click("play");
         AssertRides(game, StarterLevels.FirstTracks);
         Assert.Equal(RigType.Scooter, Character.Mine!.CurrentRigType);
+
+        // Back in the menu the fit worn is the one shown, and the settings name its rig.
+        game.Click("Menu");
+        game.Click("hud_main_menu");
+        game.WaitFor("Ice pick");
+        Assert.Equal("Scooter", RiddenInTheSettings(game));
+    });
+
+    [Fact]
+    public void A_fit_of_another_rig_is_the_rig_that_the_settings_name_until_another_is_chosen() => Journey.Run(game =>
+    {
+        game.WaitFor("Default bonhomme");
+        var shown = SceneManager.FindComponent<MainMenu>()!.characterFitLabel;
+        while (!shown.Text.Contains("Alpenglow", StringComparison.Ordinal))
+        {
+            game.Click("Next fit");
+            game.Until(() => game.CanUse("Next fit"));
+        }
+
+        game.Click("mainmenu_fit_select");
+        game.WaitFor("Now wearing Alpenglow");
+        Assert.Equal("Snowboarder", RiddenInTheSettings(game));
+
+        // Choosing the rig that is named changes nothing; choosing another dresses the rider for it.
+        game.Click("settings");
+        game.Choose("settings_rig_type", "Snowboarder");
+        Assert.Equal("AURORA", GearUtilities.GetGearPackInfo(Network.LocalPlayer)!.urlid);
+        game.Choose("settings_rig_type", "Skier");
+        game.Click("Back");
+        game.WaitFor("Default bonhomme");
+        Assert.Equal(RigType.Skier, GearUtilities.DetermineRigType(GearUtilities.GetGearPackInfo(Network.LocalPlayer)!.gearConfig));
+
+        game.Click("play");
+        game.Click("menu_single_player");
+        game.Click("play");
+        AssertRides(game, StarterLevels.FirstTracks);
+        Assert.Equal(RigType.Skier, Character.Mine!.CurrentRigType);
     });
 
     [Fact]
@@ -121,6 +158,15 @@ public class FirstRideJourneys
             down();
         confirm();
         AssertIsBack(game);
+    }
+
+    /// <summary>Opens the settings from the main menu, and returns the rig that they name.</summary>
+    private static string RiddenInTheSettings(GameDriver game)
+    {
+        game.Click("settings");
+        var rig = game.Find<Dropdown>("settings_rig_type").caption.Text;
+        game.Click("Back");
+        return rig;
     }
 
     private static void AssertIsBack(GameDriver game)

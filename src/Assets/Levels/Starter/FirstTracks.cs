@@ -8,14 +8,18 @@ namespace Brimfrost.Assets;
 /// </summary>
 internal static class FirstTracks
 {
-    private const float Lane = 15;
+    private const float Lane = 20;
+
+    // A rider who only holds W runs nearly straight down x = 0, wandering some metres to a side over a run. So the bends sway
+    // the run only a little, and the side lanes keep their jumps and boxes well clear of that line.
+    private const float SwayMetres = 5;
 
     public static Resort Lay()
     {
         var piste = new Piste(
             11,
-            down => Maths.SmoothStep(70, 300, down) * Maths.SmoothStep(1420, 1150, down) * 38 * MathF.Sin((down - 120) / 92),
-            down => 23 + 1.5f * MathF.Sin(down / 70));
+            down => Maths.SmoothStep(70, 300, down) * Maths.SmoothStep(1420, 1150, down) * SwayMetres * MathF.Sin((down - 120) / 92),
+            down => 28 + 1.5f * MathF.Sin(down / 70));
         piste.Slope(11, 42);
         foreach (var bench in new[] { 110, 130, 110, 140, 110, 130, 120, 130 })
         {
@@ -66,7 +70,7 @@ internal static class FirstTracks
         resort.BaseArea(Green);
         resort.Lift(topSide: 68, Red, bottomSide: 74);
         resort.MarkEdges(Green);
-        resort.Lamps(56, 23);
+        resort.Lamps(56, 29);
         resort.ScatterRocks(26, 5, 30);
         resort.ViewFrom(-4, 5, 8, 110, -14, 9);
         return resort;
@@ -83,11 +87,13 @@ internal static class FirstTracks
         }
     }
 
+    /// <summary>Square across the line that a rider who only holds W takes, so that they never turn that rider aside.</summary>
     private static void Waves(Resort resort, float down, Color color)
     {
+        var side = -resort.Mountain.Piste.CenterX(down);
         for (var i = 0; i < 3; i++)
-            resort.Feature(Jumps.Wave, down + i * 15, 0);
-        resort.Flags(down, 0, 15, color);
+            resort.Feature(Jumps.Wave, down + i * 15, side);
+        resort.Flags(down, side, 15, color);
     }
 
     private static void Jump(Resort resort, LevelObjectKind kind, float down, int hand, Color color)

@@ -5,7 +5,7 @@ public static class StarterLevels
 {
     public static readonly AuthoredLevel FirstTracks = new(
         "FRSTRN", "First Tracks",
-        "A wide, gentle run through the forest. Crouch for speed, weave the gates, and try a jump at the side.",
+        "A wide, gentle run through the forest. Hold W to tuck for speed, weave the gates, and let go of W before a jump at the side.",
         Assets.FirstTracks.Lay);
 
     public static readonly AuthoredLevel JumpLine = new(

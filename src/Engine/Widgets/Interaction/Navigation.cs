@@ -9,9 +9,15 @@ public static class Navigation
 
     private static Vector2 heldDirection;
     private static double nextRepeat;
+    private static double answersResumeAt;
 
     /// <summary>A widget took this frame's Escape or back button: it closed something, and should open nothing.</summary>
     public static bool BackWasUsed { get; private set; }
+
+    /// <summary>
+    /// Lets no key or button confirm anything for a moment: what closed by itself takes with it a press that was meant for it.
+    /// </summary>
+    public static void SwallowAnswers(double seconds) => answersResumeAt = Time.UnscaledNow + seconds;
 
     internal static void Process()
     {
@@ -97,6 +103,8 @@ public static class Navigation
 
     private static void Submit()
     {
+        if (Time.UnscaledNow < answersResumeAt)
+            return;
         if (Wake() && Focus.Current is { IsUsable: true } control)
             control.SubmitByKey();
     }

@@ -16,9 +16,9 @@ public sealed class AuthForm : WebForm
         }
 
         apiKey.GenerateNext();
-        AddField("apiToken", Login.Instance.GetLoginInfo().token);
-        AddField("apiKey", apiKey.ToString());
-        AddField("keyUid", apiKey.uid);
+        AddField(SiteFields.ApiToken, Login.Instance.GetLoginInfo().token);
+        AddField(SiteFields.ApiKey, apiKey.ToString());
+        AddField(SiteFields.KeyUid, apiKey.uid);
     }
 
     /// <summary>Signs an upload in this form's place. An upload carries no token.</summary>

@@ -82,15 +82,19 @@ public sealed class TutorialManager : Component
         }
         else if (Time.Now - _levelStartTime > _crouchInfoTimeout)
         {
-            ShowHint(_crouchTutorialLocKeyMobile, InputActionId.Jump, "crouch");
+            // Tucking is the same key as a front flip, so the hint also says to let go of it before a pop.
+            var tuck = Application.IsMobilePlatform
+                ? Localization.Translate("touch_stick_up")
+                : BindingSlot.NameInUse(InputActionId.Vertical);
+            ShowHint(_crouchTutorialLocKeyMobile, InputActionId.Jump, "crouch", ("TUCK", tuck));
             SetHasSeenCrouchTutorial();
         }
     }
 
-    private void ShowHint(string term, int actionId, string touchTerm)
+    private void ShowHint(string term, int actionId, string touchTerm, params (string Name, string Value)[] more)
     {
         var control = Application.IsMobilePlatform ? Localization.Translate(touchTerm) : BindingSlot.NameInUse(actionId);
-        var hint = Localization.Translate(term, ("CONTROL", control));
+        var hint = Localization.Translate(term, [("CONTROL", control), .. more]);
         Popup.Info(Localization.Translate(_needHelpLocKey), hint, _tutorialWindowShowDuration);
     }
 

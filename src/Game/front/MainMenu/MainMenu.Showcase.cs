@@ -55,9 +55,10 @@ public sealed partial class MainMenu
                 selectPanelContainer.Interactable = true;
                 return;
             }
-            // The first fit is what a guest wears anyway, until they take another.
+            // The first fit is what a guest wears anyway, until they take another; the one worn is not offered again.
             var worn = GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.urlid;
-            selectBtn.SetVisible(prefsGearExists || index != 0 || (!string.IsNullOrEmpty(worn) && worn != fit.gearPackUrlid));
+            selectBtn.SetVisible(worn != fit.gearPackUrlid
+                && (prefsGearExists || index != 0 || !string.IsNullOrEmpty(worn)));
             Dress(pack, fit.fitName, fit.displayPoseUrlid);
         });
     }

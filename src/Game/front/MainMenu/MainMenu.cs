@@ -63,6 +63,7 @@ public sealed partial class MainMenu : Panel
         if (string.IsNullOrEmpty(fit.animPackUrlid))
         {
             GearUtilities.SetGearPackInfo(Network.LocalPlayer, gear);
+            RideTheRigOf(gear);
             return;
         }
         PoserAPI.GetAnimationPackFromUrlid(fit.animPackUrlid, animations =>
@@ -74,6 +75,7 @@ public sealed partial class MainMenu : Panel
             }
             GearUtilities.SetGearPackInfo(Network.LocalPlayer, gear);
             PoseUtilities.SetAnimationPack(Network.LocalPlayer, animations);
+            RideTheRigOf(gear);
             var title = Localization.Translate("mainmenu_fit_set_title", ("FIT_NAME", fit.fitName));
             Popup.Info(title, Localization.Translate("mainmenu_fit_set_description"), FitSetNoticeSeconds);
         });
@@ -97,6 +99,21 @@ public sealed partial class MainMenu : Panel
         EventBus.RemoveListener(FoundationEvents.SetMainMenuVisibility, OnSetMainMenuVisibility);
         setUpTask?.Stop();
         DestroyPreview();
+    }
+
+    /// <summary>
+    /// A fit of another rig makes that rig the one ridden, without loading its packs over the fit's: the settings, the fits and
+    /// the next ride then agree with what is worn.
+    /// </summary>
+    private static void RideTheRigOf(GearPackInfo gear)
+    {
+        var rigType = GearUtilities.DetermineRigType(gear.gearConfig);
+        if (rigType == RigType.None || rigType == Login.Instance.GetCurrentRigType())
+            return;
+        if (Login.Instance.LoggedIn)
+            PoserAPI.SetCurrentRigType(rigType, _ => { });
+        else
+            Site.Account.SetCurrentRigType(rigType);
     }
 
     private static CharacterFit DefaultFit(string pose, string gearPack, string animPack) =>
@@ -136,8 +153,14 @@ public sealed partial class MainMenu : Panel
                 remoteCharacterFits[levelType] = remote;
             var rigType = PoseUtilities.TryLoadRigTypeFromPrefs(out var stored) ? stored : RigType.Skier;
             fits = defaultFits.TryGetValue(rigType, out var local) ? [local, .. remote] : [.. remote];
-            if (!prefsGearExists && fits.Count > 0)
-                ShowFit(Math.Clamp(fitIndex, 0, fits.Count - 1));
+
+            // The menu opens on what the player wears: a fit that was taken, else the stored outfit, else the rig's default.
+            var worn = GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.urlid;
+            var wornFit = string.IsNullOrEmpty(worn) ? -1 : fits.FindIndex(fit => fit.gearPackUrlid == worn);
+            if (wornFit >= 0)
+                ShowFit(wornFit);
+            else if (!prefsGearExists && fits.Count > 0)
+                ShowFit(0);
         }
     }
 }

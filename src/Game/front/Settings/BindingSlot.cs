@@ -19,8 +19,8 @@ public readonly record struct BindingSlot(int PlayerId, ControllerType Controlle
     private List<Binding> Bindings => InputMapping.GetPlayer(PlayerId).Bindings;
 
     /// <summary>What the first player presses for an action, on the kind of device that they used last.</summary>
-    public static string NameInUse(int actionId) =>
-        new BindingSlot(0, InputMapping.GetPlayer(0).LastController, actionId).FirstName;
+    public static string NameInUse(int actionId, int sign = 1) =>
+        new BindingSlot(0, InputMapping.GetPlayer(0).LastController, actionId, sign).FirstName;
 
     /// <summary>
     /// Makes the element this slot's only one and stores that. The riding action that had it gets this slot's old one.

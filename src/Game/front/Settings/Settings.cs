@@ -6,7 +6,10 @@ public sealed class Settings : Panel
     private const string VolumeKey = "volume";
     private const string LanguageKey = "language_dropdown";
 
-    private static readonly RigType[] rigTypeOptions = [RigType.Skier, RigType.Snowboarder];
+    private static readonly RigType[] choices = [RigType.Skier, RigType.Snowboarder];
+
+    // The scooter is offered only while it is ridden, so that the settings always name the rig that is.
+    private RigType[] rigTypeOptions = choices;
 
     public Slider volumeSlider = null!;
     public Dropdown languagesDropdown = null!;
@@ -29,7 +32,6 @@ public sealed class Settings : Panel
 
     protected override void Awake()
     {
-        rigTypeDropdown.Options = Array.ConvertAll(rigTypeOptions, rigType => rigType.ToString());
         volumeSlider.Changed += Slider_Volume;
         languagesDropdown.Changed += Dropdown_Language;
         rigTypeDropdown.Changed += Dropdown_RigType;
@@ -39,7 +41,10 @@ public sealed class Settings : Panel
     {
         volumeSlider.SetWithoutNotify(AudioListener.Volume);
         languagesDropdown.SetWithoutNotify((int)LanguageMapper.StringToLanguageCode(Localization.Language));
-        rigTypeDropdown.SetWithoutNotify(Math.Max(0, Array.IndexOf(rigTypeOptions, Login.Instance.GetCurrentRigType())));
+        var ridden = Login.Instance.GetCurrentRigType();
+        rigTypeOptions = ridden == RigType.Scooter ? [.. choices, RigType.Scooter] : choices;
+        rigTypeDropdown.Options = Array.ConvertAll(rigTypeOptions, rigType => rigType.ToString());
+        rigTypeDropdown.SetWithoutNotify(Math.Max(0, Array.IndexOf(rigTypeOptions, ridden)));
     }
 
     private static void Slider_Volume(float volume) => StoredSettings.SetFloat(VolumeKey, AudioListener.Volume = volume);
@@ -49,7 +54,7 @@ public sealed class Settings : Panel
         SetLangauge(LanguageMapper.LanguageCodeToString((LanguageCode)index));
     }
 
-    private static void Dropdown_RigType(int index)
+    private void Dropdown_RigType(int index)
     {
         var rigType = rigTypeOptions[index];
         Log.Info($"Set rig type with packs to {rigType}");

@@ -6,6 +6,9 @@ public class Vellum_PopupText : Vellum_PopupButtons
     public const string InputFieldName = "inputfield";
     public const string CopyFieldName = "copyClipBoardInputfield";
 
+    // In seconds: how long after closing by itself a press of Enter is still taken as its answer.
+    private const double LateAnswerSeconds = 0.75;
+
     public Label? m_header;
     public Label? m_body;
     public InputField? m_InputField;
@@ -62,7 +65,13 @@ public class Vellum_PopupText : Vellum_PopupButtons
     /// <summary>Hiding the popup earlier drops the delay.</summary>
     public virtual Vellum_PopupText AutoClose(float delay)
     {
-        this.ActionAfterDelay(delay, Hide);
+        this.ActionAfterDelay(delay, () =>
+        {
+            // A player who presses Enter to answer it just as it goes means the popup, not the button that the focus returns to.
+            if (Focus.Current.IsAlive() && Focus.Current!.Transform.IsChildOf(Transform))
+                Navigation.SwallowAnswers(LateAnswerSeconds);
+            Hide();
+        });
         return this;
     }
 
