@@ -23,7 +23,12 @@ public static partial class Ui
         var buttons = (swatches.Length > 0 ? swatches : StandardSwatches).Select(Swatch).ToArray();
         var picker = new ColorPicker
         {
-            plane = plane, strip = strip, hexField = hex, preview = preview, swatches = buttons, Changed = changed,
+            plane = plane,
+            strip = strip,
+            hexField = hex,
+            preview = preview,
+            swatches = buttons,
+            Changed = changed,
         };
         return Column(plane, strip, Row(preview, hex).Gap(8), Row(buttons).Gap(8))
             .Gap(12).Named(nameof(ColorPicker)).MinSize(width: 256).SceneObject.Add(picker);
