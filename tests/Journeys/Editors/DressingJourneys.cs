@@ -143,6 +143,28 @@ public sealed class DressingJourneys
         });
     }
 
+    [Fact]
+    public void A_vendor_that_staff_set_shows_beside_the_item_and_its_page_opens_but_a_page_that_is_no_web_address_is_refused()
+    {
+        using var stage = StageWithServer();
+        var item = UrlidOf("Glacier");
+        Assert.Throws<JourneyException>(() => stage.Operate("gear-link", item, "--link", "file:///etc/passwd"));
+        stage.Operate("gear-link", item, "--link", "https://shop.example/glacier", "--caption", "Warm all winter", "--vendor", "Shop");
+        stage.Play(game =>
+        {
+            var opened = new List<Uri>();
+            Application.UrlOpener = opened.Add;
+            game.WaitFor("Default bonhomme");
+            OpenGear(game);
+            TryOn(game, "Woodland");
+            Assert.False(game.Sees("Warm all winter"));
+            TryOn(game, "Glacier");
+            game.WaitFor("Warm all winter");
+            game.Click("gear_vendor_visit");
+            game.Until(() => opened is [{ AbsoluteUri: "https://shop.example/glacier" }]);
+        });
+    }
+
     [Theory]
     [InlineData("GLACIR", "Glacier")]
     [InlineData("NOSUCH", "")]
