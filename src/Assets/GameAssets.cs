@@ -13,9 +13,11 @@ public static class GameAssets
         Resources.Register(FirTree.Path, FirTree.Create);
         RiderMotion.Register();
         Resources.Register(PreviewRigTemplate.Path, PreviewRigTemplate.Create);
+        DeveloperTools.Register();
 
         LevelObjects.Register();
         SceneManager.Define(BrimUtilities.MENU_SCENE_NAME, MenuScene.Build);
         SceneManager.Define(BrimUtilities.GAME_SCENE_NAME, GameScene.Build);
+        SceneManager.Define(BrimUtilities.LEVEL_EDITOR_SCENE_NAME, LevelEditorScene.Build);
     }
 }

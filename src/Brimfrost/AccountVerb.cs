@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brimfrost.Realtime;
 using Brimfrost.Server;
 
 namespace Brimfrost;

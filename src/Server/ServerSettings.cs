@@ -4,7 +4,7 @@ namespace Brimfrost.Server;
 public sealed class ServerSettings
 {
     /// <summary>Starts every chain of request keys; the players' games must be set to the same text.</summary>
-    public string ChainSecret { get; set; } = "frosty";
+    public string ChainSecret { get; set; } = SiteDefaults.ChainSecret;
 
     /// <summary>Lets staff save over anyone's upload. Empty: there is no such key.</summary>
     public string MaintenanceKey { get; set; } = "";

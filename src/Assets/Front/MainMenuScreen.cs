@@ -10,6 +10,7 @@ internal static class MainMenuScreen
         var news = NewsCard.Create();
         var entries = Column(
             MenuButton("play", Icons.Play, menu.ChangePanelToPlayMenu, primary: true).Width(336),
+            MenuButton("create", Icons.Edit, menu.ChangePanelToCreateMenu).Width(304),
             MenuButton("settings", Icons.Settings, menu.ChangePanelToSettings).Width(304),
             MenuButton("help", Icons.Help, menu.ChangePanelToHelp).Width(304),
             MenuButton("quit", Icons.Power, Application.Quit).Width(304));
@@ -17,8 +18,8 @@ internal static class MainMenuScreen
                 Scrim(),
                 VersionLabel.Create().Pad(new Edges(56, 0)).At(Anchor.BottomLeft, 24),
                 news,
-                Column(Wordmark.Create(Align.Start), entries.Gap(16).Aligned(Align.Start))
-                    .Gap(48).At(Anchor.Left, 80).Entering(new Vector2(-40, 0)),
+                Column(Wordmark.Create(Align.Start), entries.Gap(10).Aligned(Align.Start))
+                    .Gap(32).At(Anchor.Left, 80).Entering(new Vector2(-40, 0)),
                 Group(FitSwitcher(main).At(Anchor.Bottom, 24)).Between(Anchor.Top, Anchor.BottomRight))
             .Also(new FocusScope { First = entries.GetComponentInChildren<Button>(), Back = news.Close }).SceneObject.Add(main);
     }

@@ -15,7 +15,8 @@ internal static class PlayMenuScreen
             .SceneObject.Add<Panel>();
     }
 
-    private static Button Tile(string titleTerm, string infoTerm, Texture2D art, Action clicked)
+    /// <summary>A large tile with a poster, a title and a line about it.</summary>
+    public static Button Tile(string titleTerm, string infoTerm, Texture2D art, Action clicked)
     {
         var arrow = Icon(Icons.Forward, 28, Color.White)
             .With(icon => icon.States = new(Palette.Faint, Palette.Accent, Palette.AccentDeep));

@@ -38,6 +38,19 @@ internal static class TileArt
         Rider(canvas, Teal, "M69 36C80 44 64 50 76 58S70 70 82 84", 82, 84);
     });
 
+    /// <summary>A kicker and a rail being placed, with the move handle over the kicker.</summary>
+    public static Texture2D Editor { get; } = Poster(canvas =>
+    {
+        Landscape(canvas, 0xFF0B7F8C, 0xFFC9F5E8);
+        Fill(canvas, 0xFFFFFFFF, "M30 86L58 86L58 78Q44 80 30 86Z");
+        Fill(canvas, 0xFFD5E4F7, "M58 78L58 86L62 86L62 77Z");
+        Stroke(canvas, 0xFF363E4C, "M74 84L100 76 M78 83V87 M96 77V81", 1.4f);
+        Stroke(canvas, 0xFFE8433F, "M50 72H64 M64 72L61 70 M64 72L61 74", 1.4f);
+        Stroke(canvas, 0xFF2FB56B, "M50 72V58 M50 58L48 61 M50 58L52 61", 1.4f);
+        Stroke(canvas, 0xFF2A76F0, "M50 72L42 78 M42 78L43 75 M42 78L45 78", 1.4f);
+        Fill(canvas, Gold, Icons.Circle(50, 72, 1.6f));
+    });
+
     private static Texture2D Poster(Action<SKCanvas> draw) => Texture2D.Deferred(nameof(TileArt), Width, Height, pixels =>
         Texture2D.Draw(Width, Height, canvas =>
         {

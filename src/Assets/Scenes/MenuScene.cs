@@ -13,6 +13,7 @@ internal static partial class MenuScene
         [
             MainMenuScreen.Create(menu).As(PanelType.MainMenu),
             PlayMenuScreen.Create(menu).As(PanelType.PlayMenu).Hidden(),
+            CreateMenuScreen.Create(menu).As(PanelType.CreateMenu).Hidden(),
             LevelBrowserScreen.Create(menu).As(PanelType.LevelSelector).Hidden(),
             LobbyScreen.Create(menu).As(PanelType.Lobby).Hidden(),
             SettingsScreen.Create(menu).As(PanelType.Settings).Hidden(),

@@ -42,6 +42,7 @@ public static class Icons
     public static readonly Sprite Exit = Line("M10 4H5V20H10 M10 12H20 M16 8L20 12L16 16");
     public static readonly Sprite Restart = Line("M4.5 9.5A8 8 0 1 1 4.5 15 M4 4V9.5H9.5");
     public static readonly Sprite Flag = Line("M6 21V4 M6 4.5H19L16 9L19 13.5H6");
+    public static readonly Sprite Key = Line(Circle(7.5f, 12, 4) + "M11.5 12H21 M17.5 12V15.5 M20.5 12V15");
     public static readonly Sprite Lock = Line("M5.5 11H18.5V20H5.5Z M8 11V8A4 4 0 0 1 16 8V11");
     public static readonly Sprite Chat = Line("M4 5H20V16H12L7.5 20V16H4Z");
     public static readonly Sprite Send = Line("M21 3L14.5 21L10.5 13.5L3 9.5Z M10.5 13.5L21 3");

@@ -26,6 +26,8 @@ public static class Input
 
     public static bool Shift => GetKey(Key.LeftShift) || GetKey(Key.RightShift);
 
+    public static bool Alt => GetKey(Key.LeftAlt) || GetKey(Key.RightAlt);
+
     /// <summary>Control or Command.</summary>
     public static bool Control =>
         GetKey(Key.LeftControl) || GetKey(Key.RightControl) || GetKey(Key.LeftCommand) || GetKey(Key.RightCommand);

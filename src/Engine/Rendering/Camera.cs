@@ -70,4 +70,32 @@ public sealed class Camera : Tracked<Camera>
         var clip = Vector4.Transform(inView, Projection);
         return new Vector3((clip.X / clip.W + 1) / 2, (clip.Y / clip.W + 1) / 2, inView.Z);
     }
+
+    /// <summary>The ray from the eye through a pixel of the window (y down).</summary>
+    public (Vector3 Origin, Vector3 Direction) ScreenPointToRay(Vector2 pixel)
+    {
+        var viewport = ShownViewport;
+        var window = Target == null ? Host.Window.Size : new Vector2(Target.Width, Target.Height);
+        var share = new Vector2(pixel.X / window.X - viewport.X, 1 - pixel.Y / window.Y - viewport.Y) / viewport.Size;
+        var (x, y) = (share.X * 2 - 1, share.Y * 2 - 1);
+        if (Orthographic)
+        {
+            var origin = Transform.Position + Transform.Right * (x * OrthographicSize * Aspect) + Transform.Up * (y * OrthographicSize);
+            return (origin, Transform.Forward);
+        }
+
+        var tan = MathF.Tan(FieldOfView * Maths.DegToRad / 2);
+        var direction = Transform.Forward + Transform.Right * (x * tan * Aspect) + Transform.Up * (y * tan);
+        return (Transform.Position, direction.Normalized);
+    }
+
+    /// <summary>A pixel of the window (y down) and, in z, the distance in front of the camera; negative behind it.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 point)
+    {
+        var viewport = ShownViewport;
+        var window = Target == null ? Host.Window.Size : new Vector2(Target.Width, Target.Height);
+        var seen = WorldToViewportPoint(point);
+        var share = new Vector2(viewport.X + seen.X * viewport.Width, viewport.Y + seen.Y * viewport.Height);
+        return new Vector3(share.X * window.X, (1 - share.Y) * window.Y, seen.Z);
+    }
 }

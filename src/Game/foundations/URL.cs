@@ -3,7 +3,7 @@ namespace Brimfrost.Game;
 /// <summary>Every address that the game calls. The hosts are the deployment's; the paths are fixed by the server.</summary>
 public static class URL
 {
-    public const string apiVersion = "v1";
+    public const string apiVersion = SitePaths.ApiVersion;
 
     /// <summary>The site root, ending with "/".</summary>
     public static string website { get; private set; } = "http://localhost:5080/";
@@ -11,69 +11,69 @@ public static class URL
     /// <summary>The image host, ending with "/".</summary>
     public static string images { get; private set; } = website + "images/";
 
-    public static string createAccount => Api("/account/createAccount.php");
-    public static string login => Api("/account/login.php");
-    public static string logout => Api("/account/logout.php");
-    public static string onGuestLogin => Api("/account/onGuestLogin.php");
-    public static string setCurrentRigType => Api("/account/setCurrentRigType.php");
-    public static string getPlayerStatus => Api("/account/getPlayerStatus.php");
+    public static string createAccount => Api(SitePaths.Api.CreateAccount);
+    public static string login => Api(SitePaths.Api.Login);
+    public static string logout => Api(SitePaths.Api.Logout);
+    public static string onGuestLogin => Api(SitePaths.Api.OnGuestLogin);
+    public static string setCurrentRigType => Api(SitePaths.Api.SetCurrentRigType);
+    public static string getPlayerStatus => Api(SitePaths.Api.GetPlayerStatus);
 
-    public static string fetchGearForGearSelector => Api("/gear/fetch_gear_for_gear_selector.php");
-    public static string saveGear => Api("/gear/saveGear.php");
-    public static string getOwnGear => Api("/gear/getOwnGear.php");
-    public static string setGearStatus => Api("/gear/setGearStatus.php");
-    public static string setGearName => Api("/gear/setGearName.php");
-    public static string fetchDefaultCharacterFits => Api("/gear/fetchDefaultCharacterFits.php");
-    public static string fetchGearPacks => Api("/gear/gearPacks/fetchGearPacks.php");
-    public static string getGearPackInfo => Api("/gear/gearPacks/getGearPackInfo.php");
-    public static string saveGearPack => Api("/gear/gearPacks/saveGearPack.php");
-    public static string getOwnGearPacks => Api("/gear/gearPacks/getOwnGearPacks.php");
-    public static string setGearPackToProfile => Api("/gear/gearPacks/setGearPackToProfile.php");
+    public static string fetchGearForGearSelector => Api(SitePaths.Api.FetchGearForGearSelector);
+    public static string saveGear => Api(SitePaths.Api.SaveGear);
+    public static string getOwnGear => Api(SitePaths.Api.GetOwnGear);
+    public static string setGearStatus => Api(SitePaths.Api.SetGearStatus);
+    public static string setGearName => Api(SitePaths.Api.SetGearName);
+    public static string fetchDefaultCharacterFits => Api(SitePaths.Api.FetchDefaultCharacterFits);
+    public static string fetchGearPacks => Api(SitePaths.Api.FetchGearPacks);
+    public static string getGearPackInfo => Api(SitePaths.Api.GetGearPackInfo);
+    public static string saveGearPack => Api(SitePaths.Api.SaveGearPack);
+    public static string getOwnGearPacks => Api(SitePaths.Api.GetOwnGearPacks);
+    public static string setGearPackToProfile => Api(SitePaths.Api.SetGearPackToProfile);
 
-    public static string savePose => Api("/poses/savePose.php");
-    public static string getPoses => Api("/poses/getPoses.php");
-    public static string getOwnPoses => Api("/poses/getOwnPoses.php");
-    public static string fetchPoses => Api("/poses/fetchPoses.php");
-    public static string setPoseName => Api("/poses/setPoseName.php");
-    public static string saveAnimPack => Api("/poses/saveAnimPack.php");
-    public static string setAnimPackToProfile => Api("/poses/setAnimPackToProfile.php");
-    public static string getOwnAnimPacks => Api("/poses/getOwnAnimPacks.php");
-    public static string getRigSettings => Api("/poses/rigSettings/getRigSettings.php");
-    public static string getAnimPackInfo => Api("/animPacks/getAnimPackInfo.php");
-    public static string fetchAnimPacks => Api("/animPacks/fetchAnimPacks.php");
+    public static string savePose => Api(SitePaths.Api.SavePose);
+    public static string getPoses => Api(SitePaths.Api.GetPoses);
+    public static string getOwnPoses => Api(SitePaths.Api.GetOwnPoses);
+    public static string fetchPoses => Api(SitePaths.Api.FetchPoses);
+    public static string setPoseName => Api(SitePaths.Api.SetPoseName);
+    public static string saveAnimPack => Api(SitePaths.Api.SaveAnimPack);
+    public static string setAnimPackToProfile => Api(SitePaths.Api.SetAnimPackToProfile);
+    public static string getOwnAnimPacks => Api(SitePaths.Api.GetOwnAnimPacks);
+    public static string getRigSettings => Api(SitePaths.Api.GetRigSettings);
+    public static string getAnimPackInfo => Api(SitePaths.Api.GetAnimPackInfo);
+    public static string fetchAnimPacks => Api(SitePaths.Api.FetchAnimPacks);
 
-    public static string saveLevel => Api("/level/saveLevel.php");
-    public static string fetchLevelsForLevelSelector => Api("/level/fetch_levels_for_level_selector.php");
-    public static string getOwnLevels => Api("/level/getOwnLevels.php");
-    public static string setLevelName => Api("/level/setLevelName.php");
-    public static string getLevelInfo => Api("/level/getLevelInfo.php");
-    public static string getCustomFeatureInfo => Api("/level/customFeatures/getCustomFeatureInfo.php");
-    public static string saveCustomFeature => Api("/level/customFeatures/saveCustomFeature.php");
-    public static string getOwnCustomFeatures => Api("/level/customFeatures/getOwnCustomFeatures.php");
-    public static string saveSkydome => Api("/level/sky/saveSkydome.php");
-    public static string fetchSkyDomes => Api("/level/sky/fetchSkyDomes.php");
+    public static string saveLevel => Api(SitePaths.Api.SaveLevel);
+    public static string fetchLevelsForLevelSelector => Api(SitePaths.Api.FetchLevelsForLevelSelector);
+    public static string getOwnLevels => Api(SitePaths.Api.GetOwnLevels);
+    public static string setLevelName => Api(SitePaths.Api.SetLevelName);
+    public static string getLevelInfo => Api(SitePaths.Api.GetLevelInfo);
+    public static string getCustomFeatureInfo => Api(SitePaths.Api.GetCustomFeatureInfo);
+    public static string saveCustomFeature => Api(SitePaths.Api.SaveCustomFeature);
+    public static string getOwnCustomFeatures => Api(SitePaths.Api.GetOwnCustomFeatures);
+    public static string saveSkydome => Api(SitePaths.Api.SaveSkydome);
+    public static string fetchSkyDomes => Api(SitePaths.Api.FetchSkyDomes);
 
-    public static string connectionCheck => Api("/multiplayer/connection_check.txt");
-    public static string multiplayerVersion => Api("/multiplayer/multiplayerVersion.txt");
-    public static string getLobbyRoomInfo => Api("/multiplayer/getLobbyRoomInfo.php");
-    public static string getLobbyRooms => Api("/multiplayer/fetchLobbyRooms.php");
-    public static string fetchLobbyRoomSuggestions => Api("/multiplayer/fetchLobbyRoomSuggestions.php");
-    public static string changeRoomName => Api("/multiplayer/changeRoomName.php");
-    public static string getTicket => Api("/multiplayer/getTicket.php");
+    public static string connectionCheck => Api(SitePaths.Api.ConnectionCheck);
+    public static string multiplayerVersion => Api(SitePaths.Api.MultiplayerVersion);
+    public static string getLobbyRoomInfo => Api(SitePaths.Api.GetLobbyRoomInfo);
+    public static string getLobbyRooms => Api(SitePaths.Api.GetLobbyRooms);
+    public static string fetchLobbyRoomSuggestions => Api(SitePaths.Api.FetchLobbyRoomSuggestions);
+    public static string changeRoomName => Api(SitePaths.Api.ChangeRoomName);
+    public static string getTicket => Api(SitePaths.Api.GetTicket);
 
-    public static string starItem => Api("/starring/star_item.php");
-    public static string rateItem => Api("/rating/rate_item.php");
+    public static string starItem => Api(SitePaths.Api.StarItem);
+    public static string rateItem => Api(SitePaths.Api.RateItem);
 
-    public static string news => website + "news/get_latest_news.php";
+    public static string news => Root(SitePaths.Root.News);
     public static string gearImages => images + "gear/";
     public static string imageProxyFull => images + "/proxy.php";
-    public static string defaultGearBrushPath => website + "images/logo.png";
-    public static string validateUrlId => website + "level/validate_url_id.php";
-    public static string forgotUrl => website + "account/recovery/";
-    public static string loadGear => website + "gear/load_gear.php";
-    public static string gearObjectHierarchy => website + "assets/browse/gear/hierarchy.json";
-    public static string levelObjectHierarchy => website + "assets/browse/features/hierarchy.json";
-    public static string getGearLink => website + "gear/get_gear_link.php";
+    public static string defaultGearBrushPath => Root(SitePaths.Root.DefaultGearBrushPath);
+    public static string validateUrlId => Root(SitePaths.Root.ValidateUrlId);
+    public static string forgotUrl => Root(SitePaths.Root.ForgotUrl);
+    public static string loadGear => Root(SitePaths.Root.LoadGear);
+    public static string gearObjectHierarchy => Root(SitePaths.Root.GearObjectHierarchy);
+    public static string levelObjectHierarchy => Root(SitePaths.Root.LevelObjectHierarchy);
+    public static string getGearLink => Root(SitePaths.Root.GetGearLink);
 
     /// <summary>Names the hosts, before the first request. Without an image host the site serves the pictures.</summary>
     public static void SetHosts(Uri site, Uri? imageHost = null)
@@ -86,7 +86,9 @@ public static class URL
 
     private static string AsFolder(Uri address) => address.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/";
 
-    private static string Api(string path) => $"{website}api/{apiVersion}{path}";
+    private static string Api(string path) => Root(SitePaths.ApiFolder + path);
+
+    private static string Root(string path) => website + path.TrimStart('/');
 
     /// <param name="placement">"banner" or "interstitial".</param>
     public static string GetAdvert(string appKey, string placement) =>

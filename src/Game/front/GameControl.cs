@@ -42,7 +42,7 @@ public sealed partial class GameControl : Component
     public static IEnumerator SendToLevelFromUrlId(string urlId)
     {
         Popup.Loading();
-        var request = WebRequest.Post(URL.validateUrlId, new WebForm().AddField("URLid", urlId));
+        var request = WebRequest.Post(URL.validateUrlId, new WebForm().AddField(SiteFields.URLid, urlId));
         yield return request;
         Log.Info(request.Error ?? request.Text);
         if (request.Succeeded && request.Text.Trim() == "1")

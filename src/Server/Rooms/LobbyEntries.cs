@@ -12,18 +12,18 @@ internal sealed class LobbyEntries(
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapForm(Api.Path("/multiplayer/getTicket.php"), IssueTicket);
-        routes.MapForm(Api.Path("/multiplayer/fetchLobbyRooms.php"), _ => Replies.Gzip(Records()));
-        routes.MapForm(Api.Path("/multiplayer/fetchLobbyRoomSuggestions.php"), _ => Replies.Gzip(Suggestions()));
-        routes.MapForm(Api.Path("/multiplayer/getLobbyRoomInfo.php"), Describe);
-        routes.MapForm(Api.Path("/multiplayer/changeRoomName.php"), Rename);
+        routes.MapForm(Api.Path(SitePaths.Api.GetTicket), IssueTicket);
+        routes.MapForm(Api.Path(SitePaths.Api.GetLobbyRooms), _ => Replies.Gzip(Records()));
+        routes.MapForm(Api.Path(SitePaths.Api.FetchLobbyRoomSuggestions), _ => Replies.Gzip(Suggestions()));
+        routes.MapForm(Api.Path(SitePaths.Api.GetLobbyRoomInfo), Describe);
+        routes.MapForm(Api.Path(SitePaths.Api.ChangeRoomName), Rename);
     }
 
     private IResult IssueTicket(Form form)
     {
         limits.Count(AttemptLimits.Attempt.Ticket, form);
-        var identity = form.Optional("token") == ""
-            ? tickets.ClaimGuest(form.Text("guestName"), form.Text("guestKey")) ?? throw RefusalException.Forbidden()
+        var identity = form.Optional(SiteFields.Token) == ""
+            ? tickets.ClaimGuest(form.Text(SiteFields.GuestName), form.Text(SiteFields.GuestKey)) ?? throw RefusalException.Forbidden()
             : Identity.Of(authenticator.RequireToken(form));
         return Replies.Json(new
         {
@@ -48,7 +48,7 @@ internal sealed class LobbyEntries(
 
     private IResult Describe(Form form)
     {
-        var gameId = form.Text("gameId").ToUpperInvariant();
+        var gameId = form.Text(SiteFields.GameId).ToUpperInvariant();
         lock (rooms.Gate)
             return Replies.Json((rooms.Find(gameId) ?? rooms.FindClosed(gameId) ?? throw RefusalException.NotFound()).Describe());
     }
@@ -58,8 +58,8 @@ internal sealed class LobbyEntries(
         if (!authenticator.RequireToken(form).IsModerator) throw RefusalException.Forbidden();
         lock (rooms.Gate)
         {
-            var room = rooms.Find(form.Text("gameId").ToUpperInvariant()) ?? throw RefusalException.NotFound();
-            return room.TryRename(form.Text("roomName")) ? Replies.Number(0) : throw RefusalException.Malformed("roomName");
+            var room = rooms.Find(form.Text(SiteFields.GameId).ToUpperInvariant()) ?? throw RefusalException.NotFound();
+            return room.TryRename(form.Text(SiteFields.RoomName)) ? Replies.Number(0) : throw RefusalException.Malformed(SiteFields.RoomName);
         }
     }
 }

@@ -10,21 +10,21 @@ internal sealed class DownloadEntries(ItemStore items, ItemLookups lookups, File
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapQuery(Api.Path("/multiplayer/connection_check.txt"), _ => Replies.Text("ok"));
-        routes.MapQuery(Api.Path("/multiplayer/multiplayerVersion.txt"), _ => Replies.Text(settings.MultiplayerVersion));
-        routes.MapQuery("/level/timestamp.php", _ => Replies.Number(DateTimeOffset.UtcNow.ToUnixTimeSeconds()));
+        routes.MapQuery(Api.Path(SitePaths.Api.ConnectionCheck), _ => Replies.Text(SiteWords.Ok));
+        routes.MapQuery(Api.Path(SitePaths.Api.MultiplayerVersion), _ => Replies.Text(settings.MultiplayerVersion));
+        routes.MapQuery(SitePaths.Root.Timestamp, _ => Replies.Number(DateTimeOffset.UtcNow.ToUnixTimeSeconds()));
 
-        routes.MapQuery("/news/get_latest_news.php",
+        routes.MapQuery(SitePaths.Root.News,
             _ => Send(files.Find(FileStore.NewsPath) ?? [.. """{"id":0}"""u8], Replies.JsonType));
-        routes.MapForm(Api.Path("/gear/fetchDefaultCharacterFits.php"),
-            form => Send(files.Find(FileStore.FitsPath(form.Choice<LevelType>("levelType"))) ?? [.. "[]"u8], Replies.JsonType));
-        routes.MapQuery(Api.Path("/poses/rigSettings/getRigSettings.php"),
-            form => Send(files.Find(FileStore.RigSettingsPath(form.Int("version"))), Replies.JsonType));
+        routes.MapForm(Api.Path(SitePaths.Api.FetchDefaultCharacterFits),
+            form => Send(files.Find(FileStore.FitsPath(form.Choice<LevelType>(SiteFields.LevelType))) ?? [.. "[]"u8], Replies.JsonType));
+        routes.MapQuery(Api.Path(SitePaths.Api.GetRigSettings),
+            form => Send(files.Find(FileStore.RigSettingsPath(form.Int(SiteFields.Version))), Replies.JsonType));
 
         foreach (var format in ItemFormat.All.Where(format => format.PictureFolder != null))
         {
             routes.MapQuery($"/images/{format.PictureFolder}/{{urlid}}.png", form =>
-                Send(lookups.Find(form, format.Type, form.Text("urlid")) is { } item ? items.Picture(item) : null, PngType));
+                Send(lookups.Find(form, format.Type, form.Text(SiteFields.Urlid)) is { } item ? items.Picture(item) : null, PngType));
         }
 
         routes.MapQuery("/{**path}", form => File(form.Text("path")));

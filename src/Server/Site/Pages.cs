@@ -17,7 +17,7 @@ internal sealed class Pages(ItemLookups lookups)
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapQuery("/", form => Page(form, "Ride on this server", "Start the game with:", $"Brimfrost --site {form.Root}"));
-        routes.MapQuery("/account/recovery", form => Page(form, "Forgot your password?",
+        routes.MapQuery(SitePaths.Root.AccountRecovery, form => Page(form, "Forgot your password?",
             "Ask whoever runs this server for a new one. If the game runs it for you, that is you. They run:",
             "Brimfrost account NAME --reset-password"));
 
@@ -27,7 +27,7 @@ internal sealed class Pages(ItemLookups lookups)
             routes.MapQuery(prefix + "/gearpack/{urlid}/{title?}",
                 form => SharedItem(form, ItemType.GearPack, "wear this gear"));
             routes.MapQuery(prefix + "/room/{region}/{**name}",
-                form => Shared(form, UrlDecode(form.Text("name")), "join this room"));
+                form => Shared(form, UrlDecode(form.Text(SiteFields.Name)), "join this room"));
         }
     }
 
@@ -55,5 +55,5 @@ internal sealed class Pages(ItemLookups lookups)
     }
 
     private IResult SharedItem(Form form, ItemType type, string purpose) =>
-        Shared(form, (lookups.Find(form, type, form.Text("urlid")) ?? throw RefusalException.NotFound()).Name, purpose);
+        Shared(form, (lookups.Find(form, type, form.Text(SiteFields.Urlid)) ?? throw RefusalException.NotFound()).Name, purpose);
 }

@@ -1,6 +1,7 @@
 using Brimfrost.Assets;
 using Brimfrost.Game.Account;
 using Brimfrost.Game.Cloud;
+using Brimfrost.Realtime;
 
 namespace Brimfrost.Journeys;
 
@@ -123,9 +124,10 @@ public class LinkJourneys
         Journey.Run(new JourneyOptions { Link = RoomLink }, game =>
         {
             game.WaitFor("signin_label_room_deeplink");
-            Cheater.Instance.maxPlayers = 1;
-            var room = new CreateRoomInfo { levelUrlid = StarterLevels.FirstTracks.Urlid };
-            game.Simulate("Guest_host", "CREW SESSION", room.GetRoomOptions(), "eu");
+            var room = new CreateRoomInfo { levelUrlid = StarterLevels.FirstTracks.Urlid }.GetRoomOptions();
+            var full = new RoomOptions { Properties = room.Properties, LobbyKeys = room.LobbyKeys, MaxPlayers = 2 };
+            game.Simulate("Guest_host", "CREW SESSION", full, "eu");
+            game.Simulate("Guest_crew", "CREW SESSION", full, "eu");
             game.Click("join_as_guest");
             game.WaitFor("GameFull");
             game.Click("ok");

@@ -1,5 +1,6 @@
 using Brimfrost.Game.Account;
 using Brimfrost.Game.Cloud;
+using Brimfrost.Realtime;
 
 namespace Brimfrost.Journeys;
 
@@ -56,7 +57,7 @@ public class AccountJourneys
 
         Assert.Null(GearUtilities.TryLoadGearConfigFromPlayerPrefs());
         Assert.Empty(Site.Account.animationPacks);
-        Assert.Equal(Status.None, Network.LocalPlayer.GetStatus());
+        Assert.Equal(AccountStatus.None, Network.LocalPlayer.GetStatus());
     });
 
     [Fact]
@@ -95,7 +96,7 @@ public class AccountJourneys
         stage.Play(game =>
         {
             game.SignIn("sam", password);
-            Assert.Equal(Status.Moderator, game.Ask<Status>(done => Login.GetPlayerStatus("sam", done)));
+            Assert.Equal(AccountStatus.Moderator, game.Ask<AccountStatus>(done => Login.GetPlayerStatus("sam", done)));
             Assert.True(game.Ask<bool>(done => PoseUtilities.SetPoseName("xCqn5r", "Renamed", done)));
             var request = new PoseInfoRequest("xCqn5r") { GetName = true };
             Assert.Equal("Renamed", game.Ask<PoseInfo[]?>(done => PoserAPI.GetPoseInfo(request, done))![0].name);

@@ -1,7 +1,7 @@
 namespace Brimfrost.Engine;
 
 /// <summary>Turns the shapes of one widget into triangles. It takes canvas units, and puts edges on whole pixels.</summary>
-public readonly struct Painter
+public readonly partial struct Painter
 {
     private readonly DrawList list;
     private readonly Rect clip;

@@ -1,8 +1,4 @@
 namespace Brimfrost.Game;
 
-/// <summary>One page of a catalogue, with the number of items on all pages.</summary>
-public sealed class CustomFeatureInfoList
-{
-    public int totalItems;
-    public List<CustomFeatureInfo> list = [];
-}
+/// <summary>One page of the catalogue of <see cref="CustomFeatureInfo"/>.</summary>
+public sealed class CustomFeatureInfoList : ItemPage<CustomFeatureInfo>;

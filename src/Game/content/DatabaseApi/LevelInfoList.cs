@@ -1,8 +1,4 @@
 namespace Brimfrost.Game;
 
-/// <summary>One page of a catalogue, with the number of items on all pages.</summary>
-public sealed class LevelInfoList
-{
-    public int totalItems;
-    public List<LevelInfo> list = [];
-}
+/// <summary>One page of the catalogue of <see cref="LevelInfo"/>.</summary>
+public sealed class LevelInfoList : ItemPage<LevelInfo>;

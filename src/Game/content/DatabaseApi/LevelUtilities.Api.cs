@@ -26,7 +26,7 @@ public static partial class LevelUtilities
 
     /// <summary>For moderators.</summary>
     public static void SetLevelName(string levelUrlid, string newName, Action<bool> onComplete) =>
-        Site.Start(Site.Moderate(URL.setLevelName, "level name", ("levelUrlid", levelUrlid), ("newName", newName), onComplete));
+        Site.Start(Site.Moderate(URL.setLevelName, "level name", (SiteFields.LevelUrlid, levelUrlid), (SiteFields.NewName, newName), onComplete));
 
     public static string GenerateChecksum(RemoteApi.SaveLevelData level) => BrimUtilities.CreateShaHash(
         Convert.ToBase64String(level.levelData) + Convert.ToBase64String(level.icon)

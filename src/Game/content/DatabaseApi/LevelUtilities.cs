@@ -5,7 +5,7 @@ public static partial class LevelUtilities
     /// <summary>The level that the game scene loads when it starts.</summary>
     public static string? urlIdToLoad;
 
-    public static LevelType GetLevelType() => LevelType.Snow;
+    public static LevelType GetLevelType() => RigTypeSetting.CurrentLevelType;
 
     /// <summary>
     /// A custom feature's data: the active level objects below its root, each posed relative to its own parent.

@@ -12,13 +12,13 @@ public static class LevelsAPI
 
     public static void GetOwnLevels(LoginInfo account, Action<Dictionary<string, string>?> onComplete)
     {
-        var form = new WebForm().AddField("uid", account.uid).AddField("levelType", (int)LevelUtilities.GetLevelType());
+        var form = new WebForm().AddField(SiteFields.Uid, account.uid).AddField(SiteFields.LevelType, (int)LevelUtilities.GetLevelType());
         Site.Start(Site.OwnItems(URL.getOwnLevels, form, "levels", account.uid, onComplete));
     }
 
     public static void GetOwnCustomFeatures(LoginInfo account, Action<Dictionary<string, string>?> onComplete)
     {
-        var form = new WebForm().AddField("uid", account.uid);
+        var form = new WebForm().AddField(SiteFields.Uid, account.uid);
         Site.Start(Site.OwnItems(URL.getOwnCustomFeatures, form, "custom features", account.uid, onComplete));
     }
 
@@ -55,12 +55,12 @@ public static class LevelsAPI
 
         string iconText = Convert.ToBase64String(LE_SaveLoad.SaveIconToByteArray(icon));
         var form = new WebForm()
-            .AddField("customFeatureName", feature.Name)
-            .AddField("urlid", feature.urlid)
-            .AddField("status", feature.status)
-            .AddField("data", feature.data)
+            .AddField(SiteFields.CustomFeatureName, feature.Name)
+            .AddField(SiteFields.Urlid, feature.urlid)
+            .AddField(SiteFields.Status, feature.status)
+            .AddField(SiteFields.Data, feature.data)
             .AddToken()
-            .AddField("icon", iconText);
+            .AddField(SiteFields.Icon, iconText);
         string checksum = LevelUtilities.GenerateCustomFeatureChecksum(iconText, feature);
         Site.Start(Site.Save(URL.saveCustomFeature, form, "custom feature", checksum, onComplete));
     }

@@ -40,22 +40,22 @@ public static class RemoteApi
     private static Upload CreateUpload(bool isNew, SaveLevelData level)
     {
         var upload = new Upload()
-            .Add("icon", Convert.ToBase64String(level.icon))
-            .Add("title", level.title)
-            .Add("writeup", level.desc)
-            .Add("uid", level.uid)
-            .Add("levelType", (int)level.levelType)
-            .Add("dependencies", JsonConvert.SerializeObject(level.dependencies ?? new LevelDependencies()));
+            .Add(SiteFields.Icon, Convert.ToBase64String(level.icon))
+            .Add(SiteFields.Title, level.title)
+            .Add(SiteFields.Writeup, level.desc)
+            .Add(SiteFields.Uid, level.uid)
+            .Add(SiteFields.LevelType, (int)level.levelType)
+            .Add(SiteFields.Dependencies, JsonConvert.SerializeObject(level.dependencies ?? new LevelDependencies()));
         if (!string.IsNullOrEmpty(level.time))
-            upload.Add("time", level.time);
+            upload.Add(SiteFields.Time, level.time);
         if (!string.IsNullOrEmpty(level.updateTime))
             upload.Add("updateTime", level.updateTime);
         if (!isNew)
-            upload.Add("urlid", level.urlId);
+            upload.Add(SiteFields.Urlid, level.urlId);
         return upload
-            .Add("isNew", isNew)
-            .Add("isPublished", level.isPublished)
-            .AddFile("saveString", "levelData", level.levelData);
+            .Add(SiteFields.IsNew, isNew)
+            .Add(SiteFields.IsPublished, level.isPublished)
+            .AddFile(SiteFields.SaveString, "levelData", level.levelData);
     }
 
     public struct SaveLevelData

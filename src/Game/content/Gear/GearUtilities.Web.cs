@@ -71,11 +71,11 @@ public static partial class GearUtilities
     public static void SetGearStatus(string gearUrlid, int status, Action<bool> onComplete) => Site.Start(Site.Moderate(
         URL.setGearStatus,
         "gear status",
-        ("gearUrlid", gearUrlid),
+        (SiteFields.GearUrlid, gearUrlid),
         ("status", status.ToString(CultureInfo.InvariantCulture)),
         onComplete));
 
     /// <summary>For moderators.</summary>
     public static void SetGearName(string gearUrlid, string newName, Action<bool> onComplete) =>
-        Site.Start(Site.Moderate(URL.setGearName, "gear name", ("gearUrlid", gearUrlid), ("newName", newName), onComplete));
+        Site.Start(Site.Moderate(URL.setGearName, "gear name", (SiteFields.GearUrlid, gearUrlid), (SiteFields.NewName, newName), onComplete));
 }

@@ -1,8 +1,4 @@
 namespace Brimfrost.Game;
 
-/// <summary>One page of a catalogue.</summary>
-public sealed class AnimPackInfoList
-{
-    public int totalItems;
-    public List<AnimPackInfo> list = [];
-}
+/// <summary>One page of the catalogue of <see cref="AnimPackInfo"/>.</summary>
+public sealed class AnimPackInfoList : ItemPage<AnimPackInfo>;

@@ -1,8 +1,4 @@
 namespace Brimfrost.Game;
 
-/// <summary>One page of a catalogue.</summary>
-public sealed class AnimationPackList
-{
-    public int totalItems;
-    public List<AnimationPack> list = [];
-}
+/// <summary>One page of the catalogue of <see cref="AnimationPack"/>.</summary>
+public sealed class AnimationPackList : ItemPage<AnimationPack>;

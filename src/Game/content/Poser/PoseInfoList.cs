@@ -1,8 +1,4 @@
 namespace Brimfrost.Game;
 
-/// <summary>One page of a catalogue.</summary>
-public sealed class PoseInfoList
-{
-    public int totalItems;
-    public List<PoseInfo> list = [];
-}
+/// <summary>One page of the catalogue of <see cref="PoseInfo"/>.</summary>
+public sealed class PoseInfoList : ItemPage<PoseInfo>;

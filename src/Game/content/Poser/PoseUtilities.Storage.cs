@@ -7,7 +7,7 @@ public static partial class PoseUtilities
 {
     public const string animationsPropKey = "animations";
     public const string animPackPlayerPrefsKey = "animPack";
-    public const string rigTypePrefsKey = "rigType";
+    public const string rigTypePrefsKey = RigTypeSetting.Key;
     public const string snowboardStancePrefsKey = "snowboardStance";
     public const string snowboardTrueStancePrefsKey = "snowboardTrueStance";
 
@@ -68,12 +68,7 @@ public static partial class PoseUtilities
         return config == null ? null : GrabUtilities.CreateAnimationPackFromGrabConfig(config);
     }
 
-    public static bool TryLoadRigTypeFromPrefs(out RigType rigType)
-    {
-        var stored = StoredSettings.GetInt(rigTypePrefsKey);
-        rigType = stored == 0 ? RigType.None : (RigType)stored;
-        return stored != 0;
-    }
+    public static bool TryLoadRigTypeFromPrefs(out RigType rigType) => RigTypeSetting.TryLoad(out rigType);
 
     public static SnowboardStance GetSnowboardStance() =>
         StoredSettings.GetInt(snowboardStancePrefsKey) == 0 ? SnowboardStance.Goofy : SnowboardStance.Regular;

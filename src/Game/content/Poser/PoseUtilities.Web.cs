@@ -13,7 +13,7 @@ public static partial class PoseUtilities
 
     /// <summary>For moderators.</summary>
     public static void SetPoseName(string poseUrlid, string newName, Action<bool> onComplete) =>
-        Site.Start(Site.Moderate(URL.setPoseName, "pose name", ("poseUrlid", poseUrlid), ("newName", newName), onComplete));
+        Site.Start(Site.Moderate(URL.setPoseName, "pose name", (SiteFields.PoseUrlid, poseUrlid), (SiteFields.NewName, newName), onComplete));
 
     /// <summary>
     /// Fetches the rig type's default pack if none is compiled in; <paramref name="done"/> runs only on success.

@@ -61,7 +61,7 @@ public sealed partial class Login
     public void LoginFromUsernameAndPassword(string u, string p)
     {
         EndAutoLogin();
-        Post(new WebForm().AddField("name", u).AddField("pwd", p), result =>
+        Post(new WebForm().AddField(SiteFields.Name, u).AddField(SiteFields.Pwd, p), result =>
         {
             if (result is { loginInfo: null })
                 EventBus.Broadcast(FoundationEvents.LoginError, result.loginError ?? "");
@@ -84,7 +84,7 @@ public sealed partial class Login
             InAutoLogin = false;
     }
 
-    private Coroutine PostToken(string token, Action<bool> callback) => Post(new WebForm().AddField("token", token), result =>
+    private Coroutine PostToken(string token, Action<bool> callback) => Post(new WebForm().AddField(SiteFields.Token, token), result =>
     {
         if (result is { loginInfo: null })
             Log.Info("Login error: " + result.loginError);
@@ -94,7 +94,7 @@ public sealed partial class Login
     private Coroutine Post(WebForm form, Action<LoginResult?> onComplete)
     {
         StopLoginCoroutine();
-        return loginCoroutine = StartCoroutine(DoLogin(form.AddField("version", loginVersion), onComplete));
+        return loginCoroutine = StartCoroutine(DoLogin(form.AddField(SiteFields.Version, loginVersion), onComplete));
     }
 
     /// <param name="onComplete">Gets null when the request failed.</param>
@@ -121,7 +121,7 @@ public sealed partial class Login
         _loginInfo = record;
         bool hasPacks = record.gearPacks.ContainsKey(record.currentRigType)
             && record.animationPacks.ContainsKey(record.currentRigType);
-        if (!hasPacks && PoseUtilities.TryLoadRigTypeFromPrefs(out var stored))
+        if (!hasPacks && RigTypeSetting.TryLoad(out var stored))
             record.currentRigType = stored;
         record.ForceAppropriateRigType();
         apiKey = new APIKey(record);

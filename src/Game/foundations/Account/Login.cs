@@ -34,7 +34,7 @@ public sealed partial class Login : Component
     private static string SiteName => string.IsNullOrEmpty(Application.Configuration("Site")) ? "" : URL.website;
 
     public static void GetPlayerStatus(string username, Action<Status> callback) =>
-        Site.Start(Site.Post(URL.getPlayerStatus, new WebForm().AddField("username", username), reply =>
+        Site.Start(Site.Post(URL.getPlayerStatus, new WebForm().AddField(SiteFields.Username, username), reply =>
             callback(int.TryParse(reply, CultureInfo.InvariantCulture, out int status) ? (Status)status : Status.None)));
 
     public LoginInfo GetLoginInfo() => _loginInfo ??= new LoginInfo();
@@ -63,7 +63,7 @@ public sealed partial class Login : Component
         if (!LoggedIn)
             return;
 
-        Site.Start(Site.Post(URL.logout, new WebForm().AddField("token", GetLoginInfo().token), _ => { }));
+        Site.Start(Site.Post(URL.logout, new WebForm().AddField(SiteFields.Token, GetLoginInfo().token), _ => { }));
         _loginInfo = new LoginInfo();
         apiKey = null;
         TryOpenSecureSettings();

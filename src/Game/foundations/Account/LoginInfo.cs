@@ -39,11 +39,11 @@ public sealed class LoginInfo
     /// </summary>
     public RigType ForceAppropriateRigType()
     {
-        var levelType = LevelUtilities.GetLevelType();
+        var levelType = RigTypeSetting.CurrentLevelType;
         if (IsAppropriateRigTypeForLevelType(currentRigType, levelType))
             return currentRigType;
 
-        PoseUtilities.TryLoadRigTypeFromPrefs(out var stored);
+        RigTypeSetting.TryLoad(out var stored);
         SetCurrentRigType(stored != RigType.None ? stored : levelType == LevelType.Skate ? RigType.Scooter : RigType.Skier);
         return currentRigType;
     }
@@ -51,7 +51,7 @@ public sealed class LoginInfo
     public void SetCurrentRigType(RigType rigType)
     {
         currentRigType = rigType;
-        StoredSettings.SetInt(PoseUtilities.rigTypePrefsKey, (int)rigType);
+        RigTypeSetting.Store(rigType);
     }
 
     public void SetGearPack(RigType rigType, string gearPackId) => gearPacks[rigType] = gearPackId;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brimfrost.Game.Account;
 
 /// <summary>The screen that creates an account.</summary>
@@ -13,10 +15,10 @@ public sealed class RegisterUI : Panel
     public void Create()
     {
         var form = new WebForm()
-            .AddField("createUsername", usernameField.Text)
-            .AddField("createEmail", emailField.Text)
-            .AddField("createPassword", passwordField.Text)
-            .AddField("createPassword2", retypePasswordField.Text)
+            .AddField(SiteFields.CreateUsername, usernameField.Text)
+            .AddField(SiteFields.CreateEmail, emailField.Text)
+            .AddField(SiteFields.CreatePassword, passwordField.Text)
+            .AddField(SiteFields.CreatePassword2, retypePasswordField.Text)
             .AddField("fromMobile", "fromMobile");
         StartCoroutine(DoCreate(WebRequest.Post(URL.createAccount, form)));
     }
@@ -31,17 +33,17 @@ public sealed class RegisterUI : Panel
 
     protected override void OnEnable() => usernameField.Select();
 
-    private static string? RefusalTerm(string reply) => reply switch
-    {
-        "0" => GeneralError,
-        "2" => "register_error_user_already_exists",
-        "3" => "register_error_email_already_exists",
-        "4" => "register_error_passwords_dont_match",
-        "5" => "register_error_alread_awaiting_activ",
-        "6" => "register_error_field_blank",
-        _ => null,
-    };
-
+    private static string? RefusalTerm(string reply) =>
+        !int.TryParse(reply, NumberStyles.None, CultureInfo.InvariantCulture, out int code) ? null : (RegistrationReply)code switch
+        {
+            RegistrationReply.Refused => GeneralError,
+            RegistrationReply.NameTaken => "register_error_user_already_exists",
+            RegistrationReply.EmailTaken => "register_error_email_already_exists",
+            RegistrationReply.PasswordsDiffer => "register_error_passwords_dont_match",
+            RegistrationReply.AwaitingActivation => "register_error_alread_awaiting_activ",
+            RegistrationReply.FieldBlank => "register_error_field_blank",
+            _ => null,
+        };
     private IEnumerator DoCreate(WebRequest request)
     {
         Popup.Loading();
@@ -52,7 +54,7 @@ public sealed class RegisterUI : Panel
             Log.Info("Error: " + request.Error);
             Popup.Message("errorWord", "check_connection_retry");
         }
-        else if (request.Text == "1")
+        else if (request.Text == ((int)RegistrationReply.Created).ToString(CultureInfo.InvariantCulture))
         {
             ClearAllInputFields();
             EventBus.Broadcast(FoundationEvents.RegisterSuccess);

@@ -8,7 +8,7 @@ public sealed class APIKey
     public readonly int uid;
     public readonly int timeStamp;
 
-    private readonly string chainSecret = Application.Configuration("ChainSecret") ?? "frosty";
+    private readonly string chainSecret = Application.Configuration("ChainSecret") ?? SiteDefaults.ChainSecret;
     private string key = "";
 
     public APIKey(LoginInfo loginInfo)

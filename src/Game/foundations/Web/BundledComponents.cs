@@ -3,14 +3,10 @@ namespace Brimfrost.Game;
 /// <summary>The components that a downloaded object may carry, beside its meshes.</summary>
 public static class BundledComponents
 {
-    private static IEnumerable<Type> GearKinds =>
-        typeof(Gear).Assembly.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(Gear)) && !type.IsAbstract);
+    private static IEnumerable<Type> Marked => typeof(BundledComponents).Assembly.GetExportedTypes()
+        .Where(type => !type.IsAbstract && type.IsDefined(typeof(BundledAttribute), inherit: true));
 
-    private static Type[] LevelParts =>
-    [
-        typeof(LE_Object), typeof(Unpainted), typeof(SkyboxInfo),
-        typeof(BoxCollider), typeof(SphereCollider), typeof(CapsuleCollider), typeof(MeshCollider),
-    ];
+    private static readonly Type[] Colliders = [typeof(BoxCollider), typeof(SphereCollider), typeof(CapsuleCollider), typeof(MeshCollider)];
 
-    public static void Allow() => ObjectBundle.Allow([.. GearKinds, .. LevelParts]);
+    public static void Allow() => ObjectBundle.Allow([.. Marked, .. Colliders]);
 }

@@ -21,7 +21,7 @@ public static class Site
 
     /// <summary>The form that asks for records by id.</summary>
     public static WebForm Query(object request) =>
-        new WebForm().AddField("request", JsonConvert.SerializeObject(request)).AddField("uid", Account.uid);
+        new WebForm().AddField(SiteFields.Request, JsonConvert.SerializeObject(request)).AddField(SiteFields.Uid, Account.uid);
 
     /// <param name="onComplete">Gets the reply's text, or null.</param>
     public static IEnumerator Post(string url, WebForm form, Action<string?> onComplete)
@@ -63,7 +63,7 @@ public static class Site
     internal static IEnumerator OwnItems(
         string url, LoginInfo account, string what, Action<Dictionary<string, string>?> onComplete)
     {
-        var form = new WebForm().AddField("uid", account.uid).AddField("rigType", account.currentRigType.ToString());
+        var form = new WebForm().AddField(SiteFields.Uid, account.uid).AddField(SiteFields.RigType, account.currentRigType.ToString());
         return OwnItems(url, form, what, account.uid, onComplete);
     }
 
@@ -93,7 +93,7 @@ public static class Site
             yield break;
         }
 
-        var form = new WebForm().AddField("urlid", urlid).AddToken().AddField("rigType", rigType.ToString());
+        var form = new WebForm().AddField(SiteFields.Urlid, urlid).AddToken().AddField(SiteFields.RigType, rigType.ToString());
         yield return Post(url, form, reply =>
             onComplete(int.TryParse(reply, CultureInfo.InvariantCulture, out int code) ? code : RequestFailed));
     }
@@ -130,7 +130,7 @@ public static class Site
     }
 
     /// <summary>Adds "token" and "uid", by which a form that is not signed proves its account.</summary>
-    public static WebForm AddToken(this WebForm form) => form.AddField("token", Account.token).AddField("uid", Account.uid);
+    public static WebForm AddToken(this WebForm form) => form.AddField(SiteFields.Token, Account.token).AddField(SiteFields.Uid, Account.uid);
 
     private static IEnumerator Read<T>(WebRequest request, bool zipped, Action<SiteReply<T>> onComplete)
         where T : class

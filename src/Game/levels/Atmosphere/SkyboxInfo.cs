@@ -1,6 +1,7 @@
 namespace Brimfrost.Game;
 
 /// <summary>The colours that go with the sky of a downloaded skybox object.</summary>
+[Bundled]
 public sealed class SkyboxInfo : Component
 {
     public Color skyboxTint;

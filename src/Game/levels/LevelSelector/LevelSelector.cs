@@ -25,10 +25,10 @@ public sealed partial class LevelSelector : Selector
 
     public IEnumerator PopulateWithRemote(LevelType levelType, string sortBy, Action<bool> done)
     {
-        var form = new WebForm().AddField("sortBy", sortBy).AddField("itemsPerPage", maxItemsPerPage).AddField("page", page)
-            .AddField("uid", Site.Account.uid).AddField("levelType", (int)levelType);
+        var form = new WebForm().AddField(SiteFields.SortBy, sortBy).AddField(SiteFields.ItemsPerPage, maxItemsPerPage).AddField(SiteFields.Page, page)
+            .AddField(SiteFields.Uid, Site.Account.uid).AddField(SiteFields.LevelType, (int)levelType);
         if (currentSort == SearchSort)
-            form.AddField("searchTerm", selectorSearch.GetSearchTerm());
+            form.AddField(SiteFields.SearchTerm, selectorSearch.GetSearchTerm());
         return Site.ReadZipped<LevelInfoList>(WebRequest.Post(URL.fetchLevelsForLevelSelector, form), reply =>
         {
             if (reply.Logged() is { } levels)

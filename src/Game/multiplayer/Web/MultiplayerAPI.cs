@@ -19,7 +19,7 @@ public static class MultiplayerAPI
     public static void FetchRoomInfo(RegionCode region, string identifier, Action<LobbyRoomInfo?> callback)
     {
         var gameId = GetDBGameId(region, identifier);
-        var request = WebRequest.Post(URL.getLobbyRoomInfo, new WebForm().AddField("gameId", gameId));
+        var request = WebRequest.Post(URL.getLobbyRoomInfo, new WebForm().AddField(SiteFields.GameId, gameId));
         Site.Start(Site.ReadJson<LobbyRoomInfo>(request, reply =>
             callback(reply.Logged(_ => $"Could not get room info at room id {gameId} \n {reply.ReadError}"))));
     }
@@ -27,7 +27,7 @@ public static class MultiplayerAPI
     /// <summary>False also when the site refuses the name or the account.</summary>
     public static void ChangeRoomName(string gameId, string roomName, Action<bool> callback)
     {
-        var form = new WebForm().AddToken().AddField("gameId", gameId).AddField("roomName", roomName);
+        var form = new WebForm().AddToken().AddField(SiteFields.GameId, gameId).AddField(SiteFields.RoomName, roomName);
         Site.Start(Site.Post(URL.changeRoomName, form, reply => callback(reply != null)));
     }
 
@@ -38,8 +38,8 @@ public static class MultiplayerAPI
         if (!StoredSettings.HasKey(GuestKeySetting))
             StoredSettings.SetString(GuestKeySetting, BrimUtilities.CreateUniqueString(32));
         var form = new WebForm().AddToken()
-            .AddField("guestName", Login.Instance.tempUserName)
-            .AddField("guestKey", StoredSettings.GetString(GuestKeySetting));
+            .AddField(SiteFields.GuestName, Login.Instance.tempUserName)
+            .AddField(SiteFields.GuestKey, StoredSettings.GetString(GuestKeySetting));
         Site.Start(Site.ReadJson<TicketReply>(WebRequest.Post(URL.getTicket, form), reply =>
             callback(reply.Logged(_ => "Could not read the ticket."))));
     }

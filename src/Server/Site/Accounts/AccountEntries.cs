@@ -13,64 +13,54 @@ internal sealed partial class AccountEntries(
 {
     private const int SignInVersion = 2;
 
-    private enum Registration
-    {
-        Refused = 0,
-        Created = 1,
-        NameTaken = 2,
-        EmailTaken = 3,
-        PasswordsDiffer = 4,
-        FieldBlank = 6,
-    }
-
     /// <summary>One word, which cannot pass for a guest's name.</summary>
     [GeneratedRegex(@"\A(?!GUEST_)[\p{L}\p{N}_.\-]{1,24}\z")]
     private static partial Regex FoldedUserName { get; }
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapForm(Api.Path("/account/createAccount.php"), form => Replies.Number((int)Register(form)));
-        routes.MapForm(Api.Path("/account/login.php"), LogIn);
-        routes.MapForm(Api.Path("/account/logout.php"), LogOut);
-        routes.MapForm(Api.Path("/account/onGuestLogin.php"), _ => Replies.Text(""));
-        routes.MapForm(Api.Path("/account/getPlayerStatus.php"),
-            form => Replies.Number((int)(accounts.Find(form.Text("username"))?.Status ?? AccountStatus.None)));
-        routes.MapForm(Api.Path("/account/setCurrentRigType.php"), SetRigType);
-        routes.MapForm(Api.Path("/gear/gearPacks/setGearPackToProfile.php"), form => Wear(form, ItemType.GearPack));
-        routes.MapForm(Api.Path("/poses/setAnimPackToProfile.php"), form => Wear(form, ItemType.AnimPack));
+        routes.MapForm(Api.Path(SitePaths.Api.CreateAccount), form => Replies.Number((int)Register(form)));
+        routes.MapForm(Api.Path(SitePaths.Api.Login), LogIn);
+        routes.MapForm(Api.Path(SitePaths.Api.Logout), LogOut);
+        routes.MapForm(Api.Path(SitePaths.Api.OnGuestLogin), _ => Replies.Text(""));
+        routes.MapForm(Api.Path(SitePaths.Api.GetPlayerStatus),
+            form => Replies.Number((int)(accounts.Find(form.Text(SiteFields.Username))?.Status ?? AccountStatus.None)));
+        routes.MapForm(Api.Path(SitePaths.Api.SetCurrentRigType), SetRigType);
+        routes.MapForm(Api.Path(SitePaths.Api.SetGearPackToProfile), form => Wear(form, ItemType.GearPack));
+        routes.MapForm(Api.Path(SitePaths.Api.SetAnimPackToProfile), form => Wear(form, ItemType.AnimPack));
     }
 
-    private Registration Register(Form form)
+    private RegistrationReply Register(Form form)
     {
         limits.Count(Attempt.Registration, form);
-        string name = form.Optional("createUsername").Trim(), email = form.Optional("createEmail").Trim();
-        string password = form.Optional("createPassword"), repeated = form.Optional("createPassword2");
+        string name = form.Optional(SiteFields.CreateUsername).Trim(), email = form.Optional(SiteFields.CreateEmail).Trim();
+        string password = form.Optional(SiteFields.CreatePassword), repeated = form.Optional(SiteFields.CreatePassword2);
         if (name.Length == 0 || email.Length == 0 || password.Length == 0 || repeated.Length == 0)
-            return Registration.FieldBlank;
+            return RegistrationReply.FieldBlank;
         if (password != repeated)
-            return Registration.PasswordsDiffer;
+            return RegistrationReply.PasswordsDiffer;
         if (!FoldedUserName.IsMatch(Names.Fold(name)) || !MailAddress.TryCreate(email, out var address))
-            return Registration.Refused;
+            return RegistrationReply.Refused;
         if (accounts.TryCreate(name, address.Address, password))
-            return Registration.Created;
-        return accounts.IsNameTaken(name) ? Registration.NameTaken : Registration.EmailTaken;
+            return RegistrationReply.Created;
+        return accounts.IsNameTaken(name) ? RegistrationReply.NameTaken : RegistrationReply.EmailTaken;
     }
 
     /// <summary>A refusal is a plain text, which the game shows to the player.</summary>
     private IResult LogIn(Form form)
     {
         limits.Count(Attempt.SignIn, form);
-        if (form.Int("version") != SignInVersion)
+        if (form.Int(SiteFields.Version) != SignInVersion)
             return Replies.Text("This version of the game cannot sign in here.");
 
-        if (form.Optional("token") is { Length: > 0 } token)
+        if (form.Optional(SiteFields.Token) is { Length: > 0 } token)
         {
             return sessions.FindByToken(token) is { } remembered
                 ? Welcome(form, remembered, sessions.Start(remembered.Uid, token))
                 : Replies.Text("Your sign-in has expired. Please sign in again.");
         }
 
-        return accounts.FindByPassword(form.Optional("name").Trim(), form.Optional("pwd")) is { } account
+        return accounts.FindByPassword(form.Optional(SiteFields.Name).Trim(), form.Optional(SiteFields.Pwd)) is { } account
             ? Welcome(form, account, sessions.Start(account.Uid))
             : Replies.Text("Wrong user name or password.");
     }
@@ -79,7 +69,7 @@ internal sealed partial class AccountEntries(
     private IResult LogOut(Form form)
     {
         authenticator.RequireToken(form);
-        sessions.End(form.Text("token"));
+        sessions.End(form.Text(SiteFields.Token));
         Authenticator.ClearCookie(form);
         return Replies.Number(0);
     }
@@ -113,9 +103,9 @@ internal sealed partial class AccountEntries(
     private IResult Wear(Form form, ItemType type)
     {
         var account = authenticator.RequireToken(form);
-        var pack = items.Find(type, form.Text("urlid")) ?? throw RefusalException.NotFound();
+        var pack = items.Find(type, form.Text(SiteFields.Urlid)) ?? throw RefusalException.NotFound();
         if (pack.RigTypes != form.Rig())
-            throw RefusalException.Malformed("rigType");
+            throw RefusalException.Malformed(SiteFields.RigType);
         accounts.Wear(account.Uid, type, pack.RigTypes, pack.Urlid);
         return Replies.Number(0);
     }

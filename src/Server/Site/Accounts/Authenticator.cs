@@ -16,7 +16,7 @@ internal sealed class Authenticator(AccountStore accounts, SessionStore sessions
     public Account RequireToken(Form form) => FindToken(form) ?? throw RefusalException.NotSignedIn();
 
     /// <summary>The account that signed a form with its token and a key of its chain, which is used up.</summary>
-    public Account? FindSigned(Form form) => Verify(form, "apiKey", key => Spend(form, key, form.Optional("apiToken")));
+    public Account? FindSigned(Form form) => Verify(form, "apiKey", key => Spend(form, key, form.Optional(SiteFields.ApiToken)));
 
     public Account RequireSigned(Form form) => FindSigned(form) ?? throw RefusalException.NotSignedIn();
 
@@ -30,7 +30,7 @@ internal sealed class Authenticator(AccountStore accounts, SessionStore sessions
 
     public bool HasMaintenanceKey(Form form) =>
         settings.MaintenanceKey is { Length: > 0 } key
-        && CryptographicOperations.FixedTimeEquals(Secrets.Digest(form.Optional("apiKey")), Secrets.Digest(key));
+        && CryptographicOperations.FixedTimeEquals(Secrets.Digest(form.Optional(SiteFields.ApiKey)), Secrets.Digest(key));
 
     /// <summary>Whether the request carries the cookie of a sign-in to the account.</summary>
     public bool HasCookieOf(Form form, int uid) =>
@@ -45,7 +45,7 @@ internal sealed class Authenticator(AccountStore accounts, SessionStore sessions
         if (form.Context.Request.Cookies[CookieName] is not { } cookie)
             return null;
 
-        string claimed = form.Optional("uid");
+        string claimed = form.Optional(SiteFields.Uid);
         var account = sessions.FindByCookie(cookie);
         return account != null && (claimed.Length == 0 || claimed == account.Uid.ToString(CultureInfo.InvariantCulture))
             ? account
@@ -59,11 +59,11 @@ internal sealed class Authenticator(AccountStore accounts, SessionStore sessions
 
     /// <summary>The maintenance key is nobody's own, so it takes the cookie to show that "keyUid" is true.</summary>
     private Account? FindStaff(Form form) =>
-        accounts.Find(form.Int("keyUid")) is { Status: AccountStatus.Staff } staff && HasCookieOf(form, staff.Uid) ? staff : null;
+        accounts.Find(form.Int(SiteFields.KeyUid)) is { Status: AccountStatus.Staff } staff && HasCookieOf(form, staff.Uid) ? staff : null;
 
     private Account? Spend(Form form, string key, string? token)
     {
-        int uid = form.Int("keyUid");
+        int uid = form.Int(SiteFields.KeyUid);
         return sessions.TrySpendKey(uid, key, token) ? accounts.Find(uid) : null;
     }
 

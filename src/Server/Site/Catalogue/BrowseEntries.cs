@@ -13,34 +13,34 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, ItemLo
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        MapPage("/level/fetch_levels_for_level_selector.php", ItemType.Level, Replies.Gzip);
-        MapPage("/level/sky/fetchSkyDomes.php", ItemType.SkyDome, Replies.Json);
-        MapPage("/gear/fetch_gear_for_gear_selector.php", ItemType.Gear, Replies.Json);
-        MapPage("/gear/gearPacks/fetchGearPacks.php", ItemType.GearPack, Replies.Gzip);
-        MapPage("/poses/fetchPoses.php", ItemType.Grabs, Replies.Json);
-        MapPage("/animPacks/fetchAnimPacks.php", ItemType.AnimPack, Replies.Gzip);
+        MapPage(SitePaths.Api.FetchLevelsForLevelSelector, ItemType.Level, Replies.Gzip);
+        MapPage(SitePaths.Api.FetchSkyDomes, ItemType.SkyDome, Replies.Json);
+        MapPage(SitePaths.Api.FetchGearForGearSelector, ItemType.Gear, Replies.Json);
+        MapPage(SitePaths.Api.FetchGearPacks, ItemType.GearPack, Replies.Gzip);
+        MapPage(SitePaths.Api.FetchPoses, ItemType.Grabs, Replies.Json);
+        MapPage(SitePaths.Api.FetchAnimPacks, ItemType.AnimPack, Replies.Gzip);
 
-        MapOwn("/level/getOwnLevels.php", ItemType.Level);
-        MapOwn("/level/customFeatures/getOwnCustomFeatures.php", ItemType.CustomFeature);
-        MapOwn("/gear/getOwnGear.php", ItemType.Gear);
-        MapOwn("/gear/gearPacks/getOwnGearPacks.php", ItemType.GearPack);
-        MapOwn("/poses/getOwnPoses.php", ItemType.Grabs);
-        MapOwn("/poses/getOwnAnimPacks.php", ItemType.AnimPack);
+        MapOwn(SitePaths.Api.GetOwnLevels, ItemType.Level);
+        MapOwn(SitePaths.Api.GetOwnCustomFeatures, ItemType.CustomFeature);
+        MapOwn(SitePaths.Api.GetOwnGear, ItemType.Gear);
+        MapOwn(SitePaths.Api.GetOwnGearPacks, ItemType.GearPack);
+        MapOwn(SitePaths.Api.GetOwnPoses, ItemType.Grabs);
+        MapOwn(SitePaths.Api.GetOwnAnimPacks, ItemType.AnimPack);
 
-        MapById("/level/getLevelInfo.php", ItemType.Level);
-        MapById("/level/customFeatures/getCustomFeatureInfo.php", ItemType.CustomFeature);
-        MapById("/gear/gearPacks/getGearPackInfo.php", ItemType.GearPack);
-        MapById("/poses/getPoses.php", ItemType.Grabs);
-        MapById("/animPacks/getAnimPackInfo.php", ItemType.AnimPack);
+        MapById(SitePaths.Api.GetLevelInfo, ItemType.Level);
+        MapById(SitePaths.Api.GetCustomFeatureInfo, ItemType.CustomFeature);
+        MapById(SitePaths.Api.GetGearPackInfo, ItemType.GearPack);
+        MapById(SitePaths.Api.GetPoses, ItemType.Grabs);
+        MapById(SitePaths.Api.GetAnimPackInfo, ItemType.AnimPack);
 
-        routes.MapForm("/level/validate_url_id.php",
-            form => Replies.Number(lookups.Find(form, ItemType.Level, form.Optional("URLid")) == null ? 0 : 1));
-        routes.MapForm("/gear/load_gear.php", form => lookups.Find(form, ItemType.Gear, form.Optional("urlid")) is { } gear
+        routes.MapForm(SitePaths.Root.ValidateUrlId,
+            form => Replies.Number(lookups.Find(form, ItemType.Level, form.Optional(SiteFields.URLid)) == null ? 0 : 1));
+        routes.MapForm(SitePaths.Root.LoadGear, form => lookups.Find(form, ItemType.Gear, form.Optional(SiteFields.Urlid)) is { } gear
             ? Replies.Json(new JArray(ItemFormat.Of(ItemType.Gear).ToRecord(gear)))
-            : Replies.Text("NOMATCH"));
+            : Replies.Text(SiteWords.NoMatch));
 
         // No item has a vendor, which the empty reply says.
-        routes.MapForm("/gear/get_gear_link.php", _ => Replies.Text(""));
+        routes.MapForm(SitePaths.Root.GetGearLink, _ => Replies.Text(""));
 
         void MapPage(string path, ItemType type, Func<object, IResult> reply) =>
             routes.MapForm(Api.Path(path), form => reply(Page(form, type)));
@@ -51,26 +51,26 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, ItemLo
         void MapById(string path, ItemType type) => routes.MapForm(Api.Path(path), form => Replies.Gzip(ById(form, type)));
     }
 
-    private JObject Page(Form form, ItemType type)
+    private ItemPage<JObject> Page(Form form, ItemType type)
     {
-        var sort = form.Choice<CatalogueSort>("sortBy");
+        var sort = form.Choice<CatalogueSort>(SiteFields.SortBy);
         var shelf = ShelfOf(form, type);
         var (total, page) = catalogue.Page(
-            shelf, sort, form.Optional("searchTerm"), form.Int("page", min: 1), form.Int("itemsPerPage", 1, LargestPage));
+            shelf, sort, form.Optional(SiteFields.SearchTerm), form.Int(SiteFields.Page, min: 1), form.Int(SiteFields.ItemsPerPage, 1, LargestPage));
 
         // The pose browser previews straight from its list; the others fetch the bulk of what is chosen.
         var records = page.Select(item => ItemFormat.Of(type).ToRecord(item, type == ItemType.Grabs ? items.Data(item) : null));
-        return new JObject { ["totalItems"] = total, ["list"] = new JArray(records) };
+        return new ItemPage<JObject> { totalItems = total, list = [.. records] };
     }
 
     private Shelf ShelfOf(Form form, ItemType type)
     {
-        int viewer = form.Int("uid");
+        int viewer = form.Int(SiteFields.Uid);
         var rig = type is ItemType.Level or ItemType.CustomFeature or ItemType.SkyDome ? Rigs.Any : form.Rig();
         int? section = type switch
         {
-            ItemType.Level => (int)form.Choice<LevelType>("levelType"),
-            ItemType.Gear when form.Optional("categoryId") is not ("" or "0") => form.Int("categoryId"),
+            ItemType.Level => (int)form.Choice<LevelType>(SiteFields.LevelType),
+            ItemType.Gear when form.Optional(SiteFields.CategoryId) is not ("" or "0") => form.Int(SiteFields.CategoryId),
             _ => null,
         };
         return new Shelf(type, rig, section, viewer, ViewerIsProven: authenticator.HasCookieOf(form, viewer));
@@ -80,7 +80,7 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, ItemLo
     {
         var query = form.Json<JObject>("request");
         if (query["Urlids"] is not JArray { Count: <= MostIdsPerQuery } urlids)
-            throw RefusalException.Malformed("request");
+            throw RefusalException.Malformed(SiteFields.Request);
 
         var format = ItemFormat.Of(type);
         var flags = query.Properties().Where(flag => flag.Value is JValue { Value: true }).Select(flag => flag.Name).ToHashSet();

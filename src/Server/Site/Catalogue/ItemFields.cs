@@ -5,7 +5,7 @@ namespace Brimfrost.Server;
 /// <summary>Reads the form fields that several kinds of item share.</summary>
 internal static class ItemFields
 {
-    private const string TextureField = "textureUpload";
+    private const string TextureField = SiteFields.TextureUpload;
     private const int LongestName = 128;
     private const int LargestPictureBytes = 16 << 20;
 
@@ -17,14 +17,14 @@ internal static class ItemFields
 
     /// <summary>The one kind of rider that "rigType" names.</summary>
     public static Rigs Rig(this Form form) =>
-        form.Choice<Rigs>("rigType") is var rig and not Rigs.Any ? rig : throw RefusalException.Malformed("rigType");
+        form.Choice<Rigs>(SiteFields.RigType) is var rig and not Rigs.Any ? rig : throw RefusalException.Malformed(SiteFields.RigType);
 
     public static byte[] GearTexture(this Form form) => CheckedPicture(form.File(TextureField), TextureField, LargestSide);
 
     public static byte[] SkyTexture(this Form form) => CheckedPicture(form.File(TextureField), TextureField, LargestSkySide);
 
     /// <summary>Null for an item without an icon, for which the game sends four zero bytes.</summary>
-    public static byte[]? Icon(this Form form) => form.Base64("icon") switch
+    public static byte[]? Icon(this Form form) => form.Base64(SiteFields.Icon) switch
     {
         [] or [0, 0, 0, 0] => null,
         var icon => CheckedPicture(icon, "icon", LargestSide),

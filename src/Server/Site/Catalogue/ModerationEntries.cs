@@ -8,11 +8,11 @@ internal sealed class ModerationEntries(ItemStore items, Authenticator authentic
 {
     public void Map(IEndpointRouteBuilder routes)
     {
-        MapChange("/gear/setGearStatus.php", ItemType.Gear, "gearUrlid",
-            (gear, form) => items.SetStatus(gear, form.Int("status", Item.Blocked, Item.Public)));
-        MapChange("/gear/setGearName.php", ItemType.Gear, "gearUrlid", Rename);
-        MapChange("/poses/setPoseName.php", ItemType.Grabs, "poseUrlid", Rename);
-        MapChange("/level/setLevelName.php", ItemType.Level, "levelUrlid", Rename);
+        MapChange(SitePaths.Api.SetGearStatus, ItemType.Gear, SiteFields.GearUrlid,
+            (gear, form) => items.SetStatus(gear, form.Int(SiteFields.Status, Item.Blocked, Item.Public)));
+        MapChange(SitePaths.Api.SetGearName, ItemType.Gear, SiteFields.GearUrlid, Rename);
+        MapChange(SitePaths.Api.SetPoseName, ItemType.Grabs, SiteFields.PoseUrlid, Rename);
+        MapChange(SitePaths.Api.SetLevelName, ItemType.Level, SiteFields.LevelUrlid, Rename);
 
         void MapChange(string path, ItemType type, string idField, Action<Item, Form> change) =>
             routes.MapForm(Api.Path(path), form =>
@@ -25,5 +25,5 @@ internal sealed class ModerationEntries(ItemStore items, Authenticator authentic
             });
     }
 
-    private void Rename(Item item, Form form) => items.Rename(item, form.Name("newName"));
+    private void Rename(Item item, Form form) => items.Rename(item, form.Name(SiteFields.NewName));
 }

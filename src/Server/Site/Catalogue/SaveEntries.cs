@@ -15,13 +15,13 @@ internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapForm(Api.Path("/level/saveLevel.php"), SaveLevel);
-        routes.MapForm(Api.Path("/level/sky/saveSkydome.php"), SaveSkyDome);
-        routes.MapForm(Api.Path("/level/customFeatures/saveCustomFeature.php"), SaveCustomFeature);
-        routes.MapForm(Api.Path("/gear/saveGear.php"), SaveGear);
-        routes.MapForm(Api.Path("/gear/gearPacks/saveGearPack.php"), SaveGearPack);
-        routes.MapForm(Api.Path("/poses/savePose.php"), SavePose);
-        routes.MapForm(Api.Path("/poses/saveAnimPack.php"), SaveAnimPack);
+        routes.MapForm(Api.Path(SitePaths.Api.SaveLevel), SaveLevel);
+        routes.MapForm(Api.Path(SitePaths.Api.SaveSkydome), SaveSkyDome);
+        routes.MapForm(Api.Path(SitePaths.Api.SaveCustomFeature), SaveCustomFeature);
+        routes.MapForm(Api.Path(SitePaths.Api.SaveGear), SaveGear);
+        routes.MapForm(Api.Path(SitePaths.Api.SaveGearPack), SaveGearPack);
+        routes.MapForm(Api.Path(SitePaths.Api.SavePose), SavePose);
+        routes.MapForm(Api.Path(SitePaths.Api.SaveAnimPack), SaveAnimPack);
     }
 
     /// <summary>Who can wear a gear model; an upload does not say.</summary>
@@ -38,17 +38,17 @@ internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
     private IResult SaveLevel(Form form)
     {
         var author = Uploader(form);
-        byte[] levelData = form.File("saveString");
-        string title = form.Name("title"), writeup = form.Optional("writeup", LongestWriteup);
-        var levelType = form.Choice<LevelType>("levelType");
-        var dependencies = form.Shaped<Shapes.Dependencies>("dependencies");
+        byte[] levelData = form.File(SiteFields.SaveString);
+        string title = form.Name(SiteFields.Title), writeup = form.Optional(SiteFields.Writeup, LongestWriteup);
+        var levelType = form.Choice<LevelType>(SiteFields.LevelType);
+        var dependencies = form.Shaped<Shapes.Dependencies>(SiteFields.Dependencies);
         string summed =
-            Convert.ToBase64String(levelData) + Convert.ToBase64String(form.Base64("icon")) + title + writeup + (int)levelType;
-        return Save(author, ItemType.Level, form.Bool("isNew") ? "" : form.Text("urlid"), form.Icon(), new JObject
+            Convert.ToBase64String(levelData) + Convert.ToBase64String(form.Base64(SiteFields.Icon)) + title + writeup + (int)levelType;
+        return Save(author, ItemType.Level, form.Bool(SiteFields.IsNew) ? "" : form.Text(SiteFields.Urlid), form.Icon(), new JObject
         {
             ["title"] = title,
             ["writeup"] = writeup,
-            ["status"] = form.Bool("isPublished") ? Item.Public : Item.Private,
+            ["status"] = form.Bool(SiteFields.IsPublished) ? Item.Public : Item.Private,
             ["levelType"] = levelType.ToString(),
             ["levelData"] = levelData,
             ["dependencies"] = dependencies,
@@ -58,7 +58,7 @@ internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
     }
 
     private IResult SaveSkyDome(Form form) =>
-        Save(Uploader(form), ItemType.SkyDome, form.Optional("urlid"), form.SkyTexture(), new JObject
+        Save(Uploader(form), ItemType.SkyDome, form.Optional(SiteFields.Urlid), form.SkyTexture(), new JObject
         {
             ["skyName"] = form.Name("skyName"),
             ["status"] = Item.Public,
@@ -66,57 +66,57 @@ internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
         });
 
     private IResult SaveCustomFeature(Form form) =>
-        Save(TokenHolder(form), ItemType.CustomFeature, form.Optional("urlid"), form.Icon(), new JObject
+        Save(TokenHolder(form), ItemType.CustomFeature, form.Optional(SiteFields.Urlid), form.Icon(), new JObject
         {
-            ["Name"] = form.Name("customFeatureName"),
-            ["status"] = form.Int("status"),
-            ["data"] = form.Base64("data") is { Length: > 0 } data ? data : throw RefusalException.Malformed("data"),
+            ["Name"] = form.Name(SiteFields.CustomFeatureName),
+            ["status"] = form.Int(SiteFields.Status),
+            ["data"] = form.Base64(SiteFields.Data) is { Length: > 0 } data ? data : throw RefusalException.Malformed(SiteFields.Data),
         });
 
     private IResult SaveGear(Form form) =>
-        Save(Uploader(form), ItemType.Gear, form.Optional("urlId"), form.GearTexture(), new JObject
+        Save(Uploader(form), ItemType.Gear, form.Optional(SiteFields.UrlId), form.GearTexture(), new JObject
         {
-            ["productName"] = form.Name("productName"),
-            ["brandName"] = form.Optional("brandName"),
-            ["year"] = form.Int("year"),
-            ["status"] = form.Int("status"),
-            ["category"] = form.Name("category"),
-            ["categoryId"] = form.Int("categoryId", 0, LastGearCategory),
-            ["prefabName"] = form.Name("prefabName"),
-            ["allowedRigType"] = AllowedRigType(form.Name("prefabName")),
+            ["productName"] = form.Name(SiteFields.ProductName),
+            ["brandName"] = form.Optional(SiteFields.BrandName),
+            ["year"] = form.Int(SiteFields.Year),
+            ["status"] = form.Int(SiteFields.Status),
+            ["category"] = form.Name(SiteFields.Category),
+            ["categoryId"] = form.Int(SiteFields.CategoryId, 0, LastGearCategory),
+            ["prefabName"] = form.Name(SiteFields.PrefabName),
+            ["allowedRigType"] = AllowedRigType(form.Name(SiteFields.PrefabName)),
         });
 
     private IResult SaveGearPack(Form form) =>
-        Save(TokenHolder(form), ItemType.GearPack, form.Optional("urlid"), picture: null, new JObject
+        Save(TokenHolder(form), ItemType.GearPack, form.Optional(SiteFields.Urlid), picture: null, new JObject
         {
-            ["Name"] = form.Name("gearPackName"),
-            ["status"] = form.Int("status"),
+            ["Name"] = form.Name(SiteFields.GearPackName),
+            ["status"] = form.Int(SiteFields.Status),
             ["rigType"] = form.Rig().ToString(),
-            ["gearConfig"] = form.Shaped<Shapes.Outfit>("gearJson"),
+            ["gearConfig"] = form.Shaped<Shapes.Outfit>(SiteFields.GearJson),
         });
 
     private IResult SavePose(Form form)
     {
         var author = new Author(authenticator.RequireSigned(form).Uid, MayOverwrite: false);
-        string urlid = form.Int("saveAs", 0, 1) == 1 ? "" : form.Optional("urlid");
+        string urlid = form.Int(SiteFields.SaveAs, 0, 1) == 1 ? "" : form.Optional(SiteFields.Urlid);
         return Save(author, ItemType.Grabs, urlid, picture: null, new JObject
         {
-            ["name"] = form.Name("name"),
-            ["status"] = form.Int("status"),
+            ["name"] = form.Name(SiteFields.Name),
+            ["status"] = form.Int(SiteFields.Status),
             ["rigType"] = form.Rig().ToString(),
-            ["rigVersion"] = form.Int("rigVersion"),
-            ["parameters"] = form.Shaped<Shapes.PoseParameters>("parameters"),
-            ["poseData"] = form.Shaped<Shapes.Bones>("poseData"),
+            ["rigVersion"] = form.Int(SiteFields.RigVersion),
+            ["parameters"] = form.Shaped<Shapes.PoseParameters>(SiteFields.Parameters),
+            ["poseData"] = form.Shaped<Shapes.Bones>(SiteFields.PoseData),
         });
     }
 
     private IResult SaveAnimPack(Form form) =>
-        Save(TokenHolder(form), ItemType.AnimPack, form.Optional("urlid"), picture: null, new JObject
+        Save(TokenHolder(form), ItemType.AnimPack, form.Optional(SiteFields.Urlid), picture: null, new JObject
         {
-            ["Name"] = form.Name("animationPackName"),
-            ["status"] = form.Int("status"),
+            ["Name"] = form.Name(SiteFields.AnimationPackName),
+            ["status"] = form.Int(SiteFields.Status),
             ["rigType"] = form.Rig().ToString(),
-            ["animPackData"] = new JObject { ["poses"] = form.Shaped<Dictionary<string, Shapes.PackSlot>>("posesJson") },
+            ["animPackData"] = new JObject { ["poses"] = form.Shaped<Dictionary<string, Shapes.PackSlot>>(SiteFields.PosesJson) },
         });
 
     private Author TokenHolder(Form form) => new(authenticator.RequireToken(form).Uid, MayOverwrite: false);

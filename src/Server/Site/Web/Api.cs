@@ -14,7 +14,7 @@ public static class Api
     // The size of the whole request is bounded by the web server.
     private static readonly FormOptions FormLimits = new() { ValueCountLimit = 64, ValueLengthLimit = 16 << 20 };
 
-    public static string Path(string tail) => "/api/v1" + tail;
+    public static string Path(string tail) => SitePaths.ApiFolder + tail;
 
     /// <summary>A POST of a URL-encoded or multipart form.</summary>
     public static void MapForm(this IEndpointRouteBuilder routes, string pattern, Func<Form, IResult> handler) =>

@@ -37,12 +37,12 @@ public static class GearAPI
 
         string gearJson = JsonConvert.SerializeObject(gearPackInfo.gearConfig);
         var form = new WebForm()
-            .AddField("gearPackName", gearPackInfo.Name)
-            .AddField("urlid", gearPackInfo.urlid)
-            .AddField("status", gearPackInfo.status)
+            .AddField(SiteFields.GearPackName, gearPackInfo.Name)
+            .AddField(SiteFields.Urlid, gearPackInfo.urlid)
+            .AddField(SiteFields.Status, gearPackInfo.status)
             .AddToken()
-            .AddField("rigType", gearPackInfo.rigType.ToString())
-            .AddField("gearJson", gearJson);
+            .AddField(SiteFields.RigType, gearPackInfo.rigType.ToString())
+            .AddField(SiteFields.GearJson, gearJson);
         string checksum = GearUtilities.GenerateGearPackChecksum(gearJson, gearPackInfo);
         Site.Start(Site.Save(URL.saveGearPack, form, "gearpack", checksum, urlid =>
         {
@@ -58,7 +58,7 @@ public static class GearAPI
 
     public static Coroutine GetDefaultCharacterFits(LevelType levelType, Action<CharacterFit[]?> defaultCharacterFits)
     {
-        var request = WebRequest.Post(URL.fetchDefaultCharacterFits, new WebForm().AddField("levelType", levelType.ToString()));
+        var request = WebRequest.Post(URL.fetchDefaultCharacterFits, new WebForm().AddField(SiteFields.LevelType, levelType.ToString()));
         return Site.Start(Site.ReadJson<CharacterFit[]>(request, reply => defaultCharacterFits(reply.Logged(_ =>
             $"Could not fetch character fits for level type {levelType}. json: {reply.Text.Trim()} \n {reply.ReadError}"))));
     }
@@ -67,19 +67,19 @@ public static class GearAPI
     {
         byte[] texture = GearUtilities.TextureToBytes(gear.MainTexture!);
         var upload = new Upload()
-            .Add("productName", gear.productName)
-            .Add("brandName", gear.brandName)
-            .Add("year", gear.year)
-            .Add("status", gear.status)
-            .Add("category", gear.category.ToString())
-            .Add("categoryId", (int)gear.category)
-            .Add("prefabName", gear.prefabName)
-            .Add("uid", Site.Account.uid)
-            .AddFile("textureUpload", "tmp_name", texture);
+            .Add(SiteFields.ProductName, gear.productName)
+            .Add(SiteFields.BrandName, gear.brandName)
+            .Add(SiteFields.Year, gear.year)
+            .Add(SiteFields.Status, gear.status)
+            .Add(SiteFields.Category, gear.category.ToString())
+            .Add(SiteFields.CategoryId, (int)gear.category)
+            .Add(SiteFields.PrefabName, gear.prefabName)
+            .Add(SiteFields.Uid, Site.Account.uid)
+            .AddFile(SiteFields.TextureUpload, "tmp_name", texture);
         if (!isSave)
         {
             Log.Info("Updating, gear.Urlid: " + gear.urlid);
-            upload.Add("urlId", gear.urlid);
+            upload.Add(SiteFields.UrlId, gear.urlid);
         }
 
         string checksum = GearUtilities.GenerateGearChecksum(texture, gear);

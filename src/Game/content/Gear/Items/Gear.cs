@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 namespace Brimfrost.Game;
 
 /// <summary>The component at the root of anything that a rider wears or rides: its catalogue data and its renderers.</summary>
+[Bundled]
 public abstract partial class Gear : Component
 {
     /// <summary>Whether the item becomes part of the rider's one body mesh.</summary>

@@ -1,8 +1,4 @@
 namespace Brimfrost.Game;
 
-/// <summary>One page of the catalogue; <see cref="totalItems"/> counts every page.</summary>
-public sealed class GearInfoList
-{
-    public int totalItems;
-    public List<GearInfo> list = [];
-}
+/// <summary>One page of the catalogue of <see cref="GearInfo"/>.</summary>
+public sealed class GearInfoList : ItemPage<GearInfo>;

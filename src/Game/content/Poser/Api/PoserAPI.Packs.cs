@@ -60,12 +60,12 @@ public static partial class PoserAPI
 
         string posesJson = JsonConvert.SerializeObject(pack.animPackData?.poses);
         var form = new WebForm()
-            .AddField("animationPackName", pack.Name)
-            .AddField("urlid", pack.urlid)
-            .AddField("status", pack.status)
+            .AddField(SiteFields.AnimationPackName, pack.Name)
+            .AddField(SiteFields.Urlid, pack.urlid)
+            .AddField(SiteFields.Status, pack.status)
             .AddToken()
-            .AddField("rigType", pack.rigType.ToString())
-            .AddField("posesJson", posesJson);
+            .AddField(SiteFields.RigType, pack.rigType.ToString())
+            .AddField(SiteFields.PosesJson, posesJson);
         string checksum = PoseUtilities.GenerateAnimPackChecksum(posesJson, pack);
         yield return Site.Save(URL.saveAnimPack, form, "anim pack", checksum, urlid =>
         {
@@ -90,7 +90,7 @@ public static partial class PoserAPI
         Site.Start(DoSetCurrentRigType(rigType, onComplete));
 
     public static IEnumerator DoSetCurrentRigType(RigType rigType, Action<bool> onComplete) =>
-        Site.Post(URL.setCurrentRigType, new WebForm().AddToken().AddField("rigType", rigType.ToString()), reply =>
+        Site.Post(URL.setCurrentRigType, new WebForm().AddToken().AddField(SiteFields.RigType, rigType.ToString()), reply =>
         {
             if (reply != null)
                 Site.Account.SetCurrentRigType(rigType);

@@ -90,16 +90,16 @@ public static partial class PoserAPI
     public static IEnumerator DoSavePose(PoseInfo pose, bool saveAs, Action<string> onComplete)
     {
         var form = new AuthForm()
-            .AddField("saveAs", saveAs ? 1 : 0)
-            .AddField("token", Site.Account.token)
-            .AddField("urlid", pose.urlid)
-            .AddField("poseData", JsonConvert.SerializeObject(pose.poseData))
-            .AddField("name", pose.name)
-            .AddField("uid", Site.Account.uid)
-            .AddField("parameters", JsonConvert.SerializeObject(pose.parameters ?? new PoseParameters()))
-            .AddField("rigType", pose.rigType.ToString())
-            .AddField("rigVersion", pose.rigVersion)
-            .AddField("status", pose.status);
+            .AddField(SiteFields.SaveAs, saveAs ? 1 : 0)
+            .AddField(SiteFields.Token, Site.Account.token)
+            .AddField(SiteFields.Urlid, pose.urlid)
+            .AddField(SiteFields.PoseData, JsonConvert.SerializeObject(pose.poseData))
+            .AddField(SiteFields.Name, pose.name)
+            .AddField(SiteFields.Uid, Site.Account.uid)
+            .AddField(SiteFields.Parameters, JsonConvert.SerializeObject(pose.parameters ?? new PoseParameters()))
+            .AddField(SiteFields.RigType, pose.rigType.ToString())
+            .AddField(SiteFields.RigVersion, pose.rigVersion)
+            .AddField(SiteFields.Status, pose.status);
         return Site.Save(URL.savePose, form, "pose", PoseUtilities.GeneratePoseChecksum(pose), onComplete);
     }
 

@@ -1,8 +1,4 @@
 namespace Brimfrost.Game;
 
-/// <summary>One page of a catalogue.</summary>
-public sealed class GrabInfoList
-{
-    public int totalItems;
-    public List<GrabInfo> list = [];
-}
+/// <summary>One page of the catalogue of <see cref="GrabInfo"/>.</summary>
+public sealed class GrabInfoList : ItemPage<GrabInfo>;

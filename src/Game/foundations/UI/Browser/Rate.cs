@@ -63,7 +63,7 @@ public sealed class Rate : Component
     {
         SetInteractable(false);
         ShowVote(row.MyRating == rating ? 0 : rating);
-        var request = WebRequest.Post(URL.rateItem, rateItemType.FormFor(row).AddField("myRating", rating));
+        var request = WebRequest.Post(URL.rateItem, rateItemType.FormFor(row).AddField(SiteFields.MyRating, rating));
         yield return Site.ReadJson<RateReturnInfo>(request, reply =>
         {
             if (reply.Value is { } votes)

@@ -16,5 +16,5 @@ internal static class SelectorItemTypeExtensions
 {
     /// <summary>The signed form with which the player gives an opinion of an item.</summary>
     public static WebForm FormFor(this SelectorItemType type, DataBaseData row) =>
-        new AuthForm().AddField("itemUrlid", row.Urlid).AddField("itemType", type.ToString()).AddField("uid", Site.Account.uid);
+        new AuthForm().AddField(SiteFields.ItemUrlid, row.Urlid).AddField(SiteFields.ItemType, type.ToString()).AddField(SiteFields.Uid, Site.Account.uid);
 }

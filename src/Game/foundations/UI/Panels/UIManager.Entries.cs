@@ -76,6 +76,20 @@ public sealed partial class UIManager
             SceneManager.LoadScene(sceneName);
     }
 
+    /// <summary>The level editor is for signed-in players, whose levels the site keeps.</summary>
+    public void OpenLevelEditor()
+    {
+        if (!Login.Instance.LoggedIn)
+        {
+            Popup.Message("warning", "error_level_editor_not_signed_in");
+            return;
+        }
+
+        CurrentLevel.Clear();
+        ChangeScene(BrimUtilities.LEVEL_EDITOR_SCENE_NAME);
+        NetworkManager.Instance.GoOfflineMode();
+    }
+
     public void Button_GoOfflineMode() => NetworkManager.Instance.GoOfflineMode();
 
     public void LogoutBtn() => Login.Instance.Logout();

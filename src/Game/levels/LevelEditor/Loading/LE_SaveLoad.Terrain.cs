@@ -2,7 +2,7 @@ namespace Brimfrost.Game;
 
 public static partial class LE_SaveLoad
 {
-    private const string TreeTemplate = "TreeCollider";
+    public const string TreeTemplate = "TreeCollider";
 
     /// <summary>Plants some of the trees and returns the index of the next, or -1 for a level without trees.</summary>
     public static int LoadTrees(TreeInformation info, Terrain terrain, int startIndex, int increment)

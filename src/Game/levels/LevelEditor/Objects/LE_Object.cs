@@ -4,6 +4,7 @@ namespace Brimfrost.Game;
 /// On the root of everything that a level can hold. The object's name is the resource path of its template. The values here
 /// are what the level stores for it; in play the component is removed once the level is built.
 /// </summary>
+[Bundled]
 public sealed partial class LE_Object : Component
 {
     private static int s_nextFreeUID = 1;
@@ -57,6 +58,9 @@ public sealed partial class LE_Object : Component
     /// <summary>The variations that a player can choose from.</summary>
     public IReadOnlyList<LE_ObjectVariationBase> Variations =>
         VariationsMaterial.Length > 0 ? VariationsMaterial : VariationPhysicsBehaviour;
+
+    /// <summary>A uid that no object has yet, for an object that a command will create.</summary>
+    public static int TakeFreeUID() => Interlocked.Increment(ref s_nextFreeUID) - 1;
 
     /// <summary>Keeps the uids of new objects above those of a loaded level.</summary>
     public static void ReportUsedUID(int uid) => s_nextFreeUID = Math.Max(s_nextFreeUID, Math.Min(uid, int.MaxValue - 1) + 1);

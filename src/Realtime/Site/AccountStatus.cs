@@ -1,7 +1,7 @@
-namespace Brimfrost.Game.Account;
+namespace Brimfrost.Realtime;
 
 /// <summary>An account's standing, which decides its rights and the colour of its name. It travels as its number.</summary>
-public enum Status
+public enum AccountStatus
 {
     None,
     Pending,

@@ -1,0 +1,31 @@
+using static Brimfrost.Assets.Ui;
+
+namespace Brimfrost.Assets;
+
+// The level tab: what the level browser shows of the level, and the buttons that save and ride it.
+internal static partial class LevelEditorPanel
+{
+    private static ScrollView LevelTab(LE_GUIInterface_uGUIimpl panel, LE_GUIInterface.Events events, EditorLogic logic)
+    {
+        panel.LEVEL_TITLE = TextField("le_title").With(field => field.CharacterLimit = 60);
+        panel.LEVEL_DESCRIPTION = TextField("le_description").With(field => field.CharacterLimit = 300);
+        panel.LEVEL_TITLE.Changed = text => events.OnLevelTitleValueChange?.Invoke(text);
+        panel.LEVEL_DESCRIPTION.Changed = text => events.OnLevelDescriptionValueChange?.Invoke(text);
+        panel.IS_PUBLISHED = Toggle("le_published", published => events.OnPublishToggle?.Invoke(published));
+        panel.LEVEL_ICON = Picture(8).Height(164).Backed(Palette.Well, 8).Named("le_level_icon");
+        return Scroll(
+            Overline("le_title"),
+            panel.LEVEL_TITLE,
+            Overline("le_description"),
+            panel.LEVEL_DESCRIPTION,
+            panel.IS_PUBLISHED,
+            Overline("le_icon"),
+            panel.LEVEL_ICON,
+            Button("le_render_icon", logic.RenderIcon, EditorIcons.Picture).Also(new Tooltip { Term = "le_tip_render_icon" }),
+            Divider(),
+            PrimaryButton("le_save", logic.SaveLevel, EditorIcons.Save),
+            Row(Button("le_play_test", logic.PlayTest, EditorIcons.PlayTest).Flex().Also(new Tooltip { Term = "le_tip_play_test" }),
+                Button("play", logic.OnPlayButtonClick, Icons.Play).Flex().Also(new Tooltip { Term = "le_tip_play" }))
+                .Gap(8));
+    }
+}

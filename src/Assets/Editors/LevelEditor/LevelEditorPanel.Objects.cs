@@ -1,0 +1,82 @@
+using static Brimfrost.Assets.Ui;
+
+namespace Brimfrost.Assets;
+
+// The objects tab: the catalogue by category, each folding, and what can be done to the selection.
+internal static partial class LevelEditorPanel
+{
+    private const int TilesInARow = 3;
+
+    private static ScrollView ObjectsTab(LE_GUIInterface_uGUIimpl panel, LE_GUIInterface hub, LE_ObjectMap root)
+    {
+        var events = hub.events;
+        panel.SELECTION_LABEL = Heading().With(label => (label.Wrap, label.MaxLines) = (false, 1));
+        panel.OBJECT_PREVIEW_MESSAGE = Body().Colored(Palette.AccentDeep).Named("le_drag_message");
+        panel.OBJECT_SELECTION_BUTTONS =
+        [
+            IconButton(EditorIcons.Focus, "le_tip_focus", () => events.OnSelectedObjectFocusBtn?.Invoke()).Also(Tip("le_tip_focus")),
+            IconButton(EditorIcons.Duplicate, "le_tip_duplicate", () => events.OnSelectedObjectDuplicateBtn?.Invoke())
+                .Also(Tip("le_tip_duplicate")),
+            IconButton(EditorIcons.ResetRotation, "le_tip_reset_rotation", () => events.OnSelectedObjectResetRotationBtn?.Invoke())
+                .Also(Tip("le_tip_reset_rotation")),
+        ];
+        panel.OBJECT_DELETE_SELECTED_BTN = IconButton(EditorIcons.Delete, "le_tip_delete",
+            () => events.OnSelectedObjectDeleteBtn?.Invoke()).Also(Tip("le_tip_delete"));
+        panel.OBJECT_COLOR_MENU = ColorRow(events).Rect;
+
+        var selection = Column(
+                Overline("le_selection"),
+                panel.SELECTION_LABEL,
+                Row([.. panel.OBJECT_SELECTION_BUTTONS, panel.OBJECT_DELETE_SELECTED_BTN]).Gap(8),
+                panel.OBJECT_COLOR_MENU)
+            .Gap(8).Pad(12).Backed(Palette.Well, ControlRadius);
+        var catalogue = Column().Gap(8);
+        foreach (var (map, (term, _)) in root.SubObjectMaps.Zip(ObjectCatalogue.Categories))
+            catalogue.Holding(Category(hub, map, term));
+
+        return Scroll(selection, panel.OBJECT_PREVIEW_MESSAGE, Overline("le_catalogue"), catalogue);
+    }
+
+    private static Tooltip Tip(string term) => new() { Term = term };
+
+    /// <summary>A heading that folds its tiles away, as a branch of a tree.</summary>
+    private static StackLayout Category(LE_GUIInterface hub, LE_ObjectMap map, string term)
+    {
+        var tiles = Grid(TilesInARow, [.. map.ObjectPrefabs.Select((template, i) =>
+            ObjectTile(hub, template, map.ObjectPrefabResourcePaths[i], map.ObjectIcons[i]))]).Gap(8);
+        var chevron = Icon(Icons.ChevronDown, 20, Palette.Muted);
+        var folded = term != "le_category_start" && term != "le_category_jumps" && term != "le_category_rails";
+        tiles.SetVisible(!folded);
+        var header = Clickable(Row(chevron, Title(term).Flex()).Gap(8).Pad(new Edges(8, 4)).Height(40), null, Palette.Quiet)
+            .Named(term);
+        header.Clicked = () =>
+        {
+            tiles.SetVisible(!tiles.SceneObject.ActiveSelf);
+            chevron.Sprite = tiles.SceneObject.ActiveSelf ? Icons.ChevronDown : Icons.ChevronRight;
+        };
+        chevron.Sprite = folded ? Icons.ChevronRight : Icons.ChevronDown;
+        return Column(header, tiles).Gap(8);
+    }
+
+    /// <summary>A tile of the catalogue: a click arms the object tool with it, and a drag brings it into the level.</summary>
+    private static Button ObjectTile(LE_GUIInterface hub, LE_Object template, string path, Func<Texture2D?> icon)
+    {
+        var name = ObjectCatalogue.DisplayName(path);
+        var picture = Picture(8).Height(56).Also(new LazyPicture { paint = icon, fallback = Icons.Flag });
+        var words = Caption().Showing(name).Centered().With(label => (label.Wrap, label.MaxLines, label.SmallestScale) = (true, 2, 0.8f));
+        var content = Column(picture, words).Gap(4).Pad(6);
+        var tile = Clickable(content, () => hub.OnObjectSelectDraggable(template, path), new(Palette.Paper, Palette.AccentWash,
+            Palette.Line), ControlRadius).Named(path);
+        tile.Also(new ObjectTileDrag { hub = hub, template = template, path = path });
+        return tile.Also(new Tooltip { Text = name });
+    }
+
+    private static StackLayout ColorRow(LE_GUIInterface.Events events)
+    {
+        Color[] swatches = [LevelPalette.Steel, LevelPalette.Red, LevelPalette.Orange, LevelPalette.Yellow, LevelPalette.Green,
+            LevelPalette.Teal, LevelPalette.Blue, LevelPalette.Pink, Color.White, LevelPalette.DarkSteel];
+        var row = Row([.. swatches.Select((color, i) => Clickable(Group().Sized(24, 24), () => events.OnSelectedObjectColorChanged?.Invoke(color),
+            new(color, Color.Lerp(color, Color.White, 0.3f), color), 12).Named("le_colour_" + i))]).Gap(4);
+        return Column(Overline("le_colour"), row).Gap(6);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Brimfrost.Assets;
+
+/// <summary>
+/// The level editor: a new level's terrain under a free camera, the object and terrain tools, and the panel at the right.
+/// </summary>
+internal static class LevelEditorScene
+{
+    /// <summary>Where a new level is first seen from: above the middle, looking down the fall line.</summary>
+    private static readonly Vector3 CameraStart = new(0, LE_DefaultTerrain.StartHeight * LE_DefaultTerrain.Size.Y + 45, -90);
+
+    public static void Build()
+    {
+        Services.Create();
+        var hub = new SceneObject("LE_GUIInterface").Add<LE_GUIInterface>();
+        Atmosphere.Create();
+        new SceneObject("Streamed objects").Add<LevelStreaming>();
+        var eye = new SceneObject("Main Camera");
+        eye.Transform.SetPositionAndRotation(CameraStart, Quaternion.Euler(22, 0, 0));
+        eye.Add(new Camera { IsMain = true, FieldOfView = 55, FarClip = 5000, CullingMask = LayerMask.AllExcept(Layers.Preview) });
+
+        var root = new SceneObject("LE_LevelEditorMain");
+        var main = root.Add(new LE_LevelEditorMain
+        {
+            TERRAIN_TEXTURE_CONFIG = new(TerrainTextures.All, TerrainTextures.TileSizes, TerrainTextures.TileOffsets),
+        });
+        var logic = root.Add(new EditorLogic { iconPainter = PaintIcon });
+        var catalogue = ObjectCatalogue.Create();
+
+        var overlay = new EditOverlay { BlocksPointer = false, OutlineColor = Palette.AccentLight };
+        new SceneObject("LE_GUI3dObject").Add(new LE_GUI3dObject { overlay = overlay });
+        LevelEditorPanel.Create(hub, main, logic, overlay, catalogue);
+        Popups.Create();
+    }
+
+    /// <summary>The level's picture, as the level browser shows it.</summary>
+    private static Texture2D? PaintIcon(byte[] bytes, Vector3 eye, Vector3 target)
+    {
+        try
+        {
+            return LevelPicture.Draw(LevelReader.Read(bytes), new Viewpoint(eye, target));
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error("The icon could not be drawn: " + error.Message);
+            return null;
+        }
+    }
+}

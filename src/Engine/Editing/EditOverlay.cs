@@ -1,0 +1,48 @@
+namespace Brimfrost.Engine;
+
+/// <summary>
+/// Paints over the main camera's view what an editor shows in 3D: outlines round the selected objects, and the edit handles.
+/// It takes no pointer, so clicks reach the scene behind it.
+/// </summary>
+public sealed class EditOverlay : Graphic
+{
+    private static readonly int[] Edges = [0, 1, 1, 3, 3, 2, 2, 0, 4, 5, 5, 7, 7, 6, 6, 4, 0, 4, 1, 5, 2, 6, 3, 7];
+
+    public EditHandles Handles { get; } = new();
+
+    /// <summary>The boxes outlined in this frame, in world space; whoever fills it clears it.</summary>
+    public List<Bounds> Outlined { get; } = [];
+
+    public Color OutlineColor { get; set; } = new(1, 0.55f, 0.15f);
+
+    protected internal override void Paint(in Painter painter)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        foreach (var box in Outlined)
+            PaintBox(painter, camera, box);
+        Handles.Paint(painter, camera);
+    }
+
+    private void PaintBox(in Painter painter, Camera camera, Bounds box)
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (i & 4) == 0 ? box.Min.Z : box.Max.Z);
+            corners[i] = camera.WorldToScreenPoint(corner);
+        }
+
+        var scale = Canvas.Scale;
+        for (var i = 0; i < Edges.Length; i += 2)
+        {
+            var (from, to) = (corners[Edges[i]], corners[Edges[i + 1]]);
+            if (from.Z <= camera.NearClip || to.Z <= camera.NearClip)
+                continue;
+            var (a, b) = (new Vector2(from.X, from.Y) / scale, new Vector2(to.X, to.Y) / scale);
+            painter.Line(a, b, 4, Color.Black.WithAlpha(0.25f));
+            painter.Line(a, b, 2, OutlineColor);
+        }
+    }
+}

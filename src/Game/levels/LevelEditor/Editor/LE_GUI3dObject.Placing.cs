@@ -1,0 +1,163 @@
+namespace Brimfrost.Game;
+
+// Bringing a new object in from the browser: a preview follows the pointer, and a click or a release over the level places it.
+public sealed partial class LE_GUI3dObject
+{
+    public const string PreviewName = "LE_GUI3dObject Preview Instance";
+    public const string MaxReachedMessage = "max. # reached!";
+
+    /// <summary>The layer of what rays pass through, such as the preview.</summary>
+    public const int IgnoreRaycastLayer = 2;
+
+    /// <summary>How near a snap point must be to the pointer's spot to take a new object, in metres.</summary>
+    private const float SnapReach = 4;
+
+    private LE_Object? m_draggedTemplate;
+    private string m_draggedPath = "";
+    private SceneObject? m_previewInstance;
+    private bool m_isObjectPlaceable;
+    private (LE_Object Target, int Index)? m_snapTarget;
+
+    public LE_Object? DraggedTemplate => m_draggedTemplate;
+
+    /// <summary>Whether another copy may be placed: a template with a limit allows no more than that many.</summary>
+    public static bool IsObjectPlaceable(LE_Object template, string name) => template.MaxInstancesInLevel <= 0 ||
+        SceneManager.FindComponents<LE_Object>().Count(found => found.Name == name) < template.MaxInstancesInLevel;
+
+    /// <summary>Arms the tool with a template, or disarms it with null.</summary>
+    public void SetDraggableObject(LE_Object? template, string resourcePath)
+    {
+        m_previewInstance?.Destroy();
+        m_previewInstance = null;
+        (m_draggedTemplate, m_draggedPath) = (template, resourcePath);
+        if (template == null)
+        {
+            LE_GUIInterface.Instance?.delegates.SetDraggableObjectMessage?.Invoke("");
+            return;
+        }
+
+        RemoveSelection();
+        m_isObjectPlaceable = IsObjectPlaceable(template, resourcePath);
+        LE_GUIInterface.Instance?.delegates.SetDraggableObjectMessage?.Invoke(m_isObjectPlaceable ? "" : MaxReachedMessage);
+        if (!m_isObjectPlaceable)
+            return;
+        m_previewInstance = template.SceneObject.Instantiate(null, copy =>
+        {
+            copy.Name = PreviewName;
+            foreach (var part in copy.Transform.SelfAndDescendants())
+                part.SceneObject.Layer = IgnoreRaycastLayer;
+            foreach (var body in copy.GetComponentsInChildren<Rigidbody>(includeInactive: true))
+                body.IsKinematic = true;
+        });
+        m_previewInstance.SetActive(false);
+    }
+
+    /// <summary>Moves the preview under a pointer that a widget holds, as while a tile of the browser is dragged.</summary>
+    public void FollowPointer(Vector2 pixel)
+    {
+        SetCursorPosition(pixel);
+        MovePreview(overScene: !Pointers.IsOverWidget(pixel));
+    }
+
+    /// <summary>Places the armed object where a dragged tile was let go.</summary>
+    public void Drop(Vector2 pixel)
+    {
+        FollowPointer(pixel);
+        UpdatePlacing(began: false, ended: true);
+    }
+
+    private void UpdatePlacing(bool began, bool ended)
+    {
+        if (!ended || m_draggedTemplate == null)
+            return;
+        if (!m_isObjectPlaceable || m_previewInstance is not { ActiveSelf: true } preview)
+            return;
+        var record = m_draggedTemplate.ToRecord(isLocal: false) with
+        {
+            ResourcePath = m_draggedPath,
+            Position = preview.Transform.Position,
+            Rotation = preview.Transform.Rotation,
+            Scale = preview.Transform.LocalScale,
+            Uid = LE_Object.TakeFreeUID(),
+        };
+        var links = m_snapTarget is var (target, index)
+            ? new Dictionary<string, int> { [$"{target.UID}_{index}"] = record.Uid }
+            : null;
+        var (template, path) = (m_draggedTemplate, m_draggedPath);
+        if (Commands?.Add(new LE_CmdPlaceObject(record, links)) != true)
+            return;
+        SetDraggableObject(null, "");
+        SelectObject(new LE_CmdObjectLink(record.Uid).Find());
+
+        // With Shift the tool stays armed, for a row of the same object.
+        if (Input.Shift && IsObjectPlaceable(template, path))
+            SetDraggableObject(template, path);
+    }
+
+    private void MovePreview(bool? overScene = null)
+    {
+        if (m_previewInstance is not { } preview || Camera.Main is not { } camera || m_draggedTemplate is not { } template)
+            return;
+        var over = (overScene ?? IsInteractable) && CursorHit(camera, out _) is not null;
+        preview.SetActive(over);
+        if (!over)
+            return;
+        var spot = CursorHit(camera, out var normal)!.Value;
+        var heading = Quaternion.Euler(0, camera.Transform.Rotation.EulerAngles.Y, 0);
+        var rotation = template.IsPlacementRotationByNormal
+            ? Quaternion.FromToRotation(Vector3.Up, normal) * heading
+            : heading;
+        m_snapTarget = template.SnapType == LE_Object.ESnapType.SNAP_TO_OBJECT ? NearestSnapPoint(spot) : null;
+        if (m_snapTarget is var (target, index) && template.ObjectSnapPoints is { Length: > 0 } own)
+        {
+            var (at, turn) = SnapPose(target, index);
+            var root = own[Math.Max(template.RootSnapPointIndex, 0)];
+            rotation = turn * Quaternion.Euler(0, 180, 0) * Quaternion.Inverse(root.Rotation);
+            spot = at - Vector3.Transform(root.Position, rotation);
+        }
+        else if (IsSnapToGrid)
+        {
+            spot = new Vector3(MathF.Round(spot.X), spot.Y, MathF.Round(spot.Z));
+            spot.Y = Terrain.Active?.HeightAt(spot) ?? spot.Y;
+        }
+
+        (preview.Transform.Position, preview.Transform.Rotation) = (spot, rotation);
+    }
+
+    private static (Vector3 Position, Quaternion Rotation) SnapPose(LE_Object target, int index)
+    {
+        var point = target.ObjectSnapPoints[index];
+        return (target.Transform.TransformPoint(point.Position), target.Transform.Rotation * point.Rotation);
+    }
+
+    /// <summary>The free snap point of a placed object nearest the spot, within reach.</summary>
+    private static (LE_Object, int)? NearestSnapPoint(Vector3 spot)
+    {
+        (LE_Object, int)? best = null;
+        var nearest = SnapReach;
+        foreach (var placed in SceneManager.FindComponents<LE_Object>())
+        {
+            for (var i = 0; i < placed.ObjectSnapPoints.Length; i++)
+            {
+                if (i == placed.RootSnapPointIndex || LE_SaveLoad.SnapLinks.ContainsKey($"{placed.UID}_{i}"))
+                    continue;
+                var distance = Vector3.Distance(SnapPose(placed, i).Position, spot);
+                if (distance < nearest)
+                    (best, nearest) = ((placed, i), distance);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Where the pointer's ray meets the level, passing through the preview.</summary>
+    private Vector3? CursorHit(Camera camera, out Vector3 normal)
+    {
+        var (origin, direction) = camera.ScreenPointToRay(CursorPixel);
+        normal = Vector3.Up;
+        if (!Physics.Raycast(origin, direction, out var hit, camera.FarClip, LayerMask.AllExcept(IgnoreRaycastLayer)))
+            return null;
+        normal = hit.Normal;
+        return hit.Point;
+    }
+}

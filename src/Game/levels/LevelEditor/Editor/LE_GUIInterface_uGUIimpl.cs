@@ -1,0 +1,118 @@
+namespace Brimfrost.Game;
+
+/// <summary>
+/// The level editor's panel as the hub sees it: the widgets that the scene builds, shown and read through the hub's delegates.
+/// It never touches the editor's logic.
+/// </summary>
+public sealed class LE_GUIInterface_uGUIimpl : Widget
+{
+    public Toggle? IS_PUBLISHED;
+    public InputField? LEVEL_TITLE;
+    public InputField? LEVEL_DESCRIPTION;
+    public Image? LEVEL_ICON;
+
+    /// <summary>Names what is selected, or says that nothing is.</summary>
+    public Label? SELECTION_LABEL;
+
+    /// <summary>Shown while an object from the browser follows the pointer; says why it cannot be placed.</summary>
+    public Label? OBJECT_PREVIEW_MESSAGE;
+
+    public Selectable[] OBJECT_SELECTION_BUTTONS = [];
+    public Selectable? OBJECT_DELETE_SELECTED_BTN;
+    public RectTransform? OBJECT_COLOR_MENU;
+    public Selectable? UNDO_BTN;
+    public Selectable? REDO_BTN;
+
+    /// <summary>The button of each handle mode, which is shown as chosen.</summary>
+    public Dictionary<EditHandleMode, Selectable> EDIT_MODE_BUTTONS = [];
+
+    /// <summary>Turns a resource path into the name that the browser shows for it.</summary>
+    public Func<string, string> displayName = path => path;
+
+    /// <summary>The widget under the pointer in this frame, if any; the editor's tools leave the pointer to it.</summary>
+    public static bool IsCursorOverUI()
+    {
+        if (Pointers.IsOverWidget(Input.MousePosition))
+            return true;
+        foreach (var touch in Input.Touches)
+        {
+            if (Pointers.IsOverWidget(touch.Position))
+                return true;
+        }
+
+        // A finger at the very edge of the screen is taken as reaching for the panel.
+        var size = Host.Window.Size;
+        return Input.Touches.Any(touch => touch.Position.X < 4 || touch.Position.Y < 4 || touch.Position.X + 4 > size.X
+            || touch.Position.Y + 4 > size.Y);
+    }
+
+    protected override void Awake()
+    {
+        if (LE_GUIInterface.Instance is not { } hub)
+        {
+            Log.Error("LE_GUIInterface_uGUIimplBase: Start: could not find LE_GUIInterface!");
+            return;
+        }
+
+        var delegates = hub.delegates;
+        delegates.IsCursorOverUI = IsCursorOverUI;
+        delegates.GetPublished = () => IS_PUBLISHED?.IsOn ?? false;
+        delegates.SetPublished = published => IS_PUBLISHED?.SetWithoutNotify(published);
+        delegates.GetTitle = () => LEVEL_TITLE?.Text ?? "";
+        delegates.SetTitle = title => SetText(LEVEL_TITLE, title);
+        delegates.GetDescription = () => LEVEL_DESCRIPTION?.Text ?? "";
+        delegates.SetDescription = text => SetText(LEVEL_DESCRIPTION, text);
+        delegates.SetLevelIcon = icon =>
+        {
+            if (LEVEL_ICON != null)
+                LEVEL_ICON.Texture = icon;
+        };
+        delegates.SetSelectedObject = ShowSelection;
+        delegates.SetDraggableObjectMessage = message =>
+        {
+            if (OBJECT_PREVIEW_MESSAGE == null)
+                return;
+            OBJECT_PREVIEW_MESSAGE.Text = message;
+            OBJECT_PREVIEW_MESSAGE.SetVisible(message.Length > 0);
+        };
+        delegates.SetUndoRedoAvailable = (undo, redo) =>
+        {
+            if (UNDO_BTN != null)
+                UNDO_BTN.Interactable = undo;
+            if (REDO_BTN != null)
+                REDO_BTN.Interactable = redo;
+        };
+        delegates.SetObjectEditMode = ShowEditMode;
+        delegates.SetIsSelectedObjectColorPropertyInteractable = shown => OBJECT_COLOR_MENU?.SetVisible(shown);
+    }
+
+    protected override void Start()
+    {
+        ShowSelection(null);
+        ShowEditMode(EditHandleMode.Move);
+        OBJECT_PREVIEW_MESSAGE?.SetVisible(false);
+    }
+
+    private void ShowSelection(LE_Object? selected)
+    {
+        if (SELECTION_LABEL != null)
+            SELECTION_LABEL.Text = selected == null ? Localization.Translate("le_nothing_selected") : displayName(selected.Name);
+        foreach (var button in OBJECT_SELECTION_BUTTONS)
+            button.Interactable = selected != null;
+        if (OBJECT_DELETE_SELECTED_BTN != null)
+            OBJECT_DELETE_SELECTED_BTN.Interactable = selected != null && LE_GUI3dObject.IsDeletable(selected);
+        OBJECT_COLOR_MENU?.SetVisible(selected is { IsWithColorProperty: true });
+    }
+
+    private static void SetText(InputField? field, string text)
+    {
+        if (field != null)
+            field.Text = text;
+    }
+
+    private void ShowEditMode(EditHandleMode mode)
+    {
+        foreach (var (shown, button) in EDIT_MODE_BUTTONS)
+            button.Interactable = shown != mode;
+    }
+}

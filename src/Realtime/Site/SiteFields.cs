@@ -1,0 +1,66 @@
+namespace Brimfrost.Realtime;
+
+/// <summary>The names of the form fields that the game sends and the site reads.</summary>
+public static class SiteFields
+{
+    public const string AnimationPackName = "animationPackName";
+    public const string ApiKey = "apiKey";
+    public const string ApiToken = "apiToken";
+    public const string BrandName = "brandName";
+    public const string Category = "category";
+    public const string CategoryId = "categoryId";
+    public const string CreateEmail = "createEmail";
+    public const string CreatePassword = "createPassword";
+    public const string CreatePassword2 = "createPassword2";
+    public const string CreateUsername = "createUsername";
+    public const string CustomFeatureName = "customFeatureName";
+    public const string Data = "data";
+    public const string Dependencies = "dependencies";
+    public const string GameId = "gameId";
+    public const string GearJson = "gearJson";
+    public const string GearPackName = "gearPackName";
+    public const string GearUrlid = "gearUrlid";
+    public const string GuestKey = "guestKey";
+    public const string GuestName = "guestName";
+    public const string Icon = "icon";
+    public const string IsNew = "isNew";
+    public const string IsPublished = "isPublished";
+    public const string ItemsPerPage = "itemsPerPage";
+    public const string ItemType = "itemType";
+    public const string ItemUrlid = "itemUrlid";
+    public const string KeyUid = "keyUid";
+    public const string LevelType = "levelType";
+    public const string LevelUrlid = "levelUrlid";
+    public const string MyRating = "myRating";
+    public const string Name = "name";
+    public const string NewName = "newName";
+    public const string Page = "page";
+    public const string Parameters = "parameters";
+    public const string PoseData = "poseData";
+    public const string PosesJson = "posesJson";
+    public const string PoseUrlid = "poseUrlid";
+    public const string PrefabName = "prefabName";
+    public const string ProductName = "productName";
+    public const string Pwd = "pwd";
+    public const string Request = "request";
+    public const string RigType = "rigType";
+    public const string RigVersion = "rigVersion";
+    public const string RoomName = "roomName";
+    public const string SaveAs = "saveAs";
+    public const string SaveString = "saveString";
+    public const string SearchTerm = "searchTerm";
+    public const string SortBy = "sortBy";
+    public const string Status = "status";
+    public const string TextureUpload = "textureUpload";
+    public const string Time = "time";
+    public const string Title = "title";
+    public const string Token = "token";
+    public const string Uid = "uid";
+    public const string Urlid = "urlid";
+    public const string UrlId = "urlId";
+    public const string URLid = "URLid";
+    public const string Username = "username";
+    public const string Version = "version";
+    public const string Writeup = "writeup";
+    public const string Year = "year";
+}

@@ -1,0 +1,48 @@
+namespace Brimfrost.Journeys;
+
+/// <summary>What a player does in the level editor, by mouse: pick from the browser, click into the view, drag handles.</summary>
+internal sealed class LevelEditorDriver(GameDriver game)
+{
+    /// <summary>Signs up, and opens the editor from the create menu.</summary>
+    public static LevelEditorDriver Open(GameDriver game, string name)
+    {
+        game.Register(name);
+        game.Click("create");
+        game.Click("menu_level_editor");
+        game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && Terrain.Active != null);
+        game.Seconds(1);
+        return new LevelEditorDriver(game);
+    }
+
+    /// <summary>A pixel of the window, by its share of the width and the height.</summary>
+    public static Vector2 At(Vector2 share) => share * Host.Window.Size;
+
+    /// <summary>Clicks the object's tile, then the view, and answers the new object.</summary>
+    public LE_Object Place(string path, Vector2 share)
+    {
+        var count = Placed(path).Length;
+        game.Click(path);
+        game.ClickAt(At(share) + new Vector2(3, 0));
+        game.ClickAt(At(share));
+        game.Frames(2);
+        var placed = Placed(path);
+        Assert.Equal(count + 1, placed.Length);
+        return placed[^1];
+    }
+
+    /// <summary>Drags the selection's arrow or ring of an axis by some pixels along its direction on the screen.</summary>
+    public void DragHandle(int axis, float pixels)
+    {
+        var handles = LE_GUI3dObject.Instance!.Handles;
+        var camera = Camera.Main!;
+        var centre = camera.WorldToScreenPoint(handles.Target!.Position);
+        var tip = camera.WorldToScreenPoint(handles.Target.Position + handles.AxisDirection(axis));
+        var way = Vector2.Normalize(new Vector2(tip.X - centre.X, tip.Y - centre.Y));
+        var grip = new Vector2(centre.X, centre.Y) + way * EditHandles.Reach * 0.6f;
+        game.DragMouse(grip, grip + way * pixels);
+        game.Frames(2);
+    }
+
+    public static LE_Object[] Placed(string path) =>
+        [.. SceneManager.FindComponents<LE_Object>().Where(placed => placed.Name == path).OrderBy(placed => placed.UID)];
+}
