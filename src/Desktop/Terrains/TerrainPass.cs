@@ -24,6 +24,16 @@ internal sealed class TerrainPass(GpuResources resources)
     private readonly List<Piece> pieces = [];
     private readonly HashSet<ShaderFeatures> warmedUp = [];
 
+    /// <summary>
+    /// Makes the device's copy of a terrain before anything is drawn, while the pictures of its layers, which meshes may share,
+    /// are still whole in memory.
+    /// </summary>
+    public Terrain Prepare(Terrain terrain)
+    {
+        _ = resources.Terrains[terrain.Data];
+        return terrain;
+    }
+
     public void Draw(Terrain terrain, in View view)
     {
         var (copy, origin) = (resources.Terrains[terrain.Data], terrain.Transform.Position);
@@ -136,7 +146,10 @@ internal sealed class TerrainPass(GpuResources resources)
             var (size, offset) = (Vector2.Max(layer?.TileSize ?? default, new Vector2(0.01f)), layer?.TileOffset ?? default);
             transforms[slot] = new Vector4(Vector2.One / size, offset.X / size.X, offset.Y / size.Y);
             picks[slot, channel] = 1;
-            shader.Set(LayerSamplers[slot], slot, resources.Texture(layer?.Texture));
+            var texture = resources.Texture(layer?.Texture);
+            if (layer?.Texture is { Mipmaps: true })
+                texture.BlendLevels();
+            shader.Set(LayerSamplers[slot], slot, texture);
         }
 
         shader.Set("layerTransforms", transforms);
