@@ -56,7 +56,10 @@ internal sealed class CameraRenderer : IDisposable
         ClearViewport(camera, target);
         UploadFrame(view);
         foreach (var terrain in terrains)
-            ground.Draw(terrain, view);
+        {
+            if (terrain.DrawsSurface)
+                ground.Draw(terrain, view);
+        }
         if (camera.Clear == CameraClear.Sky && RenderSettings.Skybox is { } skybox)
             sky.Draw(camera, skybox);
         StartFilling();

@@ -11,6 +11,9 @@ public sealed class Terrain : Tracked<Terrain>
 
     public TerrainData Data { get; set; } = null!;
 
+    /// <summary>Off, only the trees are drawn: another terrain shows the surface in its place.</summary>
+    public bool DrawsSurface { get; set; } = true;
+
     /// <summary>Trees further than this from the camera, in metres, are not drawn.</summary>
     public float TreeDistance { get; set; } = 400;
 

@@ -117,6 +117,14 @@ public sealed partial class Cheater
         }
     }
 
+    public void OnPowDay()
+    {
+        if (Terrain.Active is not { } level || PowderLayer.Find() != null || powSnowMaterial == null)
+            return;
+        Popup.Text("Pow pow motherfucker", "")?.ShowButton("ok");
+        StartCoroutine(PowderLayer.Build(level, powSnowMaterial()));
+    }
+
     public void OnStarryNight() => Popup.Text("Sky test",
             "This will change the sky. It only affects the local player and the cheat is not reversible.")
         ?.ShowButton("ok", () =>

@@ -42,6 +42,9 @@ public sealed partial class Cheater : Component
     public bool showAllPoseSlots;
     public bool showLobbyRegionDropdown;
 
+    /// <summary>Makes the ground of a powder day, whose texture is painted only when one comes.</summary>
+    public Func<TerrainLayer>? powSnowMaterial;
+
     /// <summary>Seconds that the console's own notices stay.</summary>
     public float popupShowDuration = 2;
 
