@@ -96,7 +96,8 @@ public sealed partial class LiveStream
     {
         Log.Info("Back to the menu");
         RememberRoom();
-        GameLogic.Instance?.OnBackToMenuBtn();
+        if (GameControl.IsInGame)
+            GameLogic.Instance?.OnBackToMenuBtn();
     }
 
     /// <summary>After a moment, joins the first listed room that has not been seen and is not full.</summary>
