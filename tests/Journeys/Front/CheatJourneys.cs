@@ -66,6 +66,38 @@ public sealed class CheatJourneys
         Assert.NotNull(PowderLayer.Find());
     });
 
+    [Fact]
+    public void Hiding_the_interface_leaves_the_touch_controls_as_they_were_and_it_comes_back_once()
+    {
+        using var stage = new Stage();
+        var touch = new JourneyOptions { Touch = true };
+        stage.Play(touch, game =>
+        {
+            game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+            var (ui, hud) = (GameUI.Instance!, GameUI.Instance!.GetComponent<Canvas>()!);
+            var faintness = ui.crouchBtn.Color.A;
+            Assert.True(faintness > 0);
+
+            game.Type("hideui");
+            Assert.Equal((0f, false), (ui.crouchBtn.Color.A, hud.Enabled));
+            game.Type("hideui");
+            Assert.Equal((faintness, true), (ui.crouchBtn.Color.A, hud.Enabled));
+            game.Seconds(125);
+            Assert.True(hud.Enabled);
+
+            game.Type("hideui");
+            game.Seconds(125);
+            Assert.Equal((faintness, true), (ui.crouchBtn.Color.A, hud.Enabled));
+            game.Type("hideui");
+        });
+        stage.Play(touch, game =>
+        {
+            game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+            var initial = SceneManager.FindComponent<MobileInputControl>()!.InitialCrouchOpacity;
+            Assert.Equal((initial, initial), (GameUI.Instance!.crouchBtn.Color.A, StoredSettings.GetFloat("crouchOpacity", -1)));
+        });
+    }
+
     private static void RunAll(GameDriver game, string[] words)
     {
         foreach (var word in words)
