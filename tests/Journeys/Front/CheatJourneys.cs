@@ -102,8 +102,7 @@ public sealed class CheatJourneys
     {
         foreach (var word in words)
         {
-            // A word that ends in another's first letter would start that one, so a space parts them.
-            game.Type(" " + word);
+            game.Type(word);
             game.Frames(2);
             for (var answers = 0; answers < 3 && Shown(); answers++)
             {
