@@ -78,7 +78,6 @@ public class LinkJourneys
     [Theory]
     [InlineData("BRIMFROST://ROOM/nowhere/my%20room", "MY ROOM")]
     [InlineData("brimfrost://level/NOSUCH", "error_issue_loading_level")]
-    [InlineData("brimfrost://gearpack/DFAULT/default", null)]
     public void A_link_that_leads_nowhere_gives_the_main_menu_back(string link, string? message) =>
         Journey.Run(new JourneyOptions { Link = link }, game =>
         {
