@@ -14,6 +14,10 @@ public sealed class Terrain : Tracked<Terrain>
     /// <summary>Off, only the trees are drawn: another terrain shows the surface in its place.</summary>
     public bool DrawsSurface { get; set; } = true;
 
+    /// <summary>A brush's footprint to draw on the ground, set by a <see cref="TerrainBrushProjector"/>.</summary>
+    [field: NotCopied]
+    public TerrainBrushMark? BrushMark { get; set; }
+
     /// <summary>Trees further than this from the camera, in metres, are not drawn.</summary>
     public float TreeDistance { get; set; } = 400;
 
