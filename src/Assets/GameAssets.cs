@@ -13,6 +13,7 @@ public static class GameAssets
         Resources.Register(FirTree.Path, FirTree.Create);
         RiderMotion.Register();
         Resources.Register(PreviewRigTemplate.Path, PreviewRigTemplate.Create);
+        DeveloperTools.Register();
 
         LevelObjects.Register();
         SceneManager.Define(BrimUtilities.MENU_SCENE_NAME, MenuScene.Build);

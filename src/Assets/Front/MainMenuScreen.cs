@@ -10,6 +10,8 @@ internal static class MainMenuScreen
         var news = NewsCard.Create();
         var entries = Column(
             MenuButton("play", Icons.Play, menu.ChangePanelToPlayMenu, primary: true).Width(336),
+            main.customizeBtnSignedIn = MenuButton("customize", Icons.Hanger, menu.ChangePanelToCustomizeMenu).Width(304),
+            main.customizeBtnGuest = MenuButton("customize", Icons.Hanger, main.Button_CustomizeGuest).Width(304),
             MenuButton("create", Icons.Edit, menu.ChangePanelToCreateMenu).Width(304),
             MenuButton("settings", Icons.Settings, menu.ChangePanelToSettings).Width(304),
             MenuButton("help", Icons.Help, menu.ChangePanelToHelp).Width(304),
@@ -19,7 +21,7 @@ internal static class MainMenuScreen
                 VersionLabel.Create().Pad(new Edges(56, 0)).At(Anchor.BottomLeft, 24),
                 news,
                 Column(Wordmark.Create(Align.Start), entries.Gap(10).Aligned(Align.Start))
-                    .Gap(32).At(Anchor.Left, 80).Entering(new Vector2(-40, 0)),
+                    .Gap(24).At(Anchor.TopLeft, new Edges(80, 32)).Entering(new Vector2(-40, 0)),
                 Group(FitSwitcher(main).At(Anchor.Bottom, 24)).Between(Anchor.Top, Anchor.BottomRight))
             .Also(new FocusScope { First = entries.GetComponentInChildren<Button>(), Back = news.Close }).SceneObject.Add(main);
     }

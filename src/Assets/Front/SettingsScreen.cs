@@ -16,6 +16,7 @@ internal static class SettingsScreen
             Line(Icons.Fullscreen, "settings_display", Button("settings_full_screen", fullscreen.MakeFullscreen).Also(fullscreen))
                 .Also(new DontShowOnMobile()),
             Line(Icons.Keyboard, "help_controls", Button("bindings_title", menu.ChangePanelToControlMapper)),
+            Line(Icons.Key, "settings_cheat", CheatWords.Field()),
             Divider(),
             Column(
                 Body("settings_more_in_game").Colored(Palette.Muted),

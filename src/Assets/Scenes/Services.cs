@@ -14,5 +14,7 @@ internal static class Services
         new SceneObject("NetworkManager").Add<NetworkManager>();
         new SceneObject("RoomOperationManager").Add<RoomOperationManager>();
         Adverts.Create();
+        CheatWords.Create();
+        DeveloperTools.CreateLogOverlay();
     }
 }

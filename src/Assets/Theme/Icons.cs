@@ -42,6 +42,7 @@ public static class Icons
     public static readonly Sprite Exit = Line("M10 4H5V20H10 M10 12H20 M16 8L20 12L16 16");
     public static readonly Sprite Restart = Line("M4.5 9.5A8 8 0 1 1 4.5 15 M4 4V9.5H9.5");
     public static readonly Sprite Flag = Line("M6 21V4 M6 4.5H19L16 9L19 13.5H6");
+    public static readonly Sprite Key = Line(Circle(7.5f, 12, 4) + "M11.5 12H21 M17.5 12V15.5 M20.5 12V15");
     public static readonly Sprite Lock = Line("M5.5 11H18.5V20H5.5Z M8 11V8A4 4 0 0 1 16 8V11");
     public static readonly Sprite Chat = Line("M4 5H20V16H12L7.5 20V16H4Z");
     public static readonly Sprite Send = Line("M21 3L14.5 21L10.5 13.5L3 9.5Z M10.5 13.5L21 3");
@@ -53,6 +54,11 @@ public static class Icons
     public static readonly Sprite Keyboard =
         Line("M2.5 6H21.5V18H2.5Z M8 14.5H16 M6.5 10H6.6 M10.2 10H10.3 M13.8 10H13.9 M17.4 10H17.5");
     public static readonly Sprite Fullscreen = Line("M4 9V4H9 M15 4H20V9 M20 15V20H15 M9 20H4V15");
+    public static readonly Sprite Hanger = Line("M10 6.5A2 2 0 1 1 12 8.5V10.5L21 17.5H3L12 10.5");
+    public static readonly Sprite Packs = Line("M12 3L21 8L12 13L3 8Z M3 12L12 17L21 12 M3 16L12 21L21 16");
+    public static readonly Sprite Board = Line("M3.5 13.5Q2.5 11 5 10.5L19 7.5Q21.5 7.5 21 10L20.5 11.5Q20 13 18.5 13.3L6 16Q4 16.3 3.5 13.5Z"
+        + "M8.5 11V14.5 M15.5 9.5V13");
+    public static readonly Sprite Block = Line(Circle(12, 12, 8.5f) + "M6 6L18 18");
     public static readonly Sprite Spinner = Line("M12 3A9 9 0 1 1 3 12");
 
     public static readonly Sprite Gamepad = Line(

@@ -16,6 +16,7 @@ internal struct FrameUniforms
     public Vector4 ambientSky;
     public Vector4 ambientGround;
     public Vector4 fogColor;
+    public Vector4 fogRange;
     public Vector4 lampCount;
     public LampArray lampPositions;
     public LampArray lampColors;

@@ -30,6 +30,7 @@ internal sealed class Lighting
         frame.ambientSky = ambient;
         frame.ambientGround = Vector4.Lerp(ambient, frame.sunColor, GroundWarmth) * GroundBounce;
         frame.fogColor = RenderSettings.FogColor.ToVector() with { W = RenderSettings.Fog ? RenderSettings.FogDensity : 0 };
+        frame.fogRange = new Vector4(RenderSettings.FogRange.Start, RenderSettings.FogRange.End, 0, 0);
         KeepNearestLamps(ref frame);
         return (sun == null ? 0 : ShaderFeatures.Shadows) | (frame.lampCount.X == 0 ? 0 : ShaderFeatures.Lamps);
     }

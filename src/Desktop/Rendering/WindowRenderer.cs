@@ -117,11 +117,12 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
     private void ShowScene()
     {
         scene.Resolve();
-        if (!IsSoftwareRenderer)
+        var smoothed = IsSoftwareRenderer && QualitySettings.SmoothEdges;
+        if (!smoothed)
             scene.CopyToWindow();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Gl.Viewport(0, 0, (uint)scene.Width, (uint)scene.Height);
-        if (IsSoftwareRenderer)
+        if (smoothed)
             smoothing.Draw(scene);
     }
 }

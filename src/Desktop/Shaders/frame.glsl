@@ -9,7 +9,8 @@ layout(std140) uniform Frame
     vec4 sunColor;
     vec4 ambientSky;
     vec4 ambientGround;
-    vec4 fogColor;          // w: density per metre
+    vec4 fogColor;          // w: density per metre, 0 without fog
+    vec4 fogRange;          // x: start, y: end in metres; used when y > x
     vec4 lampCount;
     vec4 lampPositions[8];  // w: 1 / range squared
     vec4 lampColors[8];

@@ -53,5 +53,8 @@ vec3 lightAt(vec3 position, vec3 normal, float sun, float visibility)
 
 float fogAmount(vec3 position)
 {
-    return 1.0 - exp(-distance(position, eye.xyz) * fogColor.w);
+    float away = distance(position, eye.xyz);
+    if (fogColor.w <= 0.0 || fogRange.y <= fogRange.x)
+        return 1.0 - exp(-away * fogColor.w);
+    return clamp((away - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
 }

@@ -3,7 +3,10 @@ using Raylib_cs;
 
 namespace Brimfrost.Desktop;
 
-/// <summary>Holds frames to the display's refresh rate where swapping doesn't: a virtual screen, a hidden window.</summary>
+/// <summary>
+/// Holds frames to the display's refresh rate where swapping doesn't (a virtual screen, a hidden window), or to the application's
+/// target rate.
+/// </summary>
 internal sealed class FramePacer
 {
     private const int UsualRate = 60;
@@ -14,16 +17,15 @@ internal sealed class FramePacer
 
     private readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
     private int frames;
-    private TimeSpan period;
+    private int displayRate;
 
     public void Wait()
     {
         // The window may have moved to another monitor, but asking takes a round trip to the display server.
         if (frames++ % FramesBetweenChecks == 0)
-        {
-            var rate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-            period = TimeSpan.FromSeconds(Share / (rate > 0 ? rate : UsualRate));
-        }
+            displayRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        var rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : displayRate > 0 ? displayRate : UsualRate;
+        var period = TimeSpan.FromSeconds(Share / rate);
 
         if ((period - sinceLastFrame.Elapsed).TotalSeconds is var early and > 0)
             Raylib.WaitTime(early);

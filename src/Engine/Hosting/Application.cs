@@ -22,6 +22,9 @@ public static class Application
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Frames a second that the window holds to; 0 or less follows the display.</summary>
+    public static int TargetFrameRate { get; set; }
+
     /// <summary>
     /// Returns what loading left behind. Play allocates too little to cause a collection, so it would otherwise stay. This stalls
     /// a frame: call it behind a loading screen.

@@ -6,7 +6,10 @@ namespace Brimfrost.Engine;
 /// </summary>
 public static class Physics
 {
-    public static Vector3 Gravity => new(0, -9.81f, 0);
+    public static readonly Vector3 DefaultGravity = new(0, -9.81f, 0);
+
+    /// <summary>In metres per second squared; back to <see cref="DefaultGravity"/> when the engine shuts down.</summary>
+    public static Vector3 Gravity { get; set; } = DefaultGravity;
 
     internal static PhysicsWorld World { get; private set; } = new();
 
@@ -26,5 +29,6 @@ public static class Physics
     {
         World.Dispose();
         World = new PhysicsWorld();
+        Gravity = DefaultGravity;
     }
 }

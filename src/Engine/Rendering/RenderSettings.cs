@@ -14,6 +14,12 @@ public static class RenderSettings
     /// <summary>Per metre.</summary>
     public static float FogDensity { get; set; }
 
+    /// <summary>
+    /// In metres from the eye: the fog begins at the start and is whole at the end. While the end is not beyond the start, the fog
+    /// thickens by <see cref="FogDensity"/> instead.
+    /// </summary>
+    public static (float Start, float End) FogRange { get; set; }
+
     public static Material? Skybox { get; set; }
 
     internal static void Reset()
@@ -22,6 +28,7 @@ public static class RenderSettings
         Fog = false;
         FogColor = new Color(0.8f, 0.88f, 0.97f);
         FogDensity = 0.0005f;
+        FogRange = default;
         Skybox = null;
     }
 }

@@ -8,4 +8,14 @@ public static class EditorEvents
     /// still to come.
     /// </summary>
     public static readonly BusEvent<Rect, float> PlaceDummyCharacter = new("OnPlaceDummyCharacter");
+
+    /// <summary>The wardrobe's preview rider, whenever a build of it starts.</summary>
+    public static readonly BusEvent<Character> GearSelectorCharacterLoaded = new("OnGearSelectorCharacterLoaded");
+
+    /// <summary>A gear pack whose outfit the wardrobe takes.</summary>
+    public static readonly BusEvent<GearPackInfo> LoadGearPackInfo = new("OnLoadGearPackInfo");
+
+    /// <summary>The stance panel's new stance, at most once a frame.</summary>
+    public static readonly BusEvent<GearConfig.SnowboardPosition> SnowboardFeetPositionChanged =
+        new("OnSnowboardFeetPositionChanged");
 }

@@ -20,6 +20,7 @@ public static partial class BrimUtilities
     public const float ZOOM_SPEED = 9;
     public const float DEFAULT_FOV = 60;
     public const float MIN_FOV = 10;
+    public const float MAX_FOV = 60;
     public const float MAX_FOV_GOPRO = 170;
 
     /// <summary>A few kilobytes of gzip can hold gigabytes.</summary>

@@ -48,6 +48,9 @@ public sealed class Room
         client.SendInRoom(new EditRoomList(key, item, add));
     }
 
+    /// <summary>The server answers with a change of master only when it grants the request.</summary>
+    public void RequestMaster() => client.SendInRoom(new TakeMaster());
+
     private void Lock(string? password)
     {
         var proof = RoomPassword.Proof(Name, password);

@@ -18,7 +18,7 @@ public static class MessageCodec
         typeof(PlayerJoined), typeof(PlayerLeft), typeof(MasterChanged), typeof(Kicked), typeof(SetRoomProperty),
         typeof(SetPlayerProperty), typeof(CreateObject), typeof(DestroyObject), typeof(DestroyObjectsOf), typeof(RemoteCall),
         typeof(RoomEvent), typeof(Subscribe), typeof(Subscribed), typeof(Unsubscribe), typeof(Publish),
-        typeof(ChannelMessages), typeof(PrivateMessage),
+        typeof(ChannelMessages), typeof(PrivateMessage), typeof(TakeMaster),
     ], type => new Layout(type));
 
     public static byte[] Encode(Message message)

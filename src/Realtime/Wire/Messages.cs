@@ -23,6 +23,9 @@ public sealed record JoinOrCreateRoom(string Name, string Proof, int MaxPlayers,
 public sealed record LockRoom(string Proof) : Message;
 public sealed record EditRoomList(string Key, object? Item, bool Add) : Message;
 
+/// <summary>Asks to become the room's master client, which the server grants only to a moderator.</summary>
+public sealed record TakeMaster : Message;
+
 // Rooms, from the server. A join is answered with RoomEntered, a PlayerJoined for every member, JoinCompleted, and then
 // the room's objects and buffered calls.
 

@@ -30,6 +30,7 @@ internal sealed class RoomConversation(Peer peer, string region, RoomDirectory r
             case SetRoomProperty write: place?.Room.Handle(place, write); break;
             case LockRoom request: place?.Room.Handle(place, request); break;
             case EditRoomList edit: place?.Room.Handle(place, edit); break;
+            case TakeMaster: place?.Room.TakeMaster(place); break;
             case CreateObject when ++objectsCreated > RoomLimits.MaxCreationsPerLink: return false;
             case CreateObject creation: place?.Room.Handle(place, creation); break;
             case DestroyObject request: place?.Room.Handle(place, request); break;

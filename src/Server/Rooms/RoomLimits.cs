@@ -4,6 +4,7 @@ namespace Brimfrost.Server;
 internal static class RoomLimits
 {
     public const int MaxRooms = 2000;
+    public const int MinPlayers = 2;
     public const int MaxPlayers = 20;
     public const int MaxTtlMilliseconds = 60_000;
     public const int MaxRoomProperties = 24;

@@ -16,7 +16,7 @@ internal sealed partial class ServerRoom
     {
         this.clock = clock;
         (Region, Name, Door) = (region, request.Name.ToUpperInvariant(), door);
-        maxPlayers = Math.Clamp(request.MaxPlayers, 1, RoomLimits.MaxPlayers);
+        maxPlayers = Math.Clamp(request.MaxPlayers, RoomLimits.MinPlayers, RoomLimits.MaxPlayers);
         playerTtl = TimeSpan.FromMilliseconds(Math.Clamp(request.PlayerTtl, 0, RoomLimits.MaxTtlMilliseconds));
         emptyRoomTtl = TimeSpan.FromMilliseconds(Math.Clamp(request.EmptyRoomTtl, 0, RoomLimits.MaxTtlMilliseconds));
         created = emptySince = clock.GetUtcNow();
@@ -95,6 +95,12 @@ internal sealed partial class ServerRoom
         member.Peer?.Send(new Kicked());
         Door.Forget(member.Identity);
         Remove(member);
+    }
+
+    /// <summary>Moderators and staff may take the room over, to clean up after players who are gone; nobody else.</summary>
+    public void TakeMaster(Member sender)
+    {
+        if (sender.IsModerator && Master != sender) Crown(sender);
     }
 
     private void HandOverFrom(Member member)

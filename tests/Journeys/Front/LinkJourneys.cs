@@ -1,6 +1,7 @@
 using Brimfrost.Assets;
 using Brimfrost.Game.Account;
 using Brimfrost.Game.Cloud;
+using Brimfrost.Realtime;
 
 namespace Brimfrost.Journeys;
 
@@ -77,7 +78,6 @@ public class LinkJourneys
     [Theory]
     [InlineData("BRIMFROST://ROOM/nowhere/my%20room", "MY ROOM")]
     [InlineData("brimfrost://level/NOSUCH", "error_issue_loading_level")]
-    [InlineData("brimfrost://gearpack/DFAULT/default", null)]
     public void A_link_that_leads_nowhere_gives_the_main_menu_back(string link, string? message) =>
         Journey.Run(new JourneyOptions { Link = link }, game =>
         {
@@ -123,9 +123,10 @@ public class LinkJourneys
         Journey.Run(new JourneyOptions { Link = RoomLink }, game =>
         {
             game.WaitFor("signin_label_room_deeplink");
-            Cheater.Instance.maxPlayers = 1;
-            var room = new CreateRoomInfo { levelUrlid = StarterLevels.FirstTracks.Urlid };
-            game.Simulate("Guest_host", "CREW SESSION", room.GetRoomOptions(), "eu");
+            var room = new CreateRoomInfo { levelUrlid = StarterLevels.FirstTracks.Urlid }.GetRoomOptions();
+            var full = new RoomOptions { Properties = room.Properties, LobbyKeys = room.LobbyKeys, MaxPlayers = 2 };
+            game.Simulate("Guest_host", "CREW SESSION", full, "eu");
+            game.Simulate("Guest_crew", "CREW SESSION", full, "eu");
             game.Click("join_as_guest");
             game.WaitFor("GameFull");
             game.Click("ok");

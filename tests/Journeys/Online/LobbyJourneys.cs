@@ -12,7 +12,7 @@ public sealed class LobbyJourneys
         game.Frames(5);
         var european = Host(game, "Rail jam", StarterLevels.RailPark, 10, "eu");
         Host(game, "<b>Powder</b> hunt", StarterLevels.OpenMountain, 4);
-        Host(game, "Solo only", StarterLevels.FirstTracks, 1);
+        HostFull(game, "Solo only", StarterLevels.FirstTracks);
         Host(game, "Crew session", StarterLevels.JumpLine, 2, password: "secret");
         Host(game, "Big air", StarterLevels.JumpLine, 8);
         game.OpenLobby();
@@ -53,7 +53,7 @@ public sealed class LobbyJourneys
     public void A_join_that_cuts_into_the_forms_region_change_and_fails_leaves_the_form_usable() => Journey.Run(game =>
     {
         game.Frames(5);
-        Host(game, "Solo only", StarterLevels.FirstTracks, 1);
+        HostFull(game, "Solo only", StarterLevels.FirstTracks);
         game.OpenLobby();
         var lobby = SceneManager.FindComponent<Lobby>()!;
         game.Until(() => lobby.chooseRegionDropdown.Options.Count == 2);
@@ -103,6 +103,13 @@ public sealed class LobbyJourneys
 
     private static string[] ShownRooms(RectTransform list) =>
         [.. list.GetComponentsInChildren<LobbyRoomItem>().Select(row => row._title.Text)];
+
+    // The smallest room holds two.
+    private static void HostFull(GameDriver game, string name, AuthoredLevel level)
+    {
+        Host(game, name, level, 2);
+        game.Simulate("Guest_crowd", name, new RoomOptions());
+    }
 
     private static SimulatedPlayer Host(
         GameDriver game, string name, AuthoredLevel level, byte places, string region = "us", string? password = null)

@@ -95,7 +95,10 @@ public sealed class PrivateRoomJourneys
     private static void ShareTheRoom(GameDriver game)
     {
         game.Register("Ann");
-        Cheater.Instance.maxPlayers = 2;
+        game.Type("roomsize");
+        game.Fill(Vellum_PopupText.InputFieldName, "2");
+        game.Click("ok");
+        game.WaitFor("New max players set");
         game.EnterRoom("Hideout", "hunter2", RegionCode.eu);
         game.Click("Menu");
         game.Click("hud_invite");

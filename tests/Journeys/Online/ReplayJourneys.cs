@@ -11,7 +11,9 @@ public sealed class ReplayJourneys
         var replay = SceneManager.FindComponent<ReplayManager>()!;
         game.Until(() => game.CanUse("Menu"));
         Assert.False(game.CanUse("Chat") || game.CanUse("Start recording"));
-        EventBus.Broadcast(MultiplayerEvents.ShowReplayTester);
+        game.Type("replay");
+        game.WaitFor("Replay System test");
+        game.Click("ok");
         game.Click("Play replay");
         Assert.True(game.HasLogged("Cannot play: Nothing recorded."));
 

@@ -27,7 +27,8 @@ public sealed class MembershipTests : RoomTest
     [Fact]
     public void Joins_fail_with_the_code_of_their_reason()
     {
-        Enter(Guest("ann"), Options(maxPlayers: 1));
+        Enter(Guest("ann"), Options(maxPlayers: 2));
+        Enter(Guest("cleo"));
         var bob = Guest("bob");
 
         Assert.Equal("failed 32765", Try(bob, rooms => rooms.JoinRoom(RoomName)));

@@ -68,6 +68,24 @@ public sealed class RightsTests : RoomTest
     }
 
     [Fact]
+    public void Only_a_moderator_takes_a_room_over_and_a_room_holds_two_to_twenty()
+    {
+        var eve = Enter(Guest("eve"), Options(maxPlayers: 25));
+        var (bob, mia, solo) = (Enter(Guest("bob")), Enter(Moderator("Mia")), Guest("solo"));
+        Assert.Equal("created", Try(solo, rooms => rooms.JoinOrCreateRoom("SOLO", Options(maxPlayers: 1))));
+        Assert.Equal((20, 2), (eve.Rooms.Room!.MaxPlayers, solo.Rooms.Room!.MaxPlayers));
+        Flush(mia, bob);
+        bob.Heard.Clear();
+
+        bob.Rooms.Room!.RequestMaster();
+        Flush(bob, mia);
+        Assert.True(eve.Rooms.LocalPlayer.IsMasterClient);
+        mia.Rooms.Room!.RequestMaster();
+        Hears(bob, $"master {bob.Rooms.Room.GetPlayer(mia.Actor)}");
+        Assert.True(mia.Rooms.LocalPlayer.IsMasterClient);
+    }
+
+    [Fact]
     public void Only_the_owner_moves_calls_or_destroys_a_rider_and_writes_a_players_properties()
     {
         var (eve, bob, ann) = (Enter(Guest("eve")), Enter(Guest("bob")), Enter(Guest("ann")));

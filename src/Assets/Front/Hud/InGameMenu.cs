@@ -94,7 +94,10 @@ internal static class InGameMenu
             .Gap(12).With(switches => ui.stanceSettings = switches.SceneObject),
         ui.toggle_showPlayerConnected = Toggle("hud_show_player_connected"),
         Space(4),
-        Button("Reset to default", ui.Button_ResetSettingsToDefault, Icons.Restart));
+        Button("Reset to default", ui.Button_ResetSettingsToDefault, Icons.Restart),
+        Space(4),
+        Overline("settings_cheat"),
+        CheatWords.Field());
 
     private static StackLayout Measure(string term, Slider slider)
     {

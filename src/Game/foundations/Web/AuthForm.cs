@@ -5,6 +5,9 @@ namespace Brimfrost.Game;
 /// <summary>A form signed for the session. Making one uses up a request key, whether or not it is sent.</summary>
 public sealed class AuthForm : WebForm
 {
+    /// <summary>The setting whose key signs uploads under the force-save cheat.</summary>
+    public const string MaintenanceKeySetting = "MaintenanceKey";
+
     private readonly APIKey? apiKey = Login.Instance.apiKey;
 
     public AuthForm()
@@ -27,7 +30,7 @@ public sealed class AuthForm : WebForm
         if (apiKey == null)
             return;
 
-        string? key = Cheater.Instance.tempForceSave ? Application.Configuration("MaintenanceKey") : apiKey.ToString();
+        string? key = Cheater.Instance.tempForceSave ? Application.Configuration(MaintenanceKeySetting) : apiKey.ToString();
         sections.Add(new("apiKey", key));
         sections.Add(new("keyUid", apiKey.uid.ToString(CultureInfo.InvariantCulture)));
     }

@@ -90,6 +90,31 @@ public sealed class DeepLinkController
             Popup.Error(error);
     }
 
+    private static void OpenGearPack(string urlid)
+    {
+        UIManager.Instance?.BlockGearpackSelectorInit();
+        UIManager.Instance?.ChangePanelToGearPackSelector();
+        var browser = UIManager.Instance?.GetPanelOfType(PanelType.GearPackSelector) as GearPackSelector;
+        if (browser == null)
+            Log.Error("Could not find GearPackSelector");
+        GearAPI.GetGearPackInfo(GearPackInfoRequest.Described(urlid), pack =>
+        {
+            Popup.HideLoading();
+            if (pack == null)
+            {
+                Popup.Error("Could not find gearpack at id " + urlid, OpenMainMenu);
+                return;
+            }
+            SetMenuVisible(true);
+            if (browser.IsAlive())
+            {
+                browser.SetSelector(pack);
+                browser.SelectFirstItem();
+            }
+            GearPackSelector.AnnounceOpened(pack);
+        });
+    }
+
     private static void OpenMainMenu()
     {
         SetMenuVisible(true);
@@ -114,10 +139,8 @@ public sealed class DeepLinkController
                 GameControl.PlayOffline("single player - level via deeplink", link.Id);
                 break;
             case DeepLinkType.GearPack:
-                // The menu has no browser to show a gear pack in.
                 Log.Info($"Processing gearpack deeplink for gearpack {link.Name} at id {link.Id}");
-                Popup.HideLoading();
-                OpenMainMenu();
+                OpenGearPack(link.Id);
                 break;
         }
     }

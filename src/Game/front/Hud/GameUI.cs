@@ -16,6 +16,9 @@ public sealed partial class GameUI : Component
     public CanvasGroup? leftNavCanvasGroup;
     public SceneObject disconnectedWarning = null!;
 
+    /// <summary>The operator's panel beside a narrowed picture, which stays when the rest of the interface is hidden.</summary>
+    public Canvas? streamControls;
+
     /// <summary>The column of notices about players who join and leave.</summary>
     public SceneObject playerConnectedPanel = null!;
 

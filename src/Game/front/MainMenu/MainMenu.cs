@@ -20,6 +20,12 @@ public sealed partial class MainMenu : Panel
 
     public CanvasGroup selectPanelContainer = null!;
     public Button selectBtn = null!;
+
+    /// <summary>For a player who wears an account's pack.</summary>
+    public Button customizeBtnSignedIn = null!;
+
+    /// <summary>For everyone else; see <see cref="Button_CustomizeGuest"/>.</summary>
+    public Button customizeBtnGuest = null!;
     public Label characterFitLabel = null!;
 
     private readonly Dictionary<LevelType, CharacterFit[]> remoteCharacterFits = [];
@@ -36,6 +42,8 @@ public sealed partial class MainMenu : Panel
         setUpTask?.Stop();
         fits = [];
         selectPanelContainer.SetVisible(ShouldShowCharacterSwitcher);
+        customizeBtnSignedIn.SetVisible(!ShouldShowCharacterSwitcher);
+        customizeBtnGuest.SetVisible(ShouldShowCharacterSwitcher);
         if (Login.Instance.LoggedIn)
             setUpTask = StartCoroutine(DoSetUpSignedIn(Login.Instance.GetLoginInfo()));
         else
@@ -81,9 +89,22 @@ public sealed partial class MainMenu : Panel
         });
     }
 
+    /// <summary>
+    /// Opens the customise menu. On the local default fit, which a guest without a stored outfit sees first, that fit
+    /// becomes the stored outfit first, so that the wardrobe starts from what the player saw.
+    /// </summary>
+    public void Button_CustomizeGuest()
+    {
+        if (fitIndex == 0 && !prefsGearExists && currentGearPackInfo is { } pack && fits.ElementAtOrDefault(0) is { } fit)
+            MakeStoredOutfit(pack, fit);
+        UIManager.Instance?.ChangePanelToCustomizeMenu();
+    }
+
     protected override void Awake()
     {
         selectBtn.SetVisible(false);
+        customizeBtnSignedIn.SetVisible(false);
+        customizeBtnGuest.SetVisible(false);
         selectPanelContainer.SetVisible(false);
     }
 
@@ -99,6 +120,24 @@ public sealed partial class MainMenu : Panel
         EventBus.RemoveListener(FoundationEvents.SetMainMenuVisibility, OnSetMainMenuVisibility);
         setUpTask?.Stop();
         DestroyPreview();
+    }
+
+    private static void MakeStoredOutfit(GearPackInfo pack, CharacterFit fit)
+    {
+        var rigType = Login.Instance.GetCurrentRigType();
+        var stored = pack.Copy();
+        stored.urlid = "";
+        GearUtilities.SetGearPackInfo(Network.LocalPlayer, stored);
+        GearUtilities.SaveGearConfigToPrefs(rigType, stored.gearConfig ?? GearUtilities.GetDefaultGearConfig(rigType));
+        if (string.IsNullOrEmpty(fit.animPackUrlid))
+            return;
+        PoserAPI.GetAnimationPackFromUrlid(fit.animPackUrlid, animations =>
+        {
+            if (animations == null)
+                return;
+            PoseUtilities.SetAnimationPack(Network.LocalPlayer, animations);
+            PoseUtilities.SaveAnimPackToPrefs(rigType, animations);
+        });
     }
 
     /// <summary>

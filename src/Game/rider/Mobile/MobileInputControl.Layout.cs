@@ -6,6 +6,9 @@ public sealed partial class MobileInputControl
 {
     private const string ShowTweakButtonsKey = "showTweakButtons";
 
+    // The controls that the interface switch takes out of the picture.
+    private static readonly string[] Opacities = ["crouchOpacity", "vantrelOpacity", "thumbstickOpacity", "menuButtonsOpacity"];
+
     private readonly Dictionary<string, LayoutValue> layout = [];
 
     public float InitialThumbstickOpacity => layout["thumbstickOpacity"].Initial;
@@ -48,6 +51,23 @@ public sealed partial class MobileInputControl
         gameUI.toggle_mobileLeftTweak.SetVisible(show);
         gameUI.toggle_mobileRightTweak.SetVisible(show);
         StoredSettings.SetInt(ShowTweakButtonsKey, show ? 1 : 0);
+    }
+
+    /// <summary>Makes the controls invisible without storing it, so that the player's own faintness is kept.</summary>
+    public void HideOpacities()
+    {
+        foreach (var key in Opacities)
+            layout.GetValueOrDefault(key)?.Apply(0);
+    }
+
+    /// <summary>Shows the controls as faint as the settings have them.</summary>
+    public void RestoreOpacities()
+    {
+        foreach (var key in Opacities)
+        {
+            if (layout.GetValueOrDefault(key) is { } value)
+                value.Apply(value.Slider.Value);
+        }
     }
 
     public void ResetToDefault()

@@ -49,6 +49,14 @@ public abstract class Selector : Panel
 
     public abstract void Init();
 
+    /// <summary>The fields that every catalogue's page request starts with; the search term only for a search.</summary>
+    public WebForm PageForm(string sortBy, int page)
+    {
+        var form = new WebForm().AddField("sortBy", sortBy).AddField("itemsPerPage", maxItemsPerPage).AddField("page", page)
+            .AddField("uid", Site.Account.uid);
+        return sortBy == SearchSort ? form.AddField("searchTerm", selectorSearch.GetSearchTerm()) : form;
+    }
+
     /// <summary>Loads the current page afresh.</summary>
     /// <param name="done">Told whether the page was filled.</param>
     public void ResetCatalog(Action<bool>? done = null)

@@ -37,6 +37,9 @@ public sealed partial class UIManager
 
     public void ChangePanelToGearPackSelector() => ChangePanel(PanelType.GearPackSelector);
 
+    /// <summary>The gear-pack browser's next opening shows what a link names, not the catalogue.</summary>
+    public void BlockGearpackSelectorInit() => (GetPanelOfType(PanelType.GearPackSelector) as GearPackSelector)?.BlockInit();
+
     public void ChangePanelToAdTester() => ChangePanel(PanelType.AdTester);
 
     public void ChangePanelToSinglePlayer() => ChooseOfflineLevel(splitScreen: false);

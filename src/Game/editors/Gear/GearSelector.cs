@@ -1,0 +1,161 @@
+using Newtonsoft.Json;
+
+namespace Brimfrost.Game;
+
+/// <summary>
+/// The wardrobe: the outfit as one slot a category, beside a preview rider that wears it, and the site's catalogue of
+/// items to try on and choose. A guest's outfit is stored when the panel closes; an account keeps outfits in gear packs.
+/// </summary>
+public sealed partial class GearSelector : Selector
+{
+    public SceneObject gearPrefab = null!;
+    public Button chooseBtn = null!;
+    public SceneObject emptySlot = null!;
+    public SceneObject occupiedSlot = null!;
+    public Transform currentContent = null!;
+    public SceneObject loadingCharacterPopup = null!;
+    public AnimatedPanel bottomPanel = null!;
+    public AnimatedPanel topRightInfoPanel = null!;
+    public Scrollbar slotsScrollbarVertical = null!;
+    public GearLinked gearLinked = null!;
+    public Button changeGearNameBtn = null!;
+    public Button blockGearBtn = null!;
+    public Dropdown categoryDropdown = null!;
+
+    /// <summary>The tried-on item's name, and its maker and brand.</summary>
+    public Label displayTitle = null!;
+
+    public Label displayByline = null!;
+
+    /// <summary>Seconds in which a tried-on item fades from grey to its own colours.</summary>
+    public float colorLerpDuration = 1;
+
+    [NotCopied]
+    public GearConfig currentGearConfig = new();
+
+    [NotCopied]
+    public GearSelectorItem? currentlySelectedItem;
+
+    [NotCopied]
+    public Character? dummyCharacter;
+
+    [NotCopied]
+    public CameraPerspectiveCharacter? cameraPerspectiveCharacter;
+
+    [NotCopied]
+    public CharacterBuilder.BuildState setCharacterBuildState;
+
+    public int currentCategoryId;
+
+    /// <summary>
+    /// Whether the outfit differs from the one that the player wears in rooms. The order of the items does not count, so
+    /// that filling a required slot the same way again is no change.
+    /// </summary>
+    public bool IsDirty => GearUtilities.GetGearPackInfo(Network.LocalPlayer) is not { } worn
+        || Written(currentGearConfig) != Written(GearUtilities.MakeRideable(worn.gearConfig, worn.rigType));
+
+    private static string Written(GearConfig outfit) => JsonConvert.SerializeObject(new GearConfig
+    {
+        configs = [.. outfit.configs.OrderBy(entry => entry.GetCategory()).ThenBy(entry => entry.gear, StringComparer.Ordinal)],
+        snowboardStance = outfit.snowboardStance,
+    });
+
+    public override void Init()
+    {
+        ClearContent();
+        PopulateCurrent(currentGearConfig);
+        BuildCategoryDropdown();
+        ResetCatalog();
+    }
+
+    public void OnBackToMenu()
+    {
+        if (!Login.Instance.LoggedIn || !IsDirty)
+        {
+            UIManager.Instance?.GoBackToLastPanel();
+            return;
+        }
+        Popup.Translated("unsaved_changes", "continue_question")
+            ?.ShowButton("yes", () => UIManager.Instance?.GoBackToLastPanel()).ShowButton("no");
+    }
+
+    /// <summary>A guest's outfit, kept on the device and worn in rooms.</summary>
+    public void SaveGearPackToPrefs()
+    {
+        var rigType = GearUtilities.DetermineRigType(currentGearConfig);
+        GearUtilities.SaveGearConfigToPrefs(rigType, currentGearConfig);
+        GearUtilities.SetGearPackInfo(Network.LocalPlayer, new GearPackInfo(rigType) { gearConfig = currentGearConfig });
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        slotsScrollbarVertical.Value = 0;
+        loadingCharacterPopup.SetActive(false);
+        gearLinked.SceneObject.SetActive(false);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        EventBus.AddListener(EditorEvents.SnowboardFeetPositionChanged, OnStanceChanged);
+        EventBus.AddListener(EditorEvents.LoadGearPackInfo, OnLoadGearPackInfo);
+        EventBus.AddListener(FoundationEvents.SwitchTab, OnSwitchTab);
+        star.OnItemStarChanged += OnItemStarChanged;
+        changeGearNameBtn.SetVisible(Login.Instance.IsModerator);
+        blockGearBtn.SetVisible(Login.Instance.IsModerator);
+        NetworkManager.Instance.GoOfflineMode();
+        topRightInfoPanel.Animate(false, force: true);
+        bottomPanel.Animate(false, force: true);
+
+        if (GearUtilities.GetGearPackInfo(Network.LocalPlayer) is not { } pack)
+            return;
+        var outfit = GearUtilities.MakeRideable(pack.gearConfig, pack.rigType).CreateCopy();
+        SetCharacter(outfit);
+        PopulateCurrent(outfit);
+        Init();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (!Login.Instance.LoggedIn)
+        {
+            Log.Info("Not signed in: Saving gear pack to prefs.");
+            SaveGearPackToPrefs();
+        }
+        currentlySelectedItem = null;
+        vendorTask?.Stop();
+        EventBus.RemoveListener(EditorEvents.SnowboardFeetPositionChanged, OnStanceChanged);
+        EventBus.RemoveListener(EditorEvents.LoadGearPackInfo, OnLoadGearPackInfo);
+        EventBus.RemoveListener(FoundationEvents.SwitchTab, OnSwitchTab);
+        star.OnItemStarChanged -= OnItemStarChanged;
+        DestroyPreview();
+    }
+
+    private void DestroyPreview()
+    {
+        buildTask?.Stop();
+        if (cameraPerspectiveCharacter.IsAlive())
+            cameraPerspectiveCharacter.SceneObject.Destroy();
+        (cameraPerspectiveCharacter, dummyCharacter, setCharacterBuildState) = (null, null, CharacterBuilder.BuildState.NotBuilt);
+        loadingCharacterPopup.SetActive(false);
+    }
+
+    private void OnStanceChanged(GearConfig.SnowboardPosition stance) => currentGearConfig.snowboardStance = stance;
+
+    private void OnSwitchTab(int tab)
+    {
+        if (tab != 0)
+            return;
+        topRightInfoPanel.Animate(false);
+        bottomPanel.Animate(false);
+    }
+
+    private void OnItemStarChanged(DataBaseData row, bool isStarred)
+    {
+        if (selectorItems.OfType<GearSelectorItem>().FirstOrDefault(item => item.GetDataBaseData() == row) is { } entry)
+            entry.IsStarred = isStarred ? 1 : 0;
+        star.InitStar(currentlySelectedItem?.GetDataBaseData() ?? row);
+    }
+}

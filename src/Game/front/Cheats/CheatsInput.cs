@@ -1,0 +1,49 @@
+namespace Brimfrost.Game;
+
+/// <summary>
+/// The cheat field: a word submitted in it runs as if it had been typed. While the field has the caret, typed words do nothing.
+/// </summary>
+public sealed class CheatsInput : Component
+{
+    public InputField field = null!;
+
+    /// <summary>Found at first use when the scene does not give it.</summary>
+    public Cheater? cheater;
+
+    private bool wasEditing;
+
+    public void OnSubmitCheat()
+    {
+        cheater ??= Cheater.Instance;
+        var text = field.Text.ToLowerInvariant();
+        cheater.canCheat = true;
+        cheater.RunCode(text);
+        field.Text = "";
+        cheater.canCheat = !field.IsEditing;
+    }
+
+    protected override void Start()
+    {
+        field.Submitted += _ => OnSubmitCheat();
+        field.EditEnded += _ => (cheater ?? Cheater.Instance).canCheat = true;
+    }
+
+    protected override void Update()
+    {
+        if (field.IsEditing == wasEditing)
+            return;
+        wasEditing = field.IsEditing;
+        if (!wasEditing)
+            return;
+        cheater ??= Cheater.Instance;
+        field.Text = "";
+        cheater.canCheat = false;
+    }
+
+    protected override void OnDisable()
+    {
+        if (wasEditing)
+            (cheater ?? Cheater.Instance).canCheat = true;
+        wasEditing = false;
+    }
+}

@@ -1,0 +1,187 @@
+using Brimfrost.Assets;
+using Brimfrost.Game.Cloud;
+using static Brimfrost.Journeys.Players;
+
+namespace Brimfrost.Journeys;
+
+public sealed class DressingJourneys
+{
+    [Fact]
+    public void A_pack_saves_the_chosen_jacket_and_not_a_later_try_on_and_a_new_game_wears_it()
+    {
+        using var stage = new Stage();
+        string urlid = "";
+        stage.Play(game =>
+        {
+            game.Register("sam");
+            OpenGear(game);
+            TryOn(game, "Alpenglow");
+            var worn = SceneManager.FindComponent<GearSelector>()!.dummyCharacter!.GetComponentsInChildren<Gear>();
+            Assert.All(worn.Where(item => item.prefabName != "jacket"),
+                item => Assert.All(item.SkinnedMeshRenderers, renderer => Assert.Equal(BlendMode.Translucent, renderer.Material!.Blend)));
+            game.Click("wardrobe_choose");
+            TryOn(game, "Surveyor");
+
+            game.Click("wardrobe_tab_packs");
+            game.Click("save");
+            game.Fill(Vellum_PopupText.InputFieldName, "Sunrise");
+            game.Click("ok");
+            game.WaitFor("gearpack_saved");
+            game.Click("yes");
+            game.WaitFor("gear pack set");
+            game.Click("ok");
+
+            urlid = Site.Account.gearPacks[RigType.Skier];
+            var saved = game.Ask<GearPackInfo?>(done =>
+                GearAPI.GetGearPackInfo(new GearPackInfoRequest(urlid) { GetGearPackData = true, GetName = true }, done))!;
+            Assert.Equal("Sunrise", saved.Name);
+            Assert.Equal(UrlidOf("Alpenglow"), saved.gearConfig!.GetConfigOfCategory(GearCategory.Jacket).id);
+        });
+        stage.Play(game =>
+        {
+            game.SignIn("sam");
+            game.Until(() => SceneManager.FindComponent<Character>() is { IsBuilt: true } rider
+                && rider.builder.GetCurrentGearConfig()?.GetConfigOfCategory(GearCategory.Jacket).id == UrlidOf("Alpenglow"));
+        });
+    }
+
+    [Fact]
+    public void A_snowboarders_foot_angle_outlives_a_try_on_and_a_reload_and_a_skier_has_no_stance() => Journey.Run(game =>
+    {
+        game.Register("sam");
+        game.Click("customize");
+        game.Click("customize_wardrobe");
+        game.Click("wardrobe_tab_stance");
+        game.WaitFor("stance_only_snowboard");
+        Assert.False(game.CanUse("stance_left_angle"));
+        game.Click("Back");
+
+        game.Click("Back");
+        game.Click("settings");
+        game.Choose("settings_rig_type", "Snowboarder");
+        game.Until(() => GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.rigType == RigType.Snowboarder);
+        game.Click("Back");
+        OpenGear(game);
+        game.Click("wardrobe_tab_stance");
+        var angle = game.Find<Slider>("stance_left_angle");
+        angle.Value = 200;
+        game.Frames(2);
+        game.Click("wardrobe_tab_gear");
+        TryOn(game, "Glacier");
+        Assert.Equal(200, Stance().leftFootAngle);
+        game.Click("wardrobe_tab_packs");
+        game.Click("save");
+        game.Click("ok");
+        game.WaitFor("gearpack_saved");
+        game.Click("yes");
+        game.WaitFor("gear pack set");
+        game.Click("ok");
+        game.Click("Back");
+
+        game.Click("customize_wardrobe");
+        game.Click("wardrobe_tab_stance");
+        game.Until(() => game.Find<Slider>("stance_left_angle").Value == 200);
+        Assert.True(Stance() is { hasCustomStance: true, leftFootAngle: 200 });
+
+        GearConfig.SnowboardPosition Stance() => SceneManager.FindComponent<GearSelector>()!.currentGearConfig.snowboardStance;
+    });
+
+    [Fact]
+    public void A_guest_who_removes_the_helmet_keeps_the_outfit_without_it_after_a_restart()
+    {
+        using var stage = new Stage();
+        stage.Play(game =>
+        {
+            game.WaitFor("Default bonhomme");
+            game.Click("customize");
+            game.Click("customize_wardrobe");
+            game.Click("wardrobe_tab_gear");
+            var helmet = Localization.Translate("gear_model_helmet");
+            game.WaitFor(helmet);
+            var slot = SceneManager.FindComponents<GearSlot>().Single(slot => slot.gearName.Text == helmet);
+            game.Click(slot.removeBtn!);
+            game.Until(() => !SceneManager.FindComponent<GearSelector>()!.currentGearConfig.Contains(GearCategory.Helmet));
+            var face = Localization.Translate("gear_model_body_head");
+            Assert.Null(SceneManager.FindComponents<GearSlot>().Single(slot => slot.gearName.Text == face).removeBtn);
+            game.Click("Back");
+        });
+        stage.Play(game =>
+        {
+            game.Find<Button>("customize");
+            Assert.False(GearUtilities.TryLoadGearConfigFromPlayerPrefs()!.Contains(GearCategory.Helmet));
+        });
+    }
+
+    [Fact]
+    public void A_moderator_renames_and_blocks_an_item_which_leaves_the_catalogue_and_a_player_has_neither_tool()
+    {
+        using var stage = StageWithServer();
+        stage.Play(game => game.Register("Mia"));
+        stage.ChangeAccount("Mia", "--status", "Moderator");
+        stage.Play(game =>
+        {
+            game.SignIn("Mia");
+            OpenGear(game);
+            TryOn(game, "Woodland");
+            game.Click("Rename");
+            game.Fill(Vellum_PopupText.InputFieldName, "Forest");
+            game.Click("ok");
+            game.WaitFor("Forest");
+            game.Click("Block");
+            game.Click("yes");
+            game.WaitFor("gear_blocked");
+            game.Click("ok");
+        });
+        stage.Play(new JourneyOptions { Player = "eve" }, game =>
+        {
+            game.Register("Eve");
+            OpenGear(game);
+            TryOn(game, "Glacier");
+            Assert.False(game.CanUse("Rename") || game.CanUse("Block"));
+            Assert.False(game.Sees("Forest") || game.Sees("Woodland"));
+        });
+    }
+
+    [Theory]
+    [InlineData("GLACIR", "Glacier")]
+    [InlineData("NOSUCH", "")]
+    public void A_gear_pack_link_opens_the_browser_on_that_pack_and_an_unknown_one_returns_to_the_menu(string urlid, string pack) =>
+        Journey.Run(new JourneyOptions { Link = $"brimfrost://gearpack/{urlid}/{pack}" }, game =>
+        {
+            game.WaitFor("signin_label_gearpack_deeplink");
+            game.Click("join_as_guest");
+            if (pack.Length == 0)
+            {
+                game.WaitFor("Could not find gearpack at id NOSUCH");
+                game.Click("ok");
+                game.WaitFor("Default bonhomme");
+                return;
+            }
+            game.WaitFor($"gearpack {pack}");
+            var browser = SceneManager.FindComponent<GearPackSelector>()!;
+            game.Until(() => browser.dummyCharacter is { IsBuilt: true });
+            Assert.Equal((1, urlid), (browser.pageLimit, browser.currentGearPackInfo!.urlid));
+            game.Click("gearpack_choose");
+            game.WaitFor("gear_pack_set_to_device");
+        });
+
+    private static PaintedGear Painted(string title) => PaintedGear.All.Single(gear => gear.Title == title);
+
+    private static string UrlidOf(string title) => FirstCatalogue.UrlidOf(Painted(title));
+
+    private static void OpenGear(GameDriver game)
+    {
+        game.Click("customize");
+        game.Click("customize_wardrobe");
+        game.Click("wardrobe_tab_gear");
+    }
+
+    private static void TryOn(GameDriver game, string title)
+    {
+        var wardrobe = SceneManager.FindComponent<GearSelector>()!;
+        game.Until(() => wardrobe.setCharacterBuildState == CharacterBuilder.BuildState.Built);
+        game.Click(title);
+        game.Until(() => wardrobe.setCharacterBuildState == CharacterBuilder.BuildState.Built
+            && wardrobe.dummyCharacter!.builder.GetCurrentGearConfig()!.configs.Any(entry => entry.id == UrlidOf(title)));
+    }
+}
