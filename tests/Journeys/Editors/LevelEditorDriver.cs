@@ -14,6 +14,17 @@ internal sealed class LevelEditorDriver(GameDriver game)
         return new LevelEditorDriver(game);
     }
 
+    /// <summary>Gives the level what a save asks for: a start position, a title, a description and a picture.</summary>
+    public void MakePlayable(string title)
+    {
+        Place("PlayerStartPosition", new Vector2(0.3f, 0.5f));
+        game.Click("le_tab_level");
+        game.Fill("le_title", title);
+        game.Fill("le_description", "Straight down.");
+        game.Click("le_render_icon");
+        game.Until(() => SceneManager.FindComponent<EditorLogic>()!.LevelIcon != null);
+    }
+
     /// <summary>A pixel of the window, by its share of the width and the height.</summary>
     public static Vector2 At(Vector2 share) => share * Host.Window.Size;
 
