@@ -25,6 +25,9 @@ public sealed class GameInstance : IDisposable
         GameAssets.Install();
         var site = Address(configuration["Site"]) ?? (server = new EmbeddedServer(dataFolder, configuration)).Address;
         URL.SetHosts(site, Address(configuration["Images"]));
+
+        // The site answers at once or not at all; a player waits no longer than this for a word from it.
+        WebRequest.StallLimit = TimeSpan.FromSeconds(30);
         SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
     }
 

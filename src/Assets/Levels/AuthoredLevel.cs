@@ -16,6 +16,8 @@ public sealed class AuthoredLevel
 
     public string Urlid { get; }
 
+    public string Title => texts.Title;
+
     public LevelDependencies Dependencies { get; init; } = new() { remoteFeatures = [], customFeatures = [], skydomeUrlid = "" };
 
     /// <summary>The line from the start to the finish that the level was shaped around.</summary>

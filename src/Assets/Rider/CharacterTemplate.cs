@@ -12,7 +12,12 @@ public static partial class CharacterTemplate
     public static SceneObject Create()
     {
         var rider = new SceneObject(Path) { Layer = Layers.Rider };
-        var character = rider.Add(new Character { view = rider.Add<NetworkView>(), controls = rider.Add<CharacterControls>() });
+        var character = rider.Add(new Character
+        {
+            view = rider.Add<NetworkView>(),
+            controls = rider.Add<CharacterControls>(),
+            tuning = RiderTuning.Standard,
+        });
         rider.Add<SwipeDetector>();
         character.root = Skeleton.Create(AtSnowLevel("Model", rider));
         character.combinedCharacter = AtSnowLevel("Combined", rider);

@@ -38,8 +38,11 @@ public sealed class WebRequest : IPendingOperation
         transfer = Background.Run(() => Transfer(content, asTexture));
     }
 
-    /// <summary>How long a request may go without sending or receiving anything before it fails.</summary>
-    public static TimeSpan StallLimit { get; set; } = TimeSpan.FromSeconds(30);
+    /// <summary>
+    /// How long a request may go without sending or receiving anything before it fails. Without one it waits for as long as
+    /// the other end keeps the connection.
+    /// </summary>
+    public static TimeSpan StallLimit { get; set; } = Timeout.InfiniteTimeSpan;
 
     public string Url { get; }
 

@@ -154,7 +154,7 @@ public sealed partial class Character : Component
         if (inactiveTime > kickAfterTime && !Network.OfflineMode && !dontKick)
         {
             GameControl.control.kickedFromGame = true;
-            SceneManager.LoadScene("Menu");
+            SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
         }
     }
 

@@ -47,10 +47,12 @@ public class GrabInputTests : PosedRiderTest
         Assert.Equal(slot, Mixer.GrabId);
     }
 
+    // A full-down stick is the bottom direction, which takes the slots of the second bottom key only when not combined.
     [Theory]
-    [InlineData(30, 0.5f, false, 2), InlineData(30, 0.25f, false, 0), InlineData(180, 1, false, 5), InlineData(-135, 1, false, 7)]
-    [InlineData(90, 0.5f, true, 10), InlineData(135, 0.5f, true, 14), InlineData(-90, 1, true, 18), InlineData(180, 1, true, 15)]
-    public void The_stick_chooses_by_sector_and_combines_when_fully_pushed(float degrees, float deflection, bool trigger,
+    [InlineData(30, 0.5f, null, 2), InlineData(30, 0.25f, null, 0), InlineData(180, 1, null, 5), InlineData(-135, 1, null, 7)]
+    [InlineData(90, 0.5f, Key.H, 10), InlineData(135, 0.5f, Key.H, 14), InlineData(-90, 1, Key.H, 18)]
+    [InlineData(180, 1, Key.H, 16), InlineData(180, 1, Key.Semicolon, 26), InlineData(180, 0.5f, Key.Semicolon, 20)]
+    public void The_stick_chooses_by_sector_and_combines_when_fully_pushed(float degrees, float deflection, Key? trigger,
         int slot)
     {
         TakeOff(RigType.Skier);
@@ -58,8 +60,8 @@ public class GrabInputTests : PosedRiderTest
         VirtualAxes.Set("Horizontal2", stick.X);
         VirtualAxes.Set("Vertical2", stick.Z);
         Frames();
-        if (trigger)
-            Hold(Key.H);
+        if (trigger is { } shifty)
+            Hold(shifty);
         Frames();
         Assert.Equal(slot, Mixer.GrabId);
     }

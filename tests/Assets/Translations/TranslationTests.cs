@@ -28,15 +28,26 @@ public partial class TranslationTests : EngineTest
 
     // Terms that reach the translator by another way are caught by the journeys, where an unknown one is a logged error.
     [Fact]
-    public void Every_term_that_the_source_translates_exists()
+    public void Every_term_that_the_source_translates_or_hands_to_a_screen_helper_exists()
     {
         var source = Path.Combine(AppContext.BaseDirectory, "../../../../src");
-        var used = Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => TranslateCall().Matches(File.ReadAllText(file)).Select(call => call.Groups[1].Value))
-            .ToArray();
+        var files = Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText).ToArray();
 
-        Assert.NotEmpty(used);
-        Assert.Empty(used.Except(Localization.Terms.Keys));
+        // Ui.Title("…"), Ui.Button("…") and every other helper whose first parameter is a term.
+        var helpers = files.SelectMany(text => TermHelper().Matches(text).Select(helper => helper.Groups[1].Value)).ToHashSet();
+        var helperCall = new Regex($@"(?<![\w.])(?:Ui\.)?({string.Join('|', helpers)})\(\s*""([^""]+)""");
+        var handedOn = files.SelectMany(text => helperCall.Matches(text)
+            .Where(call => !HasOwnHelper(text, call.Groups[1].Value))
+            .Select(call => call.Groups[2].Value)).ToArray();
+        var translated = files.SelectMany(text => TranslateCall().Matches(text).Select(call => call.Groups[1].Value)).ToArray();
+
+        Assert.Contains("Title", helpers);
+        Assert.Contains("menu_split_screen", handedOn);
+        Assert.Empty(translated.Concat(handedOn).Except(Localization.Terms.Keys));
+
+        // A file may have a method of that name of its own, which takes something else first.
+        static bool HasOwnHelper(string text, string name) =>
+            Regex.IsMatch(text, $@"\b[\w<>\[\]?]+\s+{name}\(\s*(?!string\s+(?:term|\w*Term)\b)[\w<>\[\]?]+\s+\w+\s*[,)=]");
     }
 
     [Fact]
@@ -46,6 +57,9 @@ public partial class TranslationTests : EngineTest
         Localization.Language = "ja";
         Assert.Equal("{[B]} and b", Localization.Translate("greeting", ("A", "{[B]}"), ("B", "b")));
     }
+
+    [GeneratedRegex(@"\bstatic\s+[\w<>\[\]?]+\s+(\w+)\(\s*string\s+(?:term|\w+Term)\b")]
+    private static partial Regex TermHelper();
 
     [GeneratedRegex("""(?:Translate\(|SetTerm\(|Popup\.(?:Message|Translated)\("\w+",)\s*"([^"]+)"\s*[,)]""")]
     private static partial Regex TranslateCall();

@@ -33,9 +33,12 @@ internal static class Closure
 
     private static JToken Pack(object? value, object[] enclosing) => value switch
     {
-        // The stage and its like stay behind, as does a scope's way back to itself.
-        null or IDisposable or Task => JValue.CreateNull(),
+        // The stage stays behind: a journey's scope holds it whenever another lambda there uses it. So does a scope's way
+        // back to itself.
+        null or Stage => JValue.CreateNull(),
         _ when enclosing.Contains(value) => JValue.CreateNull(),
+        IDisposable or Task => throw new JourneyException(
+            $"A captured {value.GetType().Name} cannot be carried to the game's process: make it inside the lambda."),
         Delegate handler => new JObject
         {
             ["$assembly"] = handler.Method.Module.Assembly.Location,

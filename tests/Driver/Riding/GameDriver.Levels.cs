@@ -23,6 +23,21 @@ public sealed partial class GameDriver
         return Character.Mine!;
     }
 
+    /// <summary>
+    /// Goes from the main menu to a ride of two players on one screen, as a player does: the split-screen tile, a level of
+    /// the browser, and play. Returns once both riders are built and followed.
+    /// </summary>
+    public Character[] PlaySplitScreen(string levelTitle)
+    {
+        Click("play");
+        Click("menu_split_screen");
+        Click(levelTitle);
+        Click("play");
+        Until(() => GameControl.IsInGame && Camera.Main?.GetComponent<SmoothFollow>()?.camTracker != null
+            && SceneManager.FindComponents<Character>().Count(rider => rider.IsBuilt) == 2);
+        return [.. SceneManager.FindComponents<Character>().OrderBy(rider => rider.controls.playerId)];
+    }
+
     /// <summary>Rides the line that a level was shaped around, from wherever the rider has got to.</summary>
     public List<JumpInfo> RideMainLine(AuthoredLevel level, Action<Autopilot>? eachFrame = null, Func<bool>? until = null)
     {

@@ -35,7 +35,7 @@ public sealed class LevelFormatTests
         {
             Uid = version >= 2 ? 41 : 0,
             IsRigidbodySleepingStart = version < 2,
-            VariationIndex = version >= 3 ? 2 : 0,
+            VariationIndex = version >= 3 ? 2 : null,
             JsonInfo = version >= 5 ? "{}" : "",
         };
         Assert.Equal([expected], level.Objects);

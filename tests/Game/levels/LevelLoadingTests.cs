@@ -44,6 +44,25 @@ public sealed class LevelLoadingTests : ClientTest
         Assert.Equal(LevelWriter.Write(level), LE_SaveLoad.SaveCurrentLevelDataToByteArray(textures.TERRAIN_TEXTURES));
     }
 
+    [Theory, InlineData(null, 1), InlineData(0, 0)]
+    public void A_record_without_a_variation_leaves_the_object_its_own(int? recorded, int shown)
+    {
+        var (plain, painted) = (new Material(), new Material());
+        var lamp = Template(new LE_Object { VariationsDefaultIndex = 1 });
+        var renderer = lamp.GetComponentInChildren<MeshRenderer>()!;
+        renderer.Materials = [painted];
+        var settings = lamp.GetComponent<LE_Object>()!;
+        settings.VariationsMaterial =
+        [
+            new() { m_renderers = [renderer], m_rendererMaterials = [[plain]] },
+            new() { m_renderers = [renderer], m_rendererMaterials = [[painted]] },
+        ];
+
+        LE_SaveLoad.LoadLE_Object_V5(new LoadObjectInfo_V5(0, lamp, Box with { VariationIndex = recorded }));
+
+        Assert.Equal((shown, shown == 1 ? painted : plain), (settings.VariationsDefaultIndex, renderer.Materials[0]));
+    }
+
     [Fact]
     public void The_meta_block_and_the_current_level_keep_an_icon()
     {

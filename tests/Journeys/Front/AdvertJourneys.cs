@@ -27,11 +27,7 @@ public class AdvertJourneys
             game.Click("Back");
             game.Click("Back");
 
-            game.RealTime = true;
-            var room = new CreateRoomInfo { levelUrlid = StarterLevels.FirstTracks.Urlid, region = RegionCode.us };
-            NetworkManager.Instance.JoinOrCreateRoom("OPEN", room);
-            game.WaitFor("advertisement");
-            game.RealTime = false;
+            JoinUntilTheAdvert(game);
             game.Inspect("advert-interstitial");
             Assert.True(GameControl.IsInMainMenu);
             game.Click("advert_continue");
@@ -49,6 +45,21 @@ public class AdvertJourneys
             Assert.True(IsHeldUp());
             game.WaitFor("advertisement");
         });
+
+    [Fact]
+    public void A_link_lost_while_the_interstitial_shows_ends_the_join_with_its_failure_popup() => Journey.Run(WithKey, game =>
+    {
+        SupplyPictures();
+        game.WaitFor("Default bonhomme");
+        JoinUntilTheAdvert(game);
+
+        Network.Client.Disconnect();
+        game.Click("advert_continue");
+        game.WaitFor("error_connecting");
+        game.Click("ok");
+        Assert.True(GameControl.IsInMainMenu);
+        Assert.False(game.Sees("Loading..."));
+    });
 
     [Fact]
     public void Without_a_key_nothing_is_shown_and_nothing_waits() => Journey.Run(game =>
@@ -80,6 +91,15 @@ public class AdvertJourneys
             game.Until(() => ended, 11);
         }
     });
+
+    private static void JoinUntilTheAdvert(GameDriver game)
+    {
+        game.RealTime = true;
+        var room = new CreateRoomInfo { levelUrlid = StarterLevels.FirstTracks.Urlid, region = RegionCode.us };
+        NetworkManager.Instance.JoinOrCreateRoom("OPEN", room);
+        game.WaitFor("advertisement");
+        game.RealTime = false;
+    }
 
     private static bool IsHeldUp()
     {

@@ -61,13 +61,17 @@ public class FrontPictureJourneys
     public void Hints_and_the_reset_question_are_clear_in_every_language() => Journey.InWindow(game =>
     {
         game.PlayLevel(StarterLevels.FirstTracks.Urlid);
-        var tutorial = SceneManager.FindComponent<TutorialManager>()!;
-        tutorial._boostInfoTimeout = 1;
-        game.WaitFor("push off: F");
+
+        // The hints come to a player who has not pushed off for 20 seconds, or not crouched for 45; a few frames a second
+        // see them come sooner.
+        game.FramesPerSecond = 4;
+        game.WaitFor("push off: F", 25);
+        game.FramesPerSecond = 60;
         game.InspectInEveryLanguage("hint-boost");
         game.Click("Close notice");
-        tutorial._crouchInfoTimeout = 1;
-        game.WaitFor("Hold Space to crouch");
+        game.FramesPerSecond = 4;
+        game.WaitFor("Hold Space to crouch", 50);
+        game.FramesPerSecond = 60;
         game.InspectInEveryLanguage("hint-crouch");
         game.Click("Close notice");
 

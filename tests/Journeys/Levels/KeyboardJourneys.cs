@@ -59,7 +59,7 @@ public sealed class KeyboardJourneys
         var flights = ride.Jumps.Where(jump => jump.TimeInAir > 0.7f).Select(jump => jump.Landing).ToArray();
         Assert.Equal(kickers, flights.Length);
         Assert.All(flights, landing => Assert.InRange(Vector3.Angle(landing.contactPoint.Normal, Vector3.Up), 10, 25));
-        Assert.All(flights, landing => Assert.InRange(landing.impactForce, 0, 0.85f * rider.crashThreshold));
+        Assert.All(flights, landing => Assert.InRange(landing.impactForce, 0, 0.85f * rider.tuning.crashThreshold));
     });
 
     [Fact]

@@ -59,10 +59,9 @@ public sealed class PlaySessionJourneys
         // A pose that is not packaged, as a player's own would be; the site holds it under the same id.
         var (state, urlid) = new AnimationPack(RigType.Skier).poses.Select(slot => (slot.Key, slot.Value.urlid)).First();
         Resources.Register("Poses/" + urlid, () => new object());
-        GameControl.control.isSplitScreen = true;
         using var downloads = new Downloads();
 
-        game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+        game.PlaySplitScreen(StarterLevels.FirstTracks.Title);
         var mixers = SceneManager.FindComponents<Character>().Select(rider => rider.animationController).ToArray();
         game.Until(() => mixers.All(mixer => mixer.CanPlayAnims));
 
@@ -73,9 +72,7 @@ public sealed class PlaySessionJourneys
     [Fact]
     public void Both_players_of_a_split_screen_ride_under_the_sky_dome() => Journey.InWindow(game =>
     {
-        game.Frames(2);
-        GameControl.control.isSplitScreen = true;
-        game.PlayLevel(SnowmanValley.Level.Urlid);
+        game.PlaySplitScreen(SnowmanValley.Level.Title);
         game.Hold(Key.W);
         game.Seconds(4);
         game.Picture("split-screen-sky");

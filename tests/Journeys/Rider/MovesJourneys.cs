@@ -11,6 +11,7 @@ public sealed class MovesJourneys
     [Theory, InlineData(RigType.Skier), InlineData(RigType.Snowboarder), InlineData(RigType.Scooter)]
     public void A_rider_shows_every_move(RigType rig) => Journey.Run(smallWindow, game =>
     {
+        // The scooter waits for the customise menu's rig choice; until that screen is built, the journey stores the choice.
         StoredSettings.SetInt(PoseUtilities.rigTypePrefsKey, (int)rig);
         var rider = game.PlayLevel(StarterLevels.RailPark.Urlid);
         Assert.Equal(rig, rider.CurrentRigType);

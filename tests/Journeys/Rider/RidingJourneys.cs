@@ -122,10 +122,7 @@ public class RidingJourneys
     public void Two_players_ride_in_split_screen_on_keys_and_gamepad() => Journey.InWindow(game =>
     {
         game.PlugGamepad();
-        game.Frames(2);
-        GameControl.control.isSplitScreen = true;
-        game.PlayLevel(StarterLevels.FirstTracks.Urlid);
-        var riders = SceneManager.FindComponents<Character>().OrderBy(rider => rider.controls.playerId).ToArray();
+        var riders = game.PlaySplitScreen(StarterLevels.FirstTracks.Title);
 
         game.Hold(Key.W, Key.A);
         game.Tilt(GamepadAxis.LeftX, 0.6f);

@@ -16,8 +16,6 @@ public static partial class PoseUtilities
             else if (destroyInvalidBones)
                 node.SceneObject.Destroy();
         }
-        if (_debug)
-            Log.Info($"Bones for rig type {rigType}: {string.Join(", ", kept.Select(bone => bone.Name))}");
         return kept;
     }
 

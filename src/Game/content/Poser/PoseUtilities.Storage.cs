@@ -23,12 +23,7 @@ public static partial class PoseUtilities
     public static AnimationPack? GetAnimationPack(RoomPlayer player)
     {
         var json = player.Properties.Get<string>(animationsPropKey);
-        var pack = json == null ? null : ParsePack(json, out _);
-        if (pack == null && _debug)
-            Log.Info(json == null
-                ? $"No anim pack value in {player.Nickname}."
-                : $"Could not deserialize anim pack with json {json}.");
-        return pack;
+        return json == null ? null : ParsePack(json, out _);
     }
 
     /// <summary>Older versions knew only the skier, whose pack stays under its old key where that exists.</summary>

@@ -7,6 +7,4 @@ public static partial class PoseUtilities
 
     /// <summary>Downloaded poses by urlid. The web client fills it and hands out copies.</summary>
     public static readonly Dictionary<string, PoseInfo> poseCache = [];
-
-    public static bool _debug;
 }

@@ -99,10 +99,10 @@ public sealed partial class NetworkManager
 
     private void EnterRoom(Room room)
     {
-        // The link may have broken during the advert.
+        // The link broke while the advert was showing: the join failed after all.
         if (Network.Room != room)
         {
-            Popup.HideLoading();
+            HandleFailedRoomJoin(LostConnection, JoinError.ConnectionFailed);
             return;
         }
 

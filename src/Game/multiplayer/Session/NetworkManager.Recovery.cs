@@ -5,6 +5,8 @@ public sealed partial class NetworkManager
     /// <summary>The last room whose re-creation was tried, so that it is tried once in a row.</summary>
     public string reAttemptedJoinRoomIdentifier = "";
 
+    private static readonly string LostConnection = "Failed to connect: " + DisconnectCause.TimedOut;
+
     public override void OnJoinRoomFailed(int code, string message) => HandleFailedRoomJoin(message, code);
 
     public override void OnCreateRoomFailed(string message) => ShowFailure("error_creating_game", "   " + message);
@@ -20,7 +22,7 @@ public sealed partial class NetworkManager
     {
         // Between a request and its answer nobody else would take the loading popup down.
         if (awaitsAnswer)
-            HandleFailedRoomJoin("Failed to connect: " + DisconnectCause.TimedOut, JoinError.ConnectionFailed);
+            HandleFailedRoomJoin(LostConnection, JoinError.ConnectionFailed);
     }
 
     public void HandleFailedRoomJoin(string message, int code)

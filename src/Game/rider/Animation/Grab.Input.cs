@@ -54,9 +54,10 @@ public sealed partial class Grab
         if (held == Bottom)
             held |= Bottom2;
 
+        // The stick's own directions combine with a trigger; its bottom is the second bottom key only for a grab alone.
         var isFull = stick.Length() > FullyDeflected;
         if (isFull && !secLock)
-            (secondary, usingController) = (held, true);
+            (secondary, usingController) = (held & ~Bottom2, true);
         else if (!isFull && usingController)
             secondary = None;
         secLock = isFull;

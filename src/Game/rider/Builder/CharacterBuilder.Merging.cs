@@ -14,8 +14,6 @@ public sealed partial class CharacterBuilder
     {
         SkinnedMeshRenderer[] body =
             [.. gears.Where(item => item.IsAlive() && item.mergeable).SelectMany(item => item.SkinnedMeshRenderers)];
-        foreach (var renderer in body)
-            DebugPrint($"Adding mergeable smr --> {renderer.Name}");
         MergeBody(root, body);
 
         if (rigType == RigType.Skier)

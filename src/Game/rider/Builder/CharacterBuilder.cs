@@ -9,7 +9,6 @@ public sealed partial class CharacterBuilder : Component
     /// <summary>Seconds in which an item lights up once its painted texture has come.</summary>
     public float fadeToBlackDuration = 0.3f;
 
-    public bool _debug;
     public int defaultGearLayer = 1;
 
     /// <summary>Off for a preview rider whose items are swapped one by one.</summary>
@@ -60,7 +59,6 @@ public sealed partial class CharacterBuilder : Component
     /// </summary>
     public Coroutine? Build(Transform root, GearConfig gearConfig, Action<bool> success)
     {
-        DebugPrint($"Build --> Current build state: {buildState}");
         if (buildState == BuildState.NotBuilt)
             return StartCoroutine(DoBuild(root, gearConfig, success));
         success(false);
@@ -83,16 +81,9 @@ public sealed partial class CharacterBuilder : Component
 
     public void ResetBuildState() => buildState = BuildState.NotBuilt;
 
-    public void DebugPrint(string message)
-    {
-        if (_debug)
-            Log.Info(message);
-    }
-
     private IEnumerator DoBuild(Transform root, GearConfig gearConfig, Action<bool> success)
     {
         OnStartBuild?.Invoke();
-        DebugPrint($"Building character Frame: {Time.FrameCount}");
         DestroyAllGear();
         gearConfig.EnsureLevelTypeSpecificScooter(LevelUtilities.GetLevelType());
         (buildState, currentGearConfig, HasPoles) = (BuildState.Building, gearConfig, false);
@@ -115,7 +106,6 @@ public sealed partial class CharacterBuilder : Component
         do
             yield return null;
         while (awaited > 0);
-        DebugPrint(brokenGear.Count == 0 ? "All gear has been loaded" : $"{brokenGear.Count} gear(s) did not load.");
 
         FitPlainJacket(root);
         ApplyRigRules(root, brokenGear);

@@ -7,43 +7,13 @@ namespace Brimfrost.Game;
 public sealed class SpinController : Component, ICollisionListener
 {
     private const float inverse180 = 1f / 180;
-    private const float SideFlipSeconds = 0.5f;
-
-    // The cosine of the board's tilt from which a body on the ground has fallen.
-    private const float FallenTilt = 0.5f;
 
     public Character character = null!;
     public Rigidbody rb = null!;
 
-    public float spinMult = 1;
-    public float flipMult = 3;
-    public float sideMult = 4.5f;
-    public float selfRightAmount = 1;
-
-    /// <summary>The torque scale that is left late in a jump.</summary>
-    public float defaultRotationSpeed = 0.3375736f;
-
-    /// <summary>The torque scale at take-off.</summary>
-    public float maxRotationSpeed = 4;
-
-    /// <summary>What the torque scale loses in a second of air.</summary>
-    public float rotationDecrementSpeed = 9.999397f;
-
-    public float defaultMaxAngularVelocity = 7;
-    public float superSpinMaxAngularVelocity = 15;
-
-    /// <summary>The body's mass in the air.</summary>
-    public float colliderMass = 1;
-
-    /// <summary>Degrees a step, in the developers' aerial-axis mode.</summary>
-    public float aerialSpinSpeed = 6.5f;
-
-    /// <inheritdoc cref="aerialSpinSpeed"/>
-    public float aerialSpinSpeedFast = 13;
-
-    public float aerialSpinSmoothing = 0.1f;
     public bool isTrueStance;
 
+    private bool superSpinCheat;
     private float rotationSpin;
     private float rotationSide;
     private float rotationFlip;
@@ -52,6 +22,8 @@ public sealed class SpinController : Component, ICollisionListener
     private Vector3 predictedLandingNormal;
     private Vector3 aerialAxis;
     private float currentAerialSpinSpeed;
+
+    private RideTuning Tuning => character.tuning;
 
     private bool TakesInput => character.Controllable && !Character.chatFocused;
 
@@ -69,7 +41,7 @@ public sealed class SpinController : Component, ICollisionListener
     }
 
     /// <summary>Leaves only the weak torque of a long flight, until the board next touches something.</summary>
-    public void ResetRotationSpeed() => currentRotationSpeed = defaultRotationSpeed;
+    public void ResetRotationSpeed() => currentRotationSpeed = Tuning.defaultRotationSpeed;
 
     public void OnSnowboardTrueStanceChanged(bool isTrueStance) => this.isTrueStance = isTrueStance;
 
@@ -78,7 +50,7 @@ public sealed class SpinController : Component, ICollisionListener
     {
         var up = rb.Rotation * Vector3.Up;
         var angle = Vector3.Angle(predictedLandingNormal, up);
-        rb.AddTorque(Vector3.Cross(up, predictedLandingNormal) * (inverse180 * selfRightAmount * angle));
+        rb.AddTorque(Vector3.Cross(up, predictedLandingNormal) * (inverse180 * Tuning.selfRightAmount * angle));
     }
 
     /// <summary>Holds the side input for half a second.</summary>
@@ -89,11 +61,11 @@ public sealed class SpinController : Component, ICollisionListener
     }
 
     /// <summary>True when it is now on.</summary>
-    public bool ToggleSuperSpinCheat() => (defaultMaxAngularVelocity = defaultMaxAngularVelocity < 15 ? 15 : 7) == 15;
+    public bool ToggleSuperSpinCheat() => superSpinCheat = !superSpinCheat;
 
     public void OnCollisionStay(in Collision collision)
     {
-        if (character.Controllable && (character.turnController.rb.Rotation * Vector3.Up).Y < FallenTilt)
+        if (character.Controllable && (character.turnController.rb.Rotation * Vector3.Up).Y < Tuning.fallenTilt)
             character.Crash("Body sliding on the ground");
     }
 
@@ -119,8 +91,8 @@ public sealed class SpinController : Component, ICollisionListener
         if (!character.controls.SideflipMode)
             rotationSpin = character.controls.Horizontal;
         currentRotationSpeed = character.turnController.CurrentlyColliding
-            ? maxRotationSpeed
-            : MathF.Max(currentRotationSpeed - rotationDecrementSpeed * Time.DeltaTime, defaultRotationSpeed);
+            ? Tuning.maxRotationSpeed
+            : MathF.Max(currentRotationSpeed - Tuning.rotationDecrementSpeed * Time.DeltaTime, Tuning.defaultRotationSpeed);
     }
 
     protected override void FixedUpdate()
@@ -134,11 +106,14 @@ public sealed class SpinController : Component, ICollisionListener
             rotationSide = controls.RotationSide;
         if (character.ground.IsGrounded)
             rotationSide = rotationFlip = rotationSpin = 0;
-        rb.Mass = character.ground.IsGrounded ? TurnController.CarriedMass : colliderMass;
-        rb.MaxAngularVelocity = controls.SpinFaster ? superSpinMaxAngularVelocity : defaultMaxAngularVelocity;
+        rb.Mass = character.ground.IsGrounded ? TurnController.CarriedMass : Tuning.colliderMass;
+        rb.MaxAngularVelocity = controls.SpinFaster || superSpinCheat
+            ? Tuning.superSpinMaxAngularVelocity
+            : Tuning.defaultMaxAngularVelocity;
 
         var sign = IsInverted ? -1 : 1;
-        var torque = new Vector3(sign * rotationFlip * flipMult, rotationSpin * spinMult, -sign * rotationSide * sideMult);
+        var torque = new Vector3(
+            sign * rotationFlip * Tuning.flipMult, rotationSpin * Tuning.spinMult, -sign * rotationSide * Tuning.sideMult);
         if (Cheater.Instance.isAerialFlipAxis)
             TurnLikeAnAerialist(torque.X * currentRotationSpeed);
         else
@@ -150,10 +125,10 @@ public sealed class SpinController : Component, ICollisionListener
     // Flips keep the axis that they had at take-off, however the rider twists meanwhile.
     private void TurnLikeAnAerialist(float flipTorque)
     {
-        var target = Input.GetKey(Key.Q) ? rotationSpin * aerialSpinSpeedFast
-            : MathF.Abs(rotationSpin) > 0.1f ? rotationSpin * aerialSpinSpeed
+        var target = Input.GetKey(Key.Q) ? rotationSpin * Tuning.aerialSpinSpeedFast
+            : MathF.Abs(rotationSpin) > 0.1f ? rotationSpin * Tuning.aerialSpinSpeed
             : 0;
-        currentAerialSpinSpeed = Maths.Lerp(currentAerialSpinSpeed, target, aerialSpinSmoothing);
+        currentAerialSpinSpeed = Maths.Lerp(currentAerialSpinSpeed, target, Tuning.aerialSpinSmoothing);
         if (MathF.Abs(currentAerialSpinSpeed) > 0.01f)
             rb.MoveRotation(rb.Rotation * Quaternion.AngleAxis(currentAerialSpinSpeed, Vector3.Up));
         rb.AddTorque(aerialAxis * flipTorque);
@@ -162,7 +137,7 @@ public sealed class SpinController : Component, ICollisionListener
     private IEnumerator DoSideFlip(float side)
     {
         sideFlipFromSwipe = true;
-        for (var held = 0f; held < SideFlipSeconds; held += Time.DeltaTime)
+        for (var held = 0f; held < Tuning.sideFlipSeconds; held += Time.DeltaTime)
         {
             rotationSide = side;
             yield return null;

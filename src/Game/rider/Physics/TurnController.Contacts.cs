@@ -11,9 +11,6 @@ public sealed partial class TurnController : ICollisionListener
     /// <summary>Solid only in the air, where it lets the rider's legs catch on things.</summary>
     public BoxCollider catchCollider = null!;
 
-    /// <summary>The impact above which a contact after a jump counts as a landing.</summary>
-    public float impactForceThreshold;
-
     public bool wasRail;
 
     private LastCollider lastCollider = new(-1, 0);
@@ -46,9 +43,9 @@ public sealed partial class TurnController : ICollisionListener
         LockRail(collision.SceneObject);
 
         var landing = new LandingInfo(rb, collision);
-        if (landing.impactForce > character.crashThreshold)
+        if (landing.impactForce > Tuning.crashThreshold)
             character.Crash("Impact force too high.");
-        if (Time.Now - lastCollider.hitTime > ShortestJumpSeconds && landing.impactForce > impactForceThreshold)
+        if (Time.Now - lastCollider.hitTime > ShortestJumpSeconds && landing.impactForce > Tuning.impactForceThreshold)
             Land(landing);
 
         wasRail = ground.OnRailOrBox;
@@ -136,7 +133,7 @@ public sealed partial class TurnController : ICollisionListener
         OnLanded?.Invoke(landing);
         if (character.isMine)
             EventBus.Broadcast(RiderEvents.OwnCharacterLanded, landing);
-        if (landing.normalAngle >= character.normalAngleThreshold || character.ground.OnRailOrBox)
+        if (landing.normalAngle >= Tuning.normalAngleThreshold || character.ground.OnRailOrBox)
             return;
 
         var (point, normal) = (landing.contactPoint.Point, landing.contactPoint.Normal);

@@ -3,18 +3,8 @@ namespace Brimfrost.Game;
 // What the buttons do to the board: pop, push and butter.
 public sealed partial class TurnController
 {
-    private const float DoublePopSeconds = 0.5f;
-    private const float ButterTurnRate = 200;
-    private const float PressTurnRate = 30;
-
     /// <summary>The upward speed that the last pop added.</summary>
     public float jumpAmount = 4;
-
-    /// <summary>The speed that a push adds.</summary>
-    public float boostAmount = 1.5f;
-
-    /// <summary>Seconds from letting go of the butter to full grip.</summary>
-    public float frictionResetTime = 0.5f;
 
     /// <summary>There was a pop since the last take-off.</summary>
     public bool didPop;
@@ -24,7 +14,7 @@ public sealed partial class TurnController
 
     public void Jump()
     {
-        if (Time.Now - _lastPopTime < DoublePopSeconds)
+        if (Time.Now - _lastPopTime < Tuning.doublePopSeconds)
             character.controls.IsSpinFasterMode = true;
         _lastPopTime = Time.Now;
         if (character.ground.IsGrounded)
@@ -33,7 +23,7 @@ public sealed partial class TurnController
 
     public void OnPop()
     {
-        jumpAmount = character.ground.OnRailOrBox ? 2 : 3;
+        jumpAmount = character.ground.OnRailOrBox ? Tuning.railPopSpeed : Tuning.popSpeed;
         waitToPop = null;
         didPop = true;
         rb.Velocity += Vector3.Up * jumpAmount;
@@ -44,7 +34,7 @@ public sealed partial class TurnController
         if (!CurrentlyColliding)
             return;
 
-        ForceBoost(boostAmount);
+        ForceBoost(Tuning.boostAmount);
         EventBus.Broadcast(RiderEvents.OwnCharacterBoosted);
         var skisBackwards = character.CurrentRigType == RigType.Skier && character.characterSpeedMagnitude < 0;
         if (!character.ground.OnRailOrBox && !skisBackwards)
@@ -84,14 +74,14 @@ public sealed partial class TurnController
         }
 
         if (character.IsPressing)
-            turnAmount = PressTurnRate;
+            turnAmount = Tuning.pressTurnAmount;
     }
 
     private IEnumerator DoReleaseButter()
     {
         for (var timer = 0f; timer < 1 && !character.ground.OnRailOrBox;)
         {
-            friction = timer += Time.DeltaTime / frictionResetTime;
+            friction = timer += Time.DeltaTime / Tuning.frictionResetTime;
             yield return null;
         }
 

@@ -9,18 +9,12 @@ public sealed partial class TurnController : Component
     /// <summary>The mass of whichever body is being carried.</summary>
     public const float CarriedMass = 1e-7f;
 
-    private const float SteeringResponse = 6;
-    private const float SpeedCap = 34;
-    private const float CrouchedDrag = 0.02f;
-    private const float UprightDrag = 0.4f;
-
     public Character character = null!;
     public Rigidbody rb = null!;
     public Vector3 centerOfMass;
-    public float baseWeight = 10;
 
-    /// <summary>Degrees a second at full input.</summary>
-    public float turnAmount = 100;
+    /// <summary>Degrees a second at full input, which the speed sets.</summary>
+    public float turnAmount;
 
     /// <summary>What the board looks for when it is about to land.</summary>
     public LayerMask ignoreBodyMask = Layers.Scenery;
@@ -32,9 +26,15 @@ public sealed partial class TurnController : Component
     public float dampenedHorizontal;
     public float timeInAir;
 
+    private RideTuning Tuning => character.tuning;
+
     public Rigidbody GetRigidbody() => rb;
 
-    protected override void Awake() => catchCollider = GetComponent<BoxCollider>()!;
+    protected override void Awake()
+    {
+        catchCollider = GetComponent<BoxCollider>()!;
+        turnAmount = Tuning.turnAmountBySpeed[0].TurnAmount;
+    }
 
     protected override void OnEnable()
     {
@@ -67,7 +67,7 @@ public sealed partial class TurnController : Component
 
         // Toward +x, +y and +z only; levels are built to run the other way.
         if (Cheater.Instance.speedCap)
-            rb.Velocity = Vector3.Min(rb.Velocity, new Vector3(SpeedCap));
+            rb.Velocity = Vector3.Min(rb.Velocity, new Vector3(Tuning.speedCap));
         Brake();
     }
 
@@ -87,32 +87,40 @@ public sealed partial class TurnController : Component
         var input = character.Horizontal;
         if (input * dampenedHorizontal < 0)
             dampenedHorizontal = 0;
-        dampenedHorizontal = Maths.Lerp(dampenedHorizontal, input, SteeringResponse * Time.DeltaTime);
+        dampenedHorizontal = Maths.Lerp(dampenedHorizontal, input, Tuning.steeringResponse * Time.DeltaTime);
 
         // A crashed rider's board stays as it fell.
         if (!rb.IsKinematic)
             rb.MoveRotation(rb.Rotation * Quaternion.AngleAxis(turnAmount * dampenedHorizontal * Time.DeltaTime, Vector3.Up));
     }
 
-    private void SlowDown() => turnAmount = MathF.Abs(character.characterSpeedMagnitude) switch
+    private void SlowDown()
     {
-        _ when character.isButtering => ButterTurnRate,
-        < 10 => 100,
-        < 15 => 75,
-        < 20 => 50,
-        < 25 => 40,
-        < 30 => 30,
-        _ => turnAmount,
-    };
+        if (character.isButtering)
+        {
+            turnAmount = Tuning.butterTurnAmount;
+            return;
+        }
 
-    private void DetermineMassFromGrounded() => rb.Mass = character.ground.IsGrounded ? baseWeight : CarriedMass;
+        var speed = MathF.Abs(character.characterSpeedMagnitude);
+        foreach (var (belowSpeed, rate) in Tuning.turnAmountBySpeed)
+        {
+            if (speed < belowSpeed)
+            {
+                turnAmount = rate;
+                return;
+            }
+        }
+    }
+
+    private void DetermineMassFromGrounded() => rb.Mass = character.ground.IsGrounded ? Tuning.baseWeight : CarriedMass;
 
     private void Brake()
     {
         var ground = character.ground;
         character.isBraking = character.Vertical < -0.5f && ground.IsGrounded && !ground.OnRailOrBox;
-        brakeCounter += (character.isBraking ? 1.5f : -2) * Time.DeltaTime;
-        brakeCounter = ground.IsGrounded ? Math.Clamp(brakeCounter, 0.02f, 5) : 0;
+        brakeCounter += (character.isBraking ? Tuning.brakeBuildUp : -Tuning.brakeRelease) * Time.DeltaTime;
+        brakeCounter = ground.IsGrounded ? Math.Clamp(brakeCounter, Tuning.leastBrake, Tuning.mostBrake) : 0;
     }
 
     private void MoveCharacter()
@@ -122,6 +130,6 @@ public sealed partial class TurnController : Component
         if (crouches != character.crouch)
             EventBus.Broadcast(RiderEvents.OwnCharacterCrouch, crouches);
         character.crouch = crouches;
-        rb.Drag = brakeCounter + (crouches ? CrouchedDrag : UprightDrag);
+        rb.Drag = brakeCounter + (crouches ? Tuning.crouchedDrag : Tuning.uprightDrag);
     }
 }

@@ -6,6 +6,7 @@ public sealed record LevelObjectRecord(string ResourcePath, Vector3 Position, Qu
     public int Uid { get; init; }
     public bool IsRigidbodySleepingStart { get; init; } = true;
     public Color? Color { get; init; }
-    public int VariationIndex { get; init; }
+    /// <summary>Null in versions 1 and 2, which had none: the object keeps its own.</summary>
+    public int? VariationIndex { get; init; }
     public string JsonInfo { get; init; } = "";
 }

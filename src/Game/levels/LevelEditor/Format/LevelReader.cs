@@ -95,7 +95,7 @@ public static class LevelReader
                 Uid = uid,
                 IsRigidbodySleepingStart = version < 2 || reader.Bool(),
                 Color = reader.Bool() ? reader.Rgb() : null,
-                VariationIndex = version >= 3 ? reader.Int() : 0,
+                VariationIndex = version >= 3 ? reader.Int() : null,
                 JsonInfo = version >= 5 && withJsonInfo && reader.Bool() ? reader.Text() : "",
             };
         }

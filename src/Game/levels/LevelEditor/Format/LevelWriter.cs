@@ -33,7 +33,7 @@ public static class LevelWriter
         writer.Write(record.IsRigidbodySleepingStart);
         writer.Write(record.Color.HasValue);
         if (record.Color is { } color) writer.WriteRgb(color);
-        writer.Write(record.VariationIndex);
+        writer.Write(record.VariationIndex ?? 0);
         writer.Write(record.JsonInfo.Length > 0);
         if (record.JsonInfo.Length > 0) writer.Write(record.JsonInfo);
     }

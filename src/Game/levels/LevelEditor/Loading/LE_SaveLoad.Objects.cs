@@ -45,7 +45,8 @@ public static partial class LE_SaveLoad
                 "has no color property, but there is a color set in the saved data! Color will be applied from saved data!");
         }
 
-        levelObject.ApplyVariation(info.p_variationIndex);
+        if (info.p_hasVariation)
+            levelObject.ApplyVariation(info.p_variationIndex);
         return levelObject;
     }
 
@@ -125,7 +126,7 @@ public static partial class LE_SaveLoad
     {
         var placeholder = new SceneObject(record.ResourcePath, parent);
         placeholder.Add(
-            new LE_Object { IsWithColorProperty = record.Color.HasValue, VariationsDefaultIndex = record.VariationIndex });
+            new LE_Object { IsWithColorProperty = record.Color.HasValue, VariationsDefaultIndex = record.VariationIndex ?? 0 });
         Place(placeholder, record, index);
         return new ObjectData($"Broken asset bundle path at '{record.ResourcePath}'", index);
     }

@@ -108,7 +108,7 @@ public static partial class LE_SaveLoad
         LogError(
             method,
             $"serialization version '{version}' is not supported! Level loading might fail! " +
-            "Supported version ('1', '2', '3', '4', '5').");
+            $"Supported version ({string.Join(", ", SUPPORTED_SERIALIZATION_VERSIONS.Select(supported => $"'{supported}'"))}).");
         return false;
     }
 

@@ -13,7 +13,10 @@ public readonly struct LoadObjectInfo_V5(int index, SceneObject instance, LevelO
     public readonly bool p_isRigidbodySleepingStart = record.IsRigidbodySleepingStart;
     public readonly bool p_isWithColorProperty = record.Color.HasValue;
     public readonly Color p_colorProperty = record.Color ?? Color.White;
-    public readonly int p_variationIndex = record.VariationIndex;
+    public readonly int p_variationIndex = record.VariationIndex ?? 0;
+
+    /// <summary>False for a record of version 1 or 2, which applies no variation.</summary>
+    public readonly bool p_hasVariation = record.VariationIndex.HasValue;
     public readonly bool p_hasJsonInfo = record.JsonInfo.Length > 0;
     public readonly string p_jsonInfo = record.JsonInfo;
 }

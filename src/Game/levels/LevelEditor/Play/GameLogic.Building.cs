@@ -123,12 +123,10 @@ public sealed partial class GameLogic
         yield return Wait.Seconds(2);
 
         Popup.HideLoading();
-        Log.Info("Rejoin debug --> Combining the level's meshes");
 
         // A feature that outlasted the wait is still here, and will merge its own pieces.
         yield return _meshCombiner.Combine(
             StaticRenderers.Below(featuresContainer).Where(renderer => renderer.GetComponentInParent<CustomFeature>() == null));
-        Log.Info("Rejoin debug --> Combined the level's meshes");
 
         // The flight in has left some 50 MB of freed memory behind. No collection this time: the player is riding.
         Host.Renderer?.ReleaseUnusedMemory();
