@@ -24,6 +24,16 @@ internal sealed class TerrainPass(GpuResources resources)
     private readonly List<Piece> pieces = [];
     private readonly HashSet<ShaderFeatures> warmedUp = [];
 
+    /// <summary>
+    /// Makes the device's copy of a terrain before anything is drawn, while the pictures of its layers, which meshes may share,
+    /// are still whole in memory.
+    /// </summary>
+    public Terrain Prepare(Terrain terrain)
+    {
+        _ = resources.Terrains[terrain.Data];
+        return terrain;
+    }
+
     public void Draw(Terrain terrain, in View view)
     {
         var (copy, origin) = (resources.Terrains[terrain.Data], terrain.Transform.Position);
