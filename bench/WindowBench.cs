@@ -1,37 +1,63 @@
 using System.Diagnostics;
+using System.Globalization;
 using Brimfrost.Assets;
 
 namespace Brimfrost.Bench;
 
-/// <summary>Rides the jump line in a 1280 x 720 window on a virtual screen, drawing every frame.</summary>
+/// <summary>Rides the jump line, then the open mountain, in a 1280 x 720 window on a virtual screen, drawing every frame.</summary>
 internal static class WindowBench
 {
     // Long enough for the level's meshes to be combined and the shaders compiled.
     private const int SettlingSeconds = 3;
 
-    // Half a minute of riding, over the first jumps.
+    // Half a minute of riding, over the first jumps or cliff bands.
     private const int Frames = 1500;
 
-    public static void Run() => Console.Write(Journey.InWindow(game =>
+    public static void Run()
     {
-        game.FramesPerSecond = 50;
-        game.DrawEveryFrame = true;
-        game.PlayLevel(StarterLevels.JumpLine.Urlid);
-        game.Seconds(SettlingSeconds);
+        Report("", StarterLevels.JumpLine);
+        Report("_open_mountain", StarterLevels.OpenMountain);
+    }
 
-        var times = new List<double>();
-        var clock = Stopwatch.StartNew();
-        var resident = 0L;
-        game.RideMainLine(StarterLevels.JumpLine, _ =>
+    /// <summary>
+    /// The frame rate, the 99th percentile of a frame's time over its median, the most resident memory, and the processor time
+    /// of all the game's threads for each frame, which a busy machine changes less than the frame rate.
+    /// </summary>
+    private static void Report(string suffix, AuthoredLevel chosen)
+    {
+        var urlid = chosen.Urlid;
+        var figures = Journey.InWindow(game =>
         {
-            times.Add(clock.Elapsed.TotalMilliseconds);
-            if (times.Count % 50 == 0)
-                resident = Math.Max(resident, Environment.WorkingSet);
-            clock.Restart();
-        }, until: () => times.Count >= Frames);
+            var level = StarterLevels.All.Single(level => level.Urlid == urlid);
+            game.FramesPerSecond = 50;
+            game.DrawEveryFrame = true;
+            game.PlayLevel(level.Urlid);
+            game.Seconds(SettlingSeconds);
 
-        Measure.Report("window_fps", 1000 / times.Average(), "fps");
-        Measure.Report("window_p99_over_median", times.Percentile(0.99) / times.Percentile(0.5), "x");
-        Measure.Report("window_rss_mb", resident / (1024.0 * 1024), "MB");
-    }));
+            using var self = Process.GetCurrentProcess();
+            var processor = self.TotalProcessorTime;
+            var times = new List<double>();
+            var clock = Stopwatch.StartNew();
+            var resident = 0L;
+            game.RideMainLine(level, _ =>
+            {
+                times.Add(clock.Elapsed.TotalMilliseconds);
+                if (times.Count % 50 == 0)
+                    resident = Math.Max(resident, Environment.WorkingSet);
+                clock.Restart();
+            }, until: () => times.Count >= Frames);
+
+            self.Refresh();
+            Console.Write(string.Join(' ', new[]
+            {
+                1000 / times.Average(), times.Percentile(0.99) / times.Percentile(0.5), resident / (1024.0 * 1024),
+                (self.TotalProcessorTime - processor).TotalMilliseconds / times.Count,
+            }.Select(figure => figure.ToString(CultureInfo.InvariantCulture))));
+        }).Split(' ').Select(figure => double.Parse(figure, CultureInfo.InvariantCulture)).ToArray();
+
+        Measure.Report("window_fps" + suffix, figures[0], "fps");
+        Measure.Report("window_p99_over_median" + suffix, figures[1], "x");
+        Measure.Report("window_rss_mb" + suffix, figures[2], "MB");
+        Measure.Report("window_cpu_ms_per_frame" + suffix, figures[3], "ms");
+    }
 }

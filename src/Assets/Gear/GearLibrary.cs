@@ -64,7 +64,7 @@ public static class GearLibrary
     {
         var (skier, snowboarder) = (GearUtilities.GetDefaultSkiGearConfig(), GearUtilities.GetDefaultSnowboardGearConfig());
         foreach (var item in Packaged.Where(item => skier.Contains(item.Name) || snowboarder.Contains(item.Name)))
-            _ = item.Texture.Pixels;
+            item.Texture.Prepaint();
     }
 
     private static GearItem Item<TKind>(

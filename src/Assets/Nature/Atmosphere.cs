@@ -34,7 +34,7 @@ public static class Atmosphere
             return;
 
         foreach (var texture in TerrainTextures.All.Append(Day.Clouds!).Append(Day.Panorama!))
-            Task.Run(() => texture.Pixels);
+            Task.Run(texture.Prepaint);
     }
 
     /// <summary>Adds the sun and the moon to the scene, and starts it by day.</summary>

@@ -17,11 +17,21 @@ public static partial class Ui
     {
         var plane = Piece(nameof(ColorPlane), new ColorPlane { Radius = 8 }).Height(144);
         var strip = Piece(nameof(HueStrip), new HueStrip()).Height(14).Margin(new Edges(0, 4));
-        var hex = TextField().Named("Hex").With(field => field.CharacterLimit = 7).Width(112).Height(40);
+        var hex = TextField().Named("Hex").With(field => field.CharacterLimit = 7).Flex().Height(40);
+        var preview = Box(Color.White, ControlRadius).Sized(40, 40)
+            .With(box => (box.BorderWidth, box.BorderColor) = (2, Palette.Line));
         var buttons = (swatches.Length > 0 ? swatches : StandardSwatches).Select(Swatch).ToArray();
-        var row = Row([Body().Showing("#").With(label => label.Color = Palette.Muted), hex, .. buttons]).Gap(6);
-        var picker = new ColorPicker { plane = plane, strip = strip, hexField = hex, swatches = buttons, Changed = changed };
-        return Column(plane, strip, row).Gap(12).Named(nameof(ColorPicker)).MinSize(width: 280).SceneObject.Add(picker);
+        var picker = new ColorPicker
+        {
+            plane = plane,
+            strip = strip,
+            hexField = hex,
+            preview = preview,
+            swatches = buttons,
+            Changed = changed,
+        };
+        return Column(plane, strip, Row(preview, hex).Gap(8), Row(buttons).Gap(8))
+            .Gap(12).Named(nameof(ColorPicker)).MinSize(width: 256).SceneObject.Add(picker);
     }
 
     private static Button Swatch(Color color, int index)
@@ -33,6 +43,6 @@ public static partial class Ui
             BorderWidth = 2,
             BorderStates = new(Palette.Line, Palette.Accent, Palette.AccentDeep),
         };
-        return Piece($"swatch_{index}", face).Sized(24, 24).Also(new Button()).GetComponent<Button>()!;
+        return Piece($"swatch_{index}", face).Sized(28, 28).Also(new Button()).GetComponent<Button>()!;
     }
 }

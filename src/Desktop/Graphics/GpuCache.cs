@@ -47,11 +47,17 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Action
         }
     }
 
-    public void FreeAll()
+    /// <param name="keep">Which of the assets that are still alive keep their copies.</param>
+    public void FreeAll(Func<TAsset, bool>? keep = null)
     {
-        foreach (var entry in entries.Values)
+        foreach (var (id, entry) in entries)
+        {
+            if (keep != null && entry.Owner.TryGetTarget(out var owner) && !owner.IsDestroyed && keep(owner))
+                continue;
+
             entry.Copy.Dispose();
-        entries.Clear();
+            entries.Remove(id);
+        }
     }
 
     private readonly record struct Entry(WeakReference<TAsset> Owner, int Version, TCopy Copy);

@@ -3,8 +3,13 @@ namespace Brimfrost.Desktop;
 /// <summary>Everything that the device holds on behalf of the engine's assets.</summary>
 internal sealed class GpuResources : IDisposable
 {
-    private readonly GpuCache<Texture2D, GpuTexture> pictures =
-        new(picture => new GpuTexture(picture.Width, picture.Height, picture.Pixels, picture.Repeat, picture.Mipmaps));
+    // A picture that can be painted again is not also kept whole in memory: only its copy here is.
+    private readonly GpuCache<Texture2D, GpuTexture> pictures = new(picture =>
+    {
+        var copy = new GpuTexture(picture.Width, picture.Height, picture.PixelsToCopy, picture.Repeat, picture.Mipmaps);
+        picture.ReleasePixels();
+        return copy;
+    });
 
     public ShaderLibrary Shaders { get; } = new();
 
@@ -37,16 +42,20 @@ internal sealed class GpuResources : IDisposable
         Targets.FreeOrphans();
     }
 
-    /// <summary>Frees whatever can be made again from its asset, without waiting for the garbage collector.</summary>
+    /// <summary>
+    /// Frees whatever can be made again from its asset, without waiting for the garbage collector. A picture that would have to
+    /// be painted again is kept until its asset goes.
+    /// </summary>
     public void FreeCopies()
     {
-        pictures.FreeAll();
+        pictures.FreeAll(keep: static picture => picture.IsRepaintable);
         Meshes.FreeAll();
         Terrains.FreeAll();
     }
 
     public void Dispose()
     {
+        pictures.FreeAll();
         FreeCopies();
         Targets.FreeAll();
         Shaders.Dispose();

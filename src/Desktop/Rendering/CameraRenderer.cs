@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Brimfrost.Desktop;
 
 /// <summary>
-/// Draws one camera's picture. The ground and the sky, with few triangles and many pixels, go first, so that they are being
-/// filled while the many triangles of meshes and trees are set up.
+/// Draws one camera's picture. Meshes and trees go first and the ground after them, so that the ground's dear pixels are
+/// not shaded where something stands in front of them; the sky, on what is left, goes last of the solid things.
 /// </summary>
 internal sealed class CameraRenderer : IDisposable
 {
@@ -46,7 +46,7 @@ internal sealed class CameraRenderer : IDisposable
         foreach (var terrain in Terrain.Running.Items())
         {
             if (terrain.Data.IsAlive() && camera.CullingMask.Contains(terrain.SceneObject.Layer))
-                terrains.Add(terrain);
+                terrains.Add(ground.Prepare(terrain));
         }
 
         if ((view.Features & ShaderFeatures.Shadows) != 0)
@@ -55,15 +55,14 @@ internal sealed class CameraRenderer : IDisposable
         target.Bind();
         ClearViewport(camera, target);
         UploadFrame(view);
+        meshes.DrawSolid(view);
+        StartFilling();
+        trees.Draw(terrains, view);
+        StartFilling();
         foreach (var terrain in terrains)
             ground.Draw(terrain, view);
         if (camera.Clear == CameraClear.Sky && RenderSettings.Skybox is { } skybox)
             sky.Draw(camera, skybox);
-        StartFilling();
-
-        meshes.DrawSolid(view);
-        StartFilling();
-        trees.Draw(terrains, view);
         meshes.DrawTranslucent(view);
 
         meshes.End();

@@ -8,6 +8,9 @@ uniform vec4 reliefTransform, weightTransform;
 uniform mat4 layerTransforms;  // a column for each layer: scale in xy, offset in zw
 uniform mat4 layerChannels;    // a column for each layer: picks its channel of the weight map
 uniform mat4 plainColors;      // a column for each channel that has no texture at a distance
+uniform sampler2D brushMap;    // a brush's alpha, shown over the ground
+uniform vec4 brushArea;        // the brush's (-x, -z) corner from the terrain's, and 1 / its side in z; z is 0 for no brush
+uniform vec4 brushColor;
 
 in vec3 position;
 out vec4 result;
@@ -23,6 +26,17 @@ vec4 share(vec4 texel, float weight)
 vec4 layer(sampler2D picture, vec4 transform, float weight, vec2 ground)
 {
     return share(texture(picture, ground * transform.xy + transform.zw, GROUND_SHARPNESS), weight);
+}
+
+// How much a brush's footprint covers the ground here: its alpha, faintly, and a ring two pixels wide at its edge.
+float brushCover(vec2 ground)
+{
+    vec2 uv = (ground - brushArea.xy) * brushArea.z;
+    float reach = length(uv - 0.5) * 2.0;
+    float pixel = max(fwidth(reach), 1e-5);
+    float ring = smoothstep(1.0 - 3.0 * pixel, 1.0 - 2.0 * pixel, reach) * (1.0 - smoothstep(1.0 - pixel, 1.0, reach));
+    bool inside = all(greaterThanEqual(uv, vec2(0.0))) && all(lessThanEqual(uv, vec2(1.0)));
+    return max(inside ? texture(brushMap, uv).a * 0.3 : 0.0, ring);
 }
 
 void main()
@@ -56,4 +70,6 @@ void main()
     float sun = sunlight(normal) * snowSheen(position, normal) * relief.z;
     vec3 shaded = sum.rgb / sum.a * lightAt(position, normal, sun, sunVisibility());
     result = vec4(mix(shaded, fogColor.rgb, fogAmount(position)), 1.0);
+    if (brushArea.z > 0.0)
+        result.rgb = mix(result.rgb, brushColor.rgb, brushColor.a * brushCover(ground));
 }

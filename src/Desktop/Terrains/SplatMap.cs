@@ -116,9 +116,7 @@ internal sealed class SplatMap : IDisposable
         Matrix4x4 colors = default;
         for (var channel = 0; channel < layers.Length; channel++)
         {
-            var pixels = LayerOf(data, channel)?.Texture?.Pixels ?? [Color.White];
-            var samples = Enumerable.Range(0, 500).Select(i => (Color)pixels[(int)(Noise.Hash(i, 0) * pixels.Length)])
-                .Select(color => color.WithAlpha(1).ToVector()).ToArray();
+            var samples = Samples(LayerOf(data, channel)?.Texture);
             var mean = samples.Aggregate(Vector4.Add) / samples.Length;
             if (samples.Average(sample => Vector4.Distance(sample, mean)) > PlainSpread)
                 continue;
@@ -128,6 +126,15 @@ internal sealed class SplatMap : IDisposable
         }
 
         PlainColors = colors;
+    }
+
+    private static Vector4[] Samples(Texture2D? texture)
+    {
+        var pixels = texture == null ? [Color.White] : texture.PixelsToCopy;
+        var samples = new Vector4[500];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = ((Color)pixels[(int)(Noise.Hash(i, 0) * pixels.Length)]).WithAlpha(1).ToVector();
+        return samples;
     }
 
     private static int[] MostPainted(float[,,] maps)

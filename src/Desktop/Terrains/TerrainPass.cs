@@ -24,6 +24,16 @@ internal sealed class TerrainPass(GpuResources resources)
     private readonly List<Piece> pieces = [];
     private readonly HashSet<ShaderFeatures> warmedUp = [];
 
+    /// <summary>
+    /// Makes the device's copy of a terrain before anything is drawn, while the pictures of its layers, which meshes may share,
+    /// are still whole in memory.
+    /// </summary>
+    public Terrain Prepare(Terrain terrain)
+    {
+        _ = resources.Terrains[terrain.Data];
+        return terrain;
+    }
+
     public void Draw(Terrain terrain, in View view)
     {
         var (copy, origin) = (resources.Terrains[terrain.Data], terrain.Transform.Position);
@@ -121,6 +131,12 @@ internal sealed class TerrainPass(GpuResources resources)
         shader.Set("plainColors", copy.Splat.PlainColors);
         shader.Set("reliefMap", SplatMap.MaxLayers, copy.Relief);
         shader.Set("weightMap", SplatMap.MaxLayers + 1, copy.Splat.Texture);
+        var mark = terrain.BrushMark;
+        var corner = mark is { } shown ? new Vector2(shown.Centre.X, shown.Centre.Z) - new Vector2(terrain.Transform.Position.X,
+            terrain.Transform.Position.Z) - new Vector2(shown.Size / 2) : default;
+        shader.Set("brushArea", new Vector4(corner, mark is { } area ? 1 / area.Size : 0, 0));
+        shader.Set("brushColor", (mark?.Color ?? Color.Clear).ToVector());
+        shader.Set("brushMap", SplatMap.MaxLayers + 2, resources.Texture(mark?.Brush));
 
         Matrix4x4 transforms = default, picks = default;
         for (var slot = 0; slot < count; slot++, channels &= channels - 1)

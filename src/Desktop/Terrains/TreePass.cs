@@ -12,6 +12,7 @@ internal sealed class TreePass(GpuResources resources, MaterialBinder materials)
 
     private readonly GpuBuffer instances = new(BufferTargetARB.ArrayBuffer, BufferUsageARB.StreamDraw);
     private readonly SortedList<(int Level, int ModelId), (MeshRenderer Model, List<Forest.Placement> Trees)> batches = [];
+    private readonly List<(float Distance, Forest.Grove Grove)> groves = [];
 
     public void Draw(List<Terrain> terrains, in View view)
     {
@@ -39,9 +40,15 @@ internal sealed class TreePass(GpuResources resources, MaterialBinder materials)
         var (eye, frustum) = (view.Eye - origin, view.FrustumFrom(origin));
         foreach (var grove in forest.Groves)
         {
-            if (grove.Bounds.DistanceTo(eye) > terrain.TreeDistance || !frustum.Touches(grove.Bounds))
-                continue;
+            var distance = grove.Bounds.DistanceTo(eye);
+            if (distance <= terrain.TreeDistance && frustum.Touches(grove.Bounds))
+                groves.Add((distance, grove));
+        }
 
+        // Near groves first, so that the trees they hide fail the depth test before they are shaded.
+        groves.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, grove) in groves)
+        {
             foreach (var (tree, bounds) in grove.Trees)
             {
                 var distance = Vector3.Distance(tree.Position, eye);
@@ -55,6 +62,8 @@ internal sealed class TreePass(GpuResources resources, MaterialBinder materials)
                 batch.Trees.Add(tree with { Position = tree.Position + origin, Scale = tree.Scale * size });
             }
         }
+
+        groves.Clear();
     }
 
     private void Draw(Mesh mesh, Material[] looks, List<Forest.Placement> trees, in View view)

@@ -11,6 +11,10 @@ public sealed class Terrain : Tracked<Terrain>
 
     public TerrainData Data { get; set; } = null!;
 
+    /// <summary>A brush's footprint to draw on the ground, set by a <see cref="TerrainBrushProjector"/>.</summary>
+    [field: NotCopied]
+    public TerrainBrushMark? BrushMark { get; set; }
+
     /// <summary>Trees further than this from the camera, in metres, are not drawn.</summary>
     public float TreeDistance { get; set; } = 400;
 

@@ -5,13 +5,26 @@ public sealed partial class Texture2D : Texture
 {
     private Lazy<Color32[]> pixels = null!;
 
+    // Paints a deferred picture's pixels; null once they may have been changed, when they can no longer be made again.
+    private Action<Color32[]>? paint;
+
     /// <summary>A transparent picture.</summary>
     public Texture2D(int width, int height) => Reinitialize(width, height);
 
     private Texture2D(int width, int height, Lazy<Color32[]> pixels) => (Width, Height, this.pixels) = (width, height, pixels);
 
-    /// <summary>Row by row, the bottom row first, with straight alpha.</summary>
-    public Color32[] Pixels => pixels.Value;
+    /// <summary>Row by row, the bottom row first, with straight alpha. Once handed out, they are kept.</summary>
+    public Color32[] Pixels
+    {
+        get
+        {
+            paint = null;
+            return pixels.Value;
+        }
+    }
+
+    /// <summary>The pixels to copy, which the caller must not change or keep.</summary>
+    public ReadOnlySpan<Color32> PixelsToCopy => pixels.Value;
 
     public bool Mipmaps { get; set; } = true;
 
@@ -34,24 +47,51 @@ public sealed partial class Texture2D : Texture
     }
 
     /// <summary>A picture that is painted when its pixels are first needed, which on a headless host is never.</summary>
-    public static Texture2D Deferred(string name, int width, int height, Action<Color32[]> paint) =>
-        new(width, height, new Lazy<Color32[]>(() =>
-        {
-            var canvas = new Color32[width * height];
-            paint(canvas);
-            return canvas;
-        }))
-        { Name = name };
+    /// <remarks>Until its pixels are handed out, a host that holds a copy may let go of them; they are painted again if needed.</remarks>
+    public static Texture2D Deferred(string name, int width, int height, Action<Color32[]> paint)
+    {
+        var texture = new Texture2D(width, height, null!) { Name = name, paint = paint };
+        texture.pixels = texture.Painted();
+        return texture;
+    }
+
+    /// <summary>Whether its pixels were never handed out, so that they can be let go of and painted again.</summary>
+    public bool IsRepaintable => paint != null;
+
+    /// <summary>Paints a deferred picture now, on the calling thread, so that its first use need not wait.</summary>
+    public void Prepaint() => _ = pixels.Value;
+
+    /// <summary>
+    /// Lets go of the pixels of a deferred picture that were never handed out, for a host that holds a copy of them; they are
+    /// painted again if read again.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (paint != null && pixels.IsValueCreated)
+            pixels = Painted();
+    }
 
     /// <summary>Changes the size and clears every pixel.</summary>
     public void Reinitialize(int width, int height)
     {
+        paint = null;
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height) = (width, height);
         pixels = new Lazy<Color32[]>(new Color32[width * height]);
     }
 
+    private Lazy<Color32[]> Painted()
+    {
+        var (width, height, painter) = (Width, Height, paint!);
+        return new Lazy<Color32[]>(() =>
+        {
+            var canvas = new Color32[width * height];
+            painter(canvas);
+            return canvas;
+        });
+    }
+
     public Texture2D Copy() =>
-        new(Width, Height, new Lazy<Color32[]>([.. Pixels])) { Name = Name, Repeat = Repeat, Mipmaps = Mipmaps };
+        new(Width, Height, new Lazy<Color32[]>(PixelsToCopy.ToArray())) { Name = Name, Repeat = Repeat, Mipmaps = Mipmaps };
 }

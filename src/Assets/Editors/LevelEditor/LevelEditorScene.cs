@@ -28,8 +28,26 @@ internal static class LevelEditorScene
 
         var overlay = new EditOverlay { BlocksPointer = false, OutlineColor = Palette.AccentLight };
         new SceneObject("LE_GUI3dObject").Add(new LE_GUI3dObject { overlay = overlay });
+        AddTerrainTools(root, main);
         LevelEditorPanel.Create(hub, main, logic, overlay, catalogue);
         Popups.Create();
+    }
+
+    /// <summary>The brushes, the terrain tool that strokes with them, and the logic that the terrain tab speaks to.</summary>
+    private static void AddTerrainTools(SceneObject root, LE_LevelEditorMain main)
+    {
+        var projector = new SceneObject("Brush projector").Add(new TerrainBrushProjector { Color = Palette.AccentLight });
+        var config = root.Add(new LE_ConfigTerrain
+        {
+            m_brushProjector = projector,
+            m_brushes = TerrainBrushes.All,
+            m_terrainTextureConfig = main.TERRAIN_TEXTURE_CONFIG,
+            m_maxTextureCount = TerrainTextures.All.Length,
+        });
+        var tool = new SceneObject("LE_GUI3dTerrain").Add(new LE_GUI3dTerrain { m_commands = History });
+        root.Add(new LE_LogicTerrain { m_confT = config, m_GUI3dTerrain = tool, m_commands = History });
+
+        static CommandStack? History() => LE_LevelEditorMain.Instance?.Commands;
     }
 
     /// <summary>The level's picture, as the level browser shows it.</summary>

@@ -14,6 +14,9 @@ public sealed class ColorPicker : Widget
     /// <summary>Shows RRGGBB, and takes one typed with or without a leading #.</summary>
     public InputField? hexField;
 
+    /// <summary>Shows the picked colour.</summary>
+    public Image? preview;
+
     /// <summary>Buttons whose <see cref="Image"/> colour is picked when they are clicked.</summary>
     public Button[] swatches = [];
 
@@ -70,6 +73,8 @@ public sealed class ColorPicker : Widget
         hexField?.Submitted = TakeHex;
         ShowHex();
     }
+
+    protected override void LateUpdate() => preview?.Color = Value.WithAlpha(1);
 
     private void TakeHex(string text)
     {

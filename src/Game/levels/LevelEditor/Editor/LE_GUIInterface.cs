@@ -53,6 +53,17 @@ public sealed class LE_GUIInterface : Component
         public Action<bool>? SetSelectedObjectIsSleepOnStartPropertyValue;
         public Action<bool>? SetSnapToTerrain;
         public Action<bool>? SetSnapToGrid;
+
+        /// <summary>The pictures to choose from, and the index of the chosen one.</summary>
+        public Action<IReadOnlyList<Texture2D>, int>? SetTerrainBaseTextures;
+        public Action<IReadOnlyList<Texture2D>, int>? SetTerrainBrushes;
+
+        /// <summary>The terrain's textures, those that could be added, the chosen one, and whether adding is offered.</summary>
+        public Action<IReadOnlyList<Texture2D>, IReadOnlyList<Texture2D>, int, bool>? SetTerrainPaintTextures;
+        public Action<float>? SetTerrainEditBrushSize;
+        public Action<float>? SetTerrainEditBrushAmount;
+        public Action<float>? SetTerrainEditBrushTargetValue;
+        public Action<bool>? SetTerrainIsReadingPaintHeight;
     }
 
     /// <summary>What the panel reports. The editor's logic listens.</summary>
@@ -81,6 +92,21 @@ public sealed class LE_GUIInterface : Component
         public Action? OnNewLevelBtn;
         public Action? OnOpenLevelBtn;
         public Action? OnBackToMenuBtn;
+        /// <summary>What each row of the terrain's heights rises by, as a share of its height.</summary>
         public Action<float>? OnSlopeChange;
+        public Action<LE_ETerrainEditMode>? OnTerrainEditModeBtn;
+        public Action<int>? OnTerrainBrushChanged;
+        public Action<int>? OnTerrainPaintTextureChanged;
+        public Action<Texture2D>? OnTerrainPaintTextureAdded;
+        public Action<int>? OnTerrainBaseTextureChanged;
+        public Action? OnTerrainCreateBtn;
+        public Action<float>? OnTerrainEditBrushSizeChanged;
+        public Action<float>? OnTerrainEditBrushAmountChanged;
+        public Action<float>? OnTerrainEditBrushTargetValueChanged;
+        public Action<float>? OnTerrainEditDirectionChanged;
+        public Action<bool>? OnTerrainChangeHeightModeChanged;
+        public Action<bool>? OnTerrainTreeModeChanged;
+        public Action<bool>? OnTerrainIsDirectedSmoothChanged;
+        public Action? OnTerrainReadPaintHeightBtn;
     }
 }
