@@ -21,7 +21,12 @@ public sealed class OpenGrabs : OpenMenu
     {
         var asked = new PoseInfoRequest(urlid)
         {
-            GetStatus = true, GetName = true, GetRigType = true, GetRigVersion = true, GetPoseData = true, GetParameters = true,
+            GetStatus = true,
+            GetName = true,
+            GetRigType = true,
+            GetRigVersion = true,
+            GetPoseData = true,
+            GetParameters = true,
             ForceRefresh = true,
         };
         request?.Stop();
