@@ -30,12 +30,12 @@ internal static class AccountVerb
     private static int Change(string folder, string name, AccountStatus? status, bool resetPassword)
     {
         if (!File.Exists(Database.FileIn(folder)))
-            return Fail($"There is no site in {folder}.");
+            return Deployment.Fail($"There is no site in {folder}.");
 
         using var database = new Database(folder);
         var accounts = new AccountStore(database);
         if (accounts.Find(name) is not { } account)
-            return Fail($"No account is named {name}.");
+            return Deployment.Fail($"No account is named {name}.");
 
         if (status != null)
             accounts.SetStatus(account.Uid, status.Value);
@@ -43,11 +43,5 @@ internal static class AccountVerb
         if (resetPassword)
             Console.WriteLine($"New password: {accounts.ResetPassword(account.Uid)}");
         return 0;
-    }
-
-    private static int Fail(string reason)
-    {
-        Console.Error.WriteLine(reason);
-        return 1;
     }
 }

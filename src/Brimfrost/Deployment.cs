@@ -17,6 +17,13 @@ public static class Deployment
 
     public static string ServerFolder(string dataFolder) => Path.Combine(dataFolder, "site");
 
+    /// <summary>An operator's verb that could not do its work: the reason, and the exit code that says so.</summary>
+    public static int Fail(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
+
     /// <summary>
     /// appsettings.json, then BRIMFROST_* variables, then those of <paramref name="overrides"/> that have a value.
     /// </summary>

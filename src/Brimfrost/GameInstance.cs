@@ -1,4 +1,5 @@
 using Brimfrost.Assets;
+using Brimfrost.Desktop;
 using Brimfrost.Engine;
 using Brimfrost.Game;
 
@@ -9,6 +10,7 @@ public sealed class GameInstance : IDisposable
 {
     private readonly LogFile log;
     private readonly EmbeddedServer? server;
+    private readonly LinkHandover? handover;
 
     public GameInstance(GameOptions options)
     {
@@ -21,6 +23,7 @@ public sealed class GameInstance : IDisposable
         Application.IsMobilePlatform = options.Touch;
         Application.Configuration = name => configuration[name];
         StoredSettings.Open(dataFolder);
+        handover = LinkHandover.Listen(dataFolder, Application.OpenLink);
 
         GameAssets.Install();
         var site = Address(configuration["Site"]) ?? (server = new EmbeddedServer(dataFolder, configuration)).Address;
@@ -36,6 +39,7 @@ public sealed class GameInstance : IDisposable
         server?.WaitUntilStarted();
         FrameLoop.Shutdown();
         server?.Dispose();
+        handover?.Dispose();
         log.Dispose();
     }
 

@@ -46,6 +46,11 @@ internal static class PlayVerb
 
     private static int Play(GameOptions options)
     {
+        // A link for the game that already runs goes to it, and this launch ends there.
+        if (options.Link is { Length: > 0 } link && LinkHandover.TryHandOver(options.DataFolder, link))
+            return 0;
+        if (Environment.ProcessPath is { } executable)
+            DesktopEntry.Install(executable);
         using var desktop = DesktopHost.Open("Brimfrost");
         Application.UrlOpener = SystemOpener.Open;
         using var game = new GameInstance(options);

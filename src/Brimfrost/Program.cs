@@ -3,4 +3,5 @@ using Brimfrost;
 var root = PlayVerb.Create();
 root.Add(ServeVerb.Create());
 root.Add(AccountVerb.Create());
+root.Add(GearLinkVerb.Create());
 return root.Parse(args).Invoke();

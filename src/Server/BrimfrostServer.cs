@@ -45,6 +45,12 @@ public sealed class BrimfrostServer : IAsyncDisposable
             var preparing = Task.Run(() => Seeder.Prepare(setup.DataFolder, setup.Seed));
             app = Build(setup);
             await preparing;
+            app.Use((context, next) =>
+            {
+                ImageProxy.Normalise(context);
+                return next(context);
+            });
+            app.UseRouting();
             MapEntries(app);
             await app.StartAsync();
 

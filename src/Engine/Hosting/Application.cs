@@ -24,6 +24,10 @@ public static class Application
 
     /// <summary>Frames a second that the window holds to; 0 or less follows the display.</summary>
     public static int TargetFrameRate { get; set; }
+    /// <summary>A link that the operating system opened with the running application. Raised on the frame's thread.</summary>
+    public static event Action<string>? LinkOpened;
+
+    private static readonly System.Collections.Concurrent.ConcurrentQueue<string> OpenedLinks = [];
 
     /// <summary>
     /// Returns what loading left behind. Play allocates too little to cause a collection, so it would otherwise stay. This stalls
@@ -33,6 +37,15 @@ public static class Application
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Host.Renderer?.ReleaseUnusedMemory();
+    }
+
+    /// <summary>Takes a link from any thread; it is told to <see cref="LinkOpened"/> at the start of the next frame.</summary>
+    public static void OpenLink(string link) => OpenedLinks.Enqueue(link);
+
+    internal static void DeliverLinks()
+    {
+        while (OpenedLinks.TryDequeue(out var link))
+            Guard.Raise(LinkOpened, link);
     }
 
     /// <summary>Ends the application after this frame.</summary>

@@ -72,6 +72,11 @@ public static class SitePaths
         public const string GearObjectHierarchy = "/assets/browse/gear/hierarchy.json";
         public const string LevelObjectHierarchy = "/assets/browse/features/hierarchy.json";
         public const string GetGearLink = "/gear/get_gear_link.php";
+
+        /// <summary>Fetches a picture by its address, in "url"; the game asks for it with the slash doubled.</summary>
+        public const string ImageProxy = "/images/proxy.php";
+
+        public const string ImageProxyAsAsked = "/images//proxy.php";
         public const string Timestamp = "/level/timestamp.php";
         public const string AccountRecovery = "/account/recovery";
     }

@@ -11,6 +11,7 @@ internal static class SiteRegistration
         .AddSingleton<SessionStore>()
         .AddSingleton<ItemStore>()
         .AddSingleton<ItemLookups>()
+        .AddSingleton<GearLinkStore>()
         .AddSingleton<Catalogue>()
         .AddSingleton<FileStore>()
         .AddSingleton<AttemptLimits>()
@@ -23,6 +24,7 @@ internal static class SiteRegistration
         Create<SaveEntries>().Map(routes);
         Create<OpinionEntries>().Map(routes);
         Create<ModerationEntries>().Map(routes);
+        Create<ImageProxy>().Map(routes);
         Create<DownloadEntries>().Map(routes);
         Create<AdvertEntries>().Map(routes);
         Create<Pages>().Map(routes);

@@ -6,7 +6,8 @@ namespace Brimfrost.Server;
 /// <summary>The store's tables. Its version is the number of steps applied: add a step, never edit a released one.</summary>
 internal static class Schema
 {
-    public static readonly string[] Steps = [AccountTables + CatalogueTables + CatalogueIndexes, Lookalikes];
+    public static readonly string[] Steps =
+        [AccountTables + CatalogueTables + CatalogueIndexes, Lookalikes, GearLinkTable];
 
     private const string AccountTables = """
         CREATE TABLE accounts (
@@ -72,6 +73,13 @@ internal static class Schema
         ALTER TABLE accounts ADD COLUMN lookalike TEXT NOT NULL DEFAULT '';
         UPDATE accounts SET lookalike = lookalikeOf(name);
         CREATE INDEX accountsByLookalike ON accounts (lookalike);
+        """;
+
+    // The shop that sells a gear item, which staff set with the gear-link verb.
+    private const string GearLinkTable = """
+        CREATE TABLE gearLinks (
+            urlid TEXT PRIMARY KEY, link TEXT NOT NULL, imgLink TEXT NOT NULL, caption TEXT NOT NULL, vendor TEXT NOT NULL)
+            WITHOUT ROWID;
         """;
 
     /// <summary>Applies the steps that the store lacks, all or none.</summary>

@@ -1,4 +1,5 @@
 using Brimfrost.Assets;
+using Brimfrost.Game.Account;
 using Brimfrost.Game.Cloud;
 using static Brimfrost.Journeys.Players;
 
@@ -142,6 +143,28 @@ public sealed class DressingJourneys
         });
     }
 
+    [Fact]
+    public void A_vendor_that_staff_set_shows_beside_the_item_and_its_page_opens_but_a_page_that_is_no_web_address_is_refused()
+    {
+        using var stage = StageWithServer();
+        var item = UrlidOf("Glacier");
+        Assert.Throws<JourneyException>(() => stage.Operate("gear-link", item, "--link", "file:///etc/passwd"));
+        stage.Operate("gear-link", item, "--link", "https://shop.example/glacier", "--caption", "Warm all winter", "--vendor", "Shop");
+        stage.Play(game =>
+        {
+            var opened = new List<Uri>();
+            Application.UrlOpener = opened.Add;
+            game.WaitFor("Default bonhomme");
+            OpenGear(game);
+            TryOn(game, "Woodland");
+            Assert.False(game.Sees("Warm all winter"));
+            TryOn(game, "Glacier");
+            game.WaitFor("Warm all winter");
+            game.Click("gear_vendor_visit");
+            game.Until(() => opened is [{ AbsoluteUri: "https://shop.example/glacier" }]);
+        });
+    }
+
     [Theory]
     [InlineData("GLACIR", "Glacier")]
     [InlineData("NOSUCH", "")]
@@ -165,12 +188,26 @@ public sealed class DressingJourneys
             game.WaitFor("gear_pack_set_to_device");
         });
 
+    [Fact]
+    public void A_gear_pack_link_given_to_a_second_launch_reaches_the_running_game_and_the_launch_ends() => Journey.Run(game =>
+    {
+        game.Find<Button>("customize");
+        using var second = ChildProcess.Dotnet("Brimfrost", ["brimfrost://gearpack/GLACIR/Glacier", "--data", Application.DataPath]);
+        Assert.Equal(0, second.WaitForExit(TimeSpan.FromSeconds(60)));
+        game.Click("join_as_guest");
+        game.WaitFor("gearpack Glacier");
+        game.Until(() => SceneManager.FindComponent<GearPackSelector>()?.currentGearPackInfo?.urlid == "GLACIR");
+    });
+
     private static PaintedGear Painted(string title) => PaintedGear.All.Single(gear => gear.Title == title);
 
     private static string UrlidOf(string title) => FirstCatalogue.UrlidOf(Painted(title));
 
     private static void OpenGear(GameDriver game)
     {
+        // The menu swaps the guest's button for the account's once the sign-in has come through.
+        var menu = SceneManager.FindComponent<MainMenu>()!;
+        game.Until(() => (Login.Instance.LoggedIn ? menu.customizeBtnSignedIn : menu.customizeBtnGuest).Rect.IsShown);
         game.Click("customize");
         game.Click("customize_wardrobe");
         game.Click("wardrobe_tab_gear");

@@ -7,6 +7,9 @@ public sealed class DeepLinkController
 {
     private const float PackWaitSeconds = 10;
 
+    // A link that the desktop hands to the running game takes the same road as the one that started it.
+    private DeepLinkController() => Application.LinkOpened += HandleDeepLink;
+
     public static DeepLinkController Instance { get; } = new();
 
     /// <summary>Meanwhile the menu holds back its first screen.</summary>

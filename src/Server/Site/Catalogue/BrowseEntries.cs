@@ -5,7 +5,8 @@ using Newtonsoft.Json.Linq;
 namespace Brimfrost.Server;
 
 /// <summary>Catalogue pages, own-item lists and items by id.</summary>
-internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, ItemLookups lookups, Authenticator authenticator)
+internal sealed class BrowseEntries(
+    Catalogue catalogue, ItemStore items, ItemLookups lookups, GearLinkStore gearLinks, Authenticator authenticator)
 {
     private const int LargestPage = 100;
     private const int MostIdsPerQuery = 512;
@@ -39,8 +40,10 @@ internal sealed class BrowseEntries(Catalogue catalogue, ItemStore items, ItemLo
             ? Replies.Json(new JArray(ItemFormat.Of(ItemType.Gear).ToRecord(gear)))
             : Replies.Text(SiteWords.NoMatch));
 
-        // No item has a vendor, which the empty reply says.
-        routes.MapForm(SitePaths.Root.GetGearLink, _ => Replies.Text(""));
+        // An item without a vendor has the empty reply.
+        routes.MapForm(SitePaths.Root.GetGearLink, form => gearLinks.Find(form.Optional("urlid")) is { } link
+            ? Replies.Json(new { link = link.Link, imgLink = link.ImgLink, caption = link.Caption, vendor = link.Vendor })
+            : Replies.Text(""));
 
         void MapPage(string path, ItemType type, Func<object, IResult> reply) =>
             routes.MapForm(Api.Path(path), form => reply(Page(form, type)));

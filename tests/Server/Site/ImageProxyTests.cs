@@ -1,0 +1,80 @@
+using System.Net;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Brimfrost.Server.Tests;
+
+public sealed class ImageProxyTests : SiteTest
+{
+    [Theory]
+    [InlineData("8.8.8.8", true)]
+    [InlineData("2001:4860:4860::8888", true)]
+    [InlineData("127.0.0.1", false)]
+    [InlineData("::1", false)]
+    [InlineData("::ffff:127.0.0.1", false)]
+    [InlineData("0.0.0.0", false)]
+    [InlineData("10.1.2.3", false)]
+    [InlineData("172.20.0.1", false)]
+    [InlineData("192.168.1.1", false)]
+    [InlineData("100.64.0.1", false)]
+    [InlineData("169.254.169.254", false)]
+    [InlineData("fe80::1", false)]
+    [InlineData("fd12::1", false)]
+    [InlineData("224.0.0.251", false)]
+    [InlineData("ff02::1", false)]
+    public void Only_public_unicast_addresses_may_be_fetched(string address, bool isPublic) =>
+        Assert.Equal(isPublic, PublicAddress.IsPublic(IPAddress.Parse(address)));
+
+    [Fact]
+    public async Task A_picture_of_the_site_comes_from_the_store_as_png_also_at_the_doubled_slash()
+    {
+        var sam = await Member("sam");
+        var gear = await sam.Save(ItemType.Gear);
+        var picture = Server.Address + $"images/gear/{gear}.png";
+        foreach (var proxy in new[] { "images/proxy.php", "images//proxy.php" })
+        {
+            var reply = await sam.Get($"{proxy}?url={Uri.EscapeDataString(picture)}");
+            Assert.StartsWith("\uFFFDPNG", reply.Ok);
+        }
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd", HttpStatusCode.BadRequest)]
+    [InlineData("ftp://example.org/a.png", HttpStatusCode.BadRequest)]
+    [InlineData("not an address", HttpStatusCode.BadRequest)]
+    [InlineData("http://127.0.0.1:9/a.png", HttpStatusCode.NotFound)]
+    [InlineData("http://localhost:9/a.png", HttpStatusCode.NotFound)]
+    [InlineData("http://[::1]:9/a.png", HttpStatusCode.NotFound)]
+    [InlineData("http://169.254.169.254/latest/meta-data", HttpStatusCode.NotFound)]
+    [InlineData("http://10.0.0.1/a.png", HttpStatusCode.NotFound)]
+    public async Task Other_schemes_and_hosts_that_are_not_public_are_refused(string address, HttpStatusCode status)
+    {
+        var reply = await Guest().Get("images/proxy.php?url=" + Uri.EscapeDataString(address));
+        Assert.Equal(status, reply.Status);
+    }
+
+    [Fact]
+    public async Task A_file_of_the_site_that_is_no_picture_is_refused()
+    {
+        Server.Services.GetRequiredService<Database>().Write(db =>
+            Dapper.SqlMapper.Execute(db, "INSERT INTO files VALUES ('images/fake.png', @content)", new { content = "<html>"u8.ToArray() }));
+        var reply = await Guest().Get("images/proxy.php?url=" + Uri.EscapeDataString(Server.Address + "images/fake.png"));
+        Assert.Equal(HttpStatusCode.NotFound, reply.Status);
+    }
+
+    [Fact]
+    public async Task A_vendors_link_is_handed_out_only_once_set_and_only_as_a_web_address()
+    {
+        var guest = Guest();
+        Assert.Equal("", (await guest.Post("/gear/get_gear_link.php", new Fields { ["urlid"] = "abc123" })).Ok);
+
+        var links = Server.Services.GetRequiredService<GearLinkStore>();
+        Assert.Throws<ArgumentException>(() => links.Set("abc123", new GearLink("javascript:alert(1)", "", "", "")));
+        Assert.Throws<ArgumentException>(() => links.Set("abc123", new GearLink("https://shop.example", "file:///x", "", "")));
+        links.Set("abc123", new GearLink("https://shop.example/jacket", "https://shop.example/a.png", "Warm", "Shop"));
+
+        var shown = (await guest.Post("/gear/get_gear_link.php", new Fields { ["urlid"] = "abc123" })).Json;
+        Assert.Equal(("https://shop.example/jacket", "Shop"), ((string)shown["link"]!, (string)shown["vendor"]!));
+        Assert.True(links.Remove("abc123"));
+        Assert.Equal("", (await guest.Post("/gear/get_gear_link.php", new Fields { ["urlid"] = "abc123" })).Ok);
+    }
+}
