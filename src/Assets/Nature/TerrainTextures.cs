@@ -42,12 +42,16 @@ public static class TerrainTextures
         static float Ripples(Vector2 at) => Tile.Waves(at, 14, 30, seed: 5) * 1.5f + Tile.Waves(at, 44, 76, seed: 6) * 0.45f;
     }
 
-    /// <summary>Corduroy along z, in passes four metres wide, scuffed by the riders who came before.</summary>
+    /// <summary>
+    /// Corduroy along z, in passes four metres wide, scuffed by the riders who came before. A ridge is 16 texels wide, so that
+    /// every halving of the texture keeps whole ridges and no level beats against the texels into moiré.
+    /// </summary>
     private static Color GroomedAt(Vector2 point)
     {
+        const int Ridges = 64;
         var across = point.X + Tile.Waves(point, 3, 2, seed: 11) * 0.003f;
         var wear = Tile.Rough(point, 4, 4, seed: 12, roughness: 0.6f);
-        var corduroy = (0.5f + 0.5f * MathF.Sin(across * 96 * MathF.Tau)) * (1 - 0.8f * Maths.SmoothStep(0, 0.7f, wear));
+        var corduroy = (0.5f + 0.5f * MathF.Sin(across * Ridges * MathF.Tau)) * (1 - 0.8f * Maths.SmoothStep(0, 0.7f, wear));
         var seam = Tile.Line(Maths.Repeat(across * 3, 1) - 0.5f, 0.022f) * (0.7f + 0.5f * Tile.Waves(point, 30, 60, seed: 17));
         var tracks = Tile.Line(Tile.Waves(point, 5, 1, seed: 18) - 0.25f, 0.035f) * Maths.SmoothStep(-0.3f, 0.4f, wear);
         var grain = Tile.Waves(point, 110, 70, seed: 19) * 0.05f + Tile.Grain(point, 1024, seed: 20) * 0.05f;

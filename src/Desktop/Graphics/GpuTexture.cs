@@ -7,6 +7,8 @@ internal sealed class GpuTexture : IDisposable
 {
     private const float Anisotropy = 8;
 
+    private bool isBlendingLevels;
+
     /// <param name="pixels">The bottom row first; empty for a picture that will be drawn into.</param>
     public GpuTexture(int width, int height, ReadOnlySpan<Color32> pixels, bool repeat = false, bool mipmaps = false)
         : this(repeat)
@@ -39,6 +41,19 @@ internal sealed class GpuTexture : IDisposable
     }
 
     public uint Handle { get; } = Gl.GenTexture();
+
+    /// <summary>
+    /// Blends between mip levels even on a software renderer, for ground seen at every distance at once: with the nearest level
+    /// its lines break into bands where one level gives way to the next. Only for a texture with mip levels.
+    /// </summary>
+    public void BlendLevels()
+    {
+        if (isBlendingLevels || !IsSoftwareRenderer)
+            return;
+        Bind(ShaderProgram.ShadowUnit + 1);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        isBlendingLevels = true;
+    }
 
     /// <summary>A depth texture whose lookups compare and filter.</summary>
     public static unsafe GpuTexture ForShadows(int width, int height)

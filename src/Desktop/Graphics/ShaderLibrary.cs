@@ -35,8 +35,9 @@ internal sealed partial class ShaderLibrary : IDisposable
             .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n");
 
         // Ground is seen at a grazing angle; without anisotropic filtering only a finer mip level keeps it from blurring.
-        var sharpness = IsSoftwareRenderer ? "-1.5" : "0.0";
+        var (sharpness, anisotropic) = IsSoftwareRenderer ? ("-1.5", 0) : ("0.0", 1);
         return $"#version 330 core\n{string.Concat(symbols)}#define LAYERS {layers}\n#define GROUND_SHARPNESS {sharpness}\n"
+            + $"#define ANISOTROPIC {anisotropic}\n"
             + Source("frame.glsl");
     }
 

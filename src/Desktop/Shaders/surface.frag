@@ -2,6 +2,7 @@
 void main() { }
 #else
 #include lighting.glsl
+#include ground.glsl
 
 uniform vec4 materialColor;
 uniform vec4 emission;
@@ -18,7 +19,7 @@ void main()
 {
     vec4 albedo = materialColor * color;
 #if defined(TEXTURED) && defined(SNOW)
-    albedo.rgb *= texture(mainTexture, uv, GROUND_SHARPNESS).rgb;
+    albedo.rgb *= groundTexel(mainTexture, uv).rgb;
 #elif defined(TEXTURED)
     albedo *= texture(mainTexture, uv, GROUND_SHARPNESS * 0.4);
 #endif

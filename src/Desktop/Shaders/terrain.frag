@@ -1,4 +1,5 @@
 #include lighting.glsl
+#include ground.glsl
 
 uniform vec4 origin;
 uniform sampler2D reliefMap;  // normal x and z, openness to the sky
@@ -25,7 +26,7 @@ vec4 share(vec4 texel, float weight)
 
 vec4 layer(sampler2D picture, vec4 transform, float weight, vec2 ground)
 {
-    return share(texture(picture, ground * transform.xy + transform.zw, GROUND_SHARPNESS), weight);
+    return share(groundTexel(picture, ground * transform.xy + transform.zw), weight);
 }
 
 // How much a brush's footprint covers the ground here: its alpha, faintly, and a ring two pixels wide at its edge.

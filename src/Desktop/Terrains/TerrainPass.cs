@@ -146,7 +146,10 @@ internal sealed class TerrainPass(GpuResources resources)
             var (size, offset) = (Vector2.Max(layer?.TileSize ?? default, new Vector2(0.01f)), layer?.TileOffset ?? default);
             transforms[slot] = new Vector4(Vector2.One / size, offset.X / size.X, offset.Y / size.Y);
             picks[slot, channel] = 1;
-            shader.Set(LayerSamplers[slot], slot, resources.Texture(layer?.Texture));
+            var texture = resources.Texture(layer?.Texture);
+            if (layer?.Texture is { Mipmaps: true })
+                texture.BlendLevels();
+            shader.Set(LayerSamplers[slot], slot, texture);
         }
 
         shader.Set("layerTransforms", transforms);

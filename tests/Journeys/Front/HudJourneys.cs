@@ -57,6 +57,40 @@ public class HudJourneys
     });
 
     [Fact]
+    public void A_start_point_belongs_to_its_ride_and_is_gone_from_the_next()
+    {
+        using var stage = new Stage();
+        for (var session = 0; session < 2; session++)
+        {
+            stage.Play(game =>
+            {
+                foreach (var level in new[] { StarterLevels.FirstTracks, StarterLevels.JumpLine })
+                {
+                    game.Click("play");
+                    game.Click("menu_single_player");
+                    game.Click(level.Title);
+                    game.Click("play");
+                    game.Until(() => GameControl.IsInGame && Character.Mine is { IsBuilt: true });
+                    var rider = Character.Mine!;
+                    game.Seconds(3);
+                    game.Tap(Key.R);
+                    game.Seconds(0.5);
+                    Assert.InRange(Vector3.Distance(rider.Transform.Position, level.MainLine()[0].Position), 0, 4);
+
+                    game.Hold(Key.W);
+                    game.Seconds(4);
+                    game.Release(Key.W);
+                    game.Tap(Key.G);
+                    game.Seconds(1);
+                    game.Click("Menu");
+                    game.Click("hud_main_menu");
+                    game.WaitFor("play");
+                }
+            });
+        }
+    }
+
+    [Fact]
     public void Hints_name_the_bound_key_and_come_once_to_a_player_who_has_not_found_out() => Journey.Run(game =>
     {
         new BindingSlot(0, ControllerType.Keyboard, InputActionId.Jump).Assign(Key.Tab);

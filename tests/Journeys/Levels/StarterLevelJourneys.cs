@@ -24,12 +24,16 @@ public sealed class StarterLevelJourneys
     });
 
     [Fact]
-    public void A_newcomer_who_only_holds_W_meets_the_first_feature_within_ten_seconds() => Journey.Run(game =>
+    public void A_newcomer_sets_off_alone_and_holding_W_meets_the_first_feature_within_ten_seconds() => Journey.Run(game =>
     {
         foreach (var level in StarterLevels.All)
         {
             var rider = game.PlayLevel(level.Urlid);
             var board = rider.turnController.rb;
+
+            // The start faces down the fall line, so that a rider who joins sets off before touching anything.
+            game.Seconds(2);
+            Assert.True(rider.characterSpeedMagnitude > 1.5f, $"{level.Urlid} at {rider.characterSpeedMagnitude} m/s");
             game.Hold(Key.W);
 
             // On something that stands on the terrain, or off the edge of a drop.

@@ -93,18 +93,18 @@ public sealed class AccountTests : SiteTest
     [Fact]
     public async Task A_remembered_sign_in_unused_for_the_set_days_no_longer_counts()
     {
-        await Restart(new() { ["RememberedSignInDays"] = "30" });
+        await Restart(new() { ["RememberedSignInDays"] = "10" });
         var (sam, eve) = (await Member("sam"), await Member("eve"));
         string level = await eve.Save(ItemType.Level);
         var database = Server.Services.GetRequiredService<Database>();
-        SetLastUse(29);
+        SetLastUse(9);
 
         // A signed request is a use.
         Assert.Equal("1", (await sam.PostSigned(Star, new() { ["itemType"] = "Level", ["itemUrlid"] = level })).Ok);
         Assert.True(database.Read(db => db.ExecuteScalar<long>("SELECT min(lastUsed) FROM tokens WHERE uid = @Uid", sam))
             > DateTimeOffset.UtcNow.AddDays(-1).ToUnixTimeMilliseconds());
 
-        SetLastUse(31);
+        SetLastUse(11);
         Assert.Contains("expired", (await Guest().Post("account/login.php", Remembered(sam))).Ok);
         Assert.Equal("notLoggedIn", (await sam.PostSigned(Star, new() { ["itemType"] = "Level", ["itemUrlid"] = level })).Ok);
         Assert.Equal(HttpStatusCode.Unauthorized, (await sam.SaveOver(ItemType.GearPack, "", "Kit")).Status);

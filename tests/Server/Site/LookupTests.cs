@@ -63,6 +63,19 @@ public sealed class LookupTests : SiteTest
     }
 
     [Fact]
+    public async Task Saving_over_an_id_or_wearing_it_counts_it_when_it_names_nothing()
+    {
+        await Restart(new() { ["UnknownIdsPerMinute"] = "2" });
+        var sam = await Member("sam");
+        string pack = await sam.Save(ItemType.GearPack);
+        var wear = new Fields { ["urlid"] = "ABSENT", ["rigType"] = "Skier" }.With("token", sam.Token);
+
+        Assert.Equal(HttpStatusCode.NotFound, (await sam.SaveOver(ItemType.Level, "ABSENT", "Squatted")).Status);
+        Assert.Equal(HttpStatusCode.NotFound, (await sam.PostSigned("gear/gearPacks/setGearPackToProfile.php", wear)).Status);
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await sam.SaveOver(ItemType.GearPack, pack, "Mine")).Status);
+    }
+
+    [Fact]
     public async Task A_room_of_ten_loads_every_riders_outfit_and_the_level_by_id()
     {
         var riders = new List<Visitor>();

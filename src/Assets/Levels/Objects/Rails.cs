@@ -113,14 +113,15 @@ internal static class Rails
             var (a, b) = (from - half + Vector3.Down * 0.02f, to - half + Vector3.Down * 0.02f);
             model.Paint.Prism([a, b, b with { Y = Footing }, a with { Y = Footing }], half * 2);
             model.Metal.Colored(Color.Hex(0x465063)).Polygon(from - half, to - half, to + half, from + half);
+            // The stripe and the coping stand no higher than what the board slides on, or they would hide the board.
             var stripe = new Vector3(width / 5, 0, 0);
-            model.Paint.Prism([a + half - stripe, b + half - stripe, b + half + stripe, a + half + stripe], Vector3.Up * 0.035f);
+            model.Paint.Prism([a + half - stripe, b + half - stripe, b + half + stripe, a + half + stripe], Vector3.Up * 0.022f);
         }
 
         foreach (var edge in new[] { -half, half })
         {
             model.Metal.Colored(Color.Hex(0xDDE4EE))
-                .Tube([.. top.Select(point => point + edge + Vector3.Down * 0.03f)], _ => Coping, 5);
+                .Tube([.. top.Select(point => point + edge + Vector3.Down * Coping)], _ => Coping, 5);
             foreach (var rib in Along(top, 2.4f))
                 model.Metal.Rod(rib + edge + Vector3.Down * Coping, (rib + edge) with { Y = Footing }, 0.035f, 4);
         }

@@ -9,7 +9,7 @@ namespace Brimfrost.Server;
 
 /// <summary>Registration, sign-in and the account's profile.</summary>
 internal sealed partial class AccountEntries(
-    AccountStore accounts, SessionStore sessions, ItemStore items, Authenticator authenticator, AttemptLimits limits)
+    AccountStore accounts, SessionStore sessions, ItemLookups lookups, Authenticator authenticator, AttemptLimits limits)
 {
     private const int SignInVersion = 2;
 
@@ -103,7 +103,7 @@ internal sealed partial class AccountEntries(
     private IResult Wear(Form form, ItemType type)
     {
         var account = authenticator.RequireToken(form);
-        var pack = items.Find(type, form.Text(SiteFields.Urlid)) ?? throw RefusalException.NotFound();
+        var pack = lookups.Find(form, type, form.Text(SiteFields.Urlid)) ?? throw RefusalException.NotFound();
         if (pack.RigTypes != form.Rig())
             throw RefusalException.Malformed(SiteFields.RigType);
         accounts.Wear(account.Uid, type, pack.RigTypes, pack.Urlid);

@@ -8,7 +8,7 @@ using Newtonsoft.Json.Linq;
 namespace Brimfrost.Server;
 
 /// <summary>Saves an item of each kind and replies with its id.</summary>
-internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
+internal sealed class SaveEntries(ItemStore items, ItemLookups lookups, Authenticator authenticator)
 {
     private const int LongestWriteup = 4000;
     private const int LastGearCategory = 11;
@@ -44,7 +44,8 @@ internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
         var dependencies = form.Shaped<Shapes.Dependencies>(SiteFields.Dependencies);
         string summed =
             Convert.ToBase64String(levelData) + Convert.ToBase64String(form.Base64(SiteFields.Icon)) + title + writeup + (int)levelType;
-        return Save(author, ItemType.Level, form.Bool(SiteFields.IsNew) ? "" : form.Text(SiteFields.Urlid), form.Icon(), new JObject
+        string urlid = form.Bool(SiteFields.IsNew) ? "" : form.Text(SiteFields.Urlid);
+        return Save(form, author, ItemType.Level, urlid, form.Icon(), new JObject
         {
             ["title"] = title,
             ["writeup"] = writeup,
@@ -58,7 +59,7 @@ internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
     }
 
     private IResult SaveSkyDome(Form form) =>
-        Save(Uploader(form), ItemType.SkyDome, form.Optional(SiteFields.Urlid), form.SkyTexture(), new JObject
+        Save(form, Uploader(form), ItemType.SkyDome, form.Optional(SiteFields.Urlid), form.SkyTexture(), new JObject
         {
             ["skyName"] = form.Name("skyName"),
             ["status"] = Item.Public,
@@ -66,7 +67,7 @@ internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
         });
 
     private IResult SaveCustomFeature(Form form) =>
-        Save(TokenHolder(form), ItemType.CustomFeature, form.Optional(SiteFields.Urlid), form.Icon(), new JObject
+        Save(form, TokenHolder(form), ItemType.CustomFeature, form.Optional(SiteFields.Urlid), form.Icon(), new JObject
         {
             ["Name"] = form.Name(SiteFields.CustomFeatureName),
             ["status"] = form.Int(SiteFields.Status),
@@ -74,7 +75,7 @@ internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
         });
 
     private IResult SaveGear(Form form) =>
-        Save(Uploader(form), ItemType.Gear, form.Optional(SiteFields.UrlId), form.GearTexture(), new JObject
+        Save(form, Uploader(form), ItemType.Gear, form.Optional(SiteFields.UrlId), form.GearTexture(), new JObject
         {
             ["productName"] = form.Name(SiteFields.ProductName),
             ["brandName"] = form.Optional(SiteFields.BrandName),
@@ -87,7 +88,7 @@ internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
         });
 
     private IResult SaveGearPack(Form form) =>
-        Save(TokenHolder(form), ItemType.GearPack, form.Optional(SiteFields.Urlid), picture: null, new JObject
+        Save(form, TokenHolder(form), ItemType.GearPack, form.Optional(SiteFields.Urlid), picture: null, new JObject
         {
             ["Name"] = form.Name(SiteFields.GearPackName),
             ["status"] = form.Int(SiteFields.Status),
@@ -99,7 +100,7 @@ internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
     {
         var author = new Author(authenticator.RequireSigned(form).Uid, MayOverwrite: false);
         string urlid = form.Int(SiteFields.SaveAs, 0, 1) == 1 ? "" : form.Optional(SiteFields.Urlid);
-        return Save(author, ItemType.Grabs, urlid, picture: null, new JObject
+        return Save(form, author, ItemType.Grabs, urlid, picture: null, new JObject
         {
             ["name"] = form.Name(SiteFields.Name),
             ["status"] = form.Int(SiteFields.Status),
@@ -111,7 +112,7 @@ internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
     }
 
     private IResult SaveAnimPack(Form form) =>
-        Save(TokenHolder(form), ItemType.AnimPack, form.Optional(SiteFields.Urlid), picture: null, new JObject
+        Save(form, TokenHolder(form), ItemType.AnimPack, form.Optional(SiteFields.Urlid), picture: null, new JObject
         {
             ["Name"] = form.Name(SiteFields.AnimationPackName),
             ["status"] = form.Int(SiteFields.Status),
@@ -123,14 +124,16 @@ internal sealed class SaveEntries(ItemStore items, Authenticator authenticator)
 
     private Author Uploader(Form form) => new(authenticator.RequireUploader(form).Uid, authenticator.HasMaintenanceKey(form));
 
-    /// <param name="urlid">Empty for a new item.</param>
-    private IResult Save(Author author, ItemType type, string urlid, byte[]? picture, JObject record)
+    /// <param name="urlid">
+    /// Empty for a new item. The answer tells whether someone else's id exists, so an id that names nothing counts as a guess.
+    /// </param>
+    private IResult Save(Form form, Author author, ItemType type, string urlid, byte[]? picture, JObject record)
     {
         var draft = ItemFormat.Of(type).ToDraft(record, picture);
         if (urlid.Length == 0)
             return Replies.Text(items.Create(author.Uid, draft));
 
-        var item = items.Find(type, urlid) ?? throw RefusalException.NotFound();
+        var item = lookups.Find(form, type, urlid) ?? throw RefusalException.NotFound();
         if (item.Uid != author.Uid && !author.MayOverwrite)
             throw RefusalException.Forbidden();
         items.Update(item, draft);
