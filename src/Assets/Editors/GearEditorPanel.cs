@@ -5,10 +5,11 @@ namespace Brimfrost.Assets;
 /// <summary>The gear painter's tools, at the left of the item, and undo and redo always at hand above it.</summary>
 internal static class GearEditorPanel
 {
-    public static void Create(GearEditorGUI editor, MeshSelector chooser, GearSaveLoad saving, GearItem[] models, float distance)
+    public static void Create(
+        GearEditorGUI editor, MeshSelector chooser, GearSaveLoad saving, OpenGear opening, GearItem[] models, float distance)
     {
         var tabs = TabbedCard.Create(
-            (TabButton("gear_editor_tab_gear", () => editor.ChangeMode(0)), GearPage(chooser, models)),
+            (TabButton("gear_editor_tab_gear", () => editor.ChangeMode(0)), GearPage(chooser, opening, models)),
             (TabButton("gear_editor_tab_paint", () => editor.ChangeMode(1)), PaintPage(editor)),
             (TabButton("gear_editor_tab_options", () => editor.ChangeMode(2)), OptionsPage(editor, saving)),
             (TabButton("gear_editor_tab_help", () => editor.ChangeMode(3)), HelpPage()));
@@ -26,23 +27,35 @@ internal static class GearEditorPanel
             zoom.At(new Vector2(0.66f, 1), new Edges(0, 0, 0, 32)));
     }
 
-    private static ScrollView GearPage(MeshSelector chooser, GearItem[] models)
+    private static ScrollView GearPage(MeshSelector chooser, OpenGear opening, GearItem[] models)
     {
+        opening.ownItemsDropdown = Dropdown(null).Named("gear_editor_own_items");
+        opening.openButton = Button("gear_editor_open", icon: Icons.Forward);
         chooser.modelDropdown = Dropdown(null, [.. models.Select(model => "gear_model_" + model.Name)]).Named("gear_editor_model");
         chooser.modelDropdown.TranslatesOptions = true;
         chooser.modelDropdown.SetWithoutNotify(Array.FindIndex(models, model => model.Name == "hoodie"));
         chooser.SelectMeshBtn = PrimaryButton("gear_editor_load_model", icon: Icons.Check);
-        return Scroll(Body("gear_editor_model_info").Colored(Palette.Muted), chooser.modelDropdown, chooser.SelectMeshBtn);
+        return Scroll(
+            Body("gear_editor_model_info").Colored(Palette.Muted), chooser.modelDropdown, chooser.SelectMeshBtn, Divider(),
+            Heading("gear_editor_own_items"), opening.ownItemsDropdown, opening.openButton);
     }
 
     private static ScrollView PaintPage(GearEditorGUI editor)
     {
         editor.brushSizeSlider = Slider(0, 0.5f).Named("gear_editor_brush_size");
         editor.colorPicker = ColorPicker();
+        editor.eyedropperToggle = Toggle("gear_editor_eyedropper");
+        editor.brushTemplate = Clickable(Group(Icon(null, 36, Palette.Ink).At(Anchor.Center)).Sized(48, 48), radius: 12)
+            .Named("Brush");
+        editor.addCustomTextureBtn = IconButton(Icons.Plus, "gear_editor_add_brush");
+        var brushes = Row(editor.brushTemplate, editor.addCustomTextureBtn).Gap(8);
+        editor.brushPicker = brushes.Transform;
         return Scroll(
             Body("gear_editor_paint_info").Colored(Palette.Muted),
+            Column(Heading("gear_editor_brushes"), brushes).Gap(6),
             Column(Heading("gear_editor_brush_size"), editor.brushSizeSlider).Gap(4),
-            Column(Heading("gear_editor_colour"), editor.colorPicker).Gap(8));
+            Column(Heading("gear_editor_colour"), editor.colorPicker).Gap(8),
+            editor.eyedropperToggle);
     }
 
     private static ScrollView OptionsPage(GearEditorGUI editor, GearSaveLoad saving)

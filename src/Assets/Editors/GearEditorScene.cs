@@ -21,10 +21,11 @@ internal static class GearEditorScene
         var editor = root.Add(new GearEditorGUI());
         var chooser = root.Add(new MeshSelector());
         var saving = root.Add(new GearSaveLoad());
+        var opening = root.Add(new OpenGear());
         var models = GearLibrary.Packaged.Where(item => item.Category != GearCategory.Face).ToArray();
         chooser.prefabNames = [.. models.Select(item => item.Name)];
         chooser.m_selectedResourcePath = "hoodie";
-        GearEditorPanel.Create(editor, chooser, saving, models, ItemDistance);
+        GearEditorPanel.Create(editor, chooser, saving, opening, models, ItemDistance);
         Popups.Create();
     }
 }

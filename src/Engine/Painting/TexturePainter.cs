@@ -28,7 +28,10 @@ public sealed class TexturePainter
 
     public Texture2D Texture { get; }
 
-    /// <summary>Paints a round stamp. The brush's alpha shapes it, seen from the surface's normal at the centre.</summary>
+    /// <summary>
+    /// Paints a round stamp, seen from the surface's normal at the centre. A brush picture's alpha shapes it and its colours,
+    /// times the stamp's colour, are painted: a white shape paints the colour, and a picture paints itself.
+    /// </summary>
     /// <param name="centre">A point on the mesh, in its own coordinates.</param>
     /// <param name="radius">In the mesh's units.</param>
     /// <param name="brush">Its alpha is the stamp's shape; null paints a soft round spot.</param>
@@ -45,10 +48,15 @@ public sealed class TexturePainter
             {
                 var offset = (texel - centre) / radius;
                 var (x, y) = (Vector3.Dot(offset, right), Vector3.Dot(offset, up));
-                if (x * x + y * y > 1 || MathF.Abs(Vector3.Dot(offset, normal)) > 1)
-                    return 0;
-                return brush == null ? Maths.SmoothStep(1, 0.6f, MathF.Sqrt(x * x + y * y)) : Sample(brush, x, y);
-            }, color);
+                if (brush == null ? x * x + y * y > 1 : MathF.Max(MathF.Abs(x), MathF.Abs(y)) > 1)
+                    return (0, color);
+                if (MathF.Abs(Vector3.Dot(offset, normal)) > 1)
+                    return (0, color);
+                if (brush == null)
+                    return (Maths.SmoothStep(1, 0.6f, MathF.Sqrt(x * x + y * y)), color);
+                var picked = Sample(brush, x, y);
+                return (picked.A, new Color(picked.R * color.R, picked.G * color.G, picked.B * color.B, color.A));
+            });
         }
     }
 
@@ -70,15 +78,15 @@ public sealed class TexturePainter
         return (right, Vector3.Cross(normal, right));
     }
 
-    // The brush's alpha at a point of the unit disc, the brush's middle at the disc's centre.
-    private static float Sample(Texture2D brush, float x, float y)
+    // The brush's texel at a point of the square from -1 to 1, the brush's middle at its centre.
+    private static Color Sample(Texture2D brush, float x, float y)
     {
         var px = Math.Clamp((int)((x + 1) / 2 * brush.Width), 0, brush.Width - 1);
         var py = Math.Clamp((int)((y + 1) / 2 * brush.Height), 0, brush.Height - 1);
-        return brush.Pixels[py * brush.Width + px].A / 255f;
+        return brush.Pixels[py * brush.Width + px];
     }
 
-    private void PaintTriangle(int first, Func<Vector3, float> weightAt, Color color)
+    private void PaintTriangle(int first, Func<Vector3, (float Weight, Color Color)> paintAt)
     {
         var (triangles, vertices, uvs) = (mesh.Triangles, mesh.Vertices, mesh.Uvs);
         if (uvs.Length != vertices.Length)
@@ -103,7 +111,8 @@ public sealed class TexturePainter
                 var wc = 1 - wa - wb;
                 if (wa < slack || wb < slack || wc < slack)
                     continue;
-                var weight = weightAt(pa * wa + pb * wb + pc * wc) * color.A;
+                var (weight, color) = paintAt(pa * wa + pb * wb + pc * wc);
+                weight *= color.A;
                 if (weight <= 0)
                     continue;
                 ref var texel = ref pixels[y * Texture.Width + x];

@@ -19,6 +19,7 @@ public sealed class GearPainterJourneys
             var blank = texture.Pixels.ToArray();
             game.Click("gear_editor_tab_paint");
             game.Click("swatch_2");
+            game.Click("brush_0");
 
             var centre = Camera.Main!.WorldToScreenPoint(editor.Gear.Transform.Position);
             var (from, to) = (new Vector2(centre.X - width / 12f, centre.Y), new Vector2(centre.X + width / 12f, centre.Y));
@@ -37,6 +38,25 @@ public sealed class GearPainterJourneys
             game.Frames(2);
             var painted = texture.Pixels.ToArray();
             Assert.NotEqual(blank, painted);
+
+            game.Click("gear_editor_eyedropper");
+            game.ClickAt(new Vector2(centre.X, centre.Y));
+            game.Until(() => editor.currentPointerMode == GearEditorGUI.PointerMode.Paint);
+            Assert.True(editor.colorPicker.Value.R > 0.5f && editor.colorPicker.Value.B < 0.5f);
+
+            game.AllowError("Error getting image from url");
+            foreach (var address in new[] { "http://127.0.0.1:9/brush.png", URL.news })
+            {
+                game.Click("gear_editor_add_brush");
+                game.Fill(Vellum_PopupText.InputFieldName, address);
+                game.Click("ok");
+                game.WaitFor("error_image_load");
+                game.Click("ok");
+            }
+            game.Click("gear_editor_add_brush");
+            game.Click("ok");
+            game.Until(() => editor.brushTextures.Count == 6 && editor.brushTextures[^1] is { Width: > 200 });
+            game.Inspect($"gear-painter-brushes-{width}");
 
             game.Tap(Key.LeftControl, Key.Z);
             game.Until(() => texture.Pixels.SequenceEqual(blank));
@@ -63,6 +83,19 @@ public sealed class GearPainterJourneys
             game.Click("ok");
             game.Until(() => editor.Gear is { prefabName: "jacket" } && !editor.History.CanUndo);
             Assert.Single(SceneManager.FindComponents<Gear>());
+
+            game.Click("gear_editor_open");
+            game.Until(() => editor.Gear is { prefabName: "hoodie", productName: "Sunset" });
+            var reopened = (Texture2D)editor.Gear!.GetComponentInChildren<MeshRenderer>()!.Material!.MainTexture!;
+            Assert.Equal(painted.Length, reopened.Pixels.Length);
+            Assert.True(painted.Zip(reopened.Pixels).Count(pair => pair.First == pair.Second) > painted.Length * 0.99);
+
+            game.Click("Back");
+            game.Click("customize");
+            game.Click("customize_wardrobe");
+            game.Click("wardrobe_tab_gear");
+            game.Choose("Category", "GearFilter_Jacket");
+            game.WaitFor("Sunset");
         });
 
     [Fact]

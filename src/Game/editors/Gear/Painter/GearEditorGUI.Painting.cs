@@ -36,8 +36,17 @@ public sealed partial class GearEditorGUI
         if (Input.ScrollDelta.Y != 0 && !Pointers.IsOverWidget(pointer))
             zoomSlider.Value = Math.Clamp(zoomSlider.Value - Input.ScrollDelta.Y * mouseZoomSensitivity, zoomMin, zoomMax);
 
-        if (Input.GetMouseButtonDown(MouseButton.Left) && !Pointers.IsOverWidget(pointer) && Texture(renderer) is { } texture)
+        var pressed = Input.GetMouseButtonDown(MouseButton.Left) && !Pointers.IsOverWidget(pointer);
+        if (pressed && Texture(renderer) is { } texture && renderer.Mesh is { } mesh)
+        {
+            painter = painter?.Texture == texture ? painter : new TexturePainter(mesh, texture);
+            if (currentPointerMode == PointerMode.Eyedrop)
+            {
+                ReadColor(pointer);
+                return;
+            }
             stroke = new PaintStroke(texture);
+        }
         if (stroke != null && Input.GetMouseButton(MouseButton.Left))
             Paint(renderer, pointer);
         if (stroke != null && !Input.GetMouseButton(MouseButton.Left))
@@ -80,7 +89,7 @@ public sealed partial class GearEditorGUI
         var from = lastStamp ?? hit.Point;
         var steps = Math.Max(1, (int)(Vector3.Distance(from, hit.Point) / (brushRadius * StampSpacing)));
         for (var step = 1; step <= steps; step++)
-            painter.Stamp(Vector3.Lerp(from, hit.Point, (float)step / steps), normal, brushRadius, brushColor);
+            painter.Stamp(Vector3.Lerp(from, hit.Point, (float)step / steps), normal, brushRadius, brushColor, currentBrush);
         texture.Apply();
         lastStamp = hit.Point;
     }

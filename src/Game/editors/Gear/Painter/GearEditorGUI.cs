@@ -106,6 +106,12 @@ public sealed partial class GearEditorGUI : Component
         yearInputField.placeholder.Text = DateTime.Now.Year.ToString(System.Globalization.CultureInfo.InvariantCulture);
         History.Changed += ShowHistory;
         ShowHistory();
+        eyedropperToggle.Changed = on => SetPointerMode(on ? PointerMode.Eyedrop : PointerMode.Paint);
+        brushTemplate.SceneObject.SetActive(false);
+        ShowBrush(0);
+        foreach (var brush in Brushes.All)
+            AddBrush(brush);
+        addCustomTextureBtn.Clicked = Button_AddCustomBrush;
     }
 
     private void ShowHistory() => (undoButton.Interactable, redoButton.Interactable) = (History.CanUndo, History.CanRedo);

@@ -5,6 +5,68 @@ namespace Brimfrost.Game;
 /// <summary>Publishes the painted item: as a new item the first time, and over the same one after that.</summary>
 public sealed class GearSaveLoad : Component
 {
+    [NotCopied]
+    private static GearSaveLoad? instance;
+
+    public static GearSaveLoad? Instance => instance.IsAlive() ? instance : instance = SceneManager.FindComponent<GearSaveLoad>();
+
+    /// <summary>Opens one of the player's items: its record, its painted texture and its model.</summary>
+    public void LoadGear(string urlid)
+    {
+        Popup.Loading();
+        LoadGearInfo(urlid, info =>
+        {
+            if (info == null)
+            {
+                Log.Info("Could not fetch gear info");
+                Failed("unable_to_load_gear_info");
+                return;
+            }
+            GearUtilities.GetGearTexture(urlid, texture =>
+            {
+                if (!BrimUtilities.Valid(texture))
+                {
+                    Log.Info("Was not able to set the texture for the new gear");
+                    Failed("unable_to_load_texture");
+                    return;
+                }
+                MeshSelector.Instance?.CreateNewGear(info.prefabName ?? "", gear =>
+                {
+                    Popup.HideLoading();
+                    if (gear == null)
+                    {
+                        Popup.Text(Localization.Translate("load_error"), Localization.Translate(
+                            "could_not_get_gear_from_mesh_type", ("PREFAB_NAME", info.prefabName ?? "")))?.ShowButton("ok");
+                        return;
+                    }
+                    gear.SetGearInfo(info);
+                    gear.MainTexture = texture;
+                    GearEditorGUI.Instance?.ReplaceCurrentGear(gear);
+                });
+            });
+        });
+
+        static void Failed(string bodyTerm)
+        {
+            Popup.HideLoading();
+            Popup.Message("load_error", bodyTerm);
+        }
+    }
+
+    /// <summary>The item's record, or null when the site has none that can be read.</summary>
+    public void LoadGearInfo(string urlid, Action<GearInfo?> gearInfo) =>
+        StartCoroutine(Site.Post(URL.loadGear, new WebForm().AddField("urlid", urlid), reply =>
+        {
+            if (reply == null || reply.Contains("NOMATCH", StringComparison.Ordinal))
+            {
+                Log.Info("Could not find gear at urlid " + urlid);
+                gearInfo(null);
+                return;
+            }
+            var record = reply.Replace("\n", "").Replace("\r", "").Trim().TrimStart('[').TrimEnd(']', ' ');
+            gearInfo(PoseUtilities.TryParse<GearInfo>(record, out _));
+        }));
+
     public void OnSaveBtn() => SaveGear();
 
     public void SaveGear()
@@ -30,6 +92,7 @@ public sealed class GearSaveLoad : Component
             }
             if (isNew && gear.IsAlive())
                 gear.urlid = urlid;
+            SceneManager.FindComponent<OpenGear>()?.PopulateMenu();
             Popup.Text(Localization.Translate(isNew ? "save_success" : "update_success"),
                 Localization.Translate("has_finished_uploading", ("ITEM", gear.productName ?? "")))?.ShowButton("ok");
         }, error =>

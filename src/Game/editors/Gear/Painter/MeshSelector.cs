@@ -14,6 +14,11 @@ public sealed class MeshSelector : Component
     /// <summary>Template names, parallel to <see cref="modelDropdown"/>'s options; the first is painted at the start.</summary>
     public string[] prefabNames = [];
 
+    [NotCopied]
+    private static MeshSelector? instance;
+
+    public static MeshSelector? Instance => instance.IsAlive() ? instance : instance = SceneManager.FindComponent<MeshSelector>();
+
     /// <summary>The template to load next; the scene's first.</summary>
     public string m_selectedResourcePath = "";
 
