@@ -15,6 +15,9 @@ public static class EditorEvents
     /// <summary>A gear pack whose outfit the wardrobe takes.</summary>
     public static readonly BusEvent<GearPackInfo> LoadGearPackInfo = new("OnLoadGearPackInfo");
 
+    /// <summary>A keyframe of the grab editor pressed (true) or let go (false), with the number that it plays.</summary>
+    public static readonly BusEvent<bool, int> SelectGrabEditorKeyFrame = new("OnSelectGrabEditorKeyFrame");
+
     /// <summary>The stance panel's new stance, at most once a frame.</summary>
     public static readonly BusEvent<GearConfig.SnowboardPosition> SnowboardFeetPositionChanged =
         new("OnSnowboardFeetPositionChanged");

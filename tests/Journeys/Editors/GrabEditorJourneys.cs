@@ -29,6 +29,7 @@ public sealed class GrabEditorJourneys
             DragRing(game, editor, 2, 70);
             Assert.True(Quaternion.Dot(start, bone.Rotation) < 0.999f, "the ring turns the bone");
             var turned = bone.Rotation;
+            game.Click("grabeditor_tip_add_keyframe");
             game.Inspect($"grab-editor-edit-{width}");
 
             game.Click("grabeditor_tip_undo");
@@ -59,7 +60,7 @@ public sealed class GrabEditorJourneys
     [Fact]
     public void A_saved_grab_opens_again_with_the_same_bones_and_freeing_the_arms_lists_them() => Journey.Run(game =>
     {
-        var editor = Open(game, "Reopener");
+        var editor = Open(game, "Reopener", snowboarder: true);
         game.Click("left_elbow");
         game.Click("grabeditor_tip_half_turn");
         var saved = PoseData.GetPoseData(editor.dummyCharacter!);
@@ -81,8 +82,8 @@ public sealed class GrabEditorJourneys
         foreach (var (was, now) in saved.rotations.Zip(opened.rotations))
             Assert.True(MathF.Abs(Quaternion.Dot(was, now)) > 1 - 1e-5f);
 
-        if (!editor.dummyCharacter!.HasIK())
-            return;
+        // A snowboarder's legs follow the bindings until they are set free.
+        Assert.True(editor.dummyCharacter!.HasIK());
         var listed = Rows(editor);
         game.Click("grabeditor_detached");
         game.Frames(2);
@@ -92,12 +93,47 @@ public sealed class GrabEditorJourneys
         Assert.Equal(listed, Rows(editor));
     });
 
+    [Fact]
+    public void A_held_keyframe_shows_its_pose_and_the_rider_returns_a_second_after_it_is_let_go() => Journey.Run(game =>
+    {
+        var editor = Open(game, "Keyframer");
+        var root = editor.dummyCharacter!.root;
+        game.Click("grabeditor_tip_half_turn");
+        var turned = root.Rotation;
+        game.Click("grabeditor_tip_add_keyframe");
+        game.Click("grabeditor_tip_undo");
+        var edited = root.Rotation;
+        Assert.True(MathF.Abs(Quaternion.Dot(turned, edited)) < 0.5f);
+
+        var key = game.Find<Button>("grabeditor_keyframe_1");
+        InputEvents.MouseMove(key.Rect.ScreenRect.Center);
+        game.Frame();
+        InputEvents.MouseButton(MouseButton.Left, down: true);
+        game.DeliverInput();
+        game.Frames(3);
+        Assert.True(MathF.Abs(Quaternion.Dot(turned, root.Rotation)) > 1 - 1e-5f, "the held keyframe shows its pose");
+        InputEvents.MouseButton(MouseButton.Left, down: false);
+        game.DeliverInput();
+        game.Seconds(0.5);
+        Assert.True(MathF.Abs(Quaternion.Dot(turned, root.Rotation)) > 1 - 1e-5f, "it stays for a second");
+        game.Seconds(1);
+        Assert.True(MathF.Abs(Quaternion.Dot(edited, root.Rotation)) > 1 - 1e-5f, "then the edited pose returns");
+    });
+
     private static int Rows(GrabEditor editor) =>
         editor.boneRowTemplate.Transform.Parent!.Children.Count(row => row.SceneObject.ActiveSelf);
 
-    private static GrabEditor Open(GameDriver game, string name)
+    private static GrabEditor Open(GameDriver game, string name, bool snowboarder = false)
     {
         game.Register(name);
+        if (snowboarder)
+        {
+            game.Click("settings");
+            game.Choose("settings_rig_type", "Snowboarder");
+            game.Until(() => GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.rigType == RigType.Snowboarder);
+            game.Click("Back");
+        }
+
         game.Click("create");
         game.Click("menu_grab_editor");
         return Ready(game);

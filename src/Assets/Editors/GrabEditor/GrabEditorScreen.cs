@@ -49,14 +49,32 @@ internal static class GrabEditorScreen
                 PrimaryButton("grabeditor_save_as", () => editor.Button_SaveGrab(true), EditorIcons.Save))
             .Gap(12).At(Anchor.BottomRight, new Edges(0, 0, ScreenMargin, 24));
         var openGrabs = OpenGrabsPopup.Create(editor);
+        var strip = KeyFrameStrip(editor).At(Anchor.BottomLeft, new Edges(SidePage.ToolsWidth + ScreenMargin + 24, 0, 0, 24));
         return SidePage.Create("grabeditor_title", editor.OnBackBtn, tools,
                 Piece(nameof(EditOverlay), editor.overlay).Also(new CanvasGroup { BlocksPointer = false }),
                 Toolbar(editor).At(Anchor.TopRight, new Edges(0, 88, ScreenMargin, 0)),
                 editor.currentPoseNameText.At(Anchor.TopRight, new Edges(0, 160, ScreenMargin, 0)),
                 saving,
+                strip,
                 openGrabs,
                 LevelEditorPanel.Tip())
             .SceneObject.Add(editor);
+    }
+
+    /// <summary>The keyframes in a row, each a numbered key that shows its pose while held, and the add button last.</summary>
+    private static StackLayout KeyFrameStrip(GrabEditor editor)
+    {
+        var strips = new GrabEditorKeyFrames { editor = editor };
+        var label = Body().With(l => (l.Wrap, l.MaxLines) = (false, 1));
+        var key = Clickable(Row(label).Pad(new Edges(14, 0)).Height(44), face: Palette.Shading, radius: 12).Named("grabeditor_keyframe");
+        var keyFrame = new KeyFrame { text = label, button = key };
+        key.SceneObject.Add(keyFrame);
+        strips.keyFrameTemplate = keyFrame;
+        var add = LevelEditorPanel.Tool(Icons.Plus, "grabeditor_tip_add_keyframe", strips.Button_AddNewKeyframeButton)
+            .Named("grabeditor_tip_add_keyframe");
+        strips.addKeyFrameButtonContainer = add.SceneObject;
+        editor.keyFrames = strips;
+        return Row(key, add).Gap(8).Pad(8).Backed(Palette.Glass, CardRadius).Also(strips);
     }
 
     private static StackLayout Offset(string term, Slider slider) =>

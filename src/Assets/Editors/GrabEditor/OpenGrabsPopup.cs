@@ -18,6 +18,7 @@ internal static class OpenGrabsPopup
             openScrollbarVertical = list.scrollbar!,
             scrollRect = list,
             searchInputField = filter,
+            editor = editor,
         };
         var dialog = Dialog(520, open.Close, Title("grabeditor_open_title"), filter, list,
             Row(Button("cancel", open.Close)).Justify(Align.End)).Named("Popup_Open_Grabs");

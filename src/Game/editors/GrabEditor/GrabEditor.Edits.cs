@@ -9,12 +9,21 @@ public sealed partial class GrabEditor
     [NotCopied]
     private bool sliderHeld;
 
-    public void OnUndoBtn() => Commands.Undo();
+    public void OnUndoBtn()
+    {
+        ShowEditedPose();
+        Commands.Undo();
+    }
 
-    public void OnRedoBtn() => Commands.Redo();
+    public void OnRedoBtn()
+    {
+        ShowEditedPose();
+        Commands.Redo();
+    }
 
     public void Button_MirrorPose()
     {
+        ShowEditedPose();
         if (Bones is { Length: > 0 } bones)
             Commands.Add(new CmdMirrorPose(bones));
         ReadSliders();
@@ -22,6 +31,7 @@ public sealed partial class GrabEditor
 
     public void Button_MirrorFromLeftToRight()
     {
+        ShowEditedPose();
         if (Bones is { Length: > 0 } bones)
             Commands.Add(new CmdMirrorLeftToRight(bones));
     }
@@ -29,6 +39,7 @@ public sealed partial class GrabEditor
     /// <summary>Turns the whole body half round about the vertical.</summary>
     public void Button_Rotate180()
     {
+        ShowEditedPose();
         if (dummyCharacter?.root is not { } root)
             return;
         var (position, rotation) = (root.Position, root.Rotation);
@@ -40,6 +51,7 @@ public sealed partial class GrabEditor
 
     public void Button_ResetBone()
     {
+        ShowEditedPose();
         if (FindBone(currentBoneName) is { } bone && m_resetBonesPosRot.FirstOrDefault(rest => rest.Name == bone.Name) is { } rest)
             Commands.Add(new CmdResetBone(bone, rest));
         ReadSliders();
@@ -51,6 +63,7 @@ public sealed partial class GrabEditor
     /// <summary>Lets the arms go from the hands' targets, or joins them again; the arm bones then join the list or leave it.</summary>
     public void Toggle_OnDetachedToggleChanged(bool isOn)
     {
+        ShowEditedPose();
         var bones = Bones;
         var before = BonePosRotInfo.GetBonesPosAndRot(bones);
         OnToggleDetachedCmd(isOn);
@@ -60,12 +73,15 @@ public sealed partial class GrabEditor
 
     private void OnToggleDetachedCmd(bool isOn)
     {
+        // The list reads the switch, which an undo would otherwise set only after this.
+        detachedToggle.SetWithoutNotify(isOn);
         dummyCharacter?.SetAttached(!isOn);
         BuildBoneList();
     }
 
     public void OnSliderDown()
     {
+        ShowEditedPose();
         beginTransformPos = dummyCharacter?.root.Position ?? Vector3.Zero;
         sliderHeld = true;
     }

@@ -25,6 +25,7 @@ public sealed partial class GrabEditor
 
         if (dummyCharacter is not { } rider || saveTask != null)
             return;
+        ShowEditedPose();
         var pose = new PoseInfo
         {
             status = publicToggle.IsOn ? 1 : 0,

@@ -31,7 +31,10 @@ public sealed partial class GrabEditor
         var (began, ended) = (isAction && !isCursorAction, !isAction && isCursorAction);
         isCursorAction = isAction;
         if (began && ViewCamera is { } camera)
+        {
+            ShowEditedPose();
             Handles.Begin(camera, cursor);
+        }
         else if (ended)
             Handles.End();
     }

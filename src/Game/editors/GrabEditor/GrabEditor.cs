@@ -38,6 +38,8 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
 
     public OpenGrabs? openGrabs;
 
+    public GrabEditorKeyFrames? keyFrames;
+
     [NotCopied]
     public Character? dummyCharacter;
 
@@ -126,8 +128,14 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         (dummyCharacter, cameraPerspectiveCharacter) = (rider, rig);
         (rider.builder.defaultGearLayer, rider.builder.mergeAfterBuild) = (Layers.Preview, false);
         overlay.View = rig.Camera;
+        keyFrames?.Clear();
         changed = false;
-        buildTask = rider.Build(rider.FetchGearConfig(returnDefaultIfNone: true), built =>
+        // The outfit that the player wears, as the wardrobe shows it.
+        var outfit = GearUtilities.GetGearPackInfo(Network.LocalPlayer) is { } pack
+            ? GearUtilities.MakeRideable(pack.gearConfig, pack.rigType).CreateCopy()
+            : rider.FetchGearConfig(returnDefaultIfNone: true);
+        detachedToggle.SetWithoutNotify(false);
+        buildTask = rider.Build(outfit, built =>
         {
             if (!built || !rider.IsAlive())
                 return;
@@ -137,6 +145,7 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
             rider.animationController.StopAllAnims();
             rider.animationController.CanPlayAnims = false;
             rider.SetIKEditMode(true);
+            rider.SetAttached(true);
             (detachedRow ?? detachedToggle.SceneObject).SetActive(rider.HasIK());
             m_resetBonesPosRot = BonePosRotInfo.GetBonesPosAndRot(rider.root.SelfAndDescendants());
             publicToggle.SetWithoutNotify(true);
@@ -153,9 +162,9 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         updateBtn.SceneObject.SetActive(currentPose != null);
         UpdateSliders();
         if (Input.Control && !Engine.Focus.IsTyping && Input.GetKeyDown(Key.Z))
-            Commands.Undo();
+            OnUndoBtn();
         else if (Input.Control && !Engine.Focus.IsTyping && Input.GetKeyDown(Key.Y))
-            Commands.Redo();
+            OnRedoBtn();
         var camera = cameraPerspectiveCharacter?.Camera;
         if (camera == null || !dummyCharacter.IsAlive())
             return;
@@ -163,6 +172,9 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         if (!Handles.IsHeld)
             Handles.Hover(camera, Input.MousePosition);
     }
+
+    /// <summary>Every edit starts from the pose being edited, never from a keyframe that is being shown.</summary>
+    private void ShowEditedPose() => keyFrames?.StopKeyFrameAnimation();
 
     // Any edit, undo or redo leaves work to save; a reset of the history does not.
     private void OnHistoryChanged()

@@ -5,6 +5,9 @@ public sealed class OpenGrabs : OpenMenu
 {
     public SceneObject popupRoot = null!;
 
+    /// <summary>Lists the poses of the rig that this editor poses, which may not be the account's latest.</summary>
+    public GrabEditor? editor;
+
     [NotCopied]
     private Coroutine? request;
 
@@ -14,7 +17,10 @@ public sealed class OpenGrabs : OpenMenu
     {
         AddOpenButtons([]);
         request?.Stop();
-        request = StartCoroutine(PoserAPI.DoGetOwnPoses(Site.Account, poses => AddOpenButtons(poses ?? [])));
+        var account = Site.Account;
+        var rig = editor?.dummyCharacter?.CurrentRigType ?? account.currentRigType;
+        var form = new WebForm().AddField(SiteFields.Uid, account.uid).AddField(SiteFields.RigType, rig.ToString());
+        request = StartCoroutine(Site.OwnItems(URL.getOwnPoses, form, "poses", account.uid, poses => AddOpenButtons(poses ?? [])));
     }
 
     public override void OnOpenButtonPressed(string urlid)
