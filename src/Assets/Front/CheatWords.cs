@@ -73,6 +73,7 @@ internal static class CheatWords
         ("animpacks", c.OnTestAnimPackSelector),
         ("gearpacks", c.OnTestGearPackSelector),
         ("gearbeta", c.OnCustomizationBeta),
+        ("handcam", c.OnZarnetCam),
         ("splitscreen", c.OnLocalMultiplayer),
         ("resetads", c.OnResetAdsShown),
         ("cleancache", c.OnCleanCache),
@@ -82,6 +83,7 @@ internal static class CheatWords
         ("megamo", c.OnMegaMoCam),
         ("headcam", c.OnToggleGoProMode),
         ("camswitch", c.OnCameraSwitcher),
+        ("freecam", c.OnCameraSteeze),
         ("livestream", c.OnLiveStream),
         ("dance", c.OnAutoDance),
         ("sunset", c.OnSunsetShoot),
@@ -90,5 +92,7 @@ internal static class CheatWords
         ("debuglog", c.OnDebug),
         ("clearlog", c.OnClearDebugger),
         ("perfpanel", c.OnPerformanceDebugging),
+        ("scoreboard", c.OnScoreBoard),
+        ("recovery", c.OnRecoverLevel),
     ];
 }
