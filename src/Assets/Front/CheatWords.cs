@@ -31,6 +31,8 @@ internal static class CheatWords
         ("dontkickme", c.OnDontKickMe),
         ("stayput", c.OnStayPut),
         ("invisible", c.OnInvisibleCharacter),
+        ("copyaudio", c.OnCopyAudioSources),
+        ("pasteaudio", c.OnPasteAudioSources),
         ("silence", c.OnNoSounds),
         ("nospeedcap", c.OnNoSpeedCap),
         ("boosted", c.OnStartBoosted),

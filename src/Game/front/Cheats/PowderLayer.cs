@@ -13,7 +13,8 @@ public static class PowderLayer
     /// <summary>Metres of snow over the ground and over every object.</summary>
     public const float PowHeight = 0.2f;
 
-    private const float RayHeight = 2500;
+    // Metres above the highest cover that a ray starts, and below the ground that it ends.
+    private const float RayMargin = 0.5f;
 
     // Metres above the ground up to which an object is snowed over: a rider rides over a kicker or a box, and under an arch.
     private const float HighestCover = 3.5f;
@@ -35,9 +36,12 @@ public static class PowderLayer
             for (var column = 0; column < resolution; column++)
             {
                 var (x, z) = (size.X * column / (resolution - 1), size.Z * row / (resolution - 1));
+                // Only what stands up to the highest cover is looked for, so a short ray from just above it does.
                 var ground = level.Data.HeightAt(x, z);
-                var ray = new Vector3(origin.X + x, RayHeight, origin.Z + z);
-                var top = Physics.Raycast(ray, Vector3.Down, out var hit, layers: Layers.Scenery) ? hit.Point.Y - origin.Y : ground;
+                var ray = new Vector3(origin.X + x, origin.Y + ground + HighestCover + RayMargin, origin.Z + z);
+                var top = Physics.Raycast(ray, Vector3.Down, out var hit, HighestCover + 2 * RayMargin, Layers.Scenery)
+                    ? hit.Point.Y - origin.Y
+                    : ground;
                 heights[row, column] = ((top - ground is >= 0 and <= HighestCover ? top : ground) + PowHeight) / size.Y;
             }
 
