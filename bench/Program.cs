@@ -2,9 +2,11 @@ using Brimfrost.Bench;
 
 var groups = new Dictionary<string, Action>
 {
+    ["editor"] = EditorBench.Run,
     ["engine"] = EngineBench.Run,
     ["gear"] = GearBench.Run,
     ["levels"] = LevelBench.Run,
+    ["painter"] = PainterBench.Run,
     ["ride"] = RideBench.Run,
     ["rooms"] = RoomsBench.Run,
     ["site"] = SiteBench.Run,

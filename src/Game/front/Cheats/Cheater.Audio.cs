@@ -52,7 +52,11 @@ public sealed partial class Cheater
         {
             var source = owner.Add(new AudioSource
             {
-                Clip = withClip ? Clip : null, Loop = Loop, PlayOnStart = PlayOnStart, Volume = Volume, Pitch = Pitch,
+                Clip = withClip ? Clip : null,
+                Loop = Loop,
+                PlayOnStart = PlayOnStart,
+                Volume = Volume,
+                Pitch = Pitch,
                 MinDistance = MinDistance,
             });
             if (Playing && source.Clip != null)
