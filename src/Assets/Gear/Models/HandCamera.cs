@@ -10,7 +10,7 @@ namespace Brimfrost.Assets;
 internal static class HandCamera
 {
     private const float Stick = 0.34f;
-    private const float Body = 0.045f;
+    private const float Body = 0.06f;
 
     public static void Shape(GearModel model)
     {
@@ -19,9 +19,9 @@ internal static class HandCamera
         var up = Vector3.UnitZ;
 
         // A wrist loop on either hand, as poles come in pairs; the camera itself is the right hand's alone.
-        model.Pair(() => model.Lathe(_ => Rubber, 8, grip - up * 0.06f, up, (0, 0.03f), (0.012f, 0.03f)));
+        model.Pair(() => model.Lathe(_ => Rubber, 8, grip - up * 0.06f, up, (0, 0.032f), (0.025f, 0.032f)));
         model.Lathe(t => t.Row < 3 ? Rubber : t.Second, 8, grip, up,
-            (-0.05f, 0), (-0.045f, 0.019f), (0.075f, 0.019f), (0.085f, 0.011f), (Stick, 0.009f), (Stick + 0.01f, 0.014f));
+            (-0.05f, 0), (-0.045f, 0.02f), (0.075f, 0.02f), (0.085f, 0.013f), (Stick, 0.012f), (Stick + 0.01f, 0.016f));
 
         // A square housing, turned a quarter so that its faces meet the stick's sides.
         var housing = grip + up * (Stick + 0.01f);
