@@ -2,14 +2,17 @@ namespace Brimfrost.Bench;
 
 internal static partial class EditorBench
 {
-    private const int IdleFrames = 120;
+    private const int IdleFrames = 90;
     private const int StrokeFrames = 60;
 
+    // A shared machine's load comes and goes; the middle of a few rounds stands for the stroke.
+    private const int Rounds = 5;
+
     /// <summary>
-    /// A brush stroke across the default terrain in a 1280 x 720 window: the slowest frames of the stroke against the editor's
-    /// ordinary frame, with the pointer over the snow and nothing pressed.
+    /// Brush strokes across the editor's default terrain in a 1280 x 720 window: the slowest frames of each stroke against the
+    /// editor's ordinary frame just before it, with the pointer over the snow and nothing pressed.
     /// </summary>
-    private static void ReportStroke() => Console.Write(Journey.InWindow(game =>
+    private static void ReportInWindow() => Console.Write(Journey.InWindow(game =>
     {
         game.FramesPerSecond = 60;
         game.DrawEveryFrame = true;
@@ -24,17 +27,25 @@ internal static partial class EditorBench
         InputEvents.MouseMove(from);
         game.Seconds(2);
 
-        var idle = Measure.Times(IdleFrames, game.Frame);
-        InputEvents.MouseButton(MouseButton.Left, down: true);
-        var step = 0;
-        var stroke = Measure.Times(StrokeFrames, () =>
+        var ratios = new List<double>();
+        for (var round = 0; round < Rounds; round++)
         {
-            InputEvents.MouseMove(Vector2.Lerp(from, to, ++step / (float)StrokeFrames));
-            game.Frame();
-        });
-        InputEvents.MouseButton(MouseButton.Left, down: false);
-        game.Frames(3);
+            var idle = Measure.Times(IdleFrames, game.Frame);
+            InputEvents.MouseButton(MouseButton.Left, down: true);
+            var step = 0;
+            var stroke = Measure.Times(StrokeFrames, () =>
+            {
+                InputEvents.MouseMove(Vector2.Lerp(from, to, ++step / (float)StrokeFrames));
+                game.Frame();
+            });
+            InputEvents.MouseButton(MouseButton.Left, down: false);
+            game.Frames(3);
+            ratios.Add(stroke.Percentile(0.95) / idle.Percentile(0.5));
+            (from, to) = (to, from);
+        }
 
-        Measure.Report("brush_stroke_over_idle", stroke.Percentile(0.95) / idle.Percentile(0.5), "x");
+        Measure.Report("brush_stroke_over_idle", ratios.Percentile(0.5), "x");
+        ReportUndoSlope(game);
+        ReportLevelWrite(game);
     }));
 }

@@ -2,6 +2,7 @@ using Brimfrost.Bench;
 
 var groups = new Dictionary<string, Action>
 {
+    ["editor"] = EditorBench.Run,
     ["engine"] = EngineBench.Run,
     ["gear"] = GearBench.Run,
     ["levels"] = LevelBench.Run,

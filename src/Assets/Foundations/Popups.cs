@@ -10,6 +10,9 @@ public static class Popups
 
     public static Vellum_PopupManager Create() => Create(LoadingDialog(), []);
 
+    /// <summary>For a scene with popups of its own, which lie below the common ones.</summary>
+    public static Vellum_PopupManager CreateWith(params (PopupType Type, Vellum_Popup Popup)[] own) => Create(LoadingDialog(), own);
+
     /// <summary>For a ride, where a wait leaves the mountain in full view.</summary>
     /// <param name="own">Popups of this scene alone, such as its in-game menu. They lie below the common ones.</param>
     public static Vellum_PopupManager CreateForRide(params (PopupType Type, Vellum_Popup Popup)[] own) =>

@@ -5,7 +5,11 @@ internal static class CheatWords
 {
     public static void Create()
     {
-        var console = new SceneObject(nameof(Cheater)).Add<Cheater>();
+        var console = new SceneObject(nameof(Cheater)).Add(new Cheater
+        {
+            powSnowMaterial = () => new TerrainLayer(
+                TerrainTextures.All[TerrainTextures.Powder], TerrainTextures.TileSizes[TerrainTextures.Powder]),
+        });
         console.cheatCodes.AddRange(Words(console).Select(word => new CheatCode(word.Code, word.Handler)));
     }
 
@@ -48,6 +52,7 @@ internal static class CheatWords
         ("nonames", c.OnNoUsernames),
         ("onlyrails", c.OnOnlyRails),
         ("starrynight", c.OnStarryNight),
+        ("powday", c.OnPowDay),
 
         ("publicroom", c.OnPublicRoomToggle),
         ("atmosphere", c.OnShowAtmosphereDropdown),
@@ -79,6 +84,8 @@ internal static class CheatWords
         ("camswitch", c.OnCameraSwitcher),
         ("livestream", c.OnLiveStream),
         ("dance", c.OnAutoDance),
+        ("sunset", c.OnSunsetShoot),
+        ("streamcontrols", c.OnStreamControls),
         ("drone", c.OnDroneTest),
         ("debuglog", c.OnDebug),
         ("clearlog", c.OnClearDebugger),

@@ -13,6 +13,7 @@ internal static class DeveloperTools
         Resources.Register(PerformanceDebugging.TemplatePath, PerformancePanel);
         Resources.Register(CameraSwitcher.TemplatePath, () => Tool<CameraSwitcher>(CameraSwitcher.TemplatePath));
         Resources.Register(LiveStream.TemplatePath, () => Tool<LiveStream>(LiveStream.TemplatePath));
+        Resources.Register(SunSetShoot.TemplatePath, SunsetTool);
     }
 
     /// <summary>The log and the frame rate, drawn over everything while it is shown.</summary>
@@ -48,7 +49,47 @@ internal static class DeveloperTools
         return screen.SceneObject;
     }
 
+    /// <summary>A networked tool: every client makes it, and only its owner sees the buttons.</summary>
+    private static SceneObject SunsetTool()
+    {
+        // A violet sky over fog that still glows where the sun went down.
+        var tool = new SunSetShoot { skyboxTint = Color.Hex(0x2C2560), fogColor = Color.Hex(0xE8916A) };
+        var panel = GlassCard(
+                Overline().OnDark().With(l => l.Text = "Sunset shoot"),
+                Plain("Remove sun", tool.RemoveSun),
+                Plain("Put back sun", tool.PutBackSun),
+                Plain("Add light at character", tool.AddLightAtCharacter))
+            .Width(280).At(Anchor.BottomLeft, new Edges(ScreenMargin, 0, 0, 136));
+        var owner = Screen(SunSetShoot.TemplatePath, OverlayOrder - 2, panel).SceneObject;
+        var lamp = new SceneObject("Shoot lamp", owner.Transform);
+        (tool.view, tool.panel, tool.lampTemplate) = (owner.Add<NetworkView>(), panel.SceneObject,
+            lamp.Add(new Light { Range = 16, Color = new Color(1, 0.78f, 0.55f), Intensity = 2.6f }));
+        lamp.SetActive(false);
+        owner.Add(tool);
+        return owner;
+    }
+
+    /// <summary>The panel on the right of the screen; hidden until its code word.</summary>
+    public static Canvas StreamPanel()
+    {
+        var controls = new StreamControls();
+        var panel = Column(
+                Overline().OnDark().With(l => l.Text = "Stream controls"),
+                controls.watching = Heading().OnDark(),
+                Plain("Next rider (9)", controls.NextRider),
+                Plain("Dance", controls.ToggleDance),
+                Plain("Head camera", controls.ToggleHeadCamera),
+                Plain("Switch rooms (8)", controls.SwitchRooms),
+                Plain("Join another room (6)", controls.JoinAnotherRoom),
+                Plain("Back to the menu (7)", controls.BackToMenu))
+            .Gap(12).Pad(24).Backed(Palette.Dusk).Between(new Vector2(StreamControls.PictureShare, 0), Vector2.One);
+        var canvas = Screen("Stream controls", 1, panel);
+        canvas.SceneObject.Add(controls);
+        canvas.SceneObject.SetActive(false);
+        return canvas;
+    }
+
     // Developer tools speak English only, so their buttons carry plain text rather than terms.
-    private static Button Plain(string text, Action clicked) =>
+    public static Button Plain(string text, Action clicked) =>
         SceneButton("", clicked).Named(text).With(button => button.GetComponentInChildren<Label>()!.Text = text);
 }

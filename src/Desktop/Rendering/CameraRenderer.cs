@@ -60,7 +60,10 @@ internal sealed class CameraRenderer : IDisposable
         trees.Draw(terrains, view);
         StartFilling();
         foreach (var terrain in terrains)
-            ground.Draw(terrain, view);
+        {
+            if (terrain.DrawsSurface)
+                ground.Draw(terrain, view);
+        }
         if (camera.Clear == CameraClear.Sky && RenderSettings.Skybox is { } skybox)
             sky.Draw(camera, skybox);
         meshes.DrawTranslucent(view);

@@ -9,6 +9,9 @@ internal static class ReliefMap
     private const float HollowShade = 2.2f;
     private const int Surroundings = 5;
 
+    // A brush's few rows are baked on this thread; a whole terrain's are shared out.
+    private const int ParallelRows = 64;
+
     /// <summary>How far from a changed height the relief changes, in samples.</summary>
     public const int Reach = Surroundings + 2;
 
@@ -28,8 +31,14 @@ internal static class ReliefMap
         var (minX, minZ) = (Math.Max(samples.MinX - Reach, 0), Math.Max(samples.MinZ - Reach, 0));
         var (width, height) = (Math.Min(samples.MaxX + Reach, last) - minX + 1, Math.Min(samples.MaxZ + Reach, last) - minZ + 1);
         var pixels = new Color32[width * height];
-        for (var row = 0; row < height; row++)
-            BakeRow(data, minZ + row, minX, width, pixels.AsSpan(row * width, width));
+        if (height > ParallelRows)
+            Parallel.For(0, height, row => BakeRow(data, minZ + row, minX, width, pixels.AsSpan(row * width, width)));
+        else
+        {
+            for (var row = 0; row < height; row++)
+                BakeRow(data, minZ + row, minX, width, pixels.AsSpan(row * width, width));
+        }
+
         relief.UploadRegion(minX, minZ, width, height, pixels);
     }
 

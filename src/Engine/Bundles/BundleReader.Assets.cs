@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Gltf = SharpGLTF.Schema2;
 
 namespace Brimfrost.Engine;
@@ -75,12 +76,25 @@ internal sealed partial class BundleReader
             Emission = ToColor(source.FindChannel("Emissive")?.Color ?? Vector4.UnitW),
             Smoothness = 1 - (source.FindChannel("MetallicRoughness")?.GetFactor("RoughnessFactor") ?? 1),
             DoubleSided = source.DoubleSided,
+            Sky = source.Extras?["sky"] is JsonObject sky ? ReadSky(sky) : null,
             Blend = source.Alpha switch
             {
                 Gltf.AlphaMode.MASK => BlendMode.Cutout,
                 Gltf.AlphaMode.BLEND => BlendMode.Translucent,
                 _ => BlendMode.Opaque,
             },
+        };
+    }
+
+    private static SkyStyle ReadSky(JsonObject sky)
+    {
+        var disc = sky["disc"] as JsonArray;
+        float Disc(int i) => (float?)disc?.ElementAtOrDefault(i) ?? 1;
+        return new SkyStyle
+        {
+            Stars = Math.Clamp((float?)sky["stars"] ?? 0, 0, 4),
+            DiscRadius = Math.Clamp((float?)sky["discRadius"] ?? 1, 0, 30),
+            DiscColor = new Color(Disc(0), Disc(1), Disc(2), Disc(3)),
         };
     }
 

@@ -87,6 +87,16 @@ internal sealed partial class BundleWriter
             _ => Gltf.AlphaMode.OPAQUE,
         };
         written.Extras = new JsonObject { ["shader"] = material.Shader };
+        if (material.Sky is { } sky)
+        {
+            // The sky's textures stay with the game: a downloaded sky brings its stars and its disc, under a clear heaven.
+            written.Extras["sky"] = new JsonObject
+            {
+                ["stars"] = sky.Stars,
+                ["discRadius"] = sky.DiscRadius,
+                ["disc"] = new JsonArray(sky.DiscColor.R, sky.DiscColor.G, sky.DiscColor.B, sky.DiscColor.A),
+            };
+        }
 
         var baseColor = written.FindChannel("BaseColor")!.Value;
         baseColor.Color = Factor(material.Color);

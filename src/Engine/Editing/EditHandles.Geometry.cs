@@ -5,6 +5,9 @@ public sealed partial class EditHandles
 {
     private const int RingSteps = 48;
 
+    /// <summary>Pixels from the middle before an arrow can be taken.</summary>
+    private const float CentreGap = 14;
+
     /// <summary>The grip nearest the pointer within <see cref="PickDistance"/>, or -1.</summary>
     public int Pick(Camera camera, Vector2 pixel)
     {
@@ -24,7 +27,7 @@ public sealed partial class EditHandles
                 continue;
             var distance = Mode == EditHandleMode.Rotate
                 ? RingDistance(camera, axis, pixel)
-                : SegmentDistance(pixel, middle, Tip(camera, axis));
+                : SegmentDistance(pixel, Away(middle, Tip(camera, axis)), Tip(camera, axis));
             if (distance < nearest)
                 (best, nearest) = (axis, distance);
         }
@@ -76,6 +79,10 @@ public sealed partial class EditHandles
 
         return nearest;
     }
+
+    /// <summary>The start of an arrow's grip: the middle itself is left free, so that a click there reaches the scene.</summary>
+    private static Vector2 Away(Vector2 middle, Vector2 tip) =>
+        Vector2.Distance(middle, tip) > 2 * CentreGap ? middle + Vector2.Normalize(tip - middle) * CentreGap : middle;
 
     private static float SegmentDistance(Vector2 point, Vector2 from, Vector2 to)
     {

@@ -11,6 +11,9 @@ public sealed class Terrain : Tracked<Terrain>
 
     public TerrainData Data { get; set; } = null!;
 
+    /// <summary>Off, only the trees are drawn: another terrain shows the surface in its place.</summary>
+    public bool DrawsSurface { get; set; } = true;
+
     /// <summary>A brush's footprint to draw on the ground, set by a <see cref="TerrainBrushProjector"/>.</summary>
     [field: NotCopied]
     public TerrainBrushMark? BrushMark { get; set; }

@@ -10,7 +10,7 @@ public class CheatConsoleTests : WidgetTest
     public CheatConsoleTests()
     {
         console = new SceneObject("console").Add<Cheater>();
-        console.cheatCodes.AddRange([Row("spin"), Row("spin", "second spin"), Row("sass"), Row("fps30")]);
+        console.cheatCodes.AddRange([Row("spin"), Row("spin", "second spin"), Row("sass"), Row("fps30"), Row("ninja")]);
     }
 
     [Theory]
@@ -21,6 +21,7 @@ public class CheatConsoleTests : WidgetTest
     [InlineData("sspin", "")]
     [InlineData("sass", "sass")]
     [InlineData("fps30", "fps30")]
+    [InlineData("spinninja", "spin second spin ninja")]
     public void A_word_runs_every_row_of_it_once_its_characters_are_typed_in_a_row(string typed, string expected)
     {
         foreach (var character in typed)

@@ -22,7 +22,7 @@ public class WebClientTests : ClientTest
         Assert.False(Ask<bool>(done => GearAPI.SaveGearPackInfo(gearPack, done)));
         Assert.Empty(Ask<string>(done => PoserAPI.SaveAnimPackInfo(animPack, done)));
         Assert.Empty(Ask<string>(done => PoserAPI.SavePose(new PoseInfo(), saveAs: true, done)));
-        Assert.Empty(Ask<string>(done => LevelsAPI.SaveCustomFeature(default, null, done)));
+        Assert.Empty(Ask<string>(done => LevelsAPI.SaveCustomFeature(new(), null, done)));
         Assert.Equal("error", Ask<string>(done => RemoteApi.UpdateRemoteLevel(new() { levelData = [1], icon = [] }, done)));
         Assert.Equal(Site.RequestFailed, Ask<int>(done => GearAPI.SetGearPackToProfile(gearPack, done)));
 

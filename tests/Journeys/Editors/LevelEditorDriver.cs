@@ -14,6 +14,17 @@ internal sealed class LevelEditorDriver(GameDriver game)
         return new LevelEditorDriver(game);
     }
 
+    /// <summary>Gives the level what a save asks for: a start position, a title, a description and a picture.</summary>
+    public void MakePlayable(string title)
+    {
+        Place("PlayerStartPosition", new Vector2(0.3f, 0.5f));
+        game.Click("le_tab_level");
+        game.Fill("le_title", title);
+        game.Fill("le_description", "Straight down.");
+        game.Click("le_render_icon");
+        game.Until(() => SceneManager.FindComponent<EditorLogic>()!.LevelIcon != null);
+    }
+
     /// <summary>A pixel of the window, by its share of the width and the height.</summary>
     public static Vector2 At(Vector2 share) => share * Host.Window.Size;
 
@@ -21,13 +32,41 @@ internal sealed class LevelEditorDriver(GameDriver game)
     public LE_Object Place(string path, Vector2 share)
     {
         var count = Placed(path).Length;
+        ScrollPanelTo(path);
         game.Click(path);
-        game.ClickAt(At(share) + new Vector2(3, 0));
         game.ClickAt(At(share));
         game.Frames(2);
         var placed = Placed(path);
         Assert.Equal(count + 1, placed.Length);
         return placed[^1];
+    }
+
+    /// <summary>Turns the mouse wheel over the panel until the widget can be clicked.</summary>
+    public void ScrollPanelTo(string name)
+    {
+        for (var notch = 0; notch < 60 && !game.CanUse(name); notch++)
+        {
+            InputEvents.MouseMove(At(new Vector2(0.86f, 0.6f)));
+            InputEvents.Scroll(new Vector2(0, -1));
+            game.Frame();
+        }
+
+        game.Frames(3);
+    }
+
+    /// <summary>Clicks the object's tile, then the pixel where a point of the level is seen.</summary>
+    public LE_Object PlaceAtPoint(string path, Vector3 point)
+    {
+        var seen = Camera.Main!.WorldToScreenPoint(point);
+        return Place(path, new Vector2(seen.X, seen.Y) / Host.Window.Size);
+    }
+
+    /// <summary>Clicks the view where a point of the level is seen.</summary>
+    public void ClickPoint(Vector3 point)
+    {
+        var seen = Camera.Main!.WorldToScreenPoint(point);
+        game.ClickAt(new Vector2(seen.X, seen.Y));
+        game.Frames(2);
     }
 
     /// <summary>Drags the selection's arrow or ring of an axis by some pixels along its direction on the screen.</summary>

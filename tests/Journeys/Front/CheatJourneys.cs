@@ -1,3 +1,5 @@
+using Brimfrost.Assets;
+
 namespace Brimfrost.Journeys;
 
 public sealed class CheatJourneys
@@ -43,6 +45,84 @@ public sealed class CheatJourneys
         stage.Play(game => game.Until(() => Showcase() is { IsBuilt: true, CurrentRigType: RigType.Scooter }));
 
         static Character? Showcase() => SceneManager.FindComponent<Character>();
+    }
+
+    [Fact]
+    public void Every_word_runs_in_the_menu_and_in_a_ride_without_an_error() => Journey.Run(game =>
+    {
+        game.WaitFor("Default bonhomme");
+        // Levels of today no longer load once the fix for the oldest ones is on, so it comes last.
+        const string oldLevels = "oldlevels";
+        var words = Cheater.Instance.cheatCodes.Select(row => row.Code).Distinct().Where(word => word != oldLevels).ToArray();
+        Assert.True(words.Length > 60);
+        RunAll(game, words);
+        Assert.True(game.HasLogged("Combine meshes") && game.HasLogged("Only rails activated"));
+        Assert.Equal(12, Cheater.Instance.maxPlayers);
+
+        game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+        game.Until(() => game.CanUse("Menu"));
+        RunAll(game, [.. words, oldLevels]);
+        game.Until(() => game.CanUse("Start recording"));
+        Assert.NotNull(PowderLayer.Find());
+    });
+
+    [Fact]
+    public void Hiding_the_interface_leaves_the_touch_controls_as_they_were_and_it_comes_back_once()
+    {
+        using var stage = new Stage();
+        var touch = new JourneyOptions { Touch = true };
+        stage.Play(touch, game =>
+        {
+            game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+            var (ui, hud) = (GameUI.Instance!, GameUI.Instance!.GetComponent<Canvas>()!);
+            var faintness = ui.crouchBtn.Color.A;
+            Assert.True(faintness > 0);
+
+            game.Type("hideui");
+            Assert.Equal((0f, false), (ui.crouchBtn.Color.A, hud.Enabled));
+            game.Type("hideui");
+            Assert.Equal((faintness, true), (ui.crouchBtn.Color.A, hud.Enabled));
+            game.Seconds(125);
+            Assert.True(hud.Enabled);
+
+            game.Type("hideui");
+            game.Seconds(125);
+            Assert.Equal((faintness, true), (ui.crouchBtn.Color.A, hud.Enabled));
+            game.Type("hideui");
+        });
+        stage.Play(touch, game =>
+        {
+            game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+            var initial = SceneManager.FindComponent<MobileInputControl>()!.InitialCrouchOpacity;
+            Assert.Equal((initial, initial), (GameUI.Instance!.crouchBtn.Color.A, StoredSettings.GetFloat("crouchOpacity", -1)));
+        });
+    }
+
+    private static void RunAll(GameDriver game, string[] words)
+    {
+        foreach (var word in words)
+        {
+            game.Type(word);
+            game.Frames(2);
+            for (var answers = 0; answers < 3 && Shown(); answers++)
+            {
+                if (game.CanUse(Vellum_PopupText.InputFieldName))
+                    game.Fill(Vellum_PopupText.InputFieldName, "12");
+                if (game.CanUse("yes")) game.Click("yes");
+                else if (game.CanUse("ok")) game.Click("ok");
+                else game.Seconds(2.5);
+                game.Frames(2);
+            }
+
+            Assert.False(Focus.IsTyping, word + " left the caret in " + Focus.Current);
+            Assert.True(Cheater.Instance.canCheat, word);
+
+            // Words that hide the interface are typed again, so that the next popups can be answered.
+            if (!Cheater.Instance.activeUI)
+                game.Type("hideui");
+        }
+
+        static bool Shown() => Vellum_PopupManager.Instance?.Popups.OfType<Vellum_PopupText>().Any(popup => popup.IsShown) == true;
     }
 
     private static void EnterSize(GameDriver game, string size)

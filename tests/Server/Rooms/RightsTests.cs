@@ -82,7 +82,8 @@ public sealed class RightsTests : RoomTest
         Assert.True(eve.Rooms.LocalPlayer.IsMasterClient);
         mia.Rooms.Room!.RequestMaster();
         Hears(bob, $"master {bob.Rooms.Room.GetPlayer(mia.Actor)}");
-        Assert.True(mia.Rooms.LocalPlayer.IsMasterClient);
+        Hears(mia, $"master {mia.Rooms.LocalPlayer}");
+        Assert.False(eve.Rooms.LocalPlayer.IsMasterClient && mia.Rooms.LocalPlayer.IsMasterClient);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ internal static partial class LevelEditorPanel
         panel.LEVEL_TITLE.Changed = text => events.OnLevelTitleValueChange?.Invoke(text);
         panel.LEVEL_DESCRIPTION.Changed = text => events.OnLevelDescriptionValueChange?.Invoke(text);
         panel.IS_PUBLISHED = Toggle("le_published", published => events.OnPublishToggle?.Invoke(published));
-        panel.LEVEL_ICON = Picture(8).Height(164).Backed(Palette.Well, 8).Named("le_level_icon");
+        panel.LEVEL_ICON = Picture(8).With(icon => icon.Color = Palette.Well).Height(164).Named("le_level_icon");
         return Scroll(
             Overline("le_title"),
             panel.LEVEL_TITLE,

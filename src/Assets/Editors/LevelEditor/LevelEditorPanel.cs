@@ -20,6 +20,19 @@ internal static partial class LevelEditorPanel
             (TabButton("le_tab_objects"), ObjectsTab(panel, hub, catalogue)),
             (TabButton("le_tab_terrain"), Scroll(LevelEditorTerrainTab.Build(hub))),
             (TabButton("le_tab_level"), LevelTab(panel, events, logic)));
+        // Each tab is a mode of the editor: its tool takes the pointer while the tab is open.
+        LE_EEditMode[] modes = [LE_EEditMode.OBJECT, LE_EEditMode.TERRAIN, LE_EEditMode.NONE];
+        foreach (var (button, mode) in tabs.GetComponent<Vellum_TabBox>()!.m_btns.Zip(modes))
+        {
+            var select = button!.GetComponent<Button>()!;
+            var switchTab = select.Clicked;
+            select.Clicked = () =>
+            {
+                switchTab?.Invoke();
+                hub.OnEditModeBtn(mode);
+            };
+        }
+
         var gizmo = new ViewGizmo();
         gizmo.LookChosen += main.LookAlong;
         gizmo.ProjectionSwitched += main.SwitchProjection;

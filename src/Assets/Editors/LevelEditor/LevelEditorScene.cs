@@ -6,7 +6,7 @@ namespace Brimfrost.Assets;
 internal static class LevelEditorScene
 {
     /// <summary>Where a new level is first seen from: above the middle, looking down the fall line.</summary>
-    private static readonly Vector3 CameraStart = new(0, LE_DefaultTerrain.StartHeight * LE_DefaultTerrain.Size.Y + 45, -90);
+    private static readonly Vector3 CameraStart = new(0, LE_DefaultTerrain.StartHeight * LE_DefaultTerrain.Size.Y + 16, -30);
 
     public static void Build()
     {
@@ -15,7 +15,7 @@ internal static class LevelEditorScene
         Atmosphere.Create();
         new SceneObject("Streamed objects").Add<LevelStreaming>();
         var eye = new SceneObject("Main Camera");
-        eye.Transform.SetPositionAndRotation(CameraStart, Quaternion.Euler(22, 0, 0));
+        eye.Transform.SetPositionAndRotation(CameraStart, Quaternion.Euler(24, 0, 0));
         eye.Add(new Camera { IsMain = true, FieldOfView = 55, FarClip = 5000, CullingMask = LayerMask.AllExcept(Layers.Preview) });
 
         var root = new SceneObject("LE_LevelEditorMain");
@@ -30,7 +30,7 @@ internal static class LevelEditorScene
         new SceneObject("LE_GUI3dObject").Add(new LE_GUI3dObject { overlay = overlay });
         AddTerrainTools(root, main);
         LevelEditorPanel.Create(hub, main, logic, overlay, catalogue);
-        Popups.Create();
+        Popups.CreateWith((PopupType.Open, OpenLevelsPopup.Create()));
     }
 
     /// <summary>The brushes, the terrain tool that strokes with them, and the logic that the terrain tab speaks to.</summary>

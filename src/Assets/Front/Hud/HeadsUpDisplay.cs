@@ -26,6 +26,7 @@ internal static class HeadsUpDisplay
                 DisconnectedWarning(ui).At(Anchor.Top, Margin))
             .SceneObject.Add<CanvasGroup>();
         Screen("Heads-up display", 0, ui.loadingCurtain = Curtain(), ui.mainCanvasGroup).Also(ui).Also(new TutorialManager());
+        ui.streamControls = DeveloperTools.StreamPanel();
     }
 
     private static CanvasGroup Curtain() => Group(

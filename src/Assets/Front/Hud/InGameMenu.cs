@@ -18,6 +18,7 @@ internal static class InGameMenu
             MenuButton("hud_restart", Icons.Restart, CloseAndPress(ui, ui.restartBtn!)),
             MenuButton("help", Icons.Help, () => Open(ui, PopupType.Help)),
             MenuButton("bindings_title", Icons.Keyboard, () => Open(ui, PopupType.Menu)),
+            MenuButton("le_back_to_editor", Icons.Edit, logic.BackToEditor).Also(new ShowOnlyFromEditor()),
             MenuButton("hud_main_menu", Icons.Exit, logic.OnBackToMenuBtn));
         var card = TabbedCard.Create(
             (TabButton("hud_tab_ride"), RidePage(ui, logic)),

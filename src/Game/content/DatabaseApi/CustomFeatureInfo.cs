@@ -1,22 +1,16 @@
 namespace Brimfrost.Game;
 
 /// <summary>The catalogue record of a saved group of level objects. A failed fetch delivers the empty record.</summary>
-public struct CustomFeatureInfo
+public sealed class CustomFeatureInfo : CatalogueRecord
 {
     public string? urlid;
 
     /// <summary>Base64 of the feature's object records.</summary>
     public string? data;
 
-    public int uid;
-    public string? createdBy;
-    public int up;
-    public int down;
     public int createdTime;
     public int updateTime;
-    public int status;
     public bool isStarred;
-    public int myRating;
     public string? Name;
 
     public void Init(string customFeatureName, LoginInfo loginInfo)
@@ -26,7 +20,7 @@ public struct CustomFeatureInfo
         createdTime = updateTime = BrimUtilities.CurrentUnixTimeStamp();
     }
 
-    public readonly bool IsEmpty() => string.IsNullOrEmpty(urlid);
+    public bool IsEmpty() => string.IsNullOrEmpty(urlid);
 
-    public override readonly string ToString() => $"[CustomFeatureInfo: \"{Name}\" {urlid}]";
+    public override string ToString() => $"[CustomFeatureInfo: \"{Name}\" {urlid}]";
 }

@@ -5,7 +5,7 @@ using Newtonsoft.Json.Converters;
 namespace Brimfrost.Game;
 
 /// <summary>The catalogue record of a level. The site fills only the fields that were asked for.</summary>
-public sealed class LevelInfo
+public sealed class LevelInfo : CatalogueRecord
 {
     public int id;
     public string? title;
@@ -13,18 +13,12 @@ public sealed class LevelInfo
     public string? skydome;
     public string? password;
     public byte[]? levelData;
-    public int uid;
-    public int up;
-    public int down;
     public int createdTime;
     public int updateTime;
     public string? urlid;
     public int plays;
     public bool isStarred;
-    public int myRating;
     public bool isFeatured;
-    public string? createdBy;
-    public int status;
 
     [JsonConverter(typeof(StringEnumConverter))]
     public LevelType levelType;

@@ -36,12 +36,12 @@ public static class LevelsAPI
                 Log.Error($"Could not fetch custom feature from json\n{reply.Text}\n - {reply.ReadError}");
             }
 
-            onComplete(reply.Value ?? [default]);
+            onComplete(reply.Value ?? [new()]);
         }));
 
     /// <param name="onComplete">Gets the empty record when there is none.</param>
     public static void GetCustomFeatureInfo(CustomFeatureInfoRequest request, Action<CustomFeatureInfo> onComplete) =>
-        GetCustomFeatureInfos(request, features => onComplete(features.FirstOrDefault()));
+        GetCustomFeatureInfos(request, features => onComplete(features.FirstOrDefault() ?? new()));
 
     /// <param name="onComplete">Gets the feature's id, or "".</param>
     public static void SaveCustomFeature(CustomFeatureInfo feature, Texture2D? icon, Action<string> onComplete)

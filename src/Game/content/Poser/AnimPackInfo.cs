@@ -1,22 +1,15 @@
 namespace Brimfrost.Game;
 
 /// <summary>The catalogue record of an animation pack. The server fills only the fields that were asked for.</summary>
-public sealed class AnimPackInfo
+public sealed class AnimPackInfo : CatalogueRecord
 {
     public string urlid = "";
     public RigType rigType;
     public AnimationPack? animPackData;
-    public int uid;
-    public string createdBy = "";
-    public int up;
-    public int down;
     public int createdTime;
     public int updateTime;
 
-    /// <summary>1 public, 0 private.</summary>
-    public int status;
     public bool isStarred;
-    public int myRating;
     public string Name = "";
 
     public AnimPackInfo()
@@ -33,8 +26,6 @@ public sealed class AnimPackInfo
         createdBy = loginInfo.username;
         createdTime = updateTime = BrimUtilities.CurrentUnixTimeStamp();
     }
-
-    public bool IsMine() => uid > 0 && uid == Login.Instance.GetLoginInfo().uid;
 
     public DataBaseData GetDataBaseData() => new() { MyRating = myRating, Up = up, Down = down, Urlid = urlid };
 

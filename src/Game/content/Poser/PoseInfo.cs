@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Brimfrost.Game;
 
 /// <summary>The catalogue record of a pose. The server fills only the fields that were asked for.</summary>
-public sealed class PoseInfo
+public sealed class PoseInfo : CatalogueRecord
 {
     public string urlid = "";
     public int id;
@@ -12,17 +12,10 @@ public sealed class PoseInfo
     public int rigVersion;
     public PoseData? poseData;
     public PoseParameters? parameters = new();
-    public int uid;
-    public string createdBy = "";
-    public int up;
-    public int down;
     public int createdTime;
     public int updateTime;
 
-    /// <summary>1 public, 0 private.</summary>
-    public int status;
     public bool isStarred;
-    public int myRating;
 
     /// <summary>A copy with parameters of its own; the bone data is shared.</summary>
     public PoseInfo GetCopy()

@@ -49,14 +49,11 @@ public sealed partial class LiveStream
         if (Input.GetKeyDown(Key.Digit9))
             SpectateNewPlayer();
         else if (Input.GetKeyDown(Key.Digit8))
-            Hop(SwitchRooms);
+            SwitchRooms();
         else if (Input.GetKeyDown(Key.Digit7))
             BackToMenu();
         else if (Input.GetKeyDown(Key.Digit6))
-        {
-            Log.Info("Attempt to join game");
-            Hop(JoinNextRoom);
-        }
+            JoinAnotherRoom();
         else if (Input.GetKeyDown(Key.Digit5) && tempRoomName.Length > 0)
             NetworkManager.Instance.AttemptJoin(tempRoomName, NetworkManager.Instance.CurrentRegion);
     }
@@ -83,7 +80,8 @@ public sealed partial class LiveStream
             pastRooms.Add(room.Name);
     }
 
-    private void SwitchRooms()
+    /// <summary>Leaves for the menu after a moment, to look for another room; this one is remembered as seen.</summary>
+    public void SwitchRooms() => Hop(() =>
     {
         Log.Info("<color=blue>Switch Rooms</color>");
         StopDance();
@@ -92,16 +90,24 @@ public sealed partial class LiveStream
         RememberRoom();
         if (Network.InRoom)
             SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
-    }
+    });
 
-    private void BackToMenu()
+    public void BackToMenu()
     {
         Log.Info("Back to the menu");
         RememberRoom();
-        GameLogic.Instance?.OnBackToMenuBtn();
+        if (GameControl.IsInGame)
+            GameLogic.Instance?.OnBackToMenuBtn();
     }
 
-    // A room that every visit has used up, or a full one, is never asked for; nor is one without a name.
+    /// <summary>After a moment, joins the first listed room that has not been seen and is not full.</summary>
+    public void JoinAnotherRoom()
+    {
+        Log.Info("Attempt to join game");
+        Hop(JoinNextRoom);
+    }
+
+    // A room already seen, or a full one, is never asked for; nor is one without a name.
     private void JoinNextRoom() => MultiplayerAPI.GetLobbyRooms(rooms =>
     {
         var next = rooms?.FirstOrDefault(room =>

@@ -90,9 +90,12 @@ public sealed partial class Cheater
     public void OnCombineMeshes()
     {
         Log.Info("Combine meshes");
-        if (GameLogic.Instance is { } logic)
-            logic.StartCoroutine(logic._meshCombiner.Combine(SceneManager.FindComponents<MeshRenderer>()
-                .Where(renderer => renderer.GetComponentInParent<Character>() == null && !renderer.Transform.IsChildOf(logic._meshCombiner.Transform))));
+        // The level's own objects stand still; riders, lifts and the combiner's batches are left alone.
+        if (PlaySession is { } logic)
+        {
+            logic.StartCoroutine(logic._meshCombiner.Combine(
+                logic.featuresContainer.GetComponentsInChildren<MeshRenderer>()));
+        }
     }
 
     public void OnToggleMeshCombiner()
@@ -117,11 +120,19 @@ public sealed partial class Cheater
         }
     }
 
+    public void OnPowDay()
+    {
+        if (Terrain.Active is not { } level || PowderLayer.Find() != null || powSnowMaterial == null)
+            return;
+        Popup.Text("Pow pow motherfucker", "")?.ShowButton("ok");
+        StartCoroutine(PowderLayer.Build(level, powSnowMaterial()));
+    }
+
     public void OnStarryNight() => Popup.Text("Sky test",
             "This will change the sky. It only affects the local player and the cheat is not reversible.")
         ?.ShowButton("ok", () =>
         {
-            if (GameControl.IsInGame && GameLogic.Instance is { } logic)
+            if (PlaySession is { } logic)
                 logic.LoadRemoteSkybox("starfield");
             else
                 Popup.Text("Sky test", "You must be in a game for this to work.")?.ShowButton("ok");

@@ -42,7 +42,7 @@ public sealed partial class Cheater
 
     public void OnTestGearPackSelector()
     {
-        if (!GameControl.IsInMainMenu || UIManager.Instance is not { } menu)
+        if (!GameControl.IsInMainMenu || UIManager.Instance is not { } menu || !menu.HasPanel(PanelType.GearPackSelector))
         {
             Popup.Text("Error", "You must be in the main menu to test the gear pack selector.")?.ShowButton("ok");
             return;
@@ -97,7 +97,7 @@ public sealed partial class Cheater
         isWaitingForCleanup = true;
         if (Network.Room is not { } room)
             return;
-        if (Network.IsMasterClient) GameLogic.Instance?.OnMasterClientSwitched(Network.LocalPlayer);
+        if (Network.IsMasterClient) PlaySession?.OnMasterClientSwitched(Network.LocalPlayer);
         else room.RequestMaster();
     }
 }

@@ -54,6 +54,47 @@ public sealed partial class Cheater
         else director.StartDance();
     }
 
+    /// <summary>A second toggle takes up the tool made by the first, which the room server would not let it make again.</summary>
+    public void OnSunsetShoot()
+    {
+        sunsetMode = !sunsetMode;
+        Log.Info("Sunset shoot mode");
+        if (SceneManager.FindComponents<SunSetShoot>().FirstOrDefault(tool => tool.view.IsMine) is { } own)
+        {
+            own.SetPanelShown(sunsetMode);
+            return;
+        }
+
+        if (!sunsetMode)
+            return;
+        if (!GameControl.IsInGame)
+        {
+            sunsetMode = false;
+            Popup.Info("Sunset shoot", "Must be in game to set up a sunset shoot.", 2);
+            return;
+        }
+
+        if (Network.Instantiate(SunSetShoot.TemplatePath, Vector3.Zero, Quaternion.Identity) == null)
+            Log.Error($"The object template \"{SunSetShoot.TemplatePath}\" could not be made in this room.");
+    }
+
+    /// <summary>The panel takes the right of the screen, and the picture and the display keep the rest.</summary>
+    public void OnStreamControls()
+    {
+        if (!GameControl.IsInGame || GameUI.Instance is not { streamControls: { } controls } ui)
+        {
+            Popup.Info("Must be in game", "Must be in game to toggle stream controls.", 2);
+            return;
+        }
+
+        var show = !controls.SceneObject.ActiveSelf;
+        controls.SceneObject.SetActive(show);
+        var share = show ? StreamControls.PictureShare : 1;
+        Camera.Main?.Viewport = new Rect(0, 0, share, 1);
+        ui.mainCanvasGroup.GetComponent<RectTransform>()!.AnchorMax = new Vector2(share, 1);
+        Popup.Info((show ? "Show" : "Hide") + " stream controls", "", 2);
+    }
+
     public void OnDroneTest() => Popup.Text("Drone camera test", "A fun camera experiment. This cheat can not be undone.")
         ?.ShowButton("ok", () =>
         {

@@ -27,21 +27,27 @@ public sealed partial class Cheater
 
     /// <summary>
     /// A character that continues a row's word advances it; any other sets it back to the start without being tried as the
-    /// word's first character.
+    /// word's first character. A word that runs starts every row afresh, so that the end of one word never holds up the next.
     /// </summary>
     public void Type(char typed)
     {
         var character = char.ToLowerInvariant(typed);
-        foreach (var row in cheatCodes.ToArray())
+        var completed = new List<CheatCode>();
+        foreach (var row in cheatCodes)
         {
             if (row.Index >= row.Code.Length)
                 row.Index = 0;
             row.Index = row.Code[row.Index] == character ? row.Index + 1 : 0;
-            if (row.Index < row.Code.Length)
-                continue;
-            row.Index = 0;
-            Guard.Run(row.UnlockEvent);
+            if (row.Index == row.Code.Length)
+                completed.Add(row);
         }
+
+        if (completed.Count == 0)
+            return;
+        foreach (var row in cheatCodes)
+            row.Index = 0;
+        foreach (var row in completed)
+            Guard.Run(row.UnlockEvent);
     }
 
     protected override void Update()

@@ -42,6 +42,9 @@ public sealed partial class Cheater : Component
     public bool showAllPoseSlots;
     public bool showLobbyRegionDropdown;
 
+    /// <summary>Makes the ground of a powder day, whose texture is painted only when one comes.</summary>
+    public Func<TerrainLayer>? powSnowMaterial;
+
     /// <summary>Seconds that the console's own notices stay.</summary>
     public float popupShowDuration = 2;
 
@@ -61,6 +64,9 @@ public sealed partial class Cheater : Component
 
     /// <summary>Never online, where the other players would ride another mountain.</summary>
     public bool ShouldMirrorMap => isMapMirror && Network.OfflineMode;
+
+    /// <summary>Outside the game scene there is none, and asking for it there is an error.</summary>
+    private static GameLogic? PlaySession => GameControl.IsInGame ? GameLogic.Instance : null;
 
     /// <summary>The first rider in the scene that this client rides, or null.</summary>
     public static Character? GetMyCharacter() => SceneManager.FindComponents<Character>().FirstOrDefault(rider => rider.isMine);

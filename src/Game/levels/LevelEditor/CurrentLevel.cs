@@ -52,26 +52,25 @@ public static class CurrentLevel
         CamRot = Vector3.Zero;
     }
 
-    /// <param name="done">Gets whether both the record and its icon came.</param>
-    public static IEnumerator FetchInfo(string urlid, Action<bool> done)
+    /// <summary>
+    /// Fetches a level's record with its bytes and its icon, leaving the current level alone. Gets null unless both came
+    /// and the record holds level data; the receiver owns the icon.
+    /// </summary>
+    public static void FetchRecord(string urlid, Action<(LevelInfo Record, Texture2D Icon)?> done)
     {
         var request = new LevelInfoRequest(urlid);
         request.GetId = request.GetTitle = request.GetWriteup = request.GetPassword = request.GetLevelData = true;
         request.GetUid = request.GetUp = request.GetDown = request.GetPlays = request.GetStatus = true;
         request.GetCreatedTime = request.GetUpdateTime = true;
-
-        bool? isComplete = null;
         LevelUtilities.GetLevelInfo(request, record =>
         {
-            levelInfo = record;
-            LevelUtilities.GetLevelIcon(urlid, forceRefresh: true, onComplete: icon =>
+            if (record is not { levelData.Length: > 0 })
             {
-                Icon = icon;
-                isComplete = record != null && icon != null;
-                icon?.Destroy();
-            });
+                done(null);
+                return;
+            }
+
+            LevelUtilities.GetLevelIcon(urlid, forceRefresh: true, onComplete: icon => done(icon == null ? null : (record, icon)));
         });
-        yield return Wait.Until(() => isComplete.HasValue);
-        done(isComplete == true);
     }
 }

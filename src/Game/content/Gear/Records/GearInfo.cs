@@ -1,7 +1,7 @@
 namespace Brimfrost.Game;
 
 /// <summary>The catalogue's record of one painted item.</summary>
-public sealed class GearInfo
+public sealed class GearInfo : CatalogueRecord
 {
     public int id;
     public string? productName;
@@ -13,15 +13,9 @@ public sealed class GearInfo
 
     public int categoryId;
     public string? prefabName;
-    public int uid;
-    public string? createdBy;
     public string? time;
     public string? updateTime;
-    public int up;
-    public int down;
     public string? urlid;
     public int isStarred;
-    public int myRating;
-    public int status;
     public AllowedRigType allowedRigType;
 }

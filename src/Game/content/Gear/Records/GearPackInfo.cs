@@ -1,28 +1,20 @@
 namespace Brimfrost.Game;
 
 /// <summary>A named outfit, stored on the site and shared with the other players of a room.</summary>
-public sealed class GearPackInfo
+public sealed class GearPackInfo : CatalogueRecord
 {
     /// <summary>Empty for a pack that is not saved yet.</summary>
     public string? urlid;
 
     public RigType rigType;
     public GearConfig? gearConfig;
-    public int uid;
-    public string? createdBy;
-    public int up;
-    public int down;
 
     /// <summary>Unix seconds, like <see cref="updateTime"/>.</summary>
     public int createdTime;
 
     public int updateTime;
 
-    /// <summary>1 public, 0 private, below 0 blocked.</summary>
-    public int status;
-
     public bool isStarred;
-    public int myRating;
     public string? Name;
 
     public GearPackInfo()
@@ -48,8 +40,6 @@ public sealed class GearPackInfo
         createdBy = loginInfo.username;
         createdTime = updateTime = BrimUtilities.CurrentUnixTimeStamp();
     }
-
-    public bool IsMine() => uid > 0 && uid == Login.Instance.GetLoginInfo().uid;
 
     public GearPackInfo Copy()
     {

@@ -39,6 +39,8 @@ public sealed partial class UIManager : RoomBehaviour
     public Panel? GetPanelOfType(PanelType type) =>
         Array.Find(panels, panel => panel.panelType == type) ?? Missing($"No panel of type {type} found");
 
+    public bool HasPanel(PanelType type) => Array.Exists(panels, panel => panel.panelType == type);
+
     public Panel? GetActivePanel() =>
         Array.Find(panels, panel => panel.SceneObject.ActiveInHierarchy) ?? Missing("No active panel find");
 

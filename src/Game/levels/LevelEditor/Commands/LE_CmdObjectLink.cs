@@ -12,7 +12,7 @@ public readonly record struct LE_CmdObjectLink(int UID)
     {
         foreach (var found in SceneManager.FindComponents<LE_Object>())
         {
-            if (found.UID == UID && found.Name != "deleted")
+            if (found.UID == UID && found.Name != LE_SaveLoad.DeletedName)
                 return found;
         }
 

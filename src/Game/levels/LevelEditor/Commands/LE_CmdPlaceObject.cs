@@ -48,7 +48,7 @@ public sealed class LE_CmdPlaceObject(LevelObjectRecord record, IReadOnlyDiction
             LE_SaveLoad.SnapLinks.Remove(key);
         }
 
-        found.SceneObject.Name = "deleted";
+        found.SceneObject.Name = LE_SaveLoad.DeletedName;
         found.SceneObject.Destroy();
         return true;
     }

@@ -15,7 +15,7 @@ public sealed partial class CustomFeature : Component
     public SceneObject? defaultSelector;
 
     public bool loadOnStart = true;
-    public CustomFeatureInfo currentCustomFeatureInfo;
+    public CustomFeatureInfo currentCustomFeatureInfo = new();
 
     private Transform? inGameContentHolder;
     private string urlid = "";

@@ -91,6 +91,34 @@ public sealed partial class EditorLogic : Component
     /// <summary>The list of the player's own levels, from which one is opened.</summary>
     public void OnOpenLevelBtn() => Popup.Show<Vellum_Popup>(PopupType.Open);
 
+    /// <summary>
+    /// Opens a level of the site in the editor, once the player agrees. The level is fetched into a record of its own, and
+    /// becomes the current one only when the fetch succeeded, so a failed open leaves the level in the editor as it was.
+    /// </summary>
+    public void OnLoadLevelBtn(string urlid) => Popup.Translated("le_are_you_sure", "le_unsaved_changes_erased")
+        ?.ShowButton("yes", () =>
+        {
+            Popup.Loading();
+            CurrentLevel.FetchRecord(urlid, fetched =>
+            {
+                Popup.HideLoading();
+                if (fetched is not var (record, icon))
+                {
+                    Popup.Translated("errorWord", "le_level_not_loaded")?.ShowButton("ok");
+                    return;
+                }
+
+                CurrentLevel.Clear();
+                CurrentLevel.levelInfo = record;
+                CurrentLevel.Icon = icon;
+                icon.Destroy();
+                LevelUtilities.urlIdToLoad = urlid;
+                m_isComingBackFromGame = true;
+                SceneManager.LoadScene(BrimUtilities.LEVEL_EDITOR_SCENE_NAME);
+            });
+        })
+        .ShowButton("no");
+
     /// <summary>Draws the icon from the camera's place, toward the middle of the view.</summary>
     public void RenderIcon()
     {

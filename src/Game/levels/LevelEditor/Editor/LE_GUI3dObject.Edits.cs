@@ -8,7 +8,7 @@ public sealed partial class LE_GUI3dObject
 
     public void Delete()
     {
-        if (SelectedObject is not { } doomed || !IsDeletable(doomed))
+        if (IsMultiSelect || SelectedObject is not { } doomed || !IsDeletable(doomed))
             return;
         RemoveSelection();
         Commands?.Add(new LE_CmdPlaceObject(doomed.ToRecord(isLocal: false), LinksTo(doomed.UID)) { IsDelete = true });
@@ -20,7 +20,7 @@ public sealed partial class LE_GUI3dObject
 
     public void CloneObject()
     {
-        if (SelectedObject is not { } source || !IsObjectPlaceable(source, source.Name))
+        if (IsMultiSelect || SelectedObject is not { } source || !IsObjectPlaceable(source, source.Name))
             return;
         var record = source.ToRecord(isLocal: false) with
         {
@@ -34,7 +34,7 @@ public sealed partial class LE_GUI3dObject
 
     public void ResetRotation()
     {
-        if (SelectedObject is not { } selected || selected.Transform.Rotation == Quaternion.Identity)
+        if (IsMultiSelect || SelectedObject is not { } selected || selected.Transform.Rotation == Quaternion.Identity)
             return;
         var before = ObjectPose.Of(selected.Transform);
         Commands?.Add(new LE_CmdTransformObject(new(selected), before, before with { Rotation = Quaternion.Identity }));
@@ -63,7 +63,18 @@ public sealed partial class LE_GUI3dObject
 
     private void DragHandles(bool ended)
     {
-        if (Camera.Main is not { } camera || SelectedObject is not { } selected)
+        if (Camera.Main is not { } camera)
+            return;
+        if (IsMultiSelect)
+        {
+            Handles.Drag(camera, CursorPixel);
+            FollowGroupHandle();
+            if (ended)
+                Handles.End();
+            return;
+        }
+
+        if (SelectedObject is not { } selected)
             return;
         if (Handles.Mode == EditHandleMode.Smart && CursorHitIgnoring(camera, selected, out var normal) is { } spot)
         {
@@ -83,6 +94,12 @@ public sealed partial class LE_GUI3dObject
 
     private void OnHandlesReleased(Vector3 position, Quaternion rotation, Vector3 scale)
     {
+        if (IsMultiSelect)
+        {
+            EndGroupDrag();
+            return;
+        }
+
         if (SelectedObject is not { } selected)
             return;
         var (before, after) = (new ObjectPose(position, rotation, scale), ObjectPose.Of(selected.Transform));

@@ -28,7 +28,11 @@ public sealed partial class LE_GUI3dObject
         if (!ended || !m_isSelectionPossible)
             return;
         m_isSelectionPossible = false;
-        SelectObject(m_cursorActionOnObject ?? PickByOversizedBox(camera));
+        var picked = m_cursorActionOnObject ?? PickByOversizedBox(camera);
+        if (Input.Shift && picked != null)
+            ToggleInGroup(picked);
+        else
+            SelectObject(picked);
     }
 
     private LE_Object? ObjectUnderCursor(Camera camera)

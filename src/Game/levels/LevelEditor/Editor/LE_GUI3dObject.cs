@@ -49,8 +49,12 @@ public sealed partial class LE_GUI3dObject : LE_GUI3dBase
 
     public void SetEditSpace(EditSpace space) => Handles.Space = space;
 
-    public void SelectObject(LE_Object? levelObject)
+    public void SelectObject(LE_Object? levelObject) => SelectObject(levelObject, keepGroup: false);
+
+    private void SelectObject(LE_Object? levelObject, bool keepGroup)
     {
+        if (!keepGroup)
+            ClearGroup();
         var prior = SelectedObject;
         Handles.Cancel();
         SelectedObject = levelObject;
@@ -79,7 +83,12 @@ public sealed partial class LE_GUI3dObject : LE_GUI3dBase
         }
 
         if (began && Camera.Main is { } camera && Handles.Begin(camera, CursorPixel))
+        {
+            if (IsMultiSelect)
+                BeginGroupDrag();
             return;
+        }
+
         if (Handles.IsHeld)
         {
             DragHandles(ended);
@@ -158,8 +167,11 @@ public sealed partial class LE_GUI3dObject : LE_GUI3dBase
         if (overlay == null)
             return;
         overlay.Outlined.Clear();
-        if (SelectedObject != null && BoundsOf(SelectedObject) is { } box)
-            overlay.Outlined.Add(box);
+        foreach (var member in IsMultiSelect ? m_group : SelectedObject != null ? [SelectedObject] : [])
+        {
+            if (member.IsAlive() && BoundsOf(member) is { } box)
+                overlay.Outlined.Add(box);
+        }
     }
 
     public static Bounds? BoundsOf(LE_Object levelObject)

@@ -65,7 +65,7 @@ public sealed class LE_GUIInterface_uGUIimpl : Widget
         delegates.SetLevelIcon = icon =>
         {
             if (LEVEL_ICON != null)
-                LEVEL_ICON.Texture = icon;
+                (LEVEL_ICON.Texture, LEVEL_ICON.Color) = (icon, Color.White);
         };
         delegates.SetSelectedObject = ShowSelection;
         delegates.SetDraggableObjectMessage = message =>

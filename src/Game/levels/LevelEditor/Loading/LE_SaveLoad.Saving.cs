@@ -5,12 +5,17 @@ public static partial class LE_SaveLoad
     /// <summary>The name of an object that is about to be destroyed as a duplicate, and so is not saved.</summary>
     internal const string DuplicateName = "duplicate";
 
+    /// <summary>The name of an object that the editor has deleted and is about to destroy.</summary>
+    public const string DeletedName = "deleted";
+
     /// <summary>From a snap point's key to the uid of the object snapped to it. Reading a level replaces them all.</summary>
     public static Dictionary<string, int> SnapLinks { get; private set; } = [];
 
     public static byte[] SaveCurrentLevelDataToByteArray(IReadOnlyList<Texture2D> terrainTextures)
     {
-        var objects = ObjectsOfLevel().Select(levelObject => levelObject.ToRecord(isLocal: false)).ToList();
+        // By uid, so that the same level gives the same bytes however its objects came and went in the scene.
+        var objects = ObjectsOfLevel().Select(levelObject => levelObject.ToRecord(isLocal: false)).OrderBy(record => record.Uid)
+            .ToList();
         var uids = objects.Select(record => record.Uid).ToHashSet();
         return LevelWriter.Write(new LevelContents
         {
@@ -61,7 +66,7 @@ public static partial class LE_SaveLoad
     {
         LevelStreaming.Current?.ShowAll();
         return SceneManager.FindComponents<LE_Object>()
-            .Where(found => !found.IsPartOfCustomFeature && found.Name != DuplicateName);
+            .Where(found => !found.IsPartOfCustomFeature && found.Name is not (DuplicateName or DeletedName));
     }
 
     private static TerrainBlock BlockOf(TerrainData data, Texture2D[] textures)

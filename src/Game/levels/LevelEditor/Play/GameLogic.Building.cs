@@ -123,10 +123,12 @@ public sealed partial class GameLogic
         yield return Wait.Seconds(2);
 
         Popup.HideLoading();
+        Log.Info("Combining the level's meshes");
 
         // A feature that outlasted the wait is still here, and will merge its own pieces.
         yield return _meshCombiner.Combine(
             StaticRenderers.Below(featuresContainer).Where(renderer => renderer.GetComponentInParent<CustomFeature>() == null));
+        Log.Info("Combined the level's meshes");
 
         // The flight in has left some 50 MB of freed memory behind. No collection this time: the player is riding.
         Host.Renderer?.ReleaseUnusedMemory();

@@ -65,6 +65,13 @@ public sealed partial class GameLogic : RoomBehaviour
             ?.ShowButton("ok", AbandonPlayTest).ShowButton("cancel");
     }
 
+    /// <summary>Ends a play-test, and brings the level back into the editor as it was left.</summary>
+    public void BackToEditor()
+    {
+        EditorLogic.m_isComingBackFromGame = true;
+        SceneManager.LoadScene(BrimUtilities.LEVEL_EDITOR_SCENE_NAME);
+    }
+
     public void Button_GoProModeToggle() => EventBus.Broadcast(LevelEvents.ToggleGoProMode);
 
     protected override void Awake()

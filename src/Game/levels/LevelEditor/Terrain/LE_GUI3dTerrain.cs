@@ -131,7 +131,7 @@ public sealed partial class LE_GUI3dTerrain : LE_GUI3dBase
         if (!m_brushProjector.IsAlive())
             return;
         var projector = m_brushProjector!;
-        projector.IsShown = hit != null && !m_isReadingTerrainPaintHeight;
+        projector.IsShown = hit != null;
         if (hit is not { } point || m_terrain is not { } terrain)
             return;
         projector.Centre = point;

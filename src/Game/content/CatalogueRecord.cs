@@ -1,0 +1,26 @@
+namespace Brimfrost.Game;
+
+/// <summary>
+/// What the site's record of every kind of shared item holds: its maker, its votes, whether it is shown, and the viewer's
+/// rating. The kinds add their name, their times and their content.
+/// </summary>
+public abstract class CatalogueRecord
+{
+    /// <summary>The maker's account.</summary>
+    public int uid;
+
+    /// <summary>The maker's name.</summary>
+    public string? createdBy;
+
+    public int up;
+    public int down;
+
+    /// <summary>1 public, 0 private, below 0 blocked.</summary>
+    public int status;
+
+    /// <summary>The signed-in player's vote: 1 up, -1 down, 0 none.</summary>
+    public int myRating;
+
+    /// <summary>Made by the signed-in account.</summary>
+    public bool IsMine() => uid > 0 && uid == Login.Instance.GetLoginInfo().uid;
+}

@@ -1,0 +1,46 @@
+namespace Brimfrost.Journeys;
+
+/// <summary>Riding a level straight from the editor, and coming back to it as it was.</summary>
+public sealed class PlayTestJourneys
+{
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_test_ride_comes_back_to_the_same_objects_and_camera_and_with_Shift_it_is_night(bool shift) =>
+        Journey.Run(game =>
+        {
+            var editor = LevelEditorDriver.Open(game, "Ada");
+            var start = editor.Place("PlayerStartPosition", new Vector2(0.35f, 0.45f)).Transform.Position;
+            var kicker = editor.Place("Jumps/SmallKicker", new Vector2(0.4f, 0.65f)).Transform.Position;
+            InputEvents.Scroll(new Vector2(0, 2));
+            game.Frames(2);
+            var eye = Camera.Main!.Transform.Position;
+
+            if (shift)
+                game.Hold(Key.LeftShift);
+            game.Click("le_tip_play_test");
+            game.Until(() => Character.Mine is { IsBuilt: true });
+            game.Release(Key.LeftShift);
+            Assert.Equal(shift ? RoomAtmosphere.Night : RoomAtmosphere.Normal, Network.Room.GetRoomAtmosphere());
+            Assert.InRange(Vector3.Distance(Character.Mine!.turnController.rb.Position, start), 0, 3);
+
+            game.Tap(Key.Escape);
+            game.Click("le_back_to_editor");
+            game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && LevelEditorDriver.Placed("Jumps/SmallKicker").Length == 1);
+            game.Frames(2);
+            Assert.Equal(kicker, LevelEditorDriver.Placed("Jumps/SmallKicker")[0].Transform.Position);
+            Assert.Single(LevelEditorDriver.Placed("PlayerStartPosition"));
+            Assert.Equal(eye, Camera.Main!.Transform.Position);
+            Assert.False(game.HasLogged("No trees in level"));
+        });
+
+    [Fact]
+    public void The_scenes_play_button_refuses_a_level_that_changed_since_its_save() => Journey.Run(game =>
+    {
+        LevelEditorDriver.Open(game, "Ada");
+        game.Click("le_tab_level");
+        game.Click("play");
+        game.WaitFor(Localization.Translate("le_unsaved_changes_play"));
+        game.Click("ok");
+        Assert.NotNull(LE_LevelEditorMain.Instance);
+    });
+}

@@ -1,0 +1,62 @@
+namespace Brimfrost.Journeys;
+
+/// <summary>Saves that the site holds back, or never gets: the level stays in the editor, unsaved and said so.</summary>
+public sealed class SavingJourneys
+{
+    [Fact]
+    public void A_second_new_level_within_a_minute_is_not_uploaded_and_the_wait_is_shown() => Journey.Run(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        editor.MakePlayable("First");
+        game.Click("le_save");
+        game.WaitFor("First" + Localization.Translate("le_saved_successfully"));
+        game.Click("ok");
+
+        game.Click("le_tip_new");
+        game.Click("ok");
+        game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && LevelEditorDriver.Placed("PlayerStartPosition").Length == 0);
+        game.Frames(2);
+        editor.MakePlayable("Second");
+        game.Click("le_save");
+        game.Until(() => GameDriver.ShownLabels.Any(label => label.Text.StartsWith("A new level can be saved once a minute", StringComparison.Ordinal)));
+        game.Click("ok");
+        Assert.False(CurrentLevel.Exists());
+        AssertUnsaved(game);
+    });
+
+    [Fact]
+    public void A_save_while_the_site_is_down_leaves_the_level_unsaved_in_the_editor() => Journey.Run(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        editor.MakePlayable("Offline");
+        var site = new Uri(URL.website);
+        URL.SetHosts(new Uri("http://127.0.0.1:1/"));
+        game.AllowError("127.0.0.1:1");
+        game.Click("le_save");
+        game.Until(() => game.Sees("ok"), 60);
+        game.Click("ok");
+        URL.SetHosts(site);
+        Assert.Single(LevelEditorDriver.Placed("PlayerStartPosition"));
+        AssertUnsaved(game);
+    });
+
+    [Fact]
+    public void A_level_that_cannot_be_fetched_leaves_the_open_level_alone() => Journey.Run(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        editor.Place("Jumps/SmallKicker", new Vector2(0.4f, 0.6f));
+        SceneManager.FindComponent<EditorLogic>()!.OnLoadLevelBtn("nosuch");
+        game.Click("yes");
+        game.WaitFor(Localization.Translate("le_level_not_loaded"));
+        game.Click("ok");
+        Assert.Single(LevelEditorDriver.Placed("Jumps/SmallKicker"));
+        Assert.False(CurrentLevel.Exists());
+    });
+
+    private static void AssertUnsaved(GameDriver game)
+    {
+        game.Click("play");
+        game.WaitFor(Localization.Translate("le_unsaved_changes"));
+        game.Click("ok");
+    }
+}

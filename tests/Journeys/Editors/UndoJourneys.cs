@@ -1,0 +1,96 @@
+namespace Brimfrost.Journeys;
+
+/// <summary>The editor's history: every edit one step, whatever the mix, and a group moved as one.</summary>
+public sealed class UndoJourneys
+{
+    private static readonly string[] Paths = ["Jumps/SmallKicker", "Boxes/FlatBox", "Primitives/Cube", "Markers/Pole", "Rocks/Boulder"];
+
+    [Fact]
+    public void Five_hundred_random_edits_undone_give_the_first_bytes_and_redone_the_last() => Journey.Run(game =>
+    {
+        LevelEditorDriver.Open(game, "Ada");
+        var commands = LE_LevelEditorMain.Instance!.Commands;
+        var first = Bytes();
+        var random = new Random(14);
+        for (var i = 0; i < 500; i++)
+        {
+            Assert.True(commands.Add(RandomEdit(random)), $"edit {i}");
+            if (i % 25 == 0)
+                game.Frame();
+        }
+
+        game.Frame();
+        var last = Bytes();
+        Assert.NotEqual(first, last);
+        while (commands.Undo())
+        {
+        }
+
+        game.Frame();
+        Assert.Equal(first, Bytes());
+        while (commands.Redo())
+        {
+        }
+
+        game.Frame();
+        Assert.Equal(last, Bytes());
+    });
+
+    [Fact]
+    public void Three_objects_gathered_with_Shift_move_together_and_undo_as_one() => Journey.Run(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        game.Click("le_category_primitives");
+        var placed = new[] { 0.3f, 0.45f, 0.6f }.Select(x => editor.Place("Primitives/Cube", new Vector2(x, 0.6f))).ToArray();
+        var before = placed.Select(cube => cube.Transform.Position).ToArray();
+        game.Hold(Key.LeftShift);
+        foreach (var cube in placed[..2])
+            editor.ClickPoint(cube.Transform.Position + new Vector3(-0.8f, 1.2f, 0));
+        game.Release(Key.LeftShift);
+        Assert.Equal(3, LE_GUI3dObject.Instance!.Group.Count);
+
+        editor.DragHandle(0, 100);
+        var moved = placed.Select(cube => cube.Transform.Position - before[Array.IndexOf(placed, cube)]).ToArray();
+        Assert.All(moved, offset => Assert.True(offset.X > 1 && MathF.Abs(offset.Z) < 0.01f, $"moved by {offset}"));
+        Assert.All(moved, offset => Assert.Equal(moved[0].X, offset.X, 0.001f));
+
+        game.Click("le_tip_undo");
+        Assert.Equal(before, placed.Select(cube => cube.Transform.Position));
+        game.Click("le_tip_redo");
+        Assert.All(placed, (cube, i) => Assert.Equal(before[i] + moved[i], cube.Transform.Position));
+        Assert.Equal(3, LevelReader.Read(Bytes()).Objects.Count);
+    });
+
+    private static byte[] Bytes() =>
+        LE_SaveLoad.SaveCurrentLevelDataToByteArray(LE_LevelEditorMain.Instance!.TERRAIN_TEXTURE_CONFIG.TERRAIN_TEXTURES);
+
+    private static UndoableCommand RandomEdit(Random random)
+    {
+        var placed = SceneManager.FindComponents<LE_Object>().Where(found => found.Name != LE_SaveLoad.DeletedName).ToArray();
+        var target = placed.Length > 0 ? placed[random.Next(placed.Length)] : null;
+        var kind = target == null ? 0 : random.Next(4);
+        var somewhere = new Vector3(random.Next(-300, 300), 256, random.Next(-300, 300));
+        switch (kind)
+        {
+            case 1:
+                var pose = ObjectPose.Of(target!.Transform);
+                var moved = pose with { Position = somewhere, Rotation = Quaternion.Euler(0, random.Next(360), 0) };
+                return new LE_CmdTransformObject(new(target), pose, moved);
+            case 2 when target!.IsWithColorProperty:
+                return new LE_CmdChangeColorObject(new(target), target.ColorProperty, new Color(random.NextSingle(), 0.5f, 0.2f));
+            case 3:
+                return new LE_CmdPlaceObject(target!.ToRecord(isLocal: false)) { IsDelete = true };
+            default:
+                var path = Paths[random.Next(Paths.Length)];
+                var template = Resources.Require<SceneObject>(path).GetComponent<LE_Object>()!;
+                var record = template.ToRecord(isLocal: false) with
+                {
+                    ResourcePath = path,
+                    Position = somewhere,
+                    Rotation = Quaternion.Identity,
+                    Uid = LE_Object.TakeFreeUID(),
+                };
+                return new LE_CmdPlaceObject(record);
+        }
+    }
+}
