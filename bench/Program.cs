@@ -6,6 +6,7 @@ var groups = new Dictionary<string, Action>
     ["engine"] = EngineBench.Run,
     ["gear"] = GearBench.Run,
     ["levels"] = LevelBench.Run,
+    ["painter"] = PainterBench.Run,
     ["ride"] = RideBench.Run,
     ["rooms"] = RoomsBench.Run,
     ["site"] = SiteBench.Run,

@@ -19,5 +19,6 @@ public static class GameAssets
         SceneManager.Define(BrimUtilities.MENU_SCENE_NAME, MenuScene.Build);
         SceneManager.Define(BrimUtilities.GAME_SCENE_NAME, GameScene.Build);
         SceneManager.Define(BrimUtilities.LEVEL_EDITOR_SCENE_NAME, LevelEditorScene.Build);
+        SceneManager.Define(BrimUtilities.GEAR_EDITOR_SCENE_NAME, GearEditorScene.Build);
     }
 }

@@ -7,7 +7,11 @@ internal static class CreateMenuScreen
 {
     public static Panel Create(UIManager menu)
     {
-        var tiles = Grid(3, PlayMenuScreen.Tile("menu_level_editor", "menu_level_editor_info", TileArt.Editor, menu.OpenLevelEditor));
+        var tiles = Grid(
+            3,
+            PlayMenuScreen.Tile("menu_level_editor", "menu_level_editor_info", TileArt.Editor, menu.OpenLevelEditor),
+            PlayMenuScreen.Tile("menu_gear_editor", "menu_gear_editor_info",
+                Group(Emblem(Icons.Brush, 128).At(Anchor.Center)).Backed(Palette.Well, 16).Height(280), menu.OpenGearEditor));
         return Page("create", menu.ChangePanelToMainMenu, tiles.Gap(24).Width(1128).At(Anchor.Center, new Edges(0, 0, 0, 24)))
             .SceneObject.Add<Panel>();
     }

@@ -54,6 +54,9 @@ public static class Icons
     public static readonly Sprite Keyboard =
         Line("M2.5 6H21.5V18H2.5Z M8 14.5H16 M6.5 10H6.6 M10.2 10H10.3 M13.8 10H13.9 M17.4 10H17.5");
     public static readonly Sprite Fullscreen = Line("M4 9V4H9 M15 4H20V9 M20 15V20H15 M9 20H4V15");
+    public static readonly Sprite Brush = Line("M20.5 3.5L11 13 M12.5 14.5L9.5 11.5C7 11.5 5.5 13 5.5 15.5C5.5 17.5 4.5 19 3 20C7 20.5 12 19.5 12.5 14.5Z");
+    public static readonly Sprite Undo = Line("M9 14L4 9L9 4 M4 9H14.5A5.5 5.5 0 0 1 14.5 20H8");
+    public static readonly Sprite Redo = Line("M15 14L20 9L15 4 M20 9H9.5A5.5 5.5 0 0 0 9.5 20H16");
     public static readonly Sprite Hanger = Line("M10 6.5A2 2 0 1 1 12 8.5V10.5L21 17.5H3L12 10.5");
     public static readonly Sprite Packs = Line("M12 3L21 8L12 13L3 8Z M3 12L12 17L21 12 M3 16L12 21L21 16");
     public static readonly Sprite Board = Line("M3.5 13.5Q2.5 11 5 10.5L19 7.5Q21.5 7.5 21 10L20.5 11.5Q20 13 18.5 13.3L6 16Q4 16.3 3.5 13.5Z"

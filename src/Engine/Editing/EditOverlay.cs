@@ -13,6 +13,9 @@ public sealed class EditOverlay : Graphic
     /// <summary>The boxes outlined in this frame, in world space; whoever fills it clears it.</summary>
     public List<Bounds> Outlined { get; } = [];
 
+    /// <summary>Points where something can be attached, shown as rings in this frame; whoever fills it clears it.</summary>
+    public List<Vector3> Marked { get; } = [];
+
     public Color OutlineColor { get; set; } = new(1, 0.55f, 0.15f);
 
     protected internal override void Paint(in Painter painter)
@@ -21,6 +24,16 @@ public sealed class EditOverlay : Graphic
             return;
         foreach (var box in Outlined)
             PaintBox(painter, camera, box);
+        foreach (var point in Marked)
+        {
+            var seen = camera.WorldToScreenPoint(point);
+            if (seen.Z <= camera.NearClip)
+                continue;
+            var at = new Vector2(seen.X, seen.Y) / Canvas.Scale;
+            painter.Dot(at, 11, Color.Black.WithAlpha(0.3f));
+            painter.Dot(at, 8, OutlineColor);
+            painter.Dot(at, 4, Color.White);
+        }
         Handles.Paint(painter, camera);
     }
 

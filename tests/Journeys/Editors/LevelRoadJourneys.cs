@@ -47,6 +47,34 @@ public sealed class LevelRoadJourneys
             Assert.InRange(Vector3.Distance(rider.turnController.rb.Position, start), 0, 3);
         });
 
+    [Fact]
+    public void A_level_opened_from_the_players_own_list_saves_again_to_the_same_bytes() => Journey.Run(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        editor.Place("Jumps/SmallKicker", new Vector2(0.4f, 0.6f));
+        editor.MakePlayable("Same again");
+        game.Click("le_save");
+        game.WaitFor("Same again" + Localization.Translate("le_saved_successfully"));
+        game.Click("ok");
+        var saved = CurrentLevel.LevelData;
+
+        game.Click("le_tip_new");
+        game.Click("ok");
+        game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && LevelEditorDriver.Placed("Jumps/SmallKicker").Length == 0);
+        game.Click("le_tip_open");
+        game.Fill("le_open_filter", "same");
+        game.Click("Same again");
+        game.Click("yes");
+        game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && LevelEditorDriver.Placed("Jumps/SmallKicker").Length == 1);
+        game.Frames(2);
+        game.Click("le_tab_level");
+        Assert.Equal("Same again", game.Find<InputField>("le_title").Text);
+        game.Click("le_save");
+        game.WaitFor("Same again" + Localization.Translate("le_updated_successfully"));
+        game.Click("ok");
+        Assert.Equal(saved, CurrentLevel.LevelData);
+    });
+
     private sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tolerance;

@@ -39,6 +39,8 @@ internal static class ObjectCatalogue
     public static string DisplayName(string path)
     {
         var name = path[(path.LastIndexOf('/') + 1)..];
+        if (name.StartsWith("Player", StringComparison.Ordinal))
+            name = name["Player".Length..];
         var words = new System.Text.StringBuilder();
         for (var i = 0; i < name.Length; i++)
         {

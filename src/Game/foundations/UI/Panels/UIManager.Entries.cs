@@ -93,6 +93,18 @@ public sealed partial class UIManager
         NetworkManager.Instance.GoOfflineMode();
     }
 
+    public void OpenGearEditor()
+    {
+        if (!Login.Instance.LoggedIn)
+        {
+            Popup.Message("warning", "error_gear_editor_not_signed_in");
+            return;
+        }
+
+        ChangeScene(BrimUtilities.GEAR_EDITOR_SCENE_NAME);
+        NetworkManager.Instance.GoOfflineMode();
+    }
+
     public void Button_GoOfflineMode() => NetworkManager.Instance.GoOfflineMode();
 
     public void LogoutBtn() => Login.Instance.Logout();

@@ -44,6 +44,9 @@ public sealed partial class LE_GUI3dObject
         m_previewInstance = template.SceneObject.Instantiate(null, copy =>
         {
             copy.Name = PreviewName;
+
+            // The preview is no part of the level: nothing counts, snaps to or saves it.
+            copy.GetComponent<LE_Object>()?.DestroyNow();
             foreach (var part in copy.Transform.SelfAndDescendants())
                 part.SceneObject.Layer = IgnoreRaycastLayer;
             foreach (var body in copy.GetComponentsInChildren<Rigidbody>(includeInactive: true))
@@ -128,6 +131,19 @@ public sealed partial class LE_GUI3dObject
     {
         var point = target.ObjectSnapPoints[index];
         return (target.Transform.TransformPoint(point.Position), target.Transform.Rotation * point.Rotation);
+    }
+
+    /// <summary>Where a snapping object could be attached now, in world space.</summary>
+    private static IEnumerable<Vector3> FreeSnapPoints()
+    {
+        foreach (var placed in SceneManager.FindComponents<LE_Object>())
+        {
+            for (var i = 0; i < placed.ObjectSnapPoints.Length; i++)
+            {
+                if (i != placed.RootSnapPointIndex && !LE_SaveLoad.SnapLinks.ContainsKey($"{placed.UID}_{i}"))
+                    yield return SnapPose(placed, i).Position;
+            }
+        }
     }
 
     /// <summary>The free snap point of a placed object nearest the spot, within reach.</summary>

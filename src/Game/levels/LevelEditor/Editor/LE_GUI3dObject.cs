@@ -167,6 +167,9 @@ public sealed partial class LE_GUI3dObject : LE_GUI3dBase
         if (overlay == null)
             return;
         overlay.Outlined.Clear();
+        overlay.Marked.Clear();
+        if (m_draggedTemplate is { SnapType: LE_Object.ESnapType.SNAP_TO_OBJECT })
+            overlay.Marked.AddRange(FreeSnapPoints());
         foreach (var member in IsMultiSelect ? m_group : SelectedObject != null ? [SelectedObject] : [])
         {
             if (member.IsAlive() && BoundsOf(member) is { } box)

@@ -86,6 +86,12 @@ public sealed class LE_GUIInterface_uGUIimpl : Widget
         delegates.SetIsSelectedObjectColorPropertyInteractable = shown => OBJECT_COLOR_MENU?.SetVisible(shown);
     }
 
+    private LE_Object? shownSelection;
+
+    protected override void OnEnable() => Localization.LanguageChanged += ShowSelectionAgain;
+
+    protected override void OnDisable() => Localization.LanguageChanged -= ShowSelectionAgain;
+
     protected override void Start()
     {
         ShowSelection(null);
@@ -93,8 +99,11 @@ public sealed class LE_GUIInterface_uGUIimpl : Widget
         OBJECT_PREVIEW_MESSAGE?.SetVisible(false);
     }
 
+    private void ShowSelectionAgain() => ShowSelection(shownSelection.IsAlive() ? shownSelection : null);
+
     private void ShowSelection(LE_Object? selected)
     {
+        shownSelection = selected;
         if (SELECTION_LABEL != null)
             SELECTION_LABEL.Text = selected == null ? Localization.Translate("le_nothing_selected") : displayName(selected.Name);
         foreach (var button in OBJECT_SELECTION_BUTTONS)

@@ -30,7 +30,6 @@ public sealed class OpenLevels : OpenMenu
     {
         Vellum_PopupManager.Instance?.HidePopup(PopupType.Open);
         SceneManager.FindComponent<EditorLogic>()?.OnLoadLevelBtn(urlid);
-        ResetScrollbar();
     }
 
     private void PromptToSetMapOffset(string urlid)

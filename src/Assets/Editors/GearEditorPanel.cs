@@ -1,0 +1,77 @@
+using static Brimfrost.Assets.Ui;
+
+namespace Brimfrost.Assets;
+
+/// <summary>The gear painter's tools, at the left of the item, and undo and redo always at hand above it.</summary>
+internal static class GearEditorPanel
+{
+    public static void Create(
+        GearEditorGUI editor, MeshSelector chooser, GearSaveLoad saving, OpenGear opening, GearItem[] models, float distance)
+    {
+        var tabs = TabbedCard.Create(
+            (TabButton("gear_editor_tab_gear", () => editor.ChangeMode(0)), GearPage(chooser, opening, models)),
+            (TabButton("gear_editor_tab_paint", () => editor.ChangeMode(1)), PaintPage(editor)),
+            (TabButton("gear_editor_tab_options", () => editor.ChangeMode(2)), OptionsPage(editor, saving)),
+            (TabButton("gear_editor_tab_help", () => editor.ChangeMode(3)), HelpPage()));
+        var header = Row(SceneIconButton(Icons.Back, "Back", editor.Button_BackToMenu), Display("gear_editor_title", 36)).Gap(16);
+        editor.undoButton = SceneIconButton(Icons.Undo, "Undo", editor.Button_Undo);
+        editor.redoButton = SceneIconButton(Icons.Redo, "Redo", editor.Button_Redo);
+        editor.zoomSlider = Slider(0.6f, 4).Named("gear_editor_zoom");
+        editor.zoomSlider.SetWithoutNotify(distance);
+        var history = Row(editor.undoButton, editor.redoButton).Gap(8);
+        var zoom = GlassCard(Row(Icon(Icons.Search, 20, Color.White), editor.zoomSlider.Width(240)).Gap(12)).Pad(new Edges(16, 8));
+        Screen("Gear editor", 0,
+            header.At(Anchor.TopLeft, new Edges(ScreenMargin, 24)),
+            tabs.Width(440).Margin(new Edges(ScreenMargin, 96, 0, 32)).Between(Vector2.Zero, Vector2.UnitY),
+            history.At(Anchor.TopRight, new Edges(0, 24, ScreenMargin, 0)),
+            zoom.At(new Vector2(0.66f, 1), new Edges(0, 0, 0, 32)));
+    }
+
+    private static ScrollView GearPage(MeshSelector chooser, OpenGear opening, GearItem[] models)
+    {
+        opening.ownItemsDropdown = Dropdown(null).Named("gear_editor_own_items");
+        opening.openButton = Button("gear_editor_open", icon: Icons.Forward);
+        chooser.modelDropdown = Dropdown(null, [.. models.Select(model => "gear_model_" + model.Name)]).Named("gear_editor_model");
+        chooser.modelDropdown.TranslatesOptions = true;
+        chooser.modelDropdown.SetWithoutNotify(Array.FindIndex(models, model => model.Name == "hoodie"));
+        chooser.SelectMeshBtn = PrimaryButton("gear_editor_load_model", icon: Icons.Check);
+        return Scroll(
+            Body("gear_editor_model_info").Colored(Palette.Muted), chooser.modelDropdown, chooser.SelectMeshBtn, Divider(),
+            Heading("gear_editor_own_items"), opening.ownItemsDropdown, opening.openButton);
+    }
+
+    private static ScrollView PaintPage(GearEditorGUI editor)
+    {
+        editor.brushSizeSlider = Slider(0, 0.5f).Named("gear_editor_brush_size");
+        editor.colorPicker = ColorPicker();
+        editor.eyedropperToggle = Toggle("gear_editor_eyedropper");
+        editor.brushTemplate = Clickable(Group(Icon(null, 36, Palette.Ink).At(Anchor.Center)).Sized(48, 48), radius: 12)
+            .Named("Brush");
+        editor.addCustomTextureBtn = IconButton(Icons.Plus, "gear_editor_add_brush");
+        var brushes = Row(editor.brushTemplate, editor.addCustomTextureBtn).Gap(8);
+        editor.brushPicker = brushes.Transform;
+        return Scroll(
+            Body("gear_editor_paint_info").Colored(Palette.Muted),
+            Column(Heading("gear_editor_brushes"), brushes).Gap(6),
+            Column(Heading("gear_editor_brush_size"), editor.brushSizeSlider).Gap(4),
+            Column(Heading("gear_editor_colour"), editor.colorPicker).Gap(8),
+            editor.eyedropperToggle);
+    }
+
+    private static ScrollView OptionsPage(GearEditorGUI editor, GearSaveLoad saving)
+    {
+        editor.productNameInputField = TextField("gear_editor_product_name");
+        editor.brandNameInputField = TextField("gear_editor_brand_name");
+        editor.yearInputField = TextField().Named("gear_editor_year");
+        editor.isPublicToggle = Toggle("gear_editor_public");
+        return Scroll(
+            Column(Caption("gear_editor_product_name"), editor.productNameInputField).Gap(4),
+            Column(Caption("gear_editor_brand_name"), editor.brandNameInputField).Gap(4),
+            Column(Caption("gear_editor_year"), editor.yearInputField).Gap(4),
+            editor.isPublicToggle,
+            PrimaryButton("save", saving.OnSaveBtn, Icons.Check));
+    }
+
+    private static ScrollView HelpPage() => Scroll(
+        Body("gear_editor_help_paint"), Body("gear_editor_help_turn"), Body("gear_editor_help_undo"), Body("gear_editor_help_save"));
+}

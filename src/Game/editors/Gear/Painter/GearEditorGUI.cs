@@ -1,0 +1,118 @@
+namespace Brimfrost.Game;
+
+/// <summary>
+/// The gear painter's screen: the item to paint in front of the camera, a brush of a size and colour, undo and redo, and the
+/// item's name, brand, year and whether it is public. Painting is done on the item's own texture, straight on the model.
+/// </summary>
+public sealed partial class GearEditorGUI : Component
+{
+    /// <summary>The paint's history may keep this much, in bytes: about a dozen strokes on a 1024² texture.</summary>
+    public const long UndoBytes = 96L << 20;
+
+    public enum Modes
+    {
+        Gear,
+        Paint,
+        Options,
+        Help,
+    }
+
+    public Slider brushSizeSlider = null!;
+    public ColorPicker colorPicker = null!;
+    public Slider zoomSlider = null!;
+    public InputField productNameInputField = null!;
+    public InputField brandNameInputField = null!;
+    public InputField yearInputField = null!;
+    public Toggle isPublicToggle = null!;
+    public Button undoButton = null!;
+    public Button redoButton = null!;
+
+    /// <summary>Zoom per unit of the scroll wheel, in metres.</summary>
+    public float mouseZoomSensitivity = 0.3f;
+
+    /// <summary>Where the item stands, and how far the camera may come to it or go from it, in metres along z.</summary>
+    public float zoomMin = 0.6f, zoomMax = 4;
+
+    [NotCopied]
+    private Gear? gear;
+
+    [NotCopied]
+    private float brushRadius = 0.05f;
+
+    [NotCopied]
+    private Color brushColor = Color.White;
+
+    [NotCopied]
+    private static GearEditorGUI? instance;
+
+    public static GearEditorGUI? Instance => instance.IsAlive() ? instance : instance = SceneManager.FindComponent<GearEditorGUI>();
+
+    /// <summary>The colour of a fresh blank texture.</summary>
+    public static Color DefaultTextureColor { get; set; } = new(0.3f, 0.3f, 0.3f, 1);
+
+    public CommandStack History { get; } = new(UndoBytes);
+
+    public Gear? Gear => gear;
+
+    public Modes Mode { get; set; }
+
+    /// <summary>In metres on the item; the slider's value v gives 1 − cos(v · π / 2), finer at the small end.</summary>
+    public float BrushSize
+    {
+        get => brushRadius;
+        set => brushRadius = value;
+    }
+
+    public Color BrushColor
+    {
+        set => brushColor = value;
+    }
+
+    public void ChangeMode(int mode) => Mode = (Modes)mode;
+
+    public void Slider_OnBrushSizeSliderChanged(float value) => BrushSize = 1 - MathF.Cos(value * MathF.PI / 2);
+
+    public void Button_BackToMenu() => SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
+
+    public void Button_Undo() => History.Undo();
+
+    public void Button_Redo() => History.Redo();
+
+    /// <summary>Paints this item from now on, in place of the one before, whose painting is dropped.</summary>
+    public void ReplaceCurrentGear(Gear? replacementGear)
+    {
+        if (gear.IsAlive())
+            gear.SceneObject.Destroy();
+        gear = replacementGear;
+        painter = null;
+        History.Reset();
+        if (gear == null)
+            return;
+        brandNameInputField.Text = gear.brandName ?? "";
+        productNameInputField.Text = gear.productName ?? "";
+        yearInputField.Text = gear.year > 0 ? gear.year.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+        isPublicToggle.SetWithoutNotify(gear.status > 0);
+        gear.Transform.Position = new Vector3(0, 0, zoomSlider.Value);
+    }
+
+    protected override void Start()
+    {
+        brushSizeSlider.SetWithoutNotify(MathF.Acos(1 - brushRadius) * 2 / MathF.PI);
+        brushSizeSlider.Changed = Slider_OnBrushSizeSliderChanged;
+        colorPicker.Changed = color => BrushColor = color;
+        colorPicker.Value = Color.White;
+        (zoomSlider.Min, zoomSlider.Max) = (zoomMin, zoomMax);
+        zoomSlider.Changed = z => gear?.Transform.Position = gear.Transform.Position with { Z = z };
+        yearInputField.placeholder.Text = DateTime.Now.Year.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        History.Changed += ShowHistory;
+        ShowHistory();
+        eyedropperToggle.Changed = on => SetPointerMode(on ? PointerMode.Eyedrop : PointerMode.Paint);
+        brushTemplate.SceneObject.SetActive(false);
+        ShowBrush(0);
+        foreach (var brush in Brushes.All)
+            AddBrush(brush);
+        addCustomTextureBtn.Clicked = Button_AddCustomBrush;
+    }
+
+    private void ShowHistory() => (undoButton.Interactable, redoButton.Interactable) = (History.CanUndo, History.CanRedo);
+}

@@ -1,0 +1,112 @@
+using System.Globalization;
+
+namespace Brimfrost.Game;
+
+/// <summary>Publishes the painted item: as a new item the first time, and over the same one after that.</summary>
+public sealed class GearSaveLoad : Component
+{
+    [NotCopied]
+    private static GearSaveLoad? instance;
+
+    public static GearSaveLoad? Instance => instance.IsAlive() ? instance : instance = SceneManager.FindComponent<GearSaveLoad>();
+
+    /// <summary>Opens one of the player's items: its record, its painted texture and its model.</summary>
+    public void LoadGear(string urlid)
+    {
+        Popup.Loading();
+        LoadGearInfo(urlid, info =>
+        {
+            if (info == null)
+            {
+                Log.Info("Could not fetch gear info");
+                Failed("unable_to_load_gear_info");
+                return;
+            }
+            GearUtilities.GetGearTexture(urlid, texture =>
+            {
+                if (!BrimUtilities.Valid(texture))
+                {
+                    Log.Info("Was not able to set the texture for the new gear");
+                    Failed("unable_to_load_texture");
+                    return;
+                }
+                MeshSelector.Instance?.CreateNewGear(info.prefabName ?? "", gear =>
+                {
+                    Popup.HideLoading();
+                    if (gear == null)
+                    {
+                        Popup.Text(Localization.Translate("load_error"), Localization.Translate(
+                            "could_not_get_gear_from_mesh_type", ("PREFAB_NAME", info.prefabName ?? "")))?.ShowButton("ok");
+                        return;
+                    }
+                    gear.SetGearInfo(info);
+                    gear.MainTexture = texture;
+                    GearEditorGUI.Instance?.ReplaceCurrentGear(gear);
+                });
+            });
+        });
+
+        static void Failed(string bodyTerm)
+        {
+            Popup.HideLoading();
+            Popup.Message("load_error", bodyTerm);
+        }
+    }
+
+    /// <summary>The item's record, or null when the site has none that can be read.</summary>
+    public void LoadGearInfo(string urlid, Action<GearInfo?> gearInfo) =>
+        StartCoroutine(Site.Post(URL.loadGear, new WebForm().AddField("urlid", urlid), reply =>
+        {
+            if (reply == null || reply.Contains("NOMATCH", StringComparison.Ordinal))
+            {
+                Log.Info("Could not find gear at urlid " + urlid);
+                gearInfo(null);
+                return;
+            }
+            var record = reply.Replace("\n", "").Replace("\r", "").Trim().TrimStart('[').TrimEnd(']', ' ');
+            gearInfo(PoseUtilities.TryParse<GearInfo>(record, out _));
+        }));
+
+    public void OnSaveBtn() => SaveGear();
+
+    public void SaveGear()
+    {
+        if (GearEditorGUI.Instance is not { Gear: { } gear } editor)
+            return;
+        if (Missing(editor.productNameInputField, "empty_product_name") || Missing(editor.brandNameInputField, "empty_brand_name")
+            || Missing(editor.yearInputField, "empty_year"))
+            return;
+        gear.productName = editor.productNameInputField.Text;
+        gear.brandName = editor.brandNameInputField.Text;
+        gear.year = int.TryParse(editor.yearInputField.Text, CultureInfo.InvariantCulture, out var year) ? year : 0;
+        gear.status = editor.isPublicToggle.Value ? 1 : 0;
+        var isNew = string.IsNullOrEmpty(gear.urlid);
+        Popup.Loading();
+        GearAPI.SaveGear(gear, isNew, urlid =>
+        {
+            Popup.HideLoading();
+            if (urlid.Length == 0)
+            {
+                Popup.Text(Localization.Translate("save_error"), "Issue saving gear.")?.ShowButton("ok");
+                return;
+            }
+            if (isNew && gear.IsAlive())
+                gear.urlid = urlid;
+            SceneManager.FindComponent<OpenGear>()?.PopulateMenu();
+            Popup.Text(Localization.Translate(isNew ? "save_success" : "update_success"),
+                Localization.Translate("has_finished_uploading", ("ITEM", gear.productName ?? "")))?.ShowButton("ok");
+        }, error =>
+        {
+            if (error != null)
+                Popup.Text(Localization.Translate("save_error"), error)?.ShowButton("ok");
+        });
+    }
+
+    private static bool Missing(InputField field, string messageTerm)
+    {
+        if (field.Text.Trim().Length > 0)
+            return false;
+        Popup.Message("empty_field", messageTerm);
+        return true;
+    }
+}

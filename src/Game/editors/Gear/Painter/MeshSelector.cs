@@ -1,0 +1,98 @@
+namespace Brimfrost.Game;
+
+/// <summary>
+/// Chooses the model that the gear painter paints, among the packaged gear, and makes it paintable: its pieces joined into
+/// one rigid mesh, centred, with a blank texture of the item's own size.
+/// </summary>
+public sealed class MeshSelector : Component
+{
+    /// <summary>The packaged models by category, and the template name of each.</summary>
+    public Dropdown modelDropdown = null!;
+
+    public Button SelectMeshBtn = null!;
+
+    /// <summary>Template names, parallel to <see cref="modelDropdown"/>'s options; the first is painted at the start.</summary>
+    public string[] prefabNames = [];
+
+    [NotCopied]
+    private static MeshSelector? instance;
+
+    public static MeshSelector? Instance => instance.IsAlive() ? instance : instance = SceneManager.FindComponent<MeshSelector>();
+
+    /// <summary>The template to load next; the scene's first.</summary>
+    public string m_selectedResourcePath = "";
+
+    /// <summary>Loads the template and reports the paintable item, or null. The item is not yet the edited one.</summary>
+    public void CreateNewGear(string path, Action<Gear?> returnedGear) => StartCoroutine(GearUtilities.LoadPrefab(path, template =>
+    {
+        if (!template.IsAlive())
+        {
+            returnedGear(null);
+            return;
+        }
+        var copy = template.Instantiate();
+        copy.SetActive(true);
+        if (copy.GetComponent<Gear>() is not { } gear)
+        {
+            Log.Error($"Object from prefab at path {path} has no Gear component.");
+            copy.Destroy();
+            returnedGear(null);
+            return;
+        }
+        PreparePainting(gear);
+        returnedGear(gear);
+    }));
+
+    /// <summary>Asks first, since the painting so far is lost, then paints the chosen model.</summary>
+    public void UnsavedChangesPrompt(Action<int> answer) => Popup.Translated("unsaved_changes", "unsaved_progress_lost")
+        ?.ShowButton("cancel", () => answer(0)).ShowButton("ok", () => answer(1));
+
+    protected override void Start()
+    {
+        modelDropdown.Changed = index => m_selectedResourcePath = prefabNames.ElementAtOrDefault(index) ?? m_selectedResourcePath;
+        SelectMeshBtn.Clicked = () => UnsavedChangesPrompt(answer =>
+        {
+            if (answer == 1)
+                CreateNewGear(m_selectedResourcePath, gear => GearEditorGUI.Instance?.ReplaceCurrentGear(gear));
+        });
+        CreateNewGear(m_selectedResourcePath, gear => GearEditorGUI.Instance?.ReplaceCurrentGear(gear));
+    }
+
+    // One mesh of every piece as it rests, in a matte material with a texture of the item's size in the blank colour.
+    private static void PreparePainting(Gear gear)
+    {
+        var (width, height) = gear.TextureSize;
+        var pieces = gear.SkinnedMeshRenderers.Where(piece => piece.Mesh != null).ToArray();
+        var mesh = Joined(pieces.Select(piece => piece.Mesh!));
+        // A piece may sit on the item's own object, which stays.
+        foreach (var piece in pieces)
+            piece.Destroy();
+
+        var centre = MeshUtility.GetCenter(mesh);
+        mesh.Vertices = Array.ConvertAll(mesh.Vertices, vertex => vertex - centre);
+        var texture = Texture2D.Generate(width, height, (_, _) => GearEditorGUI.DefaultTextureColor);
+        var painted = new SceneObject("Painted", gear.Transform);
+        painted.Layer = gear.SceneObject.Layer;
+        painted.Add(new MeshRenderer
+        {
+            Mesh = mesh,
+            Material = new Material { Name = "Paint", Color = Color.White, MainTexture = texture, DoubleSided = true },
+        });
+    }
+
+    private static Mesh Joined(IEnumerable<Mesh> meshes)
+    {
+        var (vertices, normals, uvs, triangles) = (new List<Vector3>(), new List<Vector3>(), new List<Vector2>(), new List<int>());
+        foreach (var mesh in meshes)
+        {
+            var offset = vertices.Count;
+            vertices.AddRange(mesh.Vertices);
+            normals.AddRange(mesh.Normals.Length == mesh.Vertices.Length ? mesh.Normals : new Vector3[mesh.Vertices.Length]);
+            uvs.AddRange(mesh.Uvs.Length == mesh.Vertices.Length ? mesh.Uvs : new Vector2[mesh.Vertices.Length]);
+            triangles.AddRange(mesh.Triangles.Select(index => index + offset));
+        }
+        var joined = new Mesh { Name = "Painted gear", Vertices = [.. vertices], Normals = [.. normals], Uvs = [.. uvs] };
+        joined.Triangles = [.. triangles];
+        return joined;
+    }
+}

@@ -1,0 +1,109 @@
+using Brimfrost.Game.Cloud;
+
+namespace Brimfrost.Journeys;
+
+public sealed class GearPainterJourneys
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void A_stroke_on_a_hoodie_undoes_and_redoes_and_saving_twice_makes_one_item(int width, int height) =>
+        Journey.Run(new JourneyOptions { Window = true, Width = width, Height = height }, game =>
+        {
+            game.Register("sam");
+            game.Click("create");
+            game.Click("menu_gear_editor");
+            game.Until(() => GearEditorGUI.Instance is { Gear: not null });
+            var editor = GearEditorGUI.Instance!;
+            var texture = (Texture2D)editor.Gear!.GetComponentInChildren<MeshRenderer>()!.Material!.MainTexture!;
+            var blank = texture.Pixels.ToArray();
+            game.Click("gear_editor_tab_paint");
+            game.Click("swatch_2");
+            game.Click("brush_0");
+
+            var centre = Camera.Main!.WorldToScreenPoint(editor.Gear.Transform.Position);
+            var (from, to) = (new Vector2(centre.X - width / 12f, centre.Y), new Vector2(centre.X + width / 12f, centre.Y));
+            InputEvents.MouseMove(from);
+            game.Frame();
+            InputEvents.MouseButton(MouseButton.Left, down: true);
+            for (var step = 1; step <= 8; step++)
+            {
+                InputEvents.MouseMove(Vector2.Lerp(from, to, step / 12f));
+                game.Frame();
+            }
+            game.Picture($"gear-painter-stroke-{width}");
+            InputEvents.MouseMove(to);
+            game.Frame();
+            InputEvents.MouseButton(MouseButton.Left, down: false);
+            game.Frames(2);
+            var painted = texture.Pixels.ToArray();
+            Assert.NotEqual(blank, painted);
+
+            game.Click("gear_editor_eyedropper");
+            game.ClickAt(new Vector2(centre.X, centre.Y));
+            game.Until(() => editor.currentPointerMode == GearEditorGUI.PointerMode.Paint);
+            Assert.True(editor.colorPicker.Value.R > 0.5f && editor.colorPicker.Value.B < 0.5f);
+
+            game.AllowError("Error getting image from url");
+            foreach (var address in new[] { "http://127.0.0.1:9/brush.png", URL.news })
+            {
+                game.Click("gear_editor_add_brush");
+                game.Fill(Vellum_PopupText.InputFieldName, address);
+                game.Click("ok");
+                game.WaitFor("error_image_load");
+                game.Click("ok");
+            }
+            game.Click("gear_editor_add_brush");
+            game.Click("ok");
+            game.Until(() => editor.brushTextures.Count == 6 && editor.brushTextures[^1] is { Width: > 200 });
+            game.Inspect($"gear-painter-brushes-{width}");
+
+            game.Tap(Key.LeftControl, Key.Z);
+            game.Until(() => texture.Pixels.SequenceEqual(blank));
+            game.Click("Redo");
+            game.Until(() => texture.Pixels.SequenceEqual(painted));
+
+            game.Click("gear_editor_tab_options");
+            game.Fill("gear_editor_product_name", "Sunset");
+            game.Fill("gear_editor_year", "2026");
+            game.Inspect($"gear-painter-details-{width}");
+            game.Click("save");
+            game.WaitFor("save_success");
+            game.Click("ok");
+            game.Click("save");
+            game.WaitFor("update_success");
+            game.Click("ok");
+            var own = game.Ask<Dictionary<string, string>?>(done => GearAPI.GetOwnGear(Site.Account, done));
+            Assert.Equal(["Sunset"], own!.Values);
+
+            game.Click("gear_editor_tab_gear");
+            game.Choose("gear_editor_model", "gear_model_jacket");
+            game.Click("gear_editor_load_model");
+            game.WaitFor("unsaved_progress_lost");
+            game.Click("ok");
+            game.Until(() => editor.Gear is { prefabName: "jacket" } && !editor.History.CanUndo);
+            Assert.Single(SceneManager.FindComponents<Gear>());
+
+            game.Click("gear_editor_open");
+            game.Until(() => editor.Gear is { prefabName: "hoodie", productName: "Sunset" });
+            var reopened = (Texture2D)editor.Gear!.GetComponentInChildren<MeshRenderer>()!.Material!.MainTexture!;
+            Assert.Equal(painted.Length, reopened.Pixels.Length);
+            Assert.True(painted.Zip(reopened.Pixels).Count(pair => pair.First == pair.Second) > painted.Length * 0.99);
+
+            game.Click("Back");
+            game.Click("customize");
+            game.Click("customize_wardrobe");
+            game.Click("wardrobe_tab_gear");
+            game.Choose("Category", "GearFilter_Jacket");
+            game.WaitFor("Sunset");
+        });
+
+    [Fact]
+    public void A_guest_is_asked_to_sign_in_first() => Journey.Run(game =>
+    {
+        game.WaitFor("Default bonhomme");
+        game.Click("create");
+        game.Click("menu_gear_editor");
+        game.WaitFor("error_gear_editor_not_signed_in");
+    });
+}
