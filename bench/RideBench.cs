@@ -13,6 +13,7 @@ internal static class RideBench
         MotionBench.ReportTenRiders();
         LevelBench.ReportLoad();
         GearBench.ReportRiderBuild();
+        PowderBench.Report();
     }
 
     private static void RideTheJumpLine(GameDriver game)

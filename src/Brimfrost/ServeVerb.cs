@@ -33,6 +33,7 @@ internal static class ServeVerb
                 new("Urls", parsed.GetValue(urls)),
                 new("RoomsPort", parsed.GetValue(roomsPort)?.ToString(CultureInfo.InvariantCulture))),
             Seed = Seed,
+            LevelCheck = LevelCheck.CanRead,
             Logging = logging => logging.AddSimpleConsole(console =>
             {
                 console.SingleLine = true;

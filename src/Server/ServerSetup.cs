@@ -23,4 +23,7 @@ public sealed record ServerSetup(string DataFolder)
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public Action<ILoggingBuilder>? Logging { get; init; }
+
+    /// <summary>Whether bytes are a level that the game can read. Without it, no level's data is ever recovered.</summary>
+    public Func<byte[], bool>? LevelCheck { get; init; }
 }

@@ -9,7 +9,7 @@ internal static class GearEditorPanel
         GearEditorGUI editor, MeshSelector chooser, GearSaveLoad saving, OpenGear opening, GearItem[] models, float distance)
     {
         var tabs = TabbedCard.Create(
-            (TabButton("gear_editor_tab_gear", () => editor.ChangeMode(0)), GearPage(chooser, opening, models)),
+            (TabButton("gear_editor_tab_gear", () => editor.ChangeMode(0)), GearPage(editor, chooser, opening, models)),
             (TabButton("gear_editor_tab_paint", () => editor.ChangeMode(1)), PaintPage(editor)),
             (TabButton("gear_editor_tab_options", () => editor.ChangeMode(2)), OptionsPage(editor, saving)),
             (TabButton("gear_editor_tab_help", () => editor.ChangeMode(3)), HelpPage()));
@@ -27,9 +27,12 @@ internal static class GearEditorPanel
             zoom.At(new Vector2(0.66f, 1), new Edges(0, 0, 0, 32)));
     }
 
-    private static ScrollView GearPage(MeshSelector chooser, OpenGear opening, GearItem[] models)
+    private static ScrollView GearPage(GearEditorGUI editor, MeshSelector chooser, OpenGear opening, GearItem[] models)
     {
         opening.ownItemsDropdown = Dropdown(null).Named("gear_editor_own_items");
+        (editor.xSlider, editor.ySlider, editor.zSlider) =
+            (Slider(-180, 180).Named("gear_editor_turn_x"), Slider(-180, 180).Named("gear_editor_turn_y"),
+                Slider(-180, 180).Named("gear_editor_turn_z"));
         opening.openButton = Button("gear_editor_open", icon: Icons.Forward);
         chooser.modelDropdown = Dropdown(null, [.. models.Select(model => "gear_model_" + model.Name)]).Named("gear_editor_model");
         chooser.modelDropdown.TranslatesOptions = true;
@@ -37,7 +40,11 @@ internal static class GearEditorPanel
         chooser.SelectMeshBtn = PrimaryButton("gear_editor_load_model", icon: Icons.Check);
         return Scroll(
             Body("gear_editor_model_info").Colored(Palette.Muted), chooser.modelDropdown, chooser.SelectMeshBtn, Divider(),
-            Heading("gear_editor_own_items"), opening.ownItemsDropdown, opening.openButton);
+            Heading("gear_editor_own_items"), opening.ownItemsDropdown, opening.openButton, Divider(),
+            Heading("gear_editor_turn"), Turn("gear_editor_turn_x", editor.xSlider), Turn("gear_editor_turn_y", editor.ySlider),
+            Turn("gear_editor_turn_z", editor.zSlider));
+
+        static StackLayout Turn(string term, Slider slider) => Row(Body(term).Width(32), slider.Flex()).Gap(8);
     }
 
     private static ScrollView PaintPage(GearEditorGUI editor)
@@ -45,6 +52,7 @@ internal static class GearEditorPanel
         editor.brushSizeSlider = Slider(0, 0.5f).Named("gear_editor_brush_size");
         editor.colorPicker = ColorPicker();
         editor.eyedropperToggle = Toggle("gear_editor_eyedropper");
+        editor.continuousModeToggle = Toggle("gear_editor_continuous");
         editor.brushTemplate = Clickable(Group(Icon(null, 36, Palette.Ink).At(Anchor.Center)).Sized(48, 48), radius: 12)
             .Named("Brush");
         editor.addCustomTextureBtn = IconButton(Icons.Plus, "gear_editor_add_brush");
@@ -55,6 +63,7 @@ internal static class GearEditorPanel
             Column(Heading("gear_editor_brushes"), brushes).Gap(6),
             Column(Heading("gear_editor_brush_size"), editor.brushSizeSlider).Gap(4),
             Column(Heading("gear_editor_colour"), editor.colorPicker).Gap(8),
+            editor.continuousModeToggle,
             editor.eyedropperToggle);
     }
 

@@ -22,7 +22,7 @@ internal static class GearEditorScene
         var chooser = root.Add(new MeshSelector());
         var saving = root.Add(new GearSaveLoad());
         var opening = root.Add(new OpenGear());
-        var models = GearLibrary.Packaged.Where(item => item.Category != GearCategory.Face).ToArray();
+        var models = GearLibrary.Packaged.Where(item => item.Category != GearCategory.Face).OrderBy(item => item.Category).ToArray();
         chooser.prefabNames = [.. models.Select(item => item.Name)];
         chooser.m_selectedResourcePath = "hoodie";
         GearEditorPanel.Create(editor, chooser, saving, opening, models, ItemDistance);

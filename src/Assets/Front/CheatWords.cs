@@ -31,6 +31,8 @@ internal static class CheatWords
         ("dontkickme", c.OnDontKickMe),
         ("stayput", c.OnStayPut),
         ("invisible", c.OnInvisibleCharacter),
+        ("copyaudio", c.OnCopyAudioSources),
+        ("pasteaudio", c.OnPasteAudioSources),
         ("silence", c.OnNoSounds),
         ("nospeedcap", c.OnNoSpeedCap),
         ("boosted", c.OnStartBoosted),
@@ -73,6 +75,7 @@ internal static class CheatWords
         ("animpacks", c.OnTestAnimPackSelector),
         ("gearpacks", c.OnTestGearPackSelector),
         ("gearbeta", c.OnCustomizationBeta),
+        ("handcam", c.OnZarnetCam),
         ("splitscreen", c.OnLocalMultiplayer),
         ("resetads", c.OnResetAdsShown),
         ("cleancache", c.OnCleanCache),
@@ -82,6 +85,7 @@ internal static class CheatWords
         ("megamo", c.OnMegaMoCam),
         ("headcam", c.OnToggleGoProMode),
         ("camswitch", c.OnCameraSwitcher),
+        ("freecam", c.OnCameraSteeze),
         ("livestream", c.OnLiveStream),
         ("dance", c.OnAutoDance),
         ("sunset", c.OnSunsetShoot),
@@ -90,5 +94,7 @@ internal static class CheatWords
         ("debuglog", c.OnDebug),
         ("clearlog", c.OnClearDebugger),
         ("perfpanel", c.OnPerformanceDebugging),
+        ("scoreboard", c.OnScoreBoard),
+        ("recovery", c.OnRecoverLevel),
     ];
 }

@@ -14,6 +14,8 @@ internal static class DeveloperTools
         Resources.Register(CameraSwitcher.TemplatePath, () => Tool<CameraSwitcher>(CameraSwitcher.TemplatePath));
         Resources.Register(LiveStream.TemplatePath, () => Tool<LiveStream>(LiveStream.TemplatePath));
         Resources.Register(SunSetShoot.TemplatePath, SunsetTool);
+        Resources.Register(SpreadsheetScore.TemplatePath, ScoreBoard);
+        Resources.Register(RecoverLevelData.TemplatePath, RecoveryPanel);
     }
 
     /// <summary>The log and the frame rate, drawn over everything while it is shown.</summary>
@@ -67,6 +69,46 @@ internal static class DeveloperTools
         lamp.SetActive(false);
         owner.Add(tool);
         return owner;
+    }
+
+    private static SceneObject ScoreBoard()
+    {
+        var rows = Column().Gap(4);
+        var row = Row(Heading().OnDark().Width(32), Body().OnDark().Flex(), Heading().OnDark().With(l => l.Align = Align.End))
+            .Gap(12);
+        var labels = row.GetComponentsInChildren<Label>();
+        row.SceneObject.Add(new ScoreInfo { placeNumber = labels[0], playerName = labels[1], playerScore = labels[2] });
+        rows.Holding(row);
+        var group = new CanvasGroup { BlocksPointer = false };
+        var board = GlassCard(Overline().OnDark().With(l => l.Text = "Scores  ·  Ctrl J fetch, Ctrl K hide"), rows)
+            .Width(360).At(Anchor.TopRight, new Edges(0, 96, ScreenMargin, 0)).Also(group);
+        var screen = Screen(SpreadsheetScore.TemplatePath, OverlayOrder - 3, board);
+        screen.SceneObject.Add(new SpreadsheetScore
+        {
+            content = rows.Transform,
+            canvasGroup = group,
+            scoreInfoTemplate = row.GetComponent<ScoreInfo>()!,
+        });
+        return screen.SceneObject;
+    }
+
+    private static SceneObject RecoveryPanel()
+    {
+        var tool = new RecoverLevelData();
+        tool.urlIdField = Hinted("Level id");
+        tool.saveStringField = Hinted("Level data in Base64");
+        var panel = Card(
+                Heading().With(l => l.Text = "Level recovery"),
+                Body().Colored(Palette.Muted).With(l => l.Text = "Staff only. Space or the button sends the data, signed."),
+                tool.urlIdField,
+                tool.saveStringField,
+                PrimaryButton("", tool.Recover).Named("Send").With(b => b.GetComponentInChildren<Label>()!.Text = "Send"))
+            .Width(480).At(Anchor.Center);
+        var screen = Screen(RecoverLevelData.TemplatePath, OverlayOrder - 3, panel);
+        screen.SceneObject.Add(tool);
+        return screen.SceneObject;
+
+        static InputField Hinted(string hint) => TextField().Named(hint).With(field => field.placeholder.Text = hint);
     }
 
     /// <summary>The panel on the right of the screen; hidden until its code word.</summary>

@@ -51,6 +51,21 @@ internal static class TileArt
         Fill(canvas, Gold, Icons.Circle(50, 72, 1.6f));
     });
 
+    /// <summary>A rider in the air holding the board, with the rotate rings over the grabbing hand.</summary>
+    public static Texture2D GrabEditor { get; } = Poster(canvas =>
+    {
+        Landscape(canvas, 0xFF4B3AB8, 0xFFFFB48C);
+        Stroke(canvas, 0xFF0E1F3D, "M38 62Q60 70 84 58", 3.2f);
+        Fill(canvas, Orange, "M54 34Q62 30 68 36L70 50Q64 56 58 54L52 46Z");
+        Fill(canvas, 0xFF0E1F3D, Icons.Circle(61, 28, 5));
+        Stroke(canvas, 0xFF14345C, "M56 52L50 62 M66 52L70 61", 3);
+        Stroke(canvas, Orange, "M68 40L76 50L74 59", 2.6f);
+        Stroke(canvas, 0xFFE8433F, "M66 59A8 3 0 1 0 82 59A8 3 0 1 0 66 59", 1);
+        Stroke(canvas, 0xFF2FB56B, "M74 51A3 8 0 1 0 74 67A3 8 0 1 0 74 51", 1);
+        Stroke(canvas, 0xFF2A76F0, Icons.Circle(74, 59, 6.5f), 1);
+        Fill(canvas, Gold, Icons.Circle(74, 59, 1.4f));
+    });
+
     private static Texture2D Poster(Action<SKCanvas> draw) => Texture2D.Deferred(nameof(TileArt), Width, Height, pixels =>
         Texture2D.Draw(Width, Height, canvas =>
         {

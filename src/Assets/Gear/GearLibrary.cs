@@ -29,6 +29,7 @@ public static class GearLibrary
         Item<GearSkiBindings>("bindings", BindingModels.ForSkis, new(Slate, Night, Ember), Small, Gloss),
         Item<GearSnowboardBindings>("snowboard_bindings", BindingModels.ForSnowboard, new(Ember, Slate, Cream), Small, Satin),
         Item<GearPoles>("poles", Boards.Poles, new(Night, Ember, Sun), Small, Matt),
+        Item<GearPoles>("zarnetcam", HandCamera.Shape, new(Slate, Night, Sun), Small, Satin),
         Item<GearSkis>("skis", Boards.Skis, new(Berry, Night, Sun), Long, Gloss),
         Item<GearSnowboard>("snowboard", Boards.Snowboard, new(Berry, Night, Sun), Long, Gloss),
         Item<GearSnowboard>("snowskate", Boards.Snowskate, new(Lagoon, Night, Sun), Large, Matt),

@@ -20,6 +20,7 @@ internal static partial class MenuScene
             CustomizeMenuScreen.Create(menu).As(PanelType.CustomizeMenu).Hidden(),
             WardrobeScreen.Create(menu).As(PanelType.GearSelector).Hidden(),
             GearPackBrowserScreen.Create().As(PanelType.GearPackSelector).Hidden(),
+            GrabEditorScreen.Create(menu).As(PanelType.GrabEditor).Hidden(),
             KeyBindingsScreen.Create(menu.ChangePanelToSettings).SceneObject.Add<Panel>().As(PanelType.ControlMapper).Hidden(),
             HelpScreen.Create(menu.ChangePanelToMainMenu).SceneObject.Add<Panel>().As(PanelType.Help).Hidden(),
             AccountScreens.SignIn(menu).As(PanelType.Login).Hidden(),

@@ -20,6 +20,7 @@ internal sealed class EmbeddedServer : IDisposable
             Configuration = configuration,
             Listener = BrimfrostServer.ListenOnLoopback(),
             Seed = FirstSeed.Create,
+            LevelCheck = LevelCheck.CanRead,
             Logging = logging => logging.AddProvider(new GameLogProvider()),
         };
         Address = new Uri($"http://{setup.Listener.LocalEndPoint}/");

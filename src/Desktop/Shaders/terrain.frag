@@ -37,7 +37,7 @@ float brushCover(vec2 ground)
     float pixel = max(fwidth(reach), 1e-5);
     float ring = smoothstep(1.0 - 3.0 * pixel, 1.0 - 2.0 * pixel, reach) * (1.0 - smoothstep(1.0 - pixel, 1.0, reach));
     bool inside = all(greaterThanEqual(uv, vec2(0.0))) && all(lessThanEqual(uv, vec2(1.0)));
-    return max(inside ? texture(brushMap, uv).a * 0.3 : 0.0, ring);
+    return max(inside ? texture(brushMap, uv).a * 0.22 : 0.0, ring);
 }
 
 void main()

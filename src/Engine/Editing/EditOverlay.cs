@@ -18,9 +18,12 @@ public sealed class EditOverlay : Graphic
 
     public Color OutlineColor { get; set; } = new(1, 0.55f, 0.15f);
 
+    /// <summary>The camera whose picture the handles stand over; the main camera when none is set.</summary>
+    public Camera? View { get; set; }
+
     protected internal override void Paint(in Painter painter)
     {
-        if (Camera.Main is not { } camera)
+        if ((View ?? Camera.Main) is not { } camera || !camera.Enabled)
             return;
         foreach (var box in Outlined)
             PaintBox(painter, camera, box);

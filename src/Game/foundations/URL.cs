@@ -69,6 +69,8 @@ public static class URL
     public static string imageProxyFull => images + "/proxy.php";
     public static string defaultGearBrushPath => Root(SitePaths.Root.DefaultGearBrushPath);
     public static string validateUrlId => Root(SitePaths.Root.ValidateUrlId);
+    public static string recoverLevelData => Root(SitePaths.Root.RecoverLevelData);
+    public static string scoreSheet => Root(SitePaths.Root.ScoreSheet);
     public static string forgotUrl => Root(SitePaths.Root.ForgotUrl);
     public static string loadGear => Root(SitePaths.Root.LoadGear);
     public static string gearObjectHierarchy => Root(SitePaths.Root.GearObjectHierarchy);

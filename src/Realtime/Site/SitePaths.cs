@@ -79,5 +79,9 @@ public static class SitePaths
         public const string ImageProxyAsAsked = "/images//proxy.php";
         public const string Timestamp = "/level/timestamp.php";
         public const string AccountRecovery = "/account/recovery";
+        public const string RecoverLevelData = "/level/RecoverLevelData.php";
+
+        /// <summary>The score board's sheet: a header row, then a name in the first cell and a score in the fifth.</summary>
+        public const string ScoreSheet = "/scores/sheet.json";
     }
 }

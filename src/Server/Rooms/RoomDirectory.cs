@@ -38,7 +38,7 @@ internal sealed class RoomDirectory(ServerSettings settings, TimeProvider clock)
             else if (!door.TryLock(request.Proof)) return null;
         }
         closed.Take(gameId);
-        return open[gameId] = new ServerRoom(region, request, door, creator.Name, clock);
+        return open[gameId] = new ServerRoom(region, request, door, creator.Identity, clock);
     }
 
     public void Expire()

@@ -98,14 +98,17 @@ internal sealed partial class ServerRoom
         SendToAll(Current(key));
     }
 
-    private PropertyTable FirstProperties(PropertyTable asked, string creator)
+    private PropertyTable FirstProperties(PropertyTable asked, Identity creator)
     {
-        var first = new PropertyTable { [PropertyKeys.Chat] = ChatChannel, [PropertyKeys.CreatedBy] = creator };
+        var first = new PropertyTable { [PropertyKeys.Chat] = ChatChannel, [PropertyKeys.CreatedBy] = creator.Name };
         var allowed = asked.Where(entry =>
             !KeptByServer.Contains(entry.Key) && entry.Value is not string { Length: > RoomLimits.MaxTextLength });
         foreach (var (key, value) in allowed.Take(RoomLimits.MaxRoomProperties / 2)) first[key] = value;
         if (!RoomLimits.IsName(first.Get<string>(PropertyKeys.RoomName) ?? "")) first[PropertyKeys.RoomName] = Name;
         if (Door.IsLocked) first[PropertyKeys.Password] = RoomPassword.Marker;
+
+        // Choosing the time of day is a premium account's right.
+        if (creator.Status < AccountStatus.Premium && first.ContainsKey(PropertyKeys.Atmosphere)) first[PropertyKeys.Atmosphere] = 0;
         return first;
     }
 }

@@ -12,7 +12,7 @@ internal sealed partial class ServerRoom
     private DateTimeOffset emptySince;
     private int lastActor;
 
-    public ServerRoom(string region, JoinOrCreateRoom request, Door door, string creator, TimeProvider clock)
+    public ServerRoom(string region, JoinOrCreateRoom request, Door door, Identity creator, TimeProvider clock)
     {
         this.clock = clock;
         (Region, Name, Door) = (region, request.Name.ToUpperInvariant(), door);

@@ -25,6 +25,8 @@ internal static class SiteRegistration
         Create<OpinionEntries>().Map(routes);
         Create<ModerationEntries>().Map(routes);
         Create<ImageProxy>().Map(routes);
+        Create<RecoveryEntries>().Map(routes);
+        Create<ScoreEntries>().Map(routes);
         Create<DownloadEntries>().Map(routes);
         Create<AdvertEntries>().Map(routes);
         Create<Pages>().Map(routes);

@@ -45,6 +45,10 @@ internal sealed class ItemStore(Database database)
         WriteContent(db, item.Id, draft);
     });
 
+    /// <summary>Puts back an item's data alone, as support does for a level that was lost.</summary>
+    public void ReplaceData(Item item, byte[] data) => database.Write(db =>
+        db.Execute("INSERT OR REPLACE INTO itemData VALUES (@Id, @data)", new { item.Id, data }));
+
     public void Rename(Item item, string name) => database.Write(db => db.Execute(
         "UPDATE items SET name = @name, foldedName = @folded WHERE id = @Id", new { item.Id, name, folded = Names.Fold(name) }));
 

@@ -90,6 +90,10 @@ public sealed class GearPainterJourneys
             Assert.Equal(painted.Length, reopened.Pixels.Length);
             Assert.True(painted.Zip(reopened.Pixels).Count(pair => pair.First == pair.Second) > painted.Length * 0.99);
 
+            game.Find<Slider>("gear_editor_turn_y").Value = 90;
+            Assert.Equal(90, editor.Gear.Transform.Rotation.EulerAngles.Y, 1);
+            game.Inspect($"gear-painter-gear-{width}");
+
             game.Click("Back");
             game.Click("customize");
             game.Click("customize_wardrobe");

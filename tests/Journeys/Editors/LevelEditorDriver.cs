@@ -77,7 +77,9 @@ internal sealed class LevelEditorDriver(GameDriver game)
         var centre = camera.WorldToScreenPoint(handles.Target!.Position);
         var tip = camera.WorldToScreenPoint(handles.Target.Position + handles.AxisDirection(axis));
         var way = Vector2.Normalize(new Vector2(tip.X - centre.X, tip.Y - centre.Y));
-        var grip = new Vector2(centre.X, centre.Y) + way * EditHandles.Reach * 0.6f;
+        // Along the axis as drawn, the first point that the grip answers to; a foreshortened one is shorter on the screen.
+        var grip = Enumerable.Range(4, 30).Select(step => new Vector2(centre.X, centre.Y) + way * step * 4)
+            .Last(point => handles.Pick(camera, point) == axis);
         game.DragMouse(grip, grip + way * pixels);
         game.Frames(2);
     }

@@ -26,6 +26,13 @@ public sealed class LevelEditorJourneys
             Assert.True(kicker.Transform.Position.X > before.X + 1, "the red arrow moves the kicker along x");
             Assert.Equal(before.Z, kicker.Transform.Position.Z, 0.01f);
 
+            game.Click("le_tip_scale");
+            editor.DragHandle(2, 80);
+            Assert.True(kicker.Transform.LocalScale.Z > 1.1f, "the blue stem makes the kicker longer");
+            Assert.Equal(1, kicker.Transform.LocalScale.X, 0.001f);
+            game.Click("le_tip_undo");
+            Assert.Equal(Vector3.One, kicker.Transform.LocalScale);
+
             game.Click("le_tip_undo");
             Assert.Equal(before, kicker.Transform.Position);
             game.Click("le_tip_undo");

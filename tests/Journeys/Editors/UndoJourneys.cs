@@ -59,6 +59,16 @@ public sealed class UndoJourneys
         game.Click("le_tip_redo");
         Assert.All(placed, (cube, i) => Assert.Equal(before[i] + moved[i], cube.Transform.Position));
         Assert.Equal(3, LevelReader.Read(Bytes()).Objects.Count);
+
+        // A few picks of colour in a row on one object undo as one.
+        editor.ClickPoint(placed[0].Transform.Position + new Vector3(-0.8f, 1.2f, 0));
+        var colour = placed[0].ColorProperty;
+        game.Click("swatch_1");
+        game.Click("swatch_2");
+        Assert.NotEqual(colour, placed[0].ColorProperty);
+        game.Click("le_tip_undo");
+        Assert.Equal(colour, placed[0].ColorProperty);
+        Assert.All(placed, (cube, i) => Assert.Equal(before[i] + moved[i], cube.Transform.Position));
     });
 
     private static byte[] Bytes() =>

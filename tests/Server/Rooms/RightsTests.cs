@@ -87,6 +87,19 @@ public sealed class RightsTests : RoomTest
     }
 
     [Fact]
+    public void Only_a_premium_account_chooses_the_time_of_day_of_a_new_room()
+    {
+        var night = Options();
+        night.Properties[PropertyKeys.Atmosphere] = 1;
+        var (eve, mia) = (Guest("eve"), Moderator("Mia"));
+        Assert.Equal("created", Try(eve, rooms => rooms.JoinOrCreateRoom("EVES", night)));
+        Assert.Equal("created", Try(mia, rooms => rooms.JoinOrCreateRoom("MIAS", night)));
+        Assert.Equal((0, 1), (Atmosphere(eve), Atmosphere(mia)));
+
+        static int Atmosphere(SimulatedPlayer player) => player.Rooms.Room!.Properties.Get<int>(PropertyKeys.Atmosphere);
+    }
+
+    [Fact]
     public void Only_the_owner_moves_calls_or_destroys_a_rider_and_writes_a_players_properties()
     {
         var (eve, bob, ann) = (Enter(Guest("eve")), Enter(Guest("bob")), Enter(Guest("ann")));

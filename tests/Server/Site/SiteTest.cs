@@ -10,6 +10,9 @@ public abstract class SiteTest : IAsyncLifetime
 {
     private readonly List<Visitor> visitors = [];
 
+    /// <summary>What the test's server takes for a readable level, in place of the game's reader.</summary>
+    protected static ReadOnlySpan<byte> LevelMark => "LEVEL"u8;
+
     protected string Folder { get; } = Directory.CreateTempSubdirectory("brimfrost-site-").FullName;
 
     protected ConcurrentQueue<string> LogLines { get; } = [];
@@ -55,6 +58,7 @@ public abstract class SiteTest : IAsyncLifetime
             Configuration = new ConfigurationBuilder().AddInMemoryCollection(settings).Build(),
             Seed = seed,
             Logging = logging => logging.AddProvider(new Recorder(LogLines)),
+            LevelCheck = bytes => bytes.AsSpan().StartsWith(LevelMark),
         });
 
     private sealed class Recorder(ConcurrentQueue<string> lines) : ILoggerProvider, ILogger

@@ -22,7 +22,8 @@ internal static partial class LevelEditorPanel
         ];
         panel.OBJECT_DELETE_SELECTED_BTN = IconButton(EditorIcons.Delete, "le_tip_delete",
             () => events.OnSelectedObjectDeleteBtn?.Invoke()).Also(Tip("le_tip_delete"));
-        panel.OBJECT_COLOR_MENU = ColorRow(events).Rect;
+        panel.OBJECT_COLOR_PICKER = ColorPicker(color => events.OnSelectedObjectColorChanged?.Invoke(color), Swatches);
+        panel.OBJECT_COLOR_MENU = Column(Overline("le_colour"), panel.OBJECT_COLOR_PICKER).Gap(6).Rect;
 
         var selection = Column(
                 Overline("le_selection"),
@@ -71,12 +72,9 @@ internal static partial class LevelEditorPanel
         return tile.Also(new Tooltip { Text = name });
     }
 
-    private static StackLayout ColorRow(LE_GUIInterface.Events events)
-    {
-        Color[] swatches = [LevelPalette.Steel, LevelPalette.Red, LevelPalette.Orange, LevelPalette.Yellow, LevelPalette.Green,
-            LevelPalette.Teal, LevelPalette.Blue, LevelPalette.Pink, Color.White, LevelPalette.DarkSteel];
-        var row = Row([.. swatches.Select((color, i) => Clickable(Group().Sized(24, 24), () => events.OnSelectedObjectColorChanged?.Invoke(color),
-            new(color, Color.Lerp(color, Color.White, 0.3f), color), 12).Named("le_colour_" + i))]).Gap(4);
-        return Column(Overline("le_colour"), row).Gap(6);
-    }
+    private static Color[] Swatches =>
+    [
+        LevelPalette.Steel, LevelPalette.Red, LevelPalette.Orange, LevelPalette.Yellow, LevelPalette.Green, LevelPalette.Blue,
+        LevelPalette.Pink, Color.White,
+    ];
 }

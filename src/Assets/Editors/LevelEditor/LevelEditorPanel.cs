@@ -48,7 +48,7 @@ internal static partial class LevelEditorPanel
     }
 
     /// <summary>A square tool button with a drawn icon and a tooltip, found by its term.</summary>
-    private static Button Tool(Sprite icon, string term, Action clicked) =>
+    internal static Button Tool(Sprite icon, string term, Action clicked) =>
         SceneIconButton(icon, term, clicked).Also(new Tooltip { Term = term });
 
     private static StackLayout Toolbar(LE_GUIInterface_uGUIimpl panel, LE_GUIInterface.Events events, LE_LevelEditorMain main,
@@ -92,7 +92,7 @@ internal static partial class LevelEditorPanel
 
     private static Image Separator() => Box(Color.White.WithAlpha(0.25f)).Sized(1, 32);
 
-    private static RectTransform Tip()
+    internal static RectTransform Tip()
     {
         var label = Caption().Colored(Palette.Ink).With(text => (text.Wrap, text.MaxLines) = (false, 1));
         var tip = Row(label).Pad(new Edges(10, 6)).Backed(Palette.Paper, 8, 12).At(Anchor.TopLeft);

@@ -21,6 +21,24 @@ public abstract class Collider : Component
     /// <summary>Counts while the collider is the one that moves.</summary>
     public PhysicsMaterial Material { get; set; } = new(0.6f);
 
+    /// <summary>Round what the collider stands in the way of, in world space; null while it blocks nothing, as on a body.</summary>
+    public Bounds? ObstacleBounds
+    {
+        get
+        {
+            Physics.World.RefreshColliders();
+            Bounds? around = null;
+            foreach (var obstacle in obstacles)
+            {
+                var (min, max) = (obstacle.WorldBoundingBox.Min, obstacle.WorldBoundingBox.Max);
+                var box = new Bounds(new Vector3(min.X, min.Y, min.Z), new Vector3(max.X, max.Y, max.Z));
+                around = around?.Union(box) ?? box;
+            }
+
+            return around;
+        }
+    }
+
     /// <summary>Drops the geometry, which is made again before the next step or ray.</summary>
     internal void Rebuild()
     {

@@ -8,6 +8,9 @@ public sealed class CameraPerspectiveCharacter : Component
 
     private Camera? cam;
 
+    /// <summary>The camera that sees the preview layer; editors orbit and pan it.</summary>
+    public Camera? Camera => cam;
+
     public void PlaceCamRect(Rect rect) => cam?.Viewport = rect;
 
     public void SetFOV(float fov) => cam?.FieldOfView = fov;

@@ -14,7 +14,7 @@ public static class RemoteUtilities
     public static readonly string[] resourceGearPrefabNames =
     [
         "beanie", "beanieWithDreads", "bindings", "body_head", "boots", "gloves", "goggles", "helmet", "hoodie", "pants",
-        "poles", "scooter", "snowscoot", "shoes", "skis", "snowboard", "snowboard_bindings", "snowboard_boots",
+        "poles", "scooter", "snowscoot", "shoes", "skis", "snowboard", "snowboard_bindings", "snowboard_boots", "zarnetcam",
     ];
 
     private const string PlatformPlaceholder = "{platform}";

@@ -53,6 +53,9 @@ public sealed partial class Cheater
             ?.ShowButton("ok", menu.ChangePanelToGearPackSelector);
     }
 
+    public void OnZarnetCam() => Popup.Text("Zarnet's camera", "This will replace your poles with a camera.")
+        ?.ShowButton("yes", PutOnHandCamera).ShowButton("no");
+
     public void OnCustomizationBeta()
     {
         Log.Info("Customization Beta activated");
@@ -99,5 +102,24 @@ public sealed partial class Cheater
             return;
         if (Network.IsMasterClient) PlaySession?.OnMasterClientSwitched(Network.LocalPlayer);
         else room.RequestMaster();
+    }
+
+    /// <summary>Into the player's own published pack, which is saved again; a guest has none to change.</summary>
+    private static void PutOnHandCamera()
+    {
+        var pack = GearUtilities.GetGearPackInfo(Network.LocalPlayer);
+        if (!Login.Instance.LoggedIn || pack is not { gearConfig: { } outfit } || string.IsNullOrEmpty(pack.urlid))
+        {
+            Popup.Info("Zarnet's camera", "Sign in and wear a gear pack of your own first.", 2);
+            return;
+        }
+
+        outfit.Add("", "zarnetcam", GearCategory.Poles);
+        GearAPI.SaveGearPackInfo(pack, saved =>
+        {
+            if (saved)
+                GearUtilities.SetGearPackInfo(Network.LocalPlayer, pack);
+            Popup.Info("Zarnet's camera", saved ? "Your poles are a camera now." : "The gear pack could not be saved.", 2);
+        });
     }
 }

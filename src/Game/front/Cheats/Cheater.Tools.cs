@@ -95,6 +95,28 @@ public sealed partial class Cheater
         Popup.Info((show ? "Show" : "Hide") + " stream controls", "", 2);
     }
 
+    /// <summary>The first word brings the board in and fetches the sheet; later ones show or hide it.</summary>
+    public void OnScoreBoard()
+    {
+        if (SceneManager.FindComponent<SpreadsheetScore>() is { } board)
+        {
+            board.Toggle();
+            return;
+        }
+
+        var created = Resources.Require<SceneObject>(SpreadsheetScore.TemplatePath).Instantiate().GetComponent<SpreadsheetScore>()!;
+        created.Fetch();
+        created.Toggle();
+    }
+
+    public void OnRecoverLevel()
+    {
+        if (SceneManager.FindComponent<RecoverLevelData>() is { } tool)
+            tool.SceneObject.Destroy();
+        else
+            Resources.Require<SceneObject>(RecoverLevelData.TemplatePath).Instantiate();
+    }
+
     public void OnDroneTest() => Popup.Text("Drone camera test", "A fun camera experiment. This cheat can not be undone.")
         ?.ShowButton("ok", () =>
         {

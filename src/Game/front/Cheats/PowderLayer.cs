@@ -13,32 +13,43 @@ public static class PowderLayer
     /// <summary>Metres of snow over the ground and over every object.</summary>
     public const float PowHeight = 0.2f;
 
-    private const float RayHeight = 2500;
-
     // Metres above the ground up to which an object is snowed over: a rider rides over a kicker or a box, and under an arch.
     private const float HighestCover = 3.5f;
 
-    // Spent on rays in one frame, so that a room's link never waits long enough to drop the player.
+    // Metres above the highest cover that a ray starts, and below the ground that it ends.
+    private const float RayMargin = 0.5f;
+
+    // Spent in one frame, so that a room's link never waits long enough to drop the player.
     private const double FrameBudgetMilliseconds = 25;
 
-    public static Terrain? Find() => Terrain.Running.FirstOrDefault(terrain => terrain.SceneObject.Name.EndsWith(Suffix, StringComparison.Ordinal));
+    public static Terrain? Find() =>
+        Terrain.Running.FirstOrDefault(terrain => terrain.SceneObject.Name.EndsWith(Suffix, StringComparison.Ordinal));
 
     /// <summary>A task over several frames. Twice the level's resolution, so that small objects get their cover.</summary>
     public static IEnumerator Build(Terrain level, TerrainLayer snow, Action<Terrain>? done = null)
     {
         var (size, origin) = (level.Data.Size, level.Transform.Position);
         var resolution = level.Data.HeightmapResolution * 2 - 1;
+        var cell = new Vector2(size.X, size.Z) / (resolution - 1);
         var heights = new float[resolution, resolution];
         var clock = Stopwatch.StartNew();
         for (var row = 0; row < resolution; row++)
         {
             for (var column = 0; column < resolution; column++)
+                heights[row, column] = (level.Data.HeightAt(column * cell.X, row * cell.Y) + PowHeight) / size.Y;
+        }
+
+        // Only under an object can there be more than ground, so rays go only where one stands.
+        foreach (var collider in SceneManager.FindComponents<Collider>())
+        {
+            if (collider is TerrainCollider || !Layers.Scenery.Contains(collider.SceneObject.Layer)
+                || collider.ObstacleBounds is not { } bounds)
+                continue;
+            var (first, last) = (Cell(bounds.Min), Cell(bounds.Max));
+            for (var row = Math.Max(first.Row, 0); row <= Math.Min(last.Row, resolution - 1); row++)
             {
-                var (x, z) = (size.X * column / (resolution - 1), size.Z * row / (resolution - 1));
-                var ground = level.Data.HeightAt(x, z);
-                var ray = new Vector3(origin.X + x, RayHeight, origin.Z + z);
-                var top = Physics.Raycast(ray, Vector3.Down, out var hit, layers: Layers.Scenery) ? hit.Point.Y - origin.Y : ground;
-                heights[row, column] = ((top - ground is >= 0 and <= HighestCover ? top : ground) + PowHeight) / size.Y;
+                for (var column = Math.Max(first.Column, 0); column <= Math.Min(last.Column, resolution - 1); column++)
+                    heights[row, column] = Cover(level, column * cell.X, row * cell.Y) / size.Y;
             }
 
             if (clock.Elapsed.TotalMilliseconds < FrameBudgetMilliseconds)
@@ -61,5 +72,20 @@ public static class PowderLayer
         });
         level.DrawsSurface = false;
         done?.Invoke(powder);
+
+        (int Row, int Column) Cell(Vector3 world) =>
+            ((int)MathF.Round((world.Z - origin.Z) / cell.Y), (int)MathF.Round((world.X - origin.X) / cell.X));
+    }
+
+    /// <summary>The top of what stands at a point of the terrain, and the snow on it, in metres above the terrain's base.</summary>
+    private static float Cover(Terrain level, float x, float z)
+    {
+        var origin = level.Transform.Position;
+        var ground = level.Data.HeightAt(x, z);
+        var ray = new Vector3(origin.X + x, origin.Y + ground + HighestCover + RayMargin, origin.Z + z);
+        var top = Physics.Raycast(ray, Vector3.Down, out var hit, HighestCover + 2 * RayMargin, Layers.Scenery)
+            ? hit.Point.Y - origin.Y
+            : ground;
+        return (top - ground is >= 0 and <= HighestCover ? top : ground) + PowHeight;
     }
 }

@@ -31,8 +31,11 @@ public sealed partial class GearEditorGUI
             return;
 
         var pointer = Input.MousePosition;
-        if (Input.GetMouseButton(MouseButton.Right))
+        if (Input.GetMouseButton(MouseButton.Right) && Input.MouseDelta != Vector2.Zero)
+        {
             Turn(gear.Transform, Input.MouseDelta);
+            ShowTurn();
+        }
         if (Input.ScrollDelta.Y != 0 && !Pointers.IsOverWidget(pointer))
             zoomSlider.Value = Math.Clamp(zoomSlider.Value - Input.ScrollDelta.Y * mouseZoomSensitivity, zoomMin, zoomMax);
 
@@ -64,6 +67,19 @@ public sealed partial class GearEditorGUI
         return MeshHit.Cast(mesh, Vector3.Transform(origin, local), Vector3.Normalize(localDirection));
     }
 
+    // The sliders follow a turn by the mouse, without turning the item again.
+    private void ShowTurn()
+    {
+        if (!gear.IsAlive())
+            return;
+        var angles = gear.Transform.Rotation.EulerAngles;
+        xSlider.SetWithoutNotify(Signed(angles.X));
+        ySlider.SetWithoutNotify(Signed(angles.Y));
+        zSlider.SetWithoutNotify(Signed(angles.Z));
+
+        static float Signed(float degrees) => degrees > 180 ? degrees - 360 : degrees;
+    }
+
     private static MeshRenderer? MeshOf(Gear item) => item.GetComponentInChildren<MeshRenderer>();
 
     private static Texture2D? Texture(MeshRenderer renderer) => renderer.Material?.MainTexture as Texture2D;
@@ -81,7 +97,7 @@ public sealed partial class GearEditorGUI
     {
         if (HitAt(pointer) is not { } hit || Texture(renderer) is not { } texture || renderer.Mesh is not { } mesh)
             return;
-        if (lastStamp is { } last && Vector3.Distance(last, hit.Point) < brushRadius * StampSpacing)
+        if (lastStamp is { } last && (!continuousModeToggle.Value || Vector3.Distance(last, hit.Point) < brushRadius * StampSpacing))
             return;
         painter = painter?.Texture == texture ? painter : new TexturePainter(mesh, texture);
         var normal = NormalAt(mesh, hit);

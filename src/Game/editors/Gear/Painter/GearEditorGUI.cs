@@ -20,6 +20,12 @@ public sealed partial class GearEditorGUI : Component
     public Slider brushSizeSlider = null!;
     public ColorPicker colorPicker = null!;
     public Slider zoomSlider = null!;
+
+    /// <summary>The item's turn about the world's x, y and z axes, in degrees.</summary>
+    public Slider xSlider = null!, ySlider = null!, zSlider = null!;
+
+    /// <summary>On: stamps all along a drag; off: one stamp a press.</summary>
+    public Toggle continuousModeToggle = null!;
     public InputField productNameInputField = null!;
     public InputField brandNameInputField = null!;
     public InputField yearInputField = null!;
@@ -92,6 +98,7 @@ public sealed partial class GearEditorGUI : Component
         productNameInputField.Text = gear.productName ?? "";
         yearInputField.Text = gear.year > 0 ? gear.year.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
         isPublicToggle.SetWithoutNotify(gear.status > 0);
+        ShowTurn();
         gear.Transform.Position = new Vector3(0, 0, zoomSlider.Value);
     }
 
@@ -104,6 +111,12 @@ public sealed partial class GearEditorGUI : Component
         (zoomSlider.Min, zoomSlider.Max) = (zoomMin, zoomMax);
         zoomSlider.Changed = z => gear?.Transform.Position = gear.Transform.Position with { Z = z };
         yearInputField.placeholder.Text = DateTime.Now.Year.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        foreach (var slider in new[] { xSlider, ySlider, zSlider })
+        {
+            (slider.Min, slider.Max) = (-180, 180);
+            slider.Changed = _ => gear?.Transform.Rotation = Quaternion.Euler(xSlider.Value, ySlider.Value, zSlider.Value);
+        }
+        continuousModeToggle.SetWithoutNotify(true);
         History.Changed += ShowHistory;
         ShowHistory();
         eyedropperToggle.Changed = on => SetPointerMode(on ? PointerMode.Eyedrop : PointerMode.Paint);

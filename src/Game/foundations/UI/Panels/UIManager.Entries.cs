@@ -105,6 +105,18 @@ public sealed partial class UIManager
         NetworkManager.Instance.GoOfflineMode();
     }
 
+    public void OpenGrabEditor()
+    {
+        if (!Login.Instance.LoggedIn)
+        {
+            Popup.Message("warning", "error_grab_editor_not_signed_in");
+            return;
+        }
+
+        ChangePanel(PanelType.GrabEditor);
+        NetworkManager.Instance.GoOfflineMode();
+    }
+
     public void Button_GoOfflineMode() => NetworkManager.Instance.GoOfflineMode();
 
     public void LogoutBtn() => Login.Instance.Logout();

@@ -86,6 +86,11 @@ public sealed partial class LE_GUI3dObject
             Handles.Drag(camera, CursorPixel);
             if (IsSnapToGrid && Handles.Mode == EditHandleMode.Move)
                 selected.Transform.Position = Vector3.Round(selected.Transform.Position * 2) / 2;
+
+            // Slid across the level, an object that sits on the snow stays on it; lifted, it goes where it is lifted.
+            var across = Handles.Mode == EditHandleMode.Move && Handles.Held != 1 && Handles.Space == EditSpace.World;
+            if (across && selected.SnapType == LE_Object.ESnapType.SNAP_TO_TERRAIN && Terrain.Active is { } ground)
+                selected.Transform.Position = selected.Transform.Position with { Y = ground.HeightAt(selected.Transform.Position) };
         }
 
         if (ended)

@@ -75,12 +75,13 @@ public sealed partial class LE_GUI3dObject
             return;
         if (!m_isObjectPlaceable || m_previewInstance is not { ActiveSelf: true } preview)
             return;
+        var (rotation, scale) = Randomised(m_draggedTemplate, preview.Transform.Rotation, preview.Transform.LocalScale);
         var record = m_draggedTemplate.ToRecord(isLocal: false) with
         {
             ResourcePath = m_draggedPath,
             Position = preview.Transform.Position,
-            Rotation = preview.Transform.Rotation,
-            Scale = preview.Transform.LocalScale,
+            Rotation = rotation,
+            Scale = scale,
             Uid = LE_Object.TakeFreeUID(),
         };
         var links = m_snapTarget is var (target, index)
@@ -125,6 +126,24 @@ public sealed partial class LE_GUI3dObject
         }
 
         (preview.Transform.Position, preview.Transform.Rotation) = (spot, rotation);
+    }
+
+    /// <summary>A turn and a size within the template's ranges, so that a row of rocks does not look stamped.</summary>
+    private static (Quaternion Rotation, Vector3 Scale) Randomised(LE_Object template, Quaternion rotation, Vector3 scale)
+    {
+        var half = new Vector3(template.RotationRndEulerX, template.RotationRndEulerY, template.RotationRndEulerZ) / 2;
+        half = Vector3.Max(half, Vector3.Zero);
+        if (half.LengthSquared() > 1e-4f)
+        {
+            var turn = new Vector3(Spread(half.X), Spread(half.Y), Spread(half.Z));
+            rotation *= Quaternion.Euler(turn);
+        }
+
+        if (template.UniformScaleRnd > 0)
+            scale += Vector3.One * ((Random.Shared.NextSingle() - 0.5f) * template.UniformScaleRnd);
+        return (rotation, scale);
+
+        static float Spread(float half) => (Random.Shared.NextSingle() * 2 - 1) * half;
     }
 
     private static (Vector3 Position, Quaternion Rotation) SnapPose(LE_Object target, int index)

@@ -20,6 +20,7 @@ public sealed class LE_GUIInterface_uGUIimpl : Widget
     public Selectable[] OBJECT_SELECTION_BUTTONS = [];
     public Selectable? OBJECT_DELETE_SELECTED_BTN;
     public RectTransform? OBJECT_COLOR_MENU;
+    public ColorPicker? OBJECT_COLOR_PICKER;
     public Selectable? UNDO_BTN;
     public Selectable? REDO_BTN;
 
@@ -84,6 +85,7 @@ public sealed class LE_GUIInterface_uGUIimpl : Widget
         };
         delegates.SetObjectEditMode = ShowEditMode;
         delegates.SetIsSelectedObjectColorPropertyInteractable = shown => OBJECT_COLOR_MENU?.SetVisible(shown);
+        delegates.SetSelectedObjectColorPropertyValue = color => OBJECT_COLOR_PICKER?.SetWithoutNotify(color);
     }
 
     private LE_Object? shownSelection;

@@ -58,8 +58,15 @@ public sealed partial class LE_LogicTerrain : Component
     {
         if (m_GUI3dTerrain.TerrainManager is not { } manager || m_commands() is not { } commands)
             return;
-        if (manager.Tilt(slope) is { } command)
-            commands.Add(command, alreadyExecuted: true);
+
+        // A tilt lifts the far side by hundreds of metres, which would bury the camera: it keeps its height above the snow.
+        var eye = Camera.Main?.Transform;
+        var clearance = eye == null ? 0 : eye.Position.Y - manager.Terrain.HeightAt(eye.Position);
+        if (manager.Tilt(slope) is not { } command)
+            return;
+        commands.Add(command, alreadyExecuted: true);
+        if (eye != null && clearance > 0)
+            eye.Position = eye.Position with { Y = MathF.Max(eye.Position.Y, manager.Terrain.HeightAt(eye.Position) + clearance) };
     }
 
     /// <summary>Adds the configured texture as a new, unpainted layer. Undoable.</summary>

@@ -1,0 +1,94 @@
+using static Brimfrost.Assets.Ui;
+
+namespace Brimfrost.Assets;
+
+/// <summary>
+/// The grab editor: the bone list, the body's offset and the pose's flags on the left, the posed rider on the right with
+/// its tool strip above and saving below. Every tool has a drawn icon and a tooltip.
+/// </summary>
+internal static class GrabEditorScreen
+{
+    public static GrabEditor Create(UIManager menu)
+    {
+        _ = menu;
+        var editor = new GrabEditor { overlay = new EditOverlay(), chosenLook = Palette.OnScene with { Normal = Palette.Accent } };
+        var row = Clickable(Row(Icon(GrabEditorIcons.Bone, 18, Palette.Muted), Body().Flex()).Gap(10).Pad(new Edges(12, 0)).Height(36),
+            radius: 8).Named("grabeditor_bone");
+        editor.boneRowTemplate = row.SceneObject;
+        var bones = Scroll(row).Flex();
+
+        editor.offsetPosSliders = [.. "xyz".Select((_, axis) => Slider(-1, 1, value => editor.PositionOffset(axis, value)))];
+        Toggle Flag(string term, Action<bool>? changed = null) => Toggle("", changed).Named(term);
+        editor.publicToggle = Flag("grabeditor_public");
+        editor.railTrickToggle = Flag("grabeditor_rail");
+        editor.groundTrickToggle = Flag("grabeditor_ground");
+        editor.butterTrickToggle = Flag("grabeditor_butter");
+        editor.detachedToggle = Flag("grabeditor_detached", editor.Toggle_OnDetachedToggleChanged);
+        foreach (var flag in new[] { editor.publicToggle, editor.railTrickToggle, editor.groundTrickToggle, editor.butterTrickToggle })
+            flag.Changed = _ => editor.OnFlagChanged(flag);
+
+        var detached = FlagCell(editor.detachedToggle);
+        editor.detachedRow = detached.SceneObject;
+        var tools = Card(
+                Overline("grabeditor_bones").Colored(Palette.Muted),
+                bones,
+                Overline("grabeditor_body").Colored(Palette.Muted),
+                Offset("grabeditor_offset_x", editor.offsetPosSliders[0]),
+                Offset("grabeditor_offset_y", editor.offsetPosSliders[1]),
+                Offset("grabeditor_offset_z", editor.offsetPosSliders[2]),
+                Overline("grabeditor_flags").Colored(Palette.Muted),
+                Grid(2, FlagCell(editor.publicToggle), FlagCell(editor.railTrickToggle), FlagCell(editor.groundTrickToggle),
+                    FlagCell(editor.butterTrickToggle), detached).Gap(4))
+            .Pad(new Edges(16, 12)).Gap(8).Flex();
+
+        editor.currentPoseNameText = Heading().With(label => (label.Wrap, label.MaxLines) = (false, 1));
+        editor.updateBtn = Button("grabeditor_update", () => editor.Button_SaveGrab(false), EditorIcons.Save).Named("grabeditor_update");
+        var saving = Row(
+                Button("grabeditor_open", editor.OnMyGrabsBtn, EditorIcons.Open),
+                editor.updateBtn,
+                PrimaryButton("grabeditor_save_as", () => editor.Button_SaveGrab(true), EditorIcons.Save))
+            .Gap(12).At(Anchor.BottomRight, new Edges(0, 0, ScreenMargin, 24));
+        var openGrabs = OpenGrabsPopup.Create(editor);
+        return SidePage.Create("grabeditor_title", editor.OnBackBtn, tools,
+                Piece(nameof(EditOverlay), editor.overlay).Also(new CanvasGroup { BlocksPointer = false }),
+                Toolbar(editor).At(Anchor.TopRight, new Edges(0, 88, ScreenMargin, 0)),
+                editor.currentPoseNameText.At(Anchor.TopRight, new Edges(0, 160, ScreenMargin, 0)),
+                saving,
+                openGrabs,
+                LevelEditorPanel.Tip())
+            .SceneObject.Add(editor);
+    }
+
+    private static StackLayout Offset(string term, Slider slider) =>
+        Row(Body(term).Width(28), slider.Flex()).Gap(12).Height(32);
+
+    private static StackLayout FlagCell(Toggle toggle) =>
+        Row(Body(toggle.Name).Flex(), toggle).Gap(8).Height(36).Pad(new Edges(4, 0));
+
+    private static StackLayout Toolbar(GrabEditor editor)
+    {
+        Button Tool(Sprite icon, string term, Action clicked) => LevelEditorPanel.Tool(icon, term, clicked).Named(term);
+        editor.undoBtn = Tool(EditorIcons.Undo, "grabeditor_tip_undo", editor.OnUndoBtn);
+        editor.redoBtn = Tool(EditorIcons.Redo, "grabeditor_tip_redo", editor.OnRedoBtn);
+        editor.editModeMoveBtn = Tool(EditorIcons.Move, "grabeditor_tip_move", () => editor.OnObjectEditModeChange((int)EditHandleMode.Move));
+        editor.editModeRotateBtn =
+            Tool(EditorIcons.Rotate, "grabeditor_tip_rotate", () => editor.OnObjectEditModeChange((int)EditHandleMode.Rotate));
+        var space = Toggle("", editor.OnObjectEditSpaceChange).Named("grabeditor_tip_world_space")
+            .Also(new Tooltip { Term = "grabeditor_tip_world_space" });
+        return Row(
+                editor.undoBtn,
+                editor.redoBtn,
+                Separator(),
+                editor.editModeMoveBtn,
+                editor.editModeRotateBtn,
+                Row(Icon(EditorIcons.World, 20, Color.White), space).Gap(6),
+                Separator(),
+                Tool(GrabEditorIcons.Mirror, "grabeditor_tip_mirror", editor.Button_MirrorPose),
+                Tool(GrabEditorIcons.LeftToRight, "grabeditor_tip_left_to_right", editor.Button_MirrorFromLeftToRight),
+                Tool(GrabEditorIcons.HalfTurn, "grabeditor_tip_half_turn", editor.Button_Rotate180),
+                Tool(GrabEditorIcons.ResetBone, "grabeditor_tip_reset_bone", editor.Button_ResetBone))
+            .Gap(6).Pad(8).Backed(Palette.Glass, CardRadius);
+    }
+
+    private static Image Separator() => Box(Color.White.WithAlpha(0.25f)).Sized(1, 32);
+}

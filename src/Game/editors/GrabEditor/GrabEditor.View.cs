@@ -1,0 +1,71 @@
+namespace Brimfrost.Game;
+
+// The pointer over the preview: the handle takes a press on its grips, the right button orbits the chosen bone, the middle
+// one pans and the wheel zooms. The preview camera is moved, since the menu's own camera does not see the preview layer.
+public sealed partial class GrabEditor
+{
+    // Degrees of orbit for a drag across the whole window, and metres of pan for one pixel.
+    private const float OrbitDegreesPerWidth = -300;
+    private const float PanMetresPerPixel = 0.001f * 2.5f;
+    private const float ZoomMetresPerStep = 0.25f;
+
+    [NotCopied]
+    private Vector2 cursor;
+
+    [NotCopied]
+    private bool isCursorAction;
+
+    private Camera? ViewCamera => cameraPerspectiveCharacter?.Camera;
+
+    private Vector3 Pivot => FindBone(currentBoneName)?.Position ?? dummyCharacter?.Transform.Position ?? Vector3.Zero;
+
+    public void SetCursorPosition(Vector2 pixel)
+    {
+        cursor = pixel;
+        if (Handles.IsHeld && ViewCamera is { } camera)
+            Handles.Drag(camera, pixel);
+    }
+
+    public void SetIsCursorAction(bool isAction)
+    {
+        var (began, ended) = (isAction && !isCursorAction, !isAction && isCursorAction);
+        isCursorAction = isAction;
+        if (began && ViewCamera is { } camera)
+            Handles.Begin(camera, cursor);
+        else if (ended)
+            Handles.End();
+    }
+
+    public void MoveCamera(Vector2 from, Vector2 to)
+    {
+        if (ViewCamera is not { } camera)
+            return;
+        var drag = to - from;
+        var pan = camera.Transform.Right * -drag.X + camera.Transform.Up * drag.Y;
+        camera.Transform.Position += pan * PanMetresPerPixel;
+    }
+
+    public void RotateCamera(Vector2 from, Vector2 to)
+    {
+        if (ViewCamera is not { } camera)
+            return;
+        var degrees = (to.X - from.X) / MathF.Max(Host.Window.Size.X, 1) * OrbitDegreesPerWidth;
+        var pivot = Pivot;
+        camera.Transform.RotateAround(pivot, Vector3.UnitY, degrees);
+        camera.Transform.Rotation = Quaternion.LookRotation(pivot - camera.Transform.Position,
+            camera.Transform.Up.Y >= 0 ? Vector3.UnitY : -Vector3.UnitY);
+    }
+
+    public void RotateCameraAroundPivot(Vector2 from, Vector2 to) => RotateCamera(from, to);
+
+    public void Zoom(float steps)
+    {
+        if (ViewCamera is not { } camera)
+            return;
+        var toward = Pivot - camera.Transform.Position;
+
+        // Never through the bone, nor so far that the rider is lost.
+        var distance = Math.Clamp(toward.Length() - steps * ZoomMetresPerStep, 0.6f, 8);
+        camera.Transform.Position = Pivot - Vector3.Normalize(toward) * distance;
+    }
+}

@@ -1,0 +1,175 @@
+namespace Brimfrost.Game;
+
+/// <summary>
+/// The menu panel where a signed-in player bends a preview rider bone by bone into a grab and publishes it as a pose.
+/// Every edit is a command on the editor's own history, and any change to the pose or its flags asks before it is lost.
+/// </summary>
+public sealed partial class GrabEditor : Panel, IEditorInputHandler
+{
+    /// <summary>A moved bone stays within this many metres of its parent on each local axis.</summary>
+    public const float maxMoveDistance = 2;
+
+    // Half a gigabyte would hold far more poses than anyone makes; the stack drops the oldest beyond it.
+    private const long HistoryBytes = 128L << 20;
+
+    public static GrabEditor? Instance { get; private set; }
+
+    public Toggle publicToggle = null!;
+    public Toggle railTrickToggle = null!;
+    public Toggle groundTrickToggle = null!;
+    public Toggle butterTrickToggle = null!;
+    public Toggle detachedToggle = null!;
+
+    /// <summary>The detached switch with its label, shown only for a rider whose limbs follow targets.</summary>
+    public SceneObject? detachedRow;
+    public Slider[] offsetPosSliders = [];
+    public Button updateBtn = null!;
+    public Button undoBtn = null!;
+    public Button redoBtn = null!;
+    public Button editModeMoveBtn = null!;
+    public Button editModeRotateBtn = null!;
+    public Label currentPoseNameText = null!;
+
+    /// <summary>A hidden row of the bone list: a button with a label, copied once for each bone.</summary>
+    public SceneObject boneRowTemplate = null!;
+
+    /// <summary>Paints the handle over the preview camera's picture.</summary>
+    public EditOverlay overlay = null!;
+
+    public OpenGrabs? openGrabs;
+
+    [NotCopied]
+    public Character? dummyCharacter;
+
+    [NotCopied]
+    public CameraPerspectiveCharacter? cameraPerspectiveCharacter;
+
+    [NotCopied]
+    public PoseInfo? currentPose;
+
+    [NotCopied]
+    public bool changed;
+
+    [NotCopied]
+    public string currentBoneName = "";
+
+    [NotCopied]
+    public EditHandleMode currentEditMode = EditHandleMode.Rotate;
+
+    [NotCopied]
+    public EditSpace currentEditSpace = EditSpace.Self;
+
+    [NotCopied]
+    private EditorInput? m_input;
+
+    [NotCopied]
+    private BonePosRotInfo[] m_resetBonesPosRot = [];
+
+    [NotCopied]
+    private Coroutine? buildTask;
+
+    /// <summary>The history of this editor's edits; reset whenever the rider is built anew or another pose is opened.</summary>
+    public CommandStack Commands { get; } = new(HistoryBytes);
+
+    public EditHandles Handles => overlay.Handles;
+
+    /// <summary>The rider's bones, as a pose record lists them.</summary>
+    public Transform[] Bones => dummyCharacter?.GetBones() ?? [];
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Instance ??= this;
+        boneRowTemplate.SetActive(false);
+        Commands.Changed += OnHistoryChanged;
+        Handles.Released += OnHandleReleased;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        NetworkManager.Instance.GoOfflineMode();
+        m_input = new EditorInput(this);
+        currentPose = null;
+        currentPoseNameText.Text = "";
+        openGrabs?.OnOpenPose += OnOpenPose;
+        Init();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        openGrabs?.OnOpenPose -= OnOpenPose;
+        buildTask?.Stop();
+        (Handles.Target, overlay.View, m_input) = (null, null, null);
+        Commands.Reset();
+        if (cameraPerspectiveCharacter.IsAlive())
+            cameraPerspectiveCharacter.SceneObject.Destroy();
+        (dummyCharacter, cameraPerspectiveCharacter) = (null, null);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (Instance == this)
+            Instance = null;
+    }
+
+    /// <summary>Builds the preview rider in the player's own outfit, frozen in its rest pose, and starts a fresh history.</summary>
+    public void Init()
+    {
+        PoseUtilities.LoadDummyCharacter(out var rider, out var rig);
+        rig.SceneObject.Name += " from grab editor";
+        rig.SetDepth(2);
+        rig.PlaceCamRect(new Rect(0.36f, 0, 0.64f, 1));
+        rig.SetCamYPos(0.9f);
+        (dummyCharacter, cameraPerspectiveCharacter) = (rider, rig);
+        (rider.builder.defaultGearLayer, rider.builder.mergeAfterBuild) = (Layers.Preview, false);
+        overlay.View = rig.Camera;
+        changed = false;
+        buildTask = rider.Build(rider.FetchGearConfig(returnDefaultIfNone: true), built =>
+        {
+            if (!built || !rider.IsAlive())
+                return;
+            rider.Transform.ChangeLayersRecursively(Layers.Preview);
+
+            // The controller stays, frozen, so that the pose holds still until a keyframe plays it.
+            rider.animationController.StopAllAnims();
+            rider.animationController.CanPlayAnims = false;
+            rider.SetIKEditMode(true);
+            (detachedRow ?? detachedToggle.SceneObject).SetActive(rider.HasIK());
+            m_resetBonesPosRot = BonePosRotInfo.GetBonesPosAndRot(rider.root.SelfAndDescendants());
+            publicToggle.SetWithoutNotify(true);
+            BuildBoneList();
+            ReadSliders();
+            Commands.Reset();
+            changed = false;
+        });
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        updateBtn.SceneObject.SetActive(currentPose != null);
+        UpdateSliders();
+        if (Input.Control && !Engine.Focus.IsTyping && Input.GetKeyDown(Key.Z))
+            Commands.Undo();
+        else if (Input.Control && !Engine.Focus.IsTyping && Input.GetKeyDown(Key.Y))
+            Commands.Redo();
+        var camera = cameraPerspectiveCharacter?.Camera;
+        if (camera == null || !dummyCharacter.IsAlive())
+            return;
+        m_input?.Poll(Pointers.IsOverWidget(Input.MousePosition) && !Handles.IsHeld);
+        if (!Handles.IsHeld)
+            Handles.Hover(camera, Input.MousePosition);
+    }
+
+    // Any edit, undo or redo leaves work to save; a reset of the history does not.
+    private void OnHistoryChanged()
+    {
+        changed |= Commands.UndoCount + Commands.RedoCount > 0;
+        undoBtn.Interactable = Commands.CanUndo;
+        redoBtn.Interactable = Commands.CanRedo;
+        ReadSliders();
+    }
+}
