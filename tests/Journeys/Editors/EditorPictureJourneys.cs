@@ -10,8 +10,8 @@ public sealed class EditorPictureJourneys
     public void No_text_of_the_editor_is_clipped_overlapping_or_untranslated(string language, int width, int height) =>
         Journey.Run(new JourneyOptions { Window = true, Width = width, Height = height }, game =>
         {
-            var editor = LevelEditorDriver.Open(game, "Ada");
             Settings.SetLangauge(language);
+            var editor = LevelEditorDriver.Open(game, "Ada", () => game.Inspect($"create-menu-{language}-{width}"));
             game.Frames(2);
             game.Inspect($"level-editor-empty-{language}-{width}");
             editor.Place("Jumps/MediumKicker", new Vector2(0.3f, 0.55f));

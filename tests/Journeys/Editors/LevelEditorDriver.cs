@@ -4,10 +4,12 @@ namespace Brimfrost.Journeys;
 internal sealed class LevelEditorDriver(GameDriver game)
 {
     /// <summary>Signs up, and opens the editor from the create menu.</summary>
-    public static LevelEditorDriver Open(GameDriver game, string name)
+    /// <param name="inCreateMenu">What to do on the create menu before the editor's entry is clicked.</param>
+    public static LevelEditorDriver Open(GameDriver game, string name, Action? inCreateMenu = null)
     {
         game.Register(name);
         game.Click("create");
+        inCreateMenu?.Invoke();
         game.Click("menu_level_editor");
         game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && Terrain.Active != null);
         game.Seconds(1);

@@ -53,6 +53,20 @@ public sealed class SavingJourneys
         Assert.False(CurrentLevel.Exists());
     });
 
+    [Fact]
+    public void A_damaged_level_brought_into_the_editor_says_so_and_the_editor_goes_on() => Journey.Run(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        game.AllowError("LE_SaveLoad");
+        CurrentLevel.LevelData = [5, 1, 2, 3, 200, 200, 200, 200, 9];
+        EditorLogic.m_isComingBackFromGame = true;
+        SceneManager.LoadScene(BrimUtilities.LEVEL_EDITOR_SCENE_NAME);
+        game.WaitFor(Localization.Translate("le_level_not_loaded"));
+        game.Click("ok");
+        Assert.NotNull(Terrain.Active);
+        editor.Place("Jumps/SmallKicker", new Vector2(0.4f, 0.6f));
+    });
+
     private static void AssertUnsaved(GameDriver game)
     {
         game.Click("play");

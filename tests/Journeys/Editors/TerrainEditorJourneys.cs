@@ -6,9 +6,6 @@ public sealed class TerrainEditorJourneys
     private static readonly Vector2 From = new(0.3f, 0.62f);
     private static readonly Vector2 To = new(0.5f, 0.66f);
 
-    // The panel's own tab names are checked by the editor's journeys.
-    private static readonly string[] TabsOfOtherWork = ["オブジェクト"];
-
     [Fact]
     public void Each_terrain_brush_and_the_tilt_undo_and_redo_as_one_step() => Journey.InWindow(game =>
     {
@@ -43,13 +40,13 @@ public sealed class TerrainEditorJourneys
             game.Click("le_terrain_brush_1");
             InputEvents.MouseMove(LevelEditorDriver.At(new Vector2(0.4f, 0.55f)));
             game.Frames(3);
-            game.InspectInEveryLanguage($"level-editor-terrain-brush-{width}", TabsOfOtherWork);
+            game.InspectInEveryLanguage($"level-editor-terrain-brush-{width}");
             Assert.True(SceneManager.FindComponent<TerrainBrushProjector>()!.IsShown);
 
             game.Click("le_terrain_base_2");
             game.Click("le_terrain_create");
             game.Until(() => Terrain.Active!.Data.Layers.Length == 1);
-            game.InspectInEveryLanguage($"level-editor-terrain-created-{width}", TabsOfOtherWork);
+            game.InspectInEveryLanguage($"level-editor-terrain-created-{width}");
         });
 
     /// <summary>Picks the tool, strokes across the view, and checks that one undo takes the whole stroke back.</summary>

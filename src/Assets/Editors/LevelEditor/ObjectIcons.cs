@@ -18,7 +18,7 @@ internal static class ObjectIcons
         var bounds = Bounds(kind.Template);
         var reach = MathF.Max(bounds.Size.Length(), 2);
         var target = bounds.Center;
-        var eye = target + new Vector3(0.55f, 0.45f, -0.75f).Normalized * reach * 1.35f;
+        var eye = target + new Vector3(0.55f, 0.5f, -0.75f).Normalized * reach * 0.95f;
         var level = new LevelContents { Objects = [kind.At(Vector3.Zero, Quaternion.Identity)] };
         return Drawn[kind.Path] = LevelPicture.Draw(level, new Viewpoint(eye, target));
     }
