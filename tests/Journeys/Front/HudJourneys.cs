@@ -86,6 +86,13 @@ public class HudJourneys
                     game.Click("hud_main_menu");
                     game.WaitFor("play");
                 }
+
+                game.EnterRoom($"Start {session}");
+                game.Seconds(3);
+                game.Tap(Key.R);
+                game.Seconds(0.5);
+                Assert.InRange(
+                    Vector3.Distance(Character.Mine!.Transform.Position, StarterLevels.FirstTracks.MainLine()[0].Position), 0, 4);
             });
         }
     }

@@ -110,6 +110,8 @@ public sealed class PrivateRoomJourneys
 
     private static void FollowTheLink(GameDriver game, string link)
     {
+        // The join goes through the real network, which a fast clock would give only moments on a busy machine.
+        game.RealTime = true;
         game.WaitFor("signin_label_room_deeplink");
         Assert.Equal(link, game.Await("shared"));
         game.Click("join_as_guest");
