@@ -7,10 +7,7 @@ internal static class OpenGrabsPopup
 {
     public static RectTransform Create(GrabEditor editor)
     {
-        var row = Clickable(Row(Icon(GrabEditorIcons.Bone, 20, Palette.Muted), Body().Flex()).Gap(12).Pad(new Edges(16, 0)).Height(48))
-            .Named("grabeditor_open_pose");
-        var list = Scroll(row).MaxSize(height: 320).MinSize(height: 160);
-        var filter = TextField("grabeditor_open_filter", Icons.Search);
+        var (row, list, filter) = OpenList(GrabEditorIcons.Bone, "grabeditor_open_pose", "grabeditor_open_filter");
         var open = new OpenGrabs
         {
             content = list.content.Transform,

@@ -8,10 +8,7 @@ internal static class OpenLevelsPopup
     public static Vellum_Popup Create()
     {
         var popup = new Vellum_Popup();
-        var row = Clickable(Row(Icon(Icons.Mountain, 20, Palette.Muted), Body().Flex()).Gap(12).Pad(new Edges(16, 0)).Height(48))
-            .Named("le_open_level");
-        var list = Scroll(row).MaxSize(height: 320).MinSize(height: 160);
-        var filter = TextField("le_open_filter", Icons.Search);
+        var (row, list, filter) = OpenList(Icons.Mountain, "le_open_level", "le_open_filter");
         var status = Body().Colored(Palette.Muted).Centered();
         var dialog = Dialog(520, popup.Hide,
             Title("le_open_title"),
