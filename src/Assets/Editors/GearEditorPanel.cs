@@ -20,6 +20,7 @@ internal static class GearEditorPanel
         editor.zoomSlider.SetWithoutNotify(distance);
         var history = Row(editor.undoButton, editor.redoButton).Gap(8);
         var zoom = GlassCard(Row(Icon(Icons.Search, 20, Color.White), editor.zoomSlider.Width(240)).Gap(12)).Pad(new Edges(16, 8));
+        editor.itemOnlyWidgets = [zoom.Rect, .. editor.itemOnlyWidgets];
         Screen("Gear editor", 0,
             header.At(Anchor.TopLeft, new Edges(ScreenMargin, 24)),
             tabs.Width(440).Margin(new Edges(ScreenMargin, 96, 0, 32)).Between(Vector2.Zero, Vector2.UnitY),
@@ -73,10 +74,13 @@ internal static class GearEditorPanel
         editor.brandNameInputField = TextField("gear_editor_brand_name");
         editor.yearInputField = TextField().Named("gear_editor_year");
         editor.isPublicToggle = Toggle("gear_editor_public");
+        var brand = Column(Caption("gear_editor_brand_name"), editor.brandNameInputField).Gap(4);
+        var year = Column(Caption("gear_editor_year"), editor.yearInputField).Gap(4);
+        editor.itemOnlyWidgets = [brand.Rect, year.Rect, editor.isPublicToggle.Rect];
         return Scroll(
             Column(Caption("gear_editor_product_name"), editor.productNameInputField).Gap(4),
-            Column(Caption("gear_editor_brand_name"), editor.brandNameInputField).Gap(4),
-            Column(Caption("gear_editor_year"), editor.yearInputField).Gap(4),
+            brand,
+            year,
             editor.isPublicToggle,
             PrimaryButton("save", saving.OnSaveBtn, Icons.Check));
     }

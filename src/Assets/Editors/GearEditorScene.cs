@@ -24,6 +24,7 @@ internal static class GearEditorScene
         var opening = root.Add(new OpenGear());
         var models = GearLibrary.Packaged.Where(item => item.Category != GearCategory.Face).OrderBy(item => item.Category).ToArray();
         chooser.prefabNames = [.. models.Select(item => item.Name)];
+        chooser.skyPrefabNames = [GearSkyDome.ResourcePath];
         chooser.m_selectedResourcePath = "hoodie";
         GearEditorPanel.Create(editor, chooser, saving, opening, models, ItemDistance);
         Popups.Create();

@@ -14,6 +14,9 @@ public sealed class MeshSelector : Component
     /// <summary>Template names, parallel to <see cref="modelDropdown"/>'s options; the first is painted at the start.</summary>
     public string[] prefabNames = [];
 
+    /// <summary>The sky domes, listed in place of the gear while the sky painter's code word is on.</summary>
+    public string[] skyPrefabNames = [];
+
     [NotCopied]
     private static MeshSelector? instance;
 
@@ -49,6 +52,12 @@ public sealed class MeshSelector : Component
 
     protected override void Start()
     {
+        if (Cheater.Instance.skypainterTest)
+        {
+            prefabNames = skyPrefabNames;
+            modelDropdown.Options = [.. skyPrefabNames.Select(name => "gear_model_" + name)];
+            modelDropdown.SetWithoutNotify(-1);
+        }
         modelDropdown.Changed = index => m_selectedResourcePath = prefabNames.ElementAtOrDefault(index) ?? m_selectedResourcePath;
         SelectMeshBtn.Clicked = () => UnsavedChangesPrompt(answer =>
         {
@@ -68,16 +77,17 @@ public sealed class MeshSelector : Component
         foreach (var piece in pieces)
             piece.Destroy();
 
-        var centre = MeshUtility.GetCenter(mesh);
+        // A sky stays round its own centre, where the painter's eye will be, and is unlit, as in a level.
+        var isSky = gear is GearSkyDome;
+        var centre = isSky ? Vector3.Zero : MeshUtility.GetCenter(mesh);
         mesh.Vertices = Array.ConvertAll(mesh.Vertices, vertex => vertex - centre);
         var texture = Texture2D.Generate(width, height, (_, _) => GearEditorGUI.DefaultTextureColor);
         var painted = new SceneObject("Painted", gear.Transform);
         painted.Layer = gear.SceneObject.Layer;
-        painted.Add(new MeshRenderer
-        {
-            Mesh = mesh,
-            Material = new Material { Name = "Paint", Color = Color.White, MainTexture = texture, DoubleSided = true },
-        });
+        var material = new Material { Name = "Paint", Color = Color.White, MainTexture = texture, DoubleSided = true };
+        if (isSky)
+            (material.Shader, material.IgnoresFog) = (Material.Unlit, true);
+        painted.Add(new MeshRenderer { Mesh = mesh, Material = material, CastShadows = !isSky });
     }
 
     private static Mesh Joined(IEnumerable<Mesh> meshes)
