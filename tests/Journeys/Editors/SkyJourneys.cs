@@ -76,7 +76,7 @@ public sealed class SkyJourneys
         game.Click("menu_gear_editor");
         game.Until(() => GearEditorGUI.Instance is { Gear: not null });
         var editor = GearEditorGUI.Instance!;
-        game.Choose("gear_editor_model", "gear_model_" + GearSkyDome.ResourcePath);
+        game.Click("gear_model_" + GearSkyDome.ResourcePath);
         game.Click("gear_editor_load_model");
         game.WaitFor("unsaved_progress_lost");
         game.Click("ok");

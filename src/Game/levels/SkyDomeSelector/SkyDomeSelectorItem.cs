@@ -31,6 +31,7 @@ public sealed class SkyDomeSelectorItem : SelectorItem
         (SkyName, Username, Status, Id) = (sky.skyName ?? "", sky.createdBy ?? "", sky.status, 0);
         Uid = sky.uid.ToString(CultureInfo.InvariantCulture);
         (Up, Down, Urlid, IsStarred, MyRating) = (sky.up, sky.down, sky.urlid ?? "", sky.isStarred ? 1 : 0, sky.myRating);
-        (CreatedTime, UpdateTime) = (sky.createdTime.ToString(CultureInfo.CurrentCulture), sky.updateTime.ToString(CultureInfo.CurrentCulture));
+        CreatedTime = sky.createdTime.ToString(CultureInfo.CurrentCulture);
+        UpdateTime = sky.updateTime.ToString(CultureInfo.CurrentCulture);
     }
 }

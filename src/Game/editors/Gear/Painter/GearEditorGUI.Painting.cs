@@ -31,6 +31,7 @@ public sealed partial class GearEditorGUI
             return;
 
         var pointer = Input.MousePosition;
+        UpdateCursor(pointer);
         if (Input.GetMouseButton(MouseButton.Right) && Input.MouseDelta != Vector2.Zero)
         {
             // Seen from inside, the sky's near side is the far side of an item: it turns the other way under the pointer.

@@ -6,16 +6,15 @@ namespace Brimfrost.Game;
 /// </summary>
 public sealed class MeshSelector : Component
 {
-    /// <summary>The packaged models by category, and the template name of each.</summary>
-    public Dropdown modelDropdown = null!;
+    /// <summary>The packaged models, a folding branch a category; the sky domes in their own tree.</summary>
+    public RectTransform OBJECT_BROWSER = null!, SKYDOME_OBJECT_BROWSER = null!;
+
+    /// <summary>The row of each template in the trees, by its resource path.</summary>
+    public Dictionary<string, Button> m_nodeToResourcePath = [];
+
+    public Color highlightColor = Color.White;
 
     public Button SelectMeshBtn = null!;
-
-    /// <summary>Template names, parallel to <see cref="modelDropdown"/>'s options; the first is painted at the start.</summary>
-    public string[] prefabNames = [];
-
-    /// <summary>The sky domes, listed in place of the gear while the sky painter's code word is on.</summary>
-    public string[] skyPrefabNames = [];
 
     [NotCopied]
     private static MeshSelector? instance;
@@ -50,15 +49,21 @@ public sealed class MeshSelector : Component
     public void UnsavedChangesPrompt(Action<int> answer) => Popup.Translated("unsaved_changes", "unsaved_progress_lost")
         ?.ShowButton("cancel", () => answer(0)).ShowButton("ok", () => answer(1));
 
+    /// <summary>The row's template is loaded on the select button; the row shows as chosen.</summary>
+    public void OnObjectSelected(string path)
+    {
+        m_selectedResourcePath = path;
+        foreach (var (rowPath, row) in m_nodeToResourcePath)
+            row.GetComponent<Image>()?.Color = rowPath == path ? highlightColor : Color.White;
+    }
+
     protected override void Start()
     {
-        if (Cheater.Instance.skypainterTest)
-        {
-            prefabNames = skyPrefabNames;
-            modelDropdown.Options = [.. skyPrefabNames.Select(name => "gear_model_" + name)];
-            modelDropdown.SetWithoutNotify(-1);
-        }
-        modelDropdown.Changed = index => m_selectedResourcePath = prefabNames.ElementAtOrDefault(index) ?? m_selectedResourcePath;
+        // The sky painter's code word lists the sky domes in place of the gear.
+        var skies = Cheater.Instance.skypainterTest;
+        OBJECT_BROWSER.SetVisible(!skies);
+        SKYDOME_OBJECT_BROWSER.SetVisible(skies);
+        OnObjectSelected(m_selectedResourcePath);
         SelectMeshBtn.Clicked = () => UnsavedChangesPrompt(answer =>
         {
             if (answer == 1)
