@@ -61,7 +61,7 @@ internal static class GearEditorPanel
         foreach (var (term, names) in categories)
         {
             var rows = Column([.. names.Select(name => chooser.m_nodeToResourcePath[name] = Clickable(
-                Row(Body("gear_model_" + name).Flex()).Pad(new Edges(12, 6)).Height(40),
+                Row(Body($"gear_model_{name}").Flex()).Pad(new Edges(12, 6)).Height(40),
                 () => chooser.OnObjectSelected(name), radius: 10).Named("gear_model_" + name))]).Gap(2);
             tree.Holding(Branch(term, rows, open: names.Contains(chooser.m_selectedResourcePath) || categories.Length == 1));
         }
