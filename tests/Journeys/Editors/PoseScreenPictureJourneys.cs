@@ -28,5 +28,22 @@ public sealed class PoseScreenPictureJourneys
             game.Click("poses_tab_browse");
             game.Seconds(0.5);
             game.Inspect($"pose-screen-browse-{width}");
+
+            game.Click("poses_tab_pack");
+            game.Click("animpack_public");
+            game.Click("save");
+            game.Click("ok");
+            game.WaitFor(Localization.Translate("anim_pack_saved_title"));
+            game.Click("yes");
+            game.WaitFor(Localization.Translate("animation pack set"));
+            game.Click("ok");
+            game.Click("Back");
+            game.Click("customize_anim_packs");
+            var browser = SceneManager.FindComponent<AnimationPackSelector>()!;
+            game.Until(() => SceneManager.FindComponents<AnimPackSelectorItem>().Any(entry => entry.animPackInfo.Name == "J pack"));
+            game.Click(SceneManager.FindComponents<AnimPackSelectorItem>().First(entry => entry.animPackInfo.Name == "J pack")
+                .GetComponent<Button>()!);
+            game.Until(() => browser.previewCaption.Text.Contains("J grab", StringComparison.Ordinal));
+            game.Inspect($"pack-browser-{width}");
         });
 }
