@@ -14,10 +14,7 @@ public sealed class PoseScreenJourneys
         var grab = MakeGrab(game, "J grab");
         var packs = OpenPoseScreen(game);
 
-        game.Click("animpack_new");
-        game.Fill(Vellum_PopupText.InputFieldName, "J pack");
-        game.Click("ok");
-        game.Until(() => packs._currentAnimPackInfo?.Name == "J pack" && packs._animPackSlots.ContainsKey(Slot15));
+        NewPack(game, packs, "J pack");
         var label = Row(packs, Slot15)._animationStateLabel.Text;
         Assert.EndsWith($" -- {Localization.Translate("key_mapped_to", ("MAPPED_KEY", "↓"))} {Localization.Translate("l_tweak")}", label);
         ChooseInto(game, packs, "J grab", Slot15);
@@ -46,12 +43,7 @@ public sealed class PoseScreenJourneys
         game.Until(() => !poses.ContainsKey(PoseNames.grabSlot16));
         Assert.True(Row(packs, PoseNames.grabSlot16).UseDefaultLook);
 
-        game.Click("save");
-        game.Click("ok");
-        game.WaitFor(Localization.Translate("anim_pack_saved_title"));
-        game.Click("yes");
-        game.WaitFor(Localization.Translate("animation pack set"));
-        game.Click("ok");
+        SaveAndWear(game);
         var worn = PoseUtilities.GetAnimationPack(Network.LocalPlayer)!;
         Assert.Equal(grab.urlid, worn.poses[Slot15].urlid);
         Assert.NotEmpty(worn.urlid);
@@ -142,20 +134,12 @@ public sealed class PoseScreenJourneys
     {
         MakeGrab(game, "J grab");
         var packs = OpenPoseScreen(game);
-        game.Click("animpack_new");
-        game.Fill(Vellum_PopupText.InputFieldName, name);
-        game.Click("ok");
-        game.Until(() => packs._currentAnimPackInfo?.Name == name && packs._animPackSlots.ContainsKey(Slot15));
+        NewPack(game, packs, name);
         ChooseInto(game, packs, "J grab", Slot15);
         game.Until(() => Row(packs, Slot15).GetPoseInfo() != null);
         if (publish)
             game.Click("animpack_public");
-        game.Click("save");
-        game.Click("ok");
-        game.WaitFor(Localization.Translate("anim_pack_saved_title"));
-        game.Click("yes");
-        game.WaitFor(Localization.Translate("animation pack set"));
-        game.Click("ok");
+        SaveAndWear(game);
         return packs;
     }
 }

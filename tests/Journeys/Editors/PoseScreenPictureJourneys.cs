@@ -16,10 +16,7 @@ public sealed class PoseScreenPictureJourneys
             game.Inspect($"customize-menu-{width}");
             game.Click("Back");
             var packs = OpenPoseScreen(game);
-            game.Click("animpack_new");
-            game.Fill(Vellum_PopupText.InputFieldName, "J pack");
-            game.Click("ok");
-            game.Until(() => packs._animPackSlots.ContainsKey(Slot15));
+            NewPack(game, packs, "J pack");
             ChooseInto(game, packs, "J grab", Slot15);
             game.Until(() => Row(packs, Slot15).GetPoseInfo() != null);
             game.Click(Row(packs, Slot15)._button);
@@ -31,12 +28,7 @@ public sealed class PoseScreenPictureJourneys
 
             game.Click("poses_tab_pack");
             game.Click("animpack_public");
-            game.Click("save");
-            game.Click("ok");
-            game.WaitFor(Localization.Translate("anim_pack_saved_title"));
-            game.Click("yes");
-            game.WaitFor(Localization.Translate("animation pack set"));
-            game.Click("ok");
+            SaveAndWear(game);
             game.Click("Back");
             game.Click("customize_anim_packs");
             var browser = SceneManager.FindComponent<AnimationPackSelector>()!;
