@@ -101,7 +101,7 @@ internal static class GearEditorPanel
         var year = Column(Caption("gear_editor_year"), editor.yearInputField).Gap(4);
         editor.itemOnlyWidgets = [brand.Rect, year.Rect, editor.isPublicToggle.Rect];
         return Scroll(
-            Column(Caption("gear_editor_product_name"), editor.productNameInputField).Gap(4),
+            Column(editor.productNameCaption = Caption("gear_editor_product_name"), editor.productNameInputField).Gap(4),
             brand,
             year,
             editor.isPublicToggle,

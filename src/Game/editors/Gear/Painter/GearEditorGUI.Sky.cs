@@ -12,6 +12,9 @@ public sealed partial class GearEditorGUI
     /// <summary>What only an item has, hidden while a sky is painted: its distance, brand, year and public switch.</summary>
     public RectTransform[] itemOnlyWidgets = [];
 
+    /// <summary>Names the name field: a product's name for an item, the sky's own for a sky.</summary>
+    public Label? productNameCaption;
+
     public bool IsSky => gear is GearSkyDome;
 
     private void Place(Gear item)
@@ -20,6 +23,7 @@ public sealed partial class GearEditorGUI
         foreach (var widget in itemOnlyWidgets)
             widget.SetVisible(!sky);
         brushSizeSlider.Max = sky ? skyBrushSizeMax : itemBrushSizeMax;
+        productNameCaption?.SetTerm(sky ? "gear_editor_sky_name" : "gear_editor_product_name");
         if (Camera.Main is not { } eye)
             return;
         eye.FieldOfView = sky ? skyFieldOfView : itemFieldOfView;
