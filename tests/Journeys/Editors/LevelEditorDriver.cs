@@ -86,6 +86,23 @@ internal sealed class LevelEditorDriver(GameDriver game)
         game.Frames(2);
     }
 
+    /// <summary>Turns the view about the vertical by dragging with the right button, as a player looks round.</summary>
+    public void TurnView(float degrees)
+    {
+        // The camera turns a quarter of a degree for each pixel.
+        var (from, to) = (At(new Vector2(0.2f, 0.5f)), At(new Vector2(0.2f, 0.5f)) + new Vector2(degrees * 4, 0));
+        InputEvents.MouseMove(from);
+        game.Frame();
+        InputEvents.MouseButton(MouseButton.Right, down: true);
+        for (var step = 1; step <= 12; step++, game.Frame())
+            InputEvents.MouseMove(Vector2.Lerp(from, to, step / 12f));
+        InputEvents.MouseButton(MouseButton.Right, down: false);
+        game.Frames(2);
+    }
+
+    /// <summary>A point of the snow, by its place across and along the level.</summary>
+    public static Vector3 OnSnow(float x, float z) => new(x, Terrain.Active!.HeightAt(new Vector3(x, 0, z)), z);
+
     public static LE_Object[] Placed(string path) =>
         [.. SceneManager.FindComponents<LE_Object>().Where(placed => placed.Name == path).OrderBy(placed => placed.UID)];
 }

@@ -6,22 +6,32 @@ public sealed class LevelRoadJourneys
     private const string Title = "Ada's first park";
 
     [Fact]
-    public void A_level_built_and_saved_in_the_editor_is_in_the_browser_and_starts_its_rider_at_its_start() =>
+    public void A_level_built_and_saved_in_the_editor_is_in_the_browser_and_ridden_over_its_rail_and_kicker() =>
         Journey.InWindow(game =>
         {
             var editor = LevelEditorDriver.Open(game, "Ada");
-            var start = editor.Place("PlayerStartPosition", new Vector2(0.35f, 0.45f)).Transform.Position;
+
+            // The snow tilted into a slope that falls toward the back of the view, and the view turned to look down it.
+            game.Click("le_tab_terrain");
+            editor.ScrollPanelTo("le_terrain_tilt_apply");
+            game.Click("le_terrain_tilt_apply");
+            game.Click("le_tab_objects");
+            editor.TurnView(180);
+            Assert.True(Camera.Main!.Transform.Forward.Z < -0.8f, $"looking along {Camera.Main.Transform.Forward}");
+
+            var start = editor.PlaceAtPoint("PlayerStartPosition", LevelEditorDriver.OnSnow(0, -45)).Transform.Position;
             game.Click("PlayerStartPosition");
             game.WaitFor(LE_GUI3dObject.MaxReachedMessage);
             game.Tap(Key.Escape);
             Assert.Single(LevelEditorDriver.Placed("PlayerStartPosition"));
 
-            editor.Place("Jumps/SmallKicker", new Vector2(0.35f, 0.62f));
-            var box = editor.Place("Boxes/FlatBox", new Vector2(0.2f, 0.75f));
+            var box = editor.PlaceAtPoint("Boxes/FlatBox", LevelEditorDriver.OnSnow(0, -62));
             var boxEnd = box.Transform.TransformPoint(box.ObjectSnapPoints[1].Position);
             var rail = editor.PlaceAtPoint("Rails/FlatRail", boxEnd);
             Assert.Equal(boxEnd, rail.Transform.Position, new Vector3Comparer(0.01f));
             Assert.Equal(rail.UID, LE_SaveLoad.SnapLinks[$"{box.UID}_1"]);
+            var railEnd = rail.Transform.TransformPoint(rail.ObjectSnapPoints[1].Position);
+            var kicker = editor.PlaceAtPoint("Jumps/SmallKicker", LevelEditorDriver.OnSnow(0, railEnd.Z - 30)).Transform.Position;
 
             game.Click("le_tab_level");
             game.Click("play");
@@ -44,7 +54,33 @@ public sealed class LevelRoadJourneys
             game.Click("menu_single_player");
             game.WaitFor(Title);
             var rider = game.PlayLevel(urlid);
-            Assert.InRange(Vector3.Distance(rider.turnController.rb.Position, start), 0, 3);
+
+            // On the slope the rider is off as soon as it stands, straight down from the start.
+            var board = rider.turnController.rb.Position;
+            Assert.InRange(board.X - start.X, -2, 2);
+            Assert.InRange(board.Z - start.Z, -12, 1);
+
+            // Down the line through the box, along the rail, and over the kicker, with the gamepad alone.
+            var (slid, flewFrom) = (false, float.NaN);
+            var line = new[]
+            {
+                new Waypoint(LevelEditorDriver.OnSnow(0, box.Transform.Position.Z + 14), Speed: 9),
+                new Waypoint(box.Transform.Position, Speed: 9),
+                new Waypoint(railEnd, Speed: 9),
+                new Waypoint(LevelEditorDriver.OnSnow(0, kicker.Z + 12), Speed: 11),
+                new Waypoint(kicker, Speed: 11),
+                new Waypoint(LevelEditorDriver.OnSnow(0, kicker.Z - 40)),
+            };
+            game.Ride(line, seconds: 90, eachFrame: _ =>
+            {
+                slid |= rider.ground.surface == Ground.Surface.Rail;
+                if (!rider.ground.IsGrounded && float.IsNaN(flewFrom) && rider.turnController.rb.Position.Z < kicker.Z + 1)
+                    flewFrom = rider.turnController.rb.Position.Z;
+            }, until: () => !float.IsNaN(flewFrom) && rider.ground.IsGrounded);
+            game.Picture("level-editor-ridden");
+            Assert.True(slid, "The rider never slid the rail.");
+            Assert.False(float.IsNaN(flewFrom), "The rider never left the kicker.");
+            Assert.InRange(flewFrom, kicker.Z - 8, kicker.Z + 1);
         });
 
     [Fact]
