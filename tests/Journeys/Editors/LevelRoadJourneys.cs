@@ -84,32 +84,56 @@ public sealed class LevelRoadJourneys
         });
 
     [Fact]
-    public void A_level_opened_from_the_players_own_list_saves_again_to_the_same_bytes() => Journey.Run(game =>
+    public void A_level_saved_then_opened_in_a_new_game_from_the_players_own_list_saves_again_to_the_same_bytes()
     {
-        var editor = LevelEditorDriver.Open(game, "Ada");
-        editor.Place("Jumps/SmallKicker", new Vector2(0.4f, 0.6f));
-        editor.MakePlayable("Same again");
-        game.Click("le_save");
-        game.WaitFor("Same again" + Localization.Translate("le_saved_successfully"));
-        game.Click("ok");
-        var saved = CurrentLevel.LevelData;
+        using var stage = new Stage();
+        stage.StartServer();
+        var saved = stage.Play(game =>
+        {
+            var editor = LevelEditorDriver.Open(game, "Ada");
+            editor.Place("Jumps/SmallKicker", new Vector2(0.4f, 0.6f));
+            editor.Place("Boxes/FlatBox", new Vector2(0.3f, 0.7f));
+            editor.MakePlayable("Same again");
+            game.Click("le_save");
+            game.WaitFor("Same again" + Localization.Translate("le_saved_successfully"));
+            game.Click("ok");
+            Console.Write(Convert.ToBase64String(CurrentLevel.LevelData!));
+        });
 
-        game.Click("le_tip_new");
-        game.Click("ok");
-        game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && LevelEditorDriver.Placed("Jumps/SmallKicker").Length == 0);
-        game.Click("le_tip_open");
-        game.Fill("le_open_filter", "same");
-        game.Click("Same again");
-        game.Click("yes");
-        game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && LevelEditorDriver.Placed("Jumps/SmallKicker").Length == 1);
-        game.Frames(2);
-        game.Click("le_tab_level");
-        Assert.Equal("Same again", game.Find<InputField>("le_title").Text);
-        game.Click("le_save");
-        game.WaitFor("Same again" + Localization.Translate("le_updated_successfully"));
-        game.Click("ok");
-        Assert.Equal(saved, CurrentLevel.LevelData);
-    });
+        // Another player's level, which the filter must leave out.
+        stage.Play(new JourneyOptions { Player = "other" }, game =>
+        {
+            var editor = LevelEditorDriver.Open(game, "Bea");
+            editor.MakePlayable("Same again, Bea's");
+            game.Click("le_save");
+            game.WaitFor("Same again, Bea's" + Localization.Translate("le_saved_successfully"));
+            game.Click("ok");
+        });
+
+        stage.Play(game =>
+        {
+            game.SignIn("Ada");
+            game.Click("create");
+            game.Click("menu_level_editor");
+            game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && Terrain.Active != null);
+            game.Click("le_tip_open");
+            game.Fill("le_open_filter", "same");
+            game.WaitFor("Same again");
+            Assert.False(game.Sees("Same again, Bea's"));
+            game.Click("Same again");
+            game.Click("yes");
+            game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && LevelEditorDriver.Placed("Jumps/SmallKicker").Length == 1);
+            game.Frames(2);
+            Assert.Single(LevelEditorDriver.Placed("Boxes/FlatBox"));
+            Assert.Single(LevelEditorDriver.Placed("PlayerStartPosition"));
+            game.Click("le_tab_level");
+            Assert.Equal("Same again", game.Find<InputField>("le_title").Text);
+            game.Click("le_save");
+            game.WaitFor("Same again" + Localization.Translate("le_updated_successfully"));
+            game.Click("ok");
+            Assert.Equal(saved.Trim(), Convert.ToBase64String(CurrentLevel.LevelData!));
+        });
+    }
 
     private sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
     {
