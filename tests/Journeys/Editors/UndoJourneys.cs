@@ -1,6 +1,6 @@
 namespace Brimfrost.Journeys;
 
-/// <summary>The editor's history: every edit one step, whatever the mix, and a group moved as one.</summary>
+/// <summary>The editor's history: every edit one step, whatever the mix of objects and terrain, and a group moved as one.</summary>
 public sealed class UndoJourneys
 {
     private static readonly string[] Paths = ["Jumps/SmallKicker", "Boxes/FlatBox", "Primitives/Cube", "Markers/Pole", "Rocks/Boulder"];
@@ -12,9 +12,11 @@ public sealed class UndoJourneys
         var commands = LE_LevelEditorMain.Instance!.Commands;
         var first = Bytes();
         var random = new Random(14);
+        var terrain = new LE_TerrainManager(Terrain.Active!);
         for (var i = 0; i < 500; i++)
         {
-            Assert.True(commands.Add(RandomEdit(random)), $"edit {i}");
+            var (edit, done) = random.Next(3) == 0 ? (TerrainEdit(terrain, random), true) : (RandomEdit(random), false);
+            Assert.True(commands.Add(edit, alreadyExecuted: done), $"edit {i}");
             if (i % 25 == 0)
                 game.Frame();
         }
@@ -73,6 +75,33 @@ public sealed class UndoJourneys
 
     private static byte[] Bytes() =>
         LE_SaveLoad.SaveCurrentLevelDataToByteArray(LE_LevelEditorMain.Instance!.TERRAIN_TEXTURE_CONFIG.TERRAIN_TEXTURES);
+
+    /// <summary>
+    /// A stroke of a few steps of one brush somewhere in the middle of the terrain, already applied. A stroke that changes
+    /// nothing, such as felling where nothing grows, is tried again elsewhere; raising always changes something.
+    /// </summary>
+    private static LE_CmdBase TerrainEdit(LE_TerrainManager terrain, Random random)
+    {
+        var brushes = SceneManager.FindComponent<LE_ConfigTerrain>()!.m_brushes;
+        while (true)
+        {
+            var (brush, layer, add) = (brushes[random.Next(brushes.Length)], random.Next(terrain.Data.Layers.Length), random.Next(3) > 0);
+            var (part, step) = random.Next(5) switch
+            {
+                0 => (TerrainParts.Heights, (Action<Vector2>)(at => terrain.ChangeHeight(0.002f, brush, 0.02f, at))),
+                1 => (TerrainParts.Heights, at => terrain.ChangeHeight(-0.002f, brush, 0.02f, at)),
+                2 => (TerrainParts.Heights, at => terrain.SmoothHeight(0.5f, 5, brush, 0.03f, at)),
+                3 => (TerrainParts.Alphamaps, at => terrain.PaintTexture(layer, 0.4f, 1, brush, 0.02f, at)),
+                _ => (TerrainParts.Trees, at => terrain.ChangeTrees(add, 0.5f, brush, 0.03f, at, random)),
+            };
+            var generator = new LE_GenCmdTerrain(terrain, part);
+            var spot = new Vector2(0.35f + random.NextSingle() * 0.3f, 0.35f + random.NextSingle() * 0.3f);
+            for (var i = 0; i < 3; i++)
+                step(spot + new Vector2(i * 0.004f, 0));
+            if (generator.CreateCommand() is { } command)
+                return command;
+        }
+    }
 
     private static UndoableCommand RandomEdit(Random random)
     {
