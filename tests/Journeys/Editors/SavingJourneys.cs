@@ -41,6 +41,26 @@ public sealed class SavingJourneys
     });
 
     [Fact]
+    public void Losing_the_site_is_said_once_and_watched_again_after_ok() => Journey.Run(game =>
+    {
+        LevelEditorDriver.Open(game, "Ada");
+        var site = new Uri(URL.website);
+        URL.SetHosts(new Uri("http://127.0.0.1:1/"));
+        game.AllowError("127.0.0.1:1");
+        var lost = Localization.Translate("le_connection_lost");
+        game.WaitFor(lost, 60);
+        game.Seconds(12);
+        Assert.Single(GameDriver.ShownLabels, label => label.Text == lost);
+        game.Click("ok");
+        game.WaitFor(lost, 60);
+        game.Click("ok");
+
+        URL.SetHosts(site);
+        game.Seconds(12);
+        Assert.False(game.Sees(lost));
+    });
+
+    [Fact]
     public void A_level_that_cannot_be_fetched_leaves_the_open_level_alone() => Journey.Run(game =>
     {
         var editor = LevelEditorDriver.Open(game, "Ada");
