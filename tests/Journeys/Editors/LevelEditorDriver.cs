@@ -86,6 +86,50 @@ internal sealed class LevelEditorDriver(GameDriver game)
         game.Frames(2);
     }
 
+    /// <summary>
+    /// Drags the ring of the rotate handle about an axis along its drawn curve, between two directions from its middle on the
+    /// screen, in degrees clockwise from the right.
+    /// </summary>
+    public void DragRing(int axis, float fromDegrees, float toDegrees)
+    {
+        var handles = LE_GUI3dObject.Instance!.Handles;
+        var camera = Camera.Main!;
+        var seen = camera.WorldToScreenPoint(handles.Target!.Position);
+        var centre = new Vector2(seen.X, seen.Y);
+        var path = Enumerable.Range(0, 13).Select(step => OnRing(fromDegrees + (toDegrees - fromDegrees) * step / 12)).ToArray();
+        InputEvents.MouseMove(path[0]);
+        game.Frame();
+        InputEvents.MouseButton(MouseButton.Left, down: true);
+        game.DeliverInput();
+        foreach (var point in path[1..])
+        {
+            InputEvents.MouseMove(point);
+            game.Frame();
+        }
+
+        InputEvents.MouseButton(MouseButton.Left, down: false);
+        game.DeliverInput();
+        game.Frames(2);
+
+        // Out from the middle, past the gap that the other rings' crossing leaves, to the first pixel that takes this ring.
+        Vector2 OnRing(float degrees)
+        {
+            var way = new Vector2(MathF.Cos(degrees * Maths.DegToRad), MathF.Sin(degrees * Maths.DegToRad));
+            var along = Enumerable.Range(10, 60).Select(step => centre + way * step * 2).ToArray();
+            return along.FirstOrDefault(point => handles.Pick(camera, point) == axis, new Vector2(float.NaN)) is { X: not float.NaN } found ? found
+                : throw new JourneyException($"no ring {axis} at {degrees}: {handles.Mode} {string.Join(",", along.Select(p => handles.Pick(camera, p)))}");
+        }
+    }
+
+    /// <summary>Makes the object the selection by clicking its side, unless it is already.</summary>
+    public void Select(int uid)
+    {
+        if (LE_GUI3dObject.Instance!.SelectedObject?.UID == uid)
+            return;
+        ClickPoint(new LE_CmdObjectLink(uid).Find()!.Transform.Position + new Vector3(-0.8f, 1.2f, 0));
+        Assert.Equal(uid, LE_GUI3dObject.Instance.SelectedObject?.UID);
+    }
+
     /// <summary>Turns the view about the vertical by dragging with the right button, as a player looks round.</summary>
     public void TurnView(float degrees)
     {

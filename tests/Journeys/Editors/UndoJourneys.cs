@@ -39,6 +39,98 @@ public sealed class UndoJourneys
     });
 
     [Fact]
+    public void Every_kind_of_object_edit_made_with_the_mouse_undoes_and_redoes_as_one_step_from_the_strip() =>
+        Journey.InWindow(game =>
+        {
+            var editor = LevelEditorDriver.Open(game, "Ada");
+            game.Click("le_category_primitives");
+            var (cube, box) = (0, 0);
+            var spot = new Vector2(0.35f, 0.6f);
+            (string Kind, Action Edit)[] edits =
+            [
+                ("place", () => cube = editor.Place("Primitives/Cube", spot).UID),
+                ("move", () => Handle("le_tip_move", () => editor.DragHandle(0, 80))),
+                ("rotate", () => Handle("le_tip_rotate", () => editor.DragRing(1, 15, 70))),
+                ("reset rotation", () => Selected(() => game.Click("le_tip_reset_rotation"))),
+                ("scale", () => Handle("le_tip_scale", () => editor.DragHandle(0, 50))),
+                ("uniform scale", () => Handle("le_tip_uniform_scale", () => DragMiddle(new Vector2(40, -30)))),
+                ("smart move", () => Handle("le_tip_smart_move", () => DragMiddle(new Vector2(-120, 40)))),
+                ("colour", () => Selected(() => game.Click("swatch_3"))),
+                ("variation", () => Selected(() =>
+                {
+                    editor.ScrollPanelTo("le_variation_2");
+                    game.Click("le_variation_2");
+                })),
+                ("duplicate", () => Selected(() => game.Click("le_tip_duplicate"))),
+                ("delete", () => Selected(() => game.Click("le_tip_delete"))),
+                ("place a box", () => box = editor.Place("Boxes/FlatBox", new Vector2(0.45f, 0.7f)).UID),
+                ("snap", () =>
+                {
+                    var end = new LE_CmdObjectLink(box).Find()!;
+                    editor.PlaceAtPoint("Rails/FlatRail", end.Transform.TransformPoint(end.ObjectSnapPoints[1].Position));
+                    Assert.Single(LE_SaveLoad.SnapLinks);
+                }),
+            ];
+
+            foreach (var (kind, edit) in edits)
+            {
+                var before = Bytes();
+                edit();
+                game.Frames(2);
+                var after = Bytes();
+                Assert.False(before.SequenceEqual(after), $"{kind} changed nothing");
+                game.Click("le_tip_undo");
+                Assert.True(before.SequenceEqual(Bytes()), $"{kind} undone");
+                game.Click("le_tip_redo");
+                Assert.True(after.SequenceEqual(Bytes()), $"{kind} redone");
+                if (kind == "rotate")
+                    AssertTurnedAboutTheUpright(new LE_CmdObjectLink(cube).Find()!);
+            }
+
+            // The keys do the same as the strip.
+            var placed = SceneManager.FindComponents<LE_Object>().Length;
+            game.Hold(Key.LeftControl);
+            game.Tap(Key.Z);
+            game.Release(Key.LeftControl);
+            game.Frames(2);
+            Assert.Equal(placed - 1, SceneManager.FindComponents<LE_Object>().Length);
+            game.Hold(Key.LeftControl);
+            game.Tap(Key.Y);
+            game.Release(Key.LeftControl);
+            game.Frames(2);
+            Assert.Equal(placed, SceneManager.FindComponents<LE_Object>().Length);
+
+            void Selected(Action edit)
+            {
+                editor.Select(cube);
+                edit();
+            }
+
+            // The chosen mode is marked by not being clickable.
+            void Handle(string mode, Action drag) => Selected(() =>
+            {
+                if (game.CanUse(mode))
+                    game.Click(mode);
+                drag();
+            });
+
+            void DragMiddle(Vector2 by)
+            {
+                var seen = Camera.Main!.WorldToScreenPoint(new LE_CmdObjectLink(cube).Find()!.Transform.Position);
+                var middle = new Vector2(seen.X, seen.Y);
+                game.DragMouse(middle, middle + by);
+            }
+        });
+
+    private static void AssertTurnedAboutTheUpright(LE_Object turned)
+    {
+        var (up, forward) = (turned.Transform.Up, turned.Transform.Forward);
+        Assert.True(up.Y > 0.999f, $"up is {up}");
+        var degrees = MathF.Abs(Vector3.SignedAngle(Vector3.Forward, forward, Vector3.Up));
+        Assert.InRange(degrees, 30, 150);
+    }
+
+    [Fact]
     public void Three_objects_gathered_with_Shift_move_together_and_undo_as_one() => Journey.Run(game =>
     {
         var editor = LevelEditorDriver.Open(game, "Ada");
