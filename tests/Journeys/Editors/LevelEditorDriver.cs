@@ -8,6 +8,18 @@ internal sealed class LevelEditorDriver(GameDriver game)
     public static LevelEditorDriver Open(GameDriver game, string name, Action? inCreateMenu = null)
     {
         game.Register(name);
+        return Enter(game, inCreateMenu);
+    }
+
+    /// <summary>Signs in to an account made before, and opens the editor from the create menu.</summary>
+    public static LevelEditorDriver OpenSignedIn(GameDriver game, string name)
+    {
+        game.SignIn(name);
+        return Enter(game);
+    }
+
+    private static LevelEditorDriver Enter(GameDriver game, Action? inCreateMenu = null)
+    {
         game.Click("create");
         inCreateMenu?.Invoke();
         game.Click("menu_level_editor");
@@ -25,6 +37,14 @@ internal sealed class LevelEditorDriver(GameDriver game)
         game.Fill("le_description", "Straight down.");
         game.Click("le_render_icon");
         game.Until(() => SceneManager.FindComponent<EditorLogic>()!.LevelIcon != null);
+    }
+
+    /// <summary>Saves a level new to the site, and closes the popup that says so.</summary>
+    public void SaveNew(string title)
+    {
+        game.Click("le_save");
+        game.WaitFor(title + Localization.Translate("le_saved_successfully"));
+        game.Click("ok");
     }
 
     /// <summary>A pixel of the window, by its share of the width and the height.</summary>

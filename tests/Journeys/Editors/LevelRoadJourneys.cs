@@ -43,9 +43,7 @@ public sealed class LevelRoadJourneys
             game.Click("le_render_icon");
             game.Until(() => SceneManager.FindComponent<EditorLogic>()!.LevelIcon != null);
             game.Picture("level-editor-busy");
-            game.Click("le_save");
-            game.WaitFor(Title + Localization.Translate("le_saved_successfully"));
-            game.Click("ok");
+            editor.SaveNew(Title);
             var urlid = CurrentLevel.UrlId!;
 
             game.Click("le_tip_back");
@@ -94,9 +92,7 @@ public sealed class LevelRoadJourneys
             editor.Place("Jumps/SmallKicker", new Vector2(0.4f, 0.6f));
             editor.Place("Boxes/FlatBox", new Vector2(0.3f, 0.7f));
             editor.MakePlayable("Same again");
-            game.Click("le_save");
-            game.WaitFor("Same again" + Localization.Translate("le_saved_successfully"));
-            game.Click("ok");
+            editor.SaveNew("Same again");
             Console.Write(Convert.ToBase64String(CurrentLevel.LevelData!));
         });
 
@@ -105,17 +101,12 @@ public sealed class LevelRoadJourneys
         {
             var editor = LevelEditorDriver.Open(game, "Bea");
             editor.MakePlayable("Same again, Bea's");
-            game.Click("le_save");
-            game.WaitFor("Same again, Bea's" + Localization.Translate("le_saved_successfully"));
-            game.Click("ok");
+            editor.SaveNew("Same again, Bea's");
         });
 
         stage.Play(game =>
         {
-            game.SignIn("Ada");
-            game.Click("create");
-            game.Click("menu_level_editor");
-            game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && Terrain.Active != null);
+            LevelEditorDriver.OpenSignedIn(game, "Ada");
             game.Click("le_tip_open");
             game.Fill("le_open_filter", "same");
             game.WaitFor("Same again");

@@ -8,9 +8,7 @@ public sealed class SavingJourneys
     {
         var editor = LevelEditorDriver.Open(game, "Ada");
         editor.MakePlayable("First");
-        game.Click("le_save");
-        game.WaitFor("First" + Localization.Translate("le_saved_successfully"));
-        game.Click("ok");
+        editor.SaveNew("First");
 
         game.Click("le_tip_new");
         game.Click("ok");
