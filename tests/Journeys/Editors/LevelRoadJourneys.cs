@@ -38,7 +38,9 @@ public sealed class LevelRoadJourneys
             game.WaitFor(Localization.Translate("le_unsaved_changes"));
             game.Click("ok");
             game.Fill("le_title", Title);
-            game.Fill("le_description", "A kicker, and a rail off the end of a box.");
+            game.Tap(Key.Tab);
+            game.Type("A kicker, and a rail off the end of a box.");
+            Assert.Equal("A kicker, and a rail off the end of a box.", game.Find<InputField>("le_description").Text);
             game.Click("le_published");
             game.Click("le_render_icon");
             game.Until(() => SceneManager.FindComponent<EditorLogic>()!.LevelIcon != null);
