@@ -36,6 +36,12 @@ public sealed class PoseScreenJourneys
         Assert.Same(kept, poses[Slot15]);
         Assert.False(Row(packs, Slot15)._selectButton.SceneObject.ActiveInHierarchy);
 
+        // Leaving with a pack that differs from the worn one asks first.
+        game.Click("Back");
+        game.WaitFor(Localization.Translate("continue_question"));
+        game.Click("no");
+        Assert.True(packs.SceneObject.ActiveInHierarchy);
+
         // Removing asks too.
         game.Click(Row(packs, PoseNames.grabSlot16)._removeButton);
         game.WaitFor(Localization.Translate("remove_animation_pose", ("ANIMATION_POSE", "J grab")));
@@ -140,6 +146,14 @@ public sealed class PoseScreenJourneys
             Assert.Equal(urlid, worn.urlid);
             Assert.Equal(urlid, Site.Account.animationPacks[Site.Account.currentRigType]);
             Assert.Equal("J grab", PoserAPI.FindAtHand(worn.poses[Slot15].urlid)?.name);
+
+            // Worn, the pack opens in the pose screen as another player's: it can be worn, not changed.
+            game.Click("Back");
+            var packs = OpenPoseScreen(game);
+            game.WaitFor(Localization.Translate(
+                "cannot_modify_animpack_by", ("USERNAME_CREATEDBY", "Ann"), ("ANIMPACK_NAME", "Public pack")));
+            Assert.False(game.CanUse("save"));
+            Assert.Equal(urlid, packs._currentAnimPackInfo!.urlid);
         });
     }
 
