@@ -4,7 +4,7 @@ namespace Brimfrost.Game;
 /// The level editor's panel as the hub sees it: the widgets that the scene builds, shown and read through the hub's delegates.
 /// It never touches the editor's logic.
 /// </summary>
-public sealed class LE_GUIInterface_uGUIimpl : Widget
+public sealed partial class LE_GUIInterface_uGUIimpl : Widget
 {
     public Toggle? IS_PUBLISHED;
     public InputField? LEVEL_TITLE;
@@ -68,6 +68,8 @@ public sealed class LE_GUIInterface_uGUIimpl : Widget
             if (LEVEL_ICON != null)
                 (LEVEL_ICON.Texture, LEVEL_ICON.Color) = (icon, Color.White);
         };
+        delegates.GetSkyDome = () => m_levelSkyDomeUrlid;
+        delegates.SetSkyDome = ShowSkyDome;
         delegates.SetSelectedObject = ShowSelection;
         delegates.SetDraggableObjectMessage = message =>
         {
@@ -84,11 +86,18 @@ public sealed class LE_GUIInterface_uGUIimpl : Widget
                 REDO_BTN.Interactable = redo;
         };
         delegates.SetObjectEditMode = ShowEditMode;
+        delegates.SetEditMode = mode =>
+        {
+            editorMode = mode;
+            ShowEditMode(shownEditMode);
+        };
         delegates.SetIsSelectedObjectColorPropertyInteractable = shown => OBJECT_COLOR_MENU?.SetVisible(shown);
         delegates.SetSelectedObjectColorPropertyValue = color => OBJECT_COLOR_PICKER?.SetWithoutNotify(color);
     }
 
     private LE_Object? shownSelection;
+    private LE_EEditMode editorMode = LE_EEditMode.OBJECT;
+    private EditHandleMode shownEditMode = EditHandleMode.Move;
 
     protected override void OnEnable() => Localization.LanguageChanged += ShowSelectionAgain;
 
@@ -99,6 +108,8 @@ public sealed class LE_GUIInterface_uGUIimpl : Widget
         ShowSelection(null);
         ShowEditMode(EditHandleMode.Move);
         OBJECT_PREVIEW_MESSAGE?.SetVisible(false);
+        if (m_levelSkyDomeUrlid.Length == 0)
+            ShowNoSky();
     }
 
     private void ShowSelectionAgain() => ShowSelection(shownSelection.IsAlive() ? shownSelection : null);
@@ -121,9 +132,11 @@ public sealed class LE_GUIInterface_uGUIimpl : Widget
             field.Text = text;
     }
 
+    /// <summary>Marks the handle mode as chosen, but only while the object tool has the pointer: the terrain's tools take no handles.</summary>
     private void ShowEditMode(EditHandleMode mode)
     {
+        shownEditMode = mode;
         foreach (var (shown, button) in EDIT_MODE_BUTTONS)
-            button.Interactable = shown != mode;
+            button.Interactable = shown != mode || editorMode != LE_EEditMode.OBJECT;
     }
 }
