@@ -149,7 +149,8 @@ public sealed class PoseScreenJourneys
 
             // Worn, the pack opens in the pose screen as another player's: it can be worn, not changed.
             game.Click("Back");
-            var packs = OpenPoseScreen(game);
+            game.Click("customize_poses");
+            var packs = SceneManager.FindComponent<AnimationPackEditor>()!;
             game.WaitFor(Localization.Translate(
                 "cannot_modify_animpack_by", ("USERNAME_CREATEDBY", "Ann"), ("ANIMPACK_NAME", "Public pack")));
             Assert.False(game.CanUse("save"));
