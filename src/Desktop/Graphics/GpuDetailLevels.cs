@@ -39,7 +39,11 @@ internal sealed class GpuDetailLevels : IDisposable
     /// <summary>The error of the first simpler level, in metres; nothing simpler is needed where less would show.</summary>
     public static float FinestError => FirstError;
 
-    public static bool IsWorthSimplifying(Mesh mesh) => Count(mesh) >= 3 * SmallestMesh;
+    /// <summary>
+    /// A mesh that has changed more than once since it was made, such as a trail, may change every frame: its copies would be
+    /// out of date before they were ready.
+    /// </summary>
+    public static bool IsWorthSimplifying(Mesh mesh) => mesh.Version <= 1 && Count(mesh) >= 3 * SmallestMesh;
 
     /// <summary>
     /// The simplest copy that moves no point by more than <paramref name="error"/> metres, or null for the mesh itself, also
