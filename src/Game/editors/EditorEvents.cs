@@ -21,4 +21,22 @@ public static class EditorEvents
     /// <summary>The stance panel's new stance, at most once a frame.</summary>
     public static readonly BusEvent<GearConfig.SnowboardPosition> SnowboardFeetPositionChanged =
         new("OnSnowboardFeetPositionChanged");
+
+    /// <summary>A pose to show on the pose browser's preview rider.</summary>
+    public static readonly BusEvent<PoseInfo> PreviewPose = new("OnPreviewPose");
+
+    /// <summary>
+    /// Builds the selected row's clip from a pose and the sequence that follows it, and tells whether the clip is ready: false
+    /// at once when the preparation is refused or the clip could not be made.
+    /// </summary>
+    public static readonly BusEvent<PoseInfo?, PoseSequence, Action<bool>> PreparePoseSequence = new("PreparePoseSequence");
+
+    /// <summary>Plays the selected row's clip on the preview rider, fading in over these seconds.</summary>
+    public static readonly BusEvent<float> PlayPoseSequenceButtonPressed = new("OnPlayPoseSequenceButtonPressed");
+
+    /// <summary>Shows the selected row's clip at a time, in seconds, of its whole length.</summary>
+    public static readonly BusEvent<float, float> ScrubCurrentPoseSequenceAtTime = new("OnScrubCurrentPoseSequenceAtTime");
+
+    /// <summary>The developer switch for the parameters of an animation pack's slots, turned on or off.</summary>
+    public static readonly BusEvent<bool> ShowGrabSelectorParamsPanel = new("Cheat_OnShowGrabSelectorParamsPanel");
 }
