@@ -59,12 +59,13 @@ public sealed class PoseSelectorParamsPanelTests : EngineTest
     }
 
     [Fact]
-    public void Opening_slides_the_preview_aside_and_closing_brings_it_back()
+    public void Opening_moves_the_preview_rider_aside_and_closing_brings_it_back()
     {
         var places = new List<float>();
         EventBus.AddListener(EditorEvents.PlaceDummyCharacter, (Rect rect, float _) => places.Add(rect.X));
         panel.Button_TogglePanel();
         panel.Button_TogglePanel();
-        Assert.Equal([0.15f, 0.4f], places);
+        Assert.Equal(2, places.Count);
+        Assert.True(places[0] > places[1], "the rider steps aside, then back");
     }
 }

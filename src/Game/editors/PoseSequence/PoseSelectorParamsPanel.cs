@@ -7,14 +7,15 @@ namespace Brimfrost.Game;
 /// plays a pose sequence, which the timeline inside edits. It is offered for the grab slots and the pushes while the developer
 /// switch is on, and always edits the record of the slot's own entry, which is what the pack saves.
 /// </summary>
-public sealed class PoseSelectorParamsPanel : Component
+public sealed partial class PoseSelectorParamsPanel : Component
 {
     /// <summary>The fade sliders run from 0 to this many seconds.</summary>
     public const float maxSliderValue = 3;
 
-    // Seconds that the panel takes to open or close, and where the preview rider's viewport then starts.
+    // Seconds that the panel takes to open or close, and where the preview rider's viewport then starts: opened, the panel
+    // stands beside the tools, and the rider steps aside to the right of it.
     private const float SlideSeconds = 0.5f;
-    private const float OpenViewportX = 0.15f;
+    private const float OpenViewportX = 0.7f;
     private const float ClosedViewportX = 0.4f;
 
     public PoseSequenceTimeline poseSequenceTimeline = null!;
@@ -89,6 +90,16 @@ public sealed class PoseSelectorParamsPanel : Component
                 SlideSeconds);
         }
         Changed?.Invoke();
+
+        if (show)
+            RevealSoon();
+    }
+
+    // Once laid out, the rows' list scrolls as far as it takes to show the panel.
+    private void RevealSoon()
+    {
+        if (IsRunning)
+            this.ActionAfterFrames(1, () => GetComponentInParent<ScrollView>()?.Reveal(GetComponent<RectTransform>()!));
     }
 
     public void SetFadeInDuration(float seconds) => SetFade(seconds, fadeIn: true);
@@ -123,6 +134,7 @@ public sealed class PoseSelectorParamsPanel : Component
         {
             parameters.poseSequence = new PoseSequence { poseUrlids = [currentPoseInfo.urlid], fadeTimings = [1], holdIndex = -1 };
             InitPanel();
+            RevealSoon();
             return;
         }
 
@@ -130,14 +142,19 @@ public sealed class PoseSelectorParamsPanel : Component
             ?.ShowButton("yes", () => RemovePoseSequence(parameters)).ShowButton("no", InitPanel);
     }
 
-    protected override void OnEnable()
+    // The rows and the pack browser speak while the panel's tab may be hidden: it listens for as long as it lives.
+    protected override void Awake()
     {
+        Changed += ShowState;
+        SetPanelShown(false, force: true);
+        ListenToRows(true);
         EventBus.AddListener(EditorEvents.ShowGrabSelectorParamsPanel, OnShowGrabSelectorParamsPanel);
         poseSequenceTimeline.OnAnimSlotUIPoseInfoUrlidChanged += OnAnimSlotUIPoseInfoUrlidChanged;
     }
 
-    protected override void OnDisable()
+    protected override void OnDestroy()
     {
+        ListenToRows(false);
         EventBus.RemoveListener(EditorEvents.ShowGrabSelectorParamsPanel, OnShowGrabSelectorParamsPanel);
         poseSequenceTimeline.OnAnimSlotUIPoseInfoUrlidChanged -= OnAnimSlotUIPoseInfoUrlidChanged;
     }

@@ -109,8 +109,10 @@ public sealed partial class PoseSequenceTimeline
             return;
         var total = TotalAnimDuration;
         markerTime = MathF.Min(markerTime + Time.DeltaTime, total);
-        if (markerTime >= total)
-            markerSliderIsPlaying = false;
+        markerSlider?.SetWithoutNotify(markerTime);
+        if (markerTime < total)
+            return;
+        markerSliderIsPlaying = false;
         Changed?.Invoke();
     }
 
