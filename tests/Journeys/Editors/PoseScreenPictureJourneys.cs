@@ -16,10 +16,7 @@ public sealed class PoseScreenPictureJourneys
             game.Inspect($"customize-menu-{width}");
             game.Click("Back");
             var packs = OpenPoseScreen(game);
-            game.Click("animpack_new");
-            game.Fill(Vellum_PopupText.InputFieldName, "J pack");
-            game.Click("ok");
-            game.Until(() => packs._animPackSlots.ContainsKey(Slot15));
+            NewPack(game, packs, "J pack");
             ChooseInto(game, packs, "J grab", Slot15);
             game.Until(() => Row(packs, Slot15).GetPoseInfo() != null);
             game.Click(Row(packs, Slot15)._button);
@@ -28,5 +25,17 @@ public sealed class PoseScreenPictureJourneys
             game.Click("poses_tab_browse");
             game.Seconds(0.5);
             game.Inspect($"pose-screen-browse-{width}");
+
+            game.Click("poses_tab_pack");
+            game.Click("animpack_public");
+            SaveAndWear(game);
+            game.Click("Back");
+            game.Click("customize_anim_packs");
+            var browser = SceneManager.FindComponent<AnimationPackSelector>()!;
+            game.Until(() => SceneManager.FindComponents<AnimPackSelectorItem>().Any(entry => entry.animPackInfo.Name == "J pack"));
+            game.Click(SceneManager.FindComponents<AnimPackSelectorItem>().First(entry => entry.animPackInfo.Name == "J pack")
+                .GetComponent<Button>()!);
+            game.Until(() => browser.previewCaption.Text.Contains("J grab", StringComparison.Ordinal));
+            game.Inspect($"pack-browser-{width}");
         });
 }
