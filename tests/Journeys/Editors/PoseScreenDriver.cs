@@ -54,14 +54,6 @@ internal static class PoseScreenDriver
         game.Click(packs._animPackSlots[state]._selectButton);
     }
 
-    public static void NewPack(GameDriver game, AnimationPackEditor packs, string name)
-    {
-        game.Click("animpack_new");
-        game.Fill(Vellum_PopupText.InputFieldName, name);
-        game.Click("ok");
-        game.Until(() => packs._currentAnimPackInfo?.Name == name && packs._animPackSlots.ContainsKey(Slot15));
-    }
-
     /// <summary>Saves the pack under its name and, when asked, wears it.</summary>
     public static void SaveAndWear(GameDriver game)
     {

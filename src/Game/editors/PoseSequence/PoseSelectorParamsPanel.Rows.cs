@@ -10,8 +10,13 @@ public sealed partial class PoseSelectorParamsPanel
     [NotCopied]
     private AnimPackSlotUI? currentAnimPackSlotUI;
 
+    // The row last chosen, whether or not its slot has parameters.
+    [NotCopied]
+    private AnimPackSlotUI? selectedRow;
+
     public void OnAnimPackSlotSelected(AnimPackSlotUI row)
     {
+        selectedRow = row;
         OnAnimPackSlotSelected(row.GetAnimStateName(), row.GetPoseInfo());
         if (currentAnimStateName != row.GetAnimStateName() || !IsOffered)
         {
@@ -32,9 +37,19 @@ public sealed partial class PoseSelectorParamsPanel
             GoHome();
     }
 
+    /// <summary>The developer switch, turned on while a row is chosen, offers that row's parameters at once.</summary>
+    public void OnShowGrabSelectorParamsPanel(bool shown)
+    {
+        if (shown && selectedRow.IsAlive())
+            OnAnimPackSlotSelected(selectedRow);
+        else
+            OfferFor(shown);
+    }
+
     private void OnLoadAnimationPackIntoRows(AnimPackInfo pack)
     {
         // The rows that the panel may stand in are about to go.
+        selectedRow = null;
         GoHome();
         OnLoadAnimationPack(pack);
     }

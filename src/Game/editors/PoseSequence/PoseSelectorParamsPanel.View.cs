@@ -27,7 +27,7 @@ public sealed partial class PoseSelectorParamsPanel
     /// <summary>Draws the slot's parameters without raising any control's change handler.</summary>
     public void ShowState()
     {
-        openCloseBtn?.SceneObject.SetActive(IsOffered);
+        openCloseBtn?.SceneObject.SetActive(IsOffered && currentAnimPackSlotUI != null);
         openCloseBtnLabel?.SetTerm(IsOpen ? "close" : "parameters");
         content?.SetActive(IsOpen && IsOffered);
         parametersTitle?.Text = currentAnimPackSlotUI?.GetLocalizedAnimStateName() ?? "";

@@ -71,7 +71,7 @@ public sealed partial class PoseSelectorParamsPanel : Component
             ForgetRow();
     }
 
-    public void OnShowGrabSelectorParamsPanel(bool shown)
+    private void OfferFor(bool shown)
     {
         IsOffered = shown && currentPoseInfo != null && currentAnimPackInfo?.animPackData?.ContainsPose(currentPoseInfo.urlid) == true
             && PoseNames.IsGrab(currentAnimStateName);
