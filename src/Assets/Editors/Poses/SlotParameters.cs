@@ -48,8 +48,11 @@ internal static class SlotParameters
     /// <summary>The line of keyframes over the play marker, the controls that play it, and the chosen keyframe's details.</summary>
     private static StackLayout Timeline(PoseSequenceTimeline timeline)
     {
-        // The keys stand on a line inset as far as the marker's track, so that the times of both meet.
-        var keys = Group().Margin(new Edges(12, 0));
+        // The keys stand on a line inset as far as the marker's track, so that the times of both meet; the seconds band it.
+        var second = Box(Color.White).Margin(new Edges(0, 6));
+        var keys = Group(second).Margin(new Edges(12, 0));
+        (timeline.timelineDurationSectionTemplate, timeline.sectionColor1, timeline.sectionColor2) =
+            (second, Palette.Paper, Palette.Line);
         var area = Group(keys).Height(40).Backed(Palette.Well, 8).Named("sequence_line");
         area.SceneObject.Add(new PoseSequenceKeyArea { timeline = timeline });
         var key = Clickable(Group().Sized(18, 30), face: Palette.Shading, radius: 6).Named("sequence_keyframe")

@@ -28,8 +28,17 @@ public sealed partial class PoseSequenceTimeline
     /// <summary>The faces of a key: an empty one, one with a pose, the chosen one and the one where a held grab waits.</summary>
     public StateColors? emptyKeyLook, keyLook, selectedKeyLook, holdKeyLook;
 
+    /// <summary>A hidden band of the line, copied once for each second, in alternating colours.</summary>
+    public Image? timelineDurationSectionTemplate;
+
+    public Color sectionColor1 = Color.White;
+    public Color sectionColor2 = new(0.5f, 0.5f, 0.5f, 1);
+
     [NotCopied]
     private readonly List<Button> keyButtons = [];
+
+    [NotCopied]
+    private readonly List<Image> secondMarks = [];
 
     /// <summary>Takes the player to the pose browser, whose next choice is the chosen keyframe's pose.</summary>
     public void Button_ChoosePose()
@@ -53,6 +62,7 @@ public sealed partial class PoseSequenceTimeline
     protected override void Awake()
     {
         keyframeTemplate?.SceneObject.SetActive(false);
+        timelineDurationSectionTemplate?.SceneObject.SetActive(false);
         Changed += ShowState;
         EventBus.AddListener(EditorEvents.ChoosePose, OnChoosePose);
     }
@@ -69,6 +79,7 @@ public sealed partial class PoseSequenceTimeline
         for (var i = 0; i < keyButtons.Count; i++)
             ShowKey(keyButtons[i], i < keyFrames.Count ? keyFrames[i] : null);
         var total = TotalAnimDuration;
+        GenerateTimelineSecondSections(keyFrames.Count > 0 ? total : 0);
         if (markerSlider != null)
             (markerSlider.Max, markerSlider.Interactable) = (total, keyFrames.Count > 0);
         markerSlider?.SetWithoutNotify(markerTime);
@@ -76,6 +87,30 @@ public sealed partial class PoseSequenceTimeline
             durationInputField.Text = keyFrames.Count > 0 ? total.ToString("0.##", CultureInfo.InvariantCulture) : "";
         playPauseIcon?.Sprite = markerSliderIsPlaying ? pauseBtnSprite : playBtnSprite;
         ShowDetails(currentKeyFrame is { } key && keyFrames.Contains(key) ? key : null);
+    }
+
+    /// <summary>Bands the line by the second, so that times can be read off it; the last band is what is left of the last second.</summary>
+    private void GenerateTimelineSecondSections(float total)
+    {
+        if (timelineDurationSectionTemplate is not { } template)
+            return;
+        var count = total > 0 ? (int)MathF.Ceiling(total - 1e-4f) : 0;
+        while (secondMarks.Count < count)
+        {
+            var mark = template.SceneObject.Instantiate(template.Transform.Parent).GetComponent<Image>()!;
+            mark.SceneObject.Name = $"sequence_second_{secondMarks.Count}";
+            mark.Transform.SiblingIndex = template.Transform.SiblingIndex;
+            secondMarks.Add(mark);
+        }
+        for (var i = 0; i < secondMarks.Count; i++)
+        {
+            var mark = secondMarks[i];
+            mark.SceneObject.SetActive(i < count);
+            if (i >= count)
+                continue;
+            (mark.Rect.AnchorMin, mark.Rect.AnchorMax) = (new Vector2(i / total, 0), new Vector2(MathF.Min((i + 1) / total, 1), 1));
+            mark.Color = i % 2 == 0 ? sectionColor1 : sectionColor2;
+        }
     }
 
     private void ShowDetails(PoseSequenceKeyFrame? key)
