@@ -35,21 +35,21 @@ internal static class ObjectCatalogue
         return root;
     }
 
-    /// <summary>"Jumps/SmallKicker" becomes "Small kicker".</summary>
-    public static string DisplayName(string path)
+    /// <summary>The translation term of an object's name: "Jumps/SmallKicker" has "le_object_small_kicker".</summary>
+    public static string Term(string path)
     {
         var name = path[(path.LastIndexOf('/') + 1)..];
-        if (name.StartsWith("Player", StringComparison.Ordinal))
-            name = name["Player".Length..];
-        var words = new System.Text.StringBuilder();
+        var term = new System.Text.StringBuilder("le_object_");
         for (var i = 0; i < name.Length; i++)
         {
             if (i > 0 && char.IsUpper(name[i]) && !char.IsUpper(name[i - 1]))
-                words.Append(' ').Append(char.ToLowerInvariant(name[i]));
-            else
-                words.Append(i == 0 ? char.ToUpperInvariant(name[i]) : name[i]);
+                term.Append('_');
+            term.Append(char.ToLowerInvariant(name[i]));
         }
 
-        return words.ToString();
+        return term.ToString();
     }
+
+    /// <summary>An object's name in the language chosen.</summary>
+    public static string DisplayName(string path) => Localization.Translate(Term(path));
 }
