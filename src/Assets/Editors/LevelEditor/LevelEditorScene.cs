@@ -8,6 +8,9 @@ internal static class LevelEditorScene
     /// <summary>Where a new level is first seen from: above the middle, looking down the fall line.</summary>
     private static readonly Vector3 CameraStart = new(0, LE_DefaultTerrain.StartHeight * LE_DefaultTerrain.Size.Y + 16, -30);
 
+    /// <summary>A custom feature's icon is square, in pixels.</summary>
+    private const int FeatureIconSize = 128;
+
     public static void Build()
     {
         Services.Create();
@@ -29,7 +32,16 @@ internal static class LevelEditorScene
         var overlay = new EditOverlay { BlocksPointer = false, OutlineColor = Palette.AccentLight };
         new SceneObject("LE_GUI3dObject").Add(new LE_GUI3dObject { overlay = overlay });
         AddTerrainTools(root, main);
-        LevelEditorPanel.Create(hub, main, logic, overlay, catalogue);
+        var features = new SceneObject(nameof(CustomFeatureManager)).Add(new CustomFeatureManager
+        {
+            iconPainter = pieces => LevelPicture.DrawObjects(pieces, FeatureIconSize),
+        });
+        new SceneObject(nameof(RemoteBrowserSetup)).Add(new RemoteBrowserSetup
+        {
+            currentObjectMap = catalogue,
+            customFeaturePrefab = LevelObjects.CustomFeature.Template.GetComponent<LE_Object>(),
+        });
+        LevelEditorPanel.Create(hub, main, logic, overlay, catalogue, CustomFeaturePanel.Create(features));
         Popups.CreateWith((PopupType.Open, OpenLevelsPopup.Create()));
     }
 

@@ -20,7 +20,7 @@ internal static class ObjectCatalogue
         var root = new SceneObject("_RootObjectMap").Add<LE_ObjectMap>();
         foreach (var (term, kinds) in Categories)
         {
-            var name = term == "le_category_primitives" ? "Primitives_ObjectMap" : term["le_category_".Length..] + "_ObjectMap";
+            var name = MapName(term);
             var map = new SceneObject(name, root.Transform).Add<LE_ObjectMap>();
             foreach (var kind in kinds)
             {
@@ -34,6 +34,17 @@ internal static class ObjectCatalogue
 
         return root;
     }
+
+    /// <summary>The term of a packaged category by its map's name.</summary>
+    public static string TermOf(string mapName) =>
+        Categories.Select(category => category.Term).FirstOrDefault(term => MapName(term) == mapName) ?? "";
+
+    private static string MapName(string term) =>
+        term == "le_category_primitives" ? RemoteBrowserSetup.PrimitivesMapName : term["le_category_".Length..] + "_ObjectMap";
+
+    /// <summary>"RailsAndBoxes_ObjectMap" becomes "Rails and boxes".</summary>
+    public static string CategoryName(string mapName) =>
+        DisplayName(mapName.Contains('_') ? mapName[..mapName.IndexOf('_')] : mapName);
 
     /// <summary>"Jumps/SmallKicker" becomes "Small kicker".</summary>
     public static string DisplayName(string path)

@@ -24,6 +24,9 @@ internal static class LevelObjects
         var selector = new SceneObject("Default selector", model.Root.Transform);
         var ball = new MeshBuilder().Ball(Vector3.Up, 1, 10).Build("Selector");
         selector.Add(new MeshRenderer { Mesh = ball, Material = LevelPalette.Glow });
+
+        // So that an empty feature can be clicked; only the editor keeps the selector.
+        selector.Add(new SphereCollider { Radius = 1, Center = Vector3.Up });
         model.Root.Add(new CustomFeature { relatedObject = model.Settings, defaultSelector = selector });
     });
 
@@ -39,5 +42,6 @@ internal static class LevelObjects
     {
         foreach (var kind in All)
             Resources.Register(kind.Path, () => kind.Template);
+        Resources.Register(Game.CustomFeature.RESOURCE_PATH, () => CustomFeature.Template);
     }
 }

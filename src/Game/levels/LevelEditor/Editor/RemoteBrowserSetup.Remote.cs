@@ -1,0 +1,119 @@
+namespace Brimfrost.Game;
+
+// The site's tree of remote objects and the player's own custom features, shown in the browser in place of the catalogue.
+public sealed partial class RemoteBrowserSetup
+{
+    public const string OwnFeaturesMapName = "OwnCustomFeatures_ObjectMap";
+
+    public BrowserType browserType = BrowserType.Level;
+
+    /// <summary>The tree that the browser shows now, which the editor does not keep.</summary>
+    private LE_ObjectMap? shownMap;
+
+    public enum BrowserType
+    {
+        Level = 0,
+        Gear = 1,
+    }
+
+    public string url => browserType == BrowserType.Level ? URL.levelObjectHierarchy : URL.gearObjectHierarchy;
+
+    public void SetRemoteFeaturesMap() => StaticCoroutine.DoCoroutine(GetRemoteObjectMap(url, remote =>
+    {
+        if (remote == null || IsDestroyed)
+            return;
+        foreach (var sub in remote.subMaps)
+            sub.items = [.. sub.items.Select(item => item with { iconPath = URL.website + item.iconPath.TrimStart('/') })];
+        Show(CreateObjectMapRecursive(remote, Transform));
+    }));
+
+    public static IEnumerator GetRemoteObjectMap(string address, Action<RemoteMap?> done)
+    {
+        var request = WebRequest.Get(address);
+        yield return request;
+        if (!request.Succeeded)
+        {
+            Log.Warning("Was not able to get object map from " + address + " Error: " + request.Error);
+            done(null);
+            yield break;
+        }
+
+        done(PoseUtilities.TryParse<RemoteMap>(request.Text, out _));
+    }
+
+    public void PopulateOwnCustomFeaturesMap()
+    {
+        if (!Login.Instance.LoggedIn)
+            return;
+        LevelsAPI.GetOwnCustomFeatures(Site.Account, features =>
+        {
+            if (features == null || IsDestroyed)
+                return;
+            var own = new RemoteMap
+            {
+                mapName = OwnFeaturesMapName,
+                items = [.. features.Select(pair => new RemoteMap.Item(pair.Value, pair.Key, LevelsAPI.GetCustomFeatureIconURL(pair.Key)))],
+            };
+            var root = CreateObjectMapRecursive(new RemoteMap { mapName = "_RootObjectMap", subMaps = [own] }, Transform);
+            root.SubObjectMaps[0].IsOwnFeatures = true;
+            Show(root);
+        });
+    }
+
+    /// <summary>The browser's categories for a remote tree, each node a category; the objects lie in the leaves.</summary>
+    public static LE_ObjectMap CreateObjectMapRecursive(RemoteMap remote, Transform? parent)
+    {
+        var map = new SceneObject(remote.mapName ?? "", parent).Add<LE_ObjectMap>();
+        map.RemoteItems.AddRange(remote.items.Where(item => item.itemPath.Length > 0));
+        foreach (var sub in remote.subMaps)
+            map.SubObjectMaps.Add(CreateObjectMapRecursive(sub, map.Transform));
+        return map;
+    }
+
+    /// <summary>A remote row chosen: the template is fetched once, then dragged into the level as a packaged one is.</summary>
+    public void OnRemoteItemChosen(LE_ObjectMap map, RemoteMap.Item item)
+    {
+        if (map.IsOwnFeatures)
+        {
+            StaticCoroutine.DoCoroutine(DragOwnFeature(item.itemPath));
+            return;
+        }
+
+        StaticCoroutine.DoCoroutine(RemoteUtilities.FetchGameobject(item.itemPath, template =>
+        {
+            if (template?.GetComponent<LE_Object>() is { } levelObject)
+                LE_GUIInterface.Instance?.OnObjectSelectDraggable(levelObject, item.itemPath);
+        }));
+    }
+
+    private void Show(LE_ObjectMap map)
+    {
+        shownMap?.SceneObject.Destroy();
+        shownMap = map;
+        LE_GUIInterface.Instance?.delegates.SetObjects?.Invoke(map);
+    }
+
+    /// <summary>A feature that is in the pool already is dragged at once; another is loaded once, by a copy kept aside.</summary>
+    private static IEnumerator DragOwnFeature(string urlid)
+    {
+        if (CustomFeature.PooledCopy(urlid) == null && Instance?.customFeaturePrefab is { } template)
+        {
+            var loader = template.SceneObject.Instantiate(null, copy =>
+            {
+                copy.Name = CustomFeature.RESOURCE_PATH;
+                copy.GetComponent<LE_Object>()!.JsonInfo = urlid;
+                copy.Transform.Position = Vector3.Down * 10000;
+                copy.SetActive(true);
+            });
+            yield return null;
+            while (CustomFeature.currentlyLoading.Contains(urlid))
+                yield return null;
+            loader.Destroy();
+        }
+
+        if (CustomFeature.PooledCopy(urlid) is { } pooled)
+            LE_GUIInterface.Instance?.OnObjectSelectDraggable(pooled.relatedObject, CustomFeature.RESOURCE_PATH);
+        else
+            Log.Error("Custom feature at " + urlid + " was supposed to be in the pool");
+    }
+}
