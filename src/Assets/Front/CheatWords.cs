@@ -100,5 +100,6 @@ internal static class CheatWords
         ("perfpanel", c.OnPerformanceDebugging),
         ("scoreboard", c.OnScoreBoard),
         ("recovery", c.OnRecoverLevel),
+        ("maintenance", c.OnLevelMaintenance),
     ];
 }

@@ -1,3 +1,6 @@
+using Brimfrost.Game.Cloud;
+using static Brimfrost.Journeys.Players;
+
 namespace Brimfrost.Journeys;
 
 /// <summary>Building a custom feature once and keeping every copy of it alike, through the editor's own controls.</summary>
@@ -86,6 +89,63 @@ public sealed class CustomFeatureJourneys
                 Assert.Contains(Layers.Rail, layers);
             }
         });
+
+    [Fact]
+    public void Another_player_sees_whose_feature_a_level_holds_but_can_neither_edit_nor_update_it()
+    {
+        using var stage = StageWithServer();
+        stage.PlayTogether((Named("Ada"), BuildAndShare), (Named("Bea"), LookAtIt));
+    }
+
+    private static void BuildAndShare(GameDriver game)
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        var feature = PlaceFeature(game, editor, new Vector2(0.4f, 0.55f));
+        game.Click("cf_edit_mode");
+        editor.ScrollPanelTo(Rail);
+        game.Click(Rail);
+        editor.ClickPoint(feature.Transform.Position + new Vector3(2, 0, 2));
+        game.Click("cf_draw_icon");
+        game.Click("cf_save");
+        game.Fill(Vellum_PopupText.InputFieldName, "Garden");
+        game.Click("ok");
+        game.Until(() => !feature.IsNew);
+
+        editor.MakePlayable("Garden party");
+        game.Click("le_save");
+        game.WaitFor("Garden party" + Localization.Translate("le_saved_successfully"));
+        game.Click("ok");
+        var saved = game.Ask<LevelInfo?>(done =>
+            LevelUtilities.GetLevelInfo(new LevelInfoRequest(CurrentLevel.UrlId) { GetDependencies = true }, done))!;
+        Assert.Equal([feature.Urlid], saved.dependencies!.customFeatures!);
+        game.Signal("level", CurrentLevel.UrlId + " " + feature.Urlid);
+        game.Await("looked");
+    }
+
+    private static void LookAtIt(GameDriver game)
+    {
+        var editor = LevelEditorDriver.Open(game, "Bea");
+        var ids = game.Await("level").Split(' ');
+        SceneManager.FindComponent<EditorLogic>()!.OnLoadLevelBtn(ids[0]);
+        game.Click("yes");
+        game.Until(() => Features() is [{ HavePiecesBeenAdded: true }]);
+        game.Frames(2);
+        var feature = Features()[0];
+        editor.ClickPoint(feature.Pieces.Single().Transform.Position + Vector3.Up * 0.5f);
+        Assert.Same(feature.relatedObject, LE_GUI3dObject.Instance!.SelectedObject);
+        game.WaitFor("Garden");
+        game.WaitFor(Localization.Translate("cf_created_by", ("CREATOR", "Ada")));
+        foreach (var control in new[] { "cf_save", "cf_edit_mode", "cf_draw_icon", "cf_public" })
+            Assert.False(game.CanUse(control), control);
+
+        // Past the hidden controls, straight to the site: it keeps Ada's feature as it was.
+        var forged = new CustomFeatureInfo { urlid = ids[1], Name = "Mine now", data = feature.currentCustomFeatureInfo.data ?? "AA==" };
+        Assert.Equal("", game.Ask<string>(done => LevelsAPI.SaveCustomFeature(forged, Texture2D.Generate(4, 4, (_, _) => Color.White), done)));
+        var kept = game.Ask<CustomFeatureInfo>(done =>
+            LevelsAPI.GetCustomFeatureInfo(new CustomFeatureInfoRequest(ids[1]) { GetName = true }, done));
+        Assert.Equal("Garden", kept.Name);
+        game.Signal("looked");
+    }
 
     /// <summary>Offers the primitive with its code word, and places it from the primitives.</summary>
     private static CustomFeature PlaceFeature(GameDriver game, LevelEditorDriver editor, Vector2 share)

@@ -17,4 +17,22 @@ public sealed partial class Cheater
     public void OnMultiSelect() =>
         Popup.Text("Multiselect test", "Please be sure to save before trying multi-select. The undo/redo is not fully tested.")
             ?.ShowButton("ok", () => Log.Info("Multi select activated")).ShowButton("cancel");
+
+    /// <summary>Staff's tools that give older levels on the site a checksum and dependencies; again to close them.</summary>
+    public void OnLevelMaintenance()
+    {
+        if (SceneManager.FindComponent<LevelMaintenance>() is { } open)
+        {
+            open.SceneObject.Destroy();
+            return;
+        }
+
+        if (!Login.Instance.IsStaff)
+        {
+            Popup.Text("Level maintenance", "Staff only.")?.ShowButton("ok");
+            return;
+        }
+
+        Resources.Require<SceneObject>(LevelMaintenance.TemplatePath).Instantiate();
+    }
 }
