@@ -16,34 +16,45 @@ internal static class PoserBench
         }));
     }
 
-    /// <summary>A turn of the left elbow by its ring on a snowboarder, the command that records it, and the pose's new clip.</summary>
+    /// <summary>
+    /// A turn of the left elbow by its ring in the grab editor, on a snowboarder: the command that records it, and the clip of
+    /// the grab slot that plays the edited pose, built anew as the editor does after every edit.
+    /// </summary>
     private static void ReportHandleEdit(GameDriver game)
     {
-        var rider = GearBench.Build(game, RigType.Snowboarder);
-        var elbow = rider.root.SelfAndDescendants().First(bone => bone.Name == "left_elbow");
-        var camera = new SceneObject("Bench camera").Add(new Camera());
-        camera.Transform.Position = elbow.Position + new Vector3(0, 0, -2.5f);
-        var history = new CommandStack(128L << 20);
-        var handles = new EditHandles { Mode = EditHandleMode.Rotate, Target = elbow };
-        handles.Released += (_, before, _) =>
-            history.Add(new CmdChangeBoneRotations(elbow, Quaternion.Inverse(before) * elbow.Rotation), alreadyExecuted: true);
-        var pose = new PoseInfo { rigType = RigType.Snowboarder, rigVersion = RigSettings.CurrentVersion };
-        var centre = camera.WorldToScreenPoint(elbow.Position);
-        var grip = new Vector2(centre.X, centre.Y - EditHandles.Reach * 0.9f);
+        game.Register("Bencher");
+        game.Click("settings");
+        game.Choose("settings_rig_type", "Snowboarder");
+        game.Until(() => GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.rigType == RigType.Snowboarder);
+        game.Click("Back");
+        game.Click("create");
+        game.Click("menu_grab_editor");
+        game.Until(() => GrabEditor.Instance is { SceneObject.ActiveInHierarchy: true, dummyCharacter.IsBuilt: true } editor
+            && editor.Handles.Target != null);
+        game.Seconds(1);
+        var editor = GrabEditor.Instance!;
+        game.Click("left_elbow");
+        var (handles, camera, slot) = (editor.Handles, editor.cameraPerspectiveCharacter!.Camera!,
+            editor.dummyCharacter!.animationController.anim[GrabUtilities.GetPoseNameFromSlot(GrabEditorKeyFrames.baseKeyFrameId)]);
+        var centre = camera.WorldToScreenPoint(handles.Target!.Position);
+        var grip = Enumerable.Range(40, 80).Select(step => new Vector2(centre.X, centre.Y - step * EditHandles.Reach / 100))
+            .First(pixel => handles.Pick(camera, pixel) >= 0);
+        var edits = editor.Commands.UndoCount;
 
         var times = Measure.Times(31, () =>
         {
-            AnimationClip? clip = null;
+            var before = slot.Clip;
             handles.Begin(camera, grip);
-            handles.Drag(camera, grip + new Vector2(12, 0));
+            handles.Drag(camera, grip + new Vector2(12, 12));
             handles.End();
-            pose.poseData = PoseData.GetPoseData(rider);
-            PoseUtilities.ClipFromPose(rider, pose, made => clip = made);
-            while (clip == null)
+            for (var frame = 0; slot.Clip == before; frame++)
+            {
+                Assert(frame < 100, "the edit built no clip for its grab slot");
                 FrameLoop.Tick(0);
+            }
         });
         Measure.Report("handle_edit_ms", times.Skip(1).Percentile(0.5), "ms");
-        Assert(history.UndoCount > 0, "the handle never took its grip");
+        Assert(editor.Commands.UndoCount >= edits + 31, "the handle never took its grip");
     }
 
     /// <summary>Undo and redo of the newest of ten thousand bone turns.</summary>

@@ -22,14 +22,14 @@ internal sealed class GpuResources : IDisposable
     public GpuCache<TerrainData, GpuTerrain> Terrains { get; } = new(data => new GpuTerrain(data));
 
     public GpuCache<RenderTexture, GpuTarget> Targets { get; } =
-        new(target => new GpuTarget(target.Width, target.Height, multisampled: true));
+        new(target => new GpuTarget(target.Width, target.Height, GpuTarget.DefaultSamples));
 
     public int LiveCount => pictures.Count + Meshes.Count + Terrains.Count + Targets.Count;
 
     /// <summary>White for a texture that is missing or destroyed.</summary>
     public GpuTexture Texture(Texture? texture) => texture switch
     {
-        Texture2D { IsDestroyed: false } picture => pictures[picture],
+        Texture2D { IsDestroyed: false } picture => pictures[picture].LeaveOutLevels(QualitySettings.MipmapLimit),
         RenderTexture { IsDestroyed: false } target => Targets[target].Texture,
         _ => White,
     };

@@ -5,15 +5,18 @@ namespace Brimfrost.Desktop;
 /// <summary>Colour and depth to draw into, whose picture is <see cref="Texture"/> after <see cref="Resolve"/>.</summary>
 internal sealed class GpuTarget : IDisposable
 {
-    private const uint Samples = 4;
+    /// <summary>For pictures that cameras draw into textures, which the scene's quality does not change.</summary>
+    public const int DefaultSamples = 4;
 
     private readonly uint resolved = Gl.GenFramebuffer();
     private readonly uint drawn;
     private readonly List<uint> renderbuffers = [];
 
-    public GpuTarget(int width, int height, bool multisampled)
+    /// <param name="samples">A pixel's for multisampling, or 0 for none.</param>
+    public GpuTarget(int width, int height, int samples)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, Samples) = (width, height, samples);
+        var multisampled = samples > 0;
         Texture = new GpuTexture(width, height, []);
 
         // A target may be made in the middle of a pass, by the first material that shows it.
@@ -25,14 +28,16 @@ internal sealed class GpuTarget : IDisposable
         drawn = multisampled ? Gl.GenFramebuffer() : resolved;
         Bind();
         if (multisampled)
-            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, multisampled ? Samples : 0);
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, (uint)samples);
+        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, (uint)samples);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, interrupted);
     }
 
     public int Width { get; }
 
     public int Height { get; }
+
+    public int Samples { get; }
 
     public GpuTexture Texture { get; }
 

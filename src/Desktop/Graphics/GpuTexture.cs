@@ -9,6 +9,10 @@ internal sealed class GpuTexture : IDisposable
 
     private bool isBlendingLevels;
 
+    // The smallest level's number, 0 without mip levels; and the level that draws start from.
+    private readonly int lastLevel;
+    private int baseLevel;
+
     /// <param name="pixels">The bottom row first; empty for a picture that will be drawn into.</param>
     public GpuTexture(int width, int height, ReadOnlySpan<Color32> pixels, bool repeat = false, bool mipmaps = false)
         : this(repeat)
@@ -23,6 +27,7 @@ internal sealed class GpuTexture : IDisposable
         {
             pixels = Halve(pixels, ref width, ref height);
             Upload(level, width, height, pixels);
+            lastLevel = level;
         }
 
         Set(TextureParameterName.TextureMinFilter, IsSoftwareRenderer ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
@@ -53,6 +58,23 @@ internal sealed class GpuTexture : IDisposable
         Bind(ShaderProgram.ShadowUnit + 1);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
         isBlendingLevels = true;
+    }
+
+    /// <summary>
+    /// Leaves out this many of the largest mip levels, or all but the smallest, in every lookup from now on. Lookups by level
+    /// count from the first level kept, so a shader sees a smaller texture. Only the device's copy keeps the levels left out.
+    /// </summary>
+    public GpuTexture LeaveOutLevels(int count)
+    {
+        var first = Math.Min(count, lastLevel);
+        if (first != baseLevel)
+        {
+            Bind(ShaderProgram.ShadowUnit + 1);
+            Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBaseLevel, first);
+            baseLevel = first;
+        }
+
+        return this;
     }
 
     /// <summary>A depth texture whose lookups compare and filter.</summary>

@@ -12,7 +12,10 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
     private readonly SmoothingPass smoothing;
     private readonly OverlayPass overlay;
     private readonly List<Camera> order = [];
-    private GpuTarget scene = new(1, 1, multisampled: false);
+
+    // Asked once: a device may offer fewer samples than the quality asks for.
+    private readonly int maxSamples = Gl.GetInteger((GetPName)GLEnum.MaxSamples);
+    private GpuTarget scene = new(1, 1, samples: 0);
 
     public WindowRenderer(DesktopWindow window)
     {
@@ -81,10 +84,11 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
     {
         resources.FreeOrphans();
         var size = window.Size;
-        if (size != new Vector2(scene.Width, scene.Height))
+        var samples = IsSoftwareRenderer ? 0 : Math.Min(QualitySettings.AntiAliasing, maxSamples);
+        if (size != new Vector2(scene.Width, scene.Height) || samples != scene.Samples)
         {
             scene.Dispose();
-            scene = new GpuTarget((int)size.X, (int)size.Y, multisampled: !IsSoftwareRenderer);
+            scene = new GpuTarget((int)size.X, (int)size.Y, samples);
         }
 
         DrawCameras();
@@ -117,7 +121,7 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
     private void ShowScene()
     {
         scene.Resolve();
-        var smoothed = IsSoftwareRenderer && QualitySettings.SmoothEdges;
+        var smoothed = IsSoftwareRenderer && QualitySettings.AntiAliasing > 0;
         if (!smoothed)
             scene.CopyToWindow();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);

@@ -1,3 +1,5 @@
+using Brimfrost.Game.Account;
+
 namespace Brimfrost.Journeys;
 
 /// <summary>The grab editor under a player's mouse: from the create menu to a bent, undone, mirrored and saved grab.</summary>
@@ -20,6 +22,17 @@ public sealed class GrabEditorJourneys
         {
             var editor = Open(game, "Poser");
             game.Inspect($"grab-editor-{width}");
+
+            // The list is taller than the screen: the wheel scrolls it, and back again.
+            var list = editor.boneRowTemplate.GetComponentInParent<ScrollView>()!;
+            InputEvents.MouseMove(list.Rect.ScreenRect.Center);
+            InputEvents.Scroll(new Vector2(0, -3));
+            game.DeliverInput();
+            game.Frames(2);
+            Assert.True(list.Offset > 0, "the bone list scrolls");
+            InputEvents.Scroll(new Vector2(0, 3));
+            game.DeliverInput();
+            game.Seconds(0.5);
 
             game.Click("left_elbow");
             var bone = editor.Handles.Target!;
@@ -51,6 +64,19 @@ public sealed class GrabEditorJourneys
             Assert.True(game.CanUse("grabeditor_update"));
             Assert.Equal("J grab", editor.currentPose!.name);
             Assert.NotEmpty(editor.currentPose.urlid);
+
+            game.Click("grabeditor_tip_ground");
+            game.Click("grabeditor_tip_ground");
+
+            // Away from the button, whose tooltip would stand over the pose's name.
+            InputEvents.MouseMove(new Vector2(width / 2, height / 2));
+            game.Seconds(0.5);
+            game.Inspect($"grab-editor-rail-{width}");
+            game.Click("grabeditor_tip_test");
+            InputEvents.MouseMove(new Vector2(width / 2, height / 2));
+            game.Seconds(0.5);
+            game.Inspect($"grab-editor-test-{width}");
+            game.Click("grabeditor_edit");
 
             // Saved, so leaving asks nothing.
             game.Click("Back");
@@ -94,30 +120,71 @@ public sealed class GrabEditorJourneys
     });
 
     [Fact]
-    public void A_held_keyframe_shows_its_pose_and_the_rider_returns_a_second_after_it_is_let_go() => Journey.Run(game =>
-    {
-        var editor = Open(game, "Keyframer");
-        var root = editor.dummyCharacter!.root;
-        game.Click("grabeditor_tip_half_turn");
-        var turned = root.Rotation;
-        game.Click("grabeditor_tip_add_keyframe");
-        game.Click("grabeditor_tip_undo");
-        var edited = root.Rotation;
-        Assert.True(MathF.Abs(Quaternion.Dot(turned, edited)) < 0.5f);
+    public void A_held_keyframe_plays_as_a_grab_and_a_second_after_it_is_let_go_the_rider_is_frozen_in_the_edited_pose() =>
+        Journey.Run(game =>
+        {
+            var editor = Open(game, "Keyframer");
+            var (root, controller) = (editor.dummyCharacter!.root, editor.dummyCharacter.animationController);
+            game.Click("grabeditor_tip_half_turn");
+            var turned = root.Rotation;
+            game.Click("grabeditor_tip_add_keyframe");
+            game.Click("grabeditor_tip_undo");
+            var edited = root.Rotation;
+            Assert.True(MathF.Abs(Quaternion.Dot(turned, edited)) < 0.5f);
 
-        var key = game.Find<Button>("grabeditor_keyframe_1");
-        InputEvents.MouseMove(key.Rect.ScreenRect.Center);
-        game.Frame();
-        InputEvents.MouseButton(MouseButton.Left, down: true);
-        game.DeliverInput();
-        game.Frames(3);
-        Assert.True(MathF.Abs(Quaternion.Dot(turned, root.Rotation)) > 1 - 1e-5f, "the held keyframe shows its pose");
-        InputEvents.MouseButton(MouseButton.Left, down: false);
-        game.DeliverInput();
+            var key = game.Find<Button>("grabeditor_keyframe_1");
+            InputEvents.MouseMove(key.Rect.ScreenRect.Center);
+            game.Frame();
+            InputEvents.MouseButton(MouseButton.Left, down: true);
+            game.DeliverInput();
+            game.Seconds(0.6);
+            Assert.Equal(1, controller.GrabId);
+            Assert.True(controller.anim.IsPlaying("grabSlot1"), "the keyframe plays through its grab slot");
+            Assert.True(MathF.Abs(Quaternion.Dot(turned, root.Rotation)) > 1 - 1e-5f, "the held keyframe shows its pose");
+
+            InputEvents.MouseButton(MouseButton.Left, down: false);
+            game.DeliverInput();
+            game.Seconds(0.6);
+            Assert.Equal(GrabEditorKeyFrames.baseKeyFrameId, controller.GrabId);
+            Assert.True(controller.anim.IsPlaying("grabSlot29"), "the edited pose comes back as the grab of slot 29");
+            Assert.True(MathF.Abs(Quaternion.Dot(edited, root.Rotation)) > 1 - 1e-5f, "slot 29 holds the edited pose");
+            game.Seconds(0.6);
+            Assert.False(controller.CanPlayAnims || controller.anim.States.Any(state => state.Enabled), "then it is frozen");
+            Assert.True(MathF.Abs(Quaternion.Dot(edited, root.Rotation)) > 1 - 1e-5f);
+        });
+
+    [Fact]
+    public void Test_mode_spins_the_posed_rider_with_the_riding_keys_and_the_grounds_show_one_at_a_time() => Journey.Run(game =>
+    {
+        var editor = Open(game, "Tester");
+        var grounds = editor.groundPreview!;
+        var titles = new List<string>();
+        for (var i = 0; i <= grounds.groundOptions.Count; i++)
+        {
+            Assert.True(grounds.groundOptions.Count(option => option.groundObj?.ActiveInHierarchy == true) <= 1);
+            titles.Add(editor.groundpreviewCycleButtonText!.Text);
+            game.Click("grabeditor_tip_ground");
+        }
+        Assert.Equal(titles[0], titles[^1]);
+        Assert.Equal(grounds.groundOptions.Count, titles.Distinct().Count());
+        game.Click("grabeditor_tip_ground");
+        Assert.True(grounds.CurrentOption!.groundObj!.ActiveInHierarchy, "the snow shows under the rider");
+
+        var body = editor.dummyCharacter!.Transform;
+        var before = body.Rotation;
+        game.Click("grabeditor_tip_test");
+        Assert.False(game.Sees(Localization.Translate("grabeditor_bones")), "the tools make way for the test");
+        Assert.False(grounds.CurrentOption.groundObj.ActiveInHierarchy);
+        game.Hold(Key.D);
         game.Seconds(0.5);
-        Assert.True(MathF.Abs(Quaternion.Dot(turned, root.Rotation)) > 1 - 1e-5f, "it stays for a second");
-        game.Seconds(1);
-        Assert.True(MathF.Abs(Quaternion.Dot(edited, root.Rotation)) > 1 - 1e-5f, "then the edited pose returns");
+        game.Release(Key.D);
+        Assert.True(Quaternion.Angle(before, body.Rotation) > 30, "steering spins the rider");
+
+        game.Click("grabeditor_edit");
+        Assert.True(MathF.Abs(Quaternion.Dot(before, body.Rotation)) > 1 - 1e-6f, "edit mode turns it back");
+        Assert.True(grounds.CurrentOption.groundObj.ActiveInHierarchy);
+        Assert.NotNull(editor.Handles.Target);
+        Assert.False(editor.changed, "a test changes nothing of the pose");
     });
 
     private static int Rows(GrabEditor editor) =>
@@ -130,7 +197,8 @@ public sealed class GrabEditorJourneys
         {
             game.Click("settings");
             game.Choose("settings_rig_type", "Snowboarder");
-            game.Until(() => GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.rigType == RigType.Snowboarder);
+            game.Until(() => GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.rigType == RigType.Snowboarder
+                && Login.Instance.GetCurrentRigType() == RigType.Snowboarder);
             game.Click("Back");
         }
 

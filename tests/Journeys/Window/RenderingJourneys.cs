@@ -1,6 +1,6 @@
 namespace Brimfrost.Journeys;
 
-public class RenderingJourneys
+public partial class RenderingJourneys
 {
     private static readonly JourneyOptions Small = new() { Window = true, Width = 640, Height = 360 };
     private static readonly Color Red = new(1, 0, 0);

@@ -18,4 +18,11 @@ public static class GrabEditorIcons
 
     /// <summary>A bone with its two joints.</summary>
     public static readonly Sprite Bone = Icons.Line("M8 16L16 8" + Icons.Circle(6.5f, 17.5f, 2.5f) + Icons.Circle(17.5f, 6.5f, 2.5f));
+
+    /// <summary>A rider's board on a rail, over the line of the ground.</summary>
+    public static readonly Sprite Ground = Icons.Line("M4 9H20 M6 9Q4 9 4 7.5 M18 9Q20 9 20 7.5 M12 9V15 M3 15H21 M3 19H21");
+
+    /// <summary>A figure turning about itself: the rider spun with the riding controls.</summary>
+    public static readonly Sprite Test =
+        Icons.Line(Icons.Circle(12, 5, 2) + "M12 7.5V14 M8 10H16 M12 14L9 19 M12 14L15 19 M4 14A9 5 0 0 0 20 14 M17 11.5L20 14L17 16");
 }

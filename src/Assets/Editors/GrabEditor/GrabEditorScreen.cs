@@ -50,16 +50,30 @@ internal static class GrabEditorScreen
             .Gap(12).At(Anchor.BottomRight, new Edges(0, 0, ScreenMargin, 24));
         var openGrabs = OpenGrabsPopup.Create(editor);
         var strip = KeyFrameStrip(editor).At(Anchor.BottomLeft, new Edges(SidePage.ToolsWidth + ScreenMargin + 24, 0, 0, 24));
+        var toolbar = Column(Toolbar(editor), ViewBar(editor).AlignSelf(Align.End)).Gap(8)
+            .At(Anchor.TopRight, new Edges(0, 88, ScreenMargin, 0));
+        var testing = TestPanel(editor).At(Anchor.Bottom, new Edges(0, 0, 0, 24));
+        editor.groundPreviewTemplate = GrabGrounds.Template();
+        editor.editPanel = [tools.SceneObject, toolbar.SceneObject, editor.currentPoseNameText.SceneObject, saving.SceneObject,
+            strip.SceneObject];
+        editor.testPanel = testing.SceneObject;
         return SidePage.Create("grabeditor_title", editor.OnBackBtn, tools,
                 Piece(nameof(EditOverlay), editor.overlay).Also(new CanvasGroup { BlocksPointer = false }),
-                Toolbar(editor).At(Anchor.TopRight, new Edges(0, 88, ScreenMargin, 0)),
-                editor.currentPoseNameText.At(Anchor.TopRight, new Edges(0, 160, ScreenMargin, 0)),
+                toolbar,
+                editor.currentPoseNameText.At(Anchor.TopRight, new Edges(0, 232, ScreenMargin, 0)),
                 saving,
                 strip,
+                testing.Hidden(),
                 openGrabs,
                 LevelEditorPanel.Tip())
             .SceneObject.Add(editor);
     }
+
+    /// <summary>Shown in test mode: how the riding controls turn the posed rider, and the way back to editing.</summary>
+    private static StackLayout TestPanel(GrabEditor editor) =>
+        Row(Icon(Icons.Gamepad, 24, Color.White), Body("grabeditor_test_hint").Colored(Color.White).Flex(),
+                PrimaryButton("grabeditor_edit", editor.Button_Edit, Icons.Edit))
+            .Gap(16).Pad(new Edges(20, 12)).Width(720).Backed(Palette.Glass, CardRadius);
 
     /// <summary>The keyframes in a row, each a numbered key that shows its pose while held, and the add button last.</summary>
     private static StackLayout KeyFrameStrip(GrabEditor editor)
@@ -106,6 +120,23 @@ internal static class GrabEditorScreen
                 Tool(GrabEditorIcons.HalfTurn, "grabeditor_tip_half_turn", editor.Button_Rotate180),
                 Tool(GrabEditorIcons.ResetBone, "grabeditor_tip_reset_bone", editor.Button_ResetBone))
             .Gap(6).Pad(8).Backed(Palette.Glass, CardRadius);
+    }
+
+    /// <summary>What the rider is seen on, and the test of the pose with the riding controls.</summary>
+    private static StackLayout ViewBar(GrabEditor editor) =>
+        Row(GroundButton(editor), LevelEditorPanel.Tool(GrabEditorIcons.Test, "grabeditor_tip_test", editor.Button_Test)
+                .Named("grabeditor_tip_test"))
+            .Gap(6).Pad(8).Backed(Palette.Glass, CardRadius);
+
+    /// <summary>Names the ground under the rider; a click shows the next one.</summary>
+    private static Button GroundButton(GrabEditor editor)
+    {
+        var label = Body().Colored(Color.White).With(l => (l.Wrap, l.MaxLines) = (false, 1));
+        var button = Clickable(Row(Icon(GrabEditorIcons.Ground, 20, Color.White), label).Gap(8).Pad(new Edges(12, 0))
+                .Height(ControlHeight), editor.Button_CycleGroundPreviewOptions, Palette.OnScene)
+            .Named("grabeditor_tip_ground").Also(new Tooltip { Term = "grabeditor_tip_ground" });
+        (editor.groundPreviewCycleButton, editor.groundpreviewCycleButtonText) = (button, label);
+        return button;
     }
 
     private static Image Separator() => Box(Color.White.WithAlpha(0.25f)).Sized(1, 32);

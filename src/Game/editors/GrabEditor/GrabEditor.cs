@@ -70,6 +70,10 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
     [NotCopied]
     private Coroutine? buildTask;
 
+    // Holds the pose as edited while no saved pose is open, so that slot 29 always plays what the player sees.
+    [NotCopied]
+    private PoseInfo workingPose = new();
+
     /// <summary>The history of this editor's edits; reset whenever the rider is built anew or another pose is opened.</summary>
     public CommandStack Commands { get; } = new(HistoryBytes);
 
@@ -95,6 +99,7 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         currentPose = null;
         currentPoseNameText.Text = "";
         openGrabs?.OnOpenPose += OnOpenPose;
+        SetTestMode(false);
         Init();
     }
 
@@ -104,10 +109,10 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         openGrabs?.OnOpenPose -= OnOpenPose;
         buildTask?.Stop();
         (Handles.Target, overlay.View, m_input) = (null, null, null);
-        Commands.Reset();
         if (cameraPerspectiveCharacter.IsAlive())
             cameraPerspectiveCharacter.SceneObject.Destroy();
-        (dummyCharacter, cameraPerspectiveCharacter) = (null, null);
+        (dummyCharacter, cameraPerspectiveCharacter, groundPreview) = (null, null, null);
+        Commands.Reset();
     }
 
     protected override void OnDestroy()
@@ -147,6 +152,8 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
             rider.SetIKEditMode(true);
             rider.SetAttached(true);
             (detachedRow ?? detachedToggle.SceneObject).SetActive(rider.HasIK());
+            workingPose = new PoseInfo { rigType = rider.CurrentRigType, rigVersion = RigSettings.CurrentVersion };
+            CreateGroundPreviews(rider);
             m_resetBonesPosRot = BonePosRotInfo.GetBonesPosAndRot(rider.root.SelfAndDescendants());
             publicToggle.SetWithoutNotify(true);
             BuildBoneList();
@@ -161,13 +168,23 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         base.Update();
         updateBtn.SceneObject.SetActive(currentPose != null);
         UpdateSliders();
-        if (Input.Control && !Engine.Focus.IsTyping && Input.GetKeyDown(Key.Z))
-            OnUndoBtn();
-        else if (Input.Control && !Engine.Focus.IsTyping && Input.GetKeyDown(Key.Y))
-            OnRedoBtn();
+        if (!testMode && Input.Control && !Engine.Focus.IsTyping)
+        {
+            if (Input.GetKeyDown(Key.Z))
+                OnUndoBtn();
+            else if (Input.GetKeyDown(Key.Y))
+                OnRedoBtn();
+        }
+
         var camera = cameraPerspectiveCharacter?.Camera;
         if (camera == null || !dummyCharacter.IsAlive())
             return;
+        if (testMode)
+        {
+            UpdateTestMode(dummyCharacter);
+            return;
+        }
+
         m_input?.Poll(Pointers.IsOverWidget(Input.MousePosition) && !Handles.IsHeld);
         if (!Handles.IsHeld)
             Handles.Hover(camera, Input.MousePosition);
@@ -183,5 +200,6 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         undoBtn.Interactable = Commands.CanUndo;
         redoBtn.Interactable = Commands.CanRedo;
         ReadSliders();
+        keyFrames?.ResetBaseAnim(currentPose ?? workingPose);
     }
 }

@@ -1,15 +1,20 @@
 namespace Brimfrost.Game;
 
 /// <summary>
-/// The grab editor's keyframes: each keeps the pose as it stood when it was added. Holding one shows its pose on the rider;
-/// a second after it is let go the rider returns to the pose being edited, at once if an edit begins first.
+/// The grab editor's keyframes, played as grabs through the rider's grab slots: the pose being edited is always the clip of
+/// slot 29, and each keyframe keeps the pose of the moment it was added in a slot of its own, from 1 up. Holding a keyframe
+/// fades its slot in as a grab would be in a ride; letting go fades slot 29 back in, and a second later the rider is frozen
+/// again in the edited pose, at once if an edit begins first.
 /// </summary>
 public sealed class GrabEditorKeyFrames : Component
 {
-    /// <summary>Keyframes take the grab slots from 1 up; the last slot holds the pose being edited.</summary>
-    public const int MaxKeyFrames = 28;
+    /// <summary>The grab slot that plays the pose being edited.</summary>
+    public const int baseKeyFrameId = 29;
 
-    // Seconds that a let-go keyframe's pose stays before the edited pose returns.
+    /// <summary>Keyframes take the grab slots below the edited pose's own.</summary>
+    public const int MaxKeyFrames = baseKeyFrameId - 1;
+
+    // Seconds after a keyframe is let go before the rider is frozen again.
     private const float ReturnDelay = 1;
 
     public KeyFrame keyFrameTemplate = null!;
@@ -19,27 +24,55 @@ public sealed class GrabEditorKeyFrames : Component
     [NotCopied]
     public int availableGrabId = 1;
 
+    /// <summary>The record of the pose being edited, last given to <see cref="ResetBaseAnim"/>.</summary>
+    [NotCopied]
+    public PoseInfo? currentPoseInfo;
+
     [NotCopied]
     private readonly List<KeyFrame> keyFrames = [];
 
+    // The bones as edited, kept while a keyframe plays so that an edit always starts from them.
     [NotCopied]
-    private PoseData? editedPose;
+    private BonePosRotInfo[]? editedBones;
 
     [NotCopied]
     private Coroutine? animationRunningTask;
 
-    /// <summary>Whether the rider shows a keyframe's pose rather than the one being edited.</summary>
-    public bool IsShowingKeyFrame => editedPose != null;
+    /// <summary>Whether a keyframe plays, or the rider is still on its way back from one.</summary>
+    public bool IsShowingKeyFrame => editedBones != null;
+
+    private Character? Rider => editor.dummyCharacter is { IsBuilt: true } rider && rider.IsAlive() ? rider : null;
+
+    /// <summary>Makes the pose as the rider now stands the clip of slot 29, and the given record hold it.</summary>
+    public void ResetBaseAnim(PoseInfo? pose)
+    {
+        if (pose == null || Rider is not { } rider)
+            return;
+        StopKeyFrameAnimation();
+        currentPoseInfo = pose;
+        pose.poseData = PoseData.GetPoseData(rider);
+        rider.animationController.ReplaceAnimation(pose, GrabUtilities.GetPoseNameFromSlot(baseKeyFrameId));
+    }
 
     public void Button_AddNewKeyframeButton()
     {
-        if (editor.dummyCharacter is not { IsBuilt: true } rider || availableGrabId > MaxKeyFrames)
+        if (Rider is not { } rider || availableGrabId > MaxKeyFrames)
             return;
         StopKeyFrameAnimation();
         var key = keyFrameTemplate.SceneObject.Instantiate(keyFrameTemplate.Transform.Parent).GetComponent<KeyFrame>()!;
         key.SceneObject.SetActive(true);
         key.SceneObject.Name = $"grabeditor_keyframe_{availableGrabId}";
-        key.Init(availableGrabId, editor.currentPose?.name ?? "", PoseData.GetPoseData(rider));
+        key.Init(availableGrabId, editor.currentPose?.name ?? "");
+
+        // A record of its own, so that later edits of the pose leave the keyframe as it was.
+        var kept = new PoseInfo
+        {
+            name = editor.currentPose?.name ?? "",
+            rigType = rider.CurrentRigType,
+            rigVersion = RigSettings.CurrentVersion,
+            poseData = PoseData.GetPoseData(rider),
+        };
+        rider.animationController.ReplaceAnimation(kept, GrabUtilities.GetPoseNameFromSlot(availableGrabId));
         keyFrames.Add(key);
         availableGrabId++;
         addKeyFrameButtonContainer.Transform.SetAsLastSibling();
@@ -53,18 +86,28 @@ public sealed class GrabEditorKeyFrames : Component
         foreach (var key in keyFrames)
             key.SceneObject.Destroy();
         keyFrames.Clear();
-        availableGrabId = 1;
+        (availableGrabId, currentPoseInfo) = (1, null);
         addKeyFrameButtonContainer.SetActive(true);
     }
 
-    /// <summary>Puts the edited pose back at once and drops a pending return.</summary>
+    /// <summary>Freezes the rider in the edited pose at once and drops a pending return.</summary>
     public void StopKeyFrameAnimation()
     {
         animationRunningTask?.Stop();
         animationRunningTask = null;
-        if (editedPose is { } edited && editor.dummyCharacter is { } rider)
-            Show(rider, edited);
-        editedPose = null;
+        if (Rider is not { } rider)
+        {
+            editedBones = null;
+            return;
+        }
+
+        rider.animationController.FreezeGrabEditorSlots();
+        if (editedBones is { } edited)
+        {
+            foreach (var (bone, was) in rider.GetBones().Zip(edited))
+                (bone.LocalPosition, bone.LocalRotation) = (was.Pos, was.Rot);
+        }
+        editedBones = null;
     }
 
     protected override void Awake() => keyFrameTemplate.SceneObject.SetActive(false);
@@ -79,23 +122,22 @@ public sealed class GrabEditorKeyFrames : Component
 
     private void OnSelectGrabEditorKeyFrame(bool isOn, int keyFrameId)
     {
-        if (editor.dummyCharacter is not { } rider || keyFrames.Find(key => key.keyFrameId == keyFrameId) is not { pose: { } pose })
+        if (Rider is not { } rider || !keyFrames.Exists(key => key.keyFrameId == keyFrameId))
             return;
-        if (!isOn)
+        var controller = rider.animationController;
+        if (isOn)
         {
+            // Pressing another within the second goes on from where the rider stands, without a jump.
             animationRunningTask?.Stop();
-            animationRunningTask = this.ActionAfterDelay(ReturnDelay, StopKeyFrameAnimation);
-            return;
+            animationRunningTask = null;
+            editedBones ??= BonePosRotInfo.GetBonesPosAndRot(rider.GetBones());
+            controller.forceUseGrabsForGrabEditor = controller.CanPlayAnims = controller.OverrideGrabId = true;
         }
+        else if (!IsShowingKeyFrame)
+            return;
 
-        // Pressing another within the second keeps the edited pose that the first one saved.
-        animationRunningTask?.Stop();
-        animationRunningTask = null;
-        editedPose ??= PoseData.GetPoseData(rider);
-        Show(rider, pose);
+        controller.GrabId = isOn ? keyFrameId : baseKeyFrameId;
+        if (!isOn)
+            animationRunningTask = this.ActionAfterDelay(ReturnDelay, StopKeyFrameAnimation);
     }
-
-    private static void Show(Character rider, PoseData pose) =>
-        PoseData.SetPoseInfo(new PoseInfo { rigType = rider.CurrentRigType, rigVersion = pose.rigVersion, poseData = pose }, rider,
-            _ => { });
 }

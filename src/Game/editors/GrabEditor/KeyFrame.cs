@@ -1,22 +1,20 @@
 namespace Brimfrost.Game;
 
-/// <summary>One keyframe of the grab editor's strip: while it is held, the rider shows the pose that it keeps.</summary>
+/// <summary>One keyframe of the grab editor's strip: while it is held, the rider plays its grab slot.</summary>
 public sealed class KeyFrame : Component
 {
     public Label text = null!;
     public Button button = null!;
 
+    /// <summary>The grab slot that it plays.</summary>
     public int keyFrameId;
-
-    [NotCopied]
-    public PoseData? pose;
 
     [NotCopied]
     private bool held;
 
-    public void Init(int id, string animName, PoseData kept)
+    public void Init(int id, string animName)
     {
-        (keyFrameId, pose) = (id, kept);
+        keyFrameId = id;
         text.Text = animName.Length > 0 ? $"{id} · {animName}" : $"{id}";
     }
 

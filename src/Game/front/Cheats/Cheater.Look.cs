@@ -52,6 +52,9 @@ public sealed partial class Cheater
         (camera.Orthographic, camera.OrthographicSize, camera.NearClip, camera.FarClip) = (true, IsometricSize, -1000, 1000);
         (camera.Clear, camera.BackgroundColor) = (CameraClear.Color, Color.White);
         Terrain.Active?.TreeDistance = 2000;
+        QualitySettings.AntiAliasing = 8;
+        (QualitySettings.ShadowDistance, QualitySettings.ShadowProjection) = (500, ShadowProjection.CloseFit);
+        QualitySettings.ShadowResolution = ShadowResolution.VeryHigh;
         OnNoUI();
     });
 
@@ -68,7 +71,8 @@ public sealed partial class Cheater
     public void OnLowQualityMode()
     {
         lowQuality = !lowQuality;
-        QualitySettings.SmoothEdges = !lowQuality;
+        QualitySettings.AntiAliasing = lowQuality ? 0 : 4;
+        QualitySettings.MipmapLimit = lowQuality ? 1 : 0;
         RenderSettings.FogRange = lowQuality ? (40, 90) : (150, 200);
         Popup.Info("Low quality mode", "Low quality " + OnOff(lowQuality), 2);
     }

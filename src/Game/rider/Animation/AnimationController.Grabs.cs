@@ -5,8 +5,14 @@ public sealed partial class AnimationController
 {
     private static readonly PoseParameters plainGrab = new();
 
-    /// <summary>Set by the grab editor while it previews a key frame.</summary>
+    /// <summary>
+    /// Set by the grab editor while it plays its keyframes: the rider then shows only the grab slot of <see cref="GrabId"/>,
+    /// faded in as a grab is in a ride, and nothing of the ride's own states.
+    /// </summary>
     public bool forceUseGrabsForGrabEditor;
+
+    // The slot that the grab editor's rider was last faded into, or 0.
+    private int grabEditorShownId;
 
     private int previousGrabId;
     private int currentPressedGrabId;
@@ -128,6 +134,23 @@ public sealed partial class AnimationController
             Pause(heldGrabId = grabId);
         if (playFull)
             StopAfter(totalDuration - timeUntilHold);
+    }
+
+    /// <summary>Stops every state, so that the bones keep whatever pose they were last given.</summary>
+    public void FreezeGrabEditorSlots()
+    {
+        forceUseGrabsForGrabEditor = CanPlayAnims = OverrideGrabId = false;
+        (GrabId, grabEditorShownId) = (0, 0);
+        anim.Stop();
+    }
+
+    private void ShowGrabEditorSlot()
+    {
+        if (GrabId <= 0 || GrabId == grabEditorShownId || GetGrabAnimState(GrabId) is not { } state)
+            return;
+        grabEditorShownId = GrabId;
+        state.Time = 0;
+        anim.CrossFade(state.Name, PoseParameters.DEFAULT_FADE_LENGTH);
     }
 
     private void KeepShowing(int grabId) => (OverrideGrabId, GrabId) = (true, grabId);

@@ -90,6 +90,12 @@ public sealed partial class AnimationController : Component
     {
         if (!CanPlayAnims || (PerformanceDebugging.stopAnimationsUpdate && !character.Controllable))
             return;
+        if (forceUseGrabsForGrabEditor)
+        {
+            ShowGrabEditorSlot();
+            return;
+        }
+
         UpdateMultipliers();
         Smooth(ref spin, ref spinVel, character.Horizontal);
         Smooth(ref flip, ref flipVel, character.Vertical);
