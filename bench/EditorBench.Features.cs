@@ -41,6 +41,6 @@ internal static partial class EditorBench
         Measure.Report("feature_sync_ms", times.Skip(1).Percentile(0.5), "ms");
 
         static LevelObjectRecord Piece(Vector3 at) =>
-            new("Rails/FlatBox", at, Quaternion.Identity, Vector3.One) { Uid = LE_Object.TakeFreeUID() };
+            new("Boxes/FlatBox", at, Quaternion.Identity, Vector3.One) { Uid = LE_Object.TakeFreeUID() };
     }
 }

@@ -17,19 +17,27 @@ public static partial class FirstCatalogue
             (ObjectIconFolder + Leaf(kind.Path) + ".png", (Func<byte[]>)(() => ObjectIcons.Get(kind)!.EncodePng()))),
     ];
 
-    private static byte[] LevelObjectHierarchy() => Json(new RemoteMap
+    /// <summary>The site's objects, those built of snow in a category of their own before the rest.</summary>
+    private static byte[] LevelObjectHierarchy()
     {
-        mapName = "_RootObjectMap",
-        subMaps =
-        [
-            new RemoteMap
-            {
-                mapName = "SiteObjects_ObjectMap",
-                items = [.. DownloadableObjects.All.Select(kind =>
-                    new RemoteMap.Item(Leaf(kind.Path), kind.Path, ObjectIconFolder + Leaf(kind.Path) + ".png"))],
-            },
-        ],
-    });
+        LevelObjectKind[] ofSnow = [DownloadableObjects.Snowman, DownloadableObjects.Igloo];
+        return Json(new RemoteMap
+        {
+            mapName = "_RootObjectMap",
+            subMaps =
+            [
+                new RemoteMap
+                {
+                    mapName = "SiteObjects_ObjectMap",
+                    items = [.. DownloadableObjects.All.Except(ofSnow).Select(ItemOf)],
+                    subMaps = [new RemoteMap { mapName = "BuiltOfSnow_ObjectMap", items = [.. ofSnow.Select(ItemOf)] }],
+                },
+            ],
+        });
+
+        static RemoteMap.Item ItemOf(LevelObjectKind kind) =>
+            new(Pascal(Leaf(kind.Path)), kind.Path, ObjectIconFolder + Leaf(kind.Path) + ".png");
+    }
 
     private static byte[] GearHierarchy()
     {
@@ -40,6 +48,10 @@ public static partial class FirstCatalogue
     }
 
     private static string Leaf(string path) => path[(path.LastIndexOf('/') + 1)..];
+
+    /// <summary>"picnic_table" becomes "PicnicTable", which the browser shows as "Picnic table".</summary>
+    private static string Pascal(string name) =>
+        string.Concat(name.Split('_').Where(word => word.Length > 0).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     private static byte[] Json(object tree) => System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(tree));
 }

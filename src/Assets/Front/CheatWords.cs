@@ -99,7 +99,7 @@ internal static class CheatWords
         ("clearlog", c.OnClearDebugger),
         ("perfpanel", c.OnPerformanceDebugging),
         ("scoreboard", c.OnScoreBoard),
-        ("recovery", c.OnRecoverLevel),
         ("maintenance", c.OnLevelMaintenance),
+        ("recovery", c.OnRecoverLevel),
     ];
 }

@@ -88,7 +88,41 @@ public sealed class CustomFeatureJourneys
                 var layers = copy.GetComponentsInChildren<Collider>().Select(collider => collider.SceneObject.Layer);
                 Assert.Contains(Layers.Rail, layers);
             }
+
+            // The ride merged its copies' pieces; the editor builds its own again rather than take those.
+            game.Tap(Key.Escape);
+            game.Click("le_back_to_editor");
+            game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && Features() is [{ HavePiecesBeenAdded: true }, { HavePiecesBeenAdded: true }]);
+            Assert.All(Features(), copy => Assert.Equal(Rail, copy.Pieces.Single().Name));
         });
+
+    [Fact]
+    public void A_save_that_the_site_never_gets_keeps_the_feature_unsaved_and_says_so() => Journey.Run(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        var feature = PlaceFeature(game, editor, new Vector2(0.4f, 0.55f));
+        var temporary = feature.Urlid;
+        game.Click("cf_save");
+        game.WaitFor(Localization.Translate("error_custom_feature_icon_missing"));
+        game.Click("ok");
+
+        game.Click("cf_edit_mode");
+        editor.ScrollPanelTo(Rail);
+        game.Click(Rail);
+        editor.ClickPoint(feature.Transform.Position + new Vector3(2, 0, 2));
+        game.Click("cf_draw_icon");
+        var site = new Uri(URL.website);
+        URL.SetHosts(new Uri("http://127.0.0.1:1/"));
+        game.AllowError("127.0.0.1:1");
+        game.Click("cf_save");
+        game.Fill(Vellum_PopupText.InputFieldName, "Garden");
+        game.Click("ok");
+        game.WaitFor(Localization.Translate("error_custom_feature_not_saved"), 60);
+        URL.SetHosts(site);
+        Assert.Equal(temporary, feature.Urlid);
+        Assert.Equal(temporary, feature.relatedObject.JsonInfo);
+        Assert.NotNull(CustomFeature.PooledCopy(temporary));
+    });
 
     [Fact]
     public void Another_player_sees_whose_feature_a_level_holds_but_can_neither_edit_nor_update_it()
@@ -97,9 +131,9 @@ public sealed class CustomFeatureJourneys
         stage.PlayTogether((Named("Ada"), BuildAndShare), (Named("Bea"), LookAtIt));
     }
 
-    private static void BuildAndShare(GameDriver game)
+    /// <summary>A feature of one rail, with its icon, saved as "Garden".</summary>
+    internal static CustomFeature BuildGarden(GameDriver game, LevelEditorDriver editor)
     {
-        var editor = LevelEditorDriver.Open(game, "Ada");
         var feature = PlaceFeature(game, editor, new Vector2(0.4f, 0.55f));
         game.Click("cf_edit_mode");
         editor.ScrollPanelTo(Rail);
@@ -110,6 +144,13 @@ public sealed class CustomFeatureJourneys
         game.Fill(Vellum_PopupText.InputFieldName, "Garden");
         game.Click("ok");
         game.Until(() => !feature.IsNew);
+        return feature;
+    }
+
+    private static void BuildAndShare(GameDriver game)
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        var feature = BuildGarden(game, editor);
 
         editor.MakePlayable("Garden party");
         game.Click("le_save");

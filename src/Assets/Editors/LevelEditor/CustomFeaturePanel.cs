@@ -23,8 +23,8 @@ internal static class CustomFeaturePanel
         manager.editModeToggle = Toggle("cf_edit_mode", manager.Toggle_OnEditModeToggle).Also(new Tooltip { Term = "cf_tip_edit_mode" });
         manager.publicToggle = Toggle("cf_public", manager.Toggle_OnPublicStatusToggle).Also(new Tooltip { Term = "cf_tip_public" });
         manager.drawIconButton = Button("cf_draw_icon", manager.Button_DrawIcon, EditorIcons.Picture)
-            .Also(new Tooltip { Term = "cf_tip_draw_icon" }).Flex();
-        var save = PrimaryButton("save", manager.Button_OnSaveCustomFeature, EditorIcons.Save).Named("cf_save").Flex();
+            .Also(new Tooltip { Term = "cf_tip_draw_icon" });
+        var save = PrimaryButton("save", manager.Button_OnSaveCustomFeature, EditorIcons.Save).Named("cf_save");
         manager.saveButton = save;
         manager.saveButtonLabel = save.GetComponentInChildren<Label>();
         manager.defaultEmptyIcon = EmptyIcon();
@@ -35,7 +35,8 @@ internal static class CustomFeaturePanel
                 Row(Well(manager.iconRawImage), identity).Gap(12),
                 Row(Icon(EditorIcons.EditPieces, 20, Palette.Muted), manager.editModeToggle).Gap(8),
                 manager.publicToggle,
-                Row(manager.drawIconButton, save).Gap(8))
+                manager.drawIconButton,
+                save)
             .Gap(10).Pad(16).Width(Width).At(Anchor.BottomLeft, new Edges(16, 0, 0, 16)).Named("cf_panel");
         manager.content = card.Rect;
         return card.Rect;

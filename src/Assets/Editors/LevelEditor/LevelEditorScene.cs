@@ -40,6 +40,7 @@ internal static class LevelEditorScene
         {
             currentObjectMap = catalogue,
             customFeaturePrefab = LevelObjects.CustomFeature.Template.GetComponent<LE_Object>(),
+            customFeatureIcon = FeatureTileIcon,
         });
         LevelEditorPanel.Create(hub, main, logic, overlay, catalogue, CustomFeaturePanel.Create(features));
         Popups.CreateWith((PopupType.Open, OpenLevelsPopup.Create()));
@@ -61,6 +62,13 @@ internal static class LevelEditorScene
 
         static CommandStack? History() => LE_LevelEditorMain.Instance?.Commands;
     }
+
+    /// <summary>The custom-feature primitive's tile: a rail and a box side by side, a group of objects.</summary>
+    private static Texture2D FeatureTileIcon() => LevelPicture.DrawObjects(
+        [
+            Rails.FlatRail.At(new Vector3(-1.2f, 0, 0), Quaternion.Identity),
+            Rails.FlatBox.At(new Vector3(1.2f, 0, 0), Quaternion.Identity),
+        ], FeatureIconSize);
 
     /// <summary>The level's picture, as the level browser shows it.</summary>
     private static Texture2D? PaintIcon(byte[] bytes, Vector3 eye, Vector3 target)

@@ -7,8 +7,10 @@ public sealed partial class RemoteBrowserSetup
 
     public BrowserType browserType = BrowserType.Level;
 
-    /// <summary>The tree that the browser shows now, which the editor does not keep.</summary>
-    private LE_ObjectMap? shownMap;
+    /// <summary>The categories of remote trees that the browser shows after the packaged ones.</summary>
+    private readonly List<LE_ObjectMap> shownMaps = [];
+
+    private LE_ObjectMap? shownRoot;
 
     public enum BrowserType
     {
@@ -86,11 +88,29 @@ public sealed partial class RemoteBrowserSetup
         }));
     }
 
+    /// <summary>Shows the tree's categories after the packaged ones, in place of an earlier tree of the same name.</summary>
     private void Show(LE_ObjectMap map)
     {
-        shownMap?.SceneObject.Destroy();
-        shownMap = map;
-        LE_GUIInterface.Instance?.delegates.SetObjects?.Invoke(map);
+        foreach (var category in map.SubObjectMaps)
+        {
+            shownMaps.Find(shown => shown.Name == category.Name)?.SceneObject.Destroy();
+            shownMaps.RemoveAll(shown => shown.Name == category.Name);
+            shownMaps.Add(category);
+        }
+
+        ShowCatalogue();
+    }
+
+    /// <summary>The packaged catalogue, then the trees of the site and of the player's own features.</summary>
+    private void ShowCatalogue()
+    {
+        if (currentObjectMap == null)
+            return;
+        shownRoot ??= new SceneObject("Shown catalogue", Transform).Add<LE_ObjectMap>();
+        shownRoot.SubObjectMaps.Clear();
+        shownRoot.SubObjectMaps.AddRange(currentObjectMap.SubObjectMaps);
+        shownRoot.SubObjectMaps.AddRange(shownMaps);
+        LE_GUIInterface.Instance?.delegates.SetObjects?.Invoke(shownRoot);
     }
 
     /// <summary>A feature that is in the pool already is dragged at once; another is loaded once, by a copy kept aside.</summary>

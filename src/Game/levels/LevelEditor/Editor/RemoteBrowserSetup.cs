@@ -32,6 +32,6 @@ public sealed partial class RemoteBrowserSetup : Component
         primitives.ObjectPrefabs.Add(customFeaturePrefab);
         primitives.ObjectPrefabResourcePaths.Add(CustomFeature.RESOURCE_PATH);
         primitives.ObjectIcons.Add(customFeatureIcon);
-        LE_GUIInterface.Instance?.delegates.SetObjects?.Invoke(currentObjectMap);
+        ShowCatalogue();
     }
 }
