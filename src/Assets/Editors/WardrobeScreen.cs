@@ -19,31 +19,13 @@ internal static partial class WardrobeScreen
 
         var star = BrowserKit.StarButton(SelectorItemType.Gear);
         var rate = BrowserKit.VoteButtons(SelectorItemType.Gear, out var votes);
-        var tabs = Tabs(
+        var tabs = TabbedCard.Panes(
             (TabButton("wardrobe_tab_packs", icon: Icons.Packs), PacksPage(packs)),
             (TabButton("wardrobe_tab_gear", icon: Icons.Hanger), GearPage(wardrobe, catalogue, spinner)),
             (TabButton("wardrobe_tab_stance", icon: Icons.Board), StancePage(stance)));
         return SidePage.Create("wardrobe_title", wardrobe.OnBackToMenu, tabs, InfoPanel(wardrobe, star, votes),
                 ChoosePanel(wardrobe), wardrobe.loadingCharacterPopup.GetComponent<RectTransform>()!)
             .Also(star).Also(rate).Also(packs).Also(stance).SceneObject.Add(wardrobe);
-    }
-
-    /// <summary>A tab box whose pages fill the card, each laying out its own scrolling.</summary>
-    private static StackLayout Tabs(params (Button Button, RectTransform Page)[] tabs)
-    {
-        var box = new Vellum_TabBox
-        {
-            m_btns = [.. tabs.Select(tab => tab.Button.Rect)],
-            m_tabs = [.. tabs.Select(tab => tab.Page)],
-        };
-        foreach (var (index, (button, page)) in tabs.Index())
-        {
-            button.Pad(new Edges(10, 0)).Flex().Clicked = () => box.SelectTab(index);
-            page.SetVisible(index == 0);
-        }
-        var buttons = Row([.. tabs.Select(tab => tab.Button)]).Gap(4).Pad(new Edges(12, 0));
-        return Card(buttons, Group([.. tabs.Select(tab => tab.Page)]).Flex()).Pad(new Edges(8, 16, 8, 12)).Gap(12)
-            .Also(box);
     }
 
     private static RectTransform GearPage(GearSelector wardrobe, StackLayout catalogue, SceneObject spinner)

@@ -21,6 +21,8 @@ internal static partial class MenuScene
             WardrobeScreen.Create(menu).As(PanelType.GearSelector).Hidden(),
             GearPackBrowserScreen.Create().As(PanelType.GearPackSelector).Hidden(),
             GrabEditorScreen.Create(menu).As(PanelType.GrabEditor).Hidden(),
+            PoseScreen.Create().As(PanelType.GrabSelector).Hidden(),
+            PackBrowserScreen.Create().As(PanelType.AnimPackSelector).Hidden(),
             KeyBindingsScreen.Create(menu.ChangePanelToSettings).SceneObject.Add<Panel>().As(PanelType.ControlMapper).Hidden(),
             HelpScreen.Create(menu.ChangePanelToMainMenu).SceneObject.Add<Panel>().As(PanelType.Help).Hidden(),
             AccountScreens.SignIn(menu).As(PanelType.Login).Hidden(),

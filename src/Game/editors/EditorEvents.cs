@@ -21,4 +21,43 @@ public static class EditorEvents
     /// <summary>The stance panel's new stance, at most once a frame.</summary>
     public static readonly BusEvent<GearConfig.SnowboardPosition> SnowboardFeetPositionChanged =
         new("OnSnowboardFeetPositionChanged");
+
+    /// <summary>A pose to show on the pose browser's preview rider.</summary>
+    public static readonly BusEvent<PoseInfo> PreviewPose = new("OnPreviewPose");
+
+    /// <summary>A pose whose title the pose browser shows.</summary>
+    public static readonly BusEvent<PoseInfo> ChangePoseTitle = new("OnChangePoseTitle");
+
+    /// <summary>What the pose browser's next choice is for.</summary>
+    public static readonly BusEvent<ChoosePoseMode> SetChoosePoseMode = new("SetChoosePoseMode");
+
+    /// <summary>The pose browser's choice, or none when nothing was previewed, and what it is for.</summary>
+    public static readonly BusEvent<PoseInfo?, ChoosePoseMode> ChoosePose = new("OnChoosePose");
+
+    /// <summary>The pack editor's rows offer their select buttons (true) or put them away.</summary>
+    public static readonly BusEvent<bool> SelectionMode = new("OnSelectionMode");
+
+    /// <summary>A row of the pack editor that is to take the chosen pose.</summary>
+    public static readonly BusEvent<AnimPackSlotUI> SelectPoseForSlot = new("OnSelectPoseForSlot");
+
+    /// <summary>A row of the pack editor whose pose the player has agreed to remove.</summary>
+    public static readonly BusEvent<AnimPackSlotUI> RemovePoseFromSlot = new("OnRemovePoseFromSlot");
+
+    /// <summary>The row of the pack editor that was clicked, whose parameters the parameter panel edits.</summary>
+    public static readonly BusEvent<AnimPackSlotUI> AnimPackSlotSelected = new("OnAnimPackSlotSelected");
+
+    /// <summary>The pack that the pack editor or the pack browser has loaded.</summary>
+    public static readonly BusEvent<AnimPackInfo> LoadAnimationPack = new("OnLoadAnimationPack");
+
+    /// <summary>
+    /// Builds the selected row's clip from a pose and the sequence that follows it, and tells whether the clip is ready: false
+    /// at once when the preparation is refused or the clip could not be made.
+    /// </summary>
+    public static readonly BusEvent<PoseInfo?, PoseSequence, Action<bool>> PreparePoseSequence = new("PreparePoseSequence");
+
+    /// <summary>Plays the selected row's clip on the preview rider, fading in over these seconds.</summary>
+    public static readonly BusEvent<float> PlayPoseSequenceButtonPressed = new("OnPlayPoseSequenceButtonPressed");
+
+    /// <summary>Shows the selected row's clip at a time, in seconds, of its whole length.</summary>
+    public static readonly BusEvent<float, float> ScrubCurrentPoseSequenceAtTime = new("OnScrubCurrentPoseSequenceAtTime");
 }

@@ -50,6 +50,18 @@ public partial class TranslationTests : EngineTest
             Regex.IsMatch(text, $@"\b[\w<>\[\]?]+\s+{name}\(\s*(?!string\s+(?:term|\w*Term)\b)[\w<>\[\]?]+\s+\w+\s*[,)=]");
     }
 
+    // The pack editor labels each of its rows by the rig's name and the state's, a term that no source line spells out.
+    [Fact]
+    public void Every_state_that_the_pack_editor_offers_has_a_name_for_its_rig()
+    {
+        var offered = Moves.Rigs.SelectMany(rig => RigClips.Create(rig).slots
+            .Where(slot => slot.mobileCompatiblePose && slot.exposeInEditorForRigType.HasFlag(rig))
+            .Where(slot => !PoseNames.IsGrab(slot.animationStateName))
+            .Select(slot => $"{rig}_{slot.animationStateName}")).ToArray();
+        Assert.Contains("Snowboarder_crouch", offered);
+        Assert.Empty(offered.Except(Localization.Terms.Keys));
+    }
+
     [Fact]
     public void A_parameter_value_is_not_read_for_further_parameters()
     {

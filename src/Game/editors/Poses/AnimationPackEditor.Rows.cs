@@ -1,0 +1,162 @@
+namespace Brimfrost.Game;
+
+// Loading a pack into rows, and choosing, replacing and removing the rows' poses.
+public sealed partial class AnimationPackEditor
+{
+    [NotCopied]
+    private Coroutine? posesTask;
+
+    /// <summary>Shows the pack: whose it is, a row for each state that the account's rig exposes, and the poses it holds.</summary>
+    public void OnLoadFromAnimPackInfo(AnimPackInfo info)
+    {
+        var mine = Site.Account.uid == info.uid;
+        _extraInfoLabel.Text = "";
+        if (mine)
+        {
+            var option = _myAnimPacksDropdown.Options.ToList().IndexOf(info.Name);
+            if (option >= 0)
+                _myAnimPacksDropdown.SetWithoutNotify(option);
+        }
+        else
+        {
+            _extraInfoLabel.Text = Localization.Translate(
+                "cannot_modify_animpack_by", ("USERNAME_CREATEDBY", info.createdBy ?? ""), ("ANIMPACK_NAME", info.Name));
+        }
+        _publicAnimPackToggle.Interactable = _saveAnimPackButton.Interactable = mine;
+
+        var rig = Login.Instance.GetCurrentRigType();
+        ClearRows();
+        var slots = Resources.Load<AnimationClipSlots>(AnimationClipSlots.ResourceName(rig))?.slots ?? [];
+        foreach (var slot in slots.Where(slot => slot.mobileCompatiblePose && slot.exposeInEditorForRigType.HasFlag(rig)))
+        {
+            var row = _animPackSlotTemplate.Instantiate(_content);
+            row.SceneObject.SetActive(true);
+            row.Init(slot, rig);
+            _animPackSlots[slot.animationStateName] = row;
+        }
+        _currentAnimPackInfo = info;
+        EventBus.Broadcast(EditorEvents.LoadAnimationPack, info);
+        _currentAnimPackInfoLabel.Text = Login.Instance.LoggedIn ? info.Name : Localization.Translate("signin_to_save_animpacks");
+        _publicAnimPackToggle.SetWithoutNotify(info.status == 1);
+        if (info.animPackData is { } pack)
+            ShowPoses(pack, rig);
+    }
+
+    /// <summary>A choice of the browser made for the pack: the rows offer to take it.</summary>
+    public void OnChoosePose(PoseInfo? pose, ChoosePoseMode mode)
+    {
+        if (mode != ChoosePoseMode.AnimPackEditor || pose == null || _currentAnimPackInfo == null)
+            return;
+        _chosenPose = pose;
+        EventBus.Broadcast(FoundationEvents.SelectTab, 0);
+        EventBus.Broadcast(EditorEvents.SelectionMode, true);
+    }
+
+    public void OnSelectPoseForSlot(AnimPackSlotUI row)
+    {
+        EventBus.Broadcast(EditorEvents.SelectionMode, false);
+        if (_chosenPose is not { } chosen)
+            return;
+        if (row.UseDefaultLook)
+        {
+            PutPose(row, chosen);
+            return;
+        }
+        var current = ("CURRENT_POSE", row.GetPoseInfo()!.name);
+        Popup.Text(Localization.Translate("pose_replacement_prompt_title", current),
+                Localization.Translate("pose_replacement_prompt", current, ("REPLACEMENT_POSE", chosen.name)))
+            ?.ShowButton("yes", () => PutPose(row, chosen)).ShowButton("no");
+    }
+
+    public void OnRemovePoseFromSlot(AnimPackSlotUI row)
+    {
+        var state = row.GetAnimStateName();
+        Log.Info($"Remove {row.GetLocalizedAnimStateName()} from animation pack");
+        if (_currentAnimPackInfo?.animPackData is not { } pack || !pack.poses.Remove(state))
+        {
+            Log.Info($"Tried to remove pose at {state} slot but it is not part of the current animation pack");
+            return;
+        }
+        if (row == currentAnimPackSlot)
+            Deselect();
+    }
+
+    public void OnAnimPackSlotSelected(AnimPackSlotUI row)
+    {
+        currentAnimPackSlot = row;
+        foreach (var each in _animPackSlots.Values)
+            each.SetSelected(each == row);
+    }
+
+    /// <summary>Takes the state's entry in the pack, the parameters of which are this slot's alone.</summary>
+    public PoseMetadata? SlotEntry(AnimPackSlotUI row) =>
+        _currentAnimPackInfo?.animPackData?.poses.GetValueOrDefault(row.GetAnimStateName());
+
+    // The pose is a copy, so that two rows never share one parameters record.
+    private void PutPose(AnimPackSlotUI row, PoseInfo chosen)
+    {
+        EventBus.Broadcast(EditorEvents.SelectionMode, false);
+        if (_currentAnimPackInfo?.animPackData is not { } pack)
+            return;
+        var pose = chosen.GetCopy();
+        pose.parameters ??= new PoseParameters();
+        pack.poses[row.GetAnimStateName()] = new PoseMetadata { urlid = pose.urlid, parameters = pose.parameters };
+        if (row == currentAnimPackSlot)
+            Deselect();
+        row.ShowPose(pose);
+    }
+
+    private void ShowPoses(AnimationPack pack, RigType rig)
+    {
+        var defaults = PoseUtilities.GetDefaultPosesFromRigType(rig);
+        var held = pack.poses.Where(entry => _animPackSlots.ContainsKey(entry.Key) && entry.Value?.urlid != null).ToArray();
+        var request = new PoseInfoRequest([.. held.Select(entry => entry.Value.urlid).Distinct()])
+        {
+            GetCreatedBy = true,
+            GetUp = true,
+            GetDown = true,
+            GetName = true,
+            GetRigType = true,
+            GetRigVersion = true,
+            GetPoseData = true,
+            GetParameters = true,
+            GetMyRating = true,
+        };
+        posesTask?.Stop();
+        posesTask = PoserAPI.GetPoseInfo(request, poses =>
+        {
+            posesTask = null;
+            if (IsDestroyed || _currentAnimPackInfo?.animPackData != pack)
+                return;
+            var showDefaults = Cheater.Instance.defaultPosesSelectableInGrabEditor;
+            foreach (var (state, entry) in held)
+            {
+                // A pose that the site did not give leaves its row empty.
+                if (poses?.FirstOrDefault(pose => pose?.urlid == entry.urlid)?.GetCopy() is not { } pose)
+                    continue;
+                var isDefault = defaults.GetValueOrDefault(state)?.urlid == entry.urlid && !showDefaults;
+                if (entry.parameters != null)
+                    pose.parameters = (pose.parameters ?? new PoseParameters()).UserSetOverrides(entry.parameters);
+                else
+                    entry.parameters = new PoseParameters();
+                _animPackSlots[state].ShowPose(pose, isDefault);
+            }
+        });
+    }
+
+    private void Deselect()
+    {
+        currentAnimPackSlot = null;
+        foreach (var row in _animPackSlots.Values)
+            row.SetSelected(false);
+    }
+
+    private void ClearRows()
+    {
+        posesTask?.Stop();
+        currentAnimPackSlot = null;
+        foreach (var row in _animPackSlots.Values)
+            row.SceneObject.Destroy();
+        _animPackSlots.Clear();
+    }
+}

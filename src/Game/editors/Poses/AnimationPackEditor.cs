@@ -1,0 +1,184 @@
+namespace Brimfrost.Game;
+
+/// <summary>
+/// The pose screen's pack editor: one row per animation state that the player may change, the player's own packs, and
+/// create, save, public and set-to-profile. It animates the pose browser's preview rider, and talks to the rows, the browser
+/// and the parameter panel only through the bus.
+/// </summary>
+public sealed partial class AnimationPackEditor : Component
+{
+    public AnimPackSlotUI _animPackSlotTemplate = null!;
+    public Transform _content = null!;
+    public Button _saveAnimPackButton = null!;
+    public Button saveToProfileBtn = null!;
+    public Toggle _publicAnimPackToggle = null!;
+    public Label _currentAnimPackInfoLabel = null!;
+    public Label _extraInfoLabel = null!;
+    public Dropdown _myAnimPacksDropdown = null!;
+    public Label _myAnimPacksDropdownLabel = null!;
+    public CanvasGroup _animPackCreationPanel = null!;
+
+    /// <summary>Whose preview rider the editor animates.</summary>
+    public PoseSelector poseSelector = null!;
+
+    [NotCopied]
+    public readonly Dictionary<string, AnimPackSlotUI> _animPackSlots = [];
+
+    [NotCopied]
+    public PoseInfo? _chosenPose;
+
+    [NotCopied]
+    public AnimPackInfo? _currentAnimPackInfo;
+
+    [NotCopied]
+    public AnimPackSlotUI? currentAnimPackSlot;
+
+    [NotCopied]
+    private readonly List<OwnDropdownItemOption> _animationPackDropdownOptions = [];
+
+    [NotCopied]
+    private Coroutine? fetchTask;
+
+    /// <summary>The pose browser's preview rider, which shows what the rows hold.</summary>
+    public Character? DummyCharacter => poseSelector.dummyCharacter.IsAlive() ? poseSelector.dummyCharacter : null;
+
+    public Animation? Anim => DummyCharacter?.animationController.anim;
+
+    /// <summary>Whether the edited pack's poses differ from those of the pack that the player wears.</summary>
+    public bool IsDirty => _currentAnimPackInfo?.animPackData is { } edited
+        && Json(edited) != Json(PoseUtilities.GetAnimationPack(Network.LocalPlayer));
+
+    public void Initialise()
+    {
+        var signedIn = Login.Instance.LoggedIn;
+        _animPackCreationPanel.Interactable = signedIn;
+        _animPackCreationPanel.Alpha = signedIn ? 1 : 0.5f;
+        saveToProfileBtn.SceneObject.SetActive(signedIn);
+        var worn = PoseUtilities.GetAnimationPack(Network.LocalPlayer);
+        if (worn is not { urlid.Length: > 0 })
+        {
+            if (signedIn)
+            {
+                Log.Info("Signed in but no anim pack found.");
+                ClearRows();
+                return;
+            }
+            var rig = GearUtilities.DetermineRigType(GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.gearConfig);
+            OnLoadFromAnimPackInfo(new AnimPackInfo
+            {
+                Name = "Temp",
+                uid = Site.Account.uid,
+                createdBy = Site.Account.username,
+                createdTime = BrimUtilities.CurrentUnixTimeStamp(),
+                updateTime = BrimUtilities.CurrentUnixTimeStamp(),
+                rigType = rig,
+                animPackData = worn ?? new AnimationPack(rig),
+            });
+            return;
+        }
+        var request = new AnimPackInfoRequest(worn.urlid)
+        {
+            GetName = true,
+            GetRigType = true,
+            GetUid = true,
+            GetCreatedBy = true,
+            GetStatus = true,
+            GetAnimPackData = true,
+        };
+        Fetch(request);
+    }
+
+    public void OnOwnAnimPacksDropDownValueChanged(int index)
+    {
+        if (index < 0 || index >= _animationPackDropdownOptions.Count || _animationPackDropdownOptions[index].urlid is not
+            { Length: > 0 } urlid)
+            return;
+        Fetch(new AnimPackInfoRequest(urlid)
+        {
+            GetName = true,
+            GetRigType = true,
+            GetUid = true,
+            GetCreatedBy = true,
+            GetUp = true,
+            GetDown = true,
+            GetCreatedTime = true,
+            GetUpdateTime = true,
+            GetStatus = true,
+            GetAnimPackData = true,
+            GetIsStarred = true,
+            GetMyRating = true,
+        });
+    }
+
+    protected override void OnEnable()
+    {
+        EventBus.AddListener(EditorEvents.ChoosePose, OnChoosePose);
+        EventBus.AddListener(EditorEvents.SelectPoseForSlot, OnSelectPoseForSlot);
+        EventBus.AddListener(EditorEvents.RemovePoseFromSlot, OnRemovePoseFromSlot);
+        EventBus.AddListener(EditorEvents.AnimPackSlotSelected, OnAnimPackSlotSelected);
+        EventBus.AddListener(EditorEvents.PreparePoseSequence, OnPreparePoseSequence);
+        EventBus.AddListener(EditorEvents.PlayPoseSequenceButtonPressed, OnPlayPoseSequence);
+        EventBus.AddListener(EditorEvents.ScrubCurrentPoseSequenceAtTime, OnScrubPoseSequence);
+        _publicAnimPackToggle.Changed = Toggle_publicAnimPackToggleChanged;
+        _myAnimPacksDropdown.Changed = OnOwnAnimPacksDropDownValueChanged;
+        ListOwnPacks();
+        StartCoroutine(InitialiseNextFrame());
+    }
+
+    protected override void OnDisable()
+    {
+        fetchTask?.Stop();
+        fetchTask = null;
+        KeepGuestPack();
+        EventBus.RemoveListener(EditorEvents.ChoosePose, OnChoosePose);
+        EventBus.RemoveListener(EditorEvents.SelectPoseForSlot, OnSelectPoseForSlot);
+        EventBus.RemoveListener(EditorEvents.RemovePoseFromSlot, OnRemovePoseFromSlot);
+        EventBus.RemoveListener(EditorEvents.AnimPackSlotSelected, OnAnimPackSlotSelected);
+        EventBus.RemoveListener(EditorEvents.PreparePoseSequence, OnPreparePoseSequence);
+        EventBus.RemoveListener(EditorEvents.PlayPoseSequenceButtonPressed, OnPlayPoseSequence);
+        EventBus.RemoveListener(EditorEvents.ScrubCurrentPoseSequenceAtTime, OnScrubPoseSequence);
+    }
+
+    private static string Json(AnimationPack? pack) => Newtonsoft.Json.JsonConvert.SerializeObject(pack?.poses);
+
+    private IEnumerator InitialiseNextFrame()
+    {
+        yield return null;
+        Initialise();
+        EventBus.Broadcast(FoundationEvents.SelectTab, 0);
+    }
+
+    private void Fetch(AnimPackInfoRequest request)
+    {
+        fetchTask?.Stop();
+        fetchTask = PoserAPI.GetAnimPackInfo(request, pack =>
+        {
+            fetchTask = null;
+            if (!IsDestroyed)
+                OnLoadFromAnimPackInfo(pack);
+        });
+    }
+
+    private void ListOwnPacks()
+    {
+        _animationPackDropdownOptions.Clear();
+        _myAnimPacksDropdown.Options = [];
+        if (!Login.Instance.LoggedIn)
+        {
+            _myAnimPacksDropdown.Options = [Localization.Translate("signin_to_save_animpacks_prompt")];
+            return;
+        }
+        PoserAPI.GetOwnAnimationPacks(Site.Account, packs =>
+        {
+            if (packs == null || IsDestroyed)
+                return;
+            _animationPackDropdownOptions.Clear();
+            _animationPackDropdownOptions.AddRange(packs.Select(pack => new OwnDropdownItemOption(pack.Key, pack.Value)));
+            _myAnimPacksDropdown.Options = [.. _animationPackDropdownOptions.Select(option => option.itemName)];
+            var account = Site.Account;
+            var worn = account.animationPacks.GetValueOrDefault(account.currentRigType);
+            _myAnimPacksDropdown.SetWithoutNotify(_animationPackDropdownOptions.FindIndex(option => option.urlid == worn));
+            _myAnimPacksDropdownLabel.Text = Localization.Translate("my_anim_packs");
+        });
+    }
+}

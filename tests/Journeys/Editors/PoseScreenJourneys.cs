@@ -1,0 +1,145 @@
+using Brimfrost.Game.Cloud;
+using static Brimfrost.Journeys.Players;
+using static Brimfrost.Journeys.PoseScreenDriver;
+
+namespace Brimfrost.Journeys;
+
+/// <summary>The pose screen under a player's mouse: a grab of one's own into a pack, saved and worn.</summary>
+public sealed class PoseScreenJourneys
+{
+    [Fact]
+    public void A_grab_chosen_into_slot_15_is_saved_in_a_new_pack_that_the_rider_then_wears() => Journey.Run(game =>
+    {
+        game.Register("Poser");
+        var grab = MakeGrab(game, "J grab");
+        var packs = OpenPoseScreen(game);
+
+        NewPack(game, packs, "J pack");
+        var label = Row(packs, Slot15)._animationStateLabel.Text;
+        Assert.EndsWith($" -- {Localization.Translate("key_mapped_to", ("MAPPED_KEY", "↓"))} {Localization.Translate("l_tweak")}", label);
+        ChooseInto(game, packs, "J grab", Slot15);
+        game.Until(() => Row(packs, Slot15).GetPoseInfo()?.urlid == grab.urlid);
+        var poses = packs._currentAnimPackInfo!.animPackData!.poses;
+        Assert.Equal(grab.urlid, poses[Slot15].urlid);
+
+        // The same grab in a second slot is a copy whose parameters are that slot's alone.
+        ChooseInto(game, packs, "J grab", PoseNames.grabSlot16);
+        game.Until(() => poses.GetValueOrDefault(PoseNames.grabSlot16)?.urlid == grab.urlid);
+        Assert.NotSame(poses[Slot15].parameters, poses[PoseNames.grabSlot16].parameters);
+        Assert.NotSame(Row(packs, Slot15).GetPoseInfo(), Row(packs, PoseNames.grabSlot16).GetPoseInfo());
+
+        // A filled slot asks before its grab is replaced, and "no" leaves it as it was.
+        var kept = poses[Slot15];
+        ChooseInto(game, packs, "Ready to drop", Slot15);
+        game.WaitFor(Localization.Translate("pose_replacement_prompt_title", ("CURRENT_POSE", "J grab")));
+        game.Click("no");
+        Assert.Same(kept, poses[Slot15]);
+        Assert.False(Row(packs, Slot15)._selectButton.SceneObject.ActiveInHierarchy);
+
+        // Removing asks too.
+        game.Click(Row(packs, PoseNames.grabSlot16)._removeButton);
+        game.WaitFor(Localization.Translate("remove_animation_pose", ("ANIMATION_POSE", "J grab")));
+        game.Click("yes");
+        game.Until(() => !poses.ContainsKey(PoseNames.grabSlot16));
+        Assert.True(Row(packs, PoseNames.grabSlot16).UseDefaultLook);
+
+        SaveAndWear(game);
+        var worn = PoseUtilities.GetAnimationPack(Network.LocalPlayer)!;
+        Assert.Equal(grab.urlid, worn.poses[Slot15].urlid);
+        Assert.NotEmpty(worn.urlid);
+
+        // Saved and worn, so leaving asks nothing.
+        game.Click("Back");
+        game.Until(() => !packs.SceneObject.ActiveInHierarchy);
+    });
+
+    [Fact]
+    public void The_grab_of_slot_15_of_a_worn_pack_plays_in_a_ride_and_a_second_rider_in_the_room_sees_it()
+    {
+        using var stage = StageWithServer();
+        stage.PlayTogether((Named("Ann"), GrabInTheAir), (Named("Bob"), WatchAnn));
+    }
+
+    [Fact]
+    public void Another_player_finds_a_public_pack_in_the_pack_browser_previews_its_grabs_and_wears_it()
+    {
+        using var stage = StageWithServer();
+        var urlid = stage.Play(Named("Ann"), game =>
+        {
+            game.Register("Ann");
+            Console.Write(MakePack(game, "Public pack", publish: true)._currentAnimPackInfo!.urlid);
+        }).Trim();
+        stage.Play(Named("Bob"), game =>
+        {
+            game.Register("Bob");
+            game.Click("customize");
+            game.Click("customize_anim_packs");
+            var browser = SceneManager.FindComponent<AnimationPackSelector>()!;
+            Assert.False(game.CanUse("animpacks_wear"), "nothing to wear before a pack is chosen");
+            game.Click("Search");
+            game.Fill("Search field", "Public pack");
+            game.Click("Run search");
+            AnimPackSelectorItem? found = null;
+            game.Until(() => (found = SceneManager.FindComponents<AnimPackSelectorItem>()
+                .FirstOrDefault(entry => entry.animPackInfo.Name == "Public pack" && entry.SceneObject.ActiveInHierarchy)) != null);
+            game.Click(found!.GetComponent<Button>()!);
+            game.Until(() => browser.previewedGrabs.Any(grab => grab.State == Slot15 && grab.Pose.name == "J grab"));
+            game.Until(() => browser.previewCaption.Text.Contains("J grab", StringComparison.Ordinal));
+
+            game.Click("animpacks_wear");
+            game.WaitFor(Localization.Translate("animation pack set"));
+            game.Click("ok");
+            Assert.False(game.CanUse("animpacks_wear"), "a pack is worn once");
+            var worn = PoseUtilities.GetAnimationPack(Network.LocalPlayer)!;
+            Assert.Equal(urlid, worn.urlid);
+            Assert.Equal(urlid, Site.Account.animationPacks[Site.Account.currentRigType]);
+            Assert.Equal("J grab", PoserAPI.FindAtHand(worn.poses[Slot15].urlid)?.name);
+        });
+    }
+
+    private static void GrabInTheAir(GameDriver game)
+    {
+        game.Register("Ann");
+        var packs = MakePack(game, "Ann's pack", publish: false);
+        var grab = packs._currentAnimPackInfo!.animPackData!.poses[Slot15].urlid!;
+        game.Click("Back");
+        game.Click("Back");
+        game.EnterRoom("Poses");
+        var rider = Character.Mine!;
+        game.Until(() => rider.animationController.myPoses.GetValueOrDefault(Slot15)?.urlid == grab);
+        game.Signal("riding", grab);
+        game.Await("watching");
+
+        rider.SetLocation(rider.Transform.Position + new Vector3(0, 60, -30), rider.Transform.Rotation, Vector3.Zero);
+        game.Hold(Key.K, Key.H);
+        game.Until(() => rider.animationController.GrabId == 15 && rider.animationController.anim[Slot15].Weight > 0.5f);
+        game.Await("seen");
+        game.Release(Key.K, Key.H);
+    }
+
+    private static void WatchAnn(GameDriver game)
+    {
+        game.Register("Bob");
+        var grab = game.Await("riding");
+        game.EnterRoom("Poses");
+        var ann = game.RiderOf("Ann");
+        game.Until(() => ann.animationController.myPoses.GetValueOrDefault(Slot15)?.urlid == grab);
+        game.Signal("watching");
+        game.Until(() => ann.animationController.GrabId == 15 && ann.animationController.anim[Slot15].Weight > 0.5f, 60);
+        game.Signal("seen");
+    }
+
+    /// <summary>Makes a grab, and a new pack that holds it in slot 15, saved and worn.</summary>
+    private static AnimationPackEditor MakePack(GameDriver game, string name, bool publish)
+    {
+        MakeGrab(game, "J grab");
+        var packs = OpenPoseScreen(game);
+        NewPack(game, packs, name);
+        ChooseInto(game, packs, "J grab", Slot15);
+        game.Until(() => Row(packs, Slot15).GetPoseInfo() != null);
+        if (publish)
+            game.Click("animpack_public");
+        SaveAndWear(game);
+        return packs;
+    }
+}
