@@ -48,7 +48,8 @@ internal sealed class MaintenanceEntries(ItemStore items, Database database, Aut
     {
         RequireStaff(form);
         var level = items.Find(ItemType.Level, form.Text(SiteFields.Urlid)) ?? throw RefusalException.NotFound();
-        var details = JObject.Parse(level.Details);
+        // A write-up that looks like a date stays the text that was saved.
+        var details = JsonConvert.DeserializeObject<JObject>(level.Details, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })!;
         var type = Enum.TryParse<LevelType>((string?)details["levelType"], out var parsed) ? parsed : LevelType.Snow;
         var checksum = Checksum(items.Data(level) ?? [], items.Picture(level) ?? [], level.Name, (string?)details["writeup"] ?? "", type);
         items.SetDetail(level, "checksum", checksum);
