@@ -9,9 +9,12 @@ public static partial class Ui
         Color.Hex(0x8E5BFF), Color.Hex(0xFF4F9A),
     ];
 
+    /// <summary>Swatches a row, the add button included.</summary>
+    private const int SwatchesInARow = 8;
+
     /// <summary>
-    /// A colour picker as wide as its parent gives it: the saturation and value square, the hue strip, a hex field and a row of
-    /// swatches.
+    /// A colour picker as wide as its parent gives it: the saturation and value square, the hue strip, a hex field, and
+    /// swatches with a button that keeps the picked colour as another.
     /// </summary>
     public static ColorPicker ColorPicker(Action<Color>? changed = null, params Color[] swatches)
     {
@@ -21,6 +24,8 @@ public static partial class Ui
         var preview = Box(Color.White, ControlRadius).Sized(40, 40)
             .With(box => (box.BorderWidth, box.BorderColor) = (2, Palette.Line));
         var buttons = (swatches.Length > 0 ? swatches : StandardSwatches).Select(Swatch).ToArray();
+        var add = Clickable(Group(Icon(Icons.Plus, 16, Palette.Ink).At(Anchor.Center)).Sized(28, 28), null, Palette.Secondary, 14)
+            .Named("add_swatch").Also(new Tooltip { Term = "add_swatch" });
         var picker = new ColorPicker
         {
             plane = plane,
@@ -28,9 +33,11 @@ public static partial class Ui
             hexField = hex,
             preview = preview,
             swatches = buttons,
+            addSwatchButton = add,
+            newSwatch = Swatch,
             Changed = changed,
         };
-        return Column(plane, strip, Row(preview, hex).Gap(8), Row(buttons).Gap(8))
+        return Column(plane, strip, Row(preview, hex).Gap(8), Grid(SwatchesInARow, [.. buttons, add]).Gap(8))
             .Gap(12).Named(nameof(ColorPicker)).MinSize(width: 256).SceneObject.Add(picker);
     }
 

@@ -114,6 +114,41 @@ public sealed class TerrainEditingTests : EngineTest
     }
 
     [Fact]
+    public void What_stands_on_the_snow_follows_the_heights_sculpted_under_it_and_their_undo_and_what_is_lifted_stays()
+    {
+        var (terrain, logic) = Editor(33);
+        var manager = logic.m_GUI3dTerrain.TerrainManager!;
+        var snow = terrain.HeightAt(Vector3.Zero);
+        var standing = Object(new Vector3(0, snow, 0), LE_Object.ESnapType.SNAP_TO_TERRAIN);
+        var lifted = Object(new Vector3(1, snow + 3, 0), LE_Object.ESnapType.SNAP_TO_TERRAIN);
+        var snapped = Object(new Vector3(0, snow, 1), LE_Object.ESnapType.SNAP_TO_OBJECT);
+        var aside = Object(new Vector3(50, snow, 50), LE_Object.ESnapType.SNAP_TO_TERRAIN);
+
+        var generator = new LE_GenCmdTerrain(manager, TerrainParts.Heights);
+        manager.ChangeHeight(0.05f, Opaque, 0.3f, new Vector2(0.5f, 0.5f));
+        commands.Add(generator.CreateCommand()!, alreadyExecuted: true);
+        var raised = terrain.HeightAt(Vector3.Zero);
+        Assert.True(raised > snow + 1);
+        Assert.Equal([raised, snow + 3, snow, snow], Heights());
+
+        commands.Undo();
+        Assert.Equal([snow, snow + 3, snow, snow], Heights());
+        commands.Redo();
+        Assert.Equal(raised, standing.Transform.Position.Y);
+        logic.OnSlopeChange(0.001f);
+        Assert.Equal(terrain.HeightAt(aside.Transform.Position), aside.Transform.Position.Y, 4);
+
+        float[] Heights() => [.. new[] { standing, lifted, snapped, aside }.Select(placed => placed.Transform.Position.Y)];
+    }
+
+    private static LE_Object Object(Vector3 position, LE_Object.ESnapType snapping)
+    {
+        var placed = new SceneObject("Objects/Primitives/Cube");
+        placed.Transform.Position = position;
+        return placed.Add(new LE_Object { SnapType = snapping });
+    }
+
+    [Fact]
     public void Smoothing_averages_the_window_of_its_amount_and_directed_only_along_its_angle()
     {
         var (terrain, logic) = Editor(17);

@@ -23,5 +23,15 @@ public sealed class EditorPictureJourneys
             game.Inspect($"level-editor-rotate-{language}-{width}");
             game.Click("le_tab_level");
             game.Inspect($"level-editor-level-{language}-{width}");
+
+            // Every object's name fits its tile, in every language.
+            game.Click("le_tab_objects");
+            foreach (var category in new[] { "markers", "primitives", "rocks", "buildings", "lifts" })
+            {
+                editor.ScrollPanelTo("le_category_" + category);
+                game.Click("le_category_" + category);
+            }
+
+            game.InspectInEveryLanguage($"level-editor-catalogue-{language}-{width}");
         });
 }

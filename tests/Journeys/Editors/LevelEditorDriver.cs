@@ -8,6 +8,18 @@ internal sealed class LevelEditorDriver(GameDriver game)
     public static LevelEditorDriver Open(GameDriver game, string name, Action? inCreateMenu = null)
     {
         game.Register(name);
+        return Enter(game, inCreateMenu);
+    }
+
+    /// <summary>Signs in to an account made before, and opens the editor from the create menu.</summary>
+    public static LevelEditorDriver OpenSignedIn(GameDriver game, string name)
+    {
+        game.SignIn(name);
+        return Enter(game);
+    }
+
+    private static LevelEditorDriver Enter(GameDriver game, Action? inCreateMenu = null)
+    {
         game.Click("create");
         inCreateMenu?.Invoke();
         game.Click("menu_level_editor");
@@ -25,6 +37,14 @@ internal sealed class LevelEditorDriver(GameDriver game)
         game.Fill("le_description", "Straight down.");
         game.Click("le_render_icon");
         game.Until(() => SceneManager.FindComponent<EditorLogic>()!.LevelIcon != null);
+    }
+
+    /// <summary>Saves a level new to the site, and closes the popup that says so.</summary>
+    public void SaveNew(string title)
+    {
+        game.Click("le_save");
+        game.WaitFor(title + Localization.Translate("le_saved_successfully"));
+        game.Click("ok");
     }
 
     /// <summary>A pixel of the window, by its share of the width and the height.</summary>
@@ -85,6 +105,67 @@ internal sealed class LevelEditorDriver(GameDriver game)
         game.DragMouse(grip, grip + way * pixels);
         game.Frames(2);
     }
+
+    /// <summary>
+    /// Drags the ring of the rotate handle about an axis along its drawn curve, between two directions from its middle on the
+    /// screen, in degrees clockwise from the right.
+    /// </summary>
+    public void DragRing(int axis, float fromDegrees, float toDegrees)
+    {
+        var handles = LE_GUI3dObject.Instance!.Handles;
+        var camera = Camera.Main!;
+        var seen = camera.WorldToScreenPoint(handles.Target!.Position);
+        var centre = new Vector2(seen.X, seen.Y);
+        var path = Enumerable.Range(0, 13).Select(step => OnRing(fromDegrees + (toDegrees - fromDegrees) * step / 12)).ToArray();
+        InputEvents.MouseMove(path[0]);
+        game.Frame();
+        InputEvents.MouseButton(MouseButton.Left, down: true);
+        game.DeliverInput();
+        foreach (var point in path[1..])
+        {
+            InputEvents.MouseMove(point);
+            game.Frame();
+        }
+
+        InputEvents.MouseButton(MouseButton.Left, down: false);
+        game.DeliverInput();
+        game.Frames(2);
+
+        // Out from the middle, past the gap that the other rings' crossing leaves, to the first pixel that takes this ring.
+        Vector2 OnRing(float degrees)
+        {
+            var way = new Vector2(MathF.Cos(degrees * Maths.DegToRad), MathF.Sin(degrees * Maths.DegToRad));
+            var along = Enumerable.Range(10, 60).Select(step => centre + way * step * 2).ToArray();
+            return along.FirstOrDefault(point => handles.Pick(camera, point) == axis, new Vector2(float.NaN)) is { X: not float.NaN } found ? found
+                : throw new JourneyException($"no ring {axis} at {degrees}: {handles.Mode} {string.Join(",", along.Select(p => handles.Pick(camera, p)))}");
+        }
+    }
+
+    /// <summary>Makes the object the selection by clicking its side, unless it is already.</summary>
+    public void Select(int uid)
+    {
+        if (LE_GUI3dObject.Instance!.SelectedObject?.UID == uid)
+            return;
+        ClickPoint(new LE_CmdObjectLink(uid).Find()!.Transform.Position + new Vector3(-0.8f, 1.2f, 0));
+        Assert.Equal(uid, LE_GUI3dObject.Instance.SelectedObject?.UID);
+    }
+
+    /// <summary>Turns the view about the vertical by dragging with the right button, as a player looks round.</summary>
+    public void TurnView(float degrees)
+    {
+        // The camera turns a quarter of a degree for each pixel.
+        var (from, to) = (At(new Vector2(0.2f, 0.5f)), At(new Vector2(0.2f, 0.5f)) + new Vector2(degrees * 4, 0));
+        InputEvents.MouseMove(from);
+        game.Frame();
+        InputEvents.MouseButton(MouseButton.Right, down: true);
+        for (var step = 1; step <= 12; step++, game.Frame())
+            InputEvents.MouseMove(Vector2.Lerp(from, to, step / 12f));
+        InputEvents.MouseButton(MouseButton.Right, down: false);
+        game.Frames(2);
+    }
+
+    /// <summary>A point of the snow, by its place across and along the level.</summary>
+    public static Vector3 OnSnow(float x, float z) => new(x, Terrain.Active!.HeightAt(new Vector3(x, 0, z)), z);
 
     public static LE_Object[] Placed(string path) =>
         [.. SceneManager.FindComponents<LE_Object>().Where(placed => placed.Name == path).OrderBy(placed => placed.UID)];

@@ -34,6 +34,42 @@ public sealed class PlayTestJourneys
         });
 
     [Fact]
+    public void Declining_to_open_another_level_keeps_this_one_and_its_play_button_rides_it()
+    {
+        using var stage = new Stage();
+        stage.StartServer();
+
+        // Level B, saved from another computer: a new level may be saved once a minute from each.
+        stage.Play(new JourneyOptions { Player = "laptop" }, game =>
+        {
+            var editor = LevelEditorDriver.Open(game, "Ada");
+            editor.MakePlayable("Level B");
+            editor.SaveNew("Level B");
+        });
+
+        stage.Play(game =>
+        {
+            var editor = LevelEditorDriver.OpenSignedIn(game, "Ada");
+            var start = editor.Place("PlayerStartPosition", new Vector2(0.6f, 0.6f)).Transform.Position;
+            game.Click("le_tab_level");
+            game.Fill("le_title", "Level A");
+            game.Fill("le_description", "Off to the right.");
+            game.Click("le_render_icon");
+            game.Until(() => SceneManager.FindComponent<EditorLogic>()!.LevelIcon != null);
+            editor.SaveNew("Level A");
+            var a = CurrentLevel.UrlId;
+
+            game.Click("le_tip_open");
+            game.Click("Level B");
+            game.Click("no");
+            game.Click("play");
+            game.Until(() => Character.Mine is { IsBuilt: true });
+            Assert.Equal(a, LevelUtilities.urlIdToLoad);
+            Assert.InRange(Vector3.Distance(Character.Mine!.turnController.rb.Position, start), 0, 3);
+        });
+    }
+
+    [Fact]
     public void The_scenes_play_button_refuses_a_level_that_changed_since_its_save() => Journey.Run(game =>
     {
         LevelEditorDriver.Open(game, "Ada");

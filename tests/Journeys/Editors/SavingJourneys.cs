@@ -8,9 +8,7 @@ public sealed class SavingJourneys
     {
         var editor = LevelEditorDriver.Open(game, "Ada");
         editor.MakePlayable("First");
-        game.Click("le_save");
-        game.WaitFor("First" + Localization.Translate("le_saved_successfully"));
-        game.Click("ok");
+        editor.SaveNew("First");
 
         game.Click("le_tip_new");
         game.Click("ok");
@@ -38,6 +36,26 @@ public sealed class SavingJourneys
         URL.SetHosts(site);
         Assert.Single(LevelEditorDriver.Placed("PlayerStartPosition"));
         AssertUnsaved(game);
+    });
+
+    [Fact]
+    public void Losing_the_site_is_said_once_and_watched_again_after_ok() => Journey.Run(game =>
+    {
+        LevelEditorDriver.Open(game, "Ada");
+        var site = new Uri(URL.website);
+        URL.SetHosts(new Uri("http://127.0.0.1:1/"));
+        game.AllowError("127.0.0.1:1");
+        var lost = Localization.Translate("le_connection_lost");
+        game.WaitFor(lost, 60);
+        game.Seconds(12);
+        Assert.Single(GameDriver.ShownLabels, label => label.Text == lost);
+        game.Click("ok");
+        game.WaitFor(lost, 60);
+        game.Click("ok");
+
+        URL.SetHosts(site);
+        game.Seconds(12);
+        Assert.False(game.Sees(lost));
     });
 
     [Fact]

@@ -24,11 +24,13 @@ internal static partial class LevelEditorPanel
             () => events.OnSelectedObjectDeleteBtn?.Invoke()).Also(Tip("le_tip_delete"));
         panel.OBJECT_COLOR_PICKER = ColorPicker(color => events.OnSelectedObjectColorChanged?.Invoke(color), Swatches);
         panel.OBJECT_COLOR_MENU = Column(Overline("le_colour"), panel.OBJECT_COLOR_PICKER).Gap(6).Rect;
+        var variations = Variations(hub);
 
         var selection = Column(
                 Overline("le_selection"),
                 panel.SELECTION_LABEL,
                 Row([.. panel.OBJECT_SELECTION_BUTTONS, panel.OBJECT_DELETE_SELECTED_BTN]).Gap(8),
+                variations,
                 panel.OBJECT_COLOR_MENU)
             .Gap(8).Pad(12).Backed(Palette.Well, ControlRadius);
         var catalogue = Column().Gap(8);
@@ -39,6 +41,32 @@ internal static partial class LevelEditorPanel
     }
 
     private static Tooltip Tip(string term) => new() { Term = term };
+
+    private static readonly StateColors ChoiceFace = new(Palette.Paper, Palette.AccentWash, Palette.Line, Palette.AccentWash);
+
+    /// <summary>The forms that the selection can take, such as a matt coat or a rail's surface; the one in use is marked.</summary>
+    private static StackLayout Variations(LE_GUIInterface hub)
+    {
+        var choices = Grid(2).Gap(8).Named("le_variations");
+        var menu = Column(Overline("le_variation"), choices).Gap(6);
+        menu.SetVisible(false);
+        hub.delegates.SetSelectedObjectVariationPropertyValue = (used, offered) =>
+        {
+            choices.Transform.DestroyChildren();
+            menu.SetVisible(offered.Count > 1);
+            foreach (var (index, name) in offered)
+            {
+                var label = Body().Showing(name).Centered().With(text => (text.Wrap, text.MaxLines, text.SmallestScale) = (false, 1, 0.8f));
+                var choice = Clickable(Group(label.At(Anchor.Center)).Height(40),
+                    () => hub.events.OnSelectedObjectVariationIndexChanged?.Invoke(index), ChoiceFace, ControlRadius);
+                choice.GetComponent<Image>()!.With(face => (face.BorderWidth, face.BorderStates) =
+                    (2, new StateColors(Palette.Line, Palette.Accent, Palette.Accent, Palette.Accent)));
+                (choice.Interactable, choice.DisabledAlpha) = (index != used, 1);
+                choices.Holding(choice.Named("le_variation_" + index));
+            }
+        };
+        return menu;
+    }
 
     /// <summary>The categories of a catalogue, each folded as it was when the catalogue is shown again.</summary>
     private static void FillCatalogue(LE_GUIInterface hub, StackLayout catalogue, LE_ObjectMap root)
@@ -88,7 +116,7 @@ internal static partial class LevelEditorPanel
     /// <summary>A tile of an object that the site holds; its template is fetched when it is chosen.</summary>
     private static Button RemoteTile(LE_ObjectMap map, RemoteMap.Item item)
     {
-        var name = ObjectCatalogue.DisplayName(item.itemName);
+        var name = ObjectCatalogue.CleanName(item.itemName);
         var picture = Picture(8).Height(56).Also(new RemoteIcon { address = item.iconPath, fallback = EditorIcons.Feature });
         var words = Caption().Showing(name).Centered().With(label => (label.Wrap, label.MaxLines, label.SmallestScale) = (true, 2, 0.8f));
         var tile = Clickable(Column(picture, words).Gap(4).Pad(6), () => RemoteBrowserSetup.Instance?.OnRemoteItemChosen(map, item),
@@ -99,14 +127,14 @@ internal static partial class LevelEditorPanel
     /// <summary>A tile of the catalogue: a click arms the object tool with it, and a drag brings it into the level.</summary>
     private static Button ObjectTile(LE_GUIInterface hub, LE_Object template, string path, Func<Texture2D?> icon)
     {
-        var name = ObjectCatalogue.DisplayName(path);
+        var term = ObjectCatalogue.Term(path);
         var picture = Picture(8).Height(56).Also(new LazyPicture { paint = icon, fallback = Icons.Flag });
-        var words = Caption().Showing(name).Centered().With(label => (label.Wrap, label.MaxLines, label.SmallestScale) = (true, 2, 0.8f));
+        var words = Caption(term).Centered().With(label => (label.Wrap, label.MaxLines, label.SmallestScale) = (true, 2, 0.8f));
         var content = Column(picture, words).Gap(4).Pad(6);
         var tile = Clickable(content, () => hub.OnObjectSelectDraggable(template, path), new(Palette.Paper, Palette.AccentWash,
             Palette.Line), ControlRadius).Named(path);
         tile.Also(new ObjectTileDrag { hub = hub, template = template, path = path });
-        return tile.Also(new Tooltip { Text = name });
+        return tile.Also(new Tooltip { Term = term });
     }
 
     private static Color[] Swatches =>

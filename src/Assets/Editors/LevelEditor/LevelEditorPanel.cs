@@ -34,13 +34,21 @@ internal static partial class LevelEditorPanel
             };
         }
 
+        // A handle mode chosen while another tab is open brings the objects back, whose tool it is.
+        var objectsTab = tabs.GetComponent<Vellum_TabBox>()!.m_btns[0]!.GetComponent<Button>()!;
+        void ShowObjects()
+        {
+            if (main.EditMode != LE_EEditMode.OBJECT)
+                objectsTab.Clicked?.Invoke();
+        }
+
         var gizmo = new ViewGizmo();
         gizmo.LookChosen += main.LookAlong;
         gizmo.ProjectionSwitched += main.SwitchProjection;
         var tooltip = Tip();
         Screen("Level editor", 0,
                 Piece(nameof(EditOverlay), overlay).Also(new CanvasGroup { BlocksPointer = false }),
-                Toolbar(panel, events, main, logic).At(Anchor.TopLeft, new Edges(16, 16, Width + 32, 0)),
+                Toolbar(panel, events, main, logic, ShowObjects).At(Anchor.TopLeft, new Edges(16, 16, Width + 32, 0)),
                 Piece(nameof(ViewGizmo), gizmo).Sized(96, 96).Also(new Tooltip { Term = "le_tip_view_gizmo" })
                     .At(Anchor.TopRight, new Edges(0, 88, Width + 32, 0)),
                 tabs.Width(Width).Between(Anchor.TopRight, Anchor.BottomRight).Margin(new Edges(0, 16, 16, 16)).Also(panel),
@@ -54,11 +62,15 @@ internal static partial class LevelEditorPanel
         SceneIconButton(icon, term, clicked).Also(new Tooltip { Term = term });
 
     private static StackLayout Toolbar(LE_GUIInterface_uGUIimpl panel, LE_GUIInterface.Events events, LE_LevelEditorMain main,
-        EditorLogic logic)
+        EditorLogic logic, Action showObjects)
     {
         Button Mode(Sprite icon, string term, EditHandleMode mode)
         {
-            var button = Tool(icon, term, () => events.OnObjectEditModeBtn?.Invoke(mode))
+            var button = Tool(icon, term, () =>
+                {
+                    showObjects();
+                    events.OnObjectEditModeBtn?.Invoke(mode);
+                })
                 .With(chosen => chosen.DisabledAlpha = 1);
             button.GetComponent<Image>()!.States = Palette.OnScene with { Disabled = Palette.Accent };
             panel.EDIT_MODE_BUTTONS[mode] = button;

@@ -44,14 +44,11 @@ internal static class ObjectCatalogue
 
     /// <summary>"RailsAndBoxes_ObjectMap" becomes "Rails and boxes".</summary>
     public static string CategoryName(string mapName) =>
-        DisplayName(mapName.Contains('_') ? mapName[..mapName.IndexOf('_')] : mapName);
+        CleanName(mapName.Contains('_') ? mapName[..mapName.IndexOf('_')] : mapName);
 
-    /// <summary>"Jumps/SmallKicker" becomes "Small kicker".</summary>
-    public static string DisplayName(string path)
+    /// <summary>A name that the site gives, as the browser shows it: "PicnicTable" becomes "Picnic table".</summary>
+    public static string CleanName(string name)
     {
-        var name = path[(path.LastIndexOf('/') + 1)..];
-        if (name.StartsWith("Player", StringComparison.Ordinal))
-            name = name["Player".Length..];
         var words = new System.Text.StringBuilder();
         for (var i = 0; i < name.Length; i++)
         {
@@ -63,4 +60,22 @@ internal static class ObjectCatalogue
 
         return words.ToString();
     }
+
+    /// <summary>The translation term of an object's name: "Jumps/SmallKicker" has "le_object_small_kicker".</summary>
+    public static string Term(string path)
+    {
+        var name = path[(path.LastIndexOf('/') + 1)..];
+        var term = new System.Text.StringBuilder("le_object_");
+        for (var i = 0; i < name.Length; i++)
+        {
+            if (i > 0 && char.IsUpper(name[i]) && !char.IsUpper(name[i - 1]))
+                term.Append('_');
+            term.Append(name[i] == ' ' ? '_' : char.ToLowerInvariant(name[i]));
+        }
+
+        return term.ToString();
+    }
+
+    /// <summary>An object's name in the language chosen.</summary>
+    public static string DisplayName(string path) => Localization.Translate(Term(path));
 }

@@ -80,7 +80,7 @@ internal sealed class ObjectModel
     }
 
     private static LE_ObjectVariationMaterial Coat(Renderer renderer, Material material) =>
-        new() { m_name = material.Name, m_renderers = [renderer], m_rendererMaterials = [[material]] };
+        new() { m_name = "le_object_" + material.Name.ToLowerInvariant(), m_renderers = [renderer], m_rendererMaterials = [[material]] };
 
     private MeshRenderer? Show(MeshBuilder builder, Material material) => builder.IsEmpty
         ? null

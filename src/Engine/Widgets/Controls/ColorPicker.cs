@@ -20,6 +20,12 @@ public sealed class ColorPicker : Widget
     /// <summary>Buttons whose <see cref="Image"/> colour is picked when they are clicked.</summary>
     public Button[] swatches = [];
 
+    /// <summary>Keeps the picked colour as a new swatch, in the swatches' row; it stays the row's last button.</summary>
+    public Button? addSwatchButton;
+
+    /// <summary>Makes the button of an added swatch, given its colour and its index among the swatches.</summary>
+    public Func<Color, int, Button>? newSwatch;
+
     private Vector3 hsv = new(0, 0, 1);
     private float alpha = 1;
 
@@ -61,17 +67,34 @@ public sealed class ColorPicker : Widget
         Guard.Raise(Changed, Value);
     }
 
+    /// <summary>Adds the picked colour to the swatches, before the add button. Answers the new swatch.</summary>
+    public Button? AddSwatch()
+    {
+        if (newSwatch == null || addSwatchButton?.Transform.Parent is not { } row)
+            return null;
+        var swatch = newSwatch(Value.WithAlpha(1), swatches.Length);
+        swatch.Transform.SetParent(row, keepWorldPose: false);
+        addSwatchButton.Transform.SetAsLastSibling();
+        Listen(swatch);
+        swatches = [.. swatches, swatch];
+        return swatch;
+    }
+
     protected override void Start()
     {
         foreach (var swatch in swatches)
-        {
-            var face = swatch.GetComponent<Image>();
-            swatch.Clicked = () => Value = (face?.Color ?? Color.White).WithAlpha(alpha);
-        }
+            Listen(swatch);
+        addSwatchButton?.Clicked = () => AddSwatch();
 
         hexField?.EditEnded = TakeHex;
         hexField?.Submitted = TakeHex;
         ShowHex();
+    }
+
+    private void Listen(Button swatch)
+    {
+        var face = swatch.GetComponent<Image>();
+        swatch.Clicked = () => Value = (face?.Color ?? Color.White).WithAlpha(alpha);
     }
 
     protected override void LateUpdate() => preview?.Color = Value.WithAlpha(1);

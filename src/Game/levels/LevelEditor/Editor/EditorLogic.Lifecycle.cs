@@ -41,6 +41,7 @@ public sealed partial class EditorLogic
         }
 
         promptToSaveCoroutine = StartCoroutine(PromptToSave());
+        StartConnectionWatch();
     }
 
     protected override void OnDestroy() => LE_EventInterface.UnregisterAll();

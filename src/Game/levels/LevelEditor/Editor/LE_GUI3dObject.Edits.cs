@@ -58,6 +58,34 @@ public sealed partial class LE_GUI3dObject
         Commands?.Add(new LE_CmdChangeColorObject(new(selected), selected.ColorProperty, color));
     }
 
+    public void ChangeVariation(int index)
+    {
+        if (IsMultiSelect || SelectedObject is not { } selected || selected.Variations.Count < 2 ||
+            index == selected.VariationsDefaultIndex || (uint)index >= selected.Variations.Count)
+            return;
+        Commands?.Add(new LE_CmdChangeObjectVariation(new(selected), selected.VariationsDefaultIndex, index));
+    }
+
+    /// <summary>
+    /// Tells the panel which variations the object offers: none for fewer than two, and never the "empty" surface, which
+    /// stands for the object as it was made.
+    /// </summary>
+    public void ShowVariations(LE_Object? levelObject)
+    {
+        if (LE_GUIInterface.Instance?.delegates.SetSelectedObjectVariationPropertyValue is not { } show)
+            return;
+        if (levelObject == null || levelObject != SelectedObject || levelObject.Variations.Count < 2)
+        {
+            show(-1, []);
+            return;
+        }
+
+        var variations = levelObject.Variations;
+        show(levelObject.VariationsDefaultIndex, [.. Enumerable.Range(0, variations.Count)
+            .Where(i => variations[i] is not LE_ObjectVariationPhysicsBehaviour { m_name: "empty" })
+            .Select(i => (i, variations[i].GetName()))]);
+    }
+
     private static Dictionary<string, int> LinksTo(int uid) =>
         LE_SaveLoad.SnapLinks.Where(link => link.Value == uid).ToDictionary();
 

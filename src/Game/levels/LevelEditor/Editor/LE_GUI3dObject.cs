@@ -64,6 +64,7 @@ public sealed partial class LE_GUI3dObject : LE_GUI3dBase
         delegates?.SetIsSelectedObjectColorPropertyInteractable?.Invoke(levelObject is { IsWithColorProperty: true });
         if (levelObject is { IsWithColorProperty: true })
             delegates?.SetSelectedObjectColorPropertyValue?.Invoke(levelObject.ColorProperty);
+        ShowVariations(levelObject);
         LE_EventInterface.ObjectSelectedInScene(levelObject, prior);
     }
 
@@ -122,6 +123,7 @@ public sealed partial class LE_GUI3dObject : LE_GUI3dBase
         events.OnSelectedObjectFocusBtn += Focus;
         events.OnSelectedObjectResetRotationBtn += ResetRotation;
         events.OnSelectedObjectColorChanged += ChangeColor;
+        events.OnSelectedObjectVariationIndexChanged += ChangeVariation;
         events.OnSnapToTerrainChanged += snap => IsSnapToTerrain = snap;
         events.OnSnapToGridChanged += snap => IsSnapToGrid = snap;
         Handles.Released += OnHandlesReleased;

@@ -52,6 +52,8 @@ public sealed class LE_GUIInterface : Component
         public Action<bool, bool>? SetUndoRedoAvailable;
         public Action<bool>? SetIsSelectedObjectColorPropertyInteractable;
         public Action<Color>? SetSelectedObjectColorPropertyValue;
+        /// <summary>The selection's variation in use, and each variation that can be chosen, by its index and its name.</summary>
+        public Action<int, IReadOnlyList<(int Index, string Name)>>? SetSelectedObjectVariationPropertyValue;
         public Action<bool>? SetIsSelectedObjectSleepPropertyInteractable;
         public Action<bool>? SetSelectedObjectIsSleepOnStartPropertyValue;
         public Action<bool>? SetSnapToTerrain;
@@ -84,6 +86,7 @@ public sealed class LE_GUIInterface : Component
         public Action? OnSelectedObjectDeleteBtn;
         public Action<bool>? OnSelectedObjectIsSleepOnStartChanged;
         public Action<Color>? OnSelectedObjectColorChanged;
+        public Action<int>? OnSelectedObjectVariationIndexChanged;
         public Action<bool>? OnSnapToTerrainChanged;
         public Action<bool>? OnSnapToGridChanged;
         public Action<bool>? OnPublishToggle;

@@ -84,11 +84,18 @@ public sealed class LE_GUIInterface_uGUIimpl : Widget
                 REDO_BTN.Interactable = redo;
         };
         delegates.SetObjectEditMode = ShowEditMode;
+        delegates.SetEditMode = mode =>
+        {
+            editorMode = mode;
+            ShowEditMode(shownEditMode);
+        };
         delegates.SetIsSelectedObjectColorPropertyInteractable = shown => OBJECT_COLOR_MENU?.SetVisible(shown);
         delegates.SetSelectedObjectColorPropertyValue = color => OBJECT_COLOR_PICKER?.SetWithoutNotify(color);
     }
 
     private LE_Object? shownSelection;
+    private LE_EEditMode editorMode = LE_EEditMode.OBJECT;
+    private EditHandleMode shownEditMode = EditHandleMode.Move;
 
     protected override void OnEnable() => Localization.LanguageChanged += ShowSelectionAgain;
 
@@ -121,9 +128,11 @@ public sealed class LE_GUIInterface_uGUIimpl : Widget
             field.Text = text;
     }
 
+    /// <summary>Marks the handle mode as chosen, but only while the object tool has the pointer: the terrain's tools take no handles.</summary>
     private void ShowEditMode(EditHandleMode mode)
     {
+        shownEditMode = mode;
         foreach (var (shown, button) in EDIT_MODE_BUTTONS)
-            button.Interactable = shown != mode;
+            button.Interactable = shown != mode || editorMode != LE_EEditMode.OBJECT;
     }
 }

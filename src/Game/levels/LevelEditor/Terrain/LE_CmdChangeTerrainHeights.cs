@@ -23,8 +23,11 @@ public sealed class LE_CmdChangeTerrainHeights(LE_TerrainManager terrainMgr, Ter
             return false;
         }
 
-        TerrainBits.Flip(data.Heights, m_area, m_heightsDelta);
-        data.ApplyEdit(m_area.ToEdit(TerrainParts.Heights, data.HeightmapResolution, data.HeightmapResolution));
+        m_terrainMgr.WriteHeightsKeepingObjects(m_area, () =>
+        {
+            TerrainBits.Flip(data.Heights, m_area, m_heightsDelta);
+            data.ApplyEdit(m_area.ToEdit(TerrainParts.Heights, data.HeightmapResolution, data.HeightmapResolution));
+        });
         return true;
     }
 }

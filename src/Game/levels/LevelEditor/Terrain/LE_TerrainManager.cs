@@ -100,18 +100,21 @@ public sealed partial class LE_TerrainManager(Terrain terrain)
     {
         var (heights, side) = (Data.Heights, Data.HeightmapResolution);
         var before = (float[,])heights.Clone();
-        for (var row = 0; row < side; row++)
-        {
-            for (var column = 0; column < side; column++)
-                heights[row, column] = Maths.Clamp01(heights[row, column] + slope * row);
-        }
-
         var all = new TerrainArea(0, 0, side, side);
-        var flipped = TerrainBits.Flipped(before, heights, all);
-        if (!TerrainBits.AnyFlipped(flipped))
-            return null;
-        Finish(TerrainParts.Heights, all, side);
-        return new LE_CmdChangeTerrainHeights(this, all, flipped);
+        uint[] flipped = [];
+        WriteHeightsKeepingObjects(all, () =>
+        {
+            for (var row = 0; row < side; row++)
+            {
+                for (var column = 0; column < side; column++)
+                    heights[row, column] = Maths.Clamp01(heights[row, column] + slope * row);
+            }
+
+            flipped = TerrainBits.Flipped(before, heights, all);
+            if (TerrainBits.AnyFlipped(flipped))
+                Finish(TerrainParts.Heights, all, side);
+        });
+        return TerrainBits.AnyFlipped(flipped) ? new LE_CmdChangeTerrainHeights(this, all, flipped) : null;
     }
 
     private void EditHeights(Texture2D brush, float size, Vector2 location, Func<float, float, int, int, float> change)
@@ -129,17 +132,20 @@ public sealed partial class LE_TerrainManager(Terrain terrain)
 
         var (heights, max) = (Data.Heights, Data.HeightmapResolution - 1);
         Changing?.Invoke(TerrainParts.Heights, area);
-        for (var row = area.Row; row <= area.LastRow; row++)
+        WriteHeightsKeepingObjects(area, () =>
         {
-            for (var column = area.Column; column <= area.LastColumn; column++)
+            for (var row = area.Row; row <= area.LastRow; row++)
             {
-                var weight = BrushWeight(brush, max, max, row, column, size, location);
-                if (weight > 0)
-                    heights[row, column] = change(heights[row, column], weight, row, column);
+                for (var column = area.Column; column <= area.LastColumn; column++)
+                {
+                    var weight = BrushWeight(brush, max, max, row, column, size, location);
+                    if (weight > 0)
+                        heights[row, column] = change(heights[row, column], weight, row, column);
+                }
             }
-        }
 
-        Finish(TerrainParts.Heights, area, max + 1);
+            Finish(TerrainParts.Heights, area, max + 1);
+        });
     }
 
     private void Finish(TerrainParts parts, TerrainArea area, int side)
