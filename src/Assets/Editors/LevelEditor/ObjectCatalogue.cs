@@ -76,6 +76,8 @@ internal static class ObjectCatalogue
         return term.ToString();
     }
 
-    /// <summary>An object's name in the language chosen.</summary>
-    public static string DisplayName(string path) => Localization.Translate(Term(path));
+    /// <summary>An object's name in the language chosen; one that the site added has the name that the site gives it.</summary>
+    public static string DisplayName(string path) => Localization.Terms.ContainsKey(Term(path))
+        ? Localization.Translate(Term(path))
+        : CleanName(path[(path.LastIndexOf('/') + 1)..]);
 }

@@ -29,8 +29,10 @@ internal static class LevelObjects
             .Colored(LevelPalette.Orange).Box(new Vector3(0, 1.35f, 0), new Vector3(0.9f, 0.9f, 0.9f)).Build("Selector");
         selector.Add(new MeshRenderer { Mesh = blocks, Material = LevelPalette.Gloss });
 
-        // So that an empty feature can be clicked; only the editor keeps the selector.
+        // So that an empty feature can be clicked; only the editor keeps the selector. Placing passes through it, so that the
+        // first piece lands on the snow.
         selector.Add(new BoxCollider { Size = new Vector3(2, 1.8f, 1), Center = Vector3.Up * 0.9f });
+        selector.Layer = Layers.IgnoreRaycast;
         model.Root.Add(new CustomFeature { relatedObject = model.Settings, defaultSelector = selector });
     });
 
