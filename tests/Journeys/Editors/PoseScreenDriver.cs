@@ -5,7 +5,7 @@ internal static class PoseScreenDriver
 {
     public const string Slot15 = PoseNames.grabSlot15;
 
-    /// <summary>Poses and saves a grab from the create menu, and returns to the main menu.</summary>
+    /// <summary>Poses and saves a grab that also works on rails, from the create menu, and returns to the main menu.</summary>
     public static PoseInfo MakeGrab(GameDriver game, string name)
     {
         game.Click("create");
@@ -13,6 +13,7 @@ internal static class PoseScreenDriver
         game.Until(() => GrabEditor.Instance is { SceneObject.ActiveInHierarchy: true, dummyCharacter.IsBuilt: true } editor
             && editor.Handles.Target != null);
         game.Click("grabeditor_tip_mirror");
+        game.Click("grabeditor_rail");
         game.Click("grabeditor_save_as");
         game.Fill(Vellum_PopupText.InputFieldName, name);
         game.Click("ok");
@@ -37,7 +38,8 @@ internal static class PoseScreenDriver
     /// <summary>Finds the grab in the browser, chooses it and puts it into the state's row.</summary>
     public static void ChooseInto(GameDriver game, AnimationPackEditor packs, string grabName, string state)
     {
-        game.Click("poses_tab_browse");
+        if (game.CanUse("poses_tab_browse"))
+            game.Click("poses_tab_browse");
         game.Until(() => game.Sees(grabName));
         game.Click(GameDriver.ShownLabels.First(label => label.Text == grabName).GetComponentInParent<Button>()!);
         game.Click("pose_choose");
