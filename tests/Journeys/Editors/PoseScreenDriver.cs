@@ -35,6 +35,15 @@ internal static class PoseScreenDriver
         return packs;
     }
 
+    /// <summary>Creates a pack of that name, which the editor then shows with a row for every state.</summary>
+    public static void NewPack(GameDriver game, AnimationPackEditor packs, string name)
+    {
+        game.Click("animpack_new");
+        game.Fill(Vellum_PopupText.InputFieldName, name);
+        game.Click("ok");
+        game.Until(() => packs._currentAnimPackInfo?.Name == name && packs._animPackSlots.ContainsKey(Slot15));
+    }
+
     /// <summary>Finds the grab in the browser, chooses it and puts it into the state's row.</summary>
     public static void ChooseInto(GameDriver game, AnimationPackEditor packs, string grabName, string state)
     {
@@ -45,14 +54,6 @@ internal static class PoseScreenDriver
         game.Click("pose_choose");
         game.Until(() => packs._animPackSlots[state]._selectButton.SceneObject.ActiveInHierarchy);
         game.Click(packs._animPackSlots[state]._selectButton);
-    }
-
-    public static void NewPack(GameDriver game, AnimationPackEditor packs, string name)
-    {
-        game.Click("animpack_new");
-        game.Fill(Vellum_PopupText.InputFieldName, name);
-        game.Click("ok");
-        game.Until(() => packs._currentAnimPackInfo?.Name == name && packs._animPackSlots.ContainsKey(Slot15));
     }
 
     /// <summary>Saves the pack under its name and, when asked, wears it.</summary>
