@@ -43,6 +43,12 @@ public sealed class SkyJourneys
             game.Click("le_tip_redo");
             game.Until(() => dome.GetSkyDomeUrlid() == AlpenglowUrlid && dome.rend.Material != undone
                 && dome.rend.Material!.Color.R > 0.99f);
+            // The level's picture is drawn under its sky.
+            var logic = SceneManager.FindComponent<EditorLogic>()!;
+            var plainSky = logic.LevelIcon![logic.LevelIcon.Width / 2, logic.LevelIcon.Height - 1];
+            game.Click("le_render_icon");
+            game.Until(() => logic.LevelIcon is { } icon && icon[icon.Width / 2, icon.Height - 1] != plainSky);
+            InputEvents.MouseMove(new Vector2(width * 0.3f, height * 0.6f));
             game.InspectInEveryLanguage($"sky-level-alpenglow-{width}");
 
             game.Click("le_save");
