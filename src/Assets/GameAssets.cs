@@ -9,6 +9,7 @@ public static class GameAssets
         Translations.Install();
         Resources.Register(VersionInfo.BuildDataPath, VersionLabel.BuildData);
         GearLibrary.Register();
+        PaintableSkyTemplate.Register();
         RiderAssets.Register();
         Resources.Register(FirTree.Path, FirTree.Create);
         RiderMotion.Register();

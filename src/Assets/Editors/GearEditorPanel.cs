@@ -5,6 +5,9 @@ namespace Brimfrost.Assets;
 /// <summary>The gear painter's tools, at the left of the item, and undo and redo always at hand above it.</summary>
 internal static class GearEditorPanel
 {
+    // The eyedropper's pointer, in pixels: the usual size of a pointer.
+    private const int CursorSide = 32;
+
     public static void Create(
         GearEditorGUI editor, MeshSelector chooser, GearSaveLoad saving, OpenGear opening, GearItem[] models, float distance)
     {
@@ -20,6 +23,7 @@ internal static class GearEditorPanel
         editor.zoomSlider.SetWithoutNotify(distance);
         var history = Row(editor.undoButton, editor.redoButton).Gap(8);
         var zoom = GlassCard(Row(Icon(Icons.Search, 20, Color.White), editor.zoomSlider.Width(240)).Gap(12)).Pad(new Edges(16, 8));
+        editor.itemOnlyWidgets = [zoom.Rect, .. editor.itemOnlyWidgets];
         Screen("Gear editor", 0,
             header.At(Anchor.TopLeft, new Edges(ScreenMargin, 24)),
             tabs.Width(440).Margin(new Edges(ScreenMargin, 96, 0, 32)).Between(Vector2.Zero, Vector2.UnitY),
@@ -34,12 +38,15 @@ internal static class GearEditorPanel
             (Slider(-180, 180).Named("gear_editor_turn_x"), Slider(-180, 180).Named("gear_editor_turn_y"),
                 Slider(-180, 180).Named("gear_editor_turn_z"));
         opening.openButton = Button("gear_editor_open", icon: Icons.Forward);
-        chooser.modelDropdown = Dropdown(null, [.. models.Select(model => "gear_model_" + model.Name)]).Named("gear_editor_model");
-        chooser.modelDropdown.TranslatesOptions = true;
-        chooser.modelDropdown.SetWithoutNotify(Array.FindIndex(models, model => model.Name == "hoodie"));
+        var categories = models.GroupBy(model => model.Category)
+            .Select(category => ("GearFilter_" + category.Key, category.Select(model => model.Name).ToArray()));
+        chooser.OBJECT_BROWSER = ModelTree(chooser, [.. categories]);
+        chooser.SKYDOME_OBJECT_BROWSER = ModelTree(chooser, [("gear_editor_skies", [GearSkyDome.ResourcePath])]);
+        chooser.highlightColor = Palette.AccentWash;
         chooser.SelectMeshBtn = PrimaryButton("gear_editor_load_model", icon: Icons.Check);
         return Scroll(
-            Body("gear_editor_model_info").Colored(Palette.Muted), chooser.modelDropdown, chooser.SelectMeshBtn, Divider(),
+            Body("gear_editor_model_info").Colored(Palette.Muted), chooser.OBJECT_BROWSER, chooser.SKYDOME_OBJECT_BROWSER,
+            chooser.SelectMeshBtn, Divider(),
             Heading("gear_editor_own_items"), opening.ownItemsDropdown, opening.openButton, Divider(),
             Heading("gear_editor_turn"), Turn("gear_editor_turn_x", editor.xSlider), Turn("gear_editor_turn_y", editor.ySlider),
             Turn("gear_editor_turn_z", editor.zSlider));
@@ -47,11 +54,28 @@ internal static class GearEditorPanel
         static StackLayout Turn(string term, Slider slider) => Row(Body(term).Width(32), slider.Flex()).Gap(8);
     }
 
+    /// <summary>A branch a category, each with a row a model; the first model's branch is open.</summary>
+    private static RectTransform ModelTree(MeshSelector chooser, (string Term, string[] Names)[] categories)
+    {
+        var tree = Column().Gap(2);
+        foreach (var (term, names) in categories)
+        {
+            var rows = Column([.. names.Select(name => chooser.m_nodeToResourcePath[name] = Clickable(
+                Row(Body($"gear_model_{name}").Flex()).Pad(new Edges(12, 6)).Height(40),
+                () => chooser.OnObjectSelected(name), radius: 10).Named("gear_model_" + name))]).Gap(2);
+            tree.Holding(Branch(term, rows, open: names.Contains(chooser.m_selectedResourcePath) || categories.Length == 1));
+        }
+        return tree.Rect;
+    }
+
     private static ScrollView PaintPage(GearEditorGUI editor)
     {
         editor.brushSizeSlider = Slider(0, 0.5f).Named("gear_editor_brush_size");
         editor.colorPicker = ColorPicker();
         editor.eyedropperToggle = Toggle("gear_editor_eyedropper");
+        (editor.eyeDropperCursor, editor.eyeDropperCursorOutline) = (TerrainIcons.Pipette.Paint(CursorSide, Color.White),
+            Sprite.FromPath(TerrainIcons.PipettePath, fill: false, stroke: 4.5f).Paint(CursorSide, Palette.Ink));
+        editor.eyedropperCursorHotspotOffset = new Vector2(4, 18) * CursorSide / 24;
         editor.continuousModeToggle = Toggle("gear_editor_continuous");
         editor.brushTemplate = Clickable(Group(Icon(null, 36, Palette.Ink).At(Anchor.Center)).Sized(48, 48), radius: 12)
             .Named("Brush");
@@ -73,10 +97,13 @@ internal static class GearEditorPanel
         editor.brandNameInputField = TextField("gear_editor_brand_name");
         editor.yearInputField = TextField().Named("gear_editor_year");
         editor.isPublicToggle = Toggle("gear_editor_public");
+        var brand = Column(Caption("gear_editor_brand_name"), editor.brandNameInputField).Gap(4);
+        var year = Column(Caption("gear_editor_year"), editor.yearInputField).Gap(4);
+        editor.itemOnlyWidgets = [brand.Rect, year.Rect, editor.isPublicToggle.Rect];
         return Scroll(
-            Column(Caption("gear_editor_product_name"), editor.productNameInputField).Gap(4),
-            Column(Caption("gear_editor_brand_name"), editor.brandNameInputField).Gap(4),
-            Column(Caption("gear_editor_year"), editor.yearInputField).Gap(4),
+            Column(editor.productNameCaption = Caption("gear_editor_product_name"), editor.productNameInputField).Gap(4),
+            brand,
+            year,
             editor.isPublicToggle,
             PrimaryButton("save", saving.OnSaveBtn, Icons.Check));
     }

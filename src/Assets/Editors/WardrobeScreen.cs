@@ -1,3 +1,4 @@
+using static Brimfrost.Assets.BrowserKit;
 using static Brimfrost.Assets.Ui;
 
 namespace Brimfrost.Assets;
@@ -70,11 +71,5 @@ internal static partial class WardrobeScreen
             Row(Icon(Icons.VoteUp, 16, Palette.Faint), Translated(Heading(), "level_rating", out ui.ratingLabel)).Gap(4));
         Clickable(row.Gap(12).Pad(new Edges(12, 6, 14, 6)).Named("Gear"), radius: 12);
         return row.Also(ui).SceneObject.Add(item);
-    }
-
-    private static Label Translated(Label label, string term, out TranslatedLabel translated)
-    {
-        translated = label.SetTerm(term);
-        return label;
     }
 }

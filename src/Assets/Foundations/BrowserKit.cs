@@ -29,6 +29,13 @@ internal static class BrowserKit
             .Gap(8).Pad(new Edges(10, 16, 2, 12));
     }
 
+    /// <summary>The label, showing the term; the parameters are set through <paramref name="translated"/>.</summary>
+    public static Label Translated(Label label, string term, out TranslatedLabel translated)
+    {
+        translated = label.SetTerm(term);
+        return label;
+    }
+
     public static Star StarButton(SelectorItemType type)
     {
         var button = IconButton(Icons.Star, "Star");

@@ -1,3 +1,4 @@
+using static Brimfrost.Assets.BrowserKit;
 using static Brimfrost.Assets.Ui;
 
 namespace Brimfrost.Assets;
@@ -56,11 +57,5 @@ internal static class LevelBrowserScreen
         var details = Column(browser._displayImage.Flex(), words.Gap(12).Pad(new Edges(8, 0, 8, 8)));
         browser.details = details.SceneObject;
         return details.Gap(16).Hidden();
-    }
-
-    private static Label Translated(Label label, string term, out TranslatedLabel translated)
-    {
-        translated = label.SetTerm(term);
-        return label;
     }
 }

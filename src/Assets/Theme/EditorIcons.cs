@@ -23,5 +23,7 @@ public static class EditorIcons
     public static readonly Sprite Open = Icons.Line("M3 6H9L11 8H21V19H3Z M3 11H21");
     public static readonly Sprite New = Icons.Line("M6 3H14L19 8V21H6Z M14 3V8H19 M12.5 11V17 M9.5 14H15.5");
     public static readonly Sprite PlayTest = Icons.Play;
+    public static readonly Sprite Sky = Icons.Line(Icons.Circle(9, 8, 3)
+        + "M9 2V3 M3 8H4 M4.8 3.8L5.5 4.5 M13.2 3.8L12.5 4.5 M7 20H18A3.5 3.5 0 0 0 17.5 13A5 5 0 0 0 8 13.5A3.3 3.3 0 0 0 7 20Z");
     public static readonly Sprite Picture = Icons.Line("M3 5H21V19H3Z M3 16L8.5 10.5L13 15L16 12L21 17" + Icons.Circle(16, 8.5f, 1.5f));
 }

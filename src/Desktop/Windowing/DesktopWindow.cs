@@ -9,6 +9,7 @@ internal sealed class DesktopWindow : IWindow, IDisposable
     private readonly Mouse mouse = new();
     private readonly Gamepads gamepads = new();
     private readonly X11Events? orderedEvents;
+    private readonly X11Cursor? cursor;
 
     public DesktopWindow(string title, int width, int height, bool uncapped)
     {
@@ -20,6 +21,7 @@ internal sealed class DesktopWindow : IWindow, IDisposable
         pacer = uncapped ? null : new FramePacer();
         keyboard = new Keyboard(toggleFullScreen: () => FullScreen = !FullScreen);
         orderedEvents = X11Events.TryInstall();
+        cursor = X11Cursor.TryCreate();
     }
 
     public Vector2 Size => Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
@@ -45,6 +47,9 @@ internal sealed class DesktopWindow : IWindow, IDisposable
         get => Raylib.GetClipboardText_() ?? "";
         set => Raylib.SetClipboardText(value);
     }
+
+    /// <summary>Without X, a picture leaves the system's arrow.</summary>
+    public void SetCursor(Engine.Texture2D? image, Vector2 hotspot) => cursor?.Show(image, hotspot);
 
     public void PollEvents()
     {

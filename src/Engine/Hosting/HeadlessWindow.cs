@@ -11,6 +11,11 @@ public sealed class HeadlessWindow : IWindow
 
     public string Clipboard { get; set; } = "";
 
+    /// <summary>The pointer's picture, which nobody sees; null for the arrow.</summary>
+    public Texture2D? Cursor { get; private set; }
+
+    public void SetCursor(Texture2D? image, Vector2 hotspot) => Cursor = image;
+
     public void PollEvents()
     {
     }

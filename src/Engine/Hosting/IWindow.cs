@@ -11,6 +11,10 @@ public interface IWindow
 
     string Clipboard { get; set; }
 
+    /// <summary>The pointer's picture, which the window may keep and nobody changes after; null is the system's arrow.</summary>
+    /// <param name="hotspot">The pixel that points, from the picture's top left corner.</param>
+    void SetCursor(Texture2D? image, Vector2 hotspot);
+
     /// <summary>Hands everything that happened since the last call to the engine's input.</summary>
     void PollEvents();
 }

@@ -39,9 +39,13 @@ public sealed class GearPainterJourneys
             var painted = texture.Pixels.ToArray();
             Assert.NotEqual(blank, painted);
 
+            // Over the stroke, the eyedropper's own pointer takes the stroke's colour; a click takes it, and paints again.
             game.Click("gear_editor_eyedropper");
+            game.Click("swatch_0");
+            InputEvents.MouseMove(new Vector2(centre.X, centre.Y));
+            game.Until(() => editor.Cursor?.Pixels.Any(pixel => pixel is { A: > 200, R: > 128, B: < 128 }) == true);
             game.ClickAt(new Vector2(centre.X, centre.Y));
-            game.Until(() => editor.currentPointerMode == GearEditorGUI.PointerMode.Paint);
+            game.Until(() => editor.currentPointerMode == GearEditorGUI.PointerMode.Paint && editor.Cursor == null);
             Assert.True(editor.colorPicker.Value.R > 0.5f && editor.colorPicker.Value.B < 0.5f);
 
             game.AllowError("Error getting image from url");
@@ -77,7 +81,7 @@ public sealed class GearPainterJourneys
             Assert.Equal(["Sunset"], own!.Values);
 
             game.Click("gear_editor_tab_gear");
-            game.Choose("gear_editor_model", "gear_model_jacket");
+            game.Click("gear_model_jacket");
             game.Click("gear_editor_load_model");
             game.WaitFor("unsaved_progress_lost");
             game.Click("ok");

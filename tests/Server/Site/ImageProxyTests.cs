@@ -62,19 +62,22 @@ public sealed class ImageProxyTests : SiteTest
     }
 
     [Fact]
-    public async Task A_vendors_link_is_handed_out_only_once_set_and_only_as_a_web_address()
+    public async Task A_vendors_link_is_handed_out_only_once_set_only_as_a_web_address_and_only_for_an_item_that_exists()
     {
+        var gear = await (await Member("sam")).Save(ItemType.Gear);
         var guest = Guest();
-        Assert.Equal("", (await guest.Post("/gear/get_gear_link.php", new Fields { ["urlid"] = "abc123" })).Ok);
+        Assert.Equal("", (await guest.Post("/gear/get_gear_link.php", new Fields { ["urlid"] = gear })).Ok);
 
         var links = Server.Services.GetRequiredService<GearLinkStore>();
-        Assert.Throws<ArgumentException>(() => links.Set("abc123", new GearLink("javascript:alert(1)", "", "", "")));
-        Assert.Throws<ArgumentException>(() => links.Set("abc123", new GearLink("https://shop.example", "file:///x", "", "")));
-        links.Set("abc123", new GearLink("https://shop.example/jacket", "https://shop.example/a.png", "Warm", "Shop"));
+        Assert.Throws<ArgumentException>(() => links.Set(gear, new GearLink("javascript:alert(1)", "", "", "")));
+        Assert.Throws<ArgumentException>(() => links.Set(gear, new GearLink("https://shop.example", "file:///x", "", "")));
+        links.Set(gear, new GearLink("https://shop.example/jacket", "https://shop.example/a.png", "Warm", "Shop"));
+        links.Set("abc123", new GearLink("https://shop.example/ghost", "https://shop.example/b.png", "Gone", "Shop"));
 
-        var shown = (await guest.Post("/gear/get_gear_link.php", new Fields { ["urlid"] = "abc123" })).Json;
+        var shown = (await guest.Post("/gear/get_gear_link.php", new Fields { ["urlid"] = gear })).Json;
         Assert.Equal(("https://shop.example/jacket", "Shop"), ((string)shown["link"]!, (string)shown["vendor"]!));
-        Assert.True(links.Remove("abc123"));
         Assert.Equal("", (await guest.Post("/gear/get_gear_link.php", new Fields { ["urlid"] = "abc123" })).Ok);
+        Assert.True(links.Remove(gear));
+        Assert.Equal("", (await guest.Post("/gear/get_gear_link.php", new Fields { ["urlid"] = gear })).Ok);
     }
 }

@@ -2,10 +2,11 @@ using static Brimfrost.Assets.Ui;
 
 namespace Brimfrost.Assets;
 
-// The level tab: what the level browser shows of the level, and the buttons that save and ride it.
+// The level tab: what the level browser shows of the level, its sky, and the buttons that save and ride it.
 internal static partial class LevelEditorPanel
 {
-    private static ScrollView LevelTab(LE_GUIInterface_uGUIimpl panel, LE_GUIInterface.Events events, EditorLogic logic)
+    private static ScrollView LevelTab(
+        LE_GUIInterface_uGUIimpl panel, LE_GUIInterface.Events events, EditorLogic logic, FocusScope skyBrowser)
     {
         panel.LEVEL_TITLE = TextField("le_title").With(field => field.CharacterLimit = 60);
         panel.LEVEL_DESCRIPTION = TextField("le_description").With(field => field.CharacterLimit = 300);
@@ -13,6 +14,8 @@ internal static partial class LevelEditorPanel
         panel.LEVEL_DESCRIPTION.Changed = text => events.OnLevelDescriptionValueChange?.Invoke(text);
         panel.IS_PUBLISHED = Toggle("le_published", published => events.OnPublishToggle?.Invoke(published));
         panel.LEVEL_ICON = Picture(8).With(icon => icon.Color = Palette.Well).Height(164).Named("le_level_icon");
+        panel.LEVEL_SKY_PICTURE = Picture(8).With(sky => sky.Color = Palette.Well).Height(64).Named("le_sky_picture");
+        panel.LEVEL_SKY_LABEL = Body().Colored(Palette.Muted).With(label => (label.Wrap, label.MaxLines) = (false, 1));
         return Scroll(
             Overline("le_title"),
             panel.LEVEL_TITLE,
@@ -22,6 +25,11 @@ internal static partial class LevelEditorPanel
             Overline("le_icon"),
             panel.LEVEL_ICON,
             Button("le_render_icon", logic.RenderIcon, EditorIcons.Picture).Also(new Tooltip { Term = "le_tip_render_icon" }),
+            Overline("le_sky"),
+            panel.LEVEL_SKY_PICTURE,
+            panel.LEVEL_SKY_LABEL,
+            Button("le_choose_sky", () => skyBrowser.SetVisible(true), EditorIcons.Sky)
+                .Also(new Tooltip { Term = "le_tip_choose_sky" }),
             Divider(),
             PrimaryButton("le_save", logic.SaveLevel, EditorIcons.Save),
             Row(Button("le_play_test", logic.PlayTest, EditorIcons.PlayTest).Flex().Also(new Tooltip { Term = "le_tip_play_test" }),

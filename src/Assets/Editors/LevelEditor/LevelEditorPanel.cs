@@ -16,10 +16,11 @@ internal static partial class LevelEditorPanel
     {
         var panel = new LE_GUIInterface_uGUIimpl { displayName = ObjectCatalogue.DisplayName };
         var events = hub.events;
+        var skyBrowser = SkyDomeBrowser.Create(panel, events);
         var tabs = TabbedCard.Create(
             (TabButton("le_tab_objects"), ObjectsTab(panel, hub, catalogue)),
             (TabButton("le_tab_terrain"), Scroll(LevelEditorTerrainTab.Build(hub))),
-            (TabButton("le_tab_level"), LevelTab(panel, events, logic)));
+            (TabButton("le_tab_level"), LevelTab(panel, events, logic, skyBrowser)));
         // Each tab is a mode of the editor: its tool takes the pointer while the tab is open.
         LE_EEditMode[] modes = [LE_EEditMode.OBJECT, LE_EEditMode.TERRAIN, LE_EEditMode.NONE];
         foreach (var (button, mode) in tabs.GetComponent<Vellum_TabBox>()!.m_btns.Zip(modes))
@@ -51,6 +52,7 @@ internal static partial class LevelEditorPanel
                 Piece(nameof(ViewGizmo), gizmo).Sized(96, 96).Also(new Tooltip { Term = "le_tip_view_gizmo" })
                     .At(Anchor.TopRight, new Edges(0, 88, Width + 32, 0)),
                 tabs.Width(Width).Between(Anchor.TopRight, Anchor.BottomRight).Margin(new Edges(0, 16, 16, 16)).Also(panel),
+                skyBrowser,
                 tooltip)
             .SceneObject.Add(new FocusScope());
     }

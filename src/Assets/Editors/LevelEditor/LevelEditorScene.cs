@@ -16,7 +16,8 @@ internal static class LevelEditorScene
         new SceneObject("Streamed objects").Add<LevelStreaming>();
         var eye = new SceneObject("Main Camera");
         eye.Transform.SetPositionAndRotation(CameraStart, Quaternion.Euler(24, 0, 0));
-        eye.Add(new Camera { IsMain = true, FieldOfView = 55, FarClip = 5000, CullingMask = LayerMask.AllExcept(Layers.Preview) });
+        var seen = LayerMask.AllExcept(Layers.Preview, Layers.SkyDome);
+        eye.Add(new Camera { IsMain = true, FieldOfView = 55, FarClip = 5000, CullingMask = seen });
 
         var root = new SceneObject("LE_LevelEditorMain");
         var main = root.Add(new LE_LevelEditorMain

@@ -12,6 +12,9 @@ internal static class TerrainIcons
     public static readonly Sprite Plant = Icons.Line("M12 2L6 10H9L5 16H19L15 10H18Z M12 16V21 M17 19H22 M19.5 16.5V21.5");
     public static readonly Sprite Fell = Icons.Line("M12 2L6 10H9L5 16H19L15 10H18Z M12 16V21 M17 19H22");
     public static readonly Sprite Tilt = Icons.Line("M2 20H22L22 6Z M5 20A4 4 0 0 0 4.6 17.6");
-    public static readonly Sprite Pipette = Icons.Line("M15 4L20 9 M13 6L18 11 M16 9L7 18H4V15L13 6 M19 3L21 5");
+    /// <summary>Its tip is at (4, 18) of the icon's grid of 24.</summary>
+    public const string PipettePath = "M15 4L20 9 M13 6L18 11 M16 9L7 18H4V15L13 6 M19 3L21 5";
+
+    public static readonly Sprite Pipette = Icons.Line(PipettePath);
     public static readonly Sprite NewTerrain = Icons.Line("M2 20L9.5 5L14 14L16.5 10L22 20Z M19 2V8 M16 5H22");
 }

@@ -30,6 +30,24 @@ public sealed class Sprite : Asset
     /// <param name="stroke">The width of its round pen on that grid, or 0.</param>
     public static Sprite FromPath(string path, bool fill, float stroke) => new() { path = path, fill = fill, stroke = stroke };
 
+    /// <summary>A shape drawn into a texture of its own, in one colour whose alpha is the shape's coverage.</summary>
+    /// <param name="side">In pixels.</param>
+    public Texture2D Paint(int side, Color color)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Alpha8));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            Draw(canvas, side);
+        }
+
+        var coverage = bitmap.GetPixelSpan();
+        var rowBytes = bitmap.RowBytes;
+        var copy = coverage.ToArray();
+        // The bitmap's rows run down from the top, a texture's up from the bottom.
+        return Texture2D.Generate(side, side, (x, y) => color with { A = color.A * copy[(side - 1 - y) * rowBytes + x] / 255f });
+    }
+
     internal void Draw(SKCanvas canvas, float side)
     {
         using var shape = SKPath.ParseSvgPathData(path);

@@ -40,10 +40,12 @@ internal sealed class BrowseEntries(
             ? Replies.Json(new JArray(ItemFormat.Of(ItemType.Gear).ToRecord(gear)))
             : Replies.Text(SiteWords.NoMatch));
 
-        // An item without a vendor has the empty reply.
-        routes.MapForm(SitePaths.Root.GetGearLink, form => gearLinks.Find(form.Optional("urlid")) is { } link
-            ? Replies.Json(new { link = link.Link, imgLink = link.ImgLink, caption = link.Caption, vendor = link.Vendor })
-            : Replies.Text(""));
+        // An item without a vendor has the empty reply. The item is looked up first, so that ids are not guessed through
+        // the links, and a blocked item's link is shown to whoever may see the item only.
+        routes.MapForm(SitePaths.Root.GetGearLink, form =>
+            lookups.Find(form, ItemType.Gear, form.Optional(SiteFields.Urlid)) is { } gear && gearLinks.Find(gear.Urlid) is { } link
+                ? Replies.Json(new { link = link.Link, imgLink = link.ImgLink, caption = link.Caption, vendor = link.Vendor })
+                : Replies.Text(""));
 
         void MapPage(string path, ItemType type, Func<object, IResult> reply) =>
             routes.MapForm(Api.Path(path), form => reply(Page(form, type)));

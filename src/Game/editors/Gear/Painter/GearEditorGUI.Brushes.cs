@@ -37,6 +37,7 @@ public sealed partial class GearEditorGUI
     {
         currentPointerMode = mode;
         eyedropperToggle.SetWithoutNotify(mode == PointerMode.Eyedrop);
+        ShowCursor(mode == PointerMode.Eyedrop ? colorPicker.Value : null);
     }
 
     public void SetBrushTextureSelection(int index) => CurrentBrush = brushTextures.ElementAtOrDefault(index);
@@ -65,9 +66,13 @@ public sealed partial class GearEditorGUI
         Vellum_PopupText.SetDefaultInputFieldText(URL.defaultGearBrushPath);
     }
 
-    /// <summary>The colour under the pointer becomes the brush's, keeping the brush's alpha.</summary>
-    public void Event_OnReadColor(Color color) =>
-        colorPicker.Value = color with { A = colorPicker.Value.A };
+    /// <summary>The colour under the pointer: the eyedropper shows it, and a click takes it.</summary>
+    public void Event_OnReadColor(Color color)
+    {
+        currentEyedropperColor = color;
+        ShowCursor(color);
+        cursorResetAt = null;
+    }
 
     private void AddBrush(Texture2D? brush)
     {
@@ -101,10 +106,12 @@ public sealed partial class GearEditorGUI
                 : Color.Clear);
     }
 
+    // The brush takes the colour under the pointer, keeping its own alpha, and paints again.
     private void ReadColor(Vector2 pointer)
     {
         if (HitAt(pointer) is { } hit && painter != null)
             Event_OnReadColor(painter.ColorAt(hit.Uv));
+        colorPicker.Value = currentEyedropperColor with { A = colorPicker.Value.A };
         SetPointerMode(PointerMode.Paint);
     }
 }

@@ -31,12 +31,14 @@ public sealed partial class GearEditorGUI
             return;
 
         var pointer = Input.MousePosition;
+        UpdateCursor(pointer);
         if (Input.GetMouseButton(MouseButton.Right) && Input.MouseDelta != Vector2.Zero)
         {
-            Turn(gear.Transform, Input.MouseDelta);
+            // Seen from inside, the sky's near side is the far side of an item: it turns the other way under the pointer.
+            Turn(gear.Transform, IsSky ? -Input.MouseDelta : Input.MouseDelta);
             ShowTurn();
         }
-        if (Input.ScrollDelta.Y != 0 && !Pointers.IsOverWidget(pointer))
+        if (Input.ScrollDelta.Y != 0 && !IsSky && !Pointers.IsOverWidget(pointer))
             zoomSlider.Value = Math.Clamp(zoomSlider.Value - Input.ScrollDelta.Y * mouseZoomSensitivity, zoomMin, zoomMax);
 
         var pressed = Input.GetMouseButtonDown(MouseButton.Left) && !Pointers.IsOverWidget(pointer);

@@ -99,7 +99,7 @@ public sealed partial class GearEditorGUI : Component
         yearInputField.Text = gear.year > 0 ? gear.year.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
         isPublicToggle.SetWithoutNotify(gear.status > 0);
         ShowTurn();
-        gear.Transform.Position = new Vector3(0, 0, zoomSlider.Value);
+        Place(gear);
     }
 
     protected override void Start()
@@ -109,7 +109,11 @@ public sealed partial class GearEditorGUI : Component
         colorPicker.Changed = color => BrushColor = color;
         colorPicker.Value = Color.White;
         (zoomSlider.Min, zoomSlider.Max) = (zoomMin, zoomMax);
-        zoomSlider.Changed = z => gear?.Transform.Position = gear.Transform.Position with { Z = z };
+        zoomSlider.Changed = z =>
+        {
+            if (!IsSky)
+                gear?.Transform.Position = gear.Transform.Position with { Z = z };
+        };
         yearInputField.placeholder.Text = DateTime.Now.Year.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var slider in new[] { xSlider, ySlider, zSlider })
         {

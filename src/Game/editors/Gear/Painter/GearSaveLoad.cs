@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Brimfrost.Game;
 
 /// <summary>Publishes the painted item: as a new item the first time, and over the same one after that.</summary>
-public sealed class GearSaveLoad : Component
+public sealed partial class GearSaveLoad : Component
 {
     [NotCopied]
     private static GearSaveLoad? instance;
@@ -57,17 +57,30 @@ public sealed class GearSaveLoad : Component
     public void LoadGearInfo(string urlid, Action<GearInfo?> gearInfo) =>
         StartCoroutine(Site.Post(URL.loadGear, new WebForm().AddField("urlid", urlid), reply =>
         {
-            if (reply == null || reply.Contains("NOMATCH", StringComparison.Ordinal))
-            {
+            if (reply != null && reply.Trim() == SiteWords.NoMatch)
                 Log.Info("Could not find gear at urlid " + urlid);
-                gearInfo(null);
-                return;
-            }
-            var record = reply.Replace("\n", "").Replace("\r", "").Trim().TrimStart('[').TrimEnd(']', ' ');
-            gearInfo(PoseUtilities.TryParse<GearInfo>(record, out _));
+            gearInfo(reply == null ? null : ReadRecord(reply));
         }));
 
-    public void OnSaveBtn() => SaveGear();
+    /// <summary>
+    /// The record in the reply of a list of one, or null. Only the reply that is the word alone says there is none: a record
+    /// whose names hold the word is still a record.
+    /// </summary>
+    internal static GearInfo? ReadRecord(string reply)
+    {
+        if (reply.Trim() == SiteWords.NoMatch)
+            return null;
+        var record = reply.Replace("\n", "").Replace("\r", "").Trim().TrimStart('[').TrimEnd(']', ' ');
+        return PoseUtilities.TryParse<GearInfo>(record, out _);
+    }
+
+    public void OnSaveBtn()
+    {
+        if (GearEditorGUI.Instance is { IsSky: true })
+            Temp_SaveSkyDome();
+        else
+            SaveGear();
+    }
 
     public void SaveGear()
     {

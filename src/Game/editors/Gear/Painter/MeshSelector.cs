@@ -6,13 +6,15 @@ namespace Brimfrost.Game;
 /// </summary>
 public sealed class MeshSelector : Component
 {
-    /// <summary>The packaged models by category, and the template name of each.</summary>
-    public Dropdown modelDropdown = null!;
+    /// <summary>The packaged models, a folding branch a category; the sky domes in their own tree.</summary>
+    public RectTransform OBJECT_BROWSER = null!, SKYDOME_OBJECT_BROWSER = null!;
+
+    /// <summary>The row of each template in the trees, by its resource path.</summary>
+    public Dictionary<string, Button> m_nodeToResourcePath = [];
+
+    public Color highlightColor = Color.White;
 
     public Button SelectMeshBtn = null!;
-
-    /// <summary>Template names, parallel to <see cref="modelDropdown"/>'s options; the first is painted at the start.</summary>
-    public string[] prefabNames = [];
 
     [NotCopied]
     private static MeshSelector? instance;
@@ -47,9 +49,21 @@ public sealed class MeshSelector : Component
     public void UnsavedChangesPrompt(Action<int> answer) => Popup.Translated("unsaved_changes", "unsaved_progress_lost")
         ?.ShowButton("cancel", () => answer(0)).ShowButton("ok", () => answer(1));
 
+    /// <summary>The row's template is loaded on the select button; the row shows as chosen.</summary>
+    public void OnObjectSelected(string path)
+    {
+        m_selectedResourcePath = path;
+        foreach (var (rowPath, row) in m_nodeToResourcePath)
+            row.GetComponent<Image>()?.Color = rowPath == path ? highlightColor : Color.White;
+    }
+
     protected override void Start()
     {
-        modelDropdown.Changed = index => m_selectedResourcePath = prefabNames.ElementAtOrDefault(index) ?? m_selectedResourcePath;
+        // The sky painter's code word lists the sky domes in place of the gear.
+        var skies = Cheater.Instance.skypainterTest;
+        OBJECT_BROWSER.SetVisible(!skies);
+        SKYDOME_OBJECT_BROWSER.SetVisible(skies);
+        OnObjectSelected(m_selectedResourcePath);
         SelectMeshBtn.Clicked = () => UnsavedChangesPrompt(answer =>
         {
             if (answer == 1)
@@ -68,16 +82,17 @@ public sealed class MeshSelector : Component
         foreach (var piece in pieces)
             piece.Destroy();
 
-        var centre = MeshUtility.GetCenter(mesh);
+        // A sky stays round its own centre, where the painter's eye will be, and is unlit, as in a level.
+        var isSky = gear is GearSkyDome;
+        var centre = isSky ? Vector3.Zero : MeshUtility.GetCenter(mesh);
         mesh.Vertices = Array.ConvertAll(mesh.Vertices, vertex => vertex - centre);
         var texture = Texture2D.Generate(width, height, (_, _) => GearEditorGUI.DefaultTextureColor);
         var painted = new SceneObject("Painted", gear.Transform);
         painted.Layer = gear.SceneObject.Layer;
-        painted.Add(new MeshRenderer
-        {
-            Mesh = mesh,
-            Material = new Material { Name = "Paint", Color = Color.White, MainTexture = texture, DoubleSided = true },
-        });
+        var material = new Material { Name = "Paint", Color = Color.White, MainTexture = texture, DoubleSided = true };
+        if (isSky)
+            (material.Shader, material.IgnoresFog) = (Material.Unlit, true);
+        painted.Add(new MeshRenderer { Mesh = mesh, Material = material, CastShadows = !isSky });
     }
 
     private static Mesh Joined(IEnumerable<Mesh> meshes)

@@ -53,6 +53,7 @@ public sealed partial class EditorLogic
         events.OnLevelRenderIconBtn += RenderIcon;
         events.OnBackToMenuBtn += OnBackToMenuBtn;
         events.OnNewLevelBtn += OnNewLevelBtn;
+        events.OnAddSkyDomeBtn += OnAddSkyDomeBtn;
     }
 
     /// <summary>Reads the level into the editor. Its trees are planted at once, so a save straight after keeps them all.</summary>

@@ -16,4 +16,5 @@ public enum LE_ELevelDataChangeType
     OBJECT_DELETE = 10,
     LEVEL_ICON = 11,
     TERRAIN_TREES = 12,
+    SKY_DOME = 13,
 }

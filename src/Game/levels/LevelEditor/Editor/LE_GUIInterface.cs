@@ -90,6 +90,7 @@ public sealed class LE_GUIInterface : Component
         public Action? OnLevelSaveBtn;
         public Action? OnLevelPlayBtn;
         public Action? OnLevelRenderIconBtn;
+        public Action? OnAddSkyDomeBtn;
         public Action<string>? OnLevelTitleValueChange;
         public Action<string>? OnLevelDescriptionValueChange;
         public Action? OnNewLevelBtn;

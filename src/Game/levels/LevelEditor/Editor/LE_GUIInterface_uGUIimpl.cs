@@ -4,7 +4,7 @@ namespace Brimfrost.Game;
 /// The level editor's panel as the hub sees it: the widgets that the scene builds, shown and read through the hub's delegates.
 /// It never touches the editor's logic.
 /// </summary>
-public sealed class LE_GUIInterface_uGUIimpl : Widget
+public sealed partial class LE_GUIInterface_uGUIimpl : Widget
 {
     public Toggle? IS_PUBLISHED;
     public InputField? LEVEL_TITLE;
@@ -68,6 +68,8 @@ public sealed class LE_GUIInterface_uGUIimpl : Widget
             if (LEVEL_ICON != null)
                 (LEVEL_ICON.Texture, LEVEL_ICON.Color) = (icon, Color.White);
         };
+        delegates.GetSkyDome = () => m_levelSkyDomeUrlid;
+        delegates.SetSkyDome = ShowSkyDome;
         delegates.SetSelectedObject = ShowSelection;
         delegates.SetDraggableObjectMessage = message =>
         {
@@ -106,6 +108,8 @@ public sealed class LE_GUIInterface_uGUIimpl : Widget
         ShowSelection(null);
         ShowEditMode(EditHandleMode.Move);
         OBJECT_PREVIEW_MESSAGE?.SetVisible(false);
+        if (m_levelSkyDomeUrlid.Length == 0)
+            ShowNoSky();
     }
 
     private void ShowSelectionAgain() => ShowSelection(shownSelection.IsAlive() ? shownSelection : null);

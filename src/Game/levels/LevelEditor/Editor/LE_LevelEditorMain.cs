@@ -37,6 +37,9 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
 
     public Camera? Cam => Camera.Main;
 
+    /// <summary>The sky that the panel has chosen for the level, by urlid; "" for none.</summary>
+    public string skyDome => LE_GUIInterface.Instance?.delegates.GetSkyDome?.Invoke() ?? "";
+
     public bool IsUndoable => Commands.CanUndo;
 
     public bool IsRedoable => Commands.CanRedo;

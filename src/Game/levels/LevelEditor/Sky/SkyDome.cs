@@ -44,6 +44,11 @@ public sealed class SkyDome : Component
         skyDomeCam ??= skyDomeCamRef.Instantiate();
         skyDomeCam.GetCamera().Enabled = false;
         DismountFurtherSkyCameras();
+        // A dome placed afresh takes the editor's chosen sky; one that a level brought tells the editor's panel its own.
+        if (leObject.JsonInfo.Length == 0)
+            leObject.JsonInfo = JsonConvert.SerializeObject(new SkyDomeInfo { urlid = LE_LevelEditorMain.Instance?.skyDome ?? "" });
+        else if (GetSkyDomeUrlid() is { } chosen)
+            LE_GUIInterface.Instance?.delegates.SetSkyDome?.Invoke(chosen);
         if (GetSkyDomeUrlid() is not { Length: > 0 } urlid)
         {
             OnFailToSetSkyDome();
