@@ -60,4 +60,7 @@ public static class EditorEvents
 
     /// <summary>Shows the selected row's clip at a time, in seconds, of its whole length.</summary>
     public static readonly BusEvent<float, float> ScrubCurrentPoseSequenceAtTime = new("OnScrubCurrentPoseSequenceAtTime");
+
+    /// <summary>The developer switch for the parameters of an animation pack's slots, turned on or off.</summary>
+    public static readonly BusEvent<bool> ShowGrabSelectorParamsPanel = new("Cheat_OnShowGrabSelectorParamsPanel");
 }

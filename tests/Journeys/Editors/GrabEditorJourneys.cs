@@ -179,6 +179,11 @@ public sealed class GrabEditorJourneys
         game.Seconds(0.5);
         game.Release(Key.D);
         Assert.True(Quaternion.Angle(before, body.Rotation) > 30, "steering spins the rider");
+        var pose = PoseData.GetPoseData(editor.dummyCharacter);
+        game.Hold(Key.U);
+        game.Seconds(0.5);
+        game.Release(Key.U);
+        Assert.Equal(pose.rotations, PoseData.GetPoseData(editor.dummyCharacter).rotations);
 
         game.Click("grabeditor_edit");
         Assert.True(MathF.Abs(Quaternion.Dot(before, body.Rotation)) > 1 - 1e-6f, "edit mode turns it back");

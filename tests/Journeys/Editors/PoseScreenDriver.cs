@@ -5,7 +5,7 @@ internal static class PoseScreenDriver
 {
     public const string Slot15 = PoseNames.grabSlot15;
 
-    /// <summary>Poses and saves a grab from the create menu, and returns to the main menu.</summary>
+    /// <summary>Poses and saves a grab that also works on rails, from the create menu, and returns to the main menu.</summary>
     public static PoseInfo MakeGrab(GameDriver game, string name)
     {
         game.Click("create");
@@ -13,6 +13,7 @@ internal static class PoseScreenDriver
         game.Until(() => GrabEditor.Instance is { SceneObject.ActiveInHierarchy: true, dummyCharacter.IsBuilt: true } editor
             && editor.Handles.Target != null);
         game.Click("grabeditor_tip_mirror");
+        game.Click("grabeditor_rail");
         game.Click("grabeditor_save_as");
         game.Fill(Vellum_PopupText.InputFieldName, name);
         game.Click("ok");
@@ -34,23 +35,25 @@ internal static class PoseScreenDriver
         return packs;
     }
 
-    /// <summary>Finds the grab in the browser, chooses it and puts it into the state's row.</summary>
-    public static void ChooseInto(GameDriver game, AnimationPackEditor packs, string grabName, string state)
-    {
-        game.Click("poses_tab_browse");
-        game.Until(() => game.Sees(grabName));
-        game.Click(GameDriver.ShownLabels.First(label => label.Text == grabName).GetComponentInParent<Button>()!);
-        game.Click("pose_choose");
-        game.Until(() => packs._animPackSlots[state]._selectButton.SceneObject.ActiveInHierarchy);
-        game.Click(packs._animPackSlots[state]._selectButton);
-    }
-
+    /// <summary>Creates a pack of that name, which the editor then shows with a row for every state.</summary>
     public static void NewPack(GameDriver game, AnimationPackEditor packs, string name)
     {
         game.Click("animpack_new");
         game.Fill(Vellum_PopupText.InputFieldName, name);
         game.Click("ok");
         game.Until(() => packs._currentAnimPackInfo?.Name == name && packs._animPackSlots.ContainsKey(Slot15));
+    }
+
+    /// <summary>Finds the grab in the browser, chooses it and puts it into the state's row.</summary>
+    public static void ChooseInto(GameDriver game, AnimationPackEditor packs, string grabName, string state)
+    {
+        if (game.CanUse("poses_tab_browse"))
+            game.Click("poses_tab_browse");
+        game.Until(() => game.Sees(grabName));
+        game.Click(GameDriver.ShownLabels.First(label => label.Text == grabName).GetComponentInParent<Button>()!);
+        game.Click("pose_choose");
+        game.Until(() => packs._animPackSlots[state]._selectButton.SceneObject.ActiveInHierarchy);
+        game.Click(packs._animPackSlots[state]._selectButton);
     }
 
     /// <summary>Saves the pack under its name and, when asked, wears it.</summary>

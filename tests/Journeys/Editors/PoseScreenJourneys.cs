@@ -36,6 +36,12 @@ public sealed class PoseScreenJourneys
         Assert.Same(kept, poses[Slot15]);
         Assert.False(Row(packs, Slot15)._selectButton.SceneObject.ActiveInHierarchy);
 
+        // Leaving with a pack that differs from the worn one asks first.
+        game.Click("Back");
+        game.WaitFor(Localization.Translate("continue_question"));
+        game.Click("no");
+        Assert.True(packs.SceneObject.ActiveInHierarchy);
+
         // Removing asks too.
         game.Click(Row(packs, PoseNames.grabSlot16)._removeButton);
         game.WaitFor(Localization.Translate("remove_animation_pose", ("ANIMATION_POSE", "J grab")));
@@ -51,6 +57,52 @@ public sealed class PoseScreenJourneys
         // Saved and worn, so leaving asks nothing.
         game.Click("Back");
         game.Until(() => !packs.SceneObject.ActiveInHierarchy);
+    });
+
+    [Fact]
+    public void A_guests_pack_is_kept_on_leaving_and_read_back_on_return() => Journey.Run(game =>
+    {
+        game.WaitFor("Default bonhomme");
+        var packs = OpenPoseScreen(game);
+        game.Until(() => packs._currentAnimPackInfo?.Name == "Temp" && packs._animPackSlots.ContainsKey(Slot15));
+        Assert.Equal([Localization.Translate("signin_to_save_animpacks_prompt")], packs._myAnimPacksDropdown.Options);
+        game.Click("poses_tab_browse");
+        game.Until(() => SceneManager.FindComponents<PoseSelectorItem>().Any(entry => entry.SceneObject.ActiveInHierarchy));
+        var first = SceneManager.FindComponents<PoseSelectorItem>().First(entry => entry.SceneObject.ActiveInHierarchy).poseInfo;
+        ChooseInto(game, packs, first.name, Slot15);
+        game.Until(() => Row(packs, Slot15).GetPoseInfo()?.urlid == first.urlid);
+        var chosen = first.urlid;
+
+        game.Click("Back");
+        game.Until(() => !packs.SceneObject.ActiveInHierarchy);
+        Assert.Equal(chosen, PoseUtilities.GetAnimationPack(Network.LocalPlayer)!.poses[Slot15].urlid);
+        game.Click("customize_poses");
+        game.Until(() => packs._animPackSlots.ContainsKey(Slot15) && Row(packs, Slot15).GetPoseInfo()?.urlid == chosen);
+    });
+
+    [Fact]
+    public void The_pose_browser_offers_a_retry_when_its_list_cannot_be_had_and_choose_needs_a_previewed_grab() => Journey.Run(game =>
+    {
+        game.Register("Browser");
+        var packs = OpenPoseScreen(game);
+        game.Click("poses_tab_browse");
+        var browser = SceneManager.FindComponent<PoseSelector>()!;
+        game.Until(() => Entries() > 0);
+        browser.Button_ChoosePose();
+        game.Frames(2);
+        Assert.All(packs._animPackSlots.Values, row => Assert.False(row._selectButton.SceneObject.ActiveInHierarchy));
+
+        var (site, nowhere) = (new Uri(URL.website), new Uri("http://127.0.0.1:1/"));
+        URL.SetHosts(nowhere);
+        browser.ChangeSort();
+        game.WaitFor("list_failed");
+        game.Seconds(1);
+        Assert.True(game.Sees("list_failed"), "a failure stays told until the player retries");
+        URL.SetHosts(site);
+        game.Click("retry");
+        game.Until(() => Entries() > 0 && !game.Sees("list_failed"));
+
+        static int Entries() => SceneManager.FindComponents<PoseSelectorItem>().Count(entry => entry.SceneObject.ActiveInHierarchy);
     });
 
     [Fact]
@@ -94,6 +146,15 @@ public sealed class PoseScreenJourneys
             Assert.Equal(urlid, worn.urlid);
             Assert.Equal(urlid, Site.Account.animationPacks[Site.Account.currentRigType]);
             Assert.Equal("J grab", PoserAPI.FindAtHand(worn.poses[Slot15].urlid)?.name);
+
+            // Worn, the pack opens in the pose screen as another player's: it can be worn, not changed.
+            game.Click("Back");
+            game.Click("customize_poses");
+            var packs = SceneManager.FindComponent<AnimationPackEditor>()!;
+            game.WaitFor(Localization.Translate(
+                "cannot_modify_animpack_by", ("USERNAME_CREATEDBY", "Ann"), ("ANIMPACK_NAME", "Public pack")));
+            Assert.False(game.CanUse("save"));
+            Assert.Equal(urlid, packs._currentAnimPackInfo!.urlid);
         });
     }
 

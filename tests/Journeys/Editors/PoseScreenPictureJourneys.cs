@@ -20,6 +20,7 @@ public sealed class PoseScreenPictureJourneys
             ChooseInto(game, packs, "J grab", Slot15);
             game.Until(() => Row(packs, Slot15).GetPoseInfo() != null);
             game.Click(Row(packs, Slot15)._button);
+            game.Until(() => SceneManager.FindComponent<PoseSelector>()!.worksOnRails.ActiveSelf);
             game.Seconds(0.5);
             game.Inspect($"pose-screen-pack-{width}");
             game.Click("poses_tab_browse");

@@ -22,7 +22,11 @@ internal static class PoseScreen
         var tabs = TabbedCard.Panes(
             (TabButton("poses_tab_pack", icon: Icons.Packs), PackPage(packs)),
             (TabButton("poses_tab_browse", icon: PoseIcons.Pose), catalogue.Rect));
-        return SidePage.Create("poses_title", packs.Button_BackToMenu, tabs, Details(browser, star, votes))
+        var parameters = SlotParameters.Create(out var card);
+        return SidePage.Create("poses_title", packs.Button_BackToMenu, tabs, Details(browser, star, votes),
+                parameters.GetComponent<RectTransform>()!.Loose(),
+                card.Width(440).Margin(new Edges(SidePage.ToolsWidth + ScreenMargin + 16, 96, 0, 192))
+                    .Between(Vector2.Zero, Vector2.UnitY).Hidden())
             .Also(star).Also(rate).Also(packs).SceneObject.Add(browser);
     }
 

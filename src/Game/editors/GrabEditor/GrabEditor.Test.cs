@@ -28,6 +28,9 @@ public sealed partial class GrabEditor
     [NotCopied]
     private Quaternion bodySaveRot = Quaternion.Identity;
 
+    [NotCopied]
+    private bool wasControllable;
+
     public void Button_Test()
     {
         if (dummyCharacter is not { IsBuilt: true } rider)
@@ -36,6 +39,10 @@ public sealed partial class GrabEditor
         Handles.Cancel();
         SetTestMode(true);
         ReadSliders();
+
+        // The controls turn the rider, but start none of its ride: a grab key must not play the worn pack over the pose.
+        wasControllable = rider.Controllable;
+        rider.SetControllable(false);
         rider.InitControls(0);
         Handles.Target = null;
     }
@@ -47,6 +54,7 @@ public sealed partial class GrabEditor
             return;
         rider.Transform.Rotation = bodySaveRot;
         rider.controls.player = null;
+        rider.SetControllable(wasControllable);
         ResetGizmo();
     }
 

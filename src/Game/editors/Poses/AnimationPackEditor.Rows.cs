@@ -22,12 +22,14 @@ public sealed partial class AnimationPackEditor
             _extraInfoLabel.Text = Localization.Translate(
                 "cannot_modify_animpack_by", ("USERNAME_CREATEDBY", info.createdBy ?? ""), ("ANIMPACK_NAME", info.Name));
         }
+        _extraInfoLabel.SceneObject.SetActive(!mine);
         _publicAnimPackToggle.Interactable = _saveAnimPackButton.Interactable = mine;
 
         var rig = Login.Instance.GetCurrentRigType();
         ClearRows();
         var slots = Resources.Load<AnimationClipSlots>(AnimationClipSlots.ResourceName(rig))?.slots ?? [];
-        foreach (var slot in slots.Where(slot => slot.mobileCompatiblePose && slot.exposeInEditorForRigType.HasFlag(rig)))
+        foreach (var slot in slots.Where(slot => slot.mobileCompatiblePose && slot.exposeInEditorForRigType.HasFlag(rig))
+            .OrderBy(RowOrder))
         {
             var row = _animPackSlotTemplate.Instantiate(_content);
             row.SceneObject.SetActive(true);
@@ -105,6 +107,10 @@ public sealed partial class AnimationPackEditor
             Deselect();
         row.ShowPose(pose);
     }
+
+    // The grabs first, by their number, which is what their keys are learnt by; the other states after, as the rig lists them.
+    private static int RowOrder(ClipSlot slot) =>
+        PoseNames.IsGrab(slot.animationStateName) ? PoseNames.GetGrabSlot(slot.animationStateName) : PoseUtilities.NUM_GRAB_SLOTS + 1;
 
     private void ShowPoses(AnimationPack pack, RigType rig)
     {

@@ -55,14 +55,9 @@ public sealed partial class AnimationPackEditor : Component
         _animPackCreationPanel.Alpha = signedIn ? 1 : 0.5f;
         saveToProfileBtn.SceneObject.SetActive(signedIn);
         var worn = PoseUtilities.GetAnimationPack(Network.LocalPlayer);
-        if (worn is not { urlid.Length: > 0 })
+        // A guest's edits live only in the player's property, so it is read from there even when it names a pack of the site.
+        if (!signedIn)
         {
-            if (signedIn)
-            {
-                Log.Info("Signed in but no anim pack found.");
-                ClearRows();
-                return;
-            }
             var rig = GearUtilities.DetermineRigType(GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.gearConfig);
             OnLoadFromAnimPackInfo(new AnimPackInfo
             {
@@ -74,6 +69,12 @@ public sealed partial class AnimationPackEditor : Component
                 rigType = rig,
                 animPackData = worn ?? new AnimationPack(rig),
             });
+            return;
+        }
+        if (worn is not { urlid.Length: > 0 })
+        {
+            Log.Info("Signed in but no anim pack found.");
+            ClearRows();
             return;
         }
         var request = new AnimPackInfoRequest(worn.urlid)

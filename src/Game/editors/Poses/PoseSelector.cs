@@ -86,13 +86,6 @@ public sealed partial class PoseSelector : Selector
         star.OnItemStarChanged -= OnStarChanged;
     }
 
-    protected override void Update()
-    {
-        // Popups are drawn by the main camera, so the preview steps behind while one is open.
-        if (Vellum_PopupManager.Instance is { } popups && cameraPerspectiveCharacter.IsAlive())
-            cameraPerspectiveCharacter.SetDepth(popups.IsPopupShown ? -1 : 1);
-    }
-
     protected override void OnChangeSort()
     {
     }

@@ -84,6 +84,7 @@ public sealed partial class Cheater
     {
         showGrabSelectorParams = true;
         StoredSettings.SetInt("showGrabSelectorParams", 1);
+        EventBus.Broadcast(EditorEvents.ShowGrabSelectorParamsPanel, true);
         Popup.Text("Parameters test", "Grab selector will show a 'parameters' button for grab slots in anim pack.")?.ShowButton("ok");
     }
 
