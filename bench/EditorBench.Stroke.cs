@@ -47,5 +47,6 @@ internal static partial class EditorBench
         Measure.Report("brush_stroke_over_idle", ratios.Percentile(0.5), "x");
         ReportUndoSlope(game);
         ReportLevelWrite(game);
+        ReportFeatureSync(game);
     }));
 }

@@ -7,6 +7,7 @@ var groups = new Dictionary<string, Action>
     ["gear"] = GearBench.Run,
     ["levels"] = LevelBench.Run,
     ["painter"] = PainterBench.Run,
+    ["pictures"] = PictureBench.Run,
     ["poser"] = PoserBench.Run,
     ["ride"] = RideBench.Run,
     ["rooms"] = RoomsBench.Run,

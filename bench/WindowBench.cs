@@ -21,7 +21,8 @@ internal static class WindowBench
 
     /// <summary>
     /// The frame rate, the 99th percentile of a frame's time over its median, the most resident memory, and the processor time
-    /// of all the game's threads for each frame, which a busy machine changes less than the frame rate.
+    /// of all the game's threads for each frame, which a busy machine changes less than the frame rate, and the triangles drawn
+    /// for each frame in all passes, which it does not change at all.
     /// </summary>
     private static void Report(string suffix, AuthoredLevel chosen)
     {
@@ -35,7 +36,7 @@ internal static class WindowBench
             game.Seconds(SettlingSeconds);
 
             using var self = Process.GetCurrentProcess();
-            var processor = self.TotalProcessorTime;
+            var (processor, triangles) = (self.TotalProcessorTime, game.TrianglesDrawn);
             var times = new List<double>();
             var clock = Stopwatch.StartNew();
             var resident = 0L;
@@ -52,6 +53,7 @@ internal static class WindowBench
             {
                 1000 / times.Average(), times.Percentile(0.99) / times.Percentile(0.5), resident / (1024.0 * 1024),
                 (self.TotalProcessorTime - processor).TotalMilliseconds / times.Count,
+                (game.TrianglesDrawn - triangles) / (double)times.Count,
             }.Select(figure => figure.ToString(CultureInfo.InvariantCulture))));
         }).Split(' ').Select(figure => double.Parse(figure, CultureInfo.InvariantCulture)).ToArray();
 
@@ -59,5 +61,6 @@ internal static class WindowBench
         Measure.Report("window_p99_over_median" + suffix, figures[1], "x");
         Measure.Report("window_rss_mb" + suffix, figures[2], "MB");
         Measure.Report("window_cpu_ms_per_frame" + suffix, figures[3], "ms");
+        Measure.Report("window_triangles_per_frame" + suffix, figures[4], "triangles");
     }
 }

@@ -23,6 +23,7 @@ public sealed class GameInstance : IDisposable
         Application.IsMobilePlatform = options.Touch;
         Application.Configuration = name => configuration[name];
         StoredSettings.Open(dataFolder);
+        PaintedPictureStore.Open(Path.Combine(dataFolder, "painted"), BuildKey());
         handover = LinkHandover.Listen(dataFolder, Application.OpenLink);
 
         GameAssets.Install();
@@ -38,10 +39,15 @@ public sealed class GameInstance : IDisposable
     {
         server?.WaitUntilStarted();
         FrameLoop.Shutdown();
+        PaintedPictureStore.Close();
         server?.Dispose();
         handover?.Dispose();
         log.Dispose();
     }
+
+    // The pictures are painted by the assets' code with the engine's: a build of either may paint them differently.
+    private static string BuildKey() => string.Concat(new[] { typeof(GameAssets), typeof(Texture2D) }
+        .Select(type => type.Assembly.ManifestModule.ModuleVersionId.ToString("N")[..12]));
 
     private static Uri? Address(string? setting) => string.IsNullOrEmpty(setting) ? null : new Uri(setting);
 }

@@ -18,6 +18,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>How many meshes, textures, terrains and render targets the graphics device holds.</summary>
     public int LiveGpuResources => renderer.LiveResources;
 
+    /// <summary>How many triangles have been drawn since the start, in every pass.</summary>
+    public long TrianglesDrawn => DrawCount.Triangles;
+
     /// <summary>Without a display or OpenGL 3.3, this prints one line and ends the process with exit code 1.</summary>
     /// <param name="uncapped">Draws as fast as it can, rather than at the display's refresh rate.</param>
     public static DesktopHost Open(string title, int width = 1280, int height = 720, bool uncapped = false)

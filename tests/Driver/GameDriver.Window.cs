@@ -12,6 +12,9 @@ public sealed partial class GameDriver
     /// <summary>How many assets the graphics device holds a copy of; 0 when headless.</summary>
     public int LiveGpuResources => desktop?.LiveGpuResources ?? 0;
 
+    /// <summary>How many triangles the window has drawn since the start; 0 when headless.</summary>
+    public long TrianglesDrawn => desktop?.TrianglesDrawn ?? 0;
+
     /// <summary>Saves what the window shows as artifacts/screens/NAME.png, and returns it.</summary>
     public Texture2D Picture(string name) => SavePicture(name, Capture());
 

@@ -13,7 +13,10 @@ public static partial class FirstCatalogue
 
     /// <summary>By path under the site root.</summary>
     public static IEnumerable<(string Path, Func<byte[]> Make)> Files() =>
-        [.. GearBundles(), .. LevelObjectBundles(), Bundle(Starfield.Path, Starfield.Create), ("images/logo.png", Logo)];
+        [
+            .. GearBundles(), .. LevelObjectBundles(), .. Hierarchies(), Bundle(Starfield.Path, Starfield.Create),
+            ("images/logo.png", Logo),
+        ];
 
     public static NewsItem Welcome() => new(
         1,

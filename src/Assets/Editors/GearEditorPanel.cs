@@ -16,7 +16,7 @@ internal static class GearEditorPanel
             (TabButton("gear_editor_tab_paint", () => editor.ChangeMode(1)), PaintPage(editor)),
             (TabButton("gear_editor_tab_options", () => editor.ChangeMode(2)), OptionsPage(editor, saving)),
             (TabButton("gear_editor_tab_help", () => editor.ChangeMode(3)), HelpPage()));
-        var header = Row(SceneIconButton(Icons.Back, "Back", editor.Button_BackToMenu), Display("gear_editor_title", 36)).Gap(16);
+        var header = Row(SceneIconButton(Icons.Back, "Back", editor.Button_BackToMenu), editor.titleLabel = Display("gear_editor_title", 36)).Gap(16);
         editor.undoButton = SceneIconButton(Icons.Undo, "Undo", editor.Button_Undo);
         editor.redoButton = SceneIconButton(Icons.Redo, "Redo", editor.Button_Redo);
         editor.zoomSlider = Slider(0.6f, 4).Named("gear_editor_zoom");

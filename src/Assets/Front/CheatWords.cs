@@ -69,6 +69,10 @@ internal static class CheatWords
         ("skypainter", c.OnSkypainter),
         ("roomsize", c.OnChangeMaxPlayers),
         ("multiboard", c.OnAllowMultiplayerSnowboard),
+        ("customfeature", c.OnAddCustomFeatureObject),
+        ("remoteobjects", c.OnRemoteFeatures),
+        ("ownfeatures", c.OnShowOwnFeatures),
+        ("multiselect", c.OnMultiSelect),
 
         ("scooter", c.OnScooterTest),
         ("replay", c.OnReplayTest),
@@ -95,6 +99,7 @@ internal static class CheatWords
         ("clearlog", c.OnClearDebugger),
         ("perfpanel", c.OnPerformanceDebugging),
         ("scoreboard", c.OnScoreBoard),
+        ("maintenance", c.OnLevelMaintenance),
         ("recovery", c.OnRecoverLevel),
     ];
 }

@@ -16,6 +16,7 @@ internal static class DeveloperTools
         Resources.Register(SunSetShoot.TemplatePath, SunsetTool);
         Resources.Register(SpreadsheetScore.TemplatePath, ScoreBoard);
         Resources.Register(RecoverLevelData.TemplatePath, RecoveryPanel);
+        Resources.Register(LevelMaintenance.TemplatePath, MaintenancePanel);
     }
 
     /// <summary>The log and the frame rate, drawn over everything while it is shown.</summary>
@@ -109,6 +110,31 @@ internal static class DeveloperTools
         return screen.SceneObject;
 
         static InputField Hinted(string hint) => TextField().Named(hint).With(field => field.placeholder.Text = hint);
+    }
+
+    private static SceneObject MaintenancePanel()
+    {
+        var tool = new LevelMaintenance
+        {
+            checksumLabel = Caption().Named("maintenance_checksum"),
+            dependenciesLabel = Caption().Named("maintenance_dependencies"),
+        };
+        var dry = Toggle("", LevelMaintenance.SetDryRun).Named("maintenance_dry_run");
+        var panel = Card(
+                Heading().With(l => l.Text = "Level maintenance"),
+                Body().Colored(Palette.Muted).With(l => l.Text =
+                    "Staff only. Space gives the next level without a checksum its checksum, and the next two without dependencies their record."),
+                Row(dry, Body().With(l => l.Text = "Dry run: work out the checksum, send nothing")).Gap(12),
+                Overline().With(l => l.Text = "Checksums"),
+                tool.checksumLabel,
+                Overline().With(l => l.Text = "Dependencies"),
+                tool.dependenciesLabel)
+            .Width(520).At(Anchor.Center);
+        var screen = Screen(LevelMaintenance.TemplatePath, OverlayOrder - 3, panel);
+        screen.SceneObject.Add(tool);
+        screen.SceneObject.Add<AutoSetLevelChecksum>();
+        screen.SceneObject.Add<AutoSetLevelDependencies>();
+        return screen.SceneObject;
     }
 
     /// <summary>The panel on the right of the screen; hidden until its code word.</summary>

@@ -10,13 +10,13 @@ internal static class TileArt
 
     private const uint Orange = 0xFFF8501F, Teal = 0xFF12B5A6, Violet = 0xFF7A5CF0, Gold = 0xFFFFB020;
 
-    public static Texture2D Solo { get; } = Poster(canvas =>
+    public static Texture2D Solo { get; } = Poster(nameof(Solo), canvas =>
     {
         Landscape(canvas, 0xFF1F6BDB, 0xFFBFE0FF);
         Rider(canvas, Orange, "M62 26C52 36 80 40 70 50S34 58 46 68S80 72 68 86", 68, 86);
     });
 
-    public static Texture2D Crowd { get; } = Poster(canvas =>
+    public static Texture2D Crowd { get; } = Poster(nameof(Crowd), canvas =>
     {
         Landscape(canvas, 0xFF4B3AB8, 0xFFFFB48C);
         Rider(canvas, Violet, "M58 30C50 40 56 44 46 52S42 64 30 76", 30, 76);
@@ -25,7 +25,7 @@ internal static class TileArt
         Rider(canvas, Orange, "M63 28C68 40 58 48 67 58S60 72 72 86", 72, 86);
     });
 
-    public static Texture2D Split { get; } = Poster(canvas =>
+    public static Texture2D Split { get; } = Poster(nameof(Split), canvas =>
     {
         Landscape(canvas, 0xFF1F6BDB, 0xFFBFE0FF);
         canvas.Save();
@@ -39,7 +39,7 @@ internal static class TileArt
     });
 
     /// <summary>A kicker and a rail being placed, with the move handle over the kicker.</summary>
-    public static Texture2D Editor { get; } = Poster(canvas =>
+    public static Texture2D Editor { get; } = Poster(nameof(Editor), canvas =>
     {
         Landscape(canvas, 0xFF0B7F8C, 0xFFC9F5E8);
         Fill(canvas, 0xFFFFFFFF, "M30 86L58 86L58 78Q44 80 30 86Z");
@@ -52,7 +52,7 @@ internal static class TileArt
     });
 
     /// <summary>A rider in the air holding the board, with the rotate rings over the grabbing hand.</summary>
-    public static Texture2D GrabEditor { get; } = Poster(canvas =>
+    public static Texture2D GrabEditor { get; } = Poster(nameof(GrabEditor), canvas =>
     {
         Landscape(canvas, 0xFF4B3AB8, 0xFFFFB48C);
         Stroke(canvas, 0xFF0E1F3D, "M38 62Q60 70 84 58", 3.2f);
@@ -66,12 +66,12 @@ internal static class TileArt
         Fill(canvas, Gold, Icons.Circle(74, 59, 1.4f));
     });
 
-    private static Texture2D Poster(Action<SKCanvas> draw) => Texture2D.Deferred(nameof(TileArt), Width, Height, pixels =>
-        Texture2D.Draw(Width, Height, canvas =>
+    private static Texture2D Poster(string name, Action<SKCanvas> draw) => Texture2D.Deferred(nameof(TileArt), Width, Height,
+        pixels => Texture2D.Draw(Width, Height, canvas =>
         {
             canvas.Scale(PixelsToAUnit);
             draw(canvas);
-        }).Pixels.CopyTo(pixels, 0));
+        }).Pixels.CopyTo(pixels, 0), storedAs: "poster-" + name);
 
     private static void Landscape(SKCanvas canvas, SKColor zenith, SKColor horizon)
     {

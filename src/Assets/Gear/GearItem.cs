@@ -12,7 +12,7 @@ public sealed class GearItem
         (Name, createKind) = (name, kind);
         (Category, AllowedRigType) = SlotOf(kind());
         islands = new(() => GearIsland.Pack(new GearModel(shape).Patches, TextureSize.Width, TextureSize.Height));
-        texture = new(() => Paint(design));
+        texture = new(() => Paint(design, storedAs: "gear-" + name));
     }
 
     /// <summary>The name by which outfits ask for it.</summary>
@@ -25,8 +25,9 @@ public sealed class GearItem
     /// <summary>The item in its own colours.</summary>
     public Texture2D Texture => texture.Value;
 
-    public Texture2D Paint(GearDesign design) => Texture2D.Deferred(Name, TextureSize.Width, TextureSize.Height,
-        pixels => GearPainter.Paint(pixels, TextureSize.Width, islands.Value, design));
+    /// <param name="storedAs">For the item's own colours only, which are the same in every run of a build.</param>
+    public Texture2D Paint(GearDesign design, string? storedAs = null) => Texture2D.Deferred(Name, TextureSize.Width,
+        TextureSize.Height, pixels => GearPainter.Paint(pixels, TextureSize.Width, islands.Value, design), storedAs);
 
     /// <summary>The item at rest, with stand-ins for the bones that it will follow on a rider.</summary>
     public SceneObject CreateTemplate() => Template.Build(() =>

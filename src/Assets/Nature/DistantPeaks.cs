@@ -24,7 +24,7 @@ internal static class DistantPeaks
             var land = new float[Width * Steps];
             Parallel.For(0, land.Length, i => land[i] = Elevation(Ground(i / Steps, i % Steps)));
             Parallel.For(0, Width, column => PaintColumn(pixels, column, land, toSun));
-        });
+        }, storedAs: FormattableString.Invariant($"peaks-{toSun.X:R}-{toSun.Y:R}-{toSun.Z:R}"));
         panorama.Mipmaps = false;
         return panorama;
     }

@@ -17,7 +17,7 @@ internal static class Tile
         {
             for (var x = 0; x < size; x++)
                 pixels[y * size + x] = color(new Vector2(x + 0.5f, y + 0.5f) / size);
-        }));
+        }), storedAs: "tile-" + name);
         texture.Repeat = true;
         return texture;
     }

@@ -25,5 +25,11 @@ public static class EditorIcons
     public static readonly Sprite PlayTest = Icons.Play;
     public static readonly Sprite Sky = Icons.Line(Icons.Circle(9, 8, 3)
         + "M9 2V3 M3 8H4 M4.8 3.8L5.5 4.5 M13.2 3.8L12.5 4.5 M7 20H18A3.5 3.5 0 0 0 17.5 13A5 5 0 0 0 8 13.5A3.3 3.3 0 0 0 7 20Z");
+
+    /// <summary>A custom feature: a group of objects kept as one.</summary>
+    public static readonly Sprite Feature = Icons.Line("M3 14H10V21H3Z M14 14H21V21H14Z M8.5 3H15.5V10H8.5Z M12 10V12 M6.5 12H17.5 M6.5 12V14 M17.5 12V14");
+
+    /// <summary>Editing the pieces of a custom feature.</summary>
+    public static readonly Sprite EditPieces = Icons.Line("M4 20L5 15L15.5 4.5L19.5 8.5L9 19Z M13.5 6.5L17.5 10.5 M4 20H20");
     public static readonly Sprite Picture = Icons.Line("M3 5H21V19H3Z M3 16L8.5 10.5L13 15L16 12L21 17" + Icons.Circle(16, 8.5f, 1.5f));
 }

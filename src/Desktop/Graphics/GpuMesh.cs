@@ -54,6 +54,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         var (last, count) = subMeshes[start + length - 1];
         Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)(last + count - first), DrawElementsType.UnsignedInt,
             (void*)(first * sizeof(int)), (uint)instances);
+        DrawCount.Add((last + count - first) / 3L * instances);
     }
 
     public void Dispose()

@@ -19,12 +19,14 @@ internal sealed class GpuResources : IDisposable
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh), (copy, mesh) => copy.Upload(mesh));
 
+    public GpuCache<Mesh, GpuDetailLevels> DetailLevels { get; } = new(mesh => new GpuDetailLevels(mesh));
+
     public GpuCache<TerrainData, GpuTerrain> Terrains { get; } = new(data => new GpuTerrain(data));
 
     public GpuCache<RenderTexture, GpuTarget> Targets { get; } =
         new(target => new GpuTarget(target.Width, target.Height, GpuTarget.DefaultSamples));
 
-    public int LiveCount => pictures.Count + Meshes.Count + Terrains.Count + Targets.Count;
+    public int LiveCount => pictures.Count + Meshes.Count + DetailLevels.Count + Terrains.Count + Targets.Count;
 
     /// <summary>White for a texture that is missing or destroyed.</summary>
     public GpuTexture Texture(Texture? texture) => texture switch
@@ -38,6 +40,7 @@ internal sealed class GpuResources : IDisposable
     {
         pictures.FreeOrphans();
         Meshes.FreeOrphans();
+        DetailLevels.FreeOrphans();
         Terrains.FreeOrphans();
         Targets.FreeOrphans();
     }
@@ -50,6 +53,7 @@ internal sealed class GpuResources : IDisposable
     {
         pictures.FreeAll(keep: static picture => picture.IsRepaintable);
         Meshes.FreeAll();
+        DetailLevels.FreeAll();
         Terrains.FreeAll();
     }
 

@@ -14,6 +14,9 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
     // In metres across its box.
     private const float SmallestFarCaster = 1;
 
+    // How far a simpler copy of a mesh may stray from it, in pixels of the picture.
+    private const float ToleratedPixels = 0.75f;
+
     private readonly List<Item> items = [];
     private readonly List<Part> parts = [];
     private readonly Vector4[] boneRows = new Vector4[GpuMesh.MaxBones * RowsPerBone];
@@ -71,7 +74,7 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
             if (!frustum.Touches(bounds))
                 continue;
 
-            var (mesh, bones) = Shape(items[index]);
+            var (mesh, _, bones) = Shape(items[index], view);
             var skinned = bones == null ? 0 : ShaderFeatures.Skinned;
             var count = Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length);
             for (var subMesh = 0; subMesh < count; subMesh++)
@@ -89,11 +92,11 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
         foreach (var part in parts)
         {
             var item = items[part.Item];
-            var (mesh, bones) = Shape(item);
+            var (mesh, copy, bones) = Shape(item, view);
             var isNewItem = drawn?.Item != part.Item;
             var isNewShader = drawn is not { } last || (last.Features, last.Material) != (part.Features, part.Material);
             if (isNewItem)
-                Bind(mesh, bones);
+                Bind(mesh, copy, bones);
             if (isNewShader)
             {
                 var features = view.Features | (part.Features & ShaderFeatures.Skinned);
@@ -103,7 +106,7 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
             if (isNewItem || isNewShader)
                 Place(shader, item, bones);
 
-            resources.Meshes[mesh].Draw(part.SubMesh);
+            copy.Draw(part.SubMesh);
             drawn = part;
         }
 
@@ -121,7 +124,7 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
             if (!frustum.Touches(items[i].Bounds))
                 continue;
 
-            var (mesh, bones) = Shape(items[i]);
+            var (mesh, copy, bones) = Shape(items[i], view);
             var features = view.Features | (bones == null ? 0 : ShaderFeatures.Skinned);
             var isBound = false;
             for (var subMesh = 0; subMesh < Math.Min(mesh.SubMeshes.Length, items[i].Renderer.Materials.Length); subMesh++)
@@ -131,9 +134,9 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
                     continue;
 
                 if (!isBound)
-                    Bind(mesh, bones);
+                    Bind(mesh, copy, bones);
                 Place(materials.Bind(material, features), items[i], bones);
-                resources.Meshes[mesh].Draw(subMesh);
+                copy.Draw(subMesh);
                 isBound = true;
             }
         }
@@ -148,7 +151,7 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
     /// <summary>Every material gives the same depth, so only a change of sides needs a draw of its own.</summary>
     private void DrawDepth(in Item item, in View view)
     {
-        var (mesh, bones) = Shape(item);
+        var (mesh, copy, bones) = Shape(item, view);
         var looks = item.Renderer.Materials;
         var count = Math.Min(mesh.SubMeshes.Length, looks.Length);
         var isBound = false;
@@ -162,26 +165,40 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
                 end++;
 
             if (!isBound)
-                Bind(mesh, bones);
+                Bind(mesh, copy, bones);
             Place(materials.Bind(looks[first], view.Features | (bones == null ? 0 : ShaderFeatures.Skinned)), item, bones);
-            resources.Meshes[mesh].Draw(first..end);
+            copy.Draw(first..end);
             (isBound, first) = (true, end - 1);
         }
 
         Gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    /// <summary>The mesh at the item's level of detail, and the bones that move it if it is skinned.</summary>
-    private static (Mesh Mesh, Transform[]? Bones) Shape(in Item item)
+    /// <summary>
+    /// The mesh at the item's level of detail, the device's copy to draw of it, which is a simpler one where that would look the
+    /// same, and the bones that move it if it is skinned.
+    /// </summary>
+    private (Mesh Mesh, GpuMesh Copy, Transform[]? Bones) Shape(in Item item, in View view)
     {
         var renderer = item.Renderer;
         var mesh = renderer is MeshRenderer rigid ? rigid.MeshOfLevel(rigid.LevelAt(item.Distance))! : renderer.Mesh!;
-        return (mesh, mesh.BoneWeights.Length > 0 ? (renderer as SkinnedMeshRenderer)?.Bones : null);
+        var bones = mesh.BoneWeights.Length > 0 ? (renderer as SkinnedMeshRenderer)?.Bones : null;
+        return (mesh, Simpler(item, mesh, view) ?? resources.Meshes[mesh], bones);
     }
 
-    private void Bind(Mesh mesh, Transform[]? bones)
+    /// <summary>Meshes whose levels of detail are authored keep to those.</summary>
+    private GpuMesh? Simpler(in Item item, Mesh mesh, in View view)
     {
-        var copy = resources.Meshes[mesh];
+        if (item.Renderer is MeshRenderer { LevelsOfDetail.Length: > 0 })
+            return null;
+
+        var error = view.MetresAcross(ToleratedPixels, item.Bounds.DistanceTo(view.Eye) + view.DetailOffset);
+        return error < GpuDetailLevels.FinestError || !GpuDetailLevels.IsWorthSimplifying(mesh)
+            ? null : resources.DetailLevels[mesh].Within(error);
+    }
+
+    private void Bind(Mesh mesh, GpuMesh copy, Transform[]? bones)
+    {
         copy.Bind();
         if (bones != null)
             UploadPose(copy.UsedBones, mesh.BindPoses, bones);

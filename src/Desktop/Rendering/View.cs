@@ -17,4 +17,6 @@ internal readonly record struct View(Matrix4x4 ViewProjection, Vector3 Eye, Shad
     public Frustum FrustumFrom(Vector3 origin) => new(Matrix4x4.CreateTranslation(origin) * ViewProjection);
 
     public float PixelsAcross(float metres, float distance) => metres * PixelScale / (Orthographic ? 1 : distance);
+
+    public float MetresAcross(float pixels, float distance) => pixels * (Orthographic ? 1 : distance) / PixelScale;
 }

@@ -82,6 +82,7 @@ internal sealed class TerrainPatch : IDisposable
         GpuBuffer.FloatAttribute(0, 3, sizeof(Vector3), 0);
         var (first, count) = indices.GetOffsetAndLength(PatchGrid.Indices.Length);
         Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedShort, (void*)(first * sizeof(ushort)));
+        DrawCount.Add(count / 3);
     }
 
     public void Dispose()

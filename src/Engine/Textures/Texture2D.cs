@@ -8,6 +8,9 @@ public sealed partial class Texture2D : Texture
     // Paints a deferred picture's pixels; null once they may have been changed, when they can no longer be made again.
     private Action<Color32[]>? paint;
 
+    // What a deferred picture is kept under in the painted-picture store, if it is kept there.
+    private string? storedAs;
+
     /// <summary>A transparent picture.</summary>
     public Texture2D(int width, int height) => Reinitialize(width, height);
 
@@ -47,10 +50,13 @@ public sealed partial class Texture2D : Texture
     }
 
     /// <summary>A picture that is painted when its pixels are first needed, which on a headless host is never.</summary>
+    /// <param name="storedAs">
+    /// For a picture that is always painted the same in one build, the key under which <see cref="PaintedPictureStore"/> keeps it.
+    /// </param>
     /// <remarks>Until its pixels are handed out, a host that holds a copy may let go of them; they are painted again if needed.</remarks>
-    public static Texture2D Deferred(string name, int width, int height, Action<Color32[]> paint)
+    public static Texture2D Deferred(string name, int width, int height, Action<Color32[]> paint, string? storedAs = null)
     {
-        var texture = new Texture2D(width, height, null!) { Name = name, paint = paint };
+        var texture = new Texture2D(width, height, null!) { Name = name, paint = paint, storedAs = storedAs };
         texture.pixels = texture.Painted();
         return texture;
     }
@@ -83,11 +89,16 @@ public sealed partial class Texture2D : Texture
 
     private Lazy<Color32[]> Painted()
     {
-        var (width, height, painter) = (Width, Height, paint!);
+        var (width, height, painter, key) = (Width, Height, paint!, storedAs);
         return new Lazy<Color32[]>(() =>
         {
             var canvas = new Color32[width * height];
+            if (key != null && PaintedPictureStore.TryRead(key, width, height, canvas))
+                return canvas;
+
             painter(canvas);
+            if (key != null)
+                PaintedPictureStore.Keep(key, width, height, canvas);
             return canvas;
         });
     }

@@ -49,6 +49,10 @@ public static class URL
     public static string getLevelInfo => Api(SitePaths.Api.GetLevelInfo);
     public static string getCustomFeatureInfo => Api(SitePaths.Api.GetCustomFeatureInfo);
     public static string saveCustomFeature => Api(SitePaths.Api.SaveCustomFeature);
+    public static string getNextLevelWithUnsetChecksum => Api(SitePaths.Api.GetNextLevelWithUnsetChecksum);
+    public static string setLevelChecksum => Api(SitePaths.Api.SetLevelChecksum);
+    public static string getNextLevelWithEmptyDependencies => Api(SitePaths.Api.GetNextLevelWithEmptyDependencies);
+    public static string setLevelDependencies => Api(SitePaths.Api.SetLevelDependencies);
     public static string getOwnCustomFeatures => Api(SitePaths.Api.GetOwnCustomFeatures);
     public static string saveSkydome => Api(SitePaths.Api.SaveSkydome);
     public static string fetchSkyDomes => Api(SitePaths.Api.FetchSkyDomes);

@@ -15,8 +15,18 @@ public static class LevelEvents
 
     public static readonly BusEvent<CustomFeature> CustomFeatureAdded = new("OnCustomFeatureAdded");
 
-    /// <summary>Its listener, the custom-feature editing of the level editor, is still to come.</summary>
     public static readonly BusEvent<CustomFeature> CustomFeatureRemoved = new("OnCustomFeatureRemoved");
+
+    /// <summary>An object placed (true) or taken out again (false) by a place command or its undo.</summary>
+    public static readonly BusEvent<LE_CmdObjectLink, bool> PlaceObjectCmd = new("OnPlaceObjectCmd");
+
+    /// <summary>An object deleted (true) or brought back (false) by a delete command or its undo.</summary>
+    public static readonly BusEvent<LE_CmdObjectLink, bool> DeleteObjectCmd = new("OnDeleteObjectCmd");
+
+    /// <summary>An object moved, turned or scaled by a command, as it stands now.</summary>
+    public static readonly BusEvent<LE_CmdObjectLink> ObjectApplyTransformCmd = new("OnObjectApplyTransformCmd");
+
+    public static readonly BusEvent<LE_CmdObjectLink, Color> ChangeObjectColorCmd = new("OnChangeObjectColorCmd");
 
     /// <summary>Switches the spectator between the head camera and the follow camera.</summary>
     public static readonly BusEvent ToggleGoProMode = new("ToggleGoProMode");

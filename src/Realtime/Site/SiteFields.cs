@@ -16,6 +16,7 @@ public static class SiteFields
     public const string CustomFeatureName = "customFeatureName";
     public const string Data = "data";
     public const string Dependencies = "dependencies";
+    public const string Checksum = "checksum";
     public const string GameId = "gameId";
     public const string GearJson = "gearJson";
     public const string GearPackName = "gearPackName";

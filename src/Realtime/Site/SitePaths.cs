@@ -49,6 +49,10 @@ public static class SitePaths
         public const string SaveCustomFeature = "/level/customFeatures/saveCustomFeature.php";
         public const string GetOwnCustomFeatures = "/level/customFeatures/getOwnCustomFeatures.php";
         public const string SaveSkydome = "/level/sky/saveSkydome.php";
+        public const string GetNextLevelWithUnsetChecksum = "/level/maintenance/getNextLevelWithUnsetChecksum.php";
+        public const string SetLevelChecksum = "/level/maintenance/setLevelChecksum.php";
+        public const string GetNextLevelWithEmptyDependencies = "/level/maintenance/getNextLevelWithEmptyDependencies.php";
+        public const string SetLevelDependencies = "/level/maintenance/setLevelDependencies.php";
         public const string FetchSkyDomes = "/level/sky/fetchSkyDomes.php";
         public const string ConnectionCheck = "/multiplayer/connection_check.txt";
         public const string MultiplayerVersion = "/multiplayer/multiplayerVersion.txt";

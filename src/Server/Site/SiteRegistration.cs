@@ -26,6 +26,7 @@ internal static class SiteRegistration
         Create<ModerationEntries>().Map(routes);
         Create<ImageProxy>().Map(routes);
         Create<RecoveryEntries>().Map(routes);
+        Create<MaintenanceEntries>().Map(routes);
         Create<ScoreEntries>().Map(routes);
         Create<DownloadEntries>().Map(routes);
         Create<AdvertEntries>().Map(routes);

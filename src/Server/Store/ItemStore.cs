@@ -49,6 +49,11 @@ internal sealed class ItemStore(Database database)
     public void ReplaceData(Item item, byte[] data) => database.Write(db =>
         db.Execute("INSERT OR REPLACE INTO itemData VALUES (@Id, @data)", new { item.Id, data }));
 
+    /// <summary>Sets one field of the item's own details, which the item's kind stores as JSON.</summary>
+    public void SetDetail(Item item, string field, Newtonsoft.Json.Linq.JToken value) => database.Write(db => db.Execute(
+        "UPDATE items SET details = json_set(details, '$.' || @field, json(@value)) WHERE id = @Id",
+        new { item.Id, field, value = value.ToString(Newtonsoft.Json.Formatting.None) }));
+
     public void Rename(Item item, string name) => database.Write(db => db.Execute(
         "UPDATE items SET name = @name, foldedName = @folded WHERE id = @Id", new { item.Id, name, folded = Names.Fold(name) }));
 

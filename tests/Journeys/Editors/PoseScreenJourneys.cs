@@ -158,6 +158,44 @@ public sealed class PoseScreenJourneys
         });
     }
 
+    [Fact]
+    public void A_moderator_renames_a_grab_in_the_pose_browser_and_a_player_has_no_such_tool()
+    {
+        using var stage = StageWithServer();
+        stage.Play(Named("Mia"), game =>
+        {
+            game.Register("Mia");
+            MakeGrab(game, "J grab");
+        });
+        stage.ChangeAccount("Mia", "--status", "Moderator");
+        stage.Play(Named("Mia"), game =>
+        {
+            game.SignIn("Mia");
+            var browser = Preview(game, "J grab");
+            game.Click("Rename");
+            game.Fill(Vellum_PopupText.InputFieldName, "Japan air");
+            game.Click("ok");
+            game.Until(() => browser.poseNameLabel.Text == "Japan air" && browser.currentlyPreviewedPoseInfo?.name == "Japan air");
+        });
+        stage.Play(Named("Eve"), game =>
+        {
+            game.Register("Eve");
+            var browser = Preview(game, "Japan air");
+            Assert.False(browser.changePoseNameBtn.SceneObject.ActiveInHierarchy);
+        });
+
+        static PoseSelector Preview(GameDriver game, string name)
+        {
+            OpenPoseScreen(game);
+            game.Click("poses_tab_browse");
+            game.Until(() => game.Sees(name));
+            game.Click(GameDriver.ShownLabels.First(label => label.Text == name).GetComponentInParent<Button>()!);
+            var browser = SceneManager.FindComponent<PoseSelector>()!;
+            game.Until(() => browser.currentlyPreviewedPoseInfo?.name == name);
+            return browser;
+        }
+    }
+
     private static void GrabInTheAir(GameDriver game)
     {
         game.Register("Ann");

@@ -13,7 +13,7 @@ public sealed class PoseScreenPictureJourneys
             game.Register("Framer");
             MakeGrab(game, "J grab");
             game.Click("customize");
-            game.Inspect($"customize-menu-{width}");
+            game.InspectInEveryLanguage($"customize-menu-{width}");
             game.Click("Back");
             var packs = OpenPoseScreen(game);
             NewPack(game, packs, "J pack");
@@ -22,7 +22,7 @@ public sealed class PoseScreenPictureJourneys
             game.Click(Row(packs, Slot15)._button);
             game.Until(() => SceneManager.FindComponent<PoseSelector>()!.worksOnRails.ActiveSelf);
             game.Seconds(0.5);
-            game.Inspect($"pose-screen-pack-{width}");
+            game.InspectInEveryLanguage($"pose-screen-pack-{width}");
             game.Click("poses_tab_browse");
             game.Seconds(0.5);
             game.Inspect($"pose-screen-browse-{width}");
@@ -37,6 +37,6 @@ public sealed class PoseScreenPictureJourneys
             game.Click(SceneManager.FindComponents<AnimPackSelectorItem>().First(entry => entry.animPackInfo.Name == "J pack")
                 .GetComponent<Button>()!);
             game.Until(() => browser.previewCaption.Text.Contains("J grab", StringComparison.Ordinal));
-            game.Inspect($"pack-browser-{width}");
+            game.InspectInEveryLanguage($"pack-browser-{width}");
         });
 }

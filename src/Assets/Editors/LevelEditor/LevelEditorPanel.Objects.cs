@@ -34,8 +34,8 @@ internal static partial class LevelEditorPanel
                 panel.OBJECT_COLOR_MENU)
             .Gap(8).Pad(12).Backed(Palette.Well, ControlRadius);
         var catalogue = Column().Gap(8);
-        foreach (var (map, (term, _)) in root.SubObjectMaps.Zip(ObjectCatalogue.Categories))
-            catalogue.Holding(Category(hub, map, term));
+        FillCatalogue(hub, catalogue, root);
+        hub.delegates.SetObjects = map => FillCatalogue(hub, catalogue, map);
 
         return Scroll(selection, panel.OBJECT_PREVIEW_MESSAGE, Overline("le_catalogue"), catalogue);
     }
@@ -68,23 +68,60 @@ internal static partial class LevelEditorPanel
         return menu;
     }
 
-    /// <summary>A heading that folds its tiles away, as a branch of a tree.</summary>
-    private static StackLayout Category(LE_GUIInterface hub, LE_ObjectMap map, string term)
+    /// <summary>The categories of a catalogue, each folded as it was when the catalogue is shown again.</summary>
+    private static void FillCatalogue(LE_GUIInterface hub, StackLayout catalogue, LE_ObjectMap root)
     {
-        var tiles = Grid(TilesInARow, [.. map.ObjectPrefabs.Select((template, i) =>
-            ObjectTile(hub, template, map.ObjectPrefabResourcePaths[i], map.ObjectIcons[i]))]).Gap(8);
+        var open = catalogue.Transform.Children.Where(category => category.Children.Count > 1)
+            .ToDictionary(category => category.SceneObject.Name, category => category.Children[1].SceneObject.ActiveSelf);
+        foreach (var category in catalogue.Transform.Children.ToList())
+            category.SceneObject.DestroyNow();
+        foreach (var map in root.SubObjectMaps)
+        {
+            var term = ObjectCatalogue.TermOf(map.Name);
+            var category = Category(hub, map, term).Named(map.Name);
+            if (open.TryGetValue(map.Name, out var isOpen) && category.Transform.Children[1].SceneObject.ActiveSelf != isOpen)
+                category.Transform.Children[0].GetComponent<Button>()?.Clicked?.Invoke();
+            catalogue.Holding(category);
+        }
+    }
+
+    /// <summary>
+    /// A heading that folds its content away, as a branch of a tree: its sub-categories first, then its objects, each level
+    /// indented further.
+    /// </summary>
+    private static StackLayout Category(LE_GUIInterface hub, LE_ObjectMap map, string term, int indent = 0)
+    {
+        var tiles = Grid(TilesInARow, [
+            .. map.ObjectPrefabs.Select((template, i) =>
+                ObjectTile(hub, template, map.ObjectPrefabResourcePaths[i], map.ObjectIcons[i])),
+            .. map.RemoteItems.Select(item => RemoteTile(map, item)),
+        ]).Gap(8);
+        var body = Column([.. map.SubObjectMaps.Select(sub => Category(hub, sub, ObjectCatalogue.TermOf(sub.Name), indent + 1)), tiles])
+            .Gap(8).Pad(new Edges(indent > 0 || map.SubObjectMaps.Count > 0 ? 10 : 0, 0, 0, 0));
         var chevron = Icon(Icons.ChevronDown, 20, Palette.Muted);
         var folded = term != "le_category_start" && term != "le_category_jumps" && term != "le_category_rails";
-        tiles.SetVisible(!folded);
-        var header = Clickable(Row(chevron, Title(term).Flex()).Gap(8).Pad(new Edges(8, 4)).Height(40), null, Palette.Quiet)
-            .Named(term);
+        body.SetVisible(!folded);
+        var title = term.Length > 0 ? Title(term) : Title().Showing(ObjectCatalogue.CategoryName(map.Name));
+        var header = Clickable(Row(chevron, title.Flex()).Gap(8).Pad(new Edges(8, 4)).Height(40), null, Palette.Quiet)
+            .Named(term.Length > 0 ? term : map.Name);
         header.Clicked = () =>
         {
-            tiles.SetVisible(!tiles.SceneObject.ActiveSelf);
-            chevron.Sprite = tiles.SceneObject.ActiveSelf ? Icons.ChevronDown : Icons.ChevronRight;
+            body.SetVisible(!body.SceneObject.ActiveSelf);
+            chevron.Sprite = body.SceneObject.ActiveSelf ? Icons.ChevronDown : Icons.ChevronRight;
         };
         chevron.Sprite = folded ? Icons.ChevronRight : Icons.ChevronDown;
-        return Column(header, tiles).Gap(8);
+        return Column(header, body).Gap(8);
+    }
+
+    /// <summary>A tile of an object that the site holds; its template is fetched when it is chosen.</summary>
+    private static Button RemoteTile(LE_ObjectMap map, RemoteMap.Item item)
+    {
+        var name = ObjectCatalogue.CleanName(item.itemName);
+        var picture = Picture(8).Height(56).Also(new RemoteIcon { address = item.iconPath, fallback = EditorIcons.Feature });
+        var words = Caption().Showing(name).Centered().With(label => (label.Wrap, label.MaxLines, label.SmallestScale) = (true, 2, 0.8f));
+        var tile = Clickable(Column(picture, words).Gap(4).Pad(6), () => RemoteBrowserSetup.Instance?.OnRemoteItemChosen(map, item),
+            new(Palette.Paper, Palette.AccentWash, Palette.Line), ControlRadius).Named(item.itemPath);
+        return tile.Also(new Tooltip { Text = name });
     }
 
     /// <summary>A tile of the catalogue: a click arms the object tool with it, and a drag brings it into the level.</summary>

@@ -12,7 +12,8 @@ internal static partial class LevelEditorPanel
     public const float Width = 336;
 
     public static void Create(
-        LE_GUIInterface hub, LE_LevelEditorMain main, EditorLogic logic, EditOverlay overlay, LE_ObjectMap catalogue)
+        LE_GUIInterface hub, LE_LevelEditorMain main, EditorLogic logic, EditOverlay overlay, LE_ObjectMap catalogue,
+        RectTransform featurePanel)
     {
         var panel = new LE_GUIInterface_uGUIimpl { displayName = ObjectCatalogue.DisplayName };
         var events = hub.events;
@@ -52,6 +53,7 @@ internal static partial class LevelEditorPanel
                 Piece(nameof(ViewGizmo), gizmo).Sized(96, 96).Also(new Tooltip { Term = "le_tip_view_gizmo" })
                     .At(Anchor.TopRight, new Edges(0, 88, Width + 32, 0)),
                 tabs.Width(Width).Between(Anchor.TopRight, Anchor.BottomRight).Margin(new Edges(0, 16, 16, 16)).Also(panel),
+                featurePanel,
                 skyBrowser,
                 tooltip)
             .SceneObject.Add(new FocusScope());

@@ -8,6 +8,9 @@ internal static class LevelEditorScene
     /// <summary>Where a new level is first seen from: above the middle, looking down the fall line.</summary>
     private static readonly Vector3 CameraStart = new(0, LE_DefaultTerrain.StartHeight * LE_DefaultTerrain.Size.Y + 16, -30);
 
+    /// <summary>A custom feature's icon is square, in pixels.</summary>
+    private const int FeatureIconSize = 128;
+
     public static void Build()
     {
         Services.Create();
@@ -30,7 +33,17 @@ internal static class LevelEditorScene
         var overlay = new EditOverlay { BlocksPointer = false, OutlineColor = Palette.AccentLight };
         new SceneObject("LE_GUI3dObject").Add(new LE_GUI3dObject { overlay = overlay });
         AddTerrainTools(root, main);
-        LevelEditorPanel.Create(hub, main, logic, overlay, catalogue);
+        var features = new SceneObject(nameof(CustomFeatureManager)).Add(new CustomFeatureManager
+        {
+            iconPainter = pieces => LevelPicture.DrawObjects(pieces, FeatureIconSize),
+        });
+        new SceneObject(nameof(RemoteBrowserSetup)).Add(new RemoteBrowserSetup
+        {
+            currentObjectMap = catalogue,
+            customFeaturePrefab = LevelObjects.CustomFeature.Template.GetComponent<LE_Object>(),
+            customFeatureIcon = FeatureTileIcon,
+        });
+        LevelEditorPanel.Create(hub, main, logic, overlay, catalogue, CustomFeaturePanel.Create(features));
         Popups.CreateWith((PopupType.Open, OpenLevelsPopup.Create()));
     }
 
@@ -50,6 +63,13 @@ internal static class LevelEditorScene
 
         static CommandStack? History() => LE_LevelEditorMain.Instance?.Commands;
     }
+
+    /// <summary>The custom-feature primitive's tile: a rail and a box side by side, a group of objects.</summary>
+    private static Texture2D FeatureTileIcon() => LevelPicture.DrawObjects(
+        [
+            Rails.FlatRail.At(new Vector3(-1.2f, 0, 0), Quaternion.Identity),
+            Rails.FlatBox.At(new Vector3(1.2f, 0, 0), Quaternion.Identity),
+        ], FeatureIconSize);
 
     /// <summary>The level's picture, as the level browser shows it.</summary>
     private static Texture2D? PaintIcon(byte[] bytes, Vector3 eye, Vector3 target)

@@ -20,7 +20,7 @@ internal static class ObjectCatalogue
         var root = new SceneObject("_RootObjectMap").Add<LE_ObjectMap>();
         foreach (var (term, kinds) in Categories)
         {
-            var name = term == "le_category_primitives" ? "Primitives_ObjectMap" : term["le_category_".Length..] + "_ObjectMap";
+            var name = MapName(term);
             var map = new SceneObject(name, root.Transform).Add<LE_ObjectMap>();
             foreach (var kind in kinds)
             {
@@ -35,6 +35,32 @@ internal static class ObjectCatalogue
         return root;
     }
 
+    /// <summary>The term of a packaged category by its map's name.</summary>
+    public static string TermOf(string mapName) =>
+        Categories.Select(category => category.Term).FirstOrDefault(term => MapName(term) == mapName) ?? "";
+
+    private static string MapName(string term) =>
+        term == "le_category_primitives" ? RemoteBrowserSetup.PrimitivesMapName : term["le_category_".Length..] + "_ObjectMap";
+
+    /// <summary>"RailsAndBoxes_ObjectMap" becomes "Rails and boxes".</summary>
+    public static string CategoryName(string mapName) =>
+        CleanName(mapName.Contains('_') ? mapName[..mapName.IndexOf('_')] : mapName);
+
+    /// <summary>A name that the site gives, as the browser shows it: "PicnicTable" becomes "Picnic table".</summary>
+    public static string CleanName(string name)
+    {
+        var words = new System.Text.StringBuilder();
+        for (var i = 0; i < name.Length; i++)
+        {
+            if (i > 0 && char.IsUpper(name[i]) && !char.IsUpper(name[i - 1]))
+                words.Append(' ').Append(char.ToLowerInvariant(name[i]));
+            else
+                words.Append(i == 0 ? char.ToUpperInvariant(name[i]) : name[i]);
+        }
+
+        return words.ToString();
+    }
+
     /// <summary>The translation term of an object's name: "Jumps/SmallKicker" has "le_object_small_kicker".</summary>
     public static string Term(string path)
     {
@@ -44,12 +70,14 @@ internal static class ObjectCatalogue
         {
             if (i > 0 && char.IsUpper(name[i]) && !char.IsUpper(name[i - 1]))
                 term.Append('_');
-            term.Append(char.ToLowerInvariant(name[i]));
+            term.Append(name[i] == ' ' ? '_' : char.ToLowerInvariant(name[i]));
         }
 
         return term.ToString();
     }
 
-    /// <summary>An object's name in the language chosen.</summary>
-    public static string DisplayName(string path) => Localization.Translate(Term(path));
+    /// <summary>An object's name in the language chosen; one that the site added has the name that the site gives it.</summary>
+    public static string DisplayName(string path) => Localization.Terms.ContainsKey(Term(path))
+        ? Localization.Translate(Term(path))
+        : CleanName(path[(path.LastIndexOf('/') + 1)..]);
 }

@@ -45,7 +45,7 @@ internal sealed partial class LevelPicture
         {
             var size = new Vector3(tree.WidthScale, tree.HeightScale, tree.WidthScale);
             var foot = corner + tree.Position * terrain.Size;
-            if (view.Project(foot) is { Z: >= 0, X: > -300 and < Width * Oversampling + 300 })
+            if (view.Project(foot) is { Z: >= 0 } seen && seen.X > -300 && seen.X < width * Oversampling + 300)
                 AddMesh(Fir, Matrix4x4.Trs(foot, Quaternion.Identity, size), paint: null, glows: false);
         }
     }

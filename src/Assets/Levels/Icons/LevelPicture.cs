@@ -5,13 +5,18 @@ namespace Brimfrost.Assets;
 /// <summary>Draws a level's icon in software, since a server that has no graphics device must make it too.</summary>
 internal sealed partial class LevelPicture
 {
-    private const int Width = 512, Height = 288, Oversampling = 2;
+    private const int Oversampling = 2;
     private const int ShadowSize = 1024;
     private const float ShadowReach = 340;
     private const int GroundLabel = -1;
 
     private static readonly Vector3 Shade = new(0.6f, 0.72f, 0.95f), Sunlit = new(1, 0.99f, 0.97f);
     private static readonly Vector3 Haze = new(0.8f, 0.89f, 1), Zenith = new(0.2f, 0.47f, 0.92f);
+
+    private readonly int width, height;
+
+    // Where nothing was drawn stays clear rather than showing the sky.
+    private readonly bool transparent;
 
     private readonly Vector3 eye;
     private readonly Vector3 toSun;
@@ -23,13 +28,13 @@ internal sealed partial class LevelPicture
     private readonly List<(Vector3 Albedo, Vector3 Normal)> facets = [];
     private TerrainBlock? ground;
 
-    private LevelPicture(Vector3 eye, Vector3 target, PaintedSky? sky)
+    private LevelPicture(Vector3 eye, Vector3 target, PaintedSky? sky, int width = 512, int height = 288, bool transparent = false)
     {
-        this.sky = sky;
+        (this.sky, this.width, this.height, this.transparent) = (sky, width, height, transparent);
         var ahead = ((target - eye) with { Y = 0 }).Normalized;
         (this.eye, toSun) = (eye, (Quaternion.Euler(0, -100, 0) * ahead + Vector3.Up * 0.72f).Normalized);
-        view = new Raster(Width * Oversampling, Height * Oversampling, Matrix4x4.CreateLookAtLeftHanded(eye, target, Vector3.Up)
-            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(48 * Maths.DegToRad, (float)Width / Height, 1, 4000));
+        view = new Raster(width * Oversampling, height * Oversampling, Matrix4x4.CreateLookAtLeftHanded(eye, target, Vector3.Up)
+            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(48 * Maths.DegToRad, (float)width / height, 1, 4000));
         var focus = eye + (target - eye).Normalized * ShadowReach * 0.4f;
         shadows = new Raster(ShadowSize, ShadowSize, Matrix4x4.CreateLookAtLeftHanded(focus + toSun * 500, focus, Vector3.Up)
             * Matrix4x4.CreateOrthographicLeftHanded(ShadowReach, ShadowReach, 0, 1000));
@@ -45,8 +50,37 @@ internal sealed partial class LevelPicture
         foreach (var record in level.Objects.Where(record => kinds.ContainsKey(record.ResourcePath)))
             picture.AddObject(kinds[record.ResourcePath].Template, record);
 
-        var icon = new Texture2D(Width, Height);
-        Parallel.For(0, Height, y => picture.Develop(icon, y));
+        return picture.Develop();
+    }
+
+    /// <summary>Objects alone, on a transparent ground: a square icon of a group of them seen from the front and above.</summary>
+    public static Texture2D DrawObjects(IReadOnlyList<LevelObjectRecord> objects, int size)
+    {
+        var kinds = LevelObjects.Visible.Concat(DownloadableObjects.All).ToDictionary(kind => kind.Path);
+        var known = objects.Where(record => kinds.ContainsKey(record.ResourcePath)).ToList();
+        Bounds? box = null;
+        foreach (var record in known)
+        {
+            var placement = Matrix4x4.Trs(record.Position, record.Rotation, record.Scale);
+            foreach (var part in kinds[record.ResourcePath].Template.GetComponentsInChildren<MeshRenderer>())
+            {
+                if (part.Mesh?.Bounds.Transform(placement) is { } bounds)
+                    box = box is { } sofar ? sofar.Union(bounds) : bounds;
+            }
+        }
+
+        var (centre, reach) = box is { } all ? (all.Center, MathF.Max(all.Size.Length(), 2)) : (Vector3.Zero, 2);
+        var eye = centre + new Vector3(0.55f, 0.5f, -0.75f).Normalized * reach * 1.25f;
+        var picture = new LevelPicture(eye, centre, null, size, size, transparent: true);
+        foreach (var record in known)
+            picture.AddObject(kinds[record.ResourcePath].Template, record);
+        return picture.Develop();
+    }
+
+    private Texture2D Develop()
+    {
+        var icon = new Texture2D(width, height);
+        Parallel.For(0, height, y => Develop(icon, y));
         return icon;
     }
 
@@ -54,12 +88,19 @@ internal sealed partial class LevelPicture
     private void Develop(Texture2D icon, int y)
     {
         const int Samples = Oversampling * Oversampling;
-        for (var x = 0; x < Width; x++)
+        for (var x = 0; x < width; x++)
         {
-            var sum = Vector3.Zero;
+            var (sum, covered) = (Vector3.Zero, 0);
             for (var i = 0; i < Samples; i++)
-                sum += ColorAt(x * Oversampling + i % Oversampling, y * Oversampling + i / Oversampling) / Samples;
-            icon[x, y] = new Color(sum.X, sum.Y, sum.Z);
+            {
+                var (sx, sy) = (x * Oversampling + i % Oversampling, y * Oversampling + i / Oversampling);
+                if (transparent && view.Depths[sy * view.Width + sx] >= 1)
+                    continue;
+                sum += ColorAt(sx, sy);
+                covered++;
+            }
+
+            icon[x, y] = covered == 0 ? Color.Clear : new Color(sum.X / covered, sum.Y / covered, sum.Z / covered, (float)covered / Samples);
         }
     }
 

@@ -21,9 +21,18 @@ internal static class LevelObjects
 
     public static readonly LevelObjectKind CustomFeature = new("CustomFeature", model =>
     {
+        // Three blocks, two on the snow and one on top, as the editor's icon of a feature draws them: an empty group.
         var selector = new SceneObject("Default selector", model.Root.Transform);
-        var ball = new MeshBuilder().Ball(Vector3.Up, 1, 10).Build("Selector");
-        selector.Add(new MeshRenderer { Mesh = ball, Material = LevelPalette.Glow });
+        var blocks = new MeshBuilder().Colored(LevelPalette.Dye)
+            .Box(new Vector3(-0.55f, 0.45f, 0), new Vector3(0.9f, 0.9f, 0.9f))
+            .Box(new Vector3(0.55f, 0.45f, 0), new Vector3(0.9f, 0.9f, 0.9f))
+            .Colored(LevelPalette.Orange).Box(new Vector3(0, 1.35f, 0), new Vector3(0.9f, 0.9f, 0.9f)).Build("Selector");
+        selector.Add(new MeshRenderer { Mesh = blocks, Material = LevelPalette.Gloss });
+
+        // So that an empty feature can be clicked; only the editor keeps the selector. Placing passes through it, so that the
+        // first piece lands on the snow.
+        selector.Add(new BoxCollider { Size = new Vector3(2, 1.8f, 1), Center = Vector3.Up * 0.9f });
+        selector.Layer = Layers.IgnoreRaycast;
         model.Root.Add(new CustomFeature { relatedObject = model.Settings, defaultSelector = selector });
     });
 
@@ -39,5 +48,6 @@ internal static class LevelObjects
     {
         foreach (var kind in All)
             Resources.Register(kind.Path, () => kind.Template);
+        Resources.Register(Game.CustomFeature.RESOURCE_PATH, () => CustomFeature.Template);
     }
 }

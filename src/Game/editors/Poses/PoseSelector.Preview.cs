@@ -26,7 +26,9 @@ public sealed partial class PoseSelector
             return;
         currentlyPreviewedPoseInfo = poseInfo;
         details.SetActive(true);
-        var row = poseInfo.GetDataBaseData();
+        // An entry's own record, so that starring it marks the entry too.
+        var row = selectorItems.OfType<PoseSelectorItem>().FirstOrDefault(entry => entry.poseInfo == poseInfo)?.GetDataBaseData()
+            ?? poseInfo.GetDataBaseData();
         star.InitStar(row);
         rate.InitRate(row);
         LoadDummyCharacter();

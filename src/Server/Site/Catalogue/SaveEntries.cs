@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Newtonsoft.Json;
@@ -42,8 +40,6 @@ internal sealed class SaveEntries(ItemStore items, ItemLookups lookups, Authenti
         string title = form.Name(SiteFields.Title), writeup = form.Optional(SiteFields.Writeup, LongestWriteup);
         var levelType = form.Choice<LevelType>(SiteFields.LevelType);
         var dependencies = form.Shaped<Shapes.Dependencies>(SiteFields.Dependencies);
-        string summed =
-            Convert.ToBase64String(levelData) + Convert.ToBase64String(form.Base64(SiteFields.Icon)) + title + writeup + (int)levelType;
         string urlid = form.Bool(SiteFields.IsNew) ? "" : form.Text(SiteFields.Urlid);
         return Save(form, author, ItemType.Level, urlid, form.Icon(), new JObject
         {
@@ -54,7 +50,7 @@ internal sealed class SaveEntries(ItemStore items, ItemLookups lookups, Authenti
             ["levelData"] = levelData,
             ["dependencies"] = dependencies,
             ["skydome"] = (string?)dependencies["skydomeUrlid"] ?? "",
-            ["checksum"] = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(summed))),
+            ["checksum"] = MaintenanceEntries.Checksum(levelData, form.Base64(SiteFields.Icon), title, writeup, levelType),
         });
     }
 

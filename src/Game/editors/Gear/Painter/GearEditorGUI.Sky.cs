@@ -15,6 +15,9 @@ public sealed partial class GearEditorGUI
     /// <summary>Names the name field: a product's name for an item, the sky's own for a sky.</summary>
     public Label? productNameCaption;
 
+    /// <summary>The screen's title, which says whether gear or a sky is painted.</summary>
+    public Label? titleLabel;
+
     public bool IsSky => gear is GearSkyDome;
 
     private void Place(Gear item)
@@ -24,6 +27,7 @@ public sealed partial class GearEditorGUI
             widget.SetVisible(!sky);
         brushSizeSlider.Max = sky ? skyBrushSizeMax : itemBrushSizeMax;
         productNameCaption?.SetTerm(sky ? "gear_editor_sky_name" : "gear_editor_product_name");
+        titleLabel?.SetTerm(sky ? "gear_editor_sky_title" : "gear_editor_title");
         if (Camera.Main is not { } eye)
             return;
         eye.FieldOfView = sky ? skyFieldOfView : itemFieldOfView;

@@ -9,6 +9,9 @@ public sealed class LE_CmdPlaceObject(LevelObjectRecord record, IReadOnlyDiction
 {
     private readonly Dictionary<string, int> links = snapLinks?.ToDictionary() ?? [];
 
+    // The uid of the custom feature that the object was a piece of when it was last taken out, or 0; it goes back in there.
+    private int m_feature;
+
     public LevelObjectRecord Record { get; private set; } = record;
 
     /// <summary>True for a delete, which this command runs backwards.</summary>
@@ -28,7 +31,10 @@ public sealed class LE_CmdPlaceObject(LevelObjectRecord record, IReadOnlyDiction
             return false;
         foreach (var (key, uid) in links)
             LE_SaveLoad.SnapLinks[key] = uid;
+        if (m_feature != 0 && new LE_CmdObjectLink(m_feature).Find()?.GetComponent<CustomFeature>() is { } feature)
+            feature.Adopt(created);
         LE_EventInterface.ObjectPlaced(created);
+        Announce(new LE_CmdObjectLink(created), placed: true);
         return true;
     }
 
@@ -39,6 +45,10 @@ public sealed class LE_CmdPlaceObject(LevelObjectRecord record, IReadOnlyDiction
             Log.Error("LE_CmdPlaceObject: could not find the object with uid " + Record.Uid);
             return false;
         }
+
+        // Told while the object is still there, so that the copies of its custom feature can find their own piece.
+        Announce(new LE_CmdObjectLink(found), placed: false);
+        m_feature = found.IsPartOfCustomFeature ? found.relatedCustomFeature!.relatedObject.UID : 0;
 
         // What was changed since (moves, colours) is kept, so that creating it again gives the object as it went.
         Record = found.ToRecord(isLocal: false);
@@ -51,5 +61,13 @@ public sealed class LE_CmdPlaceObject(LevelObjectRecord record, IReadOnlyDiction
         found.SceneObject.Name = LE_SaveLoad.DeletedName;
         found.SceneObject.Destroy();
         return true;
+    }
+
+    private void Announce(LE_CmdObjectLink link, bool placed)
+    {
+        if (IsDelete)
+            EventBus.Broadcast(LevelEvents.DeleteObjectCmd, link, !placed);
+        else
+            EventBus.Broadcast(LevelEvents.PlaceObjectCmd, link, placed);
     }
 }

@@ -12,8 +12,10 @@ public sealed class LE_CmdTransformMultipleObjects(IReadOnlyList<(LE_CmdObjectLi
     {
         foreach (var (link, before, after) in moves)
         {
-            if (link.Find() is { } found)
-                (direction > 0 ? after : before).ApplyTo(found.Transform);
+            if (link.Find() is not { } found)
+                continue;
+            (direction > 0 ? after : before).ApplyTo(found.Transform);
+            EventBus.Broadcast(LevelEvents.ObjectApplyTransformCmd, link);
         }
 
         return true;

@@ -16,6 +16,7 @@ public sealed class LE_CmdTransformObject(LE_CmdObjectLink link, ObjectPose befo
         }
 
         (direction > 0 ? after : before).ApplyTo(found.Transform);
+        EventBus.Broadcast(LevelEvents.ObjectApplyTransformCmd, link);
         return true;
     }
 }

@@ -66,7 +66,8 @@ public sealed partial class CustomFeature
         // The stand-ins for pieces that could not be had belong to the feature too, or a save would put them into the level.
         foreach (var piece in GetComponentsInChildren<LE_Object>().Where(piece => piece != relatedObject))
             piece.relatedCustomFeature = this;
-        if (ShouldUseContentHolder)
+        builtForPlay = ShouldUseContentHolder;
+        if (builtForPlay)
             Combine();
         VerifyShowDefaultSelector();
         loadOnStart = false;
@@ -85,9 +86,21 @@ public sealed partial class CustomFeature
         TryLoadFromPool(id);
     }
 
+    /// <summary>The pool's finished copy of the feature, if it was built for the scene that is running now.</summary>
+    public static CustomFeature? PooledCopy(string id)
+    {
+        var pooled = ObjectPool.Instance.GetObjectPrefab(OBJECT_POOL_PREFIX + id)?.GetComponent<CustomFeature>();
+        if (pooled == null || pooled.builtForPlay == ShouldUseContentHolder)
+            return pooled;
+
+        // A ride merges the pieces away, and its copy would give the editor a feature that cannot be edited.
+        ObjectPool.Instance.TryRemoveCopy(OBJECT_POOL_PREFIX + id);
+        return null;
+    }
+
     private bool TryLoadFromPool(string id)
     {
-        if (ObjectPool.Instance.GetObjectPrefab(OBJECT_POOL_PREFIX + id) is not { } pooled)
+        if (PooledCopy(id)?.SceneObject is not { } pooled)
             return false;
 
         var replacement = pooled.Instantiate(Transform.Parent, copy =>
@@ -95,6 +108,10 @@ public sealed partial class CustomFeature
             copy.Name = pooled.Name;
             copy.Transform.SetPositionAndRotation(Transform.Position, Transform.Rotation);
             copy.Transform.LocalScale = Transform.LocalScale;
+
+            // The editor's commands find the feature by its uid, which must outlive the swap.
+            if (copy.GetComponent<LE_Object>() is { } own && relatedObject.IsAlive())
+                own.UID = relatedObject.UID;
             copy.SetActive(true);
         }).GetComponent<CustomFeature>()!;
         replacement.CustomFeatureAdded();

@@ -9,6 +9,9 @@ public sealed partial class CustomFeature : Component
     public const string OBJECT_POOL_PREFIX = "CustomFeature_";
     public const string TEMP_ID_PREFIX = "TEMP_";
 
+    /// <summary>The browser's path of the primitive; levels saved before it existed name the template "CustomFeature".</summary>
+    public const string RESOURCE_PATH = "Objects/Primitives/Custom feature";
+
     public LE_Object relatedObject = null!;
 
     /// <summary>What stands for an empty feature in the editor.</summary>
@@ -16,6 +19,12 @@ public sealed partial class CustomFeature : Component
 
     public bool loadOnStart = true;
     public CustomFeatureInfo currentCustomFeatureInfo = new();
+
+    /// <summary>The icon drawn for a feature that the site does not have yet.</summary>
+    public Texture2D? TempIcon;
+
+    /// <summary>Built for a ride, with its pieces merged: the editor cannot use such a copy.</summary>
+    public bool builtForPlay;
 
     private Transform? inGameContentHolder;
     private string urlid = "";
@@ -34,7 +43,20 @@ public sealed partial class CustomFeature : Component
     public bool IsPooledObj => ObjectPool.Instance.Contains(SceneObject);
 
     /// <summary>The default selector is a child too.</summary>
-    public bool HavePiecesBeenAdded => Transform.ChildCount > 1;
+    public bool HavePiecesBeenAdded => Pieces.Any();
+
+    /// <summary>The level objects directly below the feature, in order, leaving out those being deleted.</summary>
+    public IEnumerable<LE_Object> Pieces
+    {
+        get
+        {
+            foreach (var child in Transform.Children)
+            {
+                if (child.SceneObject.Name != LE_SaveLoad.DeletedName && child.GetComponent<LE_Object>() is { } piece)
+                    yield return piece;
+            }
+        }
+    }
 
     public string? GetName() => currentCustomFeatureInfo.Name;
 
@@ -53,6 +75,13 @@ public sealed partial class CustomFeature : Component
 
     /// <summary>Also writes it where the level stores it.</summary>
     public void SetUrlid(string id) => relatedObject.JsonInfo = urlid = id;
+
+    /// <summary>Makes a level object a piece of this feature, where it stands.</summary>
+    public void Adopt(LE_Object piece)
+    {
+        piece.Transform.SetParent(Transform);
+        piece.relatedCustomFeature = this;
+    }
 
     public void GenerateTempId() => SetUrlid(TEMP_ID_PREFIX + BrimUtilities.CreateTempURLID());
 

@@ -136,8 +136,8 @@ public sealed partial class LE_GUI3dObject
         if (SelectedObject is not { } selected)
             return;
         var (before, after) = (new ObjectPose(position, rotation, scale), ObjectPose.Of(selected.Transform));
-        if (before != after)
-            Commands?.Add(new LE_CmdTransformObject(new(selected), before, after), alreadyExecuted: true);
+        if (before != after && Commands?.Add(new LE_CmdTransformObject(new(selected), before, after), alreadyExecuted: true) == true)
+            EventBus.Broadcast(LevelEvents.ObjectApplyTransformCmd, new LE_CmdObjectLink(selected));
     }
 
     private static Vector3? CursorHitIgnoring(Camera camera, LE_Object moved, out Vector3 normal)

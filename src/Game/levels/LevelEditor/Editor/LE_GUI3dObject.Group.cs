@@ -81,8 +81,11 @@ public sealed partial class LE_GUI3dObject
     {
         var moves = m_group.Select((member, i) => (new LE_CmdObjectLink(member), m_groupStart[i], ObjectPose.Of(member.Transform)))
             .Where(move => move.Item2 != move.Item3).ToList();
-        if (moves.Count > 0)
-            Commands?.Add(new LE_CmdTransformMultipleObjects(moves), alreadyExecuted: true);
+        if (moves.Count > 0 && Commands?.Add(new LE_CmdTransformMultipleObjects(moves), alreadyExecuted: true) == true)
+        {
+            foreach (var (link, _, _) in moves)
+                EventBus.Broadcast(LevelEvents.ObjectApplyTransformCmd, link);
+        }
         PlaceGroupHandle();
     }
 }

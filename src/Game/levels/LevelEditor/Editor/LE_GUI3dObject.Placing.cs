@@ -46,7 +46,8 @@ public sealed partial class LE_GUI3dObject
             copy.Name = PreviewName;
 
             // The preview is no part of the level: nothing counts, snaps to or saves it.
-            copy.GetComponent<LE_Object>()?.DestroyNow();
+            foreach (var part in copy.GetComponentsInChildren<LE_Object>(includeInactive: true))
+                part.DestroyNow();
             foreach (var part in copy.Transform.SelfAndDescendants())
                 part.SceneObject.Layer = IgnoreRaycastLayer;
             foreach (var body in copy.GetComponentsInChildren<Rigidbody>(includeInactive: true))

@@ -41,6 +41,9 @@ public sealed class LE_GUIInterface : Component
         public Action<string>? SetTitle;
         public Action<string>? SetDescription;
         public Action<string>? SetSkyDome;
+
+        /// <summary>Shows the object browser's catalogue again, as it now stands.</summary>
+        public Action<LE_ObjectMap>? SetObjects;
         public Action<Texture2D?>? SetLevelIcon;
         public Action<LE_EEditMode>? SetEditMode;
         public Action<EditHandleMode>? SetObjectEditMode;

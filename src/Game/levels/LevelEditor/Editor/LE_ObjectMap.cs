@@ -12,4 +12,10 @@ public sealed class LE_ObjectMap : Component
     public List<Func<Texture2D?>> ObjectIcons { get; } = [];
 
     public List<LE_ObjectMap> SubObjectMaps { get; } = [];
+
+    /// <summary>Objects that the site holds, shown after the packaged ones; their templates are fetched when chosen.</summary>
+    public List<RemoteMap.Item> RemoteItems { get; } = [];
+
+    /// <summary>Whether the remote items are custom features, whose paths are their ids.</summary>
+    public bool IsOwnFeatures { get; set; }
 }
