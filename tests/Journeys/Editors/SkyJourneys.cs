@@ -75,6 +75,18 @@ public sealed class SkyJourneys
             game.Picture($"sky-ride-{width}");
         });
 
+    [Fact]
+    public void The_level_editor_shows_its_sky_browser_once_the_sky_painters_word_is_typed() => Journey.Run(game =>
+    {
+        LevelEditorDriver.Open(game, "Noa");
+        game.Click("le_tab_level");
+        game.Frames(2);
+        Assert.False(game.CanUse("le_choose_sky"));
+        game.Click("le_tab_objects");
+        game.Type("skypainter");
+        game.Until(() => game.CanUse("le_choose_sky"));
+    });
+
     /// <summary>Paints a stroke round the sky, and saves it twice: one sky, updated. Answers its urlid.</summary>
     private static string PaintAndPublish(GameDriver game, int width, int height)
     {
