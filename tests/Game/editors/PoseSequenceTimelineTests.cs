@@ -151,6 +151,22 @@ public sealed class PoseSequenceTimelineTests : EngineTest
     }
 
     [Fact]
+    public void Scrubbing_before_the_clip_exists_prepares_it_and_then_shows_that_time()
+    {
+        var shown = new List<(float, float)>();
+        EventBus.AddListener(EditorEvents.ScrubCurrentPoseSequenceAtTime, (float time, float total) => shown.Add((time, total)));
+        Start(["a", "b"], [1, 2]);
+        timeline.Slider_OnTimelineMarkerValueChanged(0.5f);
+        timeline.Slider_OnTimelineMarkerValueChanged(0.75f);
+        Assert.Single(preparations);
+        Assert.Empty(shown);
+
+        preparations[0](true);
+        timeline.Slider_OnTimelineMarkerValueChanged(1.25f);
+        Assert.Equal([(0.75f, 2f), (1.25f, 2f)], shown);
+    }
+
+    [Fact]
     public void Play_does_nothing_while_the_last_keyframe_has_no_pose()
     {
         Start(["a"], [1]);

@@ -70,6 +70,12 @@ public sealed class PoseSequenceJourneys
             var sequence = saved!.poses[Slot15].parameters!.poseSequence;
             Assert.True(sequence.IsPlayable());
             Assert.Equal((1, key.Time), (sequence.holdIndex, sequence.fadeTimings![sequence.holdIndex - 1]));
+
+            // Turning the sequence off asks first; no keeps it.
+            game.Click("sequence_has_sequence");
+            game.WaitFor(Localization.Translate("remove_pose_sequence_desc"));
+            game.Click("no");
+            Assert.True(panel.hasPoseSequenceToggle!.IsOn && entry.parameters.HasPoseSequence());
         });
 
     private static void SetDuration(GameDriver game, string seconds)
