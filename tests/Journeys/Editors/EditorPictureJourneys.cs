@@ -19,6 +19,10 @@ public sealed class EditorPictureJourneys
             var kicker = LevelEditorDriver.Placed("Jumps/MediumKicker")[0];
             editor.ClickPoint(kicker.Transform.Position + Vector3.Up * 0.5f);
             game.Inspect($"level-editor-selection-{language}-{width}");
+            editor.ClickPoint(LevelEditorDriver.Placed("Boxes/FlatBox")[0].Transform.TransformPoint(new Vector3(0, 0.45f, 4)));
+            editor.ScrollPanelToTop();
+            game.Click("add_swatch");
+            game.Inspect($"level-editor-selection-panel-{language}-{width}");
             game.Click("le_tip_rotate");
             game.Inspect($"level-editor-rotate-{language}-{width}");
             game.Click("le_tab_level");

@@ -76,6 +76,19 @@ internal sealed class LevelEditorDriver(GameDriver game)
         game.Frames(3);
     }
 
+    /// <summary>Turns the mouse wheel over the panel until its top is in view.</summary>
+    public void ScrollPanelToTop()
+    {
+        for (var notch = 0; notch < 60; notch++)
+        {
+            InputEvents.MouseMove(At(new Vector2(0.86f, 0.6f)));
+            InputEvents.Scroll(new Vector2(0, 1));
+            game.Frame();
+        }
+
+        game.Frames(3);
+    }
+
     /// <summary>Clicks the object's tile, then the pixel where a point of the level is seen.</summary>
     public LE_Object PlaceAtPoint(string path, Vector3 point)
     {

@@ -39,6 +39,18 @@ public sealed class SavingJourneys
     });
 
     [Fact]
+    public void A_level_left_unsaved_for_two_minutes_asks_to_be_saved_and_yes_opens_the_save() => Journey.Run(game =>
+    {
+        LevelEditorDriver.Open(game, "Ada");
+        Assert.False(game.CanUse("le_save"));
+        game.Seconds(SceneManager.FindComponent<EditorLogic>()!.secondsToWaitBeforeSavePrompt);
+        game.WaitFor(Localization.Translate("le_not_saved_yet"));
+        game.Click("yes");
+        Assert.True(game.CanUse("le_save"));
+        Assert.Equal(LE_EEditMode.NONE, LE_LevelEditorMain.Instance!.EditMode);
+    });
+
+    [Fact]
     public void Losing_the_site_is_said_once_and_watched_again_after_ok() => Journey.Run(game =>
     {
         LevelEditorDriver.Open(game, "Ada");

@@ -43,7 +43,7 @@ public sealed class SkyJourneys
             game.Click("le_tip_redo");
             game.Until(() => dome.GetSkyDomeUrlid() == AlpenglowUrlid && dome.rend.Material != undone
                 && dome.rend.Material!.Color.R > 0.99f);
-            game.Picture($"sky-level-alpenglow-{width}");
+            game.InspectInEveryLanguage($"sky-level-alpenglow-{width}");
 
             game.Click("le_save");
             game.WaitFor(LevelTitle + Localization.Translate("le_saved_successfully"));
@@ -106,6 +106,7 @@ public sealed class SkyJourneys
         game.WaitFor("empty_sky_name");
         game.Click("ok");
         game.Fill("gear_editor_product_name", SkyName);
+        game.InspectInEveryLanguage($"sky-painter-details-{width}");
         game.Click("save");
         game.WaitFor("save_success");
         game.Click("ok");
@@ -128,8 +129,7 @@ public sealed class SkyJourneys
         {
             // The site's own skies and the one just painted, each with its picture.
             game.Until(() => SceneManager.FindComponents<SkyDomeContentUI>().Count(entry => entry.thumbnail.Sprite != null) >= 3);
-            game.Seconds(1);
-            game.Picture(picture);
+            game.InspectInEveryLanguage(picture);
         }
         game.Click("Search");
         game.Fill("Search field", name);

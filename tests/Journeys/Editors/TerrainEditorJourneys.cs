@@ -25,6 +25,12 @@ public sealed class TerrainEditorJourneys
         var tilted = Sum(data.Heights);
         Assert.True(tilted > heights, "the far side rises");
         Assert.Equal(heights, UndoThenRedo(game, () => Sum(data.Heights), tilted));
+
+        // The handles' modes are not the terrain's: none is marked as chosen, and choosing one brings the objects back.
+        Assert.True(game.CanUse("le_tip_move"));
+        game.Click("le_tip_move");
+        Assert.Equal(LE_EEditMode.OBJECT, LE_LevelEditorMain.Instance!.EditMode);
+        Assert.False(game.CanUse("le_tip_move"));
     });
 
     [Theory]

@@ -102,7 +102,18 @@ public sealed partial class EditorLogic
             yield break;
         yield return Wait.Seconds(secondsToWaitBeforeSavePrompt);
         Popup.Translated("le_not_saved_yet", "le_save_now")
-            ?.ShowButton("yes", () => promptToSaveCoroutine = StartCoroutine(PromptToSave()))
+            ?.ShowButton("yes", () =>
+            {
+                promptToSaveCoroutine = StartCoroutine(PromptToSave());
+                ShowLevelTab();
+            })
             .ShowButton("no", () => promptToSaveCoroutine = StartCoroutine(PromptToSave()));
+    }
+
+    /// <summary>Opens the panel's level tab, where the save button is; its tools leave the pointer to the panel.</summary>
+    private static void ShowLevelTab()
+    {
+        EventBus.Broadcast(FoundationEvents.SelectTab, LevelTab);
+        LE_GUIInterface.Instance?.OnEditModeBtn(LE_EEditMode.NONE);
     }
 }

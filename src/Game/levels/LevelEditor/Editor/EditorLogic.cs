@@ -8,6 +8,9 @@ public sealed partial class EditorLogic : Component
 {
     public const string EditorRoomName = "leveleditor";
 
+    /// <summary>The panel's tabs are the objects, the terrain and the level, in that order.</summary>
+    public const int LevelTab = 2;
+
     /// <summary>Set when the editor scene is entered to show the current level rather than a new one.</summary>
     public static bool m_isComingBackFromGame;
 

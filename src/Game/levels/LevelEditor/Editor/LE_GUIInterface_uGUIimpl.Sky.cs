@@ -16,7 +16,7 @@ public sealed partial class LE_GUIInterface_uGUIimpl
     private void ShowNoSky()
     {
         ADD_SKY_DOME_BTN?.Interactable = false;
-        LEVEL_SKY_LABEL?.Text = Localization.Translate("le_no_sky");
+        LEVEL_SKY_LABEL?.SetTerm("le_no_sky");
     }
 
     private void ShowSkyDome(string urlid)
@@ -25,10 +25,13 @@ public sealed partial class LE_GUIInterface_uGUIimpl
             return;
         m_levelSkyDomeUrlid = urlid;
         ADD_SKY_DOME_BTN?.Interactable = urlid.Length > 0;
-        if (LEVEL_SKY_LABEL != null)
+        // A sky's name is the player's own, in no language.
+        if (urlid.Length == 0)
+            ShowNoSky();
+        else if (LEVEL_SKY_LABEL != null)
         {
-            LEVEL_SKY_LABEL.Text = urlid.Length == 0 ? Localization.Translate("le_no_sky")
-                : SkyDomeSelector.KnownNames.GetValueOrDefault(urlid, urlid);
+            LEVEL_SKY_LABEL.SetTerm("");
+            LEVEL_SKY_LABEL.Text = SkyDomeSelector.KnownNames.GetValueOrDefault(urlid, urlid);
         }
         if (LEVEL_SKY_PICTURE == null || urlid.Length == 0)
             return;
