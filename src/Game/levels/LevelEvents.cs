@@ -28,6 +28,9 @@ public static class LevelEvents
 
     public static readonly BusEvent<LE_CmdObjectLink, Color> ChangeObjectColorCmd = new("OnChangeObjectColorCmd");
 
+    /// <summary>An object given another of its variations by a command, with the variation's index.</summary>
+    public static readonly BusEvent<LE_CmdObjectLink, int> ChangeObjectVariationCmd = new("OnChangeObjectVariationCmd");
+
     /// <summary>Switches the spectator between the head camera and the follow camera.</summary>
     public static readonly BusEvent ToggleGoProMode = new("ToggleGoProMode");
 }

@@ -34,6 +34,13 @@ public sealed class CustomFeatureJourneys
             Assert.Same(rail, LE_GUI3dObject.Instance.SelectedObject);
             AssertAlike(copies, pieces: 1);
 
+            // A colour and a coat chosen for the rail are the other copies' too.
+            game.Click("swatch_3");
+            editor.ScrollPanelTo("le_variation_1");
+            game.Click("le_variation_1");
+            Assert.All(copies[1..], copy => Assert.Equal(
+                (rail.ColorProperty, 1), (copy.Pieces.Single().ColorProperty, copy.Pieces.Single().VariationsDefaultIndex)));
+
             var placedAt = rail.Transform.LocalPosition;
             editor.DragHandle(0, 60);
             AssertAlike(copies, pieces: 1);

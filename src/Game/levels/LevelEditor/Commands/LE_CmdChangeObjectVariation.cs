@@ -19,7 +19,9 @@ public sealed class LE_CmdChangeObjectVariation(LE_CmdObjectLink link, int befor
             return false;
         }
 
-        found.ApplyVariation(direction > 0 ? m_variationIndex : m_variationIndexBefore);
+        var index = direction > 0 ? m_variationIndex : m_variationIndexBefore;
+        found.ApplyVariation(index);
+        EventBus.Broadcast(LevelEvents.ChangeObjectVariationCmd, m_object, index);
         LE_GUI3dObject.Instance?.ShowVariations(found);
         return true;
     }

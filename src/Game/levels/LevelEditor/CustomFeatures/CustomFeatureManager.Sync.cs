@@ -138,6 +138,14 @@ public sealed partial class CustomFeatureManager
             similar.ColorProperty = color;
     }
 
+    private void OnChangeObjectVariationCmd(LE_CmdObjectLink link, int index)
+    {
+        if (link.Find() is not { } piece)
+            return;
+        foreach (var similar in GetSimilarChildrenInOtherCopies(piece))
+            similar.ApplyVariation(index);
+    }
+
     // A deleted piece goes at the end of the frame, and the selector is shown once it has.
     private IEnumerator UpdateSelectorsNextFrame(string urlid)
     {

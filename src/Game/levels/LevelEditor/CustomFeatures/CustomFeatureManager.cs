@@ -60,6 +60,7 @@ public sealed partial class CustomFeatureManager : Component
         EventBus.AddListener(LevelEvents.DeleteObjectCmd, OnDeleteObjectCmd);
         EventBus.AddListener(LevelEvents.ObjectApplyTransformCmd, OnObjectApplyTransformCmd);
         EventBus.AddListener(LevelEvents.ChangeObjectColorCmd, OnChangeObjectColorCmd);
+        EventBus.AddListener(LevelEvents.ChangeObjectVariationCmd, OnChangeObjectVariationCmd);
     }
 
     protected override void OnDisable()
@@ -72,6 +73,7 @@ public sealed partial class CustomFeatureManager : Component
         EventBus.RemoveListener(LevelEvents.DeleteObjectCmd, OnDeleteObjectCmd);
         EventBus.RemoveListener(LevelEvents.ObjectApplyTransformCmd, OnObjectApplyTransformCmd);
         EventBus.RemoveListener(LevelEvents.ChangeObjectColorCmd, OnChangeObjectColorCmd);
+        EventBus.RemoveListener(LevelEvents.ChangeObjectVariationCmd, OnChangeObjectVariationCmd);
     }
 
     protected override void OnDestroy()
