@@ -37,6 +37,13 @@ public sealed class CustomFeaturePictureJourneys
             editor.ScrollPanelTo("BuiltOfSnow_ObjectMap");
             game.Click("BuiltOfSnow_ObjectMap");
             editor.ScrollPanelTo("level/features/{version}/{platform}/igloo");
+            for (var notch = 0; notch < 4; notch++)
+            {
+                InputEvents.MouseMove(LevelEditorDriver.At(new Vector2(0.86f, 0.6f)));
+                InputEvents.Scroll(new Vector2(0, -1));
+                game.Frame();
+            }
+
             game.Seconds(1);
             game.Inspect($"object-browser-remote-{language}-{width}");
         });

@@ -64,12 +64,12 @@ internal static class LevelEditorScene
         static CommandStack? History() => LE_LevelEditorMain.Instance?.Commands;
     }
 
-    /// <summary>The custom-feature primitive's tile: a rail and a box side by side, a group of objects.</summary>
+    /// <summary>The custom-feature primitive's tile: a rail and a box side by side, a group of objects, under the sky as the others.</summary>
     private static Texture2D FeatureTileIcon() => LevelPicture.DrawObjects(
         [
             Rails.FlatRail.At(new Vector3(-1.2f, 0, 0), Quaternion.Identity),
             Rails.FlatBox.At(new Vector3(1.2f, 0, 0), Quaternion.Identity),
-        ], FeatureIconSize);
+        ], FeatureIconSize, transparent: false);
 
     /// <summary>The level's picture, as the level browser shows it, under the level's sky once it has come.</summary>
     private static Texture2D? PaintIcon(byte[] bytes, Vector3 eye, Vector3 target)

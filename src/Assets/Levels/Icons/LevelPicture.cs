@@ -56,8 +56,8 @@ internal sealed partial class LevelPicture
         return picture.Develop();
     }
 
-    /// <summary>Objects alone, on a transparent ground: a square icon of a group of them seen from the front and above.</summary>
-    public static Texture2D DrawObjects(IReadOnlyList<LevelObjectRecord> objects, int size)
+    /// <summary>Objects alone, a square icon of a group of them seen from the front and above, on a transparent ground or the sky.</summary>
+    public static Texture2D DrawObjects(IReadOnlyList<LevelObjectRecord> objects, int size, bool transparent = true)
     {
         var kinds = LevelObjects.Visible.Concat(DownloadableObjects.All).ToDictionary(kind => kind.Path);
         var known = objects.Where(record => kinds.ContainsKey(record.ResourcePath)).ToList();
@@ -74,7 +74,7 @@ internal sealed partial class LevelPicture
 
         var (centre, reach) = box is { } all ? (all.Center, MathF.Max(all.Size.Length(), 2)) : (Vector3.Zero, 2);
         var eye = centre + new Vector3(0.55f, 0.5f, -0.75f).Normalized * reach * 1.25f;
-        var picture = new LevelPicture(eye, centre, null, size, size, transparent: true);
+        var picture = new LevelPicture(eye, centre, null, size, size, transparent);
         foreach (var record in known)
             picture.AddObject(kinds[record.ResourcePath].Template, record);
         return picture.Develop();
