@@ -1,5 +1,4 @@
 using Brimfrost.Assets;
-using Brimfrost.Game.Account;
 using Brimfrost.Game.Cloud;
 using static Brimfrost.Journeys.Players;
 
@@ -50,7 +49,7 @@ public sealed class DressingJourneys
     public void A_snowboarders_foot_angle_outlives_a_try_on_and_a_reload_and_a_skier_has_no_stance() => Journey.Run(game =>
     {
         game.Register("sam");
-        game.Click("customize");
+        MainMenuDriver.OpenCustomizeMenu(game);
         game.Click("customize_wardrobe");
         game.Click("wardrobe_tab_stance");
         game.WaitFor("stance_only_snowboard");
@@ -94,7 +93,7 @@ public sealed class DressingJourneys
         stage.Play(game =>
         {
             game.WaitFor("Default bonhomme");
-            game.Click("customize");
+            MainMenuDriver.OpenCustomizeMenu(game);
             game.Click("customize_wardrobe");
             game.Click("wardrobe_tab_gear");
             var helmet = Localization.Translate("gear_model_helmet");
@@ -205,10 +204,7 @@ public sealed class DressingJourneys
 
     private static void OpenGear(GameDriver game)
     {
-        // The menu swaps the guest's button for the account's once the sign-in has come through.
-        var menu = SceneManager.FindComponent<MainMenu>()!;
-        game.Until(() => (Login.Instance.LoggedIn ? menu.customizeBtnSignedIn : menu.customizeBtnGuest).Rect.IsShown);
-        game.Click("customize");
+        MainMenuDriver.OpenCustomizeMenu(game);
         game.Click("customize_wardrobe");
         game.Click("wardrobe_tab_gear");
     }

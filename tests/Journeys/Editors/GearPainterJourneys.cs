@@ -99,7 +99,7 @@ public sealed class GearPainterJourneys
             game.Inspect($"gear-painter-gear-{width}");
 
             game.Click("Back");
-            game.Click("customize");
+            MainMenuDriver.OpenCustomizeMenu(game);
             game.Click("customize_wardrobe");
             game.Click("wardrobe_tab_gear");
             game.Choose("Category", "GearFilter_Jacket");

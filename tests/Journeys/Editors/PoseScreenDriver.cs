@@ -27,7 +27,7 @@ internal static class PoseScreenDriver
 
     public static AnimationPackEditor OpenPoseScreen(GameDriver game)
     {
-        game.Click("customize");
+        MainMenuDriver.OpenCustomizeMenu(game);
         game.Click("customize_poses");
         var packs = SceneManager.FindComponent<AnimationPackEditor>()!;
         game.Until(() => packs.SceneObject.ActiveInHierarchy && SceneManager.FindComponent<PoseSelector>()!.dummyCharacter is

@@ -124,7 +124,7 @@ public sealed class PoseScreenJourneys
         stage.Play(Named("Bob"), game =>
         {
             game.Register("Bob");
-            game.Click("customize");
+            MainMenuDriver.OpenCustomizeMenu(game);
             game.Click("customize_anim_packs");
             var browser = SceneManager.FindComponent<AnimationPackSelector>()!;
             Assert.False(game.CanUse("animpacks_wear"), "nothing to wear before a pack is chosen");

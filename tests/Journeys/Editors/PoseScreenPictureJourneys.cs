@@ -12,7 +12,7 @@ public sealed class PoseScreenPictureJourneys
         {
             game.Register("Framer");
             MakeGrab(game, "J grab");
-            game.Click("customize");
+            MainMenuDriver.OpenCustomizeMenu(game);
             game.InspectInEveryLanguage($"customize-menu-{width}");
             game.Click("Back");
             var packs = OpenPoseScreen(game);

@@ -9,7 +9,7 @@ public class WardrobePictureJourneys
         Journey.Run(new JourneyOptions { Window = true, Width = width, Height = height }, game =>
         {
             game.Register("sam");
-            game.Click("customize");
+            MainMenuDriver.OpenCustomizeMenu(game);
             game.Inspect($"customize-menu-{width}");
             game.Click("customize_wardrobe");
             game.Click("wardrobe_tab_gear");

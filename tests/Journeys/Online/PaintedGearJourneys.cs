@@ -1,4 +1,3 @@
-using Brimfrost.Game.Account;
 using static Brimfrost.Journeys.Players;
 
 namespace Brimfrost.Journeys;
@@ -20,9 +19,7 @@ public sealed class PaintedGearJourneys
         var urlid = PaintAndSave(game);
         game.Click("Back");
 
-        var menu = SceneManager.FindComponent<MainMenu>()!;
-        game.Until(() => (Login.Instance.LoggedIn ? menu.customizeBtnSignedIn : menu.customizeBtnGuest).Rect.IsShown);
-        game.Click("customize");
+        MainMenuDriver.OpenCustomizeMenu(game);
         game.Click("customize_wardrobe");
         game.Click("wardrobe_tab_gear");
         var wardrobe = SceneManager.FindComponent<GearSelector>()!;
