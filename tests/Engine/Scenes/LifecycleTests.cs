@@ -100,6 +100,25 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_set_of_listeners_is_heard_only_between_adding_and_removing_it_and_can_be_added_again()
+    {
+        var (plain, numbered) = (new BusEvent("Plain"), new BusEvent<int>("Numbered"));
+        var listeners = new BusListeners().On(plain, () => Calls.Add("plain")).On(numbered, value => Calls.Add($"got {value}"));
+
+        EventBus.Broadcast(plain);
+        listeners.AddAll();
+        EventBus.Broadcast(plain);
+        EventBus.Broadcast(numbered, 3);
+        listeners.RemoveAll();
+        EventBus.Broadcast(numbered, 4);
+        listeners.AddAll();
+        EventBus.Broadcast(numbered, 5);
+
+        Assert.Equal(["plain", "got 3", "got 5"], Calls);
+        Assert.Equal(2, EventBus.ListenerCount);
+    }
+
+    [Fact]
     public void A_component_switched_off_during_a_pass_is_passed_over_and_comes_back_without_starting_again()
     {
         var first = new SceneObject("a").Add<Recorder>();

@@ -111,15 +111,18 @@ public sealed partial class AnimationPackEditor : Component
         });
     }
 
+    private BusListeners BusSubscriptions => field ??= new BusListeners()
+        .On(EditorEvents.ChoosePose, OnChoosePose)
+        .On(EditorEvents.SelectPoseForSlot, OnSelectPoseForSlot)
+        .On(EditorEvents.RemovePoseFromSlot, OnRemovePoseFromSlot)
+        .On(EditorEvents.AnimPackSlotSelected, OnAnimPackSlotSelected)
+        .On(EditorEvents.PreparePoseSequence, OnPreparePoseSequence)
+        .On(EditorEvents.PlayPoseSequenceButtonPressed, OnPlayPoseSequence)
+        .On(EditorEvents.ScrubCurrentPoseSequenceAtTime, OnScrubPoseSequence);
+
     protected override void OnEnable()
     {
-        EventBus.AddListener(EditorEvents.ChoosePose, OnChoosePose);
-        EventBus.AddListener(EditorEvents.SelectPoseForSlot, OnSelectPoseForSlot);
-        EventBus.AddListener(EditorEvents.RemovePoseFromSlot, OnRemovePoseFromSlot);
-        EventBus.AddListener(EditorEvents.AnimPackSlotSelected, OnAnimPackSlotSelected);
-        EventBus.AddListener(EditorEvents.PreparePoseSequence, OnPreparePoseSequence);
-        EventBus.AddListener(EditorEvents.PlayPoseSequenceButtonPressed, OnPlayPoseSequence);
-        EventBus.AddListener(EditorEvents.ScrubCurrentPoseSequenceAtTime, OnScrubPoseSequence);
+        BusSubscriptions.AddAll();
         _publicAnimPackToggle.Changed = Toggle_publicAnimPackToggleChanged;
         _myAnimPacksDropdown.Changed = OnOwnAnimPacksDropDownValueChanged;
         ListOwnPacks();
@@ -131,13 +134,7 @@ public sealed partial class AnimationPackEditor : Component
         fetchTask?.Stop();
         fetchTask = null;
         KeepGuestPack();
-        EventBus.RemoveListener(EditorEvents.ChoosePose, OnChoosePose);
-        EventBus.RemoveListener(EditorEvents.SelectPoseForSlot, OnSelectPoseForSlot);
-        EventBus.RemoveListener(EditorEvents.RemovePoseFromSlot, OnRemovePoseFromSlot);
-        EventBus.RemoveListener(EditorEvents.AnimPackSlotSelected, OnAnimPackSlotSelected);
-        EventBus.RemoveListener(EditorEvents.PreparePoseSequence, OnPreparePoseSequence);
-        EventBus.RemoveListener(EditorEvents.PlayPoseSequenceButtonPressed, OnPlayPoseSequence);
-        EventBus.RemoveListener(EditorEvents.ScrubCurrentPoseSequenceAtTime, OnScrubPoseSequence);
+        BusSubscriptions.RemoveAll();
     }
 
     private static string Json(AnimationPack? pack) => Newtonsoft.Json.JsonConvert.SerializeObject(pack?.poses);

@@ -68,6 +68,12 @@ public sealed partial class UIManager : RoomBehaviour
 
     protected override void Awake() => instance = instance.IsAlive() ? instance : this;
 
+    private BusListeners BusSubscriptions => field ??= new BusListeners()
+        .On(FoundationEvents.LoginSuccess, OnLoginSuccess)
+        .On(FoundationEvents.SetMainMenuVisibility, OnSetMainMenuVisibility)
+        .On(FoundationEvents.RegisterSuccess, ChangePanelToMainMenu)
+        .On(FoundationEvents.AutoLogin, OnAutoLogin);
+
     protected override void OnEnable()
     {
         signOutBtn.SetVisible(false);
@@ -75,21 +81,12 @@ public sealed partial class UIManager : RoomBehaviour
         CurrentLevel.Clear();
         CurrentLevel.IsFromEditor = false;
         GameControl.control?.isSplitScreen = false;
-        EventBus.AddListener(FoundationEvents.LoginSuccess, OnLoginSuccess);
-        EventBus.AddListener(FoundationEvents.SetMainMenuVisibility, OnSetMainMenuVisibility);
-        EventBus.AddListener(FoundationEvents.RegisterSuccess, ChangePanelToMainMenu);
-        EventBus.AddListener(FoundationEvents.AutoLogin, OnAutoLogin);
+        BusSubscriptions.AddAll();
         if (Login.Instance.LoggedIn)
             ShowSignedIn(Login.Instance.GetLoginInfo());
     }
 
-    protected override void OnDisable()
-    {
-        EventBus.RemoveListener(FoundationEvents.LoginSuccess, OnLoginSuccess);
-        EventBus.RemoveListener(FoundationEvents.SetMainMenuVisibility, OnSetMainMenuVisibility);
-        EventBus.RemoveListener(FoundationEvents.RegisterSuccess, ChangePanelToMainMenu);
-        EventBus.RemoveListener(FoundationEvents.AutoLogin, OnAutoLogin);
-    }
+    protected override void OnDisable() => BusSubscriptions.RemoveAll();
 
     protected override void Start()
     {

@@ -50,30 +50,27 @@ public sealed partial class CustomFeatureManager : Component
         SetPanelOpen(false);
     }
 
+    private BusListeners BusSubscriptions => field ??= new BusListeners()
+        .On(LevelEvents.CustomFeatureAdded, Register)
+        .On(LevelEvents.CustomFeatureRemoved, Forget)
+        .On(LevelEvents.PlaceObjectCmd, OnPlaceObjectCmd)
+        .On(LevelEvents.DeleteObjectCmd, OnDeleteObjectCmd)
+        .On(LevelEvents.ObjectApplyTransformCmd, OnObjectApplyTransformCmd)
+        .On(LevelEvents.ChangeObjectColorCmd, OnChangeObjectColorCmd)
+        .On(LevelEvents.ChangeObjectVariationCmd, OnChangeObjectVariationCmd);
+
     protected override void OnEnable()
     {
         LE_EventInterface.OnObjectSelectedInScene += OnObjectSelected;
         LE_EventInterface.OnObjectPlaced += OnObjectPlaced;
-        EventBus.AddListener(LevelEvents.CustomFeatureAdded, Register);
-        EventBus.AddListener(LevelEvents.CustomFeatureRemoved, Forget);
-        EventBus.AddListener(LevelEvents.PlaceObjectCmd, OnPlaceObjectCmd);
-        EventBus.AddListener(LevelEvents.DeleteObjectCmd, OnDeleteObjectCmd);
-        EventBus.AddListener(LevelEvents.ObjectApplyTransformCmd, OnObjectApplyTransformCmd);
-        EventBus.AddListener(LevelEvents.ChangeObjectColorCmd, OnChangeObjectColorCmd);
-        EventBus.AddListener(LevelEvents.ChangeObjectVariationCmd, OnChangeObjectVariationCmd);
+        BusSubscriptions.AddAll();
     }
 
     protected override void OnDisable()
     {
         LE_EventInterface.OnObjectSelectedInScene -= OnObjectSelected;
         LE_EventInterface.OnObjectPlaced -= OnObjectPlaced;
-        EventBus.RemoveListener(LevelEvents.CustomFeatureAdded, Register);
-        EventBus.RemoveListener(LevelEvents.CustomFeatureRemoved, Forget);
-        EventBus.RemoveListener(LevelEvents.PlaceObjectCmd, OnPlaceObjectCmd);
-        EventBus.RemoveListener(LevelEvents.DeleteObjectCmd, OnDeleteObjectCmd);
-        EventBus.RemoveListener(LevelEvents.ObjectApplyTransformCmd, OnObjectApplyTransformCmd);
-        EventBus.RemoveListener(LevelEvents.ChangeObjectColorCmd, OnChangeObjectColorCmd);
-        EventBus.RemoveListener(LevelEvents.ChangeObjectVariationCmd, OnChangeObjectVariationCmd);
+        BusSubscriptions.RemoveAll();
     }
 
     protected override void OnDestroy()
