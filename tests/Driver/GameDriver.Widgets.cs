@@ -85,17 +85,20 @@ public sealed partial class GameDriver
         CheckText(mayBeCut);
     }
 
-    /// <summary>Checks the text in each language, and ends with the picture in English.</summary>
+    /// <summary>Checks the text in each language, and ends with the picture in the language that was shown.</summary>
     public void InspectInEveryLanguage(string pictureName, params string[] mayBeCut)
     {
         Seconds(0.6);
+        var shown = Localization.Language;
         foreach (var language in new[] { "fr", "ja", "es", "no" })
         {
             Localization.Language = language;
             Frames(2);
             CheckText(mayBeCut);
         }
-        Localization.Language = "en";
+        // The picture and the check after it are of the language the journey chose.
+        Localization.Language = shown;
+        Frames(2);
         Inspect(pictureName, mayBeCut);
     }
 

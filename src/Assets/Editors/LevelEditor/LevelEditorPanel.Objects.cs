@@ -98,19 +98,9 @@ internal static partial class LevelEditorPanel
         ]).Gap(8);
         var body = Column([.. map.SubObjectMaps.Select(sub => Category(hub, sub, ObjectCatalogue.TermOf(sub.Name), indent + 1)), tiles])
             .Gap(8).Pad(new Edges(indent > 0 || map.SubObjectMaps.Count > 0 ? 10 : 0, 0, 0, 0));
-        var chevron = Icon(Icons.ChevronDown, 20, Palette.Muted);
         var folded = term != "le_category_start" && term != "le_category_jumps" && term != "le_category_rails";
-        body.SetVisible(!folded);
         var title = term.Length > 0 ? Title(term) : Title().Showing(ObjectCatalogue.CategoryName(map.Name));
-        var header = Clickable(Row(chevron, title.Flex()).Gap(8).Pad(new Edges(8, 4)).Height(40), null, Palette.Quiet)
-            .Named(term.Length > 0 ? term : map.Name);
-        header.Clicked = () =>
-        {
-            body.SetVisible(!body.SceneObject.ActiveSelf);
-            chevron.Sprite = body.SceneObject.ActiveSelf ? Icons.ChevronDown : Icons.ChevronRight;
-        };
-        chevron.Sprite = folded ? Icons.ChevronRight : Icons.ChevronDown;
-        return Column(header, body).Gap(8);
+        return Branch(title, body, !folded, term.Length > 0 ? term : map.Name, gap: 8);
     }
 
     /// <summary>A tile of an object that the site holds; its template is fetched when it is chosen.</summary>
