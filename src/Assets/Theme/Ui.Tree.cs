@@ -5,13 +5,17 @@ public static partial class Ui
 {
     /// <summary>A heading, found by its term, that folds its content away.</summary>
     /// <param name="indent">How deep in the tree it lies; each level is set in by 12.</param>
-    public static StackLayout Branch(string term, Component content, bool open, int indent = 0)
+    public static StackLayout Branch(string term, Component content, bool open, int indent = 0) =>
+        Branch(Heading(term), term, content, open, indent);
+
+    /// <summary>A heading with a title of its own, such as a name that the site gives, found by <paramref name="name"/>.</summary>
+    public static StackLayout Branch(Label title, string name, Component content, bool open, int indent = 0)
     {
         var chevron = Icon(open ? Icons.ChevronDown : Icons.ChevronRight, 20, Palette.Muted);
         var body = Column(content).Pad(new Edges(12 * (indent + 1), 0, 0, 0));
         body.SceneObject.SetActive(open);
-        var header = Clickable(Row(chevron, Heading(term).Flex()).Gap(8).Pad(new Edges(8, 4)).Height(40), null, Palette.Quiet)
-            .Named(term);
+        var header = Clickable(Row(chevron, title.Flex()).Gap(8).Pad(new Edges(8, 4)).Height(40), null, Palette.Quiet)
+            .Named(name);
         header.Clicked = () =>
         {
             body.SceneObject.SetActive(!body.SceneObject.ActiveSelf);
