@@ -45,7 +45,8 @@ public sealed class AuthoredLevel
                 levelData = LevelWriter.Write(contents),
             };
             var sky = Array.Find(PaintedSky.All, painted => painted.Urlid == Dependencies.skydomeUrlid);
-            made = new PackagedLevel(info, LE_SaveLoad.SaveIconToByteArray(LevelPicture.Draw(contents, resort.View, sky)));
+            var icon = LevelPicture.Draw(contents, resort.View, sky == null ? null : sky.Toward);
+            made = new PackagedLevel(info, LE_SaveLoad.SaveIconToByteArray(icon));
             recent.SetTarget(made);
             return made;
         }

@@ -43,6 +43,12 @@ public sealed class SkyJourneys
             game.Click("le_tip_redo");
             game.Until(() => dome.GetSkyDomeUrlid() == AlpenglowUrlid && dome.rend.Material != undone
                 && dome.rend.Material!.Color.R > 0.99f);
+            // The level's picture is drawn under its sky.
+            var logic = SceneManager.FindComponent<EditorLogic>()!;
+            var plainSky = logic.LevelIcon![logic.LevelIcon.Width / 2, logic.LevelIcon.Height - 1];
+            game.Click("le_render_icon");
+            game.Until(() => logic.LevelIcon is { } icon && icon[icon.Width / 2, icon.Height - 1] != plainSky);
+            InputEvents.MouseMove(new Vector2(width * 0.3f, height * 0.6f));
             game.InspectInEveryLanguage($"sky-level-alpenglow-{width}");
 
             game.Click("le_save");
@@ -68,6 +74,18 @@ public sealed class SkyJourneys
             game.Seconds(2.5);
             game.Picture($"sky-ride-{width}");
         });
+
+    [Fact]
+    public void The_level_editor_shows_its_sky_browser_once_the_sky_painters_word_is_typed() => Journey.Run(game =>
+    {
+        LevelEditorDriver.Open(game, "Noa");
+        game.Click("le_tab_level");
+        game.Frames(2);
+        Assert.False(game.CanUse("le_choose_sky"));
+        game.Click("le_tab_objects");
+        game.Type("skypainter");
+        game.Until(() => game.CanUse("le_choose_sky"));
+    });
 
     /// <summary>Paints a stroke round the sky, and saves it twice: one sky, updated. Answers its urlid.</summary>
     private static string PaintAndPublish(GameDriver game, int width, int height)

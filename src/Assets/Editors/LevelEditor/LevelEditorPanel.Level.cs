@@ -16,6 +16,10 @@ internal static partial class LevelEditorPanel
         panel.LEVEL_ICON = Picture(8).With(icon => icon.Color = Palette.Well).Height(164).Named("le_level_icon");
         panel.LEVEL_SKY_PICTURE = Picture(8).With(sky => sky.Color = Palette.Well).Height(64).Named("le_sky_picture");
         panel.LEVEL_SKY_LABEL = Body().Colored(Palette.Muted).With(label => (label.Wrap, label.MaxLines) = (false, 1));
+        var chooseSky = Button("le_choose_sky", () => skyBrowser.SetVisible(true), EditorIcons.Sky)
+            .Also(new Tooltip { Term = "le_tip_choose_sky" });
+        panel.LEVEL_SKY_SECTION = Column(Overline("le_sky"), panel.LEVEL_SKY_PICTURE, panel.LEVEL_SKY_LABEL, chooseSky)
+            .Named(LE_GUIInterface_uGUIimpl.SkySectionName).Rect;
         return Scroll(
             Overline("le_title"),
             panel.LEVEL_TITLE,
@@ -25,11 +29,7 @@ internal static partial class LevelEditorPanel
             Overline("le_icon"),
             panel.LEVEL_ICON,
             Button("le_render_icon", logic.RenderIcon, EditorIcons.Picture).Also(new Tooltip { Term = "le_tip_render_icon" }),
-            Overline("le_sky"),
-            panel.LEVEL_SKY_PICTURE,
-            panel.LEVEL_SKY_LABEL,
-            Button("le_choose_sky", () => skyBrowser.SetVisible(true), EditorIcons.Sky)
-                .Also(new Tooltip { Term = "le_tip_choose_sky" }),
+            panel.LEVEL_SKY_SECTION,
             Divider(),
             PrimaryButton("le_save", logic.SaveLevel, EditorIcons.Save),
             Row(Button("le_play_test", logic.PlayTest, EditorIcons.PlayTest).Flex().Also(new Tooltip { Term = "le_tip_play_test" }),

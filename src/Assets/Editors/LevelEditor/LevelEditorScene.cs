@@ -71,12 +71,15 @@ internal static class LevelEditorScene
             Rails.FlatBox.At(new Vector3(1.2f, 0, 0), Quaternion.Identity),
         ], FeatureIconSize, transparent: false);
 
-    /// <summary>The level's picture, as the level browser shows it.</summary>
+    /// <summary>The level's picture, as the level browser shows it, under the level's sky once it has come.</summary>
     private static Texture2D? PaintIcon(byte[] bytes, Vector3 eye, Vector3 target)
     {
+        Func<Vector3, Color>? sky = SkyDome.Instance is { Texture: { } shown } dome && dome.IsAlive()
+            ? direction => SkyDome.Toward(shown, direction)
+            : null;
         try
         {
-            return LevelPicture.Draw(LevelReader.Read(bytes), new Viewpoint(eye, target));
+            return LevelPicture.Draw(LevelReader.Read(bytes), new Viewpoint(eye, target), sky);
         }
         catch (InvalidDataException error)
         {

@@ -20,7 +20,8 @@ internal sealed partial class LevelPicture
 
     private readonly Vector3 eye;
     private readonly Vector3 toSun;
-    private readonly PaintedSky? sky;
+    /// <summary>The sky's colour toward a direction, or null for the plain sky.</summary>
+    private readonly Func<Vector3, Color>? sky;
     private readonly Raster view;
     private readonly Raster shadows;
 
@@ -28,7 +29,8 @@ internal sealed partial class LevelPicture
     private readonly List<(Vector3 Albedo, Vector3 Normal)> facets = [];
     private TerrainBlock? ground;
 
-    private LevelPicture(Vector3 eye, Vector3 target, PaintedSky? sky, int width = 512, int height = 288, bool transparent = false)
+    private LevelPicture(
+        Vector3 eye, Vector3 target, Func<Vector3, Color>? sky, int width = 512, int height = 288, bool transparent = false)
     {
         (this.sky, this.width, this.height, this.transparent) = (sky, width, height, transparent);
         var ahead = ((target - eye) with { Y = 0 }).Normalized;
@@ -41,7 +43,8 @@ internal sealed partial class LevelPicture
     }
 
     /// <summary>Custom features are left out.</summary>
-    public static Texture2D Draw(LevelContents level, Viewpoint view, PaintedSky? sky = null)
+    /// <param name="sky">The sky's colour toward a direction, or null for the plain sky.</param>
+    public static Texture2D Draw(LevelContents level, Viewpoint view, Func<Vector3, Color>? sky = null)
     {
         var picture = new LevelPicture(view.Eye, view.Target, sky);
         foreach (var terrain in level.Terrains)
@@ -126,7 +129,7 @@ internal sealed partial class LevelPicture
     private Vector3 Sky(Vector3 ray)
     {
         if (sky != null)
-            return sky.Toward(ray).ToVector().AsVector3();
+            return sky(ray).ToVector().AsVector3();
 
         var up = MathF.Max(ray.Y, 0);
         var cloud = Maths.SmoothStep(0.12f, 0.6f, Noise.Fractal(ray.X / (up + 0.12f) * 1.3f, ray.Z / (up + 0.12f) * 1.3f, 3));

@@ -3,6 +3,12 @@ namespace Brimfrost.Game;
 // The level's sky as the panel shows it: the chosen sky's picture and name, kept until the add-sky button puts it on the level.
 public sealed partial class LE_GUIInterface_uGUIimpl
 {
+    /// <summary>The sky painter's code word shows the sky section, which it finds by this name.</summary>
+    public const string SkySectionName = "RightNav_SkyBtn";
+
+    /// <summary>The sky's picture and name, and the button of the sky browser; shown under the sky painter's code word.</summary>
+    public RectTransform? LEVEL_SKY_SECTION;
+
     /// <summary>Owns its texture.</summary>
     public Image? LEVEL_SKY_PICTURE;
 

@@ -110,6 +110,7 @@ public sealed partial class LE_GUIInterface_uGUIimpl : Widget
         OBJECT_PREVIEW_MESSAGE?.SetVisible(false);
         if (m_levelSkyDomeUrlid.Length == 0)
             ShowNoSky();
+        LEVEL_SKY_SECTION?.SetVisible(Cheater.Instance.skypainterTest);
     }
 
     private void ShowSelectionAgain() => ShowSelection(shownSelection.IsAlive() ? shownSelection : null);

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Brimfrost.Game;
 
 /// <summary>A level object that shows a painted sky from the site in place of the skybox.</summary>
-public sealed class SkyDome : Component
+public sealed partial class SkyDome : Component
 {
     private const float FadeInSeconds = 2;
 
