@@ -42,6 +42,7 @@ internal static class GearEditorPanel
             .Select(category => ("GearFilter_" + category.Key, category.Select(model => model.Name).ToArray()));
         chooser.OBJECT_BROWSER = ModelTree(chooser, [.. categories]);
         chooser.SKYDOME_OBJECT_BROWSER = ModelTree(chooser, [("gear_editor_skies", [GearSkyDome.ResourcePath])]);
+        chooser.showRemoteGear = remote => ShowRemoteGear(chooser, remote);
         chooser.highlightColor = Palette.AccentWash;
         chooser.SelectMeshBtn = PrimaryButton("gear_editor_load_model", icon: Icons.Check);
         return Scroll(
@@ -66,6 +67,43 @@ internal static class GearEditorPanel
             tree.Holding(Branch(term, rows, open: names.Contains(chooser.m_selectedResourcePath) || categories.Length == 1));
         }
         return tree.Rect;
+    }
+
+    /// <summary>The site's gear after the packaged models, shown again in place of an earlier copy.</summary>
+    private static void ShowRemoteGear(MeshSelector chooser, LE_ObjectMap remote)
+    {
+        foreach (var category in remote.SubObjectMaps)
+        {
+            chooser.OBJECT_BROWSER.Transform.Children.FirstOrDefault(branch => branch.SceneObject.Name == category.Name)?
+                .SceneObject.DestroyNow();
+            chooser.OBJECT_BROWSER.Holding(RemoteBranch(chooser, category, 0).Named(category.Name));
+        }
+        chooser.OnObjectSelected(chooser.m_selectedResourcePath);
+    }
+
+    /// <summary>A folding branch of a remote category: its sub-categories first, then its models, each a row.</summary>
+    private static StackLayout RemoteBranch(MeshSelector chooser, LE_ObjectMap map, int indent)
+    {
+        var rows = Column([
+            .. map.SubObjectMaps.Select(sub => RemoteBranch(chooser, sub, indent + 1)),
+            .. map.RemoteItems.Select(item => RemoteRow(chooser, map, item)),
+        ]).Gap(2);
+        var title = Heading().Showing(ObjectCatalogue.CategoryName(map.Name));
+        return Branch(title, map.Name, rows, open: false, indent);
+    }
+
+    /// <summary>A click only chooses the model; the select button loads it.</summary>
+    private static Button RemoteRow(MeshSelector chooser, LE_ObjectMap map, RemoteMap.Item item)
+    {
+        var name = GearSelector.ModelName(item.itemName);
+        if (name == item.itemName)
+            name = ObjectCatalogue.CleanName(item.itemName);
+        var icon = Icon(Icons.Hanger, 24, Palette.Muted);
+        if (item.iconPath.Length > 0)
+            icon.Also(new RemoteIcon { address = item.iconPath, fallback = Icons.Hanger });
+        var row = Clickable(Row(icon, Body().Showing(name).Flex()).Gap(8).Pad(new Edges(12, 6)).Height(40),
+            () => RemoteBrowserSetup.Instance?.OnRemoteItemChosen(map, item), radius: 10).Named(item.itemPath);
+        return chooser.m_nodeToResourcePath[item.itemPath] = row.Also(new Tooltip { Text = name });
     }
 
     private static ScrollView PaintPage(GearEditorGUI editor)

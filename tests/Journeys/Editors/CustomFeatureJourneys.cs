@@ -132,6 +132,34 @@ public sealed class CustomFeatureJourneys
     });
 
     [Fact]
+    public void A_level_holding_an_unsaved_feature_is_not_uploaded_until_the_feature_is_saved() => Journey.Run(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        editor.MakePlayable("Garden party");
+        game.Click("le_tab_objects");
+        var feature = PlaceFeature(game, editor, new Vector2(0.4f, 0.55f));
+        game.Click("cf_edit_mode");
+        editor.ScrollPanelTo(Rail);
+        game.Click(Rail);
+        editor.ClickPoint(feature.Transform.Position + new Vector3(2, 0, 2));
+        game.Click("cf_draw_icon");
+        game.Click("le_tab_level");
+        game.Click("le_save");
+        game.WaitFor(Localization.Translate("le_feature_unsaved_save_first"));
+        game.Click("ok");
+        Assert.False(CurrentLevel.Exists());
+        Assert.True(feature.IsNew);
+
+        game.Click("cf_save");
+        game.Fill(Vellum_PopupText.InputFieldName, "Garden");
+        game.Click("ok");
+        game.Until(() => !feature.IsNew);
+        game.Click("le_save");
+        game.WaitFor("Garden party" + Localization.Translate("le_saved_successfully"));
+        Assert.Equal([feature.Urlid], LE_SaveLoad.DetermineLevelDependencies().customFeatures!);
+    });
+
+    [Fact]
     public void Another_player_sees_whose_feature_a_level_holds_but_can_neither_edit_nor_update_it()
     {
         using var stage = StageWithServer();

@@ -107,6 +107,34 @@ public sealed class GearPainterJourneys
         });
 
     [Fact]
+    public void The_sites_gear_is_listed_and_a_click_only_chooses_it_until_the_select_button_paints_it() =>
+        Journey.InWindow(game =>
+        {
+            using var downloads = new Downloads();
+            game.Register("sam");
+            game.Click("create");
+            game.Click("menu_gear_editor");
+            game.Until(() => GearEditorGUI.Instance is { Gear: not null });
+            var editor = GearEditorGUI.Instance!;
+            var path = GearUtilities.RemotePath("puffer");
+            game.Click("SiteGear_ObjectMap");
+            game.WaitFor("Puffer jacket");
+            game.Click(path);
+            game.Frames(10);
+            game.Picture("gear-painter-site-gear");
+            Assert.Equal(path, MeshSelector.Instance!.m_selectedResourcePath);
+            Assert.Equal(0, downloads.Of("gear/assets/v4/android/puffer"));
+            Assert.Equal("hoodie", editor.Gear!.prefabName);
+
+            game.Click("gear_editor_load_model");
+            game.WaitFor("unsaved_progress_lost");
+            game.Click("ok");
+            game.Until(() => editor.Gear is { prefabName: "puffer" });
+            Assert.Equal(1, downloads.Of("gear/assets/v4/android/puffer"));
+            Assert.Single(SceneManager.FindComponents<Gear>());
+        });
+
+    [Fact]
     public void A_guest_is_asked_to_sign_in_first() => Journey.Run(game =>
     {
         game.WaitFor("Default bonhomme");

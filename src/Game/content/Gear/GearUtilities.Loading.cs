@@ -21,16 +21,20 @@ public static partial class GearUtilities
     }
 
     /// <summary>
-    /// Answers at once for a packaged template; for any other, after this task has ended, and possibly with null.
+    /// Answers at once for a packaged template; for any other, after this task has ended, and possibly with null. A site's
+    /// template is asked for by its bare name, as outfits store it, or by its whole path, as the site's gear tree gives it.
     /// </summary>
     public static IEnumerator LoadPrefab(string prefabName, Action<SceneObject?> returnedObject)
     {
         if (Resources.Load<SceneObject>(prefabName) is { } packaged)
             returnedObject(packaged);
         else
-            StaticCoroutine.DoCoroutine(RemoteUtilities.FetchGameobject(RemoteGearFolder + prefabName, returnedObject));
+            StaticCoroutine.DoCoroutine(RemoteUtilities.FetchGameobject(RemotePath(prefabName), returnedObject));
         yield break;
     }
+
+    public static string RemotePath(string prefabName) =>
+        prefabName.StartsWith(RemoteGearFolder, StringComparison.Ordinal) ? prefabName : RemoteGearFolder + prefabName;
 
     /// <summary>The shared copy of a painted texture. A failure gives null and is tried again on the next call.</summary>
     public static void GetTexture(string urlid, Action<Texture2D?> tex) => StaticCoroutine.DoCoroutine(DoGetTexture(urlid, tex));

@@ -16,6 +16,9 @@ public sealed class MeshSelector : Component
 
     public Button SelectMeshBtn = null!;
 
+    /// <summary>Adds the site's gear tree to the chooser's, after the packaged models; set by the panel.</summary>
+    public Action<LE_ObjectMap>? showRemoteGear;
+
     [NotCopied]
     private static MeshSelector? instance;
 

@@ -22,6 +22,13 @@ public sealed partial class EditorLogic
     {
         if (IsSaving)
             return;
+        // The level would keep the feature's temporary id and lose it; nothing is uploaded until the feature is saved.
+        if (LE_SaveLoad.HasUnsavedCustomFeature())
+        {
+            Popup.Translated("le_feature_unsaved", "le_feature_unsaved_save_first")?.ShowButton("ok");
+            return;
+        }
+
         var removed = LE_SaveLoad.RemoveDuplicatesInCurrentLevel();
         var icon = LevelIcon ?? CurrentLevel.Icon;
         var level = new RemoteApi.SaveLevelData

@@ -25,8 +25,16 @@ public sealed partial class RemoteBrowserSetup
         if (remote == null || IsDestroyed)
             return;
         foreach (var sub in remote.subMaps)
-            sub.items = [.. sub.items.Select(item => item with { iconPath = URL.website + item.iconPath.TrimStart('/') })];
-        Show(CreateObjectMapRecursive(remote, Transform));
+        {
+            sub.items = [.. sub.items.Select(item =>
+                item with { iconPath = item.iconPath.Length == 0 ? "" : URL.website + item.iconPath.TrimStart('/') })];
+        }
+
+        var map = CreateObjectMapRecursive(remote, Transform);
+        if (browserType == BrowserType.Gear)
+            MeshSelector.Instance?.showRemoteGear?.Invoke(map);
+        else
+            Show(map);
     }));
 
     public static IEnumerator GetRemoteObjectMap(string address, Action<RemoteMap?> done)
@@ -75,6 +83,13 @@ public sealed partial class RemoteBrowserSetup
     /// <summary>A remote row chosen: the template is fetched once, then dragged into the level as a packaged one is.</summary>
     public void OnRemoteItemChosen(LE_ObjectMap map, RemoteMap.Item item)
     {
+        // The gear painter's chooser only takes the path; its select button loads the model.
+        if (browserType == BrowserType.Gear)
+        {
+            MeshSelector.Instance?.OnObjectSelected(item.itemPath);
+            return;
+        }
+
         if (map.IsOwnFeatures)
         {
             StaticCoroutine.DoCoroutine(DragOwnFeature(item.itemPath));

@@ -21,6 +21,13 @@ public sealed partial class RemoteBrowserSetup : Component
 
     public void SetObjects(LE_ObjectMap map) => currentObjectMap = map;
 
+    /// <summary>The gear painter's chooser lists the site's gear from the start; the level editor's trees wait for a code word.</summary>
+    protected override void Start()
+    {
+        if (browserType == BrowserType.Gear)
+            SetRemoteFeaturesMap();
+    }
+
     /// <summary>Offers the custom-feature primitive among the primitives, once.</summary>
     public void AddCustomFeatureObject()
     {

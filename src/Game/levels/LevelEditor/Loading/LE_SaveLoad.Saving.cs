@@ -62,6 +62,10 @@ public static partial class LE_SaveLoad
         return new() { remoteFeatures = [.. remote.Distinct()], customFeatures = [.. features.Distinct()], skydomeUrlid = sky };
     }
 
+    /// <summary>Whether a custom feature in the level still has only its temporary id, which no later load could find.</summary>
+    public static bool HasUnsavedCustomFeature() =>
+        ObjectsOfLevel().Any(levelObject => levelObject.GetComponent<CustomFeature>() is { IsNew: true });
+
     private static IEnumerable<LE_Object> ObjectsOfLevel()
     {
         LevelStreaming.Current?.ShowAll();
