@@ -4,10 +4,11 @@ using Newtonsoft.Json;
 namespace Brimfrost.Assets;
 
 // The trees of what the site's bundles hold, which the object browsers show: the level objects with an icon each, and the
-// gear models, whose nodes name them for the gear loader too.
+// gear models with an icon each, whose nodes name them for the gear loader too.
 public static partial class FirstCatalogue
 {
     private const string ObjectIconFolder = "level/features/icons/";
+    private const string GearIconFolder = "gear/assets/icons/";
 
     private static IEnumerable<(string, Func<byte[]>)> Hierarchies() =>
     [
@@ -15,6 +16,8 @@ public static partial class FirstCatalogue
         (SitePaths.Root.GearObjectHierarchy.TrimStart('/'), GearHierarchy),
         .. DownloadableObjects.All.Select(kind =>
             (ObjectIconFolder + Leaf(kind.Path) + ".png", (Func<byte[]>)(() => ObjectIcons.Get(kind)!.EncodePng()))),
+        .. GearLibrary.Downloadable.Select(item =>
+            (GearIconFolder + item.Name + ".png", (Func<byte[]>)(() => LevelPicture.DrawGear(item, 128).EncodePng()))),
     ];
 
     /// <summary>The site's objects, those built of snow in a category of their own before the rest.</summary>
@@ -42,7 +45,7 @@ public static partial class FirstCatalogue
     private static byte[] GearHierarchy()
     {
         var names = GearLibrary.Downloadable.Select(item => item.Name).ToArray();
-        var items = names.Select(name => new RemoteMap.Item(name, GearUtilities.RemoteGearFolder + name, "")).ToArray();
+        var items = names.Select(name => new RemoteMap.Item(name, GearUtilities.RemoteGearFolder + name, GearIconFolder + name + ".png")).ToArray();
         var node = new { mapName = "SiteGear_ObjectMap", prefabs = names, items, subMaps = Array.Empty<object>() };
         return Json(new { mapName = "_RootObjectMap", prefabs = Array.Empty<string>(), items = Array.Empty<object>(), subMaps = new[] { node } });
     }
