@@ -32,7 +32,7 @@ internal static class GearPackBrowserScreen
 
     private static GearPackSelectorItem Entry()
     {
-        var ui = new GearPackContentUI { titleLabel = Heading() };
+        var ui = new BrowserEntryLabels { titleLabel = Heading() };
         var row = Row(
             Emblem(Icons.Packs, 40),
             Column(ui.titleLabel, Caption().With(label => ui.userLabel = label.SetTerm("level_creator"))).Gap(2).Flex(),

@@ -64,7 +64,7 @@ internal static partial class WardrobeScreen
     private static GearSelectorItem Entry()
     {
         var item = new GearSelectorItem();
-        var ui = new GearContentUI { titleLabel = Heading(), urlidLabel = Caption() };
+        var ui = new BrowserEntryLabels { titleLabel = Heading(), urlidLabel = Caption() };
         var row = Row(
             Column(ui.titleLabel, Row(Translated(Caption(), "level_creator", out ui.userLabel), ui.urlidLabel).Gap(8)).Gap(2)
                 .Flex(),

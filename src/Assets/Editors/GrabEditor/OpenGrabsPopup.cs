@@ -7,16 +7,8 @@ internal static class OpenGrabsPopup
 {
     public static RectTransform Create(GrabEditor editor)
     {
-        var (row, list, filter) = OpenList(GrabEditorIcons.Bone, "grabeditor_open_pose", "grabeditor_open_filter");
-        var open = new OpenGrabs
-        {
-            content = list.content.Transform,
-            openItemBtnTemplate = row.SceneObject,
-            openScrollbarVertical = list.scrollbar!,
-            scrollRect = list,
-            searchInputField = filter,
-            editor = editor,
-        };
+        var open = new OpenGrabs { editor = editor };
+        var (list, filter) = OpenList(open, GrabEditorIcons.Bone, "grabeditor_open_pose", "grabeditor_open_filter");
         var dialog = Dialog(520, open.Close, Title("grabeditor_open_title"), filter, list,
             Row(Button("cancel", open.Close)).Justify(Align.End)).Named("Popup_Open_Grabs");
         (open.popupRoot, editor.openGrabs) = (dialog.SceneObject, open);

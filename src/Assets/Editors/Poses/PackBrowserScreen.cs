@@ -31,7 +31,7 @@ internal static class PackBrowserScreen
 
     private static AnimPackSelectorItem Entry()
     {
-        var ui = new AnimPackContentUI { titleLabel = Heading() };
+        var ui = new BrowserEntryLabels { titleLabel = Heading() };
         var row = Row(
             Emblem(PoseIcons.Pose, 40),
             Column(ui.titleLabel, Caption().With(label => ui.userLabel = label.SetTerm("level_creator"))).Gap(2).Flex(),

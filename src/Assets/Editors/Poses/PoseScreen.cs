@@ -56,7 +56,7 @@ internal static class PoseScreen
 
     private static PoseSelectorItem Entry()
     {
-        var ui = new PoseContentUI { titleLabel = Heading(), urlidLabel = Caption() };
+        var ui = new BrowserEntryLabels { titleLabel = Heading(), urlidLabel = Caption() };
         var row = Row(
             Emblem(PoseIcons.Pose, 40),
             Column(ui.titleLabel, Row(Caption().With(label => ui.userLabel = label.SetTerm("level_creator")), ui.urlidLabel).Gap(8))

@@ -97,7 +97,7 @@ public sealed partial class GearPackEditor
         if (optionId < 0 || optionId >= _gearPackDropdownOptions.Count || _gearPackDropdownOptions[optionId].urlid is not
             { Length: > 0 } urlid)
             return;
-        var request = GearPackInfoRequest.Described(urlid);
+        var request = new GearPackInfoRequest(urlid).Described();
         (request.GetStatus, request.GetGearPackData, request.GetIsStarred, request.GetMyRating) = (true, true, true, true);
         fetchTask?.Stop();
         fetchTask = GearAPI.GetGearPackInfo(request, pack =>

@@ -44,15 +44,7 @@ public sealed partial class GearPackEditor : Component
                 Log.Error("Init failed. No gear pack info urlid.");
             return;
         }
-        var request = new GearPackInfoRequest(pack.urlid)
-        {
-            GetName = true,
-            GetRigType = true,
-            GetUid = true,
-            GetCreatedBy = true,
-            GetStatus = true,
-            GetGearPackData = true,
-        };
+        var request = new GearPackInfoRequest(pack.urlid) { GetGearPackData = true }.Owned();
         fetchTask?.Stop();
         fetchTask = GearAPI.GetGearPackInfo(request, fetched =>
         {

@@ -63,7 +63,7 @@ public sealed partial class GearPackSelector : Selector
             (item.ItemIndex, item.SelectedIndex) = (index, index + maxItemsPerPage * (page - 1));
             AddSelectButtonListener(item.GetComponent<Button>()!);
             item.gearPackInfo = pack;
-            item.GetComponent<GearPackContentUI>()!.Show(pack);
+            item.GetComponent<BrowserEntryLabels>()!.Show(pack.Name, pack.up - pack.down, pack.createdBy);
         }
         ResetPagination();
     }

@@ -53,7 +53,7 @@ public sealed partial class GearSelector
             Log.Info($"Successfully changed gear name from {oldName} to {newName}");
             item.ProductName = newName;
             if (item.IsAlive())
-                item.GetComponent<GearContentUI>()?.Show(item);
+                item.GetComponent<BrowserEntryLabels>()?.Show(item.ProductName, item.Up - item.Down, item.Username, item.Urlid);
             SetDisplay(item);
         });
     }

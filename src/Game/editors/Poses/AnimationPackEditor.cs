@@ -77,16 +77,7 @@ public sealed partial class AnimationPackEditor : Component
             ClearRows();
             return;
         }
-        var request = new AnimPackInfoRequest(worn.urlid)
-        {
-            GetName = true,
-            GetRigType = true,
-            GetUid = true,
-            GetCreatedBy = true,
-            GetStatus = true,
-            GetAnimPackData = true,
-        };
-        Fetch(request);
+        Fetch(new AnimPackInfoRequest(worn.urlid) { GetAnimPackData = true }.Owned());
     }
 
     public void OnOwnAnimPacksDropDownValueChanged(int index)
@@ -94,21 +85,8 @@ public sealed partial class AnimationPackEditor : Component
         if (index < 0 || index >= _animationPackDropdownOptions.Count || _animationPackDropdownOptions[index].urlid is not
             { Length: > 0 } urlid)
             return;
-        Fetch(new AnimPackInfoRequest(urlid)
-        {
-            GetName = true,
-            GetRigType = true,
-            GetUid = true,
-            GetCreatedBy = true,
-            GetUp = true,
-            GetDown = true,
-            GetCreatedTime = true,
-            GetUpdateTime = true,
-            GetStatus = true,
-            GetAnimPackData = true,
-            GetIsStarred = true,
-            GetMyRating = true,
-        });
+        Fetch(new AnimPackInfoRequest(urlid) { GetStatus = true, GetAnimPackData = true, GetIsStarred = true, GetMyRating = true }
+            .Described());
     }
 
     private BusListeners BusSubscriptions => field ??= new BusListeners()

@@ -54,7 +54,7 @@ public sealed partial class AnimationPackSelector : Selector
             (item.ItemIndex, item.SelectedIndex) = (index, index + maxItemsPerPage * (this.page - 1));
             AddSelectButtonListener(item.GetComponent<Button>()!);
             item.animPackInfo = pack;
-            item.GetComponent<AnimPackContentUI>()!.Show(pack);
+            item.GetComponent<BrowserEntryLabels>()!.Show(pack.Name, pack.up - pack.down, pack.createdBy);
         }
     }
 

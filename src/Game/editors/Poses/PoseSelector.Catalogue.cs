@@ -58,7 +58,7 @@ public sealed partial class PoseSelector
             (item.ItemIndex, item.SelectedIndex) = (index, index + maxItemsPerPage * (this.page - 1));
             AddSelectButtonListener(item.GetComponent<Button>()!);
             item.poseInfo = pose;
-            item.GetComponent<PoseContentUI>()!.Show(pose);
+            item.GetComponent<BrowserEntryLabels>()!.Show(pose.name, pose.up - pose.down, pose.createdBy, pose.urlid);
         }
     }
 

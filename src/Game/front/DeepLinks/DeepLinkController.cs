@@ -100,7 +100,7 @@ public sealed class DeepLinkController
         var browser = UIManager.Instance?.GetPanelOfType(PanelType.GearPackSelector) as GearPackSelector;
         if (browser == null)
             Log.Error("Could not find GearPackSelector");
-        GearAPI.GetGearPackInfo(GearPackInfoRequest.Described(urlid), pack =>
+        GearAPI.GetGearPackInfo(new GearPackInfoRequest(urlid).Described(), pack =>
         {
             Popup.HideLoading();
             if (pack == null)
