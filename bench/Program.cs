@@ -5,6 +5,7 @@ var groups = new Dictionary<string, Action>
     ["editor"] = EditorBench.Run,
     ["engine"] = EngineBench.Run,
     ["gear"] = GearBench.Run,
+    ["launch"] = LaunchBench.Report,
     ["levels"] = LevelBench.Run,
     ["painter"] = PainterBench.Run,
     ["pictures"] = PictureBench.Run,

@@ -13,6 +13,13 @@ internal static class WindowBench
     // Half a minute of riding, over the first jumps or cliff bands.
     private const int Frames = 1500;
 
+    private static readonly (string Name, string Unit)[] Figures =
+    [
+        ("window_fps", "fps"), ("window_p99_over_median", "x"), ("window_rss_mb", "MB"),
+        ("window_cpu_ms_per_frame", "ms"), ("window_triangles_per_frame", "triangles"),
+        .. MemoryByKind.Names.Select(name => ("window_" + name + "_mb", "MB")),
+    ];
+
     public static void Run()
     {
         Report("", StarterLevels.JumpLine);
@@ -22,7 +29,8 @@ internal static class WindowBench
     /// <summary>
     /// The frame rate, the 99th percentile of a frame's time over its median, the most resident memory, and the processor time
     /// of all the game's threads for each frame, which a busy machine changes less than the frame rate, and the triangles drawn
-    /// for each frame in all passes, which it does not change at all.
+    /// for each frame in all passes, which it does not change at all; then what the process and the device held by kind, at
+    /// the end of the ride.
     /// </summary>
     private static void Report(string suffix, AuthoredLevel chosen)
     {
@@ -49,18 +57,17 @@ internal static class WindowBench
             }, until: () => times.Count >= Frames);
 
             self.Refresh();
-            Console.Write(string.Join(' ', new[]
-            {
+            double[] measured =
+            [
                 1000 / times.Average(), times.Percentile(0.99) / times.Percentile(0.5), resident / (1024.0 * 1024),
                 (self.TotalProcessorTime - processor).TotalMilliseconds / times.Count,
                 (game.TrianglesDrawn - triangles) / (double)times.Count,
-            }.Select(figure => figure.ToString(CultureInfo.InvariantCulture))));
+                .. MemoryByKind.Measure(game).Select(bytes => bytes / (1024.0 * 1024)),
+            ];
+            Console.Write(string.Join(' ', measured.Select(figure => figure.ToString(CultureInfo.InvariantCulture))));
         }).Split(' ').Select(figure => double.Parse(figure, CultureInfo.InvariantCulture)).ToArray();
 
-        Measure.Report("window_fps" + suffix, figures[0], "fps");
-        Measure.Report("window_p99_over_median" + suffix, figures[1], "x");
-        Measure.Report("window_rss_mb" + suffix, figures[2], "MB");
-        Measure.Report("window_cpu_ms_per_frame" + suffix, figures[3], "ms");
-        Measure.Report("window_triangles_per_frame" + suffix, figures[4], "triangles");
+        foreach (var ((name, unit), figure) in Figures.Zip(figures))
+            Measure.Report(name + suffix, figure, unit);
     }
 }

@@ -21,6 +21,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>How many triangles have been drawn since the start, in every pass.</summary>
     public long TrianglesDrawn => DrawCount.Triangles;
 
+    /// <summary>The bytes of one kind that the graphics device holds now.</summary>
+    public static long DeviceBytes(DeviceMemoryKind kind) => DeviceMemory.Bytes(kind);
+
     /// <summary>Without a display or OpenGL 3.3, this prints one line and ends the process with exit code 1.</summary>
     /// <param name="uncapped">Draws as fast as it can, rather than at the display's refresh rate.</param>
     public static DesktopHost Open(string title, int width = 1280, int height = 720, bool uncapped = false)

@@ -15,6 +15,9 @@ public sealed partial class GameDriver
     /// <summary>How many triangles the window has drawn since the start; 0 when headless.</summary>
     public long TrianglesDrawn => desktop?.TrianglesDrawn ?? 0;
 
+    /// <summary>The bytes of one kind that the graphics device holds now; 0 when headless.</summary>
+    public long DeviceBytes(DeviceMemoryKind kind) => desktop == null ? 0 : DesktopHost.DeviceBytes(kind);
+
     /// <summary>Saves what the window shows as artifacts/screens/NAME.png, and returns it.</summary>
     public Texture2D Picture(string name) => SavePicture(name, Capture());
 

@@ -6,6 +6,7 @@ namespace Brimfrost.Desktop;
 internal sealed unsafe class GpuBuffer(BufferTargetARB target, BufferUsageARB usage = BufferUsageARB.StaticDraw) : IDisposable
 {
     private readonly uint handle = Gl.GenBuffer();
+    private long bytes;
 
     public void Bind() => Gl.BindBuffer(target, handle);
 
@@ -16,7 +17,10 @@ internal sealed unsafe class GpuBuffer(BufferTargetARB target, BufferUsageARB us
         where T : unmanaged
     {
         Bind();
-        Gl.BufferData(target, MemoryMarshal.AsBytes(items), usage);
+        var data = MemoryMarshal.AsBytes(items);
+        Gl.BufferData(target, data, usage);
+        DeviceMemory.Add(DeviceMemoryKind.Buffers, data.Length - bytes);
+        bytes = data.Length;
     }
 
     /// <summary>Points an attribute of the bound vertex array at floats in the bound buffer.</summary>
@@ -27,7 +31,11 @@ internal sealed unsafe class GpuBuffer(BufferTargetARB target, BufferUsageARB us
     public static void ByteAttribute(uint location, int stride, int offset, bool normalized = true) =>
         Attribute(location, 4, VertexAttribPointerType.UnsignedByte, normalized, stride, offset);
 
-    public void Dispose() => Gl.DeleteBuffer(handle);
+    public void Dispose()
+    {
+        Gl.DeleteBuffer(handle);
+        DeviceMemory.Add(DeviceMemoryKind.Buffers, -bytes);
+    }
 
     private static void Attribute(uint location, int count, VertexAttribPointerType type, bool normalized, int stride, int offset)
     {

@@ -11,13 +11,14 @@ internal sealed class GpuTarget : IDisposable
     private readonly uint resolved = Gl.GenFramebuffer();
     private readonly uint drawn;
     private readonly List<uint> renderbuffers = [];
+    private long renderbufferBytes;
 
     /// <param name="samples">A pixel's for multisampling, or 0 for none.</param>
     public GpuTarget(int width, int height, int samples)
     {
         (Width, Height, Samples) = (width, height, samples);
         var multisampled = samples > 0;
-        Texture = new GpuTexture(width, height, []);
+        Texture = new GpuTexture(width, height, [], kind: DeviceMemoryKind.Targets);
 
         // A target may be made in the middle of a pass, by the first material that shows it.
         var interrupted = (uint)Gl.GetInteger(GetPName.DrawFramebufferBinding);
@@ -69,6 +70,7 @@ internal sealed class GpuTarget : IDisposable
     {
         Gl.DeleteFramebuffers([drawn, resolved]);
         renderbuffers.ForEach(Gl.DeleteRenderbuffer);
+        DeviceMemory.Add(DeviceMemoryKind.Targets, -renderbufferBytes);
         Texture.Dispose();
     }
 
@@ -87,5 +89,10 @@ internal sealed class GpuTarget : IDisposable
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
         Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+
+        // Four bytes a sample for both formats: a device keeps 24-bit depth in 32 bits.
+        var bytes = 4L * Width * Height * Math.Max(samples, 1);
+        renderbufferBytes += bytes;
+        DeviceMemory.Add(DeviceMemoryKind.Targets, bytes);
     }
 }

@@ -7,6 +7,8 @@ internal sealed class GpuTexture : IDisposable
 {
     private const float Anisotropy = 8;
 
+    private readonly DeviceMemoryKind kind;
+    private long bytes;
     private bool isBlendingLevels;
 
     // The smallest level's number, 0 without mip levels; and the level that draws start from.
@@ -14,8 +16,10 @@ internal sealed class GpuTexture : IDisposable
     private int baseLevel;
 
     /// <param name="pixels">The bottom row first; empty for a picture that will be drawn into.</param>
-    public GpuTexture(int width, int height, ReadOnlySpan<Color32> pixels, bool repeat = false, bool mipmaps = false)
-        : this(repeat)
+    public GpuTexture(
+        int width, int height, ReadOnlySpan<Color32> pixels, bool repeat = false, bool mipmaps = false,
+        DeviceMemoryKind kind = DeviceMemoryKind.Textures)
+        : this(repeat, kind)
     {
         Upload(0, width, height, pixels);
         if (!mipmaps)
@@ -35,8 +39,9 @@ internal sealed class GpuTexture : IDisposable
             Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
     }
 
-    private GpuTexture(bool repeat)
+    private GpuTexture(bool repeat, DeviceMemoryKind kind)
     {
+        this.kind = kind;
         // Not a unit that draws use: textures are made on first use, between the bindings of one draw.
         Bind(ShaderProgram.ShadowUnit + 1);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
@@ -80,10 +85,11 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>A depth texture whose lookups compare and filter.</summary>
     public static unsafe GpuTexture ForShadows(int width, int height)
     {
-        var texture = new GpuTexture(repeat: false);
+        var texture = new GpuTexture(repeat: false, DeviceMemoryKind.Shadows);
         Gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)width, (uint)height, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        texture.Count((long)width * height * sizeof(ushort));
         Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         return texture;
     }
@@ -94,7 +100,11 @@ internal sealed class GpuTexture : IDisposable
         Gl.BindTexture(TextureTarget.Texture2D, Handle);
     }
 
-    public void Dispose() => Gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        Gl.DeleteTexture(Handle);
+        Count(-bytes);
+    }
 
     /// <summary>Replaces a rectangle of the top level, which has no smaller levels.</summary>
     public unsafe void UploadRegion(int x, int y, int width, int height, ReadOnlySpan<Color32> pixels)
@@ -107,8 +117,9 @@ internal sealed class GpuTexture : IDisposable
         }
     }
 
-    private static unsafe void Upload(int level, int width, int height, ReadOnlySpan<Color32> pixels)
+    private unsafe void Upload(int level, int width, int height, ReadOnlySpan<Color32> pixels)
     {
+        Count((long)width * height * sizeof(uint));
         fixed (Color32* data = pixels)
         {
             Gl.TexImage2D(
@@ -137,6 +148,12 @@ internal sealed class GpuTexture : IDisposable
         return half;
 
         static byte Mean(int sumOfFour) => (byte)((sumOfFour + 2) / 4);
+    }
+
+    private void Count(long change)
+    {
+        bytes += change;
+        DeviceMemory.Add(kind, change);
     }
 
     private static void Set(TextureParameterName name, GLEnum value) =>
