@@ -3,8 +3,9 @@ using Silk.NET.OpenGL;
 namespace Brimfrost.Desktop;
 
 /// <summary>
-/// Draws one camera's picture. Meshes and trees go first and the ground after them, so that the ground's dear pixels are
-/// not shaded where something stands in front of them; the sky, on what is left, goes last of the solid things.
+/// Draws one camera's picture. The ground goes first: a software renderer shades what it has been sent while it is sent more,
+/// and the ground's pixels are the dearest, so they are shaded while the meshes and trees are sent. The sky, on what is left,
+/// goes last of the solid things.
 /// </summary>
 internal sealed class CameraRenderer : IDisposable
 {
@@ -33,6 +34,12 @@ internal sealed class CameraRenderer : IDisposable
         sky = new SkyPass(resources, screen);
     }
 
+    /// <summary>
+    /// Called once a camera's shadow maps have been sent: a software renderer shades nothing that reads them until it has drawn
+    /// everything sent before, so what must wait for the device anyway is best done now.
+    /// </summary>
+    public Action? ShadowsSent { get; init; }
+
     public void Draw(Camera camera, GpuTarget target)
     {
         var view = new View(camera.View * camera.Projection, camera.Transform.Position, lighting.Gather(camera, ref frame))
@@ -51,19 +58,21 @@ internal sealed class CameraRenderer : IDisposable
 
         if ((view.Features & ShaderFeatures.Shadows) != 0)
             DrawShadows(camera, view with { Features = ShaderFeatures.DepthOnly });
+        ShadowsSent?.Invoke();
 
         target.Bind();
         ClearViewport(camera, target);
         UploadFrame(view);
-        meshes.DrawSolid(view);
-        StartFilling();
-        trees.Draw(terrains, view);
-        StartFilling();
         foreach (var terrain in terrains)
         {
             if (terrain.DrawsSurface)
                 ground.Draw(terrain, view);
         }
+        StartFilling();
+        meshes.DrawSolid(view);
+        StartFilling();
+        trees.Draw(terrains, view);
+        StartFilling();
         if (camera.Clear == CameraClear.Sky && RenderSettings.Skybox is { } skybox)
             sky.Draw(camera, skybox);
         meshes.DrawTranslucent(view);

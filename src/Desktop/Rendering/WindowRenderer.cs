@@ -17,10 +17,13 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
     private readonly int maxSamples = Gl.GetInteger((GetPName)GLEnum.MaxSamples);
     private GpuTarget scene = new(1, 1, samples: 0);
 
+    // The window's back buffer holds a finished picture that has not been shown yet.
+    private bool isUnshown;
+
     public WindowRenderer(DesktopWindow window)
     {
         this.window = window;
-        cameras = new CameraRenderer(resources, screen);
+        cameras = new CameraRenderer(resources, screen) { ShadowsSent = ShowLastFrame };
         smoothing = new SmoothingPass(resources, screen);
         overlay = new OverlayPass(resources);
         SceneManager.SceneUnloaded += FreeCopies;
@@ -35,10 +38,18 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
 
     public int LiveResources => resources.LiveCount;
 
+    /// <summary>
+    /// A software renderer that falls behind the display shows a frame once the next frame's shadow maps have been sent: showing
+    /// waits until every pixel is drawn, and in that wait it draws those maps, which the next frame's first lit pixels would
+    /// otherwise wait for. A picture is shown some milliseconds later, and each frame takes less time. One that keeps up shows
+    /// it at once, as it would otherwise wait for its turn in between.
+    /// </summary>
     public void DrawFrame()
     {
         Compose();
-        window.Present();
+        isUnshown = true;
+        if (!IsSoftwareRenderer || window.IsAhead)
+            ShowLastFrame();
     }
 
     public Texture2D CaptureScreen()
@@ -80,6 +91,13 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
 
     private void FreeCopies(Scene unloaded) => resources.FreeCopies();
 
+    private void ShowLastFrame()
+    {
+        if (isUnshown)
+            window.Present();
+        isUnshown = false;
+    }
+
     private void Compose()
     {
         resources.FreeOrphans();
@@ -120,6 +138,7 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
 
     private void ShowScene()
     {
+        ShowLastFrame();
         scene.Resolve();
         var smoothed = IsSoftwareRenderer && QualitySettings.AntiAliasing > 0;
         if (!smoothed)

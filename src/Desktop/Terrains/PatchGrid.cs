@@ -15,6 +15,10 @@ internal static class PatchGrid
     public const int BlocksAcross = Cells / BlockCells;
     public const int Blocks = BlocksAcross * BlocksAcross;
     public const int IndicesPerBlock = BlockCells * BlockCells * 6;
+    public const int SurfaceIndices = Blocks * IndicesPerBlock;
+
+    /// <summary>The skirt hangs from the rim side by side: −z, +x, +z, −x, as the walk round the rim goes.</summary>
+    public const int IndicesPerSide = Cells * 6;
 
     /// <summary>The surface's vertices row by row, then one below each vertex of the rim.</summary>
     public const int VertexCount = Side * Side + RimLength;

@@ -22,6 +22,10 @@ internal sealed class TerrainPass(GpuResources resources)
     private static readonly string[] LayerSamplers = ["layer0", "layer1", "layer2", "layer3"];
 
     private readonly List<Piece> pieces = [];
+
+    // The patches drawn of the terrain in hand. Two of one size side by side share the vertices of their common edge, so
+    // nothing shows between them, and the skirt on that side is left out.
+    private readonly HashSet<(int Column, int Row, int Step)> drawn = [];
     private readonly HashSet<ShaderFeatures> warmedUp = [];
 
     /// <summary>
@@ -55,15 +59,28 @@ internal sealed class TerrainPass(GpuResources resources)
                 isFilling = true;
             }
 
+            var sides = piece.HasSkirt ? SidesToHang(piece.Patch) : 0;
+            if (sides == 0 && piece.Surface.Equals(..0))
+                continue;
+
             var needed = piece.Distance < DetailDistance
                 ? (piece.Channels, view.Features)
                 : (piece.Channels & ~copy.Splat.PlainChannels, ShaderFeatures.Distant);
             if (needed != bound)
                 UseShader(terrain, copy, (bound = needed).Channels, bound.Features);
-            piece.Patch.Draw(terrain.Data, piece.Indices);
+            piece.Patch.Draw(terrain.Data, piece.Surface, sides);
         }
 
         pieces.Clear();
+        drawn.Clear();
+    }
+
+    /// <summary>A bit for each side whose neighbour of the same size is not drawn: one coarser, finer or left out.</summary>
+    private int SidesToHang(TerrainPatch patch)
+    {
+        var ((column, row, step), span) = (patch.Place, patch.Span);
+        return (drawn.Contains((column, row - span, step)) ? 0 : 1) | (drawn.Contains((column + span, row, step)) ? 0 : 2)
+            | (drawn.Contains((column, row + span, step)) ? 0 : 4) | (drawn.Contains((column - span, row, step)) ? 0 : 8);
     }
 
     private void Select(TerrainPatch patch, in View view, in Frustum frustum)
@@ -80,11 +97,13 @@ internal sealed class TerrainPass(GpuResources resources)
         }
         else if (distance < BlockDistance)
         {
+            drawn.Add(patch.Place);
             AddBlocks(patch);
         }
         else
         {
-            pieces.Add(new Piece(patch, .., patch.Channels, distance));
+            drawn.Add(patch.Place);
+            pieces.Add(new Piece(patch, ..PatchGrid.SurfaceIndices, HasSkirt: true, patch.Channels, distance));
         }
     }
 
@@ -98,11 +117,11 @@ internal sealed class TerrainPass(GpuResources resources)
                 continue;
 
             var indices = (first * PatchGrid.IndicesPerBlock)..(end * PatchGrid.IndicesPerBlock);
-            pieces.Add(new Piece(patch, indices, channels[first], 0));
+            pieces.Add(new Piece(patch, indices, HasSkirt: false, channels[first], 0));
             first = end;
         }
 
-        pieces.Add(new Piece(patch, (channels.Length * PatchGrid.IndicesPerBlock).., patch.Channels, BlockDistance));
+        pieces.Add(new Piece(patch, ..0, HasSkirt: true, patch.Channels, BlockDistance));
     }
 
     /// <summary>Drivers compile a variant at its first draw, which would stall the ride at each new kind of ground.</summary>
@@ -157,5 +176,5 @@ internal sealed class TerrainPass(GpuResources resources)
         return shader;
     }
 
-    private readonly record struct Piece(TerrainPatch Patch, Range Indices, int Channels, float Distance);
+    private readonly record struct Piece(TerrainPatch Patch, Range Surface, bool HasSkirt, int Channels, float Distance);
 }

@@ -31,6 +31,12 @@ internal sealed class TerrainPatch : IDisposable
         MeasureChildren(data);
     }
 
+    /// <summary>Its (−x, −z) corner and the samples from one vertex to the next.</summary>
+    public (int Column, int Row, int Step) Place => (column, row, step);
+
+    /// <summary>Samples from one side to the other.</summary>
+    public int Span => step * PatchGrid.Cells;
+
     /// <summary>Empty for a patch that shows every sample.</summary>
     public TerrainPatch[] Children { get; } = [];
 
@@ -76,13 +82,47 @@ internal sealed class TerrainPatch : IDisposable
     }
 
     /// <summary>Draws a range of the grid's indices. The terrain must be bound.</summary>
-    public unsafe void Draw(TerrainData data, Range indices)
+    public void Draw(TerrainData data, Range indices) => Draw(data, indices, sides: 0);
+
+    /// <summary>
+    /// Draws a range of the surface's indices and the skirt's sides whose bits are set, in one call. The terrain must be bound.
+    /// </summary>
+    public unsafe void Draw(TerrainData data, Range surface, int sides)
     {
         (vertices ??= Upload(data)).Bind();
         GpuBuffer.FloatAttribute(0, 3, sizeof(Vector3), 0);
-        var (first, count) = indices.GetOffsetAndLength(PatchGrid.Indices.Length);
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedShort, (void*)(first * sizeof(ushort)));
-        DrawCount.Add(count / 3);
+
+        // At most three runs: the surface with the sides that follow it, and the sides apart from those.
+        Span<uint> counts = stackalloc uint[5];
+        Span<nint> starts = stackalloc nint[5];
+        var (first, count) = surface.GetOffsetAndLength(PatchGrid.Indices.Length);
+        var (runs, end, triangles) = (0, first + count, count / 3);
+        if (count > 0)
+            (starts[0], counts[0], runs) = (first, (uint)count, 1);
+        for (var side = 0; side < 4; side++)
+        {
+            if ((sides & (1 << side)) == 0)
+                continue;
+
+            var start = PatchGrid.SurfaceIndices + side * PatchGrid.IndicesPerSide;
+            if (runs > 0 && start == end)
+                counts[runs - 1] += PatchGrid.IndicesPerSide;
+            else
+                (starts[runs], counts[runs], runs) = (start, PatchGrid.IndicesPerSide, runs + 1);
+            (end, triangles) = (start + PatchGrid.IndicesPerSide, triangles + PatchGrid.IndicesPerSide / 3);
+        }
+
+        for (var run = 0; run < runs; run++)
+            starts[run] *= sizeof(ushort);
+        fixed (uint* countsOf = counts)
+        fixed (nint* startsOf = starts)
+        {
+            if (runs == 1)
+                Gl.DrawElements(PrimitiveType.Triangles, counts[0], DrawElementsType.UnsignedShort, (void*)starts[0]);
+            else if (runs > 1)
+                Gl.MultiDrawElements(PrimitiveType.Triangles, countsOf, DrawElementsType.UnsignedShort, (void**)startsOf, (uint)runs);
+        }
+        DrawCount.Add(triangles);
     }
 
     public void Dispose()

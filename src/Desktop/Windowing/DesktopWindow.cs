@@ -70,6 +70,9 @@ internal sealed class DesktopWindow : IWindow, IDisposable
         gamepads.Poll();
     }
 
+    /// <summary>Whether frames are drawn faster than they are shown, and wait for their turn.</summary>
+    public bool IsAhead => pacer?.IsAhead ?? false;
+
     public void Present()
     {
         Raylib.SwapScreenBuffer();

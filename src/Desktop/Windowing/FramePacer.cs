@@ -19,6 +19,9 @@ internal sealed class FramePacer
     private int frames;
     private int displayRate;
 
+    /// <summary>Whether the last frame took less than its period, so that it was held back.</summary>
+    public bool IsAhead { get; private set; }
+
     public void Wait()
     {
         // The window may have moved to another monitor, but asking takes a round trip to the display server.
@@ -27,7 +30,9 @@ internal sealed class FramePacer
         var rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : displayRate > 0 ? displayRate : UsualRate;
         var period = TimeSpan.FromSeconds(Share / rate);
 
-        if ((period - sinceLastFrame.Elapsed).TotalSeconds is var early and > 0)
+        var early = (period - sinceLastFrame.Elapsed).TotalSeconds;
+        IsAhead = early > 0;
+        if (IsAhead)
             Raylib.WaitTime(early);
         sinceLastFrame.Restart();
     }
