@@ -19,4 +19,7 @@ internal enum ShaderFeatures
     Lamps = 1 << 11,
     Stars = 1 << 12,
     Distant = 1 << 13,
+
+    /// <summary>A terrain brush's footprint over the ground, which only an editor shows.</summary>
+    Brush = 1 << 14,
 }

@@ -9,9 +9,11 @@ uniform vec4 reliefTransform, weightTransform;
 uniform mat4 layerTransforms;  // a column for each layer: scale in xy, offset in zw
 uniform mat4 layerChannels;    // a column for each layer: picks its channel of the weight map
 uniform mat4 plainColors;      // a column for each channel that has no texture at a distance
+#ifdef BRUSH
 uniform sampler2D brushMap;    // a brush's alpha, shown over the ground
-uniform vec4 brushArea;        // the brush's (-x, -z) corner from the terrain's, and 1 / its side in z; z is 0 for no brush
+uniform vec4 brushArea;        // the brush's (-x, -z) corner from the terrain's, and 1 / its side in z
 uniform vec4 brushColor;
+#endif
 
 in vec3 position;
 out vec4 result;
@@ -29,6 +31,7 @@ vec4 layer(sampler2D picture, vec4 transform, float weight, vec2 ground)
     return share(groundTexel(picture, ground * transform.xy + transform.zw), weight);
 }
 
+#ifdef BRUSH
 // How much a brush's footprint covers the ground here: its alpha, faintly, and a ring two pixels wide at its edge.
 float brushCover(vec2 ground)
 {
@@ -39,6 +42,7 @@ float brushCover(vec2 ground)
     bool inside = all(greaterThanEqual(uv, vec2(0.0))) && all(lessThanEqual(uv, vec2(1.0)));
     return max(inside ? texture(brushMap, uv).a * 0.22 : 0.0, ring);
 }
+#endif
 
 void main()
 {
@@ -71,6 +75,7 @@ void main()
     float sun = sunlight(normal) * snowSheen(position, normal) * relief.z;
     vec3 shaded = sum.rgb / sum.a * lightAt(position, normal, sun, sunVisibility());
     result = vec4(mix(shaded, fogColor.rgb, fogAmount(position)), 1.0);
-    if (brushArea.z > 0.0)
-        result.rgb = mix(result.rgb, brushColor.rgb, brushColor.a * brushCover(ground));
+#ifdef BRUSH
+    result.rgb = mix(result.rgb, brushColor.rgb, brushColor.a * brushCover(ground));
+#endif
 }

@@ -47,8 +47,9 @@ internal sealed class TerrainPass(GpuResources resources)
 
         Gl.Enable(EnableCap.CullFace);
         copy.Bind();
-        WarmUp(terrain, copy, view.Features);
-        WarmUp(terrain, copy, ShaderFeatures.Distant);
+        var brush = terrain.BrushMark != null ? ShaderFeatures.Brush : 0;
+        WarmUp(terrain, copy, view.Features | brush);
+        WarmUp(terrain, copy, ShaderFeatures.Distant | brush);
 
         var (bound, isFilling) = ((Channels: -1, Features: ShaderFeatures.None), false);
         foreach (var piece in pieces)
@@ -64,8 +65,8 @@ internal sealed class TerrainPass(GpuResources resources)
                 continue;
 
             var needed = piece.Distance < DetailDistance
-                ? (piece.Channels, view.Features)
-                : (piece.Channels & ~copy.Splat.PlainChannels, ShaderFeatures.Distant);
+                ? (piece.Channels, view.Features | brush)
+                : (piece.Channels & ~copy.Splat.PlainChannels, ShaderFeatures.Distant | brush);
             if (needed != bound)
                 UseShader(terrain, copy, (bound = needed).Channels, bound.Features);
             piece.Patch.Draw(terrain.Data, piece.Surface, sides);
@@ -130,7 +131,7 @@ internal sealed class TerrainPass(GpuResources resources)
         if (!warmedUp.Add(features))
             return;
 
-        var isDistant = features == ShaderFeatures.Distant;
+        var isDistant = (features & ShaderFeatures.Distant) != 0;
         var most = copy.Splat.ChannelCount - (isDistant ? BitOperations.PopCount((uint)copy.Splat.PlainChannels) : 0);
         for (var layers = isDistant ? 0 : 1; layers <= most; layers++)
         {
@@ -150,12 +151,8 @@ internal sealed class TerrainPass(GpuResources resources)
         shader.Set("plainColors", copy.Splat.PlainColors);
         shader.Set("reliefMap", SplatMap.MaxLayers, copy.Relief);
         shader.Set("weightMap", SplatMap.MaxLayers + 1, copy.Splat.Texture);
-        var mark = terrain.BrushMark;
-        var corner = mark is { } shown ? new Vector2(shown.Centre.X, shown.Centre.Z) - new Vector2(terrain.Transform.Position.X,
-            terrain.Transform.Position.Z) - new Vector2(shown.Size / 2) : default;
-        shader.Set("brushArea", new Vector4(corner, mark is { } area ? 1 / area.Size : 0, 0));
-        shader.Set("brushColor", (mark?.Color ?? Color.Clear).ToVector());
-        shader.Set("brushMap", SplatMap.MaxLayers + 2, resources.Texture(mark?.Brush));
+        if (terrain.BrushMark is { } mark && (features & ShaderFeatures.Brush) != 0)
+            ShowBrush(shader, terrain, mark);
 
         Matrix4x4 transforms = default, picks = default;
         for (var slot = 0; slot < count; slot++, channels &= channels - 1)
@@ -174,6 +171,15 @@ internal sealed class TerrainPass(GpuResources resources)
         shader.Set("layerTransforms", transforms);
         shader.Set("layerChannels", picks);
         return shader;
+    }
+
+    private void ShowBrush(ShaderProgram shader, Terrain terrain, TerrainBrushMark mark)
+    {
+        var origin = new Vector2(terrain.Transform.Position.X, terrain.Transform.Position.Z);
+        var corner = new Vector2(mark.Centre.X, mark.Centre.Z) - origin - new Vector2(mark.Size / 2);
+        shader.Set("brushArea", new Vector4(corner, 1 / mark.Size, 0));
+        shader.Set("brushColor", mark.Color.ToVector());
+        shader.Set("brushMap", SplatMap.MaxLayers + 2, resources.Texture(mark.Brush));
     }
 
     private readonly record struct Piece(TerrainPatch Patch, Range Surface, bool HasSkirt, int Channels, float Distance);
