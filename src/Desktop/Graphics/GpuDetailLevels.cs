@@ -22,17 +22,7 @@ internal sealed class GpuDetailLevels : IDisposable
     public GpuDetailLevels(Mesh mesh)
     {
         // The arrays as they are now: an edit replaces them, and then this copy is made again.
-        var shape = new Mesh
-        {
-            Name = mesh.Name,
-            Vertices = mesh.Vertices,
-            Normals = mesh.Normals,
-            Uvs = mesh.Uvs,
-            Colors = mesh.Colors,
-            BoneWeights = mesh.BoneWeights,
-            BindPoses = mesh.BindPoses,
-            SubMeshes = mesh.SubMeshes,
-        };
+        var shape = mesh.Snapshot();
         simplifying = Background.Run(() => Simplify(shape));
     }
 

@@ -58,6 +58,22 @@ public sealed class Mesh : Asset
         Apply();
     }
 
+    /// <summary>
+    /// A new mesh over this one's arrays as they are now: an edit replaces the arrays, so it leaves the new one as it was.
+    /// </summary>
+    public Mesh Snapshot() => new()
+    {
+        Name = Name,
+        Vertices = Vertices,
+        Normals = Normals,
+        Uvs = Uvs,
+        Colors = Colors,
+        BoneWeights = BoneWeights,
+        BindPoses = BindPoses,
+        SubMeshes = SubMeshes,
+    };
+
+    /// <summary>A new mesh with copies of this one's arrays.</summary>
     public Mesh Copy() => new()
     {
         Name = Name,

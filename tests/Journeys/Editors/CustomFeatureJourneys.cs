@@ -137,12 +137,7 @@ public sealed class CustomFeatureJourneys
         var editor = LevelEditorDriver.Open(game, "Ada");
         editor.MakePlayable("Garden party");
         game.Click("le_tab_objects");
-        var feature = PlaceFeature(game, editor, new Vector2(0.4f, 0.55f));
-        game.Click("cf_edit_mode");
-        editor.ScrollPanelTo(Rail);
-        game.Click(Rail);
-        editor.ClickPoint(feature.Transform.Position + new Vector3(2, 0, 2));
-        game.Click("cf_draw_icon");
+        var feature = PlaceRailFeature(game, editor);
         game.Click("le_tab_level");
         game.Click("le_save");
         game.WaitFor(Localization.Translate("le_feature_unsaved_save_first"));
@@ -169,16 +164,23 @@ public sealed class CustomFeatureJourneys
     /// <summary>A feature of one rail, with its icon, saved as "Garden".</summary>
     internal static CustomFeature BuildGarden(GameDriver game, LevelEditorDriver editor)
     {
+        var feature = PlaceRailFeature(game, editor);
+        game.Click("cf_save");
+        game.Fill(Vellum_PopupText.InputFieldName, "Garden");
+        game.Click("ok");
+        game.Until(() => !feature.IsNew);
+        return feature;
+    }
+
+    /// <summary>A new feature of one rail, with its icon drawn, not yet saved.</summary>
+    private static CustomFeature PlaceRailFeature(GameDriver game, LevelEditorDriver editor)
+    {
         var feature = PlaceFeature(game, editor, new Vector2(0.4f, 0.55f));
         game.Click("cf_edit_mode");
         editor.ScrollPanelTo(Rail);
         game.Click(Rail);
         editor.ClickPoint(feature.Transform.Position + new Vector3(2, 0, 2));
         game.Click("cf_draw_icon");
-        game.Click("cf_save");
-        game.Fill(Vellum_PopupText.InputFieldName, "Garden");
-        game.Click("ok");
-        game.Until(() => !feature.IsNew);
         return feature;
     }
 
