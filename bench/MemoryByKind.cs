@@ -8,7 +8,7 @@ internal static class MemoryByKind
 {
     public static readonly string[] Names =
     [
-        "rss_anonymous", "rss_files", "managed_heap",
+        "rss_anonymous", "rss_files", "managed_heap", "managed_committed",
         .. Enum.GetValues<DeviceMemoryKind>().Select(kind => "device_" + kind.ToString().ToLowerInvariant()),
     ];
 
@@ -18,9 +18,12 @@ internal static class MemoryByKind
         // Pages that no file holds (heaps, stacks, compiled code, written copies), and pages of files (libraries, assemblies).
         var rollup = File.Exists("/proc/self/smaps_rollup") ? File.ReadAllLines("/proc/self/smaps_rollup") : [];
         var (resident, anonymous) = (Kilobytes(rollup, "Rss:"), Kilobytes(rollup, "Anonymous:"));
+
+        // The objects of the managed heap, and what the collector holds for it, free space that it keeps for reuse included.
+        var managed = GC.GetGCMemoryInfo();
         return
         [
-            anonymous, resident - anonymous, GC.GetGCMemoryInfo().HeapSizeBytes,
+            anonymous, resident - anonymous, managed.HeapSizeBytes, managed.TotalCommittedBytes,
             .. Enum.GetValues<DeviceMemoryKind>().Select(kind => (double)game.DeviceBytes(kind)),
         ];
     }
