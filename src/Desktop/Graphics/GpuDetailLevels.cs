@@ -9,12 +9,12 @@ internal sealed class GpuDetailLevels : IDisposable
     // Meshes with fewer triangles are drawn whole at every distance.
     private const int SmallestMesh = 48;
 
-    // In metres, the error of the first simpler level; each further level allows four times as much.
+    // In metres, the error of the first simpler level; each further level allows twice as much.
     private const float FirstError = 0.04f;
-    private const int Levels = 4;
+    private const int Levels = 7;
 
     // A level that keeps more of the triangles of the one before is not worth a copy.
-    private const float WorthwhileShare = 0.75f;
+    private const float WorthwhileShare = 0.85f;
 
     private readonly GpuMesh?[] copies = new GpuMesh?[Levels];
     private Task<Mesh?[]>? simplifying;
@@ -51,7 +51,7 @@ internal sealed class GpuDetailLevels : IDisposable
             }
         }
 
-        for (var (level, allowed) = (Levels - 1, FirstError * (1 << (2 * (Levels - 1)))); level >= 0; level--, allowed /= 4)
+        for (var (level, allowed) = (Levels - 1, FirstError * (1 << (Levels - 1))); level >= 0; level--, allowed /= 2)
         {
             if (allowed <= error && copies[level] is { } copy)
                 return copy;
@@ -70,7 +70,7 @@ internal sealed class GpuDetailLevels : IDisposable
     {
         var levels = new Mesh?[Levels];
         var (previous, error) = (Count(mesh), FirstError);
-        for (var level = 0; level < Levels; level++, error *= 4)
+        for (var level = 0; level < Levels; level++, error *= 2)
         {
             var simpler = MeshSimplifier.Simplify(mesh, error);
             var count = Count(simpler);
