@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimfrost.Desktop;
 
 /// <summary>The weights of a terrain's four most painted layers, one in each channel. Any others show as the first.</summary>
@@ -10,6 +12,8 @@ internal sealed class SplatMap : IDisposable
 
     // The mean distance of a plain texture's colours from their mean.
     private const float PlainSpread = 0.07f;
+
+    private static readonly ConditionalWeakTable<Texture2D, Tone> Tones = [];
 
     private readonly int[] layers;
     private readonly Color32[] weights;
@@ -116,25 +120,35 @@ internal sealed class SplatMap : IDisposable
         Matrix4x4 colors = default;
         for (var channel = 0; channel < layers.Length; channel++)
         {
-            var samples = Samples(LayerOf(data, channel)?.Texture);
-            var mean = samples.Aggregate(Vector4.Add) / samples.Length;
-            if (samples.Average(sample => Vector4.Distance(sample, mean)) > PlainSpread)
+            var tone = ToneOf(LayerOf(data, channel)?.Texture);
+            if (!tone.IsPlain)
                 continue;
 
             PlainChannels |= 1 << channel;
-            colors[channel] = mean;
+            colors[channel] = tone.Mean;
         }
 
         PlainColors = colors;
     }
 
-    private static Vector4[] Samples(Texture2D? texture)
+    /// <summary>
+    /// A picture is sampled once for each of its versions. The device already holds the layers of any terrain built after the
+    /// first, and reading their pixels again would paint each of them anew and keep it whole in memory beside that copy.
+    /// </summary>
+    private static Tone ToneOf(Texture2D? texture)
     {
-        var pixels = texture == null ? [Color.White] : texture.PixelsToCopy;
+        if (texture == null)
+            return Tone.Of(1, Vector4.One, [Vector4.One]);
+        if (Tones.TryGetValue(texture, out var known) && known.Version == texture.Version)
+            return known;
+
+        var pixels = texture.PixelsToCopy;
         var samples = new Vector4[500];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = ((Color)pixels[(int)(Noise.Hash(i, 0) * pixels.Length)]).WithAlpha(1).ToVector();
-        return samples;
+        var tone = Tone.Of(texture.Version, samples.Aggregate(Vector4.Add) / samples.Length, samples);
+        Tones.AddOrUpdate(texture, tone);
+        return tone;
     }
 
     private static int[] MostPainted(float[,,] maps)
@@ -144,5 +158,12 @@ internal sealed class SplatMap : IDisposable
         foreach (var weight in maps)
             totals[index++ % totals.Length] += weight;
         return [.. Enumerable.Range(0, totals.Length).OrderByDescending(layer => totals[layer]).Take(MaxLayers)];
+    }
+
+    /// <summary>A picture's mean colour, and whether it is so even that the mean can stand in for it from afar.</summary>
+    private sealed record Tone(int Version, Vector4 Mean, bool IsPlain)
+    {
+        public static Tone Of(int version, Vector4 mean, Vector4[] samples) =>
+            new(version, mean, samples.Average(sample => Vector4.Distance(sample, mean)) <= PlainSpread);
     }
 }
