@@ -77,6 +77,8 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
     {
         resources.FreeOrphans();
         NativeHeap.ReturnFreedMemory();
+        if (IsSoftwareRenderer)
+            CompilerPages.Release();
     }
 
     public void Dispose()

@@ -1,0 +1,36 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Brimfrost.Desktop;
+
+/// <summary>
+/// A software renderer turns shaders into machine code with a compiler whose own code is tens of megabytes. Once a level's
+/// shaders are compiled that code lies idle, so its pages are handed back to the system; a shader compiled later reads them
+/// in again.
+/// </summary>
+internal static partial class CompilerPages
+{
+    private const int PageOut = 21;
+
+    public static void Release()
+    {
+        if (!OperatingSystem.IsLinux() || !File.Exists("/proc/self/maps"))
+            return;
+
+        foreach (var line in File.ReadLines("/proc/self/maps"))
+        {
+            // An address range, the permissions, offset, device, inode and the file mapped.
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length < 6 || fields[1].Contains('w') || !Path.GetFileName(fields[5].Trim()).StartsWith("libLLVM", StringComparison.Ordinal))
+                continue;
+
+            var range = fields[0].Split('-');
+            var start = ulong.Parse(range[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+            var end = ulong.Parse(range[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+            _ = Advise((nint)start, (nuint)(end - start), PageOut);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "madvise")]
+    private static partial int Advise(nint address, nuint length, int advice);
+}
