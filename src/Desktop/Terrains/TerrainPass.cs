@@ -42,7 +42,7 @@ internal sealed class TerrainPass(GpuResources resources)
     {
         var (copy, origin) = (resources.Terrains[terrain.Data], terrain.Transform.Position);
         copy.Follow(terrain.Data);
-        Select(copy.Root, view with { Eye = view.Eye - origin }, view.FrustumFrom(origin));
+        Select(copy.Root, terrain.Data, view with { Eye = view.Eye - origin }, view.FrustumFrom(origin));
         pieces.Sort(static (a, b) => (a.Distance, a.Channels).CompareTo((b.Distance, b.Channels)));
 
         Gl.Enable(EnableCap.CullFace);
@@ -84,7 +84,7 @@ internal sealed class TerrainPass(GpuResources resources)
             | (drawn.Contains((column, row + span, step)) ? 0 : 4) | (drawn.Contains((column - span, row, step)) ? 0 : 8);
     }
 
-    private void Select(TerrainPatch patch, in View view, in Frustum frustum)
+    private void Select(TerrainPatch patch, TerrainData data, in View view, in Frustum frustum)
     {
         if (!frustum.Touches(patch.Bounds))
             return;
@@ -94,35 +94,48 @@ internal sealed class TerrainPass(GpuResources resources)
         if (patch.Children.Length > 0 && (distance < ExactDistance || !isFineEnough))
         {
             foreach (var child in patch.Children)
-                Select(child, view, frustum);
-        }
-        else if (distance < BlockDistance)
-        {
-            drawn.Add(patch.Place);
-            AddBlocks(patch);
+                Select(child, data, view, frustum);
         }
         else
         {
             drawn.Add(patch.Place);
-            pieces.Add(new Piece(patch, ..PatchGrid.SurfaceIndices, HasSkirt: true, patch.Channels, distance));
+            AddBlocks(patch, data, frustum, distance);
         }
     }
 
-    /// <summary>A piece for each run of blocks that are painted alike, and one for the skirt.</summary>
-    private void AddBlocks(TerrainPatch patch)
+    /// <summary>
+    /// The patch whole if all of it is in view. Otherwise a piece for each run of blocks that are in view and, near by, painted
+    /// alike; and one for the skirt.
+    /// </summary>
+    private void AddBlocks(TerrainPatch patch, TerrainData data, in Frustum frustum, float distance)
     {
         var channels = patch.BlockChannels;
-        for (int first = 0, end = 1; end <= channels.Length; end++)
+        var isNear = distance < BlockDistance && channels.Length > 0;
+        var seen = 0;
+        for (var block = 0; block < PatchGrid.Blocks; block++)
+            seen |= frustum.Touches(patch.BlockBounds(data, block)) ? 1 << block : 0;
+        if (seen == (1 << PatchGrid.Blocks) - 1 && !isNear)
         {
-            if (end < channels.Length && channels[end] == channels[first])
-                continue;
-
-            var indices = (first * PatchGrid.IndicesPerBlock)..(end * PatchGrid.IndicesPerBlock);
-            pieces.Add(new Piece(patch, indices, HasSkirt: false, channels[first], 0));
-            first = end;
+            pieces.Add(new Piece(patch, ..PatchGrid.SurfaceIndices, HasSkirt: true, patch.Channels, distance));
+            return;
         }
 
-        pieces.Add(new Piece(patch, ..0, HasSkirt: true, patch.Channels, BlockDistance));
+        for (var first = 0; first < PatchGrid.Blocks; first++)
+        {
+            if ((seen & (1 << first)) == 0)
+                continue;
+
+            var end = first + 1;
+            while (end < PatchGrid.Blocks && (seen & (1 << end)) != 0 && (!isNear || channels[end] == channels[first]))
+                end++;
+
+            var indices = (first * PatchGrid.IndicesPerBlock)..(end * PatchGrid.IndicesPerBlock);
+            var painted = isNear ? channels[first] : patch.Channels;
+            pieces.Add(new Piece(patch, indices, HasSkirt: false, painted, isNear ? 0 : distance));
+            first = end - 1;
+        }
+
+        pieces.Add(new Piece(patch, ..0, HasSkirt: true, patch.Channels, isNear ? BlockDistance : distance));
     }
 
     /// <summary>Drivers compile a variant at its first draw, which would stall the ride at each new kind of ground.</summary>

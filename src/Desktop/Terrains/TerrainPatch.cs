@@ -10,6 +10,9 @@ internal sealed class TerrainPatch : IDisposable
     private readonly int step;
     private GpuBuffer? vertices;
 
+    // The least and the most height of each block, in pairs, measured when the patch is first drawn block by block.
+    private float[]? blockHeights;
+
     private TerrainPatch(TerrainData data, SplatMap splat, int column, int row, int step)
     {
         (this.column, this.row, this.step) = (column, row, step);
@@ -69,7 +72,7 @@ internal sealed class TerrainPatch : IDisposable
             return;
 
         vertices?.Dispose();
-        vertices = null;
+        (vertices, blockHeights) = (null, null);
         if (Children.Length == 0)
         {
             MeasureSamples(data, splat);
@@ -79,6 +82,16 @@ internal sealed class TerrainPatch : IDisposable
         foreach (var child in Children)
             child.Refresh(data, splat, samples);
         MeasureChildren(data);
+    }
+
+    /// <summary>The box around one block of the surface as this patch draws it, from the terrain's corner.</summary>
+    public Bounds BlockBounds(TerrainData data, int block)
+    {
+        blockHeights ??= MeasureBlockHeights(data);
+        var (x, z) = (column + block / PatchGrid.BlocksAcross * BlockSpan, row + block % PatchGrid.BlocksAcross * BlockSpan);
+        return new Bounds(
+            Sample(data, x, z) with { Y = blockHeights[2 * block] },
+            Sample(data, x + BlockSpan, z + BlockSpan) with { Y = blockHeights[2 * block + 1] });
     }
 
     /// <summary>Draws a range of the grid's indices. The terrain must be bound.</summary>
@@ -149,6 +162,31 @@ internal sealed class TerrainPatch : IDisposable
     {
         for (var i = 0; i < PatchGrid.Side * PatchGrid.Side; i++)
             points[i] = Sample(data, column + i % PatchGrid.Side * step, row + i / PatchGrid.Side * step);
+    }
+
+    private int BlockSpan => step * PatchGrid.BlockCells;
+
+    private float[] MeasureBlockHeights(TerrainData data)
+    {
+        Span<Vector3> points = stackalloc Vector3[PatchGrid.Side * PatchGrid.Side];
+        FillSurface(data, points);
+        var heights = new float[2 * PatchGrid.Blocks];
+        for (var block = 0; block < PatchGrid.Blocks; block++)
+        {
+            var (least, most, corner) = (float.MaxValue, float.MinValue, PatchGrid.BlockCorner(block));
+            for (var z = 0; z <= PatchGrid.BlockCells; z++)
+            {
+                for (var x = 0; x <= PatchGrid.BlockCells; x++)
+                {
+                    var height = points[corner + z * PatchGrid.Side + x].Y;
+                    (least, most) = (MathF.Min(least, height), MathF.Max(most, height));
+                }
+            }
+
+            (heights[2 * block], heights[2 * block + 1]) = (least, most);
+        }
+
+        return heights;
     }
 
     private void MeasureSamples(TerrainData data, SplatMap splat)
