@@ -10,6 +10,10 @@ namespace Brimfrost.Desktop;
 /// </summary>
 internal static partial class CompilerPages
 {
+    // The compiler's machine code is never written, so its pages are simply unmapped: paging them out would keep those that
+    // another process maps too, such as a display server that draws through the same renderer. Its other read-only pages
+    // may hold what the loader wrote into them, so they are only paged out, which keeps their contents.
+    private const int DontNeed = 4;
     private const int PageOut = 21;
 
     public static void Release()
@@ -27,7 +31,7 @@ internal static partial class CompilerPages
             var range = fields[0].Split('-');
             var start = ulong.Parse(range[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
             var end = ulong.Parse(range[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-            _ = Advise((nint)start, (nuint)(end - start), PageOut);
+            _ = Advise((nint)start, (nuint)(end - start), fields[1].Contains('x') ? DontNeed : PageOut);
         }
     }
 
