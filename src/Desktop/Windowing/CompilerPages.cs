@@ -10,9 +10,9 @@ namespace Brimfrost.Desktop;
 /// </summary>
 internal static partial class CompilerPages
 {
-    // The compiler's machine code is never written, so its pages are simply unmapped: paging them out would keep those that
-    // another process maps too, such as a display server that draws through the same renderer. Its other read-only pages
-    // may hold what the loader wrote into them, so they are only paged out, which keeps their contents.
+    // The compiler's machine code is never written, so its pages are simply dropped, to be read in again from the file: paging
+    // them out would keep those that another process maps too, such as a display server that draws through the same renderer.
+    // Its other read-only pages may hold what the loader wrote into them, so they are only paged out, which keeps them.
     private const int DontNeed = 4;
     private const int PageOut = 21;
 
