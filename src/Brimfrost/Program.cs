@@ -1,4 +1,7 @@
 using Brimfrost;
+using Brimfrost.Desktop;
+
+DesktopHost.PrepareProcess();
 
 var root = PlayVerb.Create();
 root.Add(ServeVerb.Create());

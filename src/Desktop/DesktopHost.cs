@@ -24,6 +24,12 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The bytes of one kind that the graphics device holds now.</summary>
     public static long DeviceBytes(DeviceMemoryKind kind) => DeviceMemory.Bytes(kind);
 
+    /// <summary>
+    /// To be called first in a launching executable, before any other work: on Linux the process may start again in its place,
+    /// so that the renderer's threads share one native heap.
+    /// </summary>
+    public static void PrepareProcess() => NativeHeap.StartWithOneArena();
+
     /// <summary>Without a display or OpenGL 3.3, this prints one line and ends the process with exit code 1.</summary>
     /// <param name="uncapped">Draws as fast as it can, rather than at the display's refresh rate.</param>
     public static DesktopHost Open(string title, int width = 1280, int height = 720, bool uncapped = false)
