@@ -30,6 +30,10 @@ internal static partial class NativeHeap
         var variables = Environment.GetEnvironmentVariables().Keys.Cast<string>()
             .Select(name => $"{name}={Environment.GetEnvironmentVariable(name)}")
             .Append($"{ArenaLimit}=1");
+        // The runtime listens for diagnostic tools on a socket named after the process, which the next start could not make.
+        foreach (var socket in Directory.EnumerateFiles(Path.GetTempPath(), $"dotnet-diagnostic-{Environment.ProcessId}-*"))
+            File.Delete(socket);
+
         var argumentList = NullTerminated(arguments);
         var variableList = NullTerminated(variables);
         _ = Execute(executable, argumentList, variableList);
