@@ -35,6 +35,7 @@ public static class Application
     /// </summary>
     public static void ReleaseUnusedMemory()
     {
+        Texture2D.ReleaseAllPixels();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Host.Renderer?.ReleaseUnusedMemory();
     }

@@ -3,6 +3,9 @@ namespace Brimfrost.Engine;
 /// <summary>A picture in memory. Call <see cref="Asset.Apply"/> after changing the pixels of one that is in use.</summary>
 public sealed partial class Texture2D : Texture
 {
+    // The deferred pictures whose pixels have been painted since they were last let go of, whether a host took a copy or not.
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Texture2D, object?> PaintedPictures = [];
+
     private Lazy<Color32[]> pixels = null!;
 
     // Paints a deferred picture's pixels; null once they may have been changed, when they can no longer be made again.
@@ -77,6 +80,19 @@ public sealed partial class Texture2D : Texture
             pixels = Painted();
     }
 
+    /// <summary>
+    /// Lets go of the pixels of every deferred picture that were never handed out: those painted ahead of a use that did not
+    /// come, or only read, as an icon's are. They are painted again if read again.
+    /// </summary>
+    public static void ReleaseAllPixels()
+    {
+        foreach (var (picture, _) in PaintedPictures)
+        {
+            PaintedPictures.Remove(picture);
+            picture.ReleasePixels();
+        }
+    }
+
     /// <summary>Changes the size and clears every pixel.</summary>
     public void Reinitialize(int width, int height)
     {
@@ -93,12 +109,14 @@ public sealed partial class Texture2D : Texture
         return new Lazy<Color32[]>(() =>
         {
             var canvas = new Color32[width * height];
-            if (key != null && PaintedPictureStore.TryRead(key, width, height, canvas))
-                return canvas;
+            if (key == null || !PaintedPictureStore.TryRead(key, width, height, canvas))
+            {
+                painter(canvas);
+                if (key != null)
+                    PaintedPictureStore.Keep(key, width, height, canvas);
+            }
 
-            painter(canvas);
-            if (key != null)
-                PaintedPictureStore.Keep(key, width, height, canvas);
+            PaintedPictures.AddOrUpdate(this, null);
             return canvas;
         });
     }
