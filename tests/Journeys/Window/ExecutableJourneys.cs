@@ -14,6 +14,10 @@ public class ExecutableJourneys
         var desk = new Desk(screen.Display);
         desk.LookUntil(picture => IsGame(picture, 1280, 720), "the game");
 
+        // Started again in its own place, so that glibc keeps one arena from the first allocation on.
+        if (OperatingSystem.IsLinux())
+            Assert.Contains("MALLOC_ARENA_MAX=1", File.ReadAllText($"/proc/{game.Id}/environ").Split('\0'));
+
         // The main button leads to another screen, and Escape leads back.
         (int X, int Y)? button = null;
         desk.LookUntil(picture => (button = FindMainButton(picture)) != null, "a main button");
