@@ -19,26 +19,32 @@ internal static partial class NativeHeap
     /// freed, 25 to 40 MB in a ride. To be called first thing in a launching executable; on failure it returns, and the
     /// process goes on with the arenas it has.
     /// </summary>
-    public static void StartWithOneArena()
+    public static unsafe void StartWithOneArena()
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(ArenaLimit) != null
             || Environment.ProcessPath is not { } executable)
             return;
 
-        // The command line as it was given, host and entry assembly included for a launch through the dotnet command.
-        var arguments = Encoding.UTF8.GetString(File.ReadAllBytes("/proc/self/cmdline")).TrimEnd('\0').Split('\0');
-        var variables = Environment.GetEnvironmentVariables().Keys.Cast<string>()
-            .Select(name => $"{name}={Environment.GetEnvironmentVariable(name)}")
-            .Append($"{ArenaLimit}=1");
-        // The runtime listens for diagnostic tools on a socket named after the process, which the next start could not make.
-        foreach (var socket in Directory.EnumerateFiles(Path.GetTempPath(), $"dotnet-diagnostic-{Environment.ProcessId}-*"))
-            File.Delete(socket);
+        byte[] arguments, variables;
+        try
+        {
+            // As they were given, byte for byte; the host and the entry assembly too, for a launch through the dotnet command.
+            arguments = File.ReadAllBytes("/proc/self/cmdline");
+            var environment = File.ReadAllBytes("/proc/self/environ");
+            var ending = environment is [.., not 0] ? "\0" : "";
+            variables = [.. environment, .. Encoding.ASCII.GetBytes($"{ending}{ArenaLimit}=1\0")];
 
-        var argumentList = NullTerminated(arguments);
-        var variableList = NullTerminated(variables);
-        _ = Execute(executable, argumentList, variableList);
-        foreach (var text in argumentList.Concat(variableList))
-            Marshal.FreeCoTaskMem(text);
+            // The runtime listens for diagnostic tools on a socket named after the process, which the next start could not make.
+            foreach (var socket in Directory.EnumerateFiles(Path.GetTempPath(), $"dotnet-diagnostic-{Environment.ProcessId}-*"))
+                File.Delete(socket);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
+        fixed (byte* argumentBytes = arguments, variableBytes = variables)
+            _ = Execute(executable, Starts(argumentBytes, arguments.Length), Starts(variableBytes, variables.Length));
     }
 
     /// <summary>
@@ -61,8 +67,19 @@ internal static partial class NativeHeap
             _ = Trim(0);
     }
 
-    private static nint[] NullTerminated(IEnumerable<string> texts) =>
-        [.. texts.Select(Marshal.StringToCoTaskMemUTF8), 0];
+    /// <summary>Where each string of a block of strings, each ended by a zero byte, starts; then a null.</summary>
+    private static unsafe nint[] Starts(byte* block, int length)
+    {
+        var starts = new List<nint>();
+        for (var i = 0; i < length; i++)
+        {
+            if (i == 0 || block[i - 1] == 0)
+                starts.Add((nint)(block + i));
+        }
+
+        starts.Add(0);
+        return [.. starts];
+    }
 
     [LibraryImport("libc", EntryPoint = "execve", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Execute(string path, nint[] arguments, nint[] variables);
