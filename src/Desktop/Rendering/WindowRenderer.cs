@@ -77,8 +77,7 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
     {
         resources.FreeOrphans();
         NativeHeap.ReturnFreedMemory();
-        if (IsSoftwareRenderer)
-            CompilerPages.Release();
+        IdlePages.Release();
     }
 
     public void Dispose()
