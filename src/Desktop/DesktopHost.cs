@@ -26,9 +26,9 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// To be called first in a launching executable, before any other work: on Linux the process may start again in its place,
-    /// so that the renderer's threads share one native heap.
+    /// so that the renderer's threads share one native heap and the collector keeps a small youngest generation.
     /// </summary>
-    public static void PrepareProcess() => NativeHeap.StartWithOneArena();
+    public static void PrepareProcess() => MemorySettings.StartWithSettings();
 
     /// <summary>Without a display or OpenGL 3.3, this prints one line and ends the process with exit code 1.</summary>
     /// <param name="uncapped">Draws as fast as it can, rather than at the display's refresh rate.</param>

@@ -14,9 +14,14 @@ public class ExecutableJourneys
         var desk = new Desk(screen.Display);
         desk.LookUntil(picture => IsGame(picture, 1280, 720), "the game");
 
-        // Started again in its own place, so that glibc keeps one arena from the first allocation on.
+        // Started again in its own place, so that glibc keeps one arena from the first allocation on, and the collector's youngest
+        // generation is small.
         if (OperatingSystem.IsLinux())
-            Assert.Contains("MALLOC_ARENA_MAX=1", File.ReadAllText($"/proc/{game.Id}/environ").Split('\0'));
+        {
+            var environment = File.ReadAllText($"/proc/{game.Id}/environ").Split('\0');
+            Assert.Contains("MALLOC_ARENA_MAX=1", environment);
+            Assert.Contains("DOTNET_GCgen0size=0x400000", environment);
+        }
 
         // The main button leads to another screen, and Escape leads back.
         (int X, int Y)? button = null;
