@@ -17,7 +17,8 @@ internal static partial class MemorySettings
         (ArenaLimit, "1"),
 
         // The collector's youngest generation is otherwise sized after the processor's cache, up to tens of megabytes, all
-        // of it kept committed; the game's frames allocate little, and 4 MB holds 10 MB less during a ride.
+        // of it kept committed; a frame allocates next to nothing, and 4 MB holds 10 MB less during a ride. The collector reads
+        // this from the environment only.
         ("DOTNET_GCgen0size", "0x400000"),
     ];
 
