@@ -1,3 +1,4 @@
+using System.Runtime;
 using Brimfrost.Assets;
 using Brimfrost.Desktop;
 using Brimfrost.Engine;
@@ -8,6 +9,9 @@ namespace Brimfrost;
 /// <summary>The game put together and ready for its first frame, on whichever host is set. A process has at most one.</summary>
 public sealed class GameInstance : IDisposable
 {
+    /// <summary>The methods compiled in the last launch, in the data folder.</summary>
+    public const string LaunchProfile = "launch.jitprofile";
+
     private readonly LogFile log;
     private readonly EmbeddedServer? server;
     private readonly LinkHandover? handover;
@@ -33,6 +37,17 @@ public sealed class GameInstance : IDisposable
         // The site answers at once or not at all; a player waits no longer than this for a word from it.
         WebRequest.StallLimit = TimeSpan.FromSeconds(30);
         SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
+    }
+
+    /// <summary>
+    /// To be called before the window opens. Most of what the just-in-time compiler does in a launch is the runtime's generic
+    /// code made for the game's own types, which no image compiled ahead of time can hold; the methods compiled in the last
+    /// launch from this data folder are compiled again from the start on other processors, ahead of their first call.
+    /// </summary>
+    public static void CompileAheadAsLastTime(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(dataFolder).FullName);
+        ProfileOptimization.StartProfile(LaunchProfile);
     }
 
     public void Dispose()

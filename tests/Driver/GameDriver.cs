@@ -28,8 +28,10 @@ public sealed partial class GameDriver
         this.options = options;
         this.stageFolder = stageFolder;
         Log.Written += Record;
+        var dataFolder = Path.Combine(stageFolder, options.Player);
+        GameInstance.CompileAheadAsLastTime(dataFolder);
         OpenWindow();
-        instance = new GameInstance(new GameOptions(Path.Combine(stageFolder, options.Player))
+        instance = new GameInstance(new GameOptions(dataFolder)
         {
             Link = options.Link,
             Site = options.Site,

@@ -42,6 +42,9 @@ public class ExecutableJourneys
         desk.CloseWindow();
         Assert.Equal(0, game.WaitForExit(Desk.Patience));
         Assert.Equal("", game.Errors.Trim());
+
+        // What was compiled just in time is noted on the way out, for the next launch to compile ahead.
+        Assert.True(new FileInfo(Path.Combine(stage.DataFolder(), GameInstance.LaunchProfile)).Length > 0);
     }
 
     [Theory]
