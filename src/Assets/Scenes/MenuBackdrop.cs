@@ -56,7 +56,9 @@ internal static class MenuBackdrop
     {
         var (heights, cover) = (new float[Samples, Samples], new float[Samples, Samples, TerrainTextures.All.Length]);
         const float Cell = 1280f / (Samples - 1);
-        for (var z = 0; z < Samples; z++)
+
+        // Each row on a processor of its own: the menu waits for the whole of it.
+        Parallel.For(0, Samples, z =>
         {
             for (var x = 0; x < Samples; x++)
             {
@@ -68,7 +70,8 @@ internal static class MenuBackdrop
                 heights[z, x] = height / Size.Y;
                 (cover[z, x, TerrainTextures.Rock], cover[z, x, TerrainTextures.Powder]) = (rock, 1 - rock);
             }
-        }
+        });
+
         var land = new TerrainData
         {
             Size = Size,
