@@ -23,14 +23,15 @@ public class ExecutableJourneys
             Assert.Contains("DOTNET_GCgen0size=0x400000", environment);
         }
 
-        // The main button leads to another screen, and Escape leads back.
+        // The main button leads to another screen, and Escape leads back. The button is looked for anew each time: it may be
+        // found while it still slides in, a pixel or two from where it comes to rest.
         (int X, int Y)? button = null;
         desk.LookUntil(picture => (button = FindMainButton(picture)) != null, "a main button");
         desk.Do($"windowfocus --sync WINDOW mousemove --window WINDOW {button!.Value.X} {719 - button.Value.Y}");
         desk.Do("click 1 mousemove 0 0");
-        desk.LookUntil(picture => !IsMainButton(picture, button.Value), "the next screen");
+        desk.LookUntil(picture => FindMainButton(picture) == null, "the next screen");
         desk.Do("key Escape");
-        desk.LookUntil(picture => IsMainButton(picture, button.Value), "the first screen again");
+        desk.LookUntil(picture => FindMainButton(picture) != null, "the first screen again");
 
         desk.Do("windowsize WINDOW 960 540");
         desk.LookUntil(picture => IsGame(picture, 960, 540), "the game at its new size");
