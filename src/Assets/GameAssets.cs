@@ -5,7 +5,6 @@ public static class GameAssets
 {
     public static void Install()
     {
-        Atmosphere.PaintAhead();
         Translations.Install();
         Resources.Register(VersionInfo.BuildDataPath, VersionLabel.BuildData);
         GearLibrary.Register();
@@ -21,5 +20,12 @@ public static class GameAssets
         SceneManager.Define(BrimUtilities.GAME_SCENE_NAME, GameScene.Build);
         SceneManager.Define(BrimUtilities.LEVEL_EDITOR_SCENE_NAME, LevelEditorScene.Build);
         SceneManager.Define(BrimUtilities.GEAR_EDITOR_SCENE_NAME, GearEditorScene.Build);
+    }
+
+    /// <summary>Starts painting on other threads what the first frames draw: the sky, the ground and the usual outfits.</summary>
+    public static void PaintAhead()
+    {
+        Atmosphere.PaintAhead();
+        GearLibrary.PaintAhead();
     }
 }

@@ -51,7 +51,7 @@ internal static class PlayVerb
             return 0;
         if (Environment.ProcessPath is { } executable)
             DesktopEntry.Install(executable);
-        GameInstance.CompileAheadAsLastTime(options.DataFolder);
+        GameInstance.Prepare(options, drawn: true);
         using var desktop = DesktopHost.Open("Brimfrost");
         Application.UrlOpener = SystemOpener.Open;
         using var game = new GameInstance(options);

@@ -28,15 +28,15 @@ public sealed partial class GameDriver
         this.options = options;
         this.stageFolder = stageFolder;
         Log.Written += Record;
-        var dataFolder = Path.Combine(stageFolder, options.Player);
-        GameInstance.CompileAheadAsLastTime(dataFolder);
-        OpenWindow();
-        instance = new GameInstance(new GameOptions(dataFolder)
+        var game = new GameOptions(Path.Combine(stageFolder, options.Player))
         {
             Link = options.Link,
             Site = options.Site,
             Touch = options.Touch,
-        });
+        };
+        GameInstance.Prepare(game, drawn: options.Window);
+        OpenWindow();
+        instance = new GameInstance(game);
     }
 
     public int FramesPerSecond { get; set; } = 60;

@@ -49,9 +49,10 @@ public static class GearLibrary
     {
         foreach (var item in Packaged)
             Resources.Register(item.Name, item.CreateTemplate);
-        if (Host.Renderer != null)
-            Task.Run(PaintUsualOutfits);
     }
+
+    /// <summary>Gets ahead of the first rider, on spare cores, while the rest of the game starts.</summary>
+    internal static void PaintAhead() => Task.Run(PaintUsualOutfits);
 
     /// <summary>Gives a rider's template its builder.</summary>
     public static CharacterBuilder AddBuilder(SceneObject rider)
@@ -60,7 +61,6 @@ public static class GearLibrary
         return rider.Add(new CharacterBuilder { referenceMesh = Find("jacket").AddRenderer(reference) });
     }
 
-    /// <summary>Gets ahead of the first rider, on spare cores, while the rest of the game starts.</summary>
     private static void PaintUsualOutfits()
     {
         var (skier, snowboarder) = (GearUtilities.GetDefaultSkiGearConfig(), GearUtilities.GetDefaultSnowboardGearConfig());

@@ -28,11 +28,8 @@ public static class Atmosphere
     };
 
     /// <summary>Starts painting the sky and the ground on other threads, to bring the first picture forward.</summary>
-    public static void PaintAhead()
+    internal static void PaintAhead()
     {
-        if (Host.Renderer == null)
-            return;
-
         foreach (var texture in TerrainTextures.All.Append(Day.Clouds!).Append(Day.Panorama!))
             Task.Run(texture.Prepaint);
     }
