@@ -90,15 +90,6 @@ public sealed partial class GrabEditor
     public void OnMyGrabsBtn() => openGrabs?.SceneObject.SetActive(true);
 
     /// <summary>Leaves for the create menu, asking first when there is work that is not saved.</summary>
-    public void OnBackBtn()
-    {
-        if (!changed)
-        {
-            UIManager.Instance?.ChangePanelToCreateMenu();
-            return;
-        }
-
-        Popup.Translated("are_you_sure", "unsaved_progress_lost")
-            ?.ShowButton("yes", () => UIManager.Instance?.ChangePanelToCreateMenu()).ShowButton("no");
-    }
+    public void OnBackBtn() =>
+        UnsavedWork.Ask(changed, UnsavedQuestion.ProgressLost, () => UIManager.Instance?.ChangePanelToCreateMenu());
 }
