@@ -224,7 +224,7 @@ public sealed class GrabEditorJourneys
     }
 
     /// <summary>Takes the ring about an axis where it crosses the next axis, and drags it along the one after.</summary>
-    private static void DragRing(GameDriver game, GrabEditor editor, int axis, float pixels)
+    internal static void DragRing(GameDriver game, GrabEditor editor, int axis, float pixels)
     {
         var (handles, camera) = (editor.Handles, editor.cameraPerspectiveCharacter!.Camera!);
         var centre = Screen(camera, handles.Target!.Position);
