@@ -41,6 +41,6 @@ public static class FoundationEvents
     /// <summary>Whether a host page should ask before the player leaves it. Nothing in the game hears it.</summary>
     public static readonly BusEvent<bool> PreventBrowserLeaving = new("OnPreventBrowserLeaving");
 
-    /// <summary>The index of every tab selection. Its listener, the gear browser of the wardrobe, is still to come.</summary>
+    /// <summary>The index of every tab selection, which the wardrobe's gear browser hears.</summary>
     public static readonly BusEvent<int> SwitchTab = new("OnSwitchTab");
 }

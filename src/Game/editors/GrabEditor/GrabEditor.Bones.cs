@@ -121,14 +121,14 @@ public sealed partial class GrabEditor
             var delta = bone.Position - position;
             bone.Position = position;
             if (delta.LengthSquared() > 1e-12f)
-                Commands.Add(new CmdChangeBonePositions(bone, delta));
+                Commands.Add(new CmdChangeBonePositions([bone], [delta]));
         }
         else
         {
             var delta = Quaternion.Inverse(rotation) * bone.Rotation;
             bone.Rotation = rotation;
             if (MathF.Abs(Quaternion.Dot(delta, Quaternion.Identity)) < 1 - 1e-7f)
-                Commands.Add(new CmdChangeBoneRotations(bone, delta));
+                Commands.Add(new CmdChangeBoneRotations([bone], [delta]));
         }
 
         ReadSliders();
