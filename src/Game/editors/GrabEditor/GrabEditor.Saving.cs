@@ -106,11 +106,4 @@ public sealed partial class GrabEditor
         Popup.Translated("are_you_sure", "unsaved_progress_lost")?.ShowButton("yes", Leave).ShowButton("no");
     }
 
-    private void Leave()
-    {
-        if (isExporter)
-            SceneObject.Destroy();
-        else
-            UIManager.Instance?.ChangePanelToCreateMenu();
-    }
 }
