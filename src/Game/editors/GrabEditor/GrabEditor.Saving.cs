@@ -95,15 +95,6 @@ public sealed partial class GrabEditor
     public void OnMyGrabsBtn() => openGrabs?.SceneObject.SetActive(true);
 
     /// <summary>Leaves for the create menu, or closes the editor over a ride, asking first when there is work that is not saved.</summary>
-    public void OnBackBtn()
-    {
-        if (!changed)
-        {
-            Leave();
-            return;
-        }
-
-        Popup.Translated("are_you_sure", "unsaved_progress_lost")?.ShowButton("yes", Leave).ShowButton("no");
-    }
+    public void OnBackBtn() => UnsavedWork.Ask(changed, UnsavedQuestion.ProgressLost, Leave);
 
 }

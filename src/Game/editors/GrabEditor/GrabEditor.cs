@@ -176,13 +176,11 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         base.Update();
         updateBtn.SceneObject.SetActive(currentPose != null);
         UpdateSliders();
-        if (!testMode && Input.Control && !Engine.Focus.IsTyping)
-        {
-            if (Input.GetKeyDown(Key.Z))
-                OnUndoBtn();
-            else if (Input.GetKeyDown(Key.Y))
-                OnRedoBtn();
-        }
+        var shortcut = testMode ? EditorShortcut.None : EditorKeys.Read();
+        if (shortcut == EditorShortcut.Undo)
+            OnUndoBtn();
+        else if (shortcut == EditorShortcut.Redo)
+            OnRedoBtn();
 
         var camera = cameraPerspectiveCharacter?.Camera;
         if (camera == null || !dummyCharacter.IsAlive())

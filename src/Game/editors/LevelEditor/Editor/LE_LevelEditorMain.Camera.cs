@@ -1,12 +1,9 @@
 namespace Brimfrost.Game;
 
-// The camera by keys, mouse and touch. It flies freely; the pivot that it orbits is the point of the level in the middle of
-// the view.
+// The camera by keys, mouse and touch, on the editors' camera rig. It flies freely above the ground; the pivot that it
+// orbits is the point of the level in the middle of the view.
 public sealed partial class LE_LevelEditorMain
 {
-    /// <summary>Metres a second for the movement keys; Shift makes it 5 times faster and Alt 0.3 times.</summary>
-    private const float KeySpeed = 6;
-
     /// <summary>Metres for a wheel step at 100 metres from the pivot.</summary>
     private const float WheelSensitivity = 200;
 
@@ -17,6 +14,10 @@ public sealed partial class LE_LevelEditorMain
     private const float FallbackPivotDistance = 60;
 
     public Vector3 CamPivot { get; private set; }
+
+    // Orbits for the view pass neither over the top nor under the level.
+    private CameraRig? Rig => Cam is not { } camera ? null
+        : m_rig?.Camera == camera ? m_rig : m_rig = new CameraRig(camera) { MaxElevation = 89 };
 
     public void SetCursorPosition(Vector2 pixel)
     {
@@ -38,13 +39,13 @@ public sealed partial class LE_LevelEditorMain
 
     public void MoveCamera(Vector2 from, Vector2 to)
     {
-        if (!IS_CAMERA_MOVEMENT || Cam is not { } camera)
+        if (!IS_CAMERA_MOVEMENT || Rig is not { Camera: var camera } rig)
             return;
         var metresPerPixel = camera.Orthographic
             ? 2 * camera.OrthographicSize / MathF.Max(camera.PixelSize.Y, 1)
             : 2 * PivotDistance(camera) * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2) / MathF.Max(camera.PixelSize.Y, 1);
         var drag = to - from;
-        camera.Transform.Position += (camera.Transform.Right * -drag.X + camera.Transform.Up * drag.Y) * metresPerPixel;
+        rig.Move((camera.Transform.Right * -drag.X + camera.Transform.Up * drag.Y) * metresPerPixel);
     }
 
     public void RotateCamera(Vector2 from, Vector2 to)
@@ -58,14 +59,18 @@ public sealed partial class LE_LevelEditorMain
 
     public void RotateCameraAroundPivot(Vector2 from, Vector2 to)
     {
-        if (!IS_CAMERA_MOVEMENT || Cam is not { } camera)
+        if (!IS_CAMERA_MOVEMENT || Rig is not { } rig)
             return;
         var drag = (to - from) * DegreesPerPixel;
-        var euler = camera.Transform.Rotation.EulerAngles;
-        var pitch = ClampPitch(euler.X + drag.Y) - Maths.DeltaAngle(0, euler.X);
-        var turn = Quaternion.AngleAxis(drag.X, Vector3.Up) * Quaternion.AngleAxis(pitch, camera.Transform.Right);
-        camera.Transform.Position = CamPivot + Vector3.Transform(camera.Transform.Position - CamPivot, turn);
-        camera.Transform.Rotation = turn * camera.Transform.Rotation;
+        rig.Pivot = CamPivot;
+        rig.Orbit(drag.Y, drag.X);
+    }
+
+    public void FlyCamera(Vector3 metres)
+    {
+        if (!IS_CAMERA_MOVEMENT || Rig is not { Camera.Transform: var eye } rig)
+            return;
+        rig.Move(eye.Right * metres.X + Vector3.Up * metres.Y + eye.Forward * metres.Z);
     }
 
     public void Zoom(float steps)
@@ -80,7 +85,7 @@ public sealed partial class LE_LevelEditorMain
 
         var distance = PivotDistance(camera);
         var step = MathF.Min(steps * WheelSensitivity * distance / 100 / 20, distance * 0.8f);
-        camera.Transform.Position += camera.Transform.Forward * step;
+        Rig?.Move(camera.Transform.Forward * step);
     }
 
     /// <summary>Looks along a direction at the pivot, from as far as the camera is now.</summary>
@@ -91,6 +96,7 @@ public sealed partial class LE_LevelEditorMain
         var distance = PivotDistance(camera);
         camera.Transform.Rotation = Quaternion.LookRotation(direction, MathF.Abs(direction.Y) > 0.99f ? Vector3.Forward : Vector3.Up);
         camera.Transform.Position = CamPivot - direction * distance;
+        Rig?.KeepAboveGround();
     }
 
     public void SwitchProjection()
@@ -106,24 +112,10 @@ public sealed partial class LE_LevelEditorMain
 
     private float PivotDistance(Camera camera) => MathF.Max(Vector3.Distance(camera.Transform.Position, CamPivot), 1);
 
-    private void MoveCameraByKeys()
+    private void UpdatePivot()
     {
-        if (Cam is not { } camera || Input.Control)
+        if (Cam is not { } camera)
             return;
-        var way = Vector3.Zero;
-        way += camera.Transform.Right * (Held(Key.D, Key.Right) - Held(Key.A, Key.Left));
-        way += camera.Transform.Forward * (Held(Key.W, Key.Up) - Held(Key.S, Key.Down));
-        way += Vector3.Up * (Held(Key.R, Key.R) - Held(Key.F, Key.F));
-        var speed = KeySpeed * (Input.Shift ? 5 : 1) * (Input.Alt ? 0.3f : 1);
-        if (way != Vector3.Zero)
-            camera.Transform.Position += way.Normalized * speed * Time.DeltaTime;
-        UpdatePivot(camera);
-
-        static float Held(Key one, Key other) => Input.GetKey(one) || Input.GetKey(other) ? 1 : 0;
-    }
-
-    private void UpdatePivot(Camera camera)
-    {
         var (origin, forward) = (camera.Transform.Position, camera.Transform.Forward);
         CamPivot = Physics.Raycast(origin, forward, out var hit, 5000) ? hit.Point : origin + forward * FallbackPivotDistance;
     }

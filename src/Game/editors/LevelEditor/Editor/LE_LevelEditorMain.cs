@@ -22,6 +22,7 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
     private readonly List<Action> m_executeWhenReady = [];
     private readonly List<LE_GUI3dBase> m_GUI3d = [];
     private EditorInput? m_input;
+    private CameraRig? m_rig;
     private bool m_isCursorOverUI;
 
     public static LE_LevelEditorMain? Instance => s_instance.IsAlive() ? s_instance : null;
@@ -89,7 +90,7 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
         hub.events.OnRedoBtn += Redo;
         if (Camera.Main == null)
             Log.Error("LE_LevelEditorMain: Start: could not find main camera!");
-        m_input = new EditorInput(this);
+        m_input = new EditorInput(this) { FliesByKeys = true };
     }
 
     protected override void Update()
@@ -102,8 +103,7 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
         foreach (var tool in m_GUI3d)
             tool.SetInteractable(tool.IsAlive() && tool.EditMode == EditMode && !m_isCursorOverUI);
         m_input?.Poll(m_isCursorOverUI);
-        if (IS_CAMERA_MOVEMENT && !Focus.IsTyping)
-            MoveCameraByKeys();
+        UpdatePivot();
     }
 
     protected override void OnDestroy()
@@ -134,11 +134,10 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
 
     private void UpdateKeyCombos()
     {
-        if (!Input.Control || Focus.IsTyping)
-            return;
-        if (Input.GetKeyUp(Key.Z) && !Input.Shift && ACTIVE_KEY_COMBOS.HasFlag(LE_EKeyCombo.UNDO))
+        var shortcut = EditorKeys.Read();
+        if (shortcut == EditorShortcut.Undo && ACTIVE_KEY_COMBOS.HasFlag(LE_EKeyCombo.UNDO))
             Undo();
-        else if ((Input.GetKeyUp(Key.Y) || Input.GetKeyUp(Key.Z) && Input.Shift) && ACTIVE_KEY_COMBOS.HasFlag(LE_EKeyCombo.REDO))
+        else if (shortcut == EditorShortcut.Redo && ACTIVE_KEY_COMBOS.HasFlag(LE_EKeyCombo.REDO))
             Redo();
     }
 }
