@@ -14,7 +14,6 @@ public sealed partial class FolderOrderTests
     [
         // Levels
         "CurrentLevel", "GameLogic", "LE_SaveLoad", "LE_Object", "LevelReader", "LevelWriter", "LevelDependencies",
-        "LE_GUIInterface", "LE_LevelEditorMain",
 
         // Multiplayer
         "NetworkManager", "CreateRoomInfo", "RegionCode", "RegionCodes", "RoomAtmosphere", "RoomExtensions", "Chat", "ChatUI",
@@ -24,7 +23,7 @@ public sealed partial class FolderOrderTests
         "Character",
 
         // Editors
-        "CameraPerspectiveCharacter", "GearPackSelector", "MeshSelector",
+        "CameraPerspectiveCharacter", "GearPackSelector", "MeshSelector", "LE_GUIInterface", "LE_LevelEditorMain",
 
         // Front
         "GameControl", "SceneType", "GameUI", "Speedometer", "Cheater", "PerformanceDebugging", "SpectateManager",

@@ -68,7 +68,7 @@ public sealed partial class GameLogic : RoomBehaviour
     /// <summary>Ends a play-test, and brings the level back into the editor as it was left.</summary>
     public void BackToEditor()
     {
-        EditorLogic.m_isComingBackFromGame = true;
+        CurrentLevel.IsComingBackFromPlayTest = true;
         SceneManager.LoadScene(BrimUtilities.LEVEL_EDITOR_SCENE_NAME);
     }
 

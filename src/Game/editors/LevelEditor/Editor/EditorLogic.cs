@@ -11,9 +11,6 @@ public sealed partial class EditorLogic : Component
     /// <summary>The panel's tabs are the objects, the terrain and the level, in that order.</summary>
     public const int LevelTab = 2;
 
-    /// <summary>Set when the editor scene is entered to show the current level rather than a new one.</summary>
-    public static bool m_isComingBackFromGame;
-
     public float secondsToWaitBeforeSavePrompt = 120;
 
     /// <summary>Draws a level's icon from its bytes, from an eye toward a point; set in the scene.</summary>
@@ -116,7 +113,7 @@ public sealed partial class EditorLogic : Component
                 CurrentLevel.Icon = icon;
                 icon.Destroy();
                 LevelUtilities.urlIdToLoad = urlid;
-                m_isComingBackFromGame = true;
+                CurrentLevel.IsComingBackFromPlayTest = true;
                 SceneManager.LoadScene(BrimUtilities.LEVEL_EDITOR_SCENE_NAME);
             });
         })

@@ -15,8 +15,8 @@ public sealed partial class EditorLogic
         if (LE_GUIInterface.Instance is { } hub)
             Listen(hub.events);
 
-        var restoring = m_isComingBackFromGame && CurrentLevel.LevelData is { Length: > 0 };
-        m_isComingBackFromGame = false;
+        var restoring = CurrentLevel.IsComingBackFromPlayTest && CurrentLevel.LevelData is { Length: > 0 };
+        CurrentLevel.IsComingBackFromPlayTest = false;
         if (restoring)
         {
             Popup.Loading();
