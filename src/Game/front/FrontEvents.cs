@@ -7,4 +7,7 @@ public static class FrontEvents
     public static readonly BusEvent ToggleDebugger = new("OnToggleDebugger");
 
     public static readonly BusEvent ClearDebugger = new("OnClearDebugger");
+
+    /// <summary>The code of the language chosen in the settings. Labels follow the localisation, so nothing hears it.</summary>
+    public static readonly BusEvent<string> ChangeLanguage = new("OnChangeLanguage");
 }
