@@ -11,8 +11,8 @@ public sealed class HeadCameraJourneys
         // X numbers the keypad's "=" 125 on every layout.
         Assert.Equal(Key.KeypadEqual, X11KeyCodes.ToKey(125));
 
-        var camera = Camera.Main!;
         game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+        var camera = Camera.Main!;
         game.Click("Head camera");
         game.Until(() => camera.FieldOfView > 106.5f);
         game.Hold(Key.KeypadPlus);

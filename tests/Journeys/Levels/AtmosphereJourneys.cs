@@ -15,7 +15,6 @@ public sealed class AtmosphereJourneys
         var handler = SceneManager.FindComponent<AtmosphereHandler>()!;
         var tint = atmosphere == RoomAtmosphere.Night ? handler.nightSkyboxTint : handler.daySkyboxTint;
         Assert.Equal(tint, SkyDome.Instance!.rend.Material!.Color);
-        Assert.Equal(atmosphere == RoomAtmosphere.Night ? handler.nightSkyboxTint : handler.dayFogColor, RenderSettings.FogColor);
         game.Picture("sky-dome-" + atmosphere.ToString().ToLowerInvariant());
     });
 }

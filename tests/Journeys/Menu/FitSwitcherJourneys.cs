@@ -5,8 +5,8 @@ public sealed class FitSwitcherJourneys
     [Fact]
     public void A_guest_may_customise_the_default_fit_and_select_any_other() => Journey.InWindow(game =>
     {
-        var menu = SceneManager.FindComponent<MainMenu>()!;
         game.WaitFor("Default bonhomme");
+        var menu = SceneManager.FindComponent<MainMenu>()!;
         game.Until(() => menu.customizeBtnGuest.Rect.IsShown);
         Assert.False(menu.selectBtn.Rect.IsShown);
 
