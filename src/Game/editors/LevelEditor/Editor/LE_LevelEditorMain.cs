@@ -75,6 +75,8 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
         Commands.Changed += ReportUndoRedo;
         LE_EventInterface.OnLoadedLevelInEditor += Commands.Reset;
         LE_EventInterface.OnChangeLevelData += OnChangeLevelData;
+        SkyDome.EditorChoice = () => skyDome;
+        EventBus.AddListener(LevelEvents.SkyDomeNamed, ShowSkyDome);
     }
 
     protected override void Start()
@@ -110,6 +112,8 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
     {
         LE_EventInterface.OnLoadedLevelInEditor -= Commands.Reset;
         LE_EventInterface.OnChangeLevelData -= OnChangeLevelData;
+        EventBus.RemoveListener(LevelEvents.SkyDomeNamed, ShowSkyDome);
+        SkyDome.EditorChoice = null;
         Commands.Reset();
         if (s_instance == this)
             s_instance = null;
@@ -128,6 +132,8 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
     }
 
     private void OnChangeLevelData(LE_ELevelDataChangeType type) => LastChangeFrame = Time.FrameCount;
+
+    private static void ShowSkyDome(string urlid) => LE_GUIInterface.Instance?.delegates.SetSkyDome?.Invoke(urlid);
 
     private void ReportUndoRedo() =>
         LE_GUIInterface.Instance?.delegates.SetUndoRedoAvailable?.Invoke(Commands.CanUndo, Commands.CanRedo);
