@@ -3,10 +3,14 @@ namespace Brimfrost.Engine;
 /// <summary>
 /// Turns the mouse and the touch screen into an editor's pointer actions, once a frame. Mouse: the left button is the tool
 /// (with Alt it orbits), the right button looks round, the middle one slides the view, the wheel zooms. Touch: one finger is
-/// the tool, two turn the view, three slide it, and a pinch zooms.
+/// the tool, two turn the view, three slide it, and a pinch zooms. Keys, where the editor flies by them: A D or ← → across,
+/// W S or ↑ ↓ along the view, R and F up and down, faster with Shift and slower with Alt.
 /// </summary>
 public sealed class EditorInput(IEditorInputHandler handler)
 {
+    /// <summary>Metres a second for the movement keys; Shift makes it 5 times faster and Alt 0.3 times.</summary>
+    public const float KeySpeed = 6;
+
     // A pinch of the whole screen's height is this many wheel steps.
     private const float PinchSteps = 15;
 
@@ -16,9 +20,14 @@ public sealed class EditorInput(IEditorInputHandler handler)
     /// <summary>Whether the mouse button held since its press began over the scene rather than over a widget.</summary>
     private readonly bool[] pressedInScene = new bool[3];
 
+    /// <summary>Whether the movement keys fly the camera; off, they are left to the editor's own shortcuts.</summary>
+    public bool FliesByKeys { get; init; }
+
     /// <param name="isOverWidget">Whether the pointer is over a widget in this frame; a press there is not the editor's.</param>
     public void Poll(bool isOverWidget)
     {
+        if (FliesByKeys)
+            PollKeys();
         if (Input.Touches.Count > 0)
         {
             PollTouches(isOverWidget);
@@ -51,6 +60,21 @@ public sealed class EditorInput(IEditorInputHandler handler)
         if (!isOverWidget && Input.ScrollDelta.Y != 0)
             handler.Zoom(Input.ScrollDelta.Y);
         lastMouse = mouse;
+    }
+
+    // Ctrl with a letter is a shortcut, never a move.
+    private void PollKeys()
+    {
+        if (Focus.IsTyping || Input.Control)
+            return;
+        var way = new Vector3(Held(Key.D, Key.Right) - Held(Key.A, Key.Left), Held(Key.R) - Held(Key.F),
+            Held(Key.W, Key.Up) - Held(Key.S, Key.Down));
+        if (way == Vector3.Zero)
+            return;
+        var speed = KeySpeed * (Input.Shift ? 5 : 1) * (Input.Alt ? 0.3f : 1);
+        handler.FlyCamera(way.Normalized * speed * Time.DeltaTime);
+
+        static float Held(Key one, Key? other = null) => Input.GetKey(one) || other is { } key && Input.GetKey(key) ? 1 : 0;
     }
 
     private void PollTouches(bool isOverWidget)

@@ -19,4 +19,12 @@ public interface IEditorInputHandler
 
     /// <summary>Moves the camera along its view by this many wheel steps; positive is toward the scene.</summary>
     void Zoom(float steps);
+
+    /// <summary>
+    /// Flies the camera by the movement keys, in metres: x across the view, y up the world, z along the view. An editor whose
+    /// hub does not fly by keys never hears it.
+    /// </summary>
+    void FlyCamera(Vector3 metres)
+    {
+    }
 }

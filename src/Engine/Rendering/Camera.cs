@@ -19,8 +19,15 @@ public sealed class Camera : Tracked<Camera>
 
     public bool IsMain { get; set; }
 
-    /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 60;
+    /// <summary>The narrowest and widest that a perspective projection can be made, in degrees.</summary>
+    public const float MinFieldOfView = 0.01f, MaxFieldOfView = 179;
+
+    /// <summary>Vertical, in degrees; kept within <see cref="MinFieldOfView"/> and <see cref="MaxFieldOfView"/>.</summary>
+    public float FieldOfView
+    {
+        get;
+        set => field = Math.Clamp(value, MinFieldOfView, MaxFieldOfView);
+    } = 60;
 
     public bool Orthographic { get; set; }
 

@@ -32,6 +32,17 @@ public static class FoundationEvents
     /// <summary>Selects the tab with this index in every running tab box.</summary>
     public static readonly BusEvent<int> SelectTab = new("OnSelectTab");
 
+    /// <summary>
+    /// Whether leaving now would lose work: at every menu switch and every scene load. It is offered to a browser that hosts the
+    /// game, so nothing in the game hears it.
+    /// </summary>
+    public static readonly BusEvent<bool> PreventBrowserLeaving = new("OnPreventBrowserLeaving");
+
+    /// <summary>
+    /// A state and a path for a hosting browser's history, as a ride or a room starts or ends. Nothing in the game hears it.
+    /// </summary>
+    public static readonly BusEvent<string, string> PushState = new("OnPushState");
+
     /// <summary>The index of every tab selection. Its listener, the gear browser of the wardrobe, is still to come.</summary>
     public static readonly BusEvent<int> SwitchTab = new("OnSwitchTab");
 }

@@ -89,7 +89,7 @@ public sealed class SavingJourneys
         var editor = LevelEditorDriver.Open(game, "Ada");
         game.AllowError("LE_SaveLoad");
         CurrentLevel.LevelData = [5, 1, 2, 3, 200, 200, 200, 200, 9];
-        EditorLogic.m_isComingBackFromGame = true;
+        CurrentLevel.IsComingBackFromPlayTest = true;
         SceneManager.LoadScene(BrimUtilities.LEVEL_EDITOR_SCENE_NAME);
         game.WaitFor(Localization.Translate("le_level_not_loaded"));
         game.Click("ok");

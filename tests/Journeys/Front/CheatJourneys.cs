@@ -98,11 +98,54 @@ public sealed class CheatJourneys
         });
     }
 
+    [Fact]
+    public void The_page_host_and_advert_words_are_sent_on_the_bus_though_nothing_in_the_game_hears_them() => Journey.Run(game =>
+    {
+        game.WaitFor("Default bonhomme");
+        var heard = new List<string>();
+        EventBus.AddListener(FoundationEvents.PushState, (state, path) => heard.Add($"state {state} {path}"));
+        EventBus.AddListener(FoundationEvents.PreventBrowserLeaving, block => heard.Add($"leave {block}"));
+        EventBus.AddListener(FrontEvents.TryStartMidRollAd, () => heard.Add("mid-roll"));
+        EventBus.AddListener(FrontEvents.DebugDisplayBannerAdConditions, () => heard.Add("banner"));
+
+        game.Type("pushstate");
+        game.WaitFor("Enter a push state value");
+        game.Fill(Vellum_PopupText.InputFieldName, "levels/7");
+        game.Click("ok");
+        game.Type("leaveblock");
+        game.Type("leaveblock");
+        game.Type("midroll");
+        game.Type("adconditions");
+        Assert.Equal(["state {page: test} levels/7", "leave True", "leave False", "mid-roll", "banner"], heard);
+        Assert.True(game.HasLogged("Push state with value levels/7") && game.HasLogged("Will prevent browser leaving: True")
+            && game.HasLogged("Will prevent browser leaving: False") && game.HasLogged("Start mid-roll test"));
+    });
+
+    [Fact]
+    public void The_first_slow_motion_key_stops_the_ride_and_the_last_lets_it_go_on() => Journey.Run(game =>
+    {
+        var rider = game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+        game.Hold(Key.W);
+        game.Seconds(2);
+        game.Type("megamo");
+        game.Click("ok");
+        game.Tap(Key.Digit1);
+        var (now, at) = (Time.PreciseNow, rider.Transform.Position);
+        game.Seconds(2);
+        Assert.Equal((0f, now, at), (Time.Scale, Time.PreciseNow, rider.Transform.Position));
+
+        game.Tap(Key.Digit4);
+        game.Seconds(1);
+        Assert.True(Time.PreciseNow > now && Vector3.Distance(at, rider.Transform.Position) > 1, "the ride goes on");
+        game.Release(Key.W);
+    });
+
     private static void RunAll(GameDriver game, string[] words)
     {
         foreach (var word in words)
         {
-            game.Type(word);
+            // A word that begins where the last one ended needs a character between them.
+            game.Type("_" + word);
             game.Frames(2);
             for (var answers = 0; answers < 3 && Shown(); answers++)
             {
@@ -117,9 +160,16 @@ public sealed class CheatJourneys
             Assert.False(Focus.IsTyping, word + " left the caret in " + Focus.Current);
             Assert.True(Cheater.Instance.canCheat, word);
 
-            // Words that hide the interface are typed again, so that the next popups can be answered.
+            // Words that hide the interface are typed again, so that the next popups can be answered, and the grab editor over
+            // the ride is closed by its Back key.
             if (!Cheater.Instance.activeUI)
                 game.Type("hideui");
+            if (GrabEditor.Instance is { isExporter: true } editor)
+            {
+                game.Until(() => editor.dummyCharacter?.IsBuilt == true);
+                game.Tap(Key.Escape);
+                game.Until(() => !editor.IsAlive());
+            }
         }
 
         static bool Shown() => Vellum_PopupManager.Instance?.Popups.OfType<Vellum_PopupText>().Any(popup => popup.IsShown) == true;

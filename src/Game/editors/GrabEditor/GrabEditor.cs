@@ -94,6 +94,8 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
     protected override void OnEnable()
     {
         base.OnEnable();
+        if (isExporter)
+            return;
         NetworkManager.Instance.GoOfflineMode();
         m_input = new EditorInput(this);
         currentPose = null;
@@ -106,6 +108,8 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
     protected override void OnDisable()
     {
         base.OnDisable();
+        if (isExporter)
+            return;
         openGrabs?.OnOpenPose -= OnOpenPose;
         buildTask?.Stop();
         (Handles.Target, overlay.View, m_input) = (null, null, null);
@@ -120,6 +124,10 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         base.OnDestroy();
         if (Instance == this)
             Instance = null;
+
+        // Over a ride nothing else would take the preview rider away, and the preview camera would draw it on.
+        if (isExporter && cameraPerspectiveCharacter.IsAlive())
+            cameraPerspectiveCharacter.SceneObject.Destroy();
     }
 
     /// <summary>Builds the preview rider in the player's own outfit, frozen in its rest pose, and starts a fresh history.</summary>
@@ -168,13 +176,11 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         base.Update();
         updateBtn.SceneObject.SetActive(currentPose != null);
         UpdateSliders();
-        if (!testMode && Input.Control && !Engine.Focus.IsTyping)
-        {
-            if (Input.GetKeyDown(Key.Z))
-                OnUndoBtn();
-            else if (Input.GetKeyDown(Key.Y))
-                OnRedoBtn();
-        }
+        var shortcut = testMode ? EditorShortcut.None : EditorKeys.Read();
+        if (shortcut == EditorShortcut.Undo)
+            OnUndoBtn();
+        else if (shortcut == EditorShortcut.Redo)
+            OnRedoBtn();
 
         var camera = cameraPerspectiveCharacter?.Camera;
         if (camera == null || !dummyCharacter.IsAlive())
@@ -185,7 +191,11 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
             return;
         }
 
-        m_input?.Poll(Pointers.IsOverWidget(Input.MousePosition) && !Handles.IsHeld);
+        var overWidget = Pointers.IsOverWidget(Input.MousePosition) && !Handles.IsHeld;
+        if (isExporter)
+            TakePointerForHandle(overWidget);
+        else
+            m_input?.Poll(overWidget);
         if (!Handles.IsHeld)
             Handles.Hover(camera, Input.MousePosition);
     }

@@ -1,50 +1,87 @@
 namespace Brimfrost.Game;
 
 /// <summary>
-/// A free camera: the right mouse button looks around, the middle one pans, = and - zoom within 10 to 60 degrees and 0 goes
-/// back to 60. While Space is held it keeps looking at the nearest other rider; L locks it where it is.
+/// A free camera on the editors' input hub and camera rig: the right mouse button (or two fingers) looks round, Alt with the
+/// left button orbits the pivot, the middle button (or three fingers) slides, the wheel, a pinch and the movement keys fly
+/// it. A click makes what lies in the middle of the view the pivot. = and - zoom within 10 to 60 degrees and 0 goes back to
+/// 60. While Space or the crouch button is held it keeps looking at the nearest other rider; L locks it where it is.
 /// </summary>
-public sealed class CameraControls : Component
+public sealed partial class CameraControls : Component
 {
-    // Degrees of turn for a drag across the whole screen.
-    private const float TurnPerScreen = 300;
     private const float StickThreshold = 0.1f;
 
-    /// <summary>Metres a pixel of drag moves the camera.</summary>
+    // How far ahead the pivot starts, in metres.
+    private const float FirstPivotDistance = 100;
+
+    /// <summary>Metres a pixel of sliding moves the camera.</summary>
     public float moveSpeed = 0.07f;
 
     public bool cameraLock;
 
     [NotCopied]
-    private Transform? target;
+    private Camera? cam;
+
+    [NotCopied]
+    private CameraRig? rig;
+
+    [NotCopied]
+    private EditorInput? m_input;
+
+    [NotCopied]
+    private Transform? m_target;
+
+    /// <summary>The point that the camera orbits.</summary>
+    public Vector3 CamPivot => rig?.Pivot ?? Vector3.Zero;
+
+    protected override void Start()
+    {
+        if (GetComponent<Camera>() is not { } camera)
+            return;
+        cam = camera;
+        rig = new CameraRig(camera) { Pivot = Transform.Position + FirstPivotDistance * Transform.Forward };
+        m_input = new EditorInput(this) { FliesByKeys = true };
+    }
 
     protected override void LateUpdate()
     {
-        if (Focus.IsTyping || GetComponent<Camera>() is not { } camera)
+        if (Focus.IsTyping || cam == null || m_input == null)
             return;
         if (Input.GetKeyDown(Key.L))
             cameraLock = !cameraLock;
         if (cameraLock)
             return;
 
-        var (screen, drag) = (Host.Window.Size, Input.MouseDelta);
-        if (Input.GetMouseButton(MouseButton.Right) && screen.X > 0)
-        {
-            Transform.Rotation = Quaternion.Euler(0, drag.X / screen.X * TurnPerScreen, 0) * Transform.Rotation
-                * Quaternion.Euler(drag.Y / screen.Y * TurnPerScreen, 0, 0);
-        }
-        else if (Input.GetMouseButton(MouseButton.Middle))
-        {
-            Transform.Position += Transform.TransformDirection(new Vector3(-drag.X, drag.Y, 0)) * moveSpeed;
-        }
+        var overWidget = Pointers.IsOverWidget(Input.MousePosition);
+        m_input.Poll(overWidget);
+        if (Input.GetMouseButtonDown(MouseButton.Left) && !overWidget)
+            PickPivot();
+        FollowNearest();
+        Zoom(cam);
+    }
 
+    protected override void OnDestroy() => (m_input, rig) = (null, null);
+
+    // What the middle of the view rests on: a thing's own position, or on the snow the point looked at.
+    private void PickPivot()
+    {
+        Character.BuildAll();
+        if (rig == null || !Physics.Raycast(Transform.Position, Transform.Forward, out var hit))
+            return;
+        rig.Pivot = hit.Collider is TerrainCollider ? hit.Point : hit.Collider.Transform.Position;
+    }
+
+    private void FollowNearest()
+    {
         if (Input.GetKeyDown(Key.Space) || MobileUI.crouchBtnDown)
-            target = Nearest()?.camTracker.Transform;
+            m_target = Nearest()?.camTracker.Transform;
         if (!Input.GetKey(Key.Space) && !MobileUI.crouchBtn)
-            target = null;
-        if (target.IsAlive())
-            Transform.LookAt(target.Position);
+            m_target = null;
+        if (m_target.IsAlive())
+            Transform.LookAt(m_target.Position);
+    }
 
+    private static void Zoom(Camera camera)
+    {
         var stick = VirtualAxes.Get("Vertical", player: null);
         var zoom = (Input.GetKey(Key.Minus) || Input.GetKey(Key.KeypadMinus) || stick < -StickThreshold).ToInt()
             - (Input.GetKey(Key.Equal) || Input.GetKey(Key.KeypadPlus) || stick > StickThreshold).ToInt();

@@ -24,8 +24,8 @@ public sealed partial class CameraSwitcher
         if (!Focus.IsTyping)
         {
             var zoom = Input.GetKey(Key.Minus).ToInt() - Input.GetKey(Key.Equal).ToInt();
-            camera.FieldOfView = Math.Clamp(
-                camera.FieldOfView + zoom * fovChangeRate * Time.DeltaTime, BrimUtilities.MIN_FOV, BrimUtilities.MAX_FOV);
+            // Unbounded but for what the camera itself can show: a spot may film far closer or wider than the free camera.
+            camera.FieldOfView += zoom * fovChangeRate * Time.DeltaTime;
         }
 
         camera.Transform.Position = spot.position;

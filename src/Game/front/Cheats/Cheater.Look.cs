@@ -44,8 +44,11 @@ public sealed partial class Cheater
         if (Camera.Main is not { } camera)
             return;
         camera.GetComponent<SmoothFollow>()?.Enabled = false;
+        // The container follows the rider and turns slowly round it, so that the shot keeps the rider in the middle.
         var container = new SceneObject("Isometric camera container");
         container.Transform.Position = rider.Transform.Position;
+        container.Add(new LerpIsoCam { target = rider.Transform });
+        container.Add<CameraRotate>();
         camera.Transform.SetParent(container.Transform, keepWorldPose: false);
         camera.Transform.LocalPosition = Vector3.Zero;
         camera.Transform.Rotation = Quaternion.Euler(35.264f, 45, 0);

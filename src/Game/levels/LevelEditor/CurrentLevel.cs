@@ -22,6 +22,10 @@ public static class CurrentLevel
 
     public static bool WasLevelInfoExplicitlySet { get; set; }
     public static bool IsFromEditor { get; set; }
+
+    /// <summary>Set when the editor scene is entered to show the current level rather than a new one.</summary>
+    public static bool IsComingBackFromPlayTest { get; set; }
+
     public static Vector3 CamPos { get; set; }
     public static Vector3 CamRot { get; set; }
 

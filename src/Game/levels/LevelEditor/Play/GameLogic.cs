@@ -51,6 +51,11 @@ public sealed partial class GameLogic : RoomBehaviour
         GameUI.Instance?.InitShareLevelBtn(BrimUtilities.GetLevelLink(levelInfo.urlid, levelInfo.title));
         if (roomName != null)
             GameUI.Instance?.InitShareRoomBtn(Network.Region, roomName);
+        else if (!CurrentLevel.IsFromEditor)
+        {
+            var path = "/" + BrimUtilities.GetLevelPath(levelInfo.urlid, levelInfo.title);
+            EventBus.Broadcast(FoundationEvents.PushState, "{}", path);
+        }
     }
 
     public void OnBackToMenuBtn()
@@ -68,7 +73,7 @@ public sealed partial class GameLogic : RoomBehaviour
     /// <summary>Ends a play-test, and brings the level back into the editor as it was left.</summary>
     public void BackToEditor()
     {
-        EditorLogic.m_isComingBackFromGame = true;
+        CurrentLevel.IsComingBackFromPlayTest = true;
         SceneManager.LoadScene(BrimUtilities.LEVEL_EDITOR_SCENE_NAME);
     }
 

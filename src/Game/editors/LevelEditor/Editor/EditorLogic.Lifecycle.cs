@@ -1,0 +1,119 @@
+namespace Brimfrost.Game;
+
+// Entering the editor: an offline room, the panel's buttons, and the level that a play-test or an open left to restore.
+public sealed partial class EditorLogic
+{
+    protected override void Start()
+    {
+        if (Root == null)
+            Log.Error("LE_LevelEditorMain not set");
+        NetworkManager.Instance.DisconnectFromEverything(() =>
+        {
+            Network.OfflineMode = true;
+            NetworkManager.Instance.JoinOrCreateRoom(EditorRoomName, new CreateRoomInfo { roomName = EditorRoomName, region = RegionCode.none });
+        });
+        if (LE_GUIInterface.Instance is { } hub)
+            Listen(hub.events);
+
+        var restoring = CurrentLevel.IsComingBackFromPlayTest && CurrentLevel.LevelData is { Length: > 0 };
+        CurrentLevel.IsComingBackFromPlayTest = false;
+        if (restoring)
+        {
+            Popup.Loading();
+            Panel?.SetTitle?.Invoke(CurrentLevel.Title ?? "");
+            Panel?.SetDescription?.Invoke(CurrentLevel.Description ?? "");
+            Panel?.SetPublished?.Invoke(CurrentLevel.Status != 0);
+            if (CurrentLevel.Icon is { } icon)
+                Panel?.SetLevelIcon?.Invoke(icon);
+            var bytes = CurrentLevel.LevelData!;
+            Root?.ExecuteWhenReady(() => StartCoroutine(LateLoad(bytes)));
+        }
+        else
+        {
+            CurrentLevel.Clear();
+        }
+
+        CurrentLevel.IsFromEditor = false;
+        if (Root?.Cam is { } camera && CurrentLevel.CamPos.LengthSquared() >= 1e-10f)
+        {
+            camera.Transform.Position = CurrentLevel.CamPos;
+            camera.Transform.Rotation = Quaternion.Euler(CurrentLevel.CamRot);
+        }
+
+        promptToSaveCoroutine = StartCoroutine(PromptToSave());
+        StartConnectionWatch();
+    }
+
+    protected override void OnDestroy() => LE_EventInterface.UnregisterAll();
+
+    private void Listen(LE_GUIInterface.Events events)
+    {
+        events.OnLevelSaveBtn += SaveLevel;
+        events.OnLevelPlayBtn += PlayTest;
+        events.OnLevelRenderIconBtn += RenderIcon;
+        events.OnBackToMenuBtn += OnBackToMenuBtn;
+        events.OnNewLevelBtn += OnNewLevelBtn;
+        events.OnAddSkyDomeBtn += OnAddSkyDomeBtn;
+    }
+
+    /// <summary>Reads the level into the editor. Its trees are planted at once, so a save straight after keeps them all.</summary>
+    private IEnumerator LateLoad(byte[] bytes)
+    {
+        yield return Wait.Seconds(0.3f);
+        LE_SaveLoadData? loaded = null;
+        var answered = false;
+        foreach (var placed in SceneManager.FindComponents<LE_Object>())
+            placed.SceneObject.Destroy();
+        LE_SaveLoad.LoadLevelDataFromByteArray(bytes, GameLogic.TERRAIN_LAYER, Root!.TERRAIN_TEXTURE_CONFIG, data =>
+            (loaded, answered) = (data, true));
+        yield return Wait.Until(() => answered);
+        Popup.HideLoading();
+        if (loaded == null)
+        {
+            Popup.Translated("errorWord", "le_level_not_loaded")?.ShowButton("ok");
+            if (Terrain.Active == null)
+                LE_DefaultTerrain.Create(Root.TERRAIN_TEXTURE_CONFIG);
+            yield break;
+        }
+
+        if (Terrain.Active is { } terrain)
+        {
+            terrain.Data.Size = LE_DefaultTerrain.Size;
+            terrain.Transform.Position = LE_DefaultTerrain.Size * new Vector3(-0.5f, 0, -0.5f);
+            var trees = LE_SaveLoad.treeInformation;
+            if (trees.m_numTrees > 0)
+                LE_SaveLoad.LoadTrees(trees, terrain, 0, trees.m_numTrees);
+        }
+
+        if (CurrentLevel.CamPos.LengthSquared() < 1e-10f && SceneManager.FindComponent<PlayerStartPosition>() is { } start
+            && Root.Cam is { } camera)
+        {
+            camera.Transform.Rotation = Quaternion.LookRotation(start.Transform.Position - camera.Transform.Position);
+        }
+
+        m_lastSaveFrame = Time.FrameCount;
+        LE_EventInterface.LoadedLevelInEditor();
+        m_lastSaveFrame = Math.Max(m_lastSaveFrame, (Root.LastChangeFrame) + 1);
+    }
+
+    private IEnumerator PromptToSave()
+    {
+        if (CurrentLevel.Exists())
+            yield break;
+        yield return Wait.Seconds(secondsToWaitBeforeSavePrompt);
+        Popup.Translated("le_not_saved_yet", "le_save_now")
+            ?.ShowButton("yes", () =>
+            {
+                promptToSaveCoroutine = StartCoroutine(PromptToSave());
+                ShowLevelTab();
+            })
+            .ShowButton("no", () => promptToSaveCoroutine = StartCoroutine(PromptToSave()));
+    }
+
+    /// <summary>Opens the panel's level tab, where the save button is; its tools leave the pointer to the panel.</summary>
+    private static void ShowLevelTab()
+    {
+        EventBus.Broadcast(FoundationEvents.SelectTab, LevelTab);
+        LE_GUIInterface.Instance?.OnEditModeBtn(LE_EEditMode.NONE);
+    }
+}

@@ -1,0 +1,122 @@
+namespace Brimfrost.Game;
+
+// The camera by keys, mouse and touch, on the editors' camera rig. It flies freely above the ground; the pivot that it
+// orbits is the point of the level in the middle of the view.
+public sealed partial class LE_LevelEditorMain
+{
+    /// <summary>Metres for a wheel step at 100 metres from the pivot.</summary>
+    private const float WheelSensitivity = 200;
+
+    /// <summary>Degrees of turn for a pixel of pointer movement.</summary>
+    private const float DegreesPerPixel = 0.25f;
+
+    /// <summary>Where the view is looked at from when nothing of the level is in the middle of it, in metres.</summary>
+    private const float FallbackPivotDistance = 60;
+
+    public Vector3 CamPivot { get; private set; }
+
+    // Orbits for the view pass neither over the top nor under the level.
+    private CameraRig? Rig => Cam is not { } camera ? null
+        : m_rig?.Camera == camera ? m_rig : m_rig = new CameraRig(camera) { MaxElevation = 89 };
+
+    public void SetCursorPosition(Vector2 pixel)
+    {
+        foreach (var tool in m_GUI3d)
+        {
+            if (tool.IsInteractable)
+                tool.SetCursorPosition(pixel);
+        }
+    }
+
+    public void SetIsCursorAction(bool isAction)
+    {
+        foreach (var tool in m_GUI3d)
+        {
+            if (tool.IsInteractable)
+                tool.SetIsCursorAction(isAction);
+        }
+    }
+
+    public void MoveCamera(Vector2 from, Vector2 to)
+    {
+        if (!IS_CAMERA_MOVEMENT || Rig is not { Camera: var camera } rig)
+            return;
+        var metresPerPixel = camera.Orthographic
+            ? 2 * camera.OrthographicSize / MathF.Max(camera.PixelSize.Y, 1)
+            : 2 * PivotDistance(camera) * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2) / MathF.Max(camera.PixelSize.Y, 1);
+        var drag = to - from;
+        rig.Move((camera.Transform.Right * -drag.X + camera.Transform.Up * drag.Y) * metresPerPixel);
+    }
+
+    public void RotateCamera(Vector2 from, Vector2 to)
+    {
+        if (!IS_CAMERA_MOVEMENT || Cam is not { } camera)
+            return;
+        var euler = camera.Transform.Rotation.EulerAngles;
+        var drag = (to - from) * DegreesPerPixel;
+        camera.Transform.Rotation = Quaternion.Euler(ClampPitch(euler.X + drag.Y), euler.Y + drag.X, 0);
+    }
+
+    public void RotateCameraAroundPivot(Vector2 from, Vector2 to)
+    {
+        if (!IS_CAMERA_MOVEMENT || Rig is not { } rig)
+            return;
+        var drag = (to - from) * DegreesPerPixel;
+        rig.Pivot = CamPivot;
+        rig.Orbit(drag.Y, drag.X);
+    }
+
+    public void FlyCamera(Vector3 metres)
+    {
+        if (!IS_CAMERA_MOVEMENT || Rig is not { Camera.Transform: var eye } rig)
+            return;
+        rig.Move(eye.Right * metres.X + Vector3.Up * metres.Y + eye.Forward * metres.Z);
+    }
+
+    public void Zoom(float steps)
+    {
+        if (!IS_CAMERA_MOVEMENT || Cam is not { } camera)
+            return;
+        if (camera.Orthographic)
+        {
+            camera.OrthographicSize = Math.Clamp(camera.OrthographicSize * MathF.Pow(0.9f, steps), 2, 1500);
+            return;
+        }
+
+        var distance = PivotDistance(camera);
+        var step = MathF.Min(steps * WheelSensitivity * distance / 100 / 20, distance * 0.8f);
+        Rig?.Move(camera.Transform.Forward * step);
+    }
+
+    /// <summary>Looks along a direction at the pivot, from as far as the camera is now.</summary>
+    public void LookAlong(Vector3 direction)
+    {
+        if (Cam is not { } camera)
+            return;
+        var distance = PivotDistance(camera);
+        camera.Transform.Rotation = Quaternion.LookRotation(direction, MathF.Abs(direction.Y) > 0.99f ? Vector3.Forward : Vector3.Up);
+        camera.Transform.Position = CamPivot - direction * distance;
+        Rig?.KeepAboveGround();
+    }
+
+    public void SwitchProjection()
+    {
+        if (Cam is not { } camera)
+            return;
+        var distance = PivotDistance(camera);
+        camera.Orthographic = !camera.Orthographic;
+        camera.OrthographicSize = distance * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
+    }
+
+    private static float ClampPitch(float degrees) => Math.Clamp(Maths.DeltaAngle(0, degrees), -89, 89);
+
+    private float PivotDistance(Camera camera) => MathF.Max(Vector3.Distance(camera.Transform.Position, CamPivot), 1);
+
+    private void UpdatePivot()
+    {
+        if (Cam is not { } camera)
+            return;
+        var (origin, forward) = (camera.Transform.Position, camera.Transform.Forward);
+        CamPivot = Physics.Raycast(origin, forward, out var hit, 5000) ? hit.Point : origin + forward * FallbackPivotDistance;
+    }
+}

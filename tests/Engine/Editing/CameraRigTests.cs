@@ -1,0 +1,78 @@
+namespace Brimfrost.Engine.Tests;
+
+public sealed class CameraRigTests : EngineTest
+{
+    private static readonly Vector3 Pivot = new(64, 10, 64);
+
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(0, 120)]
+    [InlineData(-20, -75)]
+    [InlineData(150, 40)]
+    public void An_orbit_keeps_the_distance_to_the_pivot_and_looks_at_it(float pitch, float yaw)
+    {
+        var rig = Rig(new Vector3(64, 20, 24));
+        var distance = Vector3.Distance(rig.Camera.Transform.Position, Pivot);
+        rig.Orbit(pitch, yaw);
+
+        var eye = rig.Camera.Transform;
+        Assert.Equal(distance, Vector3.Distance(eye.Position, Pivot), 3);
+        Assert.True(Vector3.Dot(eye.Forward, (Pivot - eye.Position).Normalized) > 0.9999f);
+        Assert.True(MathF.Abs(Vector3.Dot(eye.Right, Vector3.Up)) < 1e-3f, "the view rolled");
+    }
+
+    [Fact]
+    public void A_limited_orbit_stops_short_of_the_top_and_an_unlimited_one_passes_over_it_upside_down()
+    {
+        var limited = Rig(new Vector3(64, 10, 24));
+        limited.MaxElevation = 89;
+        limited.Orbit(120, 0);
+        var offset = limited.Camera.Transform.Position - Pivot;
+        Assert.Equal(89, MathF.Asin(offset.Y / offset.Length()) * Maths.RadToDeg, 2);
+
+        var free = Rig(new Vector3(64, 10, 24));
+        free.Orbit(120, 0);
+        Assert.True(free.Camera.Transform.Position.Z > Pivot.Z && free.Camera.Transform.Up.Y < 0);
+    }
+
+    [Fact]
+    public void Neither_orbit_nor_move_takes_the_eye_below_the_ground()
+    {
+        var ground = new SceneObject("Terrain");
+        ground.Add(new Terrain { Data = new TerrainData { Size = new Vector3(128, 40, 128), Heights = new float[9, 9] } });
+        var rig = Rig(new Vector3(64, 12, 34));
+
+        rig.Orbit(-60, 0);
+        Assert.Equal(rig.GroundClearance, rig.Camera.Transform.Position.Y, 3);
+        Assert.True(Vector3.Dot(rig.Camera.Transform.Forward, (Pivot - rig.Camera.Transform.Position).Normalized) > 0.9999f);
+
+        rig.Move(new Vector3(5, -50, 0));
+        Assert.Equal(rig.GroundClearance, rig.Camera.Transform.Position.Y, 3);
+        rig.Move(new Vector3(0, 0, -400));
+        Assert.True(rig.Camera.Transform.Position.Z < -300);
+        rig.Move(new Vector3(0, -50, 0));
+        Assert.True(rig.Camera.Transform.Position.Y < 0, "beyond the terrain there is no ground to keep above");
+    }
+
+    [Fact]
+    public void A_turn_brings_what_lay_under_one_pixel_under_the_other_and_keeps_the_view_upright()
+    {
+        var rig = Rig(new Vector3(64, 20, 24));
+        var (from, to) = (new Vector2(500, 300), new Vector2(700, 380));
+        var (origin, direction) = rig.Camera.ScreenPointToRay(from);
+        var seen = origin + direction * 50;
+
+        rig.Turn(from, to);
+        var now = rig.Camera.WorldToScreenPoint(seen);
+        Assert.InRange(Vector2.Distance(new Vector2(now.X, now.Y), to), 0, 25);
+        Assert.True(MathF.Abs(Vector3.Dot(rig.Camera.Transform.Right, Vector3.Up)) < 1e-3f);
+    }
+
+    private static CameraRig Rig(Vector3 eye)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera());
+        camera.Transform.Position = eye;
+        camera.Transform.LookAt(Pivot);
+        return new CameraRig(camera) { Pivot = Pivot };
+    }
+}
