@@ -144,8 +144,7 @@ public sealed class CheatJourneys
     {
         foreach (var word in words)
         {
-            // A word that begins where the last one ended needs a character between them.
-            game.Type("_" + word);
+            game.Type(word);
             game.Frames(2);
             for (var answers = 0; answers < 3 && Shown(); answers++)
             {

@@ -103,7 +103,7 @@ public sealed partial class GrabEditor
         Handles.Space = currentEditSpace;
         Handles.Target = FindBone(currentBoneName);
         if (Handles.Target == null && currentBoneName.Length > 0)
-            Log.Error($"Could not find bone named {currentBoneName} on character.");
+            Log.Error($"Could not find bone named {currentBoneName} on character. Could it be missing the \"Bone\" tag?");
         Mark(editModeMoveBtn, currentEditMode == EditHandleMode.Move);
         Mark(editModeRotateBtn, currentEditMode == EditHandleMode.Rotate);
     }

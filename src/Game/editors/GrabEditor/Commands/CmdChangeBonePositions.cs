@@ -7,9 +7,7 @@ public sealed class CmdChangeBonePositions : GrabCommand
     private readonly Vector3[] deltaPositions;
 
     public CmdChangeBonePositions(Transform bone, Vector3 deltaPosition)
-        : this([bone], [deltaPosition])
-    {
-    }
+        : this([bone], [deltaPosition]) => Log.Info("<color=red>Cmd change bone positions</color>");
 
     public CmdChangeBonePositions(Transform[] bones, Vector3[] deltaPositions)
     {
