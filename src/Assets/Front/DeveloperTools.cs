@@ -17,6 +17,7 @@ internal static class DeveloperTools
         Resources.Register(SpreadsheetScore.TemplatePath, ScoreBoard);
         Resources.Register(RecoverLevelData.TemplatePath, RecoveryPanel);
         Resources.Register(LevelMaintenance.TemplatePath, MaintenancePanel);
+        BlendShapeTest.Register();
     }
 
     /// <summary>The log and the frame rate, drawn over everything while it is shown.</summary>
