@@ -6,7 +6,7 @@ namespace Brimfrost.Bench;
 
 /// <summary>
 /// The level browser's requests against a large site, which the real executable serves in a process of its own, and then a
-/// long run of hostile requests against the same site.
+/// long run of hostile requests against the same site, with a burst of guests asking for its largest levels in between.
 /// </summary>
 internal static class SiteBench
 {
@@ -31,7 +31,9 @@ internal static class SiteBench
     {
         using var stage = new Stage();
         using var http = new HttpClient { BaseAddress = new Uri(stage.StartServer(SiteSoak.Settings)) };
-        Fill(stage.ServerFolder);
+        // The real executable keeps its store in a folder of the data folder that it is given.
+        string store = Path.Combine(stage.ServerFolder, "site");
+        Fill(store);
 
         double[] pages = Load(http, random => (random.Next(2) == 0 ? "newest" : "top", "", random.Next(DeepestPage) + 1));
         Measure.Report("catalogue_p99_ms", pages.Percentile(0.99), "ms");
@@ -39,6 +41,9 @@ internal static class SiteBench
 
         double[] searches = Load(http, random => ("search", SearchTerm(random), 1));
         Measure.Report("search_p99_ms", searches.Percentile(0.99), "ms");
+
+        Measure.Report("large_reply_peak_mb", LargeReplyBench.PeakMegabytes(
+            store, http, () => stage.ServerResidentBytes), "MB");
 
         Measure.Report("soak_growth_mb", SiteSoak.Run(http.BaseAddress, () => stage.ServerResidentBytes), "MB");
     }

@@ -23,6 +23,15 @@ public sealed class ServerSettings
 
     public int MaxUploadBytes { get; set; } = 32 << 20;
 
+    /// <summary>
+    /// How many replies with a megabyte or more of items' bulk are written out at once. Each holds a read of the store while
+    /// its reader takes it in; the others wait for a place.
+    /// </summary>
+    public int LargeRepliesAtOnce { get; set; } = 16;
+
+    /// <summary>How long a large reply waits for a place before it is told to come back later.</summary>
+    public int LargeReplyWaitSeconds { get; set; } = 20;
+
     /// <summary>Games of an older version are kept out of the lobby.</summary>
     public string MultiplayerVersion { get; set; } = "2.6";
 

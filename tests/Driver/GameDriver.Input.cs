@@ -60,6 +60,20 @@ public sealed partial class GameDriver
 
     public void Finger(int id, Vector2 position, bool down = true) => InputEvents.Touch(id, position, down);
 
+    /// <summary>The player switches to another window (false) or back: what is released meanwhile goes to the other one.</summary>
+    public void SwitchWindow(bool focused)
+    {
+        InputEvents.WindowFocus(focused);
+        DeliverInput();
+    }
+
+    /// <summary>The player puts the window away (true), as by minimising it, or brings it back.</summary>
+    public void PutAway(bool minimised)
+    {
+        InputEvents.WindowPause(minimised);
+        DeliverInput();
+    }
+
     public void PlugGamepad(int socket = 0) => InputEvents.GamepadConnection(socket, connected: true);
 
     public void Hold(GamepadButton button, int socket = 0) => InputEvents.GamepadButton(socket, button, down: true);

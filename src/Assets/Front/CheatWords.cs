@@ -73,6 +73,7 @@ internal static class CheatWords
         ("remoteobjects", c.OnRemoteFeatures),
         ("ownfeatures", c.OnShowOwnFeatures),
         ("multiselect", c.OnMultiSelect),
+        ("grabeditor", c.OnTestGrabEditorInGame),
 
         ("scooter", c.OnScooterTest),
         ("replay", c.OnReplayTest),
@@ -85,6 +86,10 @@ internal static class CheatWords
         ("cleancache", c.OnCleanCache),
         ("unloadassets", c.OnUnloadUnusedAssets),
         ("cleanup", c.OnCleanupCharacters),
+        ("pushstate", c.OnPushStateTest),
+        ("leaveblock", c.OnTogglePreventBrowserLeavingTest),
+        ("midroll", c.OnStartMidRollTest),
+        ("adconditions", c.OnDebugAdsConditions),
 
         ("megamo", c.OnMegaMoCam),
         ("headcam", c.OnToggleGoProMode),

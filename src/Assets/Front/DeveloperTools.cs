@@ -17,6 +17,7 @@ internal static class DeveloperTools
         Resources.Register(SpreadsheetScore.TemplatePath, ScoreBoard);
         Resources.Register(RecoverLevelData.TemplatePath, RecoveryPanel);
         Resources.Register(LevelMaintenance.TemplatePath, MaintenancePanel);
+        Resources.Register(GrabEditor.InGameTemplatePath, () => GrabEditorScreen.Create(menu: null).SceneObject);
         BlendShapeTest.Register();
     }
 

@@ -10,6 +10,8 @@ internal sealed class DesktopWindow : IWindow, IDisposable
     private readonly Gamepads gamepads = new();
     private readonly X11Events? orderedEvents;
     private readonly X11Cursor? cursor;
+    private bool focused = true;
+    private bool minimised;
 
     public DesktopWindow(string title, int width, int height, bool uncapped)
     {
@@ -68,6 +70,15 @@ internal sealed class DesktopWindow : IWindow, IDisposable
         keyboard.CatchUp();
         mouse.CatchUp();
         gamepads.Poll();
+        ReportWindowState();
+    }
+
+    private void ReportWindowState()
+    {
+        if (Raylib.IsWindowFocused() != focused)
+            InputEvents.WindowFocus(focused = !focused);
+        if (Raylib.IsWindowMinimized() != minimised)
+            InputEvents.WindowPause(minimised = !minimised);
     }
 
     /// <summary>Whether frames are drawn faster than they are shown, and wait for their turn.</summary>

@@ -27,7 +27,20 @@ public static class Application
     /// <summary>A link that the operating system opened with the running application. Raised on the frame's thread.</summary>
     public static event Action<string>? LinkOpened;
 
+    /// <summary>Whether the window has the keyboard. A window that runs without one, or a headless host, has it.</summary>
+    public static bool IsFocused { get; private set; } = true;
+
+    /// <summary>Whether the window is put away. The game runs on all the same, or its room would drop it.</summary>
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Raised with the new value when the window gains or loses the keyboard, before the frame's actions are read.</summary>
+    public static event Action<bool>? FocusChanged;
+
+    /// <summary>Raised with the new value when the window is put away or shown again.</summary>
+    public static event Action<bool>? PauseChanged;
+
     private static readonly System.Collections.Concurrent.ConcurrentQueue<string> OpenedLinks = [];
+    private static readonly Queue<(bool IsFocus, bool Value)> WindowChanges = [];
 
     /// <summary>
     /// Returns what loading left behind. Play allocates too little to cause a collection, so it would otherwise stay. This stalls
@@ -43,10 +56,31 @@ public static class Application
     /// <summary>Takes a link from any thread; it is told to <see cref="LinkOpened"/> at the start of the next frame.</summary>
     public static void OpenLink(string link) => OpenedLinks.Enqueue(link);
 
-    internal static void DeliverLinks()
+    /// <summary>Tells of the links opened and the changes of the window since the last frame.</summary>
+    internal static void DeliverNotices()
     {
         while (OpenedLinks.TryDequeue(out var link))
             Guard.Raise(LinkOpened, link);
+        while (WindowChanges.TryDequeue(out var change))
+            Guard.Raise(change.IsFocus ? FocusChanged : PauseChanged, change.Value);
+    }
+
+    internal static void SetFocused(bool focused)
+    {
+        if (focused != IsFocused)
+            WindowChanges.Enqueue((true, IsFocused = focused));
+    }
+
+    internal static void SetPaused(bool paused)
+    {
+        if (paused != IsPaused)
+            WindowChanges.Enqueue((false, IsPaused = paused));
+    }
+
+    internal static void ResetWindowState()
+    {
+        (IsFocused, IsPaused) = (true, false);
+        WindowChanges.Clear();
     }
 
     /// <summary>Ends the application after this frame.</summary>

@@ -36,6 +36,14 @@ internal sealed class ButtonSet<T>
         AnyWentDown = false;
     }
 
+    /// <summary>Lets go of every button without a release to be seen, as if none had ever been pressed.</summary>
+    public void Clear()
+    {
+        held.Clear();
+        changed.Clear();
+        AnyWentDown = false;
+    }
+
     public void ReleaseAll()
     {
         changed.UnionWith(held);

@@ -56,6 +56,13 @@ public sealed class Gamepad
 
     internal void SetAxis(GamepadAxis axis, float value) => axes[(int)axis] = Math.Clamp(value, -1, 1);
 
+    /// <summary>Every stick at rest and every button up, until the device reports again.</summary>
+    internal void Clear()
+    {
+        Array.Clear(axes);
+        Buttons.Clear();
+    }
+
     internal void SetConnected(bool connected)
     {
         IsConnected = connected;

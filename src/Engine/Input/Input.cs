@@ -66,6 +66,15 @@ public static class Input
             Fingers[i] = Fingers[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
     }
 
+    /// <summary>Forgets what is held, with no release to be seen, so that nothing stays held for a device that went quiet.</summary>
+    internal static void Clear()
+    {
+        Keys.Clear();
+        MouseButtons.Clear();
+        foreach (var gamepad in Gamepads)
+            gamepad.Clear();
+    }
+
     internal static void Reset()
     {
         Keys.ReleaseAll();

@@ -19,6 +19,8 @@ public static class InputEvents
         GamepadConnection,
         GamepadButton,
         GamepadAxis,
+        WindowFocus,
+        WindowPause,
     }
 
     public static bool AnyWaiting => Queue.Count > 0;
@@ -48,6 +50,12 @@ public static class InputEvents
     public static void GamepadAxis(int socket, GamepadAxis axis, float value) =>
         Queue.Enqueue(new Event(Kind.GamepadAxis, (int)axis, Value: new Vector2(value), Socket: socket));
 
+    /// <summary>The window gained the keyboard (true) or lost it to another.</summary>
+    public static void WindowFocus(bool focused) => Queue.Enqueue(new Event(Kind.WindowFocus, Down: focused));
+
+    /// <summary>The window was put away, as by minimising it (true), or shown again.</summary>
+    public static void WindowPause(bool paused) => Queue.Enqueue(new Event(Kind.WindowPause, Down: paused));
+
     internal static void Deliver()
     {
         Input.BeginFrame();
@@ -58,6 +66,7 @@ public static class InputEvents
     internal static void Reset()
     {
         Queue.Clear();
+        Application.ResetWindowState();
         Input.Reset();
     }
 
@@ -91,6 +100,12 @@ public static class InputEvents
                 break;
             case Kind.GamepadAxis:
                 Input.Gamepads[e.Socket].SetAxis((GamepadAxis)e.Code, e.Value.X);
+                break;
+            case Kind.WindowFocus:
+                Application.SetFocused(e.Down);
+                break;
+            case Kind.WindowPause:
+                Application.SetPaused(e.Down);
                 break;
         }
 

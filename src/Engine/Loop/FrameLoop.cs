@@ -10,7 +10,7 @@ public static class FrameLoop
         Time.BeginFrame(realSeconds);
         Host.Window.PollEvents();
         InputEvents.Deliver();
-        Application.DeliverLinks();
+        Application.DeliverNotices();
         InputMapping.Sample();
         SceneManager.LoadRequested();
         Lifecycle.StartNewcomers();

@@ -32,6 +32,15 @@ public static class FoundationEvents
     /// <summary>Selects the tab with this index in every running tab box.</summary>
     public static readonly BusEvent<int> SelectTab = new("OnSelectTab");
 
+    /// <summary>
+    /// A page of browser history (a state and a path) for a host that keeps one. The desktop window keeps none, and nothing in
+    /// the game hears it.
+    /// </summary>
+    public static readonly BusEvent<string, string> PushState = new("OnPushState");
+
+    /// <summary>Whether a host page should ask before the player leaves it. Nothing in the game hears it.</summary>
+    public static readonly BusEvent<bool> PreventBrowserLeaving = new("OnPreventBrowserLeaving");
+
     /// <summary>The index of every tab selection. Its listener, the gear browser of the wardrobe, is still to come.</summary>
     public static readonly BusEvent<int> SwitchTab = new("OnSwitchTab");
 }

@@ -7,4 +7,10 @@ public static class FrontEvents
     public static readonly BusEvent ToggleDebugger = new("OnToggleDebugger");
 
     public static readonly BusEvent ClearDebugger = new("OnClearDebugger");
+
+    /// <summary>Asks for an advert in the middle of a ride. No advert plays there yet, so nothing hears it.</summary>
+    public static readonly BusEvent TryStartMidRollAd = new("TryStartMidRollAd");
+
+    /// <summary>Asks the banner to show why it is or is not shown. Nothing hears it yet.</summary>
+    public static readonly BusEvent DebugDisplayBannerAdConditions = new("Debug_DisplayBannerAdConditions");
 }

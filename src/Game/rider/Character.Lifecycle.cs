@@ -24,7 +24,10 @@ public sealed partial class Character
     public void InitEditorCharacter()
     {
         EditorCharacter = true;
-        Mine = this;
+
+        // A preview posed over a ride never takes the place of the player's riding rider.
+        if (!GameControl.IsInGame || !Mine.IsAlive())
+            Mine = this;
     }
 
     /// <summary>True for a leftover: a second rider of the local player, or (on the master client) an ownerless one.</summary>

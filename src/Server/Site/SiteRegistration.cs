@@ -15,6 +15,7 @@ internal static class SiteRegistration
         .AddSingleton<Catalogue>()
         .AddSingleton<FileStore>()
         .AddSingleton<AttemptLimits>()
+        .AddSingleton<LargeReplies>()
         .AddSingleton<Authenticator>();
 
     public static void MapSite(this IEndpointRouteBuilder routes)

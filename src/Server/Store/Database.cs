@@ -30,6 +30,14 @@ public sealed class Database : IDisposable
         return read(connection);
     }
 
+    /// <summary>Reads in one transaction, which sees the store as it was when it began, however long it takes.</summary>
+    public async Task ReadAsync(Func<SqliteConnection, Task> read)
+    {
+        await using var connection = Open();
+        await using var transaction = await connection.BeginTransactionAsync();
+        await read(connection);
+    }
+
     /// <summary>Runs one transaction, which is on disk when this returns and undone when it throws.</summary>
     public T Write<T>(Func<SqliteConnection, T> write)
     {

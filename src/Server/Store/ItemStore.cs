@@ -20,6 +20,23 @@ internal sealed class ItemStore(Database database)
     public byte[]? Data(Item item) =>
         database.Read(db => db.ExecuteScalar<byte[]>("SELECT content FROM itemData WHERE item = @Id", new { item.Id }));
 
+    /// <summary>The length in bytes of each item's bulk, by the item's <see cref="Item.Id"/>, for those that have one.</summary>
+    public Dictionary<long, long> DataLengths(IEnumerable<Item> found) => database.Read(db => db
+        .Query<(long Item, long Length)>(
+            "SELECT item, length(content) FROM itemData WHERE item IN @ids", new { ids = found.Select(item => item.Id) })
+        .ToDictionary(row => row.Item, row => row.Length));
+
+    /// <summary>
+    /// Hands an item's bulk to <paramref name="write"/> a piece at a time, each piece in <paramref name="buffer"/> and as long
+    /// as it unless it is the last, so that the bulk is never held whole.
+    /// </summary>
+    public Task ReadData(long id, byte[] buffer, Func<ReadOnlyMemory<byte>, Task> write) => database.ReadAsync(async db =>
+    {
+        using var blob = new SqliteBlob(db, "itemData", "content", id, readOnly: true);
+        for (int filled; (filled = blob.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false)) > 0;)
+            await write(buffer.AsMemory(0, filled));
+    });
+
     public byte[]? Picture(Item item) =>
         database.Read(db => db.ExecuteScalar<byte[]>("SELECT content FROM itemPictures WHERE item = @Id", new { item.Id }));
 

@@ -10,7 +10,7 @@ public class CheatConsoleTests : WidgetTest
     public CheatConsoleTests()
     {
         console = new SceneObject("console").Add<Cheater>();
-        console.cheatCodes.AddRange([Row("spin"), Row("spin", "second spin"), Row("sass"), Row("fps30"), Row("ninja")]);
+        console.cheatCodes.AddRange([Row("spin"), Row("spin", "second spin"), Row("sass"), Row("fps30"), Row("ninja"), Row("pinot")]);
     }
 
     [Theory]
@@ -21,8 +21,9 @@ public class CheatConsoleTests : WidgetTest
     [InlineData("sspin", "")]
     [InlineData("sass", "sass")]
     [InlineData("fps30", "fps30")]
-    [InlineData("spinninja", "spin second spin ninja")]
-    public void A_word_runs_every_row_of_it_once_its_characters_are_typed_in_a_row(string typed, string expected)
+    [InlineData("spin ninja", "spin second spin ninja")]
+    [InlineData("spinot", "spin second spin pinot")]
+    public void A_word_runs_every_row_of_it_once_its_characters_are_typed_in_a_row_and_starts_only_its_own_rows_again(string typed, string expected)
     {
         foreach (var character in typed)
             console.Type(character);
@@ -52,20 +53,17 @@ public class CheatConsoleTests : WidgetTest
     }
 
     [Fact]
-    public void Slow_motion_keys_act_only_after_its_word_and_never_stop_time_outright()
+    public void Slow_motion_keys_act_only_after_its_word_and_the_first_stops_time()
     {
         Tap(Key.Digit2);
         Assert.Equal(1, Time.Scale);
 
         console.isMegaMo = true;
-        foreach (var (key, scale) in new[] { (Key.Digit2, 0.05f), (Key.Digit3, 0.4f), (Key.Digit4, 1f) })
+        foreach (var (key, scale) in new[] { (Key.Digit1, 0f), (Key.Digit2, 0.05f), (Key.Digit3, 0.4f), (Key.Digit4, 1f) })
         {
             Tap(key);
             Assert.Equal(scale, Time.Scale);
         }
-
-        Tap(Key.Digit1);
-        Assert.InRange(Time.Scale, float.Epsilon, 0.01f);
     }
 
     private CheatCode Row(string word, string? name = null) => new(word, () => ran.Add(name ?? word));

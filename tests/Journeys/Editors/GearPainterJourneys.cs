@@ -66,8 +66,20 @@ public sealed class GearPainterJourneys
             game.Until(() => texture.Pixels.SequenceEqual(blank));
             game.Click("Redo");
             game.Until(() => texture.Pixels.SequenceEqual(painted));
+            EditorKeysDriver.UndoAndRedo(game, () => texture.Pixels.SequenceEqual(painted), () => texture.Pixels.SequenceEqual(blank),
+                "stroke");
+
+            // Leaving with the stroke unsaved asks first, and staying keeps it.
+            game.Click("Back");
+            game.WaitFor(Localization.Translate("unsaved_progress_lost"));
+            game.Click("no");
+            game.Frames(2);
+            Assert.Same(editor, GearEditorGUI.Instance);
+            Assert.Equal(painted, texture.Pixels.ToArray());
 
             game.Click("gear_editor_tab_options");
+            EditorKeysDriver.TypeWithoutEditing(game, "gear_editor_product_name",
+                () => editor.History.UndoCount * 1000 + editor.History.RedoCount);
             game.Fill("gear_editor_product_name", "Sunset");
             game.Fill("gear_editor_year", "2026");
             game.Inspect($"gear-painter-details-{width}");

@@ -49,6 +49,8 @@ public sealed class GrabEditorJourneys
             Assert.True(MathF.Abs(Quaternion.Dot(start, bone.Rotation)) > 1 - 1e-6f, "undo puts the bone back");
             game.Click("grabeditor_tip_redo");
             Assert.True(MathF.Abs(Quaternion.Dot(turned, bone.Rotation)) > 1 - 1e-6f, "redo turns it again");
+            EditorKeysDriver.UndoAndRedo(game, () => MathF.Abs(Quaternion.Dot(turned, bone.Rotation)) > 1 - 1e-6f,
+                () => MathF.Abs(Quaternion.Dot(start, bone.Rotation)) > 1 - 1e-6f, "turn of the bone");
 
             game.Click("grabeditor_tip_mirror");
             game.Click("Back");
@@ -57,6 +59,7 @@ public sealed class GrabEditorJourneys
             Assert.True(editor.SceneObject.ActiveInHierarchy);
 
             game.Click("grabeditor_save_as");
+            EditorKeysDriver.TypeWithoutEditing(game, "inputfield", () => editor.Commands.UndoCount * 1000 + editor.Commands.RedoCount);
             game.Fill("inputfield", "J grab");
             game.Click("ok");
             game.WaitFor(Localization.Translate("pose_saved"));
@@ -221,7 +224,7 @@ public sealed class GrabEditorJourneys
     }
 
     /// <summary>Takes the ring about an axis where it crosses the next axis, and drags it along the one after.</summary>
-    private static void DragRing(GameDriver game, GrabEditor editor, int axis, float pixels)
+    internal static void DragRing(GameDriver game, GrabEditor editor, int axis, float pixels)
     {
         var (handles, camera) = (editor.Handles, editor.cameraPerspectiveCharacter!.Camera!);
         var centre = Screen(camera, handles.Target!.Position);

@@ -41,5 +41,21 @@ public sealed class LevelEditorJourneys
             game.Click("le_tip_redo");
             game.Frame();
             Assert.Single(LevelEditorDriver.Placed("Jumps/SmallKicker"));
+            EditorKeysDriver.UndoAndRedo(game, () => LevelEditorDriver.Placed("Jumps/SmallKicker").Length == 1,
+                () => LevelEditorDriver.Placed("Jumps/SmallKicker").Length == 0, "placing of the kicker");
+
+            var history = LE_LevelEditorMain.Instance!.Commands;
+            game.Click("le_tab_level");
+            EditorKeysDriver.TypeWithoutEditing(game, "le_title", () => history.UndoCount * 1000 + history.RedoCount);
+            game.Tap(Key.Enter);
+            Assert.Single(LevelEditorDriver.Placed("Jumps/SmallKicker"));
+
+            // Leaving asks first, and staying keeps the level as it is.
+            game.Click("le_tip_back");
+            game.WaitFor(Localization.Translate("le_unsaved_changes_lost"));
+            game.Click("cancel");
+            game.Frames(2);
+            Assert.Single(LevelEditorDriver.Placed("Jumps/SmallKicker"));
+            Assert.NotNull(LE_LevelEditorMain.Instance);
         });
 }

@@ -25,6 +25,19 @@ internal static class PoseScreenDriver
         return pose;
     }
 
+    /// <summary>A new player with the sequence switch on, a grab of their own, and a new pack open on the pose screen.</summary>
+    public static (AnimationPackEditor Packs, PoseInfo Grab) NewPackWithSequences(GameDriver game, string player, string grab,
+        string pack)
+    {
+        game.Register(player);
+        game.Type("grabparams");
+        game.Click("ok");
+        var made = MakeGrab(game, grab);
+        var packs = OpenPoseScreen(game);
+        NewPack(game, packs, pack);
+        return (packs, made);
+    }
+
     public static AnimationPackEditor OpenPoseScreen(GameDriver game)
     {
         MainMenuDriver.OpenCustomizeMenu(game);

@@ -12,12 +12,7 @@ public sealed class PoseSequenceJourneys
     public void A_sequence_with_a_hold_stretched_from_2_to_3_seconds_plays_to_its_end_and_saves_playable(int width, int height) =>
         Journey.Run(new JourneyOptions { Window = true, Width = width, Height = height }, game =>
         {
-            game.Register("Sequencer");
-            game.Type("grabparams");
-            game.Click("ok");
-            var grab = MakeGrab(game, "J grab");
-            var packs = OpenPoseScreen(game);
-            NewPack(game, packs, "J pack");
+            var (packs, grab) = NewPackWithSequences(game, "Sequencer", "J grab", "J pack");
             ChooseInto(game, packs, "J grab", Slot15);
             game.Until(() => Row(packs, Slot15).GetPoseInfo()?.urlid == grab.urlid);
 

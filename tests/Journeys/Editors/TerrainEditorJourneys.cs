@@ -55,6 +55,69 @@ public sealed class TerrainEditorJourneys
             game.InspectInEveryLanguage($"level-editor-terrain-created-{width}");
         });
 
+    [Fact]
+    public void At_the_lowest_strength_raise_lower_and_smooth_move_the_snow_by_less_than_a_metre_a_second() => Journey.Run(game =>
+    {
+        LevelEditorDriver.Open(game, "Tess");
+        game.Click("le_tab_terrain");
+        var terrain = Terrain.Active!;
+        SetSlider(game, "le_terrain_brush_strength", 0);
+        Assert.InRange(MetresASecond("le_terrain_raise", new Vector2(0.3f, 0.65f)), 0.01f, 0.9f);
+        Assert.InRange(MetresASecond("le_terrain_lower", new Vector2(0.3f, 0.65f)), 0.01f, 0.9f);
+
+        // A narrow spike at full strength, for the smoothing to have something to take down.
+        game.Click("le_terrain_raise");
+        SetSlider(game, "le_terrain_brush_size", 0);
+        SetSlider(game, "le_terrain_brush_strength", 1);
+        Sculpt(game, LevelEditorDriver.At(new Vector2(0.5f, 0.6f)), 0.3);
+        SetSlider(game, "le_terrain_brush_strength", 0);
+        SetSlider(game, "le_terrain_brush_size", 0.5f);
+        Assert.InRange(MetresASecond("le_terrain_smooth", new Vector2(0.5f, 0.6f)), 0.01f, 0.9f);
+
+        float MetresASecond(string tool, Vector2 at)
+        {
+            // The chosen tool is marked by not being clickable.
+            if (game.CanUse(tool))
+                game.Click(tool);
+            var before = (float[,])terrain.Data.Heights.Clone();
+            var seconds = Sculpt(game, LevelEditorDriver.At(at), 1);
+            var moved = 0f;
+            foreach (var (was, now) in before.Cast<float>().Zip(terrain.Data.Heights.Cast<float>()))
+                moved = MathF.Max(moved, MathF.Abs(now - was) * terrain.Data.Size.Y);
+            return moved / (float)seconds;
+        }
+    });
+
+    /// <summary>Clicks a slider of the panel at a share of its track.</summary>
+    private static void SetSlider(GameDriver game, string row, float share)
+    {
+        game.Frames(2);
+        var slider = WidgetSystem.Shown.ToArray().Select(widget => widget.GetComponent<Slider>()).OfType<Slider>()
+            .Single(shown => shown.Transform.Parent?.SceneObject.Name == row);
+        var track = slider.track.ScreenRect;
+        game.ClickAt(new Vector2(track.X + 1 + share * (track.Width - 2), track.Center.Y));
+    }
+
+    /// <summary>Holds the left button on the snow, stirring a pixel a frame; answers the seconds that the stroke lasted.</summary>
+    private static double Sculpt(GameDriver game, Vector2 at, double seconds)
+    {
+        InputEvents.MouseMove(at);
+        game.Frame();
+        InputEvents.MouseButton(MouseButton.Left, down: true);
+        game.DeliverInput();
+        var start = Time.UnscaledNow;
+        for (var frame = 0; Time.UnscaledNow - start < seconds; frame++)
+        {
+            InputEvents.MouseMove(at + new Vector2(frame % 2, 0));
+            game.Frame();
+        }
+
+        InputEvents.MouseButton(MouseButton.Left, down: false);
+        var lasted = Time.UnscaledNow - start;
+        game.DeliverInput();
+        return lasted;
+    }
+
     /// <summary>Picks the tool, strokes across the view, and checks that one undo takes the whole stroke back.</summary>
     private static void Stroke<T>(
         GameDriver game, string tool, Func<T> measure, Func<T, T, bool> changed, string? option = null)

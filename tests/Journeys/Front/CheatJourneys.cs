@@ -98,6 +98,48 @@ public sealed class CheatJourneys
         });
     }
 
+    [Fact]
+    public void The_page_host_and_advert_words_are_sent_on_the_bus_though_nothing_in_the_game_hears_them() => Journey.Run(game =>
+    {
+        game.WaitFor("Default bonhomme");
+        var heard = new List<string>();
+        EventBus.AddListener(FoundationEvents.PushState, (state, path) => heard.Add($"state {state} {path}"));
+        EventBus.AddListener(FoundationEvents.PreventBrowserLeaving, block => heard.Add($"leave {block}"));
+        EventBus.AddListener(FrontEvents.TryStartMidRollAd, () => heard.Add("mid-roll"));
+        EventBus.AddListener(FrontEvents.DebugDisplayBannerAdConditions, () => heard.Add("banner"));
+
+        game.Type("pushstate");
+        game.WaitFor("Enter a push state value");
+        game.Fill(Vellum_PopupText.InputFieldName, "levels/7");
+        game.Click("ok");
+        game.Type("leaveblock");
+        game.Type("leaveblock");
+        game.Type("midroll");
+        game.Type("adconditions");
+        Assert.Equal(["state {page: test} levels/7", "leave True", "leave False", "mid-roll", "banner"], heard);
+        Assert.True(game.HasLogged("Push state with value levels/7") && game.HasLogged("Will prevent browser leaving: True")
+            && game.HasLogged("Will prevent browser leaving: False") && game.HasLogged("Start mid-roll test"));
+    });
+
+    [Fact]
+    public void The_first_slow_motion_key_stops_the_ride_and_the_last_lets_it_go_on() => Journey.Run(game =>
+    {
+        var rider = game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+        game.Hold(Key.W);
+        game.Seconds(2);
+        game.Type("megamo");
+        game.Click("ok");
+        game.Tap(Key.Digit1);
+        var (now, at) = (Time.PreciseNow, rider.Transform.Position);
+        game.Seconds(2);
+        Assert.Equal((0f, now, at), (Time.Scale, Time.PreciseNow, rider.Transform.Position));
+
+        game.Tap(Key.Digit4);
+        game.Seconds(1);
+        Assert.True(Time.PreciseNow > now && Vector3.Distance(at, rider.Transform.Position) > 1, "the ride goes on");
+        game.Release(Key.W);
+    });
+
     private static void RunAll(GameDriver game, string[] words)
     {
         foreach (var word in words)

@@ -139,4 +139,49 @@ public class HudJourneys
         game.Click("Reddit");
         Assert.Single(opened);
     });
+
+    [Fact]
+    public void Keys_held_while_the_player_switches_windows_are_let_go_without_a_jump_and_coming_back_starts_the_chat_again() =>
+        Journey.Run(game =>
+        {
+            var rider = game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+            var jumps = 0;
+            rider.controls.OnJump += () => jumps++;
+            game.Hold(Key.D, Key.Space);
+            game.Seconds(0.3);
+            Assert.Equal((1f, true), (rider.controls.Horizontal, rider.controls.CrouchBtn));
+
+            // Both keys are let go in the other window, which is told of it and the game is not.
+            game.SwitchWindow(focused: false);
+            game.Frames(3);
+            Assert.Equal((0f, false, 0), (rider.controls.Horizontal, rider.controls.CrouchBtn, jumps));
+            game.SwitchWindow(focused: true);
+            game.Seconds(0.5);
+            Assert.Equal((0f, false, 0), (rider.controls.Horizontal, rider.controls.CrouchBtn, jumps));
+            game.Hold(Key.A);
+            game.Frames(3);
+            Assert.Equal(-1, rider.controls.Horizontal);
+            game.Release(Key.A);
+
+            game.Click("Menu");
+            game.Click("hud_main_menu");
+            game.EnterRoom("Window switch");
+            var chat = GameUI.Instance!.chatWindow!;
+            Assert.True(chat.SceneObject.ActiveSelf);
+
+            // Whatever put the chat away meanwhile, coming back to the window starts it again, and so does bringing the
+            // window back from the task bar.
+            chat.SetVisible(false);
+            game.SwitchWindow(focused: false);
+            Assert.False(chat.SceneObject.ActiveSelf);
+            game.SwitchWindow(focused: true);
+            Assert.True(chat.SceneObject.ActiveSelf);
+            Assert.Equal([GameControl.control.chatChannel, RoomOperation.OPERATION_PREFIX + GameControl.control.chatChannel],
+                chat.ChannelsToSubscribeAtStart);
+            chat.SetVisible(false);
+            game.PutAway(minimised: true);
+            Assert.False(chat.SceneObject.ActiveSelf);
+            game.PutAway(minimised: false);
+            Assert.True(chat.SceneObject.ActiveSelf);
+        });
 }

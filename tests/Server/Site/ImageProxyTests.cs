@@ -37,8 +37,78 @@ public sealed class ImageProxyTests : SiteTest
         }
     }
 
+    [Fact]
+    public async Task The_proxy_shows_a_private_items_picture_to_its_owner_alone()
+    {
+        var (sam, eve, guest) = (await Member("sam"), await Member("eve"), Guest());
+        (string Folder, ItemType Type)[] kinds =
+            [("levels", ItemType.Level), ("custom_feature_icons", ItemType.CustomFeature), ("gear", ItemType.Gear)];
+        foreach (var (folder, type) in kinds)
+        {
+            string hidden = await sam.Save(type, status: Item.Private), shown = await sam.Save(type);
+            foreach (var (asker, mayTake) in new[] { (sam, true), (eve, false), (guest, false) })
+            {
+                Assert.Equal(mayTake ? HttpStatusCode.OK : HttpStatusCode.NotFound, (await Proxied(asker, folder, hidden)).Status);
+                Assert.Equal(HttpStatusCode.OK, (await Proxied(asker, folder, shown)).Status);
+            }
+        }
+    }
+
+    [Fact]
+    public async Task The_proxy_counts_private_and_unknown_ids_alike()
+    {
+        await Restart(new() { ["UnknownIdsPerMinute"] = "2" });
+        var (sam, guest) = (await Member("sam"), Guest());
+        string hidden = await sam.Save(ItemType.Level, status: Item.Private), shown = await sam.Save(ItemType.Level);
+
+        Assert.Equal(HttpStatusCode.OK, (await Proxied(guest, "levels", shown)).Status);
+        Assert.Equal(HttpStatusCode.NotFound, (await Proxied(guest, "levels", hidden)).Status);
+        Assert.Equal(HttpStatusCode.NotFound, (await Proxied(guest, "levels", "ABSENT")).Status);
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await Proxied(guest, "levels", shown)).Status);
+    }
+
+    [Fact]
+    public async Task A_picture_whose_header_claims_more_pixels_than_the_game_uses_is_refused_before_it_is_decoded()
+    {
+        // Decoding these few bytes would fail as malformed; their size alone refuses them first.
+        var sam = await Member("sam");
+        var claim = PictureFiles.Claiming(16384, 16384);
+        var upload = Saves.Form(ItemType.SkyDome).With("textureUpload", claim);
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await sam.PostSigned(Saves.Entry(ItemType.SkyDome), upload)).Status);
+        Assert.Throws<RefusalException>(() => Pictures.Reencoded(claim, Pictures.LargestSide, SkiaSharp.SKEncodedImageFormat.Png));
+
+        Server.Services.GetRequiredService<Database>().Write(db =>
+            Dapper.SqlMapper.Execute(db, "INSERT INTO files VALUES ('images/huge.png', @claim)", new { claim }));
+        var reply = await Guest().Get("images/proxy.php?url=" + Uri.EscapeDataString(Server.Address + "images/huge.png"));
+        Assert.Equal(HttpStatusCode.NotFound, reply.Status);
+    }
+
+    [Fact]
+    public async Task A_stored_picture_ends_where_its_picture_ends()
+    {
+        var sam = await Member("sam");
+        byte[] riding = [.. Saves.Picture(64, 64), .. new byte[1 << 20]];
+        string gear = (await sam.PostSigned(Saves.Entry(ItemType.Gear), Saves.Form(ItemType.Gear).With("textureUpload", riding))).Ok;
+        string level = (await sam.PostSigned(Saves.Entry(ItemType.Level),
+            Saves.Form(ItemType.Level).With("icon", Convert.ToBase64String(riding)))).Ok;
+
+        using var http = new HttpClient { BaseAddress = Server.Address };
+        foreach (var path in new[] { $"images/gear/{gear}.png", $"images/levels/{level}.png" })
+        {
+            byte[] served = await http.GetByteArrayAsync(path);
+            Assert.True(served.AsSpan().EndsWith(PictureFiles.End) && served.Length < 4096, $"{path}: {served.Length} bytes");
+            byte[] proxied = await http.GetByteArrayAsync("images/proxy.php?url=" + Uri.EscapeDataString(Server.Address + path));
+            Assert.Equal(served, proxied);
+        }
+    }
+
     [Theory]
     [InlineData("file:///etc/passwd", HttpStatusCode.BadRequest)]
+    [InlineData("http://xn--/a.png", HttpStatusCode.BadRequest)]
+    [InlineData("http://xn--zz.example/a.png", HttpStatusCode.BadRequest)]
+    [InlineData("http://a.xn--9/a.png", HttpStatusCode.BadRequest)]
+    [InlineData("http://xn--a-ecp.example/a.png", HttpStatusCode.BadRequest)]
+    [InlineData("http://a-.example/a.png", HttpStatusCode.BadRequest)]
     [InlineData("ftp://example.org/a.png", HttpStatusCode.BadRequest)]
     [InlineData("not an address", HttpStatusCode.BadRequest)]
     [InlineData("http://127.0.0.1:9/a.png", HttpStatusCode.NotFound)]
@@ -51,6 +121,9 @@ public sealed class ImageProxyTests : SiteTest
         var reply = await Guest().Get("images/proxy.php?url=" + Uri.EscapeDataString(address));
         Assert.Equal(status, reply.Status);
     }
+
+    private Task<Reply> Proxied(Visitor asker, string folder, string urlid) =>
+        asker.Get("images/proxy.php?url=" + Uri.EscapeDataString(Server.Address + $"images/{folder}/{urlid}.png"));
 
     [Fact]
     public async Task A_file_of_the_site_that_is_no_picture_is_refused()

@@ -8,7 +8,8 @@ namespace Brimfrost.Assets;
 /// </summary>
 internal static class GrabEditorScreen
 {
-    public static GrabEditor Create(UIManager menu)
+    /// <param name="menu">None for the editor that the heads-up display opens over a ride.</param>
+    public static GrabEditor Create(UIManager? menu)
     {
         _ = menu;
         var editor = new GrabEditor { overlay = new EditOverlay(), chosenLook = Palette.OnScene with { Normal = Palette.Accent } };
@@ -44,7 +45,7 @@ internal static class GrabEditorScreen
         editor.currentPoseNameText = Heading().With(label => (label.Wrap, label.MaxLines) = (false, 1));
         editor.updateBtn = Button("grabeditor_update", () => editor.Button_SaveGrab(false), EditorIcons.Save).Named("grabeditor_update");
         var saving = Row(
-                Button("grabeditor_open", editor.OnMyGrabsBtn, EditorIcons.Open),
+                editor.openButton = Button("grabeditor_open", editor.OnMyGrabsBtn, EditorIcons.Open),
                 editor.updateBtn,
                 PrimaryButton("grabeditor_save_as", () => editor.Button_SaveGrab(true), EditorIcons.Save))
             .Gap(12).At(Anchor.BottomRight, new Edges(0, 0, ScreenMargin, 24));

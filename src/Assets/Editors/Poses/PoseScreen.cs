@@ -77,6 +77,8 @@ internal static class PoseScreen
         packs._saveAnimPackButton = Button("save", packs.Button_SaveAnimationPack, EditorIcons.Save);
         var creation = Row(Button("animpack_new", packs.Button_CreateNewAnimPack, Icons.Plus).Flex(),
             packs._saveAnimPackButton.Flex()).Gap(12);
+        packs.undoButton = LevelEditorPanel.Tool(EditorIcons.Undo, "animpack_tip_undo", packs.Button_Undo).Named("animpack_tip_undo");
+        packs.redoButton = LevelEditorPanel.Tool(EditorIcons.Redo, "animpack_tip_redo", packs.Button_Redo).Named("animpack_tip_redo");
         packs._animPackCreationPanel = creation.SceneObject.Add<CanvasGroup>();
         packs.saveToProfileBtn = PrimaryButton("animpack_set_active", packs.Button_SetAnimPackToCharacter, PoseIcons.Wear);
 
@@ -87,7 +89,7 @@ internal static class PoseScreen
         packs._animPackSlotTemplate.SceneObject.SetActive(false);
         return Column(
                 Column(packs._myAnimPacksDropdownLabel, packs._myAnimPacksDropdown).Gap(6),
-                Row(packs._currentAnimPackInfoLabel.Flex(), packs._publicAnimPackToggle).Gap(12),
+                Row(packs._currentAnimPackInfoLabel.Flex(), packs.undoButton, packs.redoButton, packs._publicAnimPackToggle).Gap(8),
                 packs._extraInfoLabel,
                 creation,
                 Divider(),

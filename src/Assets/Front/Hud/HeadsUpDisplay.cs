@@ -25,7 +25,9 @@ internal static class HeadsUpDisplay
                 ui.chatWindow,
                 DisconnectedWarning(ui).At(Anchor.Top, Margin))
             .SceneObject.Add<CanvasGroup>();
-        Screen("Heads-up display", 0, ui.loadingCurtain = Curtain(), ui.mainCanvasGroup).Also(ui).Also(new TutorialManager());
+        var panels = Group().Named("During game panels");
+        ui.duringGamePanels = panels.SceneObject;
+        Screen("Heads-up display", 0, ui.loadingCurtain = Curtain(), ui.mainCanvasGroup, panels).Also(ui).Also(new TutorialManager());
         ui.streamControls = DeveloperTools.StreamPanel();
     }
 

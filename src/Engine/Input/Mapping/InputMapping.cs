@@ -69,6 +69,18 @@ public static class InputMapping
         LoadBindings();
     }
 
+    /// <summary>
+    /// Every action, key, button, stick and on-screen stick back at rest, without a release that an action would take for a
+    /// press let go: for a window that lost the keyboard while a key was held, whose release it will never hear.
+    /// </summary>
+    public static void ResetInputAxes()
+    {
+        Input.Clear();
+        VirtualAxes.Reset();
+        foreach (var player in Players)
+            player.Clear();
+    }
+
     internal static void Sample()
     {
         Players[0].Gamepad = Players[1].Gamepad = null;

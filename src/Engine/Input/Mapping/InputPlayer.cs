@@ -57,5 +57,11 @@ public sealed class InputPlayer
             values[i] = Math.Clamp(values[i], -1, 1);
     }
 
+    internal void Clear()
+    {
+        Array.Clear(values);
+        Array.Clear(previous);
+    }
+
     private bool WasHeld(int actionId) => (uint)actionId < previous.Length && previous[actionId] > PressThreshold;
 }

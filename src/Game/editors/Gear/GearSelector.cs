@@ -68,16 +68,8 @@ public sealed partial class GearSelector : Selector
         ResetCatalog();
     }
 
-    public void OnBackToMenu()
-    {
-        if (!Login.Instance.LoggedIn || !IsDirty)
-        {
-            UIManager.Instance?.GoBackToLastPanel();
-            return;
-        }
-        Popup.Translated("unsaved_changes", "continue_question")
-            ?.ShowButton("yes", () => UIManager.Instance?.GoBackToLastPanel()).ShowButton("no");
-    }
+    public void OnBackToMenu() =>
+        UnsavedWork.Ask(Login.Instance.LoggedIn && IsDirty, UnsavedQuestion.ChangesDropped, () => UIManager.Instance?.GoBackToLastPanel());
 
     /// <summary>A guest's outfit, kept on the device and worn in rooms.</summary>
     public void SaveGearPackToPrefs()

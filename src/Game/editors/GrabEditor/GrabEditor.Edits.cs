@@ -32,8 +32,32 @@ public sealed partial class GrabEditor
     public void Button_MirrorFromLeftToRight()
     {
         ShowEditedPose();
-        if (Bones is { Length: > 0 } bones)
-            Commands.Add(new CmdMirrorLeftToRight(bones));
+        if (dummyCharacter is not { } rider || Bones is not { Length: > 0 } bones)
+            return;
+        var held = HeldBones(rider);
+        Commands.Add(new CmdMirrorLeftToRight([.. bones.Where(bone => !held.Contains(bone))]));
+    }
+
+    /// <summary>
+    /// What a copy of the left side must not take: each limb that follows a target, with the bones below it, its elbow and
+    /// its target, and the board's feet and flex, which stand where the stance puts them.
+    /// </summary>
+    private static HashSet<Transform> HeldBones(Character rider)
+    {
+        var held = new HashSet<Transform>();
+        foreach (var limb in rider.root.GetComponentsInChildren<InverseKinematics>())
+        {
+            held.UnionWith(rider.GetBoneChildren(limb.Transform.Name));
+            foreach (var bone in new[] { limb.upperArm, limb.forearm, limb.hand, limb.elbow, limb.target })
+            {
+                if (bone != null)
+                    held.Add(bone);
+            }
+        }
+
+        held.UnionWith(rider.GetBones().Where(bone => bone.Name.Contains("snowboard_foot", StringComparison.Ordinal)
+            || bone.Name.Contains("snowboard_flex", StringComparison.Ordinal)));
+        return held;
     }
 
     /// <summary>Turns the whole body half round about the vertical.</summary>

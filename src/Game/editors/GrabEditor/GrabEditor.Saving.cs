@@ -73,32 +73,35 @@ public sealed partial class GrabEditor
 
             currentPose = pose;
             currentPoseNameText.Text = pose.name;
-            publicToggle.SetWithoutNotify(pose.status == 1);
             var flags = pose.parameters ?? new PoseParameters();
-            railTrickToggle.SetWithoutNotify(flags.onRail);
-            groundTrickToggle.SetWithoutNotify(flags.onGround);
-            butterTrickToggle.SetWithoutNotify(flags.isButter);
-            detachedToggle.SetWithoutNotify(flags.isDetached);
             rider.SetAttached(!flags.isDetached);
-            BuildBoneList();
             Commands.Reset();
+
+            // The switches change as the player's clicks would change them, so that each flip of a flag that the pose has
+            // otherwise is a step of the new history, and an undo shows the flags as they were before.
+            publicToggle.IsOn = pose.status == 1;
+            railTrickToggle.IsOn = flags.onRail;
+            groundTrickToggle.IsOn = flags.onGround;
+            butterTrickToggle.IsOn = flags.isButter;
+            detachedToggle.IsOn = flags.isDetached;
+            BuildBoneList();
             ReadSliders();
+
+            // Nothing is the player's own work yet, so leaving now asks nothing.
             changed = false;
         });
     }
 
     public void OnMyGrabsBtn() => openGrabs?.SceneObject.SetActive(true);
 
-    /// <summary>Leaves for the create menu, asking first when there is work that is not saved.</summary>
-    public void OnBackBtn()
-    {
-        if (!changed)
-        {
-            UIManager.Instance?.ChangePanelToCreateMenu();
-            return;
-        }
+    /// <summary>Leaves for the create menu, or closes the editor over a ride, asking first when there is work that is not saved.</summary>
+    public void OnBackBtn() => UnsavedWork.Ask(changed, UnsavedQuestion.ProgressLost, Leave);
 
-        Popup.Translated("are_you_sure", "unsaved_progress_lost")
-            ?.ShowButton("yes", () => UIManager.Instance?.ChangePanelToCreateMenu()).ShowButton("no");
+    private void Leave()
+    {
+        if (isExporter)
+            SceneObject.Destroy();
+        else
+            UIManager.Instance?.ChangePanelToCreateMenu();
     }
 }

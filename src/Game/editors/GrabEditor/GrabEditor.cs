@@ -12,7 +12,16 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
     // Half a gigabyte would hold far more poses than anyone makes; the stack drops the oldest beyond it.
     private const long HistoryBytes = 128L << 20;
 
+    /// <summary>The template of the editor that the heads-up display opens over a ride.</summary>
+    public const string InGameTemplatePath = "GrabEditorInGame";
+
     public static GrabEditor? Instance { get; private set; }
+
+    /// <summary>
+    /// Opened over a ride rather than from the menu: its owner places it and builds the preview, the game stays in its room,
+    /// the camera stays where the rig puts it, and leaving closes it.
+    /// </summary>
+    public bool isExporter;
 
     public Toggle publicToggle = null!;
     public Toggle railTrickToggle = null!;
@@ -29,6 +38,9 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
     public Button editModeMoveBtn = null!;
     public Button editModeRotateBtn = null!;
     public Label currentPoseNameText = null!;
+
+    /// <summary>Opens one of the player's own poses; over a ride there is no such dialog, and it is hidden.</summary>
+    public Button? openButton;
 
     /// <summary>A hidden row of the bone list: a button with a label, copied once for each bone.</summary>
     public SceneObject boneRowTemplate = null!;
@@ -91,9 +103,19 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         Handles.Released += OnHandleReleased;
     }
 
+    /// <summary>Called before the editor first wakes, by the owner that places it over a ride.</summary>
+    public void SetAsExporter()
+    {
+        isExporter = true;
+        openGrabs = null;
+        openButton?.SceneObject.SetActive(false);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
+        if (isExporter)
+            return;
         NetworkManager.Instance.GoOfflineMode();
         m_input = new EditorInput(this);
         currentPose = null;
@@ -106,6 +128,8 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
     protected override void OnDisable()
     {
         base.OnDisable();
+        if (isExporter)
+            return;
         openGrabs?.OnOpenPose -= OnOpenPose;
         buildTask?.Stop();
         (Handles.Target, overlay.View, m_input) = (null, null, null);
@@ -120,6 +144,10 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         base.OnDestroy();
         if (Instance == this)
             Instance = null;
+
+        // Over a ride nothing else would take the preview rider away, and the preview camera would draw it on.
+        if (isExporter && cameraPerspectiveCharacter.IsAlive())
+            cameraPerspectiveCharacter.SceneObject.Destroy();
     }
 
     /// <summary>Builds the preview rider in the player's own outfit, frozen in its rest pose, and starts a fresh history.</summary>
@@ -168,13 +196,11 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         base.Update();
         updateBtn.SceneObject.SetActive(currentPose != null);
         UpdateSliders();
-        if (!testMode && Input.Control && !Engine.Focus.IsTyping)
-        {
-            if (Input.GetKeyDown(Key.Z))
-                OnUndoBtn();
-            else if (Input.GetKeyDown(Key.Y))
-                OnRedoBtn();
-        }
+        var shortcut = testMode ? EditorShortcut.None : EditorKeys.Read();
+        if (shortcut == EditorShortcut.Undo)
+            OnUndoBtn();
+        else if (shortcut == EditorShortcut.Redo)
+            OnRedoBtn();
 
         var camera = cameraPerspectiveCharacter?.Camera;
         if (camera == null || !dummyCharacter.IsAlive())
@@ -185,7 +211,11 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
             return;
         }
 
-        m_input?.Poll(Pointers.IsOverWidget(Input.MousePosition) && !Handles.IsHeld);
+        var overWidget = Pointers.IsOverWidget(Input.MousePosition) && !Handles.IsHeld;
+        if (isExporter)
+            TakePointerForHandle(overWidget);
+        else
+            m_input?.Poll(overWidget);
         if (!Handles.IsHeld)
             Handles.Hover(camera, Input.MousePosition);
     }

@@ -7,7 +7,39 @@ public sealed partial class PoseSequenceTimeline
 {
     /// <summary>Places a keyframe without a pose, unless another stands too near; the new one is selected.</summary>
     /// <param name="share">Where on the line, from 0 (the start) to 1 (the end).</param>
-    public PoseSequenceKeyFrame? PlaceKeyframe(float share)
+    public PoseSequenceKeyFrame? PlaceKeyframe(float share) => Edit(() => Place(share));
+
+    /// <summary>Drags a keyframe along the line, between the two ends; the end of a drag saves, and is one step of the history.</summary>
+    public void MoveKeyframe(PoseSequenceKeyFrame keyFrame, float time, bool dragEnded)
+    {
+        if (keyFrame.IsEndKeyframe)
+            return;
+        dragStart ??= Take();
+        keyFrame.Time = Math.Clamp(time, 0, TotalAnimDuration);
+        Sort();
+        if (dragEnded)
+        {
+            SaveKeyframes();
+            Record(dragStart);
+            dragStart = null;
+        }
+        Changed?.Invoke();
+    }
+
+    /// <summary>The pose browser's choice for the selected keyframe; keyframe 0's pose is the slot's own.</summary>
+    public void OnChoosePose(PoseInfo pose) => Edit(() => Choose(pose));
+
+    /// <summary>Makes the selected keyframe the one at which a held grab waits, or lets the grab wait nowhere.</summary>
+    public void Toggle_OnHoldFrameToggleChanged(bool isOn) => Edit(() => Hold(isOn));
+
+    /// <summary>Stretches the whole sequence to a new length; every keyframe keeps its place relative to the whole.</summary>
+    /// <returns>False for a length that is no number, or is zero or less, which changes nothing.</returns>
+    public bool InputField_OnTotalDurationEndEdit(string text) => Edit(() => Stretch(text));
+
+    /// <summary>Takes the selected keyframe off the line; an end keyframe stays.</summary>
+    public void Button_RemoveKeyframe() => Edit(Remove);
+
+    private PoseSequenceKeyFrame? Place(float share)
     {
         if (keyFrames.Count == 0)
             return null;
@@ -21,33 +53,20 @@ public sealed partial class PoseSequenceTimeline
         return keyFrame;
     }
 
-    /// <summary>Drags a keyframe along the line, between the two ends; the end of a drag saves.</summary>
-    public void MoveKeyframe(PoseSequenceKeyFrame keyFrame, float time, bool dragEnded)
-    {
-        if (keyFrame.IsEndKeyframe)
-            return;
-        keyFrame.Time = Math.Clamp(time, 0, TotalAnimDuration);
-        Sort();
-        if (dragEnded)
-            SaveKeyframes();
-        Changed?.Invoke();
-    }
-
-    /// <summary>The pose browser's choice for the selected keyframe; keyframe 0's pose is the slot's own.</summary>
-    public void OnChoosePose(PoseInfo pose)
+    private bool Choose(PoseInfo pose)
     {
         if (currentKeyFrame is not { } keyFrame)
-            return;
+            return false;
         if (keyFrames.IndexOf(keyFrame) == 0)
             OnAnimSlotUIPoseInfoUrlidChanged?.Invoke(animStateName, pose.urlid);
         poseSequencePrepared = false;
         keyFrame.SetPoseUrlid(pose.urlid);
         SaveKeyframes();
         SelectKeyframe(keyFrame);
+        return true;
     }
 
-    /// <summary>Makes the selected keyframe the one at which a held grab waits, or lets the grab wait nowhere.</summary>
-    public void Toggle_OnHoldFrameToggleChanged(bool isOn)
+    private bool Hold(bool isOn)
     {
         Sort();
         foreach (var key in keyFrames)
@@ -56,11 +75,10 @@ public sealed partial class PoseSequenceTimeline
             keyFrame.IsHold = true;
         SaveKeyframes();
         Changed?.Invoke();
+        return true;
     }
 
-    /// <summary>Stretches the whole sequence to a new length; every keyframe keeps its place relative to the whole.</summary>
-    /// <returns>False for a length that is no number, or is zero or less, which changes nothing.</returns>
-    public bool InputField_OnTotalDurationEndEdit(string text)
+    private bool Stretch(string text)
     {
         var total = TotalAnimDuration;
         if (keyFrames.Count == 0 || !float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var wanted)
@@ -80,22 +98,22 @@ public sealed partial class PoseSequenceTimeline
         return true;
     }
 
-    /// <summary>Takes the selected keyframe off the line; an end keyframe stays.</summary>
-    public void Button_RemoveKeyframe()
+    private bool Remove()
     {
         Log.Info("Remove keyframe button pressed");
         if (currentKeyFrame is not { } keyFrame)
         {
             Log.Info("Cannot remove keyframe. Current keyframe is null.");
-            return;
+            return false;
         }
 
         if (keyFrame.IsEndKeyframe)
-            return;
+            return false;
         keyFrames.Remove(keyFrame);
         currentKeyFrame = null;
         SaveKeyframes();
         SelectKeyframe(null);
+        return true;
     }
 
     /// <summary>

@@ -37,6 +37,7 @@ public sealed partial class AnimationPackEditor
             _animPackSlots[slot.animationStateName] = row;
         }
         _currentAnimPackInfo = info;
+        History.Reset();
         EventBus.Broadcast(EditorEvents.LoadAnimationPack, info);
         _currentAnimPackInfoLabel.Text = Login.Instance.LoggedIn ? info.Name : Localization.Translate("signin_to_save_animpacks");
         _publicAnimPackToggle.SetWithoutNotify(info.status == 1);
@@ -74,11 +75,13 @@ public sealed partial class AnimationPackEditor
     {
         var state = row.GetAnimStateName();
         Log.Info($"Remove {row.GetLocalizedAnimStateName()} from animation pack");
-        if (_currentAnimPackInfo?.animPackData is not { } pack || !pack.poses.Remove(state))
+        if (_currentAnimPackInfo?.animPackData is not { } pack || !pack.poses.ContainsKey(state))
         {
             Log.Info($"Tried to remove pose at {state} slot but it is not part of the current animation pack");
             return;
         }
+        RecordRow(RowOf(row, pack), new RowState(row, pack, null, null, false));
+        pack.poses.Remove(state);
         if (row == currentAnimPackSlot)
             Deselect();
     }
@@ -100,12 +103,14 @@ public sealed partial class AnimationPackEditor
         EventBus.Broadcast(EditorEvents.SelectionMode, false);
         if (_currentAnimPackInfo?.animPackData is not { } pack)
             return;
+        var before = RowOf(row, pack);
         var pose = chosen.GetCopy();
         pose.parameters ??= new PoseParameters();
         pack.poses[row.GetAnimStateName()] = new PoseMetadata { urlid = pose.urlid, parameters = pose.parameters };
         if (row == currentAnimPackSlot)
             Deselect();
         row.ShowPose(pose);
+        RecordRow(before, RowOf(row, pack));
     }
 
     // The grabs first, by their number, which is what their keys are learnt by; the other states after, as the rig lists them.

@@ -21,8 +21,10 @@ public sealed partial class AnimationPackEditor
             return;
         Popup.Translated("save_animpack_title", "modify_name")?.ShowInputField("ok", name =>
         {
+            var before = PackOf();
             pack.Name = name;
             _currentAnimPackInfoLabel.Text = name;
+            RecordPack(before);
             SaveAnimationPack(pack);
         }).ShowButton("cancel");
         Vellum_PopupText.SetDefaultInputFieldText(pack.Name);
@@ -41,21 +43,16 @@ public sealed partial class AnimationPackEditor
 
     public void Toggle_publicAnimPackToggleChanged(bool isOn)
     {
-        if (_currentAnimPackInfo is { status: >= 0 } pack && pack.IsMine())
-            pack.status = isOn ? 1 : 0;
+        if (_currentAnimPackInfo is not { status: >= 0 } pack || !pack.IsMine())
+            return;
+        var before = PackOf();
+        pack.status = isOn ? 1 : 0;
+        RecordPack(before);
     }
 
     /// <summary>Leaves at once when nothing would be lost; otherwise asks first.</summary>
-    public void Button_BackToMenu()
-    {
-        if (!Login.Instance.LoggedIn || !IsDirty)
-        {
-            UIManager.Instance?.GoBackToLastPanel();
-            return;
-        }
-        Popup.Translated("unsaved_changes", "continue_question")
-            ?.ShowButton("yes", () => UIManager.Instance?.GoBackToLastPanel()).ShowButton("no");
-    }
+    public void Button_BackToMenu() =>
+        UnsavedWork.Ask(Login.Instance.LoggedIn && IsDirty, UnsavedQuestion.ChangesDropped, () => UIManager.Instance?.GoBackToLastPanel());
 
     private void SaveAnimationPack(AnimPackInfo pack)
     {

@@ -17,6 +17,7 @@ public sealed partial class AnimationPackEditor : Component
     public Dropdown _myAnimPacksDropdown = null!;
     public Label _myAnimPacksDropdownLabel = null!;
     public CanvasGroup _animPackCreationPanel = null!;
+    public Button? undoButton, redoButton;
 
     /// <summary>Whose preview rider the editor animates.</summary>
     public PoseSelector poseSelector = null!;
@@ -100,6 +101,9 @@ public sealed partial class AnimationPackEditor : Component
 
     protected override void OnEnable()
     {
+        EditorHistory.Enter(History);
+        History.Changed += ShowHistory;
+        ShowHistory();
         BusSubscriptions.AddAll();
         _publicAnimPackToggle.Changed = Toggle_publicAnimPackToggleChanged;
         _myAnimPacksDropdown.Changed = OnOwnAnimPacksDropDownValueChanged;
@@ -113,6 +117,8 @@ public sealed partial class AnimationPackEditor : Component
         fetchTask = null;
         KeepGuestPack();
         BusSubscriptions.RemoveAll();
+        History.Changed -= ShowHistory;
+        EditorHistory.Leave(History);
     }
 
     private static string Json(AnimationPack? pack) => Newtonsoft.Json.JsonConvert.SerializeObject(pack?.poses);

@@ -53,6 +53,9 @@ public sealed partial class Cheater
             ?.ShowButton("ok", menu.ChangePanelToGearPackSelector);
     }
 
+    /// <summary>The grab editor over the ride, posing a copy of the player's rider.</summary>
+    public void OnTestGrabEditorInGame() => GameUI.Instance?.Cheat_ShowGrabEditor();
+
     public void OnZarnetCam() => Popup.Text("Zarnet's camera", "This will replace your poles with a camera.")
         ?.ShowButton("yes", PutOnHandCamera).ShowButton("no");
 

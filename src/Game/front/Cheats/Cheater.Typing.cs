@@ -3,8 +3,8 @@ namespace Brimfrost.Game;
 // Code words typed anywhere but into a text field, and the slow-motion keys.
 public sealed partial class Cheater
 {
-    // Key 1 all but stops the game. A scale of zero would leave per-frame rates (speed over frame time) dividing by zero.
-    private static readonly float[] SlowMotionScales = [0.001f, 0.05f, 0.4f, 1];
+    // Key 1 stops the game's clock; the network and the interface go on by real time.
+    private static readonly float[] SlowMotionScales = [0, 0.05f, 0.4f, 1];
 
     /// <summary>The table of code words; rows may share a word, and then all of them run.</summary>
     public List<CheatCode> cheatCodes = [];
@@ -27,26 +27,24 @@ public sealed partial class Cheater
 
     /// <summary>
     /// A character that continues a row's word advances it; any other sets it back to the start without being tried as the
-    /// word's first character. A word that runs starts every row afresh, so that the end of one word never holds up the next.
+    /// word's first character. A word that runs starts its own row afresh, and leaves the others where they are.
     /// </summary>
     public void Type(char typed)
     {
         var character = char.ToLowerInvariant(typed);
-        var completed = new List<CheatCode>();
+        List<CheatCode>? completed = null;
         foreach (var row in cheatCodes)
         {
             if (row.Index >= row.Code.Length)
                 row.Index = 0;
             row.Index = row.Code[row.Index] == character ? row.Index + 1 : 0;
-            if (row.Index == row.Code.Length)
-                completed.Add(row);
+            if (row.Index < row.Code.Length)
+                continue;
+            row.Index = 0;
+            (completed ??= []).Add(row);
         }
 
-        if (completed.Count == 0)
-            return;
-        foreach (var row in cheatCodes)
-            row.Index = 0;
-        foreach (var row in completed)
+        foreach (var row in completed ?? [])
             Guard.Run(row.UnlockEvent);
     }
 

@@ -15,6 +15,8 @@ public sealed partial class GameUI
     private void ListenToRoom()
     {
         GameLogic.OnLevelLoadInGameComplete += TryInitChat;
+        Application.FocusChanged += OnApplicationFocus;
+        Application.PauseChanged += OnApplicationPause;
         EventBus.AddListener(RiderEvents.PlayerConnected, OnPlayerConnected);
         EventBus.AddListener(RiderEvents.PlayerDisconnected, OnPlayerDisconnected);
     }
@@ -22,10 +24,27 @@ public sealed partial class GameUI
     private void StopListeningToRoom()
     {
         GameLogic.OnLevelLoadInGameComplete -= TryInitChat;
+        Application.FocusChanged -= OnApplicationFocus;
+        Application.PauseChanged -= OnApplicationPause;
         EventBus.RemoveListener(RiderEvents.PlayerConnected, OnPlayerConnected);
         EventBus.RemoveListener(RiderEvents.PlayerDisconnected, OnPlayerDisconnected);
     }
 
+    /// <summary>A key held while the player switched windows would otherwise stay held, its release heard by another.</summary>
+    private void OnApplicationFocus(bool focused)
+    {
+        InputMapping.ResetInputAxes();
+        if (focused)
+            TryInitChat();
+    }
+
+    private void OnApplicationPause(bool paused)
+    {
+        if (!paused)
+            TryInitChat();
+    }
+
+    /// <summary>Once the level has loaded, and again whenever the player comes back to the game.</summary>
     private void TryInitChat()
     {
         if (!chatWindow.IsAlive()) return;

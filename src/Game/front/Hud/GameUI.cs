@@ -125,6 +125,7 @@ public sealed partial class GameUI : Component
     {
         if (Instance == this)
             Instance = null;
+        DestroyGrabEditor();
     }
 
     private static void Fade(CanvasGroup? group, bool show, float seconds)

@@ -77,7 +77,10 @@ public sealed partial class PlayerList
         if (!goal.IsAlive() || Character.Mine is not { IsDestroyed: false } mine) yield break;
 
         // The merged body faces backwards, so the heading is the rider's own.
-        var velocity = Cheater.Instance.canStartBoosted ? (body.Position - before) / Time.DeltaTime : Vector3.Zero;
+        // While time stands still the goal has no speed to take.
+        var velocity = Cheater.Instance.canStartBoosted && Time.DeltaTime > 0
+            ? (body.Position - before) / Time.DeltaTime
+            : Vector3.Zero;
         mine.view.Call(RemoteCalls.NotifyRestart);
         mine.SetLocation(body.Position, goal.Transform.Rotation, velocity);
     }

@@ -6,7 +6,8 @@ namespace Brimfrost.Server;
 
 /// <summary>Catalogue pages, own-item lists and items by id.</summary>
 internal sealed class BrowseEntries(
-    Catalogue catalogue, ItemStore items, ItemLookups lookups, GearLinkStore gearLinks, Authenticator authenticator)
+    Catalogue catalogue, ItemStore items, ItemLookups lookups, GearLinkStore gearLinks, Authenticator authenticator,
+    LargeReplies large)
 {
     private const int LargestPage = 100;
     private const int MostIdsPerQuery = 512;
@@ -53,7 +54,7 @@ internal sealed class BrowseEntries(
         void MapOwn(string path, ItemType type) =>
             routes.MapForm(Api.Path(path), form => Replies.Json(catalogue.OwnNames(ShelfOf(form, type))));
 
-        void MapById(string path, ItemType type) => routes.MapForm(Api.Path(path), form => Replies.Gzip(ById(form, type)));
+        void MapById(string path, ItemType type) => routes.MapForm(Api.Path(path), form => ById(form, type));
     }
 
     private ItemPage<JObject> Page(Form form, ItemType type)
@@ -81,7 +82,7 @@ internal sealed class BrowseEntries(
         return new Shelf(type, rig, section, viewer, ViewerIsProven: authenticator.HasCookieOf(form, viewer));
     }
 
-    private JArray ById(Form form, ItemType type)
+    private BulkReply ById(Form form, ItemType type)
     {
         var query = form.Json<JObject>("request");
         if (query["Urlids"] is not JArray { Count: <= MostIdsPerQuery } urlids)
@@ -89,18 +90,14 @@ internal sealed class BrowseEntries(
 
         var format = ItemFormat.Of(type);
         var flags = query.Properties().Where(flag => flag.Value is JValue { Value: true }).Select(flag => flag.Name).ToHashSet();
-        int dataBytes = 0;
-        var records = new JArray();
         var asked = urlids.Where(id => id.Type == JTokenType.String).Select(id => (string)id!).Distinct();
-        foreach (var item in lookups.FindAll(form, type, asked))
-        {
-            byte[]? data = flags.Contains(format.DataFlag) ? items.Data(item) : null;
-            dataBytes += data?.Length ?? 0;
-            if (dataBytes > MostDataBytesPerQuery)
-                throw RefusalException.TooLarge();
-            records.Add(format.ToRecord(item, data, flags));
-        }
+        var found = lookups.FindAll(form, type, asked);
+        var lengths = flags.Contains(format.DataFlag) ? items.DataLengths(found) : [];
+        if (lengths.Values.Sum() > MostDataBytesPerQuery)
+            throw RefusalException.TooLarge();
 
-        return records;
+        var entries = found.Select(item =>
+            new BulkReply.Entry(format.ToRecord(item, flags: flags), item.Id, lengths.TryGetValue(item.Id, out long length) ? length : null));
+        return new BulkReply(items, large, format, [.. entries]);
     }
 }

@@ -11,7 +11,7 @@ internal static class ItemFields
 
     // In pixels. A few kilobytes of PNG can fill any size, and a game keeps every gear texture and icon that it has seen.
     private const int LargestSide = 1024;
-    private const int LargestSkySide = 4096;
+    private const int LargestSkySide = Pictures.LargestSide;
 
     public static string Name(this Form form, string field) => form.Text(field, LongestName).Trim();
 
@@ -30,21 +30,9 @@ internal static class ItemFields
         var icon => CheckedPicture(icon, "icon", LargestSide),
     };
 
-    private static byte[] CheckedPicture(byte[] png, string field, int largestSide)
-    {
-        if (png.Length > LargestPictureBytes)
-            throw RefusalException.TooLarge();
-
-        using var data = SKData.CreateCopy(png);
-        using var codec = SKCodec.Create(data);
-        if (codec?.EncodedFormat != SKEncodedImageFormat.Png)
-            throw RefusalException.Malformed(field);
-        if (Math.Max(codec.Info.Width, codec.Info.Height) > largestSide)
-            throw RefusalException.TooLarge();
-
-        using var pixels = new SKBitmap(codec.Info.Width, codec.Info.Height);
-        return codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success
-            ? png
-            : throw RefusalException.Malformed(field);
-    }
+    /// <summary>Stored as decoded and written again, so that it holds nothing but its pixels.</summary>
+    private static byte[] CheckedPicture(byte[] png, string field, int largestSide) =>
+        png.Length <= LargestPictureBytes
+            ? Pictures.Reencoded(png, largestSide, SKEncodedImageFormat.Png) ?? throw RefusalException.Malformed(field)
+            : throw RefusalException.TooLarge();
 }

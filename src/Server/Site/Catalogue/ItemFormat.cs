@@ -42,7 +42,9 @@ internal sealed record ItemFormat(ItemType Type, string NameField, params string
     /// <summary>Where the image host shows the item's picture.</summary>
     public string? PictureFolder { get; private init; }
 
-    private bool DataIsBinary { get; init; }
+    /// <summary>Whether the bulk is sent as Base64 text rather than as the JSON that it is.</summary>
+    public bool DataIsBinary { get; private init; }
+
     private string CreatedField { get; init; } = "createdTime";
     private bool TimesAreDates { get; init; }
     private bool StarIsNumber { get; init; }

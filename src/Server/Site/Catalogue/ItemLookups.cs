@@ -13,6 +13,20 @@ internal sealed class ItemLookups(ItemStore items, Authenticator authenticator, 
     public Item? Find(Form form, ItemType type, string urlid) => FindAll(form, type, [urlid]) is [var item] ? item : null;
 
     /// <summary>
+    /// The item of one id when it is public or the viewer's own, for a way in that does not hand ids on: a found private item
+    /// counts as unknown, so that nobody tells private ids from absent ones there.
+    /// </summary>
+    public Item? FindShown(Form form, ItemType type, string urlid)
+    {
+        if (Find(form, type, urlid) is not { } item)
+            return null;
+        if (item.Status == Item.Public || authenticator.Viewer(form) is { } viewer && (viewer.Uid == item.Uid || viewer.IsModerator))
+            return item;
+        limits.Count(Attempt.UnknownId, form);
+        return null;
+    }
+
+    /// <summary>
     /// The items of the ids that name one, in their order. Refuses the request, and answers nothing, when its address asks for
     /// more unknown ids than it has left.
     /// </summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.IO.Compression;
 using Microsoft.AspNetCore.Http;
 using Newtonsoft.Json;
 
@@ -17,11 +16,10 @@ public static class Replies
     public static IResult Json(object? value) => Results.Text(JsonConvert.SerializeObject(value), JsonType);
 
     /// <summary>Base64 of a gzip stream of JSON.</summary>
-    public static IResult Gzip(object value)
+    public static IResult Gzip(object value) => new PackedReply((writer, cancel) =>
     {
-        using var packed = new MemoryStream();
-        using (var writer = new StreamWriter(new GZipStream(packed, CompressionLevel.Fastest, leaveOpen: true)))
-            JsonSerializer.CreateDefault().Serialize(writer, value);
-        return Results.Text(Convert.ToBase64String(packed.GetBuffer(), 0, (int)packed.Length));
-    }
+        using (var text = new StreamWriter(writer.Plain, leaveOpen: true))
+            JsonSerializer.CreateDefault().Serialize(text, value);
+        return writer.SendSome(cancel);
+    });
 }

@@ -20,13 +20,7 @@ public sealed partial class GearEditorGUI
 
     protected override void Update()
     {
-        if (Focus.Current is not InputField)
-        {
-            if (Input.Control && Input.GetKeyDown(Key.Z))
-                History.Undo();
-            if (Input.Control && Input.GetKeyDown(Key.Y))
-                History.Redo();
-        }
+        EditorKeys.Apply(History);
         if (!gear.IsAlive() || MeshOf(gear) is not { } renderer)
             return;
 

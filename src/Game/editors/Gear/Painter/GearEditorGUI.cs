@@ -78,7 +78,13 @@ public sealed partial class GearEditorGUI : Component
 
     public void Slider_OnBrushSizeSliderChanged(float value) => BrushSize = 1 - MathF.Cos(value * MathF.PI / 2);
 
-    public void Button_BackToMenu() => SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
+    /// <summary>Whether the item has been painted since it was opened or last saved.</summary>
+    [field: NotCopied]
+    public bool IsUnsaved { get; set; }
+
+    /// <summary>Leaves for the menu, asking first when the painting so far would be lost.</summary>
+    public void Button_BackToMenu() =>
+        UnsavedWork.Ask(IsUnsaved, UnsavedQuestion.ProgressLost, () => SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME));
 
     public void Button_Undo() => History.Undo();
 
@@ -92,6 +98,7 @@ public sealed partial class GearEditorGUI : Component
         gear = replacementGear;
         painter = null;
         History.Reset();
+        IsUnsaved = false;
         if (gear == null)
             return;
         brandNameInputField.Text = gear.brandName ?? "";
@@ -131,5 +138,9 @@ public sealed partial class GearEditorGUI : Component
         addCustomTextureBtn.Clicked = Button_AddCustomBrush;
     }
 
-    private void ShowHistory() => (undoButton.Interactable, redoButton.Interactable) = (History.CanUndo, History.CanRedo);
+    private void ShowHistory()
+    {
+        (undoButton.Interactable, redoButton.Interactable) = (History.CanUndo, History.CanRedo);
+        IsUnsaved = true;
+    }
 }

@@ -105,6 +105,7 @@ public sealed partial class GearSaveLoad : Component
             }
             if (isNew && gear.IsAlive())
                 gear.urlid = urlid;
+            editor.IsUnsaved = false;
             SceneManager.FindComponent<OpenGear>()?.PopulateMenu();
             Popup.Text(Localization.Translate(isNew ? "save_success" : "update_success"),
                 Localization.Translate("has_finished_uploading", ("ITEM", gear.productName ?? "")))?.ShowButton("ok");

@@ -76,13 +76,13 @@ public sealed partial class EditorLogic : Component
         StartCoroutine(LatePlay());
     }
 
-    public void OnBackToMenuBtn() => Confirm("le_unsaved_changes_lost", () =>
+    public void OnBackToMenuBtn() => UnsavedWork.Ask(unsaved: true, UnsavedQuestion.LevelLost, () =>
     {
         CurrentLevel.IsFromEditor = false;
         SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
     });
 
-    public void OnNewLevelBtn() => Confirm("le_unsaved_changes_lost", () =>
+    public void OnNewLevelBtn() => UnsavedWork.Ask(unsaved: true, UnsavedQuestion.LevelLost, () =>
     {
         CurrentLevel.Clear();
         SceneManager.LoadScene(BrimUtilities.LEVEL_EDITOR_SCENE_NAME);
@@ -95,8 +95,7 @@ public sealed partial class EditorLogic : Component
     /// Opens a level of the site in the editor, once the player agrees. The level is fetched into a record of its own, and
     /// becomes the current one only when the fetch succeeded, so a failed open leaves the level in the editor as it was.
     /// </summary>
-    public void OnLoadLevelBtn(string urlid) => Popup.Translated("le_are_you_sure", "le_unsaved_changes_erased")
-        ?.ShowButton("yes", () =>
+    public void OnLoadLevelBtn(string urlid) => UnsavedWork.Ask(unsaved: true, UnsavedQuestion.LevelErased, () =>
         {
             Popup.Loading();
             CurrentLevel.FetchRecord(urlid, fetched =>
@@ -116,8 +115,7 @@ public sealed partial class EditorLogic : Component
                 CurrentLevel.IsComingBackFromPlayTest = true;
                 SceneManager.LoadScene(BrimUtilities.LEVEL_EDITOR_SCENE_NAME);
             });
-        })
-        .ShowButton("no");
+        });
 
     /// <summary>Draws the icon from the camera's place, toward the middle of the view.</summary>
     public void RenderIcon()
@@ -140,9 +138,6 @@ public sealed partial class EditorLogic : Component
         LE_SaveLoad.RemoveDuplicatesInCurrentLevel();
         return LE_SaveLoad.SaveCurrentLevelDataToByteArray(Root?.TERRAIN_TEXTURE_CONFIG.TERRAIN_TEXTURES ?? []);
     }
-
-    private static void Confirm(string bodyTerm, Action confirmed) =>
-        Popup.Translated("le_are_you_sure", bodyTerm)?.ShowButton("ok", confirmed).ShowButton("cancel");
 
     private static IEnumerator LatePlay()
     {

@@ -134,11 +134,10 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
 
     private void UpdateKeyCombos()
     {
-        if (!Input.Control || Focus.IsTyping)
-            return;
-        if (Input.GetKeyUp(Key.Z) && !Input.Shift && ACTIVE_KEY_COMBOS.HasFlag(LE_EKeyCombo.UNDO))
+        var shortcut = EditorKeys.Read();
+        if (shortcut == EditorShortcut.Undo && ACTIVE_KEY_COMBOS.HasFlag(LE_EKeyCombo.UNDO))
             Undo();
-        else if ((Input.GetKeyUp(Key.Y) || Input.GetKeyUp(Key.Z) && Input.Shift) && ACTIVE_KEY_COMBOS.HasFlag(LE_EKeyCombo.REDO))
+        else if (shortcut == EditorShortcut.Redo && ACTIVE_KEY_COMBOS.HasFlag(LE_EKeyCombo.REDO))
             Redo();
     }
 }

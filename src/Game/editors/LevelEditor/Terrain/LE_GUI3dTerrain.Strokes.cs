@@ -5,10 +5,17 @@ public sealed partial class LE_GUI3dTerrain
     /// <summary>The mean of a smoothing brush takes this many rows and columns for an amount from 0 to 1: 3 to 9.</summary>
     public static int SmoothNeighbours(float amount) => 2 * (int)MathF.Round(MathF.Abs(amount) * 3) + 3;
 
-    /// <summary>How far one frame of a height brush moves the heights, as a share of the terrain's height.</summary>
-    public static float HeightStep(float amount, float deltaTime)
+    // The height brushes' steps are shares of this many metres, not of the terrain's own 1,024: of those, the weakest brush
+    // moved the snow 5 m a second and a tap buried the camera. The weakest now moves it 0.25 m a second, the strongest 100.
+    private const float BrushHeightMetres = 50;
+
+    /// <summary>
+    /// How far one frame of a height brush moves the heights at the brush's middle, as a share of a terrain
+    /// <paramref name="terrainHeight"/> metres high.
+    /// </summary>
+    public static float HeightStep(float amount, float deltaTime, float terrainHeight)
     {
-        var step = 2 * deltaTime * MathF.Max(amount * amount, 0.002f);
+        var step = 2 * deltaTime * MathF.Max(amount * amount, 0.002f) * BrushHeightMetres / terrainHeight;
         return amount < 0 ? -step : step;
     }
 
@@ -45,17 +52,19 @@ public sealed partial class LE_GUI3dTerrain
             _ => TerrainParts.Heights,
         });
         var (dt, location) = (Time.DeltaTime, GetRelativeLocalLocation(manager.Terrain, point));
+        var step = HeightStep(m_amount, dt, manager.Data.Size.Y);
         switch (m_editMode)
         {
             case LE_ETerrainEditMode.CHANGE_HEIGHT:
-                manager.ChangeHeight(HeightStep(m_amount, dt), brush, m_size, location);
+                manager.ChangeHeight(step, brush, m_size, location);
                 break;
             case LE_ETerrainEditMode.CHANGE_HEIGHT_TO_TARGET_VALUE:
-                manager.ChangeHeight(MathF.Abs(HeightStep(m_amount, dt)), m_targetRelativeValue, brush, m_size, location);
+                manager.ChangeHeight(MathF.Abs(step), m_targetRelativeValue, brush, m_size, location);
                 break;
             case LE_ETerrainEditMode.SMOOTH_HEIGHT:
-                manager.SmoothHeight(
-                    2 * dt, SmoothNeighbours(m_amount), brush, m_size, location, m_isDirectedSmooth, m_directedSmoothAngle);
+                // Smoothing moves no height further in a frame than raising by the same strength would.
+                manager.SmoothHeight(2 * dt, SmoothNeighbours(m_amount), brush, m_size, location, m_isDirectedSmooth,
+                    m_directedSmoothAngle, MathF.Abs(step));
                 break;
             case LE_ETerrainEditMode.DRAW_TEXTURE:
                 manager.PaintTexture(

@@ -7,11 +7,12 @@ public sealed partial class LE_TerrainManager
 
     /// <summary>
     /// Blends every height under the brush toward the mean of the <paramref name="neighbours"/> × <paramref name="neighbours"/>
-    /// window around it, by the brush's weight times <paramref name="strength"/>. Cells are smoothed in row order and read the
-    /// ones smoothed before them. Directed, only the neighbours along <paramref name="angle"/> (degrees, either way) count.
+    /// window around it, by the brush's weight times <paramref name="strength"/>, and by at most <paramref name="limit"/> (a
+    /// share of the height). Cells are smoothed in row order and read the ones smoothed before them. Directed, only the
+    /// neighbours along <paramref name="angle"/> (degrees, either way) count.
     /// </summary>
-    public void SmoothHeight(
-        float strength, int neighbours, Texture2D brush, float size, Vector2 location, bool directed = false, float angle = 0)
+    public void SmoothHeight(float strength, int neighbours, Texture2D brush, float size, Vector2 location,
+        bool directed = false, float angle = 0, float limit = float.PositiveInfinity)
     {
         var (heights, max, reach) = (Data.Heights, Data.HeightmapResolution - 1, neighbours / 2);
         var area = GetAffectedArea(max, max, brush, size, location);
@@ -23,7 +24,8 @@ public sealed partial class LE_TerrainManager
         WriteHeights(area, brush, size, location, (height, weight, row, column) =>
         {
             var blend = weight * strength;
-            return WindowMean(heights, read, row, column, neighbours, directed, angle) * blend + height * (1 - blend);
+            var smoothed = WindowMean(heights, read, row, column, neighbours, directed, angle) * blend + height * (1 - blend);
+            return height + Math.Clamp(smoothed - height, -limit, limit);
         });
     }
 

@@ -1,0 +1,39 @@
+namespace Brimfrost.Game;
+
+/// <summary>
+/// The keys that every editor shares. With Control (Command on a Mac) held, releasing Z undoes, and releasing Y, or Z with
+/// Shift, redoes. They act on release, and never while the player is typing in a field.
+/// </summary>
+public static class EditorKeys
+{
+    /// <summary>The one test of whether the player is typing, and so whether any editor's key may act.</summary>
+    public static bool IsTyping => Focus.IsTyping;
+
+    /// <summary>The shortcut that the keys of this frame ask for.</summary>
+    public static EditorShortcut Read()
+    {
+        if (IsTyping || !ModifierHeld())
+            return EditorShortcut.None;
+        if (Input.GetKeyUp(Key.Y) || Input.GetKeyUp(Key.Z) && ShiftHeld())
+            return EditorShortcut.Redo;
+        return Input.GetKeyUp(Key.Z) ? EditorShortcut.Undo : EditorShortcut.None;
+    }
+
+    /// <summary>Undoes or redoes on the history as the keys ask; answers what was asked.</summary>
+    public static EditorShortcut Apply(CommandStack? history)
+    {
+        var shortcut = Read();
+        if (shortcut == EditorShortcut.Undo)
+            history?.Undo();
+        else if (shortcut == EditorShortcut.Redo)
+            history?.Redo();
+        return shortcut;
+    }
+
+    // A modifier let go in the same frame as the letter still counts: a quick tap often releases both together.
+    private static bool ModifierHeld() =>
+        Input.Control || Input.GetKeyUp(Key.LeftControl) || Input.GetKeyUp(Key.RightControl)
+        || Input.GetKeyUp(Key.LeftCommand) || Input.GetKeyUp(Key.RightCommand);
+
+    private static bool ShiftHeld() => Input.Shift || Input.GetKeyUp(Key.LeftShift) || Input.GetKeyUp(Key.RightShift);
+}

@@ -1,0 +1,67 @@
+using System.Buffers;
+using System.Buffers.Text;
+using System.IO.Compression;
+
+namespace Brimfrost.Server;
+
+/// <summary>
+/// Writes Base64 of a gzip stream to a reply as it is made. It holds only what is compressed and not yet sent, at most a
+/// little over <see cref="SendAt"/> bytes, however large the reply.
+/// </summary>
+internal sealed class PackedWriter : IDisposable
+{
+    private const int SendAt = 64 << 10;
+
+    private readonly Stream body;
+    private readonly MemoryStream packed = new();
+    private readonly GZipStream gzip;
+    private byte[] encoded = [];
+
+    public PackedWriter(Stream body)
+    {
+        this.body = body;
+        gzip = new GZipStream(packed, CompressionLevel.Fastest, leaveOpen: true);
+    }
+
+    /// <summary>The plain text goes in here, written at once; <see cref="SendSome"/> then sends what it came to.</summary>
+    public Stream Plain => gzip;
+
+    /// <summary>Sends what is compressed so far, once there is enough of it.</summary>
+    public Task SendSome(CancellationToken cancel) => packed.Length >= SendAt ? Send(last: false, cancel) : Task.CompletedTask;
+
+    /// <summary>Ends the gzip stream and sends the rest.</summary>
+    public async Task Finish(CancellationToken cancel)
+    {
+        gzip.Dispose();
+        await Send(last: true, cancel);
+    }
+
+    public void Dispose()
+    {
+        gzip.Dispose();
+        packed.Dispose();
+        if (encoded.Length > 0)
+            ArrayPool<byte>.Shared.Return(encoded);
+    }
+
+    /// <summary>Base64 is sent in whole groups of three bytes, but at the end, so that no padding falls in between.</summary>
+    private async Task Send(bool last, CancellationToken cancel)
+    {
+        var buffer = packed.GetBuffer();
+        int length = (int)packed.Length;
+        int whole = last ? length : length - length % 3;
+        int size = Base64.GetMaxEncodedToUtf8Length(whole);
+        if (encoded.Length < size)
+        {
+            if (encoded.Length > 0)
+                ArrayPool<byte>.Shared.Return(encoded);
+            encoded = ArrayPool<byte>.Shared.Rent(size);
+        }
+
+        Base64.EncodeToUtf8(buffer.AsSpan(0, whole), encoded, out _, out int written);
+        await body.WriteAsync(encoded.AsMemory(0, written), cancel);
+        buffer.AsSpan(whole, length - whole).CopyTo(buffer);
+        packed.SetLength(length - whole);
+        packed.Position = packed.Length;
+    }
+}
