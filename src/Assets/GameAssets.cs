@@ -7,6 +7,7 @@ public static class GameAssets
     {
         Translations.Install();
         Resources.Register(VersionInfo.BuildDataPath, VersionLabel.BuildData);
+        RoomServiceDefaults.Register();
         GearLibrary.Register();
         PaintableSkyTemplate.Register();
         RiderAssets.Register();

@@ -1,12 +1,15 @@
-using System.Text.RegularExpressions;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Brimfrost.Game.Tests;
 
 /// <summary>
 /// Game's folders stand in an order, and a file uses the types of its own folder and of earlier ones. A later folder is
-/// reached only through the fixed entry points below; docs/architecture.md lists the same.
+/// reached only through the fixed entry points below; docs/architecture.md lists the same. The compiler says which type each
+/// name stands for, so a use counts wherever it stands, and a name in a comment or a text never does.
 /// </summary>
-public sealed partial class FolderOrderTests
+public sealed class FolderOrderTests
 {
     private static readonly string[] Order = ["foundations", "content", "rider", "levels", "multiplayer", "editors", "front"];
 
@@ -30,88 +33,112 @@ public sealed partial class FolderOrderTests
         "MobileAdsManager", "DeepLinkController", "DeepLinkType", "ShareButton",
     ];
 
+    private static readonly string Build = AppContext.BaseDirectory;
+
     [Fact]
     public void No_file_of_the_game_uses_a_later_folder_but_through_an_entry_point()
     {
-        var root = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../src/Game"));
+        var root = Path.GetFullPath(Path.Combine(Build, "../../../../src/Game"));
         var files = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.Contains("/obj/", StringComparison.Ordinal))
             .ToDictionary(file => Path.GetRelativePath(root, file).Replace('\\', '/'), File.ReadAllText);
 
         Assert.True(files.Count > 300);
-        Assert.Empty(UpwardUses(files));
+        Assert.Empty(UpwardUses(files, GameUsings(), GameReferences()));
     }
 
     [Fact]
     public void An_upward_use_is_found_in_code_and_not_in_names_comments_or_texts()
     {
-        var files = new Dictionary<string, string>
-        {
-            ["foundations/Menu.cs"] = """
-                // A Lobby in a comment, and "Lobby" in a text.
-                public enum PanelType { Lobby = 2 }
-                public static class Menu
-                {
-                    public const int Rider = 8;
-                    public static int Layer => Rider;
-                    public static void Open() => new Lobby().Show(GameControl.control, PanelType.Lobby);
-                }
-                """,
-            ["rider/Rider.cs"] = "public sealed class Rider { }",
-            ["multiplayer/Lobby.cs"] = "public sealed class Lobby { public void Show(object _, PanelType __) => Menu.Open(); }",
-            ["front/GameControl.cs"] = "public sealed class GameControl { public static GameControl control = new(); }",
-        };
+        var files = Fixture("""
+            // A Lobby in a comment, and "Lobby" in a text.
+            public enum PanelType { Lobby = 2 }
+            public static class Menu
+            {
+                public const int Rider = 8;
+                public static int Layer => Rider;
+                public static void Open() => new Lobby().Show(GameControl.control, PanelType.Lobby);
+            }
+            """);
 
-        Assert.Equal(["foundations/Menu.cs uses Lobby of multiplayer"], UpwardUses(files));
+        Assert.Equal(["foundations/Menu.cs uses Lobby of multiplayer"], UpwardUses(files, "", []));
     }
 
-    private static List<string> UpwardUses(Dictionary<string, string> files)
+    // Each a slip that reading the text alone let through: a field named as its type, a name inside an interpolated text, and
+    // code after a "//" that is no comment.
+    [Theory]
+    [InlineData("public static class Menu { public static Lobby? Lobby; }")]
+    [InlineData("""public static class Menu { public static string Name => $"{typeof(Lobby).Name} at {1}"; }""")]
+    [InlineData("""public static class Menu { public const string Site = "http://site.test/"; public static object Open() => new Lobby(); }""")]
+    public void A_use_counts_in_a_field_a_typeof_within_an_interpolation_and_beside_an_address(string menu) =>
+        Assert.Equal(["foundations/Menu.cs uses Lobby of multiplayer"], UpwardUses(Fixture(menu), "", []));
+
+    private static Dictionary<string, string> Fixture(string menu) => new()
+    {
+        ["foundations/Menu.cs"] = menu,
+        ["rider/Rider.cs"] = "public sealed class Rider { }",
+        ["multiplayer/Lobby.cs"] = "public sealed class Lobby { public void Show(object _, object __) { } }",
+        ["front/GameControl.cs"] = "public sealed class GameControl { public static GameControl control = new(); }",
+    };
+
+    private static List<string> UpwardUses(Dictionary<string, string> files, string usings, IEnumerable<MetadataReference> references)
     {
         var folders = files.Keys.ToDictionary(file => file, file => Array.IndexOf(Order, file.Split('/')[0]));
         Assert.DoesNotContain(-1, folders.Values);
 
-        var code = files.ToDictionary(file => file.Key, file => Code(file.Value));
-        var homes = new Dictionary<string, int>();
-        foreach (var (file, text) in code)
-        {
-            // A partial type belongs to the earliest folder that declares a part of it.
-            foreach (Match declared in Declaration().Matches(text))
-                homes[declared.Groups[1].Value] = Math.Min(homes.GetValueOrDefault(declared.Groups[1].Value, int.MaxValue), folders[file]);
-        }
+        var options = new CSharpParseOptions(LanguageVersion.Preview);
+        var trees = files.Select(file => CSharpSyntaxTree.ParseText(file.Value, options, file.Key))
+            .Append(CSharpSyntaxTree.ParseText(usings, options, "usings")).ToList();
+        var compilation = CSharpCompilation.Create("Brimfrost.Game", trees,
+            [.. references, MetadataReference.CreateFromFile(typeof(object).Assembly.Location)],
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable,
+                allowUnsafe: true));
+
+        // A model with holes would miss uses; every name must be known.
+        Assert.Empty(compilation.GetDiagnostics().Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error)
+            .Select(diagnostic => diagnostic.ToString()).Take(10));
 
         var uses = new List<string>();
-        foreach (var (file, text) in code)
+        foreach (var tree in trees.Where(tree => folders.ContainsKey(tree.FilePath)))
         {
-            var body = EnumBody().Replace(text, "");
-            var ownMembers = MemberName().Matches(body).Select(member => member.Groups[1].Value).ToHashSet();
-            uses.AddRange(Identifier().Matches(body).Select(name => name.Value).Distinct()
-                .Where(name => homes.GetValueOrDefault(name, -1) > folders[file] && !EntryPoints.Contains(name) && !ownMembers.Contains(name))
-                .Select(name => $"{file} uses {name} of {Order[homes[name]]}"));
+            var model = compilation.GetSemanticModel(tree);
+            var folder = folders[tree.FilePath];
+            uses.AddRange(tree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>()
+                .Select(name => Outermost(model.GetSymbolInfo(name).Symbol))
+                .OfType<INamedTypeSymbol>()
+                .Where(type => Home(type, folders) > folder && !EntryPoints.Contains(type.Name))
+                .Select(type => $"{tree.FilePath} uses {type.Name} of {Order[Home(type, folders)]}")
+                .Distinct());
         }
 
         return uses;
     }
 
-    /// <summary>The text without comments, and with every string and character left empty.</summary>
-    private static string Code(string source) => Literal().Replace(Comment().Replace(source, ""), "\"\"");
+    // A constructor, as in an attribute, stands for its type; a nested type for the type it is declared in.
+    private static INamedTypeSymbol? Outermost(ISymbol? symbol)
+    {
+        var type = symbol switch
+        {
+            IMethodSymbol { MethodKind: MethodKind.Constructor } constructor => constructor.ContainingType,
+            INamedTypeSymbol named => named,
+            _ => null,
+        };
+        while (type?.ContainingType != null)
+            type = type.ContainingType;
+        return type?.OriginalDefinition;
+    }
 
-    [GeneratedRegex(@"//[^\n]*|/\*.*?\*/", RegexOptions.Singleline)]
-    private static partial Regex Comment();
+    // A partial type belongs to the earliest folder that declares a part of it; a type of another project to none.
+    private static int Home(INamedTypeSymbol type, Dictionary<string, int> folders) =>
+        type.DeclaringSyntaxReferences.Select(part => folders.GetValueOrDefault(part.SyntaxTree.FilePath, -1)).DefaultIfEmpty(-1).Min();
 
-    [GeneratedRegex(@"@""(?:[^""]|"""")*""|\$?""(?:[^""\\\n]|\\.)*""|'(?:[^'\\\n]|\\.)'")]
-    private static partial Regex Literal();
+    // The project's global usings, as its build wrote them.
+    private static string GameUsings() => File.ReadAllText(Path.Combine(Build, "../../../obj/Brimfrost.Game",
+        new DirectoryInfo(Build).Name, "Brimfrost.Game.GlobalUsings.g.cs"));
 
-    [GeneratedRegex(@"\b(?:class|struct|enum|interface|record|delegate\s+[\w<>\[\],?]+)\s+(?:struct\s+|class\s+)?([A-Z_]\w*)")]
-    private static partial Regex Declaration();
-
-    // Its members are names of its own.
-    [GeneratedRegex(@"\benum\s+\w+[^{]*\{[^}]*\}")]
-    private static partial Regex EnumBody();
-
-    // A member of the file's own type may share a type's name: Layers.Ragdoll is a number.
-    [GeneratedRegex(@"\b(?<!new\s+)([A-Z_]\w*)\s*(?:=(?![=>])|;)")]
-    private static partial Regex MemberName();
-
-    // After a dot a name is a member, not a type.
-    [GeneratedRegex(@"(?<![\w.])[A-Z_]\w*\b")]
-    private static partial Regex Identifier();
+    // Whatever the game is built against, which this test runs with too, but the game itself.
+    private static IEnumerable<MetadataReference> GameReferences() =>
+        ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+        .Where(path => Path.GetFileNameWithoutExtension(path) is not ("Brimfrost.Game" or "Brimfrost.Game.Tests" or "System.Private.CoreLib"))
+        .Select(path => MetadataReference.CreateFromFile(path));
 }

@@ -8,8 +8,10 @@ public static class Atmosphere
     private static readonly Vector3 ToSun = Vector3.Normalize(new(0.56f, 0.68f, 0.48f));
     private static readonly Vector3 ToMoon = Vector3.Normalize(new(0.55f, 0.5f, -0.62f));
 
+    // By day the sky's tint is white, so that a painted sky dome shows by day as it was painted.
     private static readonly SkyStyle Day = new()
     {
+        Zenith = Color.Hex(0x2470DC),
         DiscColor = new Color(1, 0.98f, 0.92f),
         DiscRadius = 1.4f,
         Clouds = Tile.Paint("Clouds", 512, CloudAt),
@@ -18,8 +20,10 @@ public static class Atmosphere
         PanoramaSlopes = DistantPeaks.Slopes,
     };
 
+    // The night sky's tint is its colour overhead, and darkens a sky dome as far.
     private static readonly SkyStyle Night = Day with
     {
+        Zenith = null,
         DiscColor = new Color(0.88f, 0.93f, 1, 0.4f),
         DiscRadius = 1.1f,
         Stars = 1.6f,
@@ -44,7 +48,7 @@ public static class Atmosphere
             _directionalLight = AddLight(root, "Directional light", ToSun, new Color(1.01f, 1, 0.985f)),
             sunnySkybox = new Material { Name = "Day", Sky = Day },
             sunlessSkybox = new Material { Name = "Night", Sky = Night },
-            daySkyboxTint = Color.Hex(0x2470DC),
+            daySkyboxTint = Color.White,
             dayFogColor = Color.Hex(0xBCD9F8),
             dayAmbientLight = new Color(0.57f, 0.725f, 0.93f),
             nightSkyboxTint = Color.Hex(0x050A24),

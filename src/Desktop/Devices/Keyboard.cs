@@ -20,7 +20,7 @@ internal sealed class Keyboard(Action toggleFullScreen)
         InputEvents.Key(key, down);
 
         // Text comes in a queue of its own. Taking one character for each key that can type keeps it in order with the rest.
-        if (down && key is < Key.Escape or (>= Key.Keypad0 and < Key.KeypadEnter) && !held.Contains(Key.LeftControl))
+        if (down && key is < Key.Escape or (>= Key.Keypad0 and < Key.KeypadEnter) or Key.KeypadEqual && !held.Contains(Key.LeftControl))
             TypeNextCharacter();
     }
 

@@ -16,6 +16,7 @@ internal static class X11KeyCodes
         (90, [Keypad0, KeypadPeriod, None, None, None, F11, F12]),
         (104, [KeypadEnter, RightControl, KeypadDivide, None, RightAlt, None]),
         (110, [Home, Up, PageUp, Left, Right, End, Down, PageDown, Insert, Delete]),
+        (125, [KeypadEqual]),
         (133, [LeftCommand, RightCommand]),
     ];
 

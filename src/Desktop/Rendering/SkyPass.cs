@@ -12,7 +12,7 @@ internal sealed class SkyPass(GpuResources resources, ScreenTriangle screen)
         var halfHeight = MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
         var discCosine = MathF.Cos(style.DiscRadius * Maths.DegToRad);
         shader.Set("viewRays", Matrix4x4.Trs(default, camera.Transform.Rotation, new(halfHeight * camera.Aspect, halfHeight, 1)));
-        shader.Set("zenithColor", sky.Color.ToVector());
+        shader.Set("zenithColor", (style.Zenith is { } zenith ? zenith * sky.Color : sky.Color).ToVector());
         shader.Set("discColor", style.DiscColor.ToVector());
         shader.Set("cloudColor", style.CloudColor.ToVector());
         shader.Set("cloudShadeColor", style.CloudShadeColor.ToVector());

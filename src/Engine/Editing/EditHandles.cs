@@ -40,6 +40,9 @@ public sealed partial class EditHandles
 
     public bool IsHeld => Held >= 0;
 
+    /// <summary>Degrees that the ring held now has turned the target since the drag began, about its axis.</summary>
+    public float TurnedDegrees { get; private set; }
+
     public bool IsShown => Target != null && Target.SceneObject.ActiveInHierarchy && Mode != EditHandleMode.None;
 
     /// <summary>Raised once when a drag ends, with the pose that the target had when it began.</summary>
@@ -62,7 +65,7 @@ public sealed partial class EditHandles
     {
         if (Target == null || Pick(camera, pixel) is var grip && grip < 0)
             return false;
-        (Held, Hovered, startPixel) = (grip, grip, pixel);
+        (Held, Hovered, startPixel, TurnedDegrees) = (grip, grip, pixel, 0);
         (startPosition, startRotation, startScale) = (Target.Position, Target.Rotation, Target.LocalScale);
         if (grip < Centre)
             startAlong = AlongAxis(camera, pixel, grip);
@@ -80,7 +83,8 @@ public sealed partial class EditHandles
                 Target.Position = startPosition + AxisDirection(Held) * (AlongAxis(camera, pixel, Held) - startAlong);
                 break;
             case EditHandleMode.Rotate when Held < Centre:
-                Target.Rotation = Quaternion.AngleAxis(TurnDegrees(camera, pixel), AxisDirection(Held)) * startRotation;
+                TurnedDegrees = TurnDegrees(camera, pixel);
+                Target.Rotation = Quaternion.AngleAxis(TurnedDegrees, AxisDirection(Held)) * startRotation;
                 break;
             case EditHandleMode.Scale when Held < Centre:
                 var factor = ScaleFactor(camera, pixel);

@@ -16,6 +16,9 @@ public sealed class EditOverlay : Graphic
     /// <summary>Points where something can be attached, shown as rings in this frame; whoever fills it clears it.</summary>
     public List<Vector3> Marked { get; } = [];
 
+    /// <summary>Arrows over the view in this frame, in world space; whoever fills it clears it.</summary>
+    public List<OverlayArrow> Arrows { get; } = [];
+
     public Color OutlineColor { get; set; } = new(1, 0.55f, 0.15f);
 
     /// <summary>The camera whose picture the handles stand over; the main camera when none is set.</summary>
@@ -37,7 +40,34 @@ public sealed class EditOverlay : Graphic
             painter.Dot(at, 8, OutlineColor);
             painter.Dot(at, 4, Color.White);
         }
+        foreach (var arrow in Arrows)
+            PaintArrow(painter, camera, arrow);
         Handles.Paint(painter, camera);
+    }
+
+    private static void PaintArrow(in Painter painter, Camera camera, OverlayArrow arrow)
+    {
+        var (from, to) = (camera.WorldToScreenPoint(arrow.From), camera.WorldToScreenPoint(arrow.To));
+        if (from.Z <= camera.NearClip || to.Z <= camera.NearClip)
+            return;
+        var (tail, tip) = (new Vector2(from.X, from.Y) / Canvas.Scale, new Vector2(to.X, to.Y) / Canvas.Scale);
+        var length = Vector2.Distance(tail, tip);
+        if (length < 1)
+            return;
+        var (along, head) = ((tip - tail) / length, MathF.Min(arrow.Width * 3, length * 0.5f));
+        var across = new Vector2(-along.Y, along.X) * head * 0.5f;
+        var neck = tip - along * head;
+        var shade = Color.Black.WithAlpha(0.3f);
+        // Dashes of 10 canvas units with gaps of 6; a plain shaft is one dash.
+        var (dash, gap) = arrow.Dashed ? (10f, 6f) : (length, 0f);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var (color, grow) = pass == 0 ? (shade, 3f) : (arrow.Color, 0f);
+            for (var at = 0f; at < length - head; at += dash + gap)
+                painter.Line(tail + along * at, tail + along * MathF.Min(at + dash, length - head + 1), arrow.Width + grow, color);
+            var wide = across * (1 + grow * 0.1f);
+            painter.Triangle(tip + along * grow * 0.7f, neck + wide - along * grow * 0.3f, neck - wide - along * grow * 0.3f, color);
+        }
     }
 
     private void PaintBox(in Painter painter, Camera camera, Bounds box)

@@ -2,13 +2,16 @@ namespace Brimfrost.Engine;
 
 /// <summary>
 /// What a sky material shows besides its gradient, which runs from the fog's colour at the horizon to the material's colour
-/// overhead.
+/// overhead, or to <see cref="Zenith"/> tinted by the material's colour when the style has one.
 /// </summary>
 [Shared]
 public sealed record SkyStyle
 {
     /// <summary>The disc drawn where the main light comes from. Alpha is the strength of its halo.</summary>
     public Color DiscColor { get; init; } = Color.White;
+
+    /// <summary>Overhead, when the material's colour is to be a tint of it rather than the colour itself.</summary>
+    public Color? Zenith { get; init; }
 
     /// <summary>In degrees.</summary>
     public float DiscRadius { get; init; } = 1;

@@ -33,13 +33,15 @@ public static class FoundationEvents
     public static readonly BusEvent<int> SelectTab = new("OnSelectTab");
 
     /// <summary>
-    /// A page of browser history (a state and a path) for a host that keeps one. The desktop window keeps none, and nothing in
-    /// the game hears it.
+    /// Whether leaving now would lose work: at every menu switch and every scene load. It is offered to a browser that hosts the
+    /// game, so nothing in the game hears it.
+    /// </summary>
+    public static readonly BusEvent<bool> PreventBrowserLeaving = new("OnPreventBrowserLeaving");
+
+    /// <summary>
+    /// A state and a path for a hosting browser's history, as a ride or a room starts or ends. Nothing in the game hears it.
     /// </summary>
     public static readonly BusEvent<string, string> PushState = new("OnPushState");
-
-    /// <summary>Whether a host page should ask before the player leaves it. Nothing in the game hears it.</summary>
-    public static readonly BusEvent<bool> PreventBrowserLeaving = new("OnPreventBrowserLeaving");
 
     /// <summary>The index of every tab selection. Its listener, the gear browser of the wardrobe, is still to come.</summary>
     public static readonly BusEvent<int> SwitchTab = new("OnSwitchTab");

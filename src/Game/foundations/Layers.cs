@@ -22,6 +22,9 @@ public static class Layers
     /// <summary>Sized and turned for the main camera, so other cameras leave them out.</summary>
     public const int NameTags = 17;
 
+    /// <summary>The custom feature being edited in the level editor, which alone answers a click while it is.</summary>
+    public const int CustomFeatureIcon = 27;
+
     /// <summary>The rider that menus show, and all that its camera sees.</summary>
     public const int Preview = 29;
 
@@ -37,7 +40,8 @@ public static class Layers
         (int Layer, string Name)[] names =
         [
             (Default, "Default"), (IgnoreRaycast, "Ignore Raycast"), (Rider, "Rider"), (Board, "Board"), (Rail, "Rail"),
-            (Box, "Box"), (Snow, "Snow"), (Slide, "Slide"), (Ragdoll, "Ragdoll"), (Preview, "Preview"),
+            (Box, "Box"), (Snow, "Snow"), (Slide, "Slide"), (Ragdoll, "Ragdoll"),
+            (CustomFeatureIcon, "CustomFeatureIcon"), (Preview, "Preview"),
         ];
         foreach (var (layer, name) in names)
             LayerMask.NameLayer(layer, name);

@@ -13,4 +13,7 @@ public static class FrontEvents
 
     /// <summary>Asks the banner to show why it is or is not shown. Nothing hears it yet.</summary>
     public static readonly BusEvent DebugDisplayBannerAdConditions = new("Debug_DisplayBannerAdConditions");
+
+    /// <summary>The code of the language chosen in the settings. Labels follow the localisation, so nothing hears it.</summary>
+    public static readonly BusEvent<string> ChangeLanguage = new("OnChangeLanguage");
 }

@@ -109,6 +109,7 @@ public sealed partial class GameControl : Component
     private void OnSceneLoaded(Scene scene)
     {
         (PreviousSceneType, CurrentSceneType) = (CurrentSceneType, (SceneType)scene.BuildIndex);
+        EventBus.Broadcast(FoundationEvents.PreventBrowserLeaving, BrimUtilities.ShouldSetBrowserLeaveBlock(CurrentSceneType));
         if (IsInMainMenu)
             OnMenuLoaded();
         else if (IsLevelEditor && PreviousSceneType == SceneType.LevelEditor)
@@ -123,5 +124,6 @@ public sealed partial class GameControl : Component
             return;
 
         NetworkManager.Instance.DisconnectFromEverything();
+        EventBus.Broadcast(FoundationEvents.PushState, "{}", "/");
     }
 }

@@ -82,9 +82,40 @@ public sealed class DressingJourneys
         game.Click("wardrobe_tab_stance");
         game.Until(() => game.Find<Slider>("stance_left_angle").Value == 200);
         Assert.True(Stance() is { hasCustomStance: true, leftFootAngle: 200 });
-
-        GearConfig.SnowboardPosition Stance() => SceneManager.FindComponent<GearSelector>()!.currentGearConfig.snowboardStance;
     });
+
+    [Fact]
+    public void A_first_stance_move_changes_only_its_own_value_and_a_reload_leaves_the_sliders_where_they_were() =>
+        Journey.Run(game =>
+        {
+            game.Click("settings");
+            game.Choose("settings_rig_type", "Snowboarder");
+            game.Until(() => GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.rigType == RigType.Snowboarder);
+            game.Click("Back");
+            OpenGear(game);
+            TryOn(game, "Glacier");
+            game.Click("wardrobe_tab_stance");
+            var rider = SceneManager.FindComponent<GearSelector>()!.dummyCharacter!;
+            var rightFoot = rider.GetBone(GearUtilities.RightFootBoneTargetIKName)!;
+            var (footAt, kneeAt) = (rightFoot.LocalPosition.X,
+                rider.GetBone(GearUtilities.RightFootBoneElbowIKName)!.LocalPosition.X);
+            Assert.NotEqual(0, footAt);
+
+            game.Find<Slider>("stance_left_angle").Value = 200;
+            game.Frames(2);
+            Assert.True(Stance() is { hasCustomStance: true, leftFootAngle: 200 });
+            Assert.Equal((footAt, kneeAt), (Stance().rightFootPos, Stance().rightIkElbowPos));
+            Assert.Equal(footAt, rightFoot.LocalPosition.X);
+
+            var slider = game.Find<Slider>("stance_right_position");
+            var shown = slider.Value;
+            Assert.NotEqual(footAt, shown);
+            game.Click("wardrobe_tab_gear");
+            TryOn(game, "Surveyor");
+            game.Click("wardrobe_tab_stance");
+            Assert.Equal(shown, game.Find<Slider>("stance_right_position").Value);
+            Assert.Equal(footAt, Stance().rightFootPos);
+        });
 
     [Fact]
     public void A_guest_who_removes_the_helmet_keeps_the_outfit_without_it_after_a_restart()
@@ -197,6 +228,9 @@ public sealed class DressingJourneys
         game.WaitFor("gearpack Glacier");
         game.Until(() => SceneManager.FindComponent<GearPackSelector>()?.currentGearPackInfo?.urlid == "GLACIR");
     });
+
+    private static GearConfig.SnowboardPosition Stance() =>
+        SceneManager.FindComponent<GearSelector>()!.currentGearConfig.snowboardStance;
 
     private static PaintedGear Painted(string title) => PaintedGear.All.Single(gear => gear.Title == title);
 

@@ -93,19 +93,8 @@ public sealed class GrabEditorJourneys
         game.Click("left_elbow");
         game.Click("grabeditor_tip_half_turn");
         var saved = PoseData.GetPoseData(editor.dummyCharacter!);
-        game.Click("grabeditor_save_as");
-        game.Fill("inputfield", "J grab");
-        game.Click("ok");
-        game.WaitFor(Localization.Translate("pose_saved"));
-        game.Click("ok");
-        game.Click("Back");
-        game.Click("menu_grab_editor");
-        editor = Ready(game);
-
-        game.Click("grabeditor_open");
-        game.Until(() => game.Sees("J grab"));
-        game.Click(GameDriver.ShownLabels.First(label => label.Text == "J grab").GetComponentInParent<Button>()!);
-        game.Until(() => editor.currentPose?.name == "J grab");
+        editor = SaveAndComeBack(game, "J grab");
+        OpenOwn(game, editor, "J grab");
         var opened = PoseData.GetPoseData(editor.dummyCharacter!);
         Assert.Equal(saved.rotations!.Length, opened.rotations!.Length);
         foreach (var (was, now) in saved.rotations.Zip(opened.rotations))
@@ -194,6 +183,115 @@ public sealed class GrabEditorJourneys
         Assert.NotNull(editor.Handles.Target);
         Assert.False(editor.changed, "a test changes nothing of the pose");
     });
+
+    [Fact]
+    public void Copying_the_left_side_leaves_the_legs_in_the_bindings_and_a_pose_opens_with_its_flags_as_steps_to_undo() =>
+        Journey.Run(game =>
+        {
+            var editor = Open(game, "Copier", snowboarder: true);
+            var rider = editor.dummyCharacter!;
+            game.Click("grabeditor_detached");
+            foreach (var bent in new[] { "left_knee", "left_elbow" })
+            {
+                game.Click(bent);
+                DragRing(game, editor, 2, 70);
+            }
+
+            var (rightKnee, rightElbow) = (rider.GetBone("right_knee")!, rider.GetBone("right_elbow")!);
+            var held = rider.GetBones().Where(bone => bone.Name.StartsWith("right_", StringComparison.Ordinal)
+                && (bone.Name.Contains("hip", StringComparison.Ordinal) || bone.Name.Contains("knee", StringComparison.Ordinal)
+                    || bone.Name.Contains("ankle", StringComparison.Ordinal) || bone.Name.Contains("snowboard", StringComparison.Ordinal)))
+                .ToArray();
+            Assert.Contains(rightKnee, held);
+            var before = held.Select(bone => (bone.LocalPosition, bone.LocalRotation)).ToArray();
+            var elbow = rightElbow.LocalRotation;
+            game.Click("grabeditor_tip_left_to_right");
+            Assert.True(MathF.Abs(Quaternion.Dot(elbow, rightElbow.LocalRotation)) < 0.999f, "the right arm takes the left one's bend");
+            Assert.Equal(before, held.Select(bone => (bone.LocalPosition, bone.LocalRotation)));
+
+            game.Click("grabeditor_public");
+            editor = SaveAndComeBack(game, "Free legs");
+            Assert.Equal((true, false), (editor.publicToggle.IsOn, editor.detachedToggle.IsOn));
+            var attached = Rows(editor);
+            OpenOwn(game, editor, "Free legs");
+            Assert.Equal((false, true, 2), (editor.publicToggle.IsOn, editor.detachedToggle.IsOn, editor.Commands.UndoCount));
+            Assert.True(Rows(editor) > attached, "the legs' bones are listed");
+            Assert.False(editor.changed, "nothing to lose yet");
+
+            game.Click("grabeditor_tip_undo");
+            game.Frames(2);
+            Assert.Equal((false, false, true), (editor.publicToggle.IsOn, editor.detachedToggle.IsOn, editor.dummyCharacter!.IsAttached));
+            game.Click("grabeditor_tip_undo");
+            Assert.True(editor.publicToggle.IsOn);
+        });
+
+    [Fact]
+    public void The_grab_editor_word_poses_a_copy_of_the_rider_over_a_ride_that_goes_on_in_its_room() =>
+        Journey.Run(new JourneyOptions { Window = true }, game =>
+        {
+            game.EnterRoom("Posing");
+            var rider = Character.Mine!;
+            game.Type("grabeditor");
+            game.Until(() => GrabEditor.Instance is { isExporter: true, dummyCharacter.IsBuilt: true } shown
+                && shown.Handles.Target != null);
+            var editor = GrabEditor.Instance!;
+            game.Seconds(1);
+            Assert.True(Network.InRoom && !Network.OfflineMode, "the room stays");
+            Assert.Same(rider, Character.Mine);
+            Assert.False(game.Sees(Localization.Translate("grabeditor_open")));
+
+            game.Click("left_elbow");
+            var (bone, camera) = (editor.Handles.Target!, editor.cameraPerspectiveCharacter!.Camera!.Transform);
+            var (start, eye) = (bone.Rotation, camera.Position);
+            DragRing(game, editor, 2, 70);
+            Assert.True(Quaternion.Dot(start, bone.Rotation) < 0.999f, "the ring turns the bone");
+            game.Click("grabeditor_tip_half_turn");
+            InputEvents.MouseMove(new Vector2(900, 360));
+            game.Inspect("grab-editor-over-ride");
+            // The camera stays where the rig puts it: the right button does not orbit here.
+            InputEvents.MouseMove(new Vector2(900, 600));
+            InputEvents.MouseButton(MouseButton.Right, down: true);
+            InputEvents.MouseMove(new Vector2(1100, 600));
+            InputEvents.MouseButton(MouseButton.Right, down: false);
+            game.DeliverInput();
+            Assert.Equal(eye, camera.Position);
+
+            // The word again makes a fresh editor in place of this one.
+            game.Type("grabeditor");
+            game.Until(() => GrabEditor.Instance is { dummyCharacter.IsBuilt: true } fresh && fresh != editor);
+            Assert.False(editor.IsAlive());
+            editor = GrabEditor.Instance!;
+            game.Seconds(1);
+            game.Click("grabeditor_tip_half_turn");
+            game.Click("Back");
+            game.WaitFor(Localization.Translate("unsaved_progress_lost"));
+            game.Click("yes");
+            game.Until(() => !editor.IsAlive());
+            game.Frames(2);
+            Assert.Empty(SceneManager.FindComponents<CameraPerspectiveCharacter>());
+            Assert.True(game.CanUse("Menu") && Network.InRoom, "back to the ride");
+        });
+
+    /// <summary>Saves the pose as a new one under the name, leaves the editor and opens it again.</summary>
+    private static GrabEditor SaveAndComeBack(GameDriver game, string name)
+    {
+        game.Click("grabeditor_save_as");
+        game.Fill("inputfield", name);
+        game.Click("ok");
+        game.WaitFor(Localization.Translate("pose_saved"));
+        game.Click("ok");
+        game.Click("Back");
+        game.Click("menu_grab_editor");
+        return Ready(game);
+    }
+
+    private static void OpenOwn(GameDriver game, GrabEditor editor, string name)
+    {
+        game.Click("grabeditor_open");
+        game.Until(() => game.Sees(name));
+        game.Click(GameDriver.ShownLabels.First(label => label.Text == name).GetComponentInParent<Button>()!);
+        game.Until(() => editor.currentPose?.name == name);
+    }
 
     private static int Rows(GrabEditor editor) =>
         editor.boneRowTemplate.Transform.Parent!.Children.Count(row => row.SceneObject.ActiveSelf);

@@ -1,6 +1,6 @@
 namespace Brimfrost.Journeys;
 
-/// <summary>The editor's history: every edit one step, whatever the mix of objects and terrain, and a group moved as one.</summary>
+/// <summary>The editor's history: every edit one step, whatever the mix of objects and terrain.</summary>
 public sealed class UndoJourneys
 {
     private static readonly string[] Paths = ["Jumps/SmallKicker", "Boxes/FlatBox", "Primitives/Cube", "Markers/Pole", "Rocks/Boulder"];
@@ -129,41 +129,6 @@ public sealed class UndoJourneys
         var degrees = MathF.Abs(Vector3.SignedAngle(Vector3.Forward, forward, Vector3.Up));
         Assert.InRange(degrees, 30, 150);
     }
-
-    [Fact]
-    public void Three_objects_gathered_with_Shift_move_together_and_undo_as_one() => Journey.Run(game =>
-    {
-        var editor = LevelEditorDriver.Open(game, "Ada");
-        game.Click("le_category_primitives");
-        var placed = new[] { 0.3f, 0.45f, 0.6f }.Select(x => editor.Place("Primitives/Cube", new Vector2(x, 0.6f))).ToArray();
-        var before = placed.Select(cube => cube.Transform.Position).ToArray();
-        game.Hold(Key.LeftShift);
-        foreach (var cube in placed[..2])
-            editor.ClickPoint(cube.Transform.Position + new Vector3(-0.8f, 1.2f, 0));
-        game.Release(Key.LeftShift);
-        Assert.Equal(3, LE_GUI3dObject.Instance!.Group.Count);
-
-        editor.DragHandle(0, 100);
-        var moved = placed.Select(cube => cube.Transform.Position - before[Array.IndexOf(placed, cube)]).ToArray();
-        Assert.All(moved, offset => Assert.True(offset.X > 1 && MathF.Abs(offset.Z) < 0.01f, $"moved by {offset}"));
-        Assert.All(moved, offset => Assert.Equal(moved[0].X, offset.X, 0.001f));
-
-        game.Click("le_tip_undo");
-        Assert.Equal(before, placed.Select(cube => cube.Transform.Position));
-        game.Click("le_tip_redo");
-        Assert.All(placed, (cube, i) => Assert.Equal(before[i] + moved[i], cube.Transform.Position));
-        Assert.Equal(3, LevelReader.Read(Bytes()).Objects.Count);
-
-        // A few picks of colour in a row on one object undo as one.
-        editor.ClickPoint(placed[0].Transform.Position + new Vector3(-0.8f, 1.2f, 0));
-        var colour = placed[0].ColorProperty;
-        game.Click("swatch_1");
-        game.Click("swatch_2");
-        Assert.NotEqual(colour, placed[0].ColorProperty);
-        game.Click("le_tip_undo");
-        Assert.Equal(colour, placed[0].ColorProperty);
-        Assert.All(placed, (cube, i) => Assert.Equal(before[i] + moved[i], cube.Transform.Position));
-    });
 
     private static byte[] Bytes() =>
         LE_SaveLoad.SaveCurrentLevelDataToByteArray(LE_LevelEditorMain.Instance!.TERRAIN_TEXTURE_CONFIG.TERRAIN_TEXTURES);

@@ -144,7 +144,8 @@ public sealed class CheatJourneys
     {
         foreach (var word in words)
         {
-            game.Type(word);
+            // A word that begins where the last one ended needs a character between them.
+            game.Type("_" + word);
             game.Frames(2);
             for (var answers = 0; answers < 3 && Shown(); answers++)
             {
@@ -159,9 +160,16 @@ public sealed class CheatJourneys
             Assert.False(Focus.IsTyping, word + " left the caret in " + Focus.Current);
             Assert.True(Cheater.Instance.canCheat, word);
 
-            // Words that hide the interface are typed again, so that the next popups can be answered.
+            // Words that hide the interface are typed again, so that the next popups can be answered, and the grab editor over
+            // the ride is closed by its Back key.
             if (!Cheater.Instance.activeUI)
                 game.Type("hideui");
+            if (GrabEditor.Instance is { isExporter: true } editor)
+            {
+                game.Until(() => editor.dummyCharacter?.IsBuilt == true);
+                game.Tap(Key.Escape);
+                game.Until(() => !editor.IsAlive());
+            }
         }
 
         static bool Shown() => Vellum_PopupManager.Instance?.Popups.OfType<Vellum_PopupText>().Any(popup => popup.IsShown) == true;

@@ -60,12 +60,16 @@ public class MenuPictureJourneys
         SceneManager.FindComponent<NewsFeed>()!.InitNews(new NewsItem(
             99,
             "Night riding is back",
-            "The lamps are lit on Steel Garden every evening.",
+            "The lamps are lit on <b>Steel Garden</b> every evening. <blink>Bring a torch.</blink>",
             URL.images + "levels/RAILPK.png",
             "https://example.org/night",
             "Read more",
             "2026-12-24"));
-        game.Until(() => SceneManager.FindComponent<NewsFeed>()!.image.Rect.IsShown);
+        var news = SceneManager.FindComponent<NewsFeed>()!;
+        game.Until(() => news.image.Rect.IsShown);
+        // A blank line above the text, whose bold is the site's, and whatever else is shown as it stands.
+        Assert.EndsWith("</i>\n\n\n\nThe lamps are lit on <b>Steel Garden</b> every evening. <blink>Bring a torch.</blink>",
+            news.bodyText.Text, StringComparison.Ordinal);
         game.Inspect("news-picture");
         game.Click("Read more");
         Assert.Equal("https://example.org/night", opened.Single().OriginalString);

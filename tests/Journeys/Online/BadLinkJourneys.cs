@@ -58,6 +58,26 @@ public sealed class BadLinkJourneys
         });
     }
 
+    [Fact]
+    public void A_join_whose_link_failed_is_reported_once_and_the_game_connects_again() => Journey.Run(game =>
+    {
+        game.Frames(2);
+        var session = NetworkManager.Instance;
+        Assert.False(session.IsConnected());
+        session.attemptedJoinRoomIdentifier = "CLIFFS";
+        session.OnFailedToConnect(DisconnectCause.ServerUnreachable);
+        game.WaitFor("-4: Failed to connect: ServerUnreachable");
+
+        // Should the new connection fail as well, the player has been told already.
+        session.OnFailedToConnect(DisconnectCause.TimedOut);
+        Assert.True(game.HasLogged("Could not connect again after a failed join: TimedOut"));
+        Assert.False(game.Sees("-4: Failed to connect: TimedOut"));
+        game.Until(session.IsConnected);
+
+        game.Click("ok");
+        game.Until(() => GameControl.IsInMainMenu && !game.Sees("-4: Failed to connect: ServerUnreachable"));
+    });
+
     private static void StayAndCount(GameDriver game)
     {
         game.Register("Ann");

@@ -12,16 +12,18 @@ internal static partial class LevelEditorPanel
         var events = hub.events;
         panel.SELECTION_LABEL = Heading().With(label => (label.Wrap, label.MaxLines) = (false, 1));
         panel.OBJECT_PREVIEW_MESSAGE = Body().Colored(Palette.AccentDeep).Named("le_drag_message");
-        panel.OBJECT_SELECTION_BUTTONS =
+        Button[] buttons =
         [
             IconButton(EditorIcons.Focus, "le_tip_focus", () => events.OnSelectedObjectFocusBtn?.Invoke()).Also(Tip("le_tip_focus")),
             IconButton(EditorIcons.Duplicate, "le_tip_duplicate", () => events.OnSelectedObjectDuplicateBtn?.Invoke())
                 .Also(Tip("le_tip_duplicate")),
             IconButton(EditorIcons.ResetRotation, "le_tip_reset_rotation", () => events.OnSelectedObjectResetRotationBtn?.Invoke())
                 .Also(Tip("le_tip_reset_rotation")),
+            IconButton(EditorIcons.Delete, "le_tip_delete", () => events.OnSelectedObjectDeleteBtn?.Invoke()).Also(Tip("le_tip_delete")),
+            IconButton(Icons.Search, "le_tip_find", () => events.OnSelectedPrefabFindBtn?.Invoke()).Also(Tip("le_tip_find")),
         ];
-        panel.OBJECT_DELETE_SELECTED_BTN = IconButton(EditorIcons.Delete, "le_tip_delete",
-            () => events.OnSelectedObjectDeleteBtn?.Invoke()).Also(Tip("le_tip_delete"));
+        (panel.OBJECT_FOCUS_BTN, panel.OBJECT_DUPLICATE_BTN, panel.OBJECT_RESET_ROTATION_BTN, panel.OBJECT_DELETE_SELECTED_BTN,
+            panel.OBJECT_FIND_PREFAB_BTN) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4]);
         panel.OBJECT_COLOR_PICKER = ColorPicker(color => events.OnSelectedObjectColorChanged?.Invoke(color), Swatches);
         panel.OBJECT_COLOR_MENU = Column(Overline("le_colour"), panel.OBJECT_COLOR_PICKER).Gap(6).Rect;
         var variations = Variations(hub);
@@ -29,7 +31,7 @@ internal static partial class LevelEditorPanel
         var selection = Column(
                 Overline("le_selection"),
                 panel.SELECTION_LABEL,
-                Row([.. panel.OBJECT_SELECTION_BUTTONS, panel.OBJECT_DELETE_SELECTED_BTN]).Gap(8),
+                Row(buttons).Gap(8),
                 variations,
                 panel.OBJECT_COLOR_MENU)
             .Gap(8).Pad(12).Backed(Palette.Well, ControlRadius);

@@ -47,6 +47,12 @@ internal static partial class LevelEditorPanel
         gizmo.LookChosen += main.LookAlong;
         gizmo.ProjectionSwitched += main.SwitchProjection;
         var tooltip = Tip();
+        var startCue = new SceneObject(nameof(StartFacingCue)).Add(new StartFacingCue
+        {
+            overlay = overlay,
+            facingColor = Palette.Accent,
+            downhillColor = Palette.Ink,
+        });
         Screen("Level editor", 0,
                 Piece(nameof(EditOverlay), overlay).Also(new CanvasGroup { BlocksPointer = false }),
                 Toolbar(panel, events, main, logic, ShowObjects).At(Anchor.TopLeft, new Edges(16, 16, Width + 32, 0)),
@@ -55,6 +61,7 @@ internal static partial class LevelEditorPanel
                 tabs.Width(Width).Between(Anchor.TopRight, Anchor.BottomRight).Margin(new Edges(0, 16, 16, 16)).Also(panel),
                 featurePanel,
                 skyBrowser,
+                TurnReadoutTip(overlay.Handles, startCue),
                 tooltip)
             .SceneObject.Add(new FocusScope());
     }
@@ -107,6 +114,16 @@ internal static partial class LevelEditorPanel
     }
 
     private static Image Separator() => Box(Color.White.WithAlpha(0.25f)).Sized(1, 32);
+
+    /// <summary>The degrees turned, beside an object while its ring is dragged: a tip that follows the object.</summary>
+    private static RectTransform TurnReadoutTip(EditHandles handles, StartFacingCue startCue)
+    {
+        var label = Caption().Colored(Palette.Ink).With(text => (text.Wrap, text.MaxLines) = (false, 1));
+        var tip = Row(label).Pad(new Edges(10, 6)).Backed(Palette.Paper, 8, 12).At(Anchor.TopLeft).Named("le_turn_readout");
+        tip.SceneObject.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
+        tip.SceneObject.Add(new TurnReadout { label = label, handles = handles, startCue = startCue });
+        return tip.Rect;
+    }
 
     internal static RectTransform Tip()
     {

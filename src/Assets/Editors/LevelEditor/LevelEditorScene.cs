@@ -36,7 +36,12 @@ internal static class LevelEditorScene
         var features = new SceneObject(nameof(CustomFeatureManager)).Add(new CustomFeatureManager
         {
             iconPainter = pieces => LevelPicture.DrawObjects(pieces, FeatureIconSize),
+            mainCameraOriginalMask = seen,
+
+            // The feature being edited stands alone on the snow: the rest of the level's objects are hidden meanwhile.
+            editModeCullingMask = LayerMask.AllExcept(Layers.Preview, Layers.SkyDome, Layers.Default, Layers.Rail, Layers.Box, Layers.Slide),
         });
+        AddSelectionTools();
         new SceneObject(nameof(RemoteBrowserSetup)).Add(new RemoteBrowserSetup
         {
             currentObjectMap = catalogue,
@@ -45,6 +50,28 @@ internal static class LevelEditorScene
         });
         LevelEditorPanel.Create(hub, main, logic, overlay, catalogue, CustomFeaturePanel.Create(features));
         Popups.CreateWith((PopupType.Open, OpenLevelsPopup.Create()));
+    }
+
+    /// <summary>
+    /// The developer's selection tools: a region that lists the objects inside it, and the feature extractor's test, off
+    /// until a developer switches it on here. Their boxes are disabled, so that they stand in nothing's way.
+    /// </summary>
+    private static void AddSelectionTools()
+    {
+        var middle = new Vector3(0, LE_DefaultTerrain.StartHeight * LE_DefaultTerrain.Size.Y, 0);
+        var region = new SceneObject(nameof(ObjectSelector)) { Layer = Layers.IgnoreRaycast };
+        region.Transform.Position = middle;
+        var box = region.Add(new BoxCollider { Size = new Vector3(40), Enabled = false });
+        region.Add(new ObjectSelector { coll = box });
+
+        var cube = new SceneObject("Feature Extractor Selection Cube") { Layer = Layers.IgnoreRaycast };
+        cube.Transform.Position = middle;
+        cube.Add(new BoxCollider { Size = new Vector3(20), Enabled = false });
+        new SceneObject(nameof(FeatureExtractor)).Add(new FeatureExtractor
+        {
+            selectionCube = cube,
+            transparentMaterial = new Material { Color = Color.White.WithAlpha(0.3f), Blend = BlendMode.Translucent },
+        });
     }
 
     /// <summary>The brushes, the terrain tool that strokes with them, and the logic that the terrain tab speaks to.</summary>

@@ -56,12 +56,15 @@ public sealed class GearSnowboardSettings : Component
 
     public void OnRightFootAngleSliderChange(float value) => Change((ref stance) => stance.rightFootAngle = value);
 
-    /// <summary>Takes the stance of the outfit that the rider is being dressed in, which is the one being edited.</summary>
+    /// <summary>
+    /// Takes the stance of the outfit that the rider is being dressed in, which is the one being edited. An outfit without a
+    /// stance of its own is edited from where the build put the feet, so that moving one slider moves only that value.
+    /// </summary>
     public void OnGearSelectorCharacterLoaded(Character character)
     {
         _dummyCharacter = character;
         var outfit = character.builder.GetCurrentGearConfig() ?? character.FetchGearConfig(returnDefaultIfNone: true);
-        _currentSnowboardFeetPosition = outfit?.snowboardStance ?? default;
+        _currentSnowboardFeetPosition = outfit?.snowboardStance is { hasCustomStance: true } stance ? stance : AsBuilt(character);
         SetCustomSnowboardFeetPosition(_currentSnowboardFeetPosition);
         var snowboarder = character.CurrentRigType == RigType.Snowboarder;
         _content.SetActive(snowboarder);
@@ -78,7 +81,6 @@ public sealed class GearSnowboardSettings : Component
             return;
         }
         _currentSnowboardFeetPosition = snowboardStance;
-        ShowOnSliders(snowboardStance);
         PostStanceSliderChanged();
     }
 
@@ -121,16 +123,22 @@ public sealed class GearSnowboardSettings : Component
         _ikSetupScheduled = false;
     }
 
-    // The sliders show the stance that the rider stands in, so that a saved stance can be read off them.
-    private void ShowOnSliders(GearConfig.SnowboardPosition stance)
+    private static GearConfig.SnowboardPosition AsBuilt(Character rider) => new()
     {
-        _leftIkElbowPositionSlider.SetWithoutNotify(stance.leftIkElbowPos);
-        _rightIkElbowPositionSlider.SetWithoutNotify(stance.rightIkElbowPos);
-        _leftFootPositionSlider.SetWithoutNotify(stance.leftFootPos);
-        _rightFootPositionSlider.SetWithoutNotify(stance.rightFootPos);
-        _leftFootAngleSlider.SetWithoutNotify(stance.leftFootAngle);
-        _rightFootAngleSlider.SetWithoutNotify(stance.rightFootAngle);
-    }
+        leftIkElbowPos = Along(rider, GearUtilities.LeftFootBoneElbowIKName),
+        rightIkElbowPos = Along(rider, GearUtilities.RightFootBoneElbowIKName),
+        leftFootPos = Along(rider, GearUtilities.LeftFootBoneTargetIKName),
+        rightFootPos = Along(rider, GearUtilities.RightFootBoneTargetIKName),
+        leftFootAngle = Turn(rider, GearUtilities.LeftFootBoneTargetIKName, from: 0),
+        rightFootAngle = Turn(rider, GearUtilities.RightFootBoneTargetIKName, from: -180),
+    };
+
+    // A bone that the rig lacks gives no number, which leaves the rider's own value in place.
+    private static float Along(Character rider, string bone) => rider.GetBone(bone)?.LocalPosition.X ?? float.NaN;
+
+    // In degrees, within the turn from the given angle in which the foot's slider lies.
+    private static float Turn(Character rider, string bone, float from) =>
+        rider.GetBone(bone) is { } foot ? from + (((foot.LocalEulerAngles.Y - from) % 360) + 360) % 360 : float.NaN;
 
     private void Change(StanceEdit edit)
     {

@@ -96,12 +96,4 @@ public sealed partial class GrabEditor
 
     /// <summary>Leaves for the create menu, or closes the editor over a ride, asking first when there is work that is not saved.</summary>
     public void OnBackBtn() => UnsavedWork.Ask(changed, UnsavedQuestion.ProgressLost, Leave);
-
-    private void Leave()
-    {
-        if (isExporter)
-            SceneObject.Destroy();
-        else
-            UIManager.Instance?.ChangePanelToCreateMenu();
-    }
 }

@@ -39,20 +39,6 @@ public sealed partial class GrabEditor
             Handles.End();
     }
 
-    [NotCopied]
-    private bool pressedOnRider;
-
-    /// <summary>Over a ride the handle alone takes the pointer: a press on the preview grips it, and the camera stays.</summary>
-    private void TakePointerForHandle(bool overWidget)
-    {
-        if (Input.GetMouseButtonDown(MouseButton.Left))
-            pressedOnRider = !overWidget;
-        else if (!Input.GetMouseButton(MouseButton.Left))
-            pressedOnRider = false;
-        SetCursorPosition(Input.MousePosition);
-        SetIsCursorAction(pressedOnRider);
-    }
-
     public void MoveCamera(Vector2 from, Vector2 to)
     {
         if (ViewCamera is not { } camera)

@@ -12,16 +12,7 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
     // Half a gigabyte would hold far more poses than anyone makes; the stack drops the oldest beyond it.
     private const long HistoryBytes = 128L << 20;
 
-    /// <summary>The template of the editor that the heads-up display opens over a ride.</summary>
-    public const string InGameTemplatePath = "GrabEditorInGame";
-
     public static GrabEditor? Instance { get; private set; }
-
-    /// <summary>
-    /// Opened over a ride rather than from the menu: its owner places it and builds the preview, the game stays in its room,
-    /// the camera stays where the rig puts it, and leaving closes it.
-    /// </summary>
-    public bool isExporter;
 
     public Toggle publicToggle = null!;
     public Toggle railTrickToggle = null!;
@@ -38,9 +29,6 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
     public Button editModeMoveBtn = null!;
     public Button editModeRotateBtn = null!;
     public Label currentPoseNameText = null!;
-
-    /// <summary>Opens one of the player's own poses; over a ride there is no such dialog, and it is hidden.</summary>
-    public Button? openButton;
 
     /// <summary>A hidden row of the bone list: a button with a label, copied once for each bone.</summary>
     public SceneObject boneRowTemplate = null!;
@@ -101,14 +89,6 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         boneRowTemplate.SetActive(false);
         Commands.Changed += OnHistoryChanged;
         Handles.Released += OnHandleReleased;
-    }
-
-    /// <summary>Called before the editor first wakes, by the owner that places it over a ride.</summary>
-    public void SetAsExporter()
-    {
-        isExporter = true;
-        openGrabs = null;
-        openButton?.SceneObject.SetActive(false);
     }
 
     protected override void OnEnable()

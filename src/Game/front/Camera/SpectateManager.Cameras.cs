@@ -58,7 +58,7 @@ public sealed partial class SpectateManager
         if (!isInGoProMode || Focus.IsTyping || Camera.Main is not { } camera) return;
         var stick = VirtualAxes.Get("Vertical", player: null);
         var zoom = (Input.GetKey(Key.Minus) || Input.GetKey(Key.KeypadMinus) || stick < -StickThreshold).ToInt()
-            - (Input.GetKey(Key.Equal) || Input.GetKey(Key.KeypadPlus) || stick > StickThreshold).ToInt();
+            - (Input.GetKey(Key.Equal) || Input.GetKey(Key.KeypadEqual) || stick > StickThreshold).ToInt();
         var zoomed = camera.FieldOfView + zoom * BrimUtilities.ZOOM_SPEED * Time.DeltaTime;
         camera.FieldOfView = Math.Clamp(zoomed, BrimUtilities.MIN_FOV, BrimUtilities.MAX_FOV_GOPRO);
     }

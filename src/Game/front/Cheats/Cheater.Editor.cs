@@ -13,10 +13,15 @@ public sealed partial class Cheater
 
     public void OnShowOwnFeatures() => RemoteBrowserSetup.Instance?.PopulateOwnCustomFeaturesMap();
 
-    /// <summary>The editor gathers objects with Shift and a click already; the word says so before the player relies on it.</summary>
+    /// <summary>Switches on group selection in the level editor, Shift and a click, once the player has been warned.</summary>
     public void OnMultiSelect() =>
         Popup.Text("Multiselect test", "Please be sure to save before trying multi-select. The undo/redo is not fully tested.")
-            ?.ShowButton("ok", () => Log.Info("Multi select activated")).ShowButton("cancel");
+            ?.ShowButton("ok", () =>
+            {
+                Log.Info("Multi select activated");
+                if (MultiSelect.Instance == null)
+                    new SceneObject("Multiselectorama").Add<MultiSelect>();
+            }).ShowButton("cancel");
 
     /// <summary>Staff's tools that give older levels on the site a checksum and dependencies; again to close them.</summary>
     public void OnLevelMaintenance()

@@ -13,11 +13,8 @@ public static class PowderLayer
     /// <summary>Metres of snow over the ground and over every object.</summary>
     public const float PowHeight = 0.2f;
 
-    // Metres above the ground up to which an object is snowed over: a rider rides over a kicker or a box, and under an arch.
-    private const float HighestCover = 3.5f;
-
-    // Metres above the highest cover that a ray starts, and below the ground that it ends.
-    private const float RayMargin = 0.5f;
+    // Metres above the highest object that the rays start.
+    private const float RayMargin = 1;
 
     // Spent in one frame, so that a room's link never waits long enough to drop the player.
     private const double FrameBudgetMilliseconds = 25;
@@ -39,17 +36,18 @@ public static class PowderLayer
                 heights[row, column] = (level.Data.HeightAt(column * cell.X, row * cell.Y) + PowHeight) / size.Y;
         }
 
-        // Only under an object can there be more than ground, so rays go only where one stands.
-        foreach (var collider in SceneManager.FindComponents<Collider>())
+        // Only under an object can there be more than ground, so rays go only where one stands, down from above them all.
+        var objects = SceneManager.FindComponents<Collider>()
+            .Where(collider => collider is not TerrainCollider && Layers.Scenery.Contains(collider.SceneObject.Layer))
+            .Select(collider => collider.ObstacleBounds).OfType<Bounds>().ToArray();
+        var rayHeight = objects.Length > 0 ? objects.Max(bounds => bounds.Max.Y) + RayMargin : 0;
+        foreach (var bounds in objects)
         {
-            if (collider is TerrainCollider || !Layers.Scenery.Contains(collider.SceneObject.Layer)
-                || collider.ObstacleBounds is not { } bounds)
-                continue;
             var (first, last) = (Cell(bounds.Min), Cell(bounds.Max));
             for (var row = Math.Max(first.Row, 0); row <= Math.Min(last.Row, resolution - 1); row++)
             {
                 for (var column = Math.Max(first.Column, 0); column <= Math.Min(last.Column, resolution - 1); column++)
-                    heights[row, column] = Cover(level, column * cell.X, row * cell.Y) / size.Y;
+                    heights[row, column] = Cover(level, column * cell.X, row * cell.Y, rayHeight) / size.Y;
             }
 
             if (clock.Elapsed.TotalMilliseconds < FrameBudgetMilliseconds)
@@ -77,15 +75,18 @@ public static class PowderLayer
             ((int)MathF.Round((world.Z - origin.Z) / cell.Y), (int)MathF.Round((world.X - origin.X) / cell.X));
     }
 
-    /// <summary>The top of what stands at a point of the terrain, and the snow on it, in metres above the terrain's base.</summary>
-    private static float Cover(Terrain level, float x, float z)
+    /// <summary>
+    /// The top of whatever stands at a point of the terrain, however high, and the snow on it, in metres above the terrain's
+    /// base. The level's trees belong to its ground.
+    /// </summary>
+    private static float Cover(Terrain level, float x, float z, float rayHeight)
     {
         var origin = level.Transform.Position;
         var ground = level.Data.HeightAt(x, z);
-        var ray = new Vector3(origin.X + x, origin.Y + ground + HighestCover + RayMargin, origin.Z + z);
-        var top = Physics.Raycast(ray, Vector3.Down, out var hit, HighestCover + 2 * RayMargin, Layers.Scenery)
+        var ray = new Vector3(origin.X + x, Math.Max(rayHeight, origin.Y + ground + RayMargin), origin.Z + z);
+        var top = Physics.Raycast(ray, Vector3.Down, out var hit, layers: Layers.Scenery) && hit.Collider is not TerrainCollider
             ? hit.Point.Y - origin.Y
             : ground;
-        return (top - ground is >= 0 and <= HighestCover ? top : ground) + PowHeight;
+        return Math.Max(top, ground) + PowHeight;
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class GameUI
         StartCoroutine(DoShowGrabEditor(editor));
     }
 
-    private static IEnumerator DoShowGrabEditor(GrabEditor editor)
+    private IEnumerator DoShowGrabEditor(GrabEditor editor)
     {
         yield return null;
         if (!editor.IsAlive())
@@ -44,6 +44,12 @@ public sealed partial class GameUI
         if (editor.GetComponent<RectTransform>() is { } rect)
             (rect.AnchoredPosition, rect.Margin) = (Vector2.Zero, default);
         editor.Init();
+
+        // The rest of the display would stand under the editor's tools; it comes back once the last editor has closed.
+        SetMainUIVisibility(false);
+        yield return Wait.Until(() => !editor.IsAlive());
+        if (!grabEditor.IsAlive())
+            SetMainUIVisibility(true);
     }
 
     private void DestroyGrabEditor()

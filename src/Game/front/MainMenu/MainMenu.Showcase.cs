@@ -35,6 +35,7 @@ public sealed partial class MainMenu
         var outfit = GearUtilities.MakeRideable(stored, Login.Instance.GetCurrentRigType());
         DestroyPreview();
         selectBtn.SetVisible(false);
+        customizeBtnGuest.SetVisible(true);
         fitIndex = StoredOutfit;
         Dress(new GearPackInfo { gearConfig = outfit }, "", DefaultDisplayPose(GearUtilities.DetermineRigType(outfit)));
         return true;
@@ -44,6 +45,8 @@ public sealed partial class MainMenu
     {
         var fit = fits[fitIndex = index];
         DestroyPreview();
+        selectBtn.SetVisible(false);
+        customizeBtnGuest.SetVisible(false);
         selectBtn.Interactable = false;
         var request = new GearPackInfoRequest(fit.gearPackUrlid) { GetGearPackData = true, GetRigType = true };
         fetchTask = GearAPI.GetGearPackInfo(request, pack =>
@@ -55,11 +58,13 @@ public sealed partial class MainMenu
                 selectPanelContainer.Interactable = true;
                 return;
             }
-            // The first fit is what a guest wears anyway, until they take another; the one worn is not offered again.
-            var worn = GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.urlid;
-            selectBtn.SetVisible(worn != fit.gearPackUrlid
-                && (prefsGearExists || index != 0 || !string.IsNullOrEmpty(worn)));
-            Dress(pack, fit.fitName, fit.displayPoseUrlid);
+            Dress(pack, fit.fitName, fit.displayPoseUrlid, () =>
+            {
+                // The local default fit, which a guest wears anyway, is the one to customise; every other is offered.
+                var isLocalDefault = !prefsGearExists && index == 0;
+                selectBtn.SetVisible(!isLocalDefault);
+                customizeBtnGuest.SetVisible(isLocalDefault && ShouldShowCharacterSwitcher);
+            });
         });
     }
 
@@ -77,7 +82,7 @@ public sealed partial class MainMenu
             }
             : null;
 
-    private void Dress(GearPackInfo pack, string fitName, string poseUrlid)
+    private void Dress(GearPackInfo pack, string fitName, string poseUrlid, Action? onBuilt = null)
     {
         PoseUtilities.LoadDummyCharacter(out var rider, out var rig);
         cameraPerspectiveCharacter = rig;
@@ -106,6 +111,7 @@ public sealed partial class MainMenu
             characterFitLabel.Text = string.IsNullOrEmpty(fitName)
                 ? ""
                 : Localization.Translate("mainmenu_fit_label", ("FIT_NAME", fitName));
+            onBuilt?.Invoke();
             if (string.IsNullOrEmpty(poseUrlid))
                 Reveal(rider, rig);
             else

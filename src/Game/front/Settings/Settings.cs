@@ -51,7 +51,9 @@ public sealed class Settings : Panel
 
     private static void Dropdown_Language(int index)
     {
-        SetLangauge(LanguageMapper.LanguageCodeToString((LanguageCode)index));
+        var code = LanguageMapper.LanguageCodeToString((LanguageCode)index);
+        SetLangauge(code);
+        EventBus.Broadcast(FrontEvents.ChangeLanguage, code);
     }
 
     private void Dropdown_RigType(int index)

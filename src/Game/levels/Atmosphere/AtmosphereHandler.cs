@@ -19,9 +19,7 @@ public sealed class AtmosphereHandler : Component
 
     public void SetAtmosphere(RoomAtmosphere atmosphere) => SetAtmosphere(null, atmosphere);
 
-    /// <summary>
-    /// A sky dome shows as it was painted by day, and is dimmed at night; the skybox and the sun stay as they are.
-    /// </summary>
+    /// <summary>A sky dome takes the sky's tint of the day or the night; the skybox and the sun stay as they are.</summary>
     public void SetAtmosphere(SkyDome? skyDome, RoomAtmosphere atmosphere)
     {
         if (atmosphere is not (RoomAtmosphere.Normal or RoomAtmosphere.Night))
@@ -33,7 +31,7 @@ public sealed class AtmosphereHandler : Component
             InitLights();
 
         if (skyDome.IsAlive())
-            skyDome.SetTint(isDay ? Color.White : nightAmbientLight);
+            skyDome.SetTint(isDay ? daySkyboxTint : nightSkyboxTint);
         else
             SetSunEnabled(isDay);
         EventBus.Broadcast(LevelEvents.SetLightSourcesOn, !isDay);

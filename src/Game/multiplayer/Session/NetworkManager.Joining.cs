@@ -108,6 +108,7 @@ public sealed partial class NetworkManager
 
         Log.Info("Successfully joined " + room.Name);
         CurrentRoomName = room.Name;
+        EventBus.Broadcast(FoundationEvents.PushState, "{}", "/" + BrimUtilities.GetRoomPath(Network.Region, room.Name));
         SceneManager.LoadScene(BrimUtilities.GAME_SCENE_NAME);
     }
 
@@ -119,16 +120,18 @@ public sealed partial class NetworkManager
         Log.Info("offline: " + Network.OfflineMode);
     }
 
-    private void RequestJoinOrCreate(string roomIdentifier, CreateRoomInfo request) => ConnectAndRequest(request.region, () =>
-    {
-        (attemptedRoomRegion, attemptedJoinRoomIdentifier) = (request.region, roomIdentifier);
-        return Network.Client.JoinOrCreateRoom(roomIdentifier, request.GetRoomOptions(), offeredPassword?.Text);
-    }, error =>
-    {
-        if (error == null) return;
-        Log.Error($"JoinOrCreateRoom error: Unable to connect to region {request.region}");
-        ShowFailure("error_connecting", error);
-    });
+    // A room made again from its lobby record ends without a word when its region cannot be reached.
+    private void RequestJoinOrCreate(string roomIdentifier, CreateRoomInfo request, bool showFailure = true) =>
+        ConnectAndRequest(request.region, () =>
+        {
+            (attemptedRoomRegion, attemptedJoinRoomIdentifier) = (request.region, roomIdentifier);
+            return Network.Client.JoinOrCreateRoom(roomIdentifier, request.GetRoomOptions(), offeredPassword?.Text);
+        }, error =>
+        {
+            if (error == null) return;
+            Log.Error($"JoinOrCreateRoom error: Unable to connect to region {request.region}");
+            if (showFailure) ShowFailure("error_connecting", error);
+        });
 
     private void ConnectAndRequest(RegionCode region, Func<bool> request, Action<string?> callback) =>
         ConnectToRegion(region, connected =>

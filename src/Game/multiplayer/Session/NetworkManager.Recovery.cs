@@ -7,6 +7,10 @@ public sealed partial class NetworkManager
 
     private static readonly string LostConnection = "Failed to connect: " + DisconnectCause.TimedOut;
 
+    // A failed join asks for a connection of its own; should that fail too, the player has already been told, and answering
+    // it with another would never end. Any other connection or disconnection supersedes it.
+    private bool reconnectingAfterFailure;
+
     public override void OnJoinRoomFailed(int code, string message) => HandleFailedRoomJoin(message, code);
 
     public override void OnCreateRoomFailed(string message) => ShowFailure("error_creating_game", "   " + message);
@@ -14,6 +18,7 @@ public sealed partial class NetworkManager
     public override void OnFailedToConnect(DisconnectCause cause)
     {
         if (cause == DisconnectCause.CapacityReached) ShowFailure("error_capacity_reached");
+        else if (reconnectingAfterFailure) Log.Info("Could not connect again after a failed join: " + cause);
         else if (attemptedJoinRoomIdentifier != "")
             HandleFailedRoomJoin("Failed to connect: " + cause, JoinError.ConnectionFailed);
     }
@@ -41,16 +46,13 @@ public sealed partial class NetworkManager
             case JoinError.HoldsInactivePlace:
                 this.ActionAfterFrames(1, () => ReJoinRoom(attempted, error =>
                 {
-                    if (string.IsNullOrEmpty(error)) return;
-                    Log.Error("Rejoin room failed: " + error);
-                    ShowFailure("error_connecting", error);
+                    if (!string.IsNullOrEmpty(error)) Log.Error("Rejoin room failed: " + error);
                 }));
                 break;
             default:
                 ShowFailure("error_connecting", $"{code}: {message}");
-
-                // Answering a failed connection with another would never end.
-                if (code != JoinError.ConnectionFailed) ConnectToRegion(CurrentRegion, _ => { });
+                ConnectToRegion(CurrentRegion, _ => reconnectingAfterFailure = false);
+                reconnectingAfterFailure = connecting != null;
                 break;
         }
     }
@@ -58,6 +60,7 @@ public sealed partial class NetworkManager
     public void OnPostFailToJoinRoom()
     {
         EventBus.Broadcast(FoundationEvents.SetMainMenuVisibility, true);
+        EventBus.Broadcast(FoundationEvents.PushState, "{}", "/");
         if (SceneManager.ActiveScene.Name != BrimUtilities.MENU_SCENE_NAME) SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
     }
 
@@ -126,19 +129,15 @@ public sealed partial class NetworkManager
         if (record.levelUrlid == "")
         {
             Log.Error("Cannot join room from db.lobby, level urlid is empty");
-            ShowFailure("GameDoesNotExist");
             return;
         }
         LevelUtilities.GetLevelInfo(new LevelInfoRequest(record.levelUrlid) { GetTitle = true, GetCreatedBy = true }, level =>
         {
             if (level == null)
-            {
-                ShowFailure("GameDoesNotExist");
                 return;
-            }
             var request = record.ToCreateRoomInfo();
             (request.levelTitle, request.levelUser) = (level.title, level.createdBy);
-            RequestJoinOrCreate(identifier, request);
+            RequestJoinOrCreate(identifier, request, showFailure: false);
         });
     }
 }

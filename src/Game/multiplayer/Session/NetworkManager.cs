@@ -18,6 +18,7 @@ public sealed partial class NetworkManager : RoomBehaviour
     public RegionCode createdRoomRegion = RegionCode.us;
 
     private Coroutine? connecting;
+    private RoomServiceSettings? settings;
 
     public static NetworkManager Instance => instance.IsAlive() ? instance : instance = Persistent.Create<NetworkManager>();
 
@@ -28,14 +29,22 @@ public sealed partial class NetworkManager : RoomBehaviour
     /// <summary>In the site's order; empty until it has answered once.</summary>
     public List<RegionCode> AvailableRegions { get; set; } = [];
 
+    /// <summary>The packaged settings of the room service, read on first use.</summary>
+    public RoomServiceSettings ServiceSettings => settings ??= RoomServiceSettings.Read();
+
     public bool IsConnected() => Network.Client.IsConnectedAndReady;
 
-    /// <summary>Connects to the region last used, or to the first one if the site doesn't offer that.</summary>
+    /// <summary>Connects to the settings' preferred region, or to the first one if the site doesn't offer that.</summary>
     public void Connect(Action<bool> callback)
     {
         Network.OfflineMode = false;
-        if (IsConnected()) callback(true);
-        else StartConnecting(anyRegion: true, callback);
+        if (IsConnected())
+        {
+            callback(true);
+            return;
+        }
+        CurrentRegion = ServiceSettings.PreferredRegion;
+        StartConnecting(anyRegion: true, callback);
     }
 
     /// <summary>Always makes a new connection. None needs no connection, and succeeds at once.</summary>
@@ -46,7 +55,7 @@ public sealed partial class NetworkManager : RoomBehaviour
             callback(true);
             return;
         }
-        CurrentRegion = region;
+        CurrentRegion = ServiceSettings.PreferredRegion = region;
         StartConnecting(anyRegion: false, callback);
     }
 
@@ -54,7 +63,7 @@ public sealed partial class NetworkManager : RoomBehaviour
     public void DisconnectFromEverything(Action? continuation = null)
     {
         connecting?.Stop();
-        awaitsAnswer = false;
+        (awaitsAnswer, reconnectingAfterFailure) = (false, false);
         Chat.Instance.Disconnect();
         Network.Client.Disconnect();
         continuation?.Invoke();
@@ -90,6 +99,7 @@ public sealed partial class NetworkManager : RoomBehaviour
     private void StartConnecting(bool anyRegion, Action<bool> callback)
     {
         connecting?.Stop();
+        reconnectingAfterFailure = false;
         Network.Client.Disconnect();
         Network.OfflineMode = false;
         connecting = StartCoroutine(DoConnect(anyRegion, callback));

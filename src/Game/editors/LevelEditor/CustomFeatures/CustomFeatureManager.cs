@@ -17,7 +17,15 @@ public sealed partial class CustomFeatureManager : Component
     public static CustomFeatureManager? Instance => s_instance.IsAlive() ? s_instance : null;
 
     /// <summary>While on, objects placed in the level become pieces of the selected feature.</summary>
-    public bool IsEditMode { get; private set; }
+    public bool IsEditMode
+    {
+        get;
+        private set
+        {
+            field = value;
+            ShowEditLayers();
+        }
+    }
 
     public CustomFeature? Current => currentSelectedCustomFeature.IsAlive() ? currentSelectedCustomFeature : null;
 
@@ -77,6 +85,7 @@ public sealed partial class CustomFeatureManager : Component
     {
         if (s_instance == this)
             s_instance = null;
+        RestoreLayers();
     }
 
     private void OnObjectSelected(LE_Object? selected, LE_Object? prior)
@@ -90,6 +99,7 @@ public sealed partial class CustomFeatureManager : Component
         {
             var feature = selected.relatedCustomFeature!;
             currentSelectedCustomFeature = feature;
+            ShowEditLayers();
             if (!IsEditMode || !feature.IsMine || previousSelectedCustomFeature != feature)
             {
                 IsEditMode = false;
@@ -104,6 +114,7 @@ public sealed partial class CustomFeatureManager : Component
             if (root != previousSelectedCustomFeature)
                 IsEditMode = false;
             currentSelectedCustomFeature = root;
+            ShowEditLayers();
             SetPanelOpen(true);
         }
         else
@@ -118,7 +129,11 @@ public sealed partial class CustomFeatureManager : Component
     {
         var feature = placed.GetComponent<CustomFeature>();
         if (IsEditMode && Current is { } current && feature == null && !placed.IsPartOfCustomFeature)
+        {
             current.Adopt(placed);
+            ShowEditLayers();
+        }
+
         if (feature is { IsNew: true })
             feature.currentCustomFeatureInfo.status = 1;
     }

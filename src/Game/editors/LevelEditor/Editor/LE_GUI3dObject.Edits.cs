@@ -22,12 +22,19 @@ public sealed partial class LE_GUI3dObject
     {
         if (IsMultiSelect || SelectedObject is not { } source || !IsObjectPlaceable(source, source.Name))
             return;
+
+        // In a custom feature's edit mode only its pieces are copied, and the copy becomes a piece of it as well.
+        if (IsFeatureEditMode && !CustomFeatureManager.CustomFeatureLayerMask.Contains(source.SceneObject.Layer))
+            return;
         var record = source.ToRecord(isLocal: false) with
         {
             Position = source.Transform.Position + source.Transform.Right * DuplicateOffset,
             Uid = LE_Object.TakeFreeUID(),
         };
-        RemoveSelection();
+
+        // Letting go of the selection would leave edit mode, and the copy would not join the feature.
+        if (!IsFeatureEditMode)
+            RemoveSelection();
         if (Commands?.Add(new LE_CmdPlaceObject(record)) == true)
             SelectObject(new LE_CmdObjectLink(record.Uid).Find());
     }
@@ -93,15 +100,6 @@ public sealed partial class LE_GUI3dObject
     {
         if (Camera.Main is not { } camera)
             return;
-        if (IsMultiSelect)
-        {
-            Handles.Drag(camera, CursorPixel);
-            FollowGroupHandle();
-            if (ended)
-                Handles.End();
-            return;
-        }
-
         if (SelectedObject is not { } selected)
             return;
         if (Handles.Mode == EditHandleMode.Smart && CursorHitIgnoring(camera, selected, out var normal) is { } spot)
@@ -112,8 +110,16 @@ public sealed partial class LE_GUI3dObject
         else
         {
             Handles.Drag(camera, CursorPixel);
+            if (OnTransform != null)
+            {
+                OnTransform();
+                if (ended)
+                    Handles.End();
+                return;
+            }
+
             if (IsSnapToGrid && Handles.Mode == EditHandleMode.Move)
-                selected.Transform.Position = Vector3.Round(selected.Transform.Position * 2) / 2;
+                selected.Transform.Position = OnGrid(selected, selected.Transform.Position, onSnow: false);
 
             // Slid across the level, an object that sits on the snow stays on it; lifted, it goes where it is lifted.
             var across = Handles.Mode == EditHandleMode.Move && Handles.Held != 1 && Handles.Space == EditSpace.World;
@@ -127,9 +133,9 @@ public sealed partial class LE_GUI3dObject
 
     private void OnHandlesReleased(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        if (IsMultiSelect)
+        if (OnEndTransform != null)
         {
-            EndGroupDrag();
+            OnEndTransform();
             return;
         }
 
@@ -158,8 +164,6 @@ public sealed partial class LE_GUI3dObject
             return;
         if (Input.GetKeyDown(Key.Escape) && m_draggedTemplate != null)
             SetDraggableObject(null, "");
-        if (Input.GetKeyDown(Key.Delete) || Input.GetKeyDown(Key.Backspace))
-            Delete();
         if (!Input.Control)
             return;
         var combos = root.ACTIVE_KEY_COMBOS;

@@ -33,12 +33,14 @@ public sealed partial class LE_GUI3dObject
         if (template == null)
         {
             LE_GUIInterface.Instance?.delegates.SetDraggableObjectMessage?.Invoke("");
+            ShowSelectionState();
             return;
         }
 
         RemoveSelection();
         m_isObjectPlaceable = IsObjectPlaceable(template, resourcePath);
         LE_GUIInterface.Instance?.delegates.SetDraggableObjectMessage?.Invoke(m_isObjectPlaceable ? "" : MaxReachedMessage);
+        ShowSelectionState();
         if (!m_isObjectPlaceable)
             return;
         m_previewInstance = template.SceneObject.Instantiate(null, copy =>
@@ -122,8 +124,7 @@ public sealed partial class LE_GUI3dObject
         }
         else if (IsSnapToGrid)
         {
-            spot = new Vector3(MathF.Round(spot.X), spot.Y, MathF.Round(spot.Z));
-            spot.Y = Terrain.Active?.HeightAt(spot) ?? spot.Y;
+            spot = OnGrid(template, spot, onSnow: true);
         }
 
         (preview.Transform.Position, preview.Transform.Rotation) = (spot, rotation);
@@ -141,10 +142,34 @@ public sealed partial class LE_GUI3dObject
         }
 
         if (template.UniformScaleRnd > 0)
-            scale += Vector3.One * ((Random.Shared.NextSingle() - 0.5f) * template.UniformScaleRnd);
+        {
+            // One amount for all the axes, so the shape keeps its proportions; an axis the object may not scale keeps its size.
+            var amount = (Random.Shared.NextSingle() - 0.5f) * template.UniformScaleRnd;
+            scale += new Vector3(template.IsScaleableOnX ? amount : 0, template.IsScaleableOnY ? amount : 0,
+                template.IsScaleableOnZ ? amount : 0);
+        }
+
         return (rotation, scale);
 
         static float Spread(float half) => (Random.Shared.NextSingle() * 2 - 1) * half;
+    }
+
+    /// <summary>
+    /// The nearest corner of the object's own grid, which its offset shifts and its cell size spaces, in metres; a cell of 0
+    /// or less leaves that axis free. Only an object of the 3D grid snaps its height; otherwise the point keeps its height,
+    /// or sits on the snow when asked or when the object's grid is one across the snow.
+    /// </summary>
+    public static Vector3 OnGrid(LE_Object settings, Vector3 point, bool onSnow)
+    {
+        var (offset, cell) = (settings.SnapGridOffset, settings.SnapGridCellSize);
+        var snapped = new Vector3(Snap(point.X, offset.X, cell.X), Snap(point.Y, offset.Y, cell.Y), Snap(point.Z, offset.Z, cell.Z));
+        if (settings.SnapType == LE_Object.ESnapType.SNAP_TO_3D_GRID)
+            return snapped;
+        onSnow |= settings.SnapType == LE_Object.ESnapType.SNAP_TO_2D_GRID_AND_TERRAIN;
+        return snapped with { Y = onSnow && Terrain.Active is { } ground ? ground.HeightAt(snapped) : point.Y };
+
+        static float Snap(float value, float offset, float cell) =>
+            cell > 0 ? offset + MathF.Round((value - offset) / cell) * cell : value;
     }
 
     private static (Vector3 Position, Quaternion Rotation) SnapPose(LE_Object target, int index)

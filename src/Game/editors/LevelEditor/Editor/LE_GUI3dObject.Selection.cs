@@ -20,28 +20,34 @@ public sealed partial class LE_GUI3dObject
 
         if (m_isCursorAction && m_isSelectionPossible)
         {
+            // A press that slides or whose object slips away from under it, as when the view moves, chooses nothing.
             var moved = Vector2.Distance(CursorPixel, m_lastCursorActionStartPos) > ClickSlop * camera.PixelSize.Y;
-            m_isSelectionPossible = !moved;
+            m_isSelectionPossible = !moved && ObjectUnderCursor(camera) == m_cursorActionOnObject;
             return;
         }
 
         if (!ended || !m_isSelectionPossible)
             return;
         m_isSelectionPossible = false;
-        var picked = m_cursorActionOnObject ?? PickByOversizedBox(camera);
-        if (Input.Shift && picked != null)
-            ToggleInGroup(picked);
-        else
-            SelectObject(picked);
+        SelectObject(m_cursorActionOnObject ?? PickByOversizedBox(camera));
     }
 
     private LE_Object? ObjectUnderCursor(Camera camera)
     {
         var (origin, direction) = camera.ScreenPointToRay(CursorPixel);
-        return Physics.Raycast(origin, direction, out var hit, camera.FarClip, LayerMask.AllExcept(IgnoreRaycastLayer))
+        return Physics.Raycast(origin, direction, out var hit, PickDistance(camera), PickLayers)
             ? hit.Collider.GetComponentInParent<LE_Object>()
             : null;
     }
+
+    /// <summary>What a click can choose: in a custom feature's edit mode, only the feature's pieces.</summary>
+    private static LayerMask PickLayers =>
+        IsFeatureEditMode ? CustomFeatureManager.CustomFeatureLayerMask : LayerMask.AllExcept(IgnoreRaycastLayer);
+
+    private static bool IsFeatureEditMode => CustomFeatureManager.Instance is { IsEditMode: true };
+
+    // The feature's pieces may lie beyond the camera's far plane, and edit mode still reaches them.
+    private static float PickDistance(Camera camera) => IsFeatureEditMode ? float.PositiveInfinity : camera.FarClip;
 
     private LE_Object? PickByOversizedBox(Camera camera)
     {
@@ -49,7 +55,7 @@ public sealed partial class LE_GUI3dObject
         var candidates = new List<(LE_Object Object, float Diagonal, float Miss)>();
         foreach (var placed in SceneManager.FindComponents<LE_Object>())
         {
-            if (placed.SceneObject.Layer == IgnoreRaycastLayer || ColliderBounds(placed) is not { } bounds)
+            if (!PickLayers.Contains(placed.SceneObject.Layer) || ColliderBounds(placed) is not { } bounds)
                 continue;
             var distance = Vector3.Distance(placed.Transform.Position, camera.Transform.Position);
             var (least, factor) = distance switch { > 50 => (1.5f, 2.25f), > 25 => (1f, 1.85f), > 15 => (0.5f, 1.5f), _ => (0f, 1f) };

@@ -49,12 +49,8 @@ public sealed partial class LE_GUI3dObject : LE_GUI3dBase
 
     public void SetEditSpace(EditSpace space) => Handles.Space = space;
 
-    public void SelectObject(LE_Object? levelObject) => SelectObject(levelObject, keepGroup: false);
-
-    private void SelectObject(LE_Object? levelObject, bool keepGroup)
+    public void SelectObject(LE_Object? levelObject)
     {
-        if (!keepGroup)
-            ClearGroup();
         var prior = SelectedObject;
         Handles.Cancel();
         SelectedObject = levelObject;
@@ -65,6 +61,7 @@ public sealed partial class LE_GUI3dObject : LE_GUI3dBase
         if (levelObject is { IsWithColorProperty: true })
             delegates?.SetSelectedObjectColorPropertyValue?.Invoke(levelObject.ColorProperty);
         ShowVariations(levelObject);
+        ShowSelectionState();
         LE_EventInterface.ObjectSelectedInScene(levelObject, prior);
     }
 
@@ -85,8 +82,7 @@ public sealed partial class LE_GUI3dObject : LE_GUI3dBase
 
         if (began && Camera.Main is { } camera && Handles.Begin(camera, CursorPixel))
         {
-            if (IsMultiSelect)
-                BeginGroupDrag();
+            OnBeginTransform?.Invoke();
             return;
         }
 
@@ -110,6 +106,10 @@ public sealed partial class LE_GUI3dObject : LE_GUI3dBase
 
     protected override void Awake() => s_instance = this;
 
+    protected override void OnEnable() => LE_EventInterface.OnChangeLevelData += OnChangeLevelData;
+
+    protected override void OnDisable() => LE_EventInterface.OnChangeLevelData -= OnChangeLevelData;
+
     protected override void Start()
     {
         if (LE_GUIInterface.Instance is not { } hub)
@@ -122,6 +122,7 @@ public sealed partial class LE_GUI3dObject : LE_GUI3dBase
         events.OnSelectedObjectDuplicateBtn += CloneObject;
         events.OnSelectedObjectFocusBtn += Focus;
         events.OnSelectedObjectResetRotationBtn += ResetRotation;
+        events.OnSelectedPrefabFindBtn += SelectNFocusPrefabInstanceInScene;
         events.OnSelectedObjectColorChanged += ChangeColor;
         events.OnSelectedObjectVariationIndexChanged += ChangeVariation;
         events.OnSnapToTerrainChanged += snap => IsSnapToTerrain = snap;
@@ -172,7 +173,8 @@ public sealed partial class LE_GUI3dObject : LE_GUI3dBase
         overlay.Marked.Clear();
         if (m_draggedTemplate is { SnapType: LE_Object.ESnapType.SNAP_TO_OBJECT })
             overlay.Marked.AddRange(FreeSnapPoints());
-        foreach (var member in IsMultiSelect ? m_group : SelectedObject != null ? [SelectedObject] : [])
+        var members = MultiSelect.Instance is { isMultiSelect: true } group ? group.Members : SelectedObject != null ? [SelectedObject] : [];
+        foreach (var member in members)
         {
             if (member.IsAlive() && BoundsOf(member) is { } box)
                 overlay.Outlined.Add(box);

@@ -50,6 +50,11 @@ public sealed class LE_GUIInterface : Component
         public Action<LE_Object?>? SetSelectedObject;
         public Action<string>? SetDraggableObjectMessage;
         public Action<bool, bool>? SetUndoRedoAvailable;
+        public Action<bool>? SetIsSelectedObjectFocusBtnInteractable;
+        public Action<bool>? SetIsSelectedObjectDuplicateBtnInteractable;
+        public Action<bool>? SetIsSelectedObjectResetRotationBtnInteractable;
+        public Action<bool>? SetIsSelectedObjectDeleteBtnInteractable;
+        public Action<bool>? SetIsSelectedPrefabFindBtnInteractable;
         public Action<bool>? SetIsSelectedObjectColorPropertyInteractable;
         public Action<Color>? SetSelectedObjectColorPropertyValue;
         /// <summary>The selection's variation in use, and each variation that can be chosen, by its index and its name.</summary>
@@ -84,6 +89,7 @@ public sealed class LE_GUIInterface : Component
         public Action? OnSelectedObjectDuplicateBtn;
         public Action? OnSelectedObjectResetRotationBtn;
         public Action? OnSelectedObjectDeleteBtn;
+        public Action? OnSelectedPrefabFindBtn;
         public Action<bool>? OnSelectedObjectIsSleepOnStartChanged;
         public Action<Color>? OnSelectedObjectColorChanged;
         public Action<int>? OnSelectedObjectVariationIndexChanged;

@@ -17,8 +17,13 @@ public sealed partial class LE_GUIInterface_uGUIimpl : Widget
     /// <summary>Shown while an object from the browser follows the pointer; says why it cannot be placed.</summary>
     public Label? OBJECT_PREVIEW_MESSAGE;
 
-    public Selectable[] OBJECT_SELECTION_BUTTONS = [];
+    public Selectable? OBJECT_FOCUS_BTN;
+    public Selectable? OBJECT_DUPLICATE_BTN;
+    public Selectable? OBJECT_RESET_ROTATION_BTN;
     public Selectable? OBJECT_DELETE_SELECTED_BTN;
+
+    /// <summary>Selects a placed copy of the object that the tool is armed with.</summary>
+    public Selectable? OBJECT_FIND_PREFAB_BTN;
     public RectTransform? OBJECT_COLOR_MENU;
     public ColorPicker? OBJECT_COLOR_PICKER;
     public Selectable? UNDO_BTN;
@@ -92,6 +97,11 @@ public sealed partial class LE_GUIInterface_uGUIimpl : Widget
             ShowEditMode(shownEditMode);
         };
         delegates.SetIsSelectedObjectColorPropertyInteractable = shown => OBJECT_COLOR_MENU?.SetVisible(shown);
+        delegates.SetIsSelectedObjectFocusBtnInteractable = usable => SetInteractable(OBJECT_FOCUS_BTN, usable);
+        delegates.SetIsSelectedObjectDuplicateBtnInteractable = usable => SetInteractable(OBJECT_DUPLICATE_BTN, usable);
+        delegates.SetIsSelectedObjectResetRotationBtnInteractable = usable => SetInteractable(OBJECT_RESET_ROTATION_BTN, usable);
+        delegates.SetIsSelectedObjectDeleteBtnInteractable = usable => SetInteractable(OBJECT_DELETE_SELECTED_BTN, usable);
+        delegates.SetIsSelectedPrefabFindBtnInteractable = usable => SetInteractable(OBJECT_FIND_PREFAB_BTN, usable);
         delegates.SetSelectedObjectColorPropertyValue = color => OBJECT_COLOR_PICKER?.SetWithoutNotify(color);
     }
 
@@ -106,6 +116,8 @@ public sealed partial class LE_GUIInterface_uGUIimpl : Widget
     protected override void Start()
     {
         ShowSelection(null);
+        foreach (var button in new[] { OBJECT_FOCUS_BTN, OBJECT_DUPLICATE_BTN, OBJECT_RESET_ROTATION_BTN, OBJECT_DELETE_SELECTED_BTN, OBJECT_FIND_PREFAB_BTN })
+            SetInteractable(button, false);
         ShowEditMode(EditHandleMode.Move);
         OBJECT_PREVIEW_MESSAGE?.SetVisible(false);
         if (m_levelSkyDomeUrlid.Length == 0)
@@ -120,11 +132,13 @@ public sealed partial class LE_GUIInterface_uGUIimpl : Widget
         shownSelection = selected;
         if (SELECTION_LABEL != null)
             SELECTION_LABEL.Text = selected == null ? Localization.Translate("le_nothing_selected") : displayName(selected.Name);
-        foreach (var button in OBJECT_SELECTION_BUTTONS)
-            button.Interactable = selected != null;
-        if (OBJECT_DELETE_SELECTED_BTN != null)
-            OBJECT_DELETE_SELECTED_BTN.Interactable = selected != null && LE_GUI3dObject.IsDeletable(selected);
         OBJECT_COLOR_MENU?.SetVisible(selected is { IsWithColorProperty: true });
+    }
+
+    private static void SetInteractable(Selectable? button, bool usable)
+    {
+        if (button != null)
+            button.Interactable = usable;
     }
 
     private static void SetText(InputField? field, string text)

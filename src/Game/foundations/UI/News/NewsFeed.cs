@@ -58,8 +58,8 @@ public sealed class NewsFeed : Component
         var dateLine = BrimUtilities.TryParseDateTime(item.date, out var date)
             ? $"<i>{date.ToString("MMMM d, yyyy", CultureInfo.CurrentCulture)}</i>\n\n"
             : "";
-        // The picture has a place of its own above the text, so the text leaves no gap for it.
-        bodyText.Text = dateLine + RichText.Escape(item.body);
+        // The site writes its news in the labels' rich text; a tag that they do not read shows as it stands.
+        bodyText.Text = dateLine + (hasPicture ? "\n\n" : "") + item.body;
     }
 
     public void Close() => SetShown(false);

@@ -29,6 +29,7 @@ public sealed partial class UIManager : RoomBehaviour
         if (GetPanelOfType(panelType) is not { } target)
             return;
         lastPanel = GetActivePanel() ?? GetPanelOfType(PanelType.MainMenu);
+        EventBus.Broadcast(FoundationEvents.PreventBrowserLeaving, BrimUtilities.ShouldSetBrowserLeaveBlock(panelType));
         TurnOffAllPanels();
         EventBus.Broadcast(FoundationEvents.ChangeMenuPanel, panelType);
         target.SceneObject.SetActive(true);

@@ -5,6 +5,9 @@ public static partial class LE_SaveLoad
     /// <summary>The name of an object that is about to be destroyed as a duplicate, and so is not saved.</summary>
     internal const string DuplicateName = "duplicate";
 
+    /// <summary>The name of the editor's group of objects selected together; the group is no part of the level.</summary>
+    public const string GroupName = "multiselect";
+
     /// <summary>The name of an object that the editor has deleted and is about to destroy.</summary>
     public const string DeletedName = "deleted";
 
@@ -70,7 +73,7 @@ public static partial class LE_SaveLoad
     {
         LevelStreaming.Current?.ShowAll();
         return SceneManager.FindComponents<LE_Object>()
-            .Where(found => !found.IsPartOfCustomFeature && found.Name is not (DuplicateName or DeletedName));
+            .Where(found => !found.IsPartOfCustomFeature && found.Name is not (DuplicateName or DeletedName or GroupName));
     }
 
     private static TerrainBlock BlockOf(TerrainData data, Texture2D[] textures)

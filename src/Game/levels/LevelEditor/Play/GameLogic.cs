@@ -51,6 +51,11 @@ public sealed partial class GameLogic : RoomBehaviour
         GameUI.Instance?.InitShareLevelBtn(BrimUtilities.GetLevelLink(levelInfo.urlid, levelInfo.title));
         if (roomName != null)
             GameUI.Instance?.InitShareRoomBtn(Network.Region, roomName);
+        else if (!CurrentLevel.IsFromEditor)
+        {
+            var path = "/" + BrimUtilities.GetLevelPath(levelInfo.urlid, levelInfo.title);
+            EventBus.Broadcast(FoundationEvents.PushState, "{}", path);
+        }
     }
 
     public void OnBackToMenuBtn()
