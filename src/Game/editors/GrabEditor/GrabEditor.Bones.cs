@@ -128,7 +128,7 @@ public sealed partial class GrabEditor
             var delta = Quaternion.Inverse(rotation) * bone.Rotation;
             bone.Rotation = rotation;
             if (MathF.Abs(Quaternion.Dot(delta, Quaternion.Identity)) < 1 - 1e-7f)
-                Commands.Add(new CmdChangeBoneRotations(bone, delta));
+                Commands.Add(new CmdChangeBoneRotations([bone], [delta]));
         }
 
         ReadSliders();
