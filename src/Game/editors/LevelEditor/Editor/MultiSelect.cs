@@ -130,6 +130,14 @@ public sealed class MultiSelect : Component
             m_members.Add(prior);
         if (!m_members.Remove(selected))
             m_members.Add(selected);
+
+        // Its last member taken out, the group goes with the selection.
+        if (m_members.Count == 0)
+        {
+            tool.SelectObject(null);
+            return;
+        }
+
         tool.SelectObject(Group);
         DisableSingleObjectButtons();
         SetGizmo();
