@@ -48,6 +48,9 @@ public sealed partial class GearPackSelector : Selector
     /// <param name="totalItems">Below 0: the list's length.</param>
     public void SetSelector(IReadOnlyList<GearPackInfo> gearPackInfos, int totalItems)
     {
+        // The list is filled, also when a link filled it without loading a page, which leaves nothing to wait for.
+        SetLoadingVisibility(false);
+        failureNotice.SetActive(false);
         ClearContent();
         if (gearPackInfos.Count == 0)
         {
@@ -62,7 +65,7 @@ public sealed partial class GearPackSelector : Selector
             selectorItems.Add(item);
             (item.ItemIndex, item.SelectedIndex) = (index, index + maxItemsPerPage * (page - 1));
             AddSelectButtonListener(item.GetComponent<Button>()!);
-            item.gearPackInfo = pack;
+            item.record = pack;
             item.GetComponent<BrowserEntryLabels>()!.Show(pack.Name, pack.up - pack.down, pack.createdBy);
         }
         ResetPagination();
