@@ -25,7 +25,8 @@ internal sealed class BenchRider : IDisposable
         var events = new EventBasedNetListener();
         events.NetworkReceiveEvent += (peer, reader, _, _) =>
             Receive(peer, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes));
-        manager = new NetManager(events)
+        var seal = new LinkSeal();
+        manager = new NetManager(events, seal)
         {
             AutoRecycle = true,
             EnableStatistics = true,
@@ -33,7 +34,7 @@ internal sealed class BenchRider : IDisposable
         };
         manager.StartInManualMode(0);
         manager.Connect(new IPEndPoint(IPAddress.Loopback, access.Port),
-            MessageCodec.Encode(new Hello(Service.Rooms, NetworkManager.GameVersion, access.Ticket, "us")));
+            MessageCodec.Encode(new Hello(Service.Rooms, NetworkManager.GameVersion, access.Ticket, "us", seal.Secret)));
 
         // The nine values of a rider.
         values.Write(Vector2.One);

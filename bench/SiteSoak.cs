@@ -17,6 +17,7 @@ internal static class SiteSoak
     {
         ["AttemptsPerMinute"] = "1000000",
         ["UnknownIdsPerMinute"] = "1000000",
+        ["SavesPerMinute"] = "1000000",
     };
 
     private const int Clients = 8;

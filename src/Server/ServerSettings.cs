@@ -23,6 +23,12 @@ public sealed class ServerSettings
 
     public int MaxUploadBytes { get; set; } = 32 << 20;
 
+    /// <summary>What one account may keep on the site, in bytes: the bulk and pictures of all its items together.</summary>
+    public long StoredBytesPerAccount { get; set; } = 512L << 20;
+
+    /// <summary>How many items one account may save in a minute; a player saves a few, now and then.</summary>
+    public int SavesPerMinute { get; set; } = 30;
+
     /// <summary>
     /// How many replies with a megabyte or more of items' bulk are written out at once. Each holds a read of the store while
     /// its reader takes it in; the others wait for a place.

@@ -62,6 +62,14 @@ public sealed partial class Character
         if (isMine && !EditorCharacter)
         {
             BuildAll();
+
+            // A start that the ground hides would drop the rider below every surface, at every restart too.
+            if (OnGround(Transform.Position) is var surface && surface != Transform.Position)
+            {
+                Transform.Position = surface;
+                SetLocation(surface, Transform.Rotation, Vector3.Zero);
+            }
+
             locationInfo = new LocationInfo(Transform);
             if (CurrentRigType == RigType.Snowboarder)
                 locationInfo.SetSnowboardStance(PoseUtilities.GetSnowboardStance());

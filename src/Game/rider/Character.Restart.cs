@@ -4,19 +4,35 @@ public sealed partial class Character
 {
     private static readonly Vector3 DropHeight = new(0, 2, 0);
 
+    // Metres below the lowest that the ground can lie, where a rider has left every surface for good.
+    private const float LostDepth = 100;
+
     private float timeOfRestart;
 
     /// <summary>Set when a local rider starts; other riders have none.</summary>
     public LocationInfo locationInfo { get; private set; } = null!;
 
     /// <summary>Stands a crashed rider up where it fell, and takes any other back to the start point.</summary>
-    public void OnRestartBtn()
+    public void OnRestartBtn() => Restart(whereCrashed: ragdoll.IsOn);
+
+    /// <summary>A point on the ground, or above it: one that the ground hides is lifted onto its surface.</summary>
+    public static Vector3 OnGround(Vector3 point) =>
+        Terrain.Active is { } terrain && terrain.HeightAt(point) is var surface && point.Y < surface ? point with { Y = surface } : point;
+
+    /// <summary>A local rider that has fallen far below the lowest ground goes back to its start point.</summary>
+    private void ReturnIfLost()
+    {
+        if (Terrain.Active is { } terrain && turnController.rb.Position.Y < terrain.Transform.Position.Y - LostDepth)
+            Restart(whereCrashed: false);
+    }
+
+    private void Restart(bool whereCrashed)
     {
         if (EditorCharacter)
             return;
 
         timeOfRestart = Time.Now;
-        if (ragdoll.IsOn)
+        if (whereCrashed)
             SetLocation(locationInfo.crashedPosition, locationInfo.crashedRotation);
         else
             SetLocation(locationInfo.savedPosition, locationInfo.savedRotation);
@@ -32,6 +48,7 @@ public sealed partial class Character
     /// <summary>Drops the rider upright onto a place, with the heading of the rotation.</summary>
     public void SetLocation(Vector3 newPosition, Quaternion newRotation, Vector3 velocity)
     {
+        newPosition = OnGround(newPosition);
         var heading = Quaternion.Euler(0, newRotation.EulerAngles.Y, 0);
         Place(spinController.rb, newPosition + DropHeight);
         Place(turnController.rb, newPosition);

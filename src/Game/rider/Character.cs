@@ -120,6 +120,7 @@ public sealed partial class Character : Component
 
         if (Controllable)
         {
+            ReturnIfLost();
             (Horizontal, Vertical) = (controls.Horizontal, controls.Vertical);
             KickIfInactive();
             NoticeRocketSpeed();

@@ -33,7 +33,7 @@ public sealed class ChatClient(IChatListener listener) : ILinkListener
                 End(DisconnectCause.ServerUnreachable);
                 return;
             }
-            link = new Link(access, new Hello(Realtime.Service.Chat, version, access.Ticket, Region: ""), this);
+            link = new Link(access, new Hello(Realtime.Service.Chat, version, access.Ticket, Region: "", Secret: ""), this);
             Enter(ChatState.Connecting);
         });
     }

@@ -48,7 +48,7 @@ public sealed partial class RoomClient
         Disconnect();
         offlineMode = false;
         Region = region;
-        link = new Link(access, new Hello(Realtime.Service.Rooms, version, access.Ticket, region), this);
+        link = new Link(access, new Hello(Realtime.Service.Rooms, version, access.Ticket, region, Secret: ""), this);
     }
 
     /// <summary>Leaves the room for good and ends the link. Offline mode stays as it is.</summary>

@@ -18,14 +18,16 @@ internal sealed class Link
     private NetPeer? peer;
     private bool closed;
 
+    /// <param name="hello">Without its secret, which the link adds.</param>
     public Link(ServiceAccess access, Hello hello, ILinkListener listener)
     {
+        var seal = new LinkSeal();
         this.listener = listener;
         var events = new EventBasedNetListener();
         events.PeerConnectedEvent += connected => peer = connected;
         events.NetworkReceiveEvent += (_, reader, _, _) => Receive(reader);
         events.PeerDisconnectedEvent += (_, info) => Fail(CauseOf(info));
-        manager = new NetManager(events)
+        manager = new NetManager(events, seal)
         {
             AutoRecycle = true,
             IPv6Enabled = false,
@@ -33,7 +35,7 @@ internal sealed class Link
             MaxConnectAttempts = 16,
         };
         manager.Start();
-        dialling = DialAsync(access, MessageCodec.Encode(hello));
+        dialling = DialAsync(access, MessageCodec.Encode(hello with { Secret = seal.Secret }));
     }
 
     public void Poll()

@@ -10,7 +10,8 @@ public abstract record Message;
 // Opening a link.
 
 /// <summary>Travels inside the connection request; the ticket proves who is asking.</summary>
-public sealed record Hello(Service Service, string Version, string Ticket, string Region) : Message;
+/// <param name="Secret">Seals every datagram of the link, both ways: see <see cref="LinkSeal"/>.</param>
+public sealed record Hello(Service Service, string Version, string Ticket, string Region, string Secret) : Message;
 public sealed record Welcome(string Name) : Message;
 
 // Rooms, from a client.

@@ -7,11 +7,15 @@ namespace Brimfrost.Server;
 /// <summary>The short pages that a browser gets for a share link, the recovery address and the site root.</summary>
 internal sealed class Pages(ItemLookups lookups)
 {
+    private const string SchemeLink = "brimfrost://";
+
     private const string Style = """
         body { margin: 0; min-height: 100vh; display: grid; place-items: center; font: 18px/1.5 system-ui, sans-serif;
                color: #14263c; background: linear-gradient(#5b9be0, #eaf4ff); }
         main { max-width: 560px; margin: 16px; padding: 16px 40px 32px; border-radius: 16px; background: white; }
         code { display: block; padding: 16px; border-radius: 8px; background: #eaf4ff; overflow-wrap: anywhere; }
+        a.open { display: inline-block; padding: 12px 24px; border-radius: 8px; color: white; background: #1f6fd1;
+                 font-weight: 600; text-decoration: none; }
         """;
 
     public void Map(IEndpointRouteBuilder routes)
@@ -36,11 +40,14 @@ internal sealed class Pages(ItemLookups lookups)
     {
         string path = string.Join('/', form.Context.Request.Path.Value!.Trim('/').Split('/').Select(Uri.EscapeDataString))
             .Replace("%2B", "+", StringComparison.Ordinal);
-        return Page(form, heading, $"To {purpose}, start the game with:", $"Brimfrost {form.Root}{path} --site {form.Root}");
+        return Page(form, heading, $"Or, to {purpose}, start the game with:", $"Brimfrost {form.Root}{path} --site {form.Root}",
+            SchemeLink + path);
     }
 
-    private static IResult Page(Form form, string heading, string advice, string command)
+    /// <param name="gameLink">The same item's address in the game's own scheme, which the desktop hands to the game.</param>
+    private static IResult Page(Form form, string heading, string advice, string command, string? gameLink = null)
     {
+        string open = gameLink == null ? "" : $"""<p><a class="open" href="{HtmlEncode(gameLink)}">Open in Brimfrost</a></p>""";
         form.Context.Response.Headers.ContentSecurityPolicy = "default-src 'none'; style-src 'unsafe-inline'";
         return Results.Text($"""
             <!doctype html>
@@ -49,7 +56,7 @@ internal sealed class Pages(ItemLookups lookups)
             <meta name="viewport" content="width=device-width, initial-scale=1">
             <title>{HtmlEncode(heading)} · Brimfrost</title>
             <style>{Style}</style>
-            <main><h1>{HtmlEncode(heading)}</h1><p>{HtmlEncode(advice)}</p><code>{HtmlEncode(command)}</code></main>
+            <main><h1>{HtmlEncode(heading)}</h1>{open}<p>{HtmlEncode(advice)}</p><code>{HtmlEncode(command)}</code></main>
             </html>
             """, "text/html; charset=utf-8");
     }

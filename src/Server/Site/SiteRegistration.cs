@@ -16,6 +16,7 @@ internal static class SiteRegistration
         .AddSingleton<FileStore>()
         .AddSingleton<AttemptLimits>()
         .AddSingleton<LargeReplies>()
+        .AddSingleton<SaveLimits>()
         .AddSingleton<Authenticator>();
 
     public static void MapSite(this IEndpointRouteBuilder routes)

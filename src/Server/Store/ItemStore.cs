@@ -41,8 +41,10 @@ internal sealed class ItemStore(Database database)
         database.Read(db => db.ExecuteScalar<byte[]>("SELECT content FROM itemPictures WHERE item = @Id", new { item.Id }));
 
     /// <summary>Returns the new item's id.</summary>
-    public string Create(int owner, ItemDraft draft) => database.Write(db =>
+    /// <param name="quota">The bytes that the owner may keep in all, this item's included.</param>
+    public string Create(int owner, ItemDraft draft, long quota = long.MaxValue) => database.Write(db =>
     {
+        CheckQuota(db, owner, replacing: 0, draft, quota);
         string urlid;
         do
             urlid = Secrets.Create(UrlidLength);
@@ -52,8 +54,10 @@ internal sealed class ItemStore(Database database)
     });
 
     /// <summary>Replaces an item's content. It keeps its owner and its votes, and stays blocked if it is.</summary>
-    public void Update(Item item, ItemDraft draft) => database.Write(db =>
+    /// <param name="quota">The bytes that the owner may keep in all, with this item as the draft has it.</param>
+    public void Update(Item item, ItemDraft draft, long quota = long.MaxValue) => database.Write(db =>
     {
+        CheckQuota(db, item.Uid, item.Id, draft, quota);
         db.Execute($"""
             UPDATE items SET name = @Name, foldedName = @folded, status = iif(status = {Item.Blocked}, status, @IsPublic),
                 rigTypes = @RigTypes, section = @Section, details = @Details, updated = unixepoch()
@@ -102,6 +106,20 @@ internal sealed class ItemStore(Database database)
             RETURNING id
             """, Values(draft, new { urlid, owner }));
         WriteContent(db, id, draft);
+    }
+
+    /// <summary>Checked in the transaction of the save, so that saves side by side cannot pass it together.</summary>
+    private static void CheckQuota(SqliteConnection db, int owner, long replacing, ItemDraft draft, long quota)
+    {
+        if (quota == long.MaxValue)
+            return;
+        long kept = db.ExecuteScalar<long>("""
+            SELECT coalesce(sum(length(itemData.content)), 0) + coalesce(sum(length(itemPictures.content)), 0)
+            FROM items LEFT JOIN itemData ON itemData.item = id LEFT JOIN itemPictures ON itemPictures.item = id
+            WHERE uid = @owner AND id != @replacing
+            """, new { owner, replacing });
+        if (kept + (draft.Data?.Length ?? 0) + (draft.Picture?.Length ?? 0) > quota)
+            throw RefusalException.StorageFull();
     }
 
     private static Item? Find(SqliteConnection db, ItemType type, string urlid, int viewer = 0) =>

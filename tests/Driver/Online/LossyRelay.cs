@@ -34,6 +34,15 @@ public sealed class LossyRelay : IDisposable
         foreach (var back in backs.Values) back.Dispose();
     }
 
+    /// <summary>
+    /// Sends a datagram to the server from the address and port at which the server knows each client, as someone could who
+    /// knows them but cannot read the traffic.
+    /// </summary>
+    public void Forge(byte[] datagram)
+    {
+        foreach (var back in backs.Values) back.Send(datagram, datagram.Length, Server);
+    }
+
     private UdpClient BackFor(IPEndPoint client) => backs.GetOrAdd(client, address =>
     {
         var back = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));

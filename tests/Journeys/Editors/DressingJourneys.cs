@@ -196,27 +196,34 @@ public sealed class DressingJourneys
     }
 
     [Theory]
-    [InlineData("GLACIR", "Glacier")]
-    [InlineData("NOSUCH", "")]
-    public void A_gear_pack_link_opens_the_browser_on_that_pack_and_an_unknown_one_returns_to_the_menu(string urlid, string pack) =>
+    [InlineData("GLACIR", "Glacier", 1)]
+    [InlineData("NOSUCH", "", 1)]
+    [InlineData("NOSUCHLINK", "", 400)]
+    public void A_gear_pack_link_opens_the_browser_on_that_pack_and_an_unknown_one_returns_to_the_menu(
+        string urlid, string pack, int repeats)
+    {
+        urlid = string.Concat(Enumerable.Repeat(urlid, repeats));
         Journey.Run(new JourneyOptions { Link = $"brimfrost://gearpack/{urlid}/{pack}" }, game =>
         {
             game.WaitFor("signin_label_gearpack_deeplink");
             game.Click("join_as_guest");
             if (pack.Length == 0)
             {
-                game.WaitFor("Could not find gearpack at id NOSUCH");
+                // A long link is quoted short.
+                game.WaitFor("Could not find gearpack at id " + DeepLink.Shown(urlid));
                 game.Click("ok");
                 game.WaitFor("Default bonhomme");
                 return;
             }
             game.WaitFor($"gearpack {pack}");
             var browser = SceneManager.FindComponent<GearPackSelector>()!;
+            Assert.False(browser.loadingSpinner.ActiveInHierarchy, "The list still shows its spinner beside the pack.");
             game.Until(() => browser.dummyCharacter is { IsBuilt: true });
             Assert.Equal((1, urlid), (browser.pageLimit, browser.currentGearPackInfo!.urlid));
             game.Click("gearpack_choose");
             game.WaitFor("gear_pack_set_to_device");
         });
+    }
 
     [Fact]
     public void A_gear_pack_link_given_to_a_second_launch_reaches_the_running_game_and_the_launch_ends() => Journey.Run(game =>

@@ -128,6 +128,35 @@ public sealed class LevelRoadJourneys
         });
     }
 
+    [Fact]
+    public void A_save_that_the_site_refuses_for_the_accounts_pace_or_room_says_so_and_the_level_stays_unsaved()
+    {
+        foreach (var (setting, term) in new[] { ("SavesPerMinute", "save_refused_rate"), ("StoredBytesPerAccount", "save_refused_storage") })
+        {
+            using var stage = new Stage();
+            // Signing up saves two packs, which these leave room for.
+            stage.StartServer(new() { [setting] = setting == "SavesPerMinute" ? "3" : "20000" });
+            stage.Play(game =>
+            {
+                game.AllowError("HTTP 429");
+                game.AllowError("HTTP 507");
+                var editor = LevelEditorDriver.Open(game, "Ada");
+                editor.MakePlayable("Too much");
+                if (setting == "SavesPerMinute")
+                {
+                    editor.SaveNew("Too much");
+                    game.Fill("le_title", "Too much again");
+                }
+
+                string before = CurrentLevel.UrlId ?? "";
+                game.Click("le_save");
+                game.WaitFor(Localization.Translate(term));
+                game.Click("ok");
+                Assert.Equal(before, CurrentLevel.UrlId ?? "");
+            });
+        }
+    }
+
     private sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tolerance;

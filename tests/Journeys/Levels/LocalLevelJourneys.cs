@@ -56,4 +56,29 @@ public sealed class LocalLevelJourneys
 
         Assert.Throws<ArgumentException>(() => LocalStorageManager.SaveLevelData("../TestDB", sound));
     });
+
+    [Fact]
+    public void A_level_whose_start_lies_under_its_ground_is_ridden_and_restarted_from_the_surface() => Journey.Run(WithoutSite, game =>
+    {
+        game.Frames(2);
+        var level = LevelReader.Read(LocalStorageManager.LoadLevelData(StarterLevels.FirstTracks.Urlid)!);
+        var ground = level.Terrains[0];
+        var flat = new float[ground.Heights.GetLength(0), ground.Heights.GetLength(1)];
+        foreach (var (row, column) in Enumerable.Range(0, flat.GetLength(0)).SelectMany(row => Enumerable.Range(0, flat.GetLength(1)).Select(column => (row, column))))
+            flat[row, column] = 1;
+        LocalStorageManager.SaveLevelData("BURIED", LevelWriter.Write(
+            new LevelContents { Terrains = [ground with { Heights = flat }], Objects = level.Objects, SnapLinks = level.SnapLinks }));
+
+        var rider = game.PlayLevel("BURIED");
+        var start = level.Objects.First(item => item.ResourcePath.EndsWith("PlayerStartPosition", StringComparison.Ordinal));
+        Assert.True(start.Position.Y < Terrain.Active!.HeightAt(start.Position), "The start is not under the ground.");
+        foreach (var restarts in new[] { false, true })
+        {
+            if (restarts)
+                game.Click("Restart");
+            game.Until(() => rider.ground.IsGrounded);
+            var body = rider.turnController.rb.Position;
+            Assert.InRange(body.Y - Terrain.Active.HeightAt(body), -0.5f, 3);
+        }
+    });
 }

@@ -1,6 +1,5 @@
 using System.Net;
 using LiteNetLib;
-using LiteNetLib.Layers;
 
 namespace Brimfrost.Server.Tests;
 
@@ -19,12 +18,12 @@ public sealed class BadInputTests : RoomTest
     {
         var (ann, bob) = (Enter(Guest("ann")), Enter(Guest("bob")));
         var access = Guest("eve").Site.GetAccess();
-        var layer = abuse == "unfinished fragments" ? new FragmentSpoiler() : null;
+        var layer = abuse == "unfinished fragments" ? new FragmentSpoiler() : new LinkSeal();
         var manager = new NetManager(new EventBasedNetListener(), layer) { AutoRecycle = true, UpdateTime = 1 };
         manager.Start();
         try
         {
-            var hello = MessageCodec.Encode(new Hello(Service.Rooms, "2.6", access.Ticket, "us"));
+            var hello = MessageCodec.Encode(new Hello(Service.Rooms, "2.6", access.Ticket, "us", layer.Secret));
             var eve = manager.Connect(new IPEndPoint(IPAddress.Loopback, access.Port), hello);
             Until(() => eve.ConnectionState == ConnectionState.Connected);
             eve.Send(MessageCodec.Encode(new JoinRoom(RoomName, "")), DeliveryMethod.ReliableOrdered);
@@ -88,16 +87,15 @@ public sealed class BadInputTests : RoomTest
     };
 
     /// <summary>Makes every fragment claim that its message has more parts than will come.</summary>
-    private sealed class FragmentSpoiler() : PacketLayerBase(0)
+    private sealed class FragmentSpoiler : LinkSeal
     {
         private const int FragmentFlag = 0x80;
         private const int PartCountAt = 8;
 
-        public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length) { }
-
         public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
         {
             if ((data[offset] & FragmentFlag) != 0) data[offset + PartCountAt] = byte.MaxValue;
+            base.ProcessOutBoundPacket(ref endPoint, ref data, ref offset, ref length);
         }
     }
 }

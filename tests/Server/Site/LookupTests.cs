@@ -63,6 +63,20 @@ public sealed class LookupTests : SiteTest
     }
 
     [Fact]
+    public async Task Starring_or_voting_on_an_id_counts_it_when_it_names_nothing_or_someone_elses_private_item()
+    {
+        await Restart(new() { ["UnknownIdsPerMinute"] = "2" });
+        var (sam, eve) = (await Member("sam"), await Member("eve"));
+        string hidden = await sam.Save(ItemType.Level, status: Item.Private), shown = await sam.Save(ItemType.Level);
+        Task<Reply> Star(string urlid) => eve.PostSigned("starring/star_item.php", new() { ["itemType"] = "Level", ["itemUrlid"] = urlid });
+
+        Assert.Equal("1", (await Star(shown)).Ok);
+        Assert.Equal(HttpStatusCode.NotFound, (await Star(hidden)).Status);
+        Assert.Equal(HttpStatusCode.NotFound, (await Star("ABSENT")).Status);
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await Star(shown)).Status);
+    }
+
+    [Fact]
     public async Task Saving_over_an_id_or_wearing_it_counts_it_when_it_names_nothing()
     {
         await Restart(new() { ["UnknownIdsPerMinute"] = "2" });

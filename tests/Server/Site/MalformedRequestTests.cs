@@ -17,7 +17,7 @@ public sealed class MalformedRequestTests : SiteTest
     [Fact]
     public async Task No_field_of_any_form_can_make_the_server_fail()
     {
-        await Restart(new() { ["AttemptsPerMinute"] = "100000" });
+        await Restart(new() { ["AttemptsPerMinute"] = "100000", ["SavesPerMinute"] = "100000" });
         var staff = await Member("staff", AccountStatus.Staff);
         string gear = await staff.Save(ItemType.Gear);
         var browse = () => new Fields().With("sortBy", "search").With("searchTerm", "a").With("page", 1).With("itemsPerPage", 10)

@@ -14,7 +14,9 @@ public static class RemoteApi
     public static void UpdateRemoteLevel(SaveLevelData level, Action<string> onComplete) =>
         Site.Start(SaveLevelCoroutine(isNew: false, level, onComplete));
 
-    public static IEnumerator SaveLevelCoroutine(bool isNew, SaveLevelData level, Action<string> onComplete)
+    /// <param name="onRefused">Gets what to tell the player when the site refused the save for the account's room or pace.</param>
+    public static IEnumerator SaveLevelCoroutine(
+        bool isNew, SaveLevelData level, Action<string> onComplete, Action<string>? onRefused = null)
     {
         var request = CreateUpload(isNew, level).Post(URL.saveLevel);
         Vellum_PopupManager.Instance?.ShowWebProgress(request);
@@ -22,6 +24,8 @@ public static class RemoteApi
 
         if (request.Error != null)
             Log.Error(request.Error);
+        if (Site.SaveRefusal(request) is { } refusal)
+            onRefused?.Invoke(refusal);
         string urlid = request.Error == null
             ? Site.SavedId(request.Text, "level at", LevelUtilities.GenerateChecksum(level))
             : "";

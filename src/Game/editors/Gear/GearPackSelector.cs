@@ -48,6 +48,9 @@ public sealed partial class GearPackSelector : Selector
     /// <param name="totalItems">Below 0: the list's length.</param>
     public void SetSelector(IReadOnlyList<GearPackInfo> gearPackInfos, int totalItems)
     {
+        // The list is filled, also when a link filled it without loading a page, which leaves nothing to wait for.
+        SetLoadingVisibility(false);
+        failureNotice.SetActive(false);
         ClearContent();
         if (gearPackInfos.Count == 0)
         {

@@ -103,7 +103,7 @@ public sealed partial class GrabEditor
         Handles.Space = currentEditSpace;
         Handles.Target = FindBone(currentBoneName);
         if (Handles.Target == null && currentBoneName.Length > 0)
-            Log.Error($"Could not find bone named {currentBoneName} on character.");
+            Log.Error($"Could not find bone named {currentBoneName} on character. Could it be missing the \"Bone\" tag?");
         Mark(editModeMoveBtn, currentEditMode == EditHandleMode.Move);
         Mark(editModeRotateBtn, currentEditMode == EditHandleMode.Rotate);
     }
@@ -121,7 +121,7 @@ public sealed partial class GrabEditor
             var delta = bone.Position - position;
             bone.Position = position;
             if (delta.LengthSquared() > 1e-12f)
-                Commands.Add(new CmdChangeBonePositions([bone], [delta]));
+                Commands.Add(new CmdChangeBonePositions(bone, delta));
         }
         else
         {

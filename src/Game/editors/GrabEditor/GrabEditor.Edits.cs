@@ -119,7 +119,7 @@ public sealed partial class GrabEditor
         var delta = root.Position - beginTransformPos;
         root.Position = beginTransformPos;
         if (delta.LengthSquared() > 1e-12f)
-            Commands.Add(new CmdChangeBonePositions([root], [delta]));
+            Commands.Add(new CmdChangeBonePositions(root, delta));
     }
 
     /// <summary>A slider's value goes straight into the body's offset; the move is recorded when the slider is let go.</summary>

@@ -13,6 +13,9 @@ public static class Site
 
     private const int UrlidLength = 6;
 
+    // The statuses of the site's refusals of a save.
+    private const int TooManySaves = 429, StorageFull = 507;
+
     /// <summary>The session's account, or the guest's record.</summary>
     public static LoginInfo Account => Login.Instance.GetLoginInfo();
 
@@ -67,9 +70,29 @@ public static class Site
         return OwnItems(url, form, what, account.uid, onComplete);
     }
 
+    /// <summary>Saves an item. A refusal for the account's room or pace is shown after the caller has heard of the failure.</summary>
     /// <param name="onComplete">Gets the saved item's id, or "".</param>
-    internal static IEnumerator Save(string url, WebForm form, string what, string checksum, Action<string> onComplete) =>
-        Post(url, form, reply => onComplete(reply == null ? "" : SavedId(reply, what, checksum)));
+    internal static IEnumerator Save(string url, WebForm form, string what, string checksum, Action<string> onComplete)
+    {
+        var request = WebRequest.Post(url, form);
+        yield return request;
+        if (request.Error != null)
+            Log.Info(request.Error);
+        onComplete(request.Error == null ? SavedId(request.Text, what, checksum) : "");
+        if (SaveRefusal(request) is { } refusal)
+            Popup.Error(refusal);
+    }
+
+    /// <summary>
+    /// What to tell the player when the site refused a save because the account keeps as much as it may, or saved too often
+    /// just now; null for any other failure.
+    /// </summary>
+    public static string? SaveRefusal(WebRequest request) => request.StatusCode switch
+    {
+        StorageFull => Localization.Translate("save_refused_storage"),
+        TooManySaves => Localization.Translate("save_refused_rate"),
+        _ => null,
+    };
 
     /// <summary>The id in the reply to a save; "" when the reply is anything else.</summary>
     internal static string SavedId(string reply, string what, string checksum)

@@ -7,6 +7,12 @@ public sealed record DeepLink(DeepLinkType Type, string Id, string Name)
 {
     private const string Scheme = "brimfrost://";
 
+    // Characters of an id that a message quotes; a link can be as long as a sender likes.
+    private const int LongestShownId = 24;
+
+    /// <summary>An id as a message quotes it: cut short, so that a long link makes no large box.</summary>
+    public static string Shown(string id) => id.Length <= LongestShownId ? id : id[..LongestShownId] + "…";
+
     /// <summary>Null for a link that names nothing. Of a web address, only the path counts.</summary>
     public static DeepLink? Parse(string url)
     {
@@ -14,7 +20,7 @@ public sealed record DeepLink(DeepLinkType Type, string Id, string Name)
             : Uri.TryCreate(url, UriKind.Absolute, out var address) ? address.AbsolutePath
             : null;
         if (path == null)
-            Log.Error("Could not format URI from " + url);
+            Log.Error("Could not format URI from " + Shown(url));
         path = path?.Replace("/beta/", "/");
         if (path is null or "/")
             return null;

@@ -65,7 +65,7 @@ public sealed class DeepLinkController
         Popup.HideLoading();
         if (room == null)
         {
-            Popup.Error(Localization.Translate("error_join_or_create_room", ("ROOM_NAME_ID", identifier)));
+            Popup.Error(Localization.Translate("error_join_or_create_room", ("ROOM_NAME_ID", DeepLink.Shown(identifier))));
             OpenMainMenu();
         }
         else if (room.HasPwd())
@@ -105,7 +105,7 @@ public sealed class DeepLinkController
             Popup.HideLoading();
             if (pack == null)
             {
-                Popup.Error("Could not find gearpack at id " + urlid, OpenMainMenu);
+                Popup.Error("Could not find gearpack at id " + DeepLink.Shown(urlid), OpenMainMenu);
                 return;
             }
             SetMenuVisible(true);

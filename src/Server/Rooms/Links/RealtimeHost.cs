@@ -21,6 +21,7 @@ internal sealed class RealtimeHost(
     private const int IdlePause = 25;
 
     private readonly HashSet<Peer> peers = [];
+    private readonly LinkSecrets secrets = new();
     private NetManager? manager;
     private Task running = Task.CompletedTask;
     private volatile bool stopping;
@@ -35,7 +36,7 @@ internal sealed class RealtimeHost(
         events.NetworkReceiveEvent += (connection, reader, _, _) =>
             Receive(connection, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes));
         events.PeerDisconnectedEvent += End;
-        manager = new NetManager(events)
+        manager = new NetManager(events, secrets)
         {
             AutoRecycle = true,
             IPv6Enabled = false,
@@ -88,16 +89,27 @@ internal sealed class RealtimeHost(
 
     private void Admit(ConnectionRequest request)
     {
+        var client = request.RemoteEndPoint;
         if (request.Data.AvailableBytes > MaxHelloBytes
             || MessageCodec.Decode(request.Data.GetRemainingBytes()) is not Hello hello
-            || tickets.Redeem(hello.Ticket, request.RemoteEndPoint) is not { } identity)
+            || LinkSeal.SecretOf(hello) is not { } secret)
         {
             // Forced: nothing is kept, and nothing resent, for an address that has proved nothing.
             request.RejectForce([(byte)DisconnectCause.InvalidTicket]);
+            return;
         }
-        else if (Objection(hello, identity, request.RemoteEndPoint.Address) is { } cause)
+
+        // Sealed from the first answer on, a refusal's too, so that the client can tell it from a forger's.
+        secrets.Keep(client, secret);
+        if (tickets.Redeem(hello.Ticket, client) is not { } identity)
+        {
+            request.RejectForce([(byte)DisconnectCause.InvalidTicket]);
+            secrets.Forget(client);
+        }
+        else if (Objection(hello, identity, client.Address) is { } cause)
         {
             request.Reject([(byte)cause]);
+            secrets.Forget(client);
         }
         else if (request.Accept() is { } connection)
         {
@@ -105,6 +117,10 @@ internal sealed class RealtimeHost(
             peers.Add(peer);
             connection.Tag = hello.Service == Service.Chat ? chat.Open(peer) : new RoomConversation(peer, hello.Region, rooms);
             peer.Send(new Welcome(identity.Name));
+        }
+        else
+        {
+            secrets.Forget(client);
         }
     }
 
@@ -123,6 +139,7 @@ internal sealed class RealtimeHost(
 
     private void End(NetPeer connection, DisconnectInfo info)
     {
+        secrets.Forget(connection);
         if (connection.Tag is not IConversation conversation) return;
         peers.Remove(conversation.Peer);
         var wasChosen = info.Reason is DisconnectReason.RemoteConnectionClose or DisconnectReason.DisconnectPeerCalled;

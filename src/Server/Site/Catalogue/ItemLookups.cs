@@ -13,14 +13,15 @@ internal sealed class ItemLookups(ItemStore items, Authenticator authenticator, 
     public Item? Find(Form form, ItemType type, string urlid) => FindAll(form, type, [urlid]) is [var item] ? item : null;
 
     /// <summary>
-    /// The item of one id when it is public or the viewer's own, for a way in that does not hand ids on: a found private item
-    /// counts as unknown, so that nobody tells private ids from absent ones there.
+    /// The item of one id when it is public or the asker's own, for a way in that does not hand ids on: a private item counts
+    /// as unknown there, so that nobody tells private ids from absent ones.
     /// </summary>
-    public Item? FindShown(Form form, ItemType type, string urlid)
+    /// <param name="asker">The account that a signature proved; otherwise the request's proven viewer.</param>
+    public Item? FindShown(Form form, ItemType type, string urlid, Account? asker = null)
     {
         if (Find(form, type, urlid) is not { } item)
             return null;
-        if (item.Status == Item.Public || authenticator.Viewer(form) is { } viewer && (viewer.Uid == item.Uid || viewer.IsModerator))
+        if (item.Status == Item.Public || (asker ?? authenticator.Viewer(form))?.Uid == item.Uid)
             return item;
         limits.Count(Attempt.UnknownId, form);
         return null;

@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Routing;
 namespace Brimfrost.Server;
 
 /// <summary>Stars and votes, for items of every kind that the voter could find in a list: public ones and its own.</summary>
-internal sealed class OpinionEntries(ItemStore items, Authenticator authenticator)
+internal sealed class OpinionEntries(ItemStore items, ItemLookups lookups, Authenticator authenticator)
 {
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -23,10 +23,8 @@ internal sealed class OpinionEntries(ItemStore items, Authenticator authenticato
         return Replies.Json(new { up, down, trueRating });
     }
 
-    /// <summary>Any other item is answered as missing, so that its id gains nothing.</summary>
+    /// <summary>Any other item is answered as missing, and counted as a guess, so that its id gains nothing.</summary>
     private Item ItemOf(Form form, Account voter) =>
-        items.Find(form.Choice<ItemType>(SiteFields.ItemType), form.Text(SiteFields.ItemUrlid)) is { } item
-        && (item.Status == Item.Public || item.Uid == voter.Uid)
-            ? item
-            : throw RefusalException.NotFound();
+        lookups.FindShown(form, form.Choice<ItemType>(SiteFields.ItemType), form.Text(SiteFields.ItemUrlid), voter)
+        ?? throw RefusalException.NotFound();
 }

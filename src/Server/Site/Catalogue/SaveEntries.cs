@@ -6,7 +6,8 @@ using Newtonsoft.Json.Linq;
 namespace Brimfrost.Server;
 
 /// <summary>Saves an item of each kind and replies with its id.</summary>
-internal sealed class SaveEntries(ItemStore items, ItemLookups lookups, Authenticator authenticator)
+internal sealed class SaveEntries(
+    ItemStore items, ItemLookups lookups, Authenticator authenticator, SaveLimits limits, ServerSettings settings)
 {
     private const int LongestWriteup = 4000;
     private const int LastGearCategory = 11;
@@ -41,7 +42,8 @@ internal sealed class SaveEntries(ItemStore items, ItemLookups lookups, Authenti
         var levelType = form.Choice<LevelType>(SiteFields.LevelType);
         var dependencies = form.Shaped<Shapes.Dependencies>(SiteFields.Dependencies);
         string urlid = form.Bool(SiteFields.IsNew) ? "" : form.Text(SiteFields.Urlid);
-        return Save(form, author, ItemType.Level, urlid, form.Icon(), new JObject
+        var icon = form.Icon();
+        return Save(form, author, ItemType.Level, urlid, icon, new JObject
         {
             ["title"] = title,
             ["writeup"] = writeup,
@@ -50,7 +52,7 @@ internal sealed class SaveEntries(ItemStore items, ItemLookups lookups, Authenti
             ["levelData"] = levelData,
             ["dependencies"] = dependencies,
             ["skydome"] = (string?)dependencies["skydomeUrlid"] ?? "",
-            ["checksum"] = MaintenanceEntries.Checksum(levelData, form.Base64(SiteFields.Icon), title, writeup, levelType),
+            ["checksum"] = MaintenanceEntries.Checksum(levelData, icon ?? [], title, writeup, levelType),
         });
     }
 
@@ -125,14 +127,17 @@ internal sealed class SaveEntries(ItemStore items, ItemLookups lookups, Authenti
     /// </param>
     private IResult Save(Form form, Author author, ItemType type, string urlid, byte[]? picture, JObject record)
     {
+        limits.Count(author.Uid);
         var draft = ItemFormat.Of(type).ToDraft(record, picture);
         if (urlid.Length == 0)
-            return Replies.Text(items.Create(author.Uid, draft));
+            return Replies.Text(items.Create(author.Uid, draft, settings.StoredBytesPerAccount));
 
         var item = lookups.Find(form, type, urlid) ?? throw RefusalException.NotFound();
         if (item.Uid != author.Uid && !author.MayOverwrite)
             throw RefusalException.Forbidden();
-        items.Update(item, draft);
+
+        // Staff who put back someone's upload do not spend the owner's room.
+        items.Update(item, draft, item.Uid == author.Uid ? settings.StoredBytesPerAccount : long.MaxValue);
         return Replies.Text(urlid);
     }
 

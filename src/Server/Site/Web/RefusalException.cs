@@ -18,5 +18,10 @@ public sealed class RefusalException(int statusCode, string message) : Exception
 
     public static RefusalException TooLarge() => new(StatusCodes.Status413PayloadTooLarge, "Too large");
 
+    public static RefusalException TooManySaves() => new(StatusCodes.Status429TooManyRequests, "Too many saves: wait a minute");
+
+    /// <summary>The account keeps as much on the site as it may.</summary>
+    public static RefusalException StorageFull() => new(StatusCodes.Status507InsufficientStorage, "Storage full");
+
     public static RefusalException TooManyAttempts() => new(StatusCodes.Status429TooManyRequests, "Too many attempts");
 }

@@ -88,6 +88,6 @@ public static class GearAPI
 
         string saved = request.Error == null ? Site.SavedId(request.Text, "gear", checksum) : "";
         urlid(saved);
-        error(saved.Length > 0 ? null : request.Error ?? request.Text);
+        error(saved.Length > 0 ? null : Site.SaveRefusal(request) ?? request.Error ?? request.Text);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class GearSaveLoad
             Popup.HideLoading();
             if (request.Error != null)
             {
-                Popup.Text(Localization.Translate("save_error"), request.Error)?.ShowButton("ok");
+                Popup.Text(Localization.Translate("save_error"), Site.SaveRefusal(request) ?? request.Error)?.ShowButton("ok");
                 yield break;
             }
 

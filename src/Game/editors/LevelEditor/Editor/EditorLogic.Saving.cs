@@ -77,8 +77,8 @@ public sealed partial class EditorLogic
 
         if (text == null)
         {
-            string? reply = null;
-            var upload = StartCoroutine(RemoteApi.SaveLevelCoroutine(isNew, level, answer => reply = answer));
+            string? reply = null, refusal = null;
+            var upload = StartCoroutine(RemoteApi.SaveLevelCoroutine(isNew, level, answer => reply = answer, why => refusal = why));
             var waited = 0f;
             while (reply == null && waited < savelevelTimeout)
             {
@@ -98,7 +98,7 @@ public sealed partial class EditorLogic
             success = reply != RemoteApi.Failed;
             text = success
                 ? level.title + Localization.Translate(isNew ? "le_saved_successfully" : "le_updated_successfully")
-                : Localization.Translate(isNew ? "le_unable_to_save" : "le_unable_to_update");
+                : refusal ?? Localization.Translate(isNew ? "le_unable_to_save" : "le_unable_to_update");
             if (success && isNew)
                 StoredSettings.SetInt(TimestampKey, lastUpdatedUnixTimestamp);
         }
