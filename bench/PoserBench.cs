@@ -64,7 +64,7 @@ internal static class PoserBench
         var history = new CommandStack(128L << 20);
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.01f);
         for (var i = 0; i < Depth; i++)
-            history.Add(new CmdChangeBoneRotations(bone, turn));
+            history.Add(new CmdChangeBoneRotations([bone], [turn]));
         var times = Measure.Times(1001, () =>
         {
             history.Undo();

@@ -103,6 +103,7 @@ internal static class CheatWords
         ("debuglog", c.OnDebug),
         ("clearlog", c.OnClearDebugger),
         ("perfpanel", c.OnPerformanceDebugging),
+        ("blendshapes", c.OnBlendShapeTest),
         ("scoreboard", c.OnScoreBoard),
         ("maintenance", c.OnLevelMaintenance),
         ("recovery", c.OnRecoverLevel),

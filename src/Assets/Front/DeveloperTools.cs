@@ -18,6 +18,7 @@ internal static class DeveloperTools
         Resources.Register(RecoverLevelData.TemplatePath, RecoveryPanel);
         Resources.Register(LevelMaintenance.TemplatePath, MaintenancePanel);
         Resources.Register(GrabEditor.InGameTemplatePath, () => GrabEditorScreen.Create(menu: null).SceneObject);
+        BlendShapeTest.Register();
     }
 
     /// <summary>The log and the frame rate, drawn over everything while it is shown.</summary>

@@ -52,7 +52,7 @@ public static class RiderTuning
         normalAngleThreshold = 45,
         rotationAngleThreshold = 55,
         velocityCrashThreshold = 19,
-        timeInAirCrashThershold = 0.5f,
+        timeInAirCrashThreshold = 0.5f,
         impactForceThreshold = 0,
     };
 }

@@ -23,6 +23,9 @@ public sealed class CommandStack(long byteLimit)
 
     public bool CanRedo => redo.Count > 0;
 
+    /// <summary>Every command that can be undone or redone, the oldest first.</summary>
+    public IEnumerable<UndoableCommand> Held => undo.Concat(redo.Reverse());
+
     /// <summary>Raised after every change of the history: an add, an undo, a redo or a reset.</summary>
     public event Action? Changed;
 

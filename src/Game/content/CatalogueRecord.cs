@@ -23,4 +23,19 @@ public abstract class CatalogueRecord
 
     /// <summary>Made by the signed-in account.</summary>
     public bool IsMine() => uid > 0 && uid == Login.Instance.GetLoginInfo().uid;
+
+    /// <summary>The row that the star and vote widgets show: a new one on every call, from the record as it stands.</summary>
+    public abstract DataBaseData GetDataBaseData();
+
+    protected DataBaseData Row(string? urlid, int createdTime, int updateTime, bool isStarred) => new()
+    {
+        Uid = uid.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        Up = up,
+        Down = down,
+        CreatedTime = createdTime.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        UpdateTime = updateTime.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        Urlid = urlid,
+        IsStarred = isStarred ? 1 : 0,
+        MyRating = myRating,
+    };
 }

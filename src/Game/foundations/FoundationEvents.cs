@@ -43,6 +43,6 @@ public static class FoundationEvents
     /// </summary>
     public static readonly BusEvent<string, string> PushState = new("OnPushState");
 
-    /// <summary>The index of every tab selection. Its listener, the gear browser of the wardrobe, is still to come.</summary>
+    /// <summary>The index of every tab selection, which the wardrobe's gear browser hears.</summary>
     public static readonly BusEvent<int> SwitchTab = new("OnSwitchTab");
 }

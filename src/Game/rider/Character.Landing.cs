@@ -44,7 +44,7 @@ public sealed partial class Character
             view.Call(RemoteCalls.LandRPC, landingInfo.impactForce);
 
         var isJudged = landingInfo.velocity.Length() > tuning.velocityCrashThreshold && !ground.OnRailOrBox &&
-            new JumpInfo(takeOffInfo, landingInfo).TimeInAir > tuning.timeInAirCrashThershold && controls.IsButtering;
+            new JumpInfo(takeOffInfo, landingInfo).TimeInAir > tuning.timeInAirCrashThreshold && controls.IsButtering;
         if (isJudged && landingInfo.normalAngle > tuning.normalAngleThreshold && !isButtering)
             Crash("Landing sketchy. Too angled.");
         if (isJudged && landingInfo.rotationAngle > tuning.rotationAngleThreshold)

@@ -19,6 +19,7 @@ public class CheatConsoleTests : WidgetTest
     [InlineData("spxspin", "spin second spin")]
     [InlineData("spispin", "")]
     [InlineData("sspin", "")]
+    [InlineData("spi_spin", "spin second spin")]
     [InlineData("sass", "sass")]
     [InlineData("fps30", "fps30")]
     [InlineData("spin ninja", "spin second spin ninja")]

@@ -44,7 +44,7 @@ public sealed class GrabCommandTests : EngineTest
         var rest = new BonePosRotInfo(left) { Pos = Vector3.Zero, Rot = Quaternion.Identity };
         UndoableCommand command = edit switch
         {
-            "move" => new CmdChangeBonePositions(left, new Vector3(0.1f, -0.2f, 0.3f)),
+            "move" => new CmdChangeBonePositions([left], [new Vector3(0.1f, -0.2f, 0.3f)]),
             "turn" => new CmdChangeBoneRotations([left, right],
                 [Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.7f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, -1.1f)]),
             "mirror" => new CmdMirrorPose(Bones),

@@ -104,6 +104,48 @@ public sealed class CustomFeatureJourneys
         });
 
     [Fact]
+    public void In_edit_mode_only_the_features_pieces_answer_a_click_a_duplicate_stays_in_it_and_the_rest_is_hidden() =>
+        Journey.Run(game =>
+        {
+            var editor = LevelEditorDriver.Open(game, "Ada");
+            var feature = PlaceFeature(game, editor, new Vector2(0.45f, 0.55f));
+            var cube = editor.Place("Primitives/Cube", new Vector2(0.62f, 0.42f));
+            editor.ClickPoint(feature.Transform.Position + Vector3.Up);
+            var manager = CustomFeatureManager.Instance!;
+            var camera = Camera.Main!;
+            var outside = camera.CullingMask;
+            Assert.Equal(manager.mainCameraOriginalMask, outside);
+
+            game.Click("cf_edit_mode");
+            Assert.True(manager.IsEditMode);
+            Assert.Equal(manager.editModeCullingMask, camera.CullingMask);
+            Assert.False(camera.CullingMask.Contains(cube.SceneObject.Layer));
+            editor.ScrollPanelTo(Rail);
+            game.Click(Rail);
+            editor.ClickPoint(feature.Transform.Position + new Vector3(2, 0, 2));
+            var rail = Assert.Single(feature.Pieces);
+            Assert.Equal(Layers.CustomFeatureIcon, rail.SceneObject.Layer);
+
+            // A duplicate of a piece is a piece of the same feature, and edit mode stays on.
+            editor.ScrollPanelToTop();
+            game.Click("le_tip_duplicate");
+            game.Frames(2);
+            Assert.Equal(2, feature.Pieces.Count());
+            Assert.True(manager.IsEditMode);
+            Assert.Contains(LE_GUI3dObject.Instance!.SelectedObject, feature.Pieces);
+
+            // The cube outside the feature does not answer; the click chooses nothing, which leaves edit mode.
+            editor.ClickPoint(cube.Transform.Position + new Vector3(-0.8f, 1.2f, 0));
+            Assert.NotSame(cube, LE_GUI3dObject.Instance.SelectedObject);
+            Assert.False(manager.IsEditMode);
+            Assert.Equal(outside, camera.CullingMask);
+            Assert.All(feature.Pieces, piece => Assert.Contains(Layers.Rail,
+                piece.GetComponentsInChildren<Collider>().Select(collider => collider.SceneObject.Layer)));
+            editor.ClickPoint(cube.Transform.Position + new Vector3(-0.8f, 1.2f, 0));
+            Assert.Same(cube, LE_GUI3dObject.Instance.SelectedObject);
+        });
+
+    [Fact]
     public void A_save_that_the_site_never_gets_keeps_the_feature_unsaved_and_says_so() => Journey.Run(game =>
     {
         var editor = LevelEditorDriver.Open(game, "Ada");

@@ -1,6 +1,9 @@
 namespace Brimfrost.Journeys;
 
-/// <summary>Group selection in the level editor: switched on by its word, gathered with Shift, moved and turned as one.</summary>
+/// <summary>
+/// Group selection in the level editor: switched on by its word, gathered with Shift, moved and turned as one; and the
+/// developer's two selection tools beside it.
+/// </summary>
 public sealed class MultiSelectJourneys
 {
     [Fact]
@@ -82,6 +85,11 @@ public sealed class MultiSelectJourneys
         Assert.Equal([third, cubes[0]], group.Members);
         ShiftClick(cubes[0]);
         Assert.Equal([third], group.Members);
+        ShiftClick(third);
+        Assert.Null(tool.SelectedObject);
+        Assert.Null(group.container);
+        editor.ClickPoint(Side(cubes[0]));
+        ShiftClick(third);
         editor.ClickPoint(Side(third));
         Assert.False(group.isMultiSelect);
         Assert.Same(third, tool.SelectedObject);
@@ -96,6 +104,55 @@ public sealed class MultiSelectJourneys
         }
 
         ObjectPose[] Poses() => [.. cubes.Select(cube => ObjectPose.Of(cube.Transform))];
+    });
+
+    [Fact]
+    public void A_group_shows_its_members_outlined_and_one_handle_at_their_middle() => Journey.InWindow(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        var kicker = editor.Place("Jumps/MediumKicker", new Vector2(0.3f, 0.55f));
+        var box = editor.Place("Boxes/FlatBox", new Vector2(0.5f, 0.62f));
+        game.Type("multiselect");
+        game.Click("ok");
+        editor.ClickPoint(kicker.Transform.Position + Vector3.Up * 0.5f);
+        game.Hold(Key.LeftShift);
+        editor.ClickPoint(box.Transform.TransformPoint(new Vector3(0, 0.45f, 4)));
+        game.Release(Key.LeftShift);
+        game.Frames(2);
+        Assert.Equal(2, MultiSelect.Instance!.Members.Count);
+        editor.ScrollPanelToTop();
+        game.Inspect("level-editor-group");
+        game.Click("le_tip_rotate");
+        game.Inspect("level-editor-group-rotate");
+    });
+
+    [Fact]
+    public void The_selection_tools_list_what_is_inside_them_and_the_extractor_test_lights_up_only_that() => Journey.Run(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        game.Click("le_category_primitives");
+        var inside = editor.PlaceAtPoint("Primitives/Cube", LevelEditorDriver.OnSnow(-2, 4));
+        var outside = editor.PlaceAtPoint("Primitives/Cube", LevelEditorDriver.OnSnow(-22, 24));
+        Assert.Equal([inside], SceneManager.FindComponent<ObjectSelector>()!.SelectObjects().Where(found => found.Name == inside.Name));
+
+        // A developer switches the test on in the scene; the keys then do the rest.
+        var extractor = SceneManager.FindComponent<FeatureExtractor>()!;
+        var own = Materials(inside);
+        game.Tap(Key.P);
+        game.Frames(2);
+        Assert.True(own.Length > 0);
+        Assert.Equal(own, Materials(inside));
+        extractor.testMode = true;
+        game.Tap(Key.P);
+        game.Frames(2);
+        Assert.All([inside, outside], cube => Assert.All(Materials(cube), material => Assert.Same(extractor.transparentMaterial, material)));
+        game.Tap(Key.O);
+        game.Frames(2);
+        Assert.Equal(own, Materials(inside));
+        Assert.All(Materials(outside), material => Assert.Same(extractor.transparentMaterial, material));
+        Assert.True(game.HasLogged("Make all within selection cube back to normal"));
+
+        static Material[] Materials(LE_Object cube) => [.. cube.GetRenderers().SelectMany(renderer => renderer.Materials)];
     });
 
     private static Vector3 Side(LE_Object cube) => cube.Transform.Position + new Vector3(-0.8f, 1.2f, 0);

@@ -34,6 +34,36 @@ public sealed class PlayTestJourneys
         });
 
     [Fact]
+    public void After_a_test_ride_and_back_undo_takes_away_what_was_placed_before_it() => Journey.Run(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        editor.Place("PlayerStartPosition", new Vector2(0.35f, 0.45f));
+        editor.Place("Jumps/SmallKicker", new Vector2(0.4f, 0.65f));
+        game.Click("le_tab_terrain");
+        game.DragMouse(LevelEditorDriver.At(new Vector2(0.3f, 0.62f)), LevelEditorDriver.At(new Vector2(0.5f, 0.66f)));
+        var raised = (float[,])Terrain.Active!.Data.Heights.Clone();
+        game.Click("le_tab_objects");
+        editor.Place("Jumps/MediumKicker", new Vector2(0.55f, 0.6f));
+
+        game.Click("le_tip_play_test");
+        game.Until(() => Character.Mine is { IsBuilt: true });
+        game.Tap(Key.Escape);
+        game.Click("le_back_to_editor");
+        game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && LevelEditorDriver.Placed("Jumps/MediumKicker").Length == 1);
+        game.Frames(2);
+
+        game.Click("le_tip_undo");
+        Assert.Empty(LevelEditorDriver.Placed("Jumps/MediumKicker"));
+        Assert.Single(LevelEditorDriver.Placed("Jumps/SmallKicker"));
+        game.Click("le_tip_undo");
+        Assert.NotEqual(raised.Cast<float>(), Terrain.Active!.Data.Heights.Cast<float>());
+        game.Click("le_tip_undo");
+        Assert.Empty(LevelEditorDriver.Placed("Jumps/SmallKicker"));
+        game.Click("le_tip_redo");
+        Assert.Single(LevelEditorDriver.Placed("Jumps/SmallKicker"));
+    });
+
+    [Fact]
     public void Declining_to_open_another_level_keeps_this_one_and_its_play_button_rides_it()
     {
         using var stage = new Stage();

@@ -133,7 +133,7 @@ public sealed class PoseScreenJourneys
             game.Click("Run search");
             AnimPackSelectorItem? found = null;
             game.Until(() => (found = SceneManager.FindComponents<AnimPackSelectorItem>()
-                .FirstOrDefault(entry => entry.animPackInfo.Name == "Public pack" && entry.SceneObject.ActiveInHierarchy)) != null);
+                .FirstOrDefault(entry => entry.record.Name == "Public pack" && entry.SceneObject.ActiveInHierarchy)) != null);
             game.Click(found!.GetComponent<Button>()!);
             game.Until(() => browser.previewedGrabs.Any(grab => grab.State == Slot15 && grab.Pose.name == "J grab"));
             game.Until(() => browser.previewCaption.Text.Contains("J grab", StringComparison.Ordinal));

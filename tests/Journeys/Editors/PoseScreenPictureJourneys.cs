@@ -33,8 +33,8 @@ public sealed class PoseScreenPictureJourneys
             game.Click("Back");
             game.Click("customize_anim_packs");
             var browser = SceneManager.FindComponent<AnimationPackSelector>()!;
-            game.Until(() => SceneManager.FindComponents<AnimPackSelectorItem>().Any(entry => entry.animPackInfo.Name == "J pack"));
-            game.Click(SceneManager.FindComponents<AnimPackSelectorItem>().First(entry => entry.animPackInfo.Name == "J pack")
+            game.Until(() => SceneManager.FindComponents<AnimPackSelectorItem>().Any(entry => entry.record.Name == "J pack"));
+            game.Click(SceneManager.FindComponents<AnimPackSelectorItem>().First(entry => entry.record.Name == "J pack")
                 .GetComponent<Button>()!);
             game.Until(() => browser.previewCaption.Text.Contains("J grab", StringComparison.Ordinal));
             game.InspectInEveryLanguage($"pack-browser-{width}");

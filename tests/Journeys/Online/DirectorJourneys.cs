@@ -17,10 +17,10 @@ public sealed class DirectorJourneys
         game.Register("Ann");
         game.Await("in cliffs");
         game.EnterRoom("Cliffs", level: StarterLevels.JumpLine);
-        game.Type("livestream");
+        game.TypeCodeWord("livestream");
         game.Click("ok");
         FollowsBea(game);
-        game.Type("streamcontrols");
+        game.TypeCodeWord("streamcontrols");
         game.WaitFor("Watching Bea");
         game.Until(() => !game.Sees("Show stream controls"));
         game.Inspect("director");

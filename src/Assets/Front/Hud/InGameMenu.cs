@@ -51,7 +51,7 @@ internal static class InGameMenu
     private static void Open(GameUI ui, PopupType screen)
     {
         ui.HideMenu();
-        ui.SetMainCanvasVisility(false);
+        ui.SetMainCanvasVisibility(false);
         Popup.Show<Vellum_Popup>(screen);
     }
 

@@ -22,5 +22,7 @@ public sealed class CustomFeatureInfo : CatalogueRecord
 
     public bool IsEmpty() => string.IsNullOrEmpty(urlid);
 
+    public override DataBaseData GetDataBaseData() => Row(urlid, createdTime, updateTime, isStarred);
+
     public override string ToString() => $"[CustomFeatureInfo: \"{Name}\" {urlid}]";
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
@@ -26,15 +25,5 @@ public sealed class LevelInfo : CatalogueRecord
     public string? checksum;
     public LevelDependencies? dependencies;
 
-    public DataBaseData GetDataBaseData() => new()
-    {
-        Uid = uid.ToString(CultureInfo.InvariantCulture),
-        CreatedTime = createdTime.ToString(CultureInfo.InvariantCulture),
-        UpdateTime = updateTime.ToString(CultureInfo.InvariantCulture),
-        Up = up,
-        Down = down,
-        Urlid = urlid,
-        IsStarred = isStarred ? 1 : 0,
-        MyRating = myRating,
-    };
+    public override DataBaseData GetDataBaseData() => Row(urlid, createdTime, updateTime, isStarred);
 }

@@ -27,7 +27,7 @@ public sealed class AnimPackInfo : CatalogueRecord
         createdTime = updateTime = BrimUtilities.CurrentUnixTimeStamp();
     }
 
-    public DataBaseData GetDataBaseData() => new() { MyRating = myRating, Up = up, Down = down, Urlid = urlid };
+    public override DataBaseData GetDataBaseData() => Row(urlid, createdTime, updateTime, isStarred);
 
     public override string ToString() => $"[AnimPackInfo: \"{Name}\" {urlid}]";
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimfrost.Game;
 
 /// <summary>The catalogue record of a pose. The server fills only the fields that were asked for.</summary>
@@ -27,17 +25,7 @@ public sealed class PoseInfo : CatalogueRecord
 
     public bool IsDetached() => parameters is { isDetached: true };
 
-    public DataBaseData GetDataBaseData() => new()
-    {
-        Uid = uid.ToString(CultureInfo.InvariantCulture),
-        Up = up,
-        Down = down,
-        CreatedTime = createdTime.ToString(CultureInfo.InvariantCulture),
-        UpdateTime = updateTime.ToString(CultureInfo.InvariantCulture),
-        Urlid = urlid,
-        IsStarred = isStarred ? 1 : 0,
-        MyRating = myRating,
-    };
+    public override DataBaseData GetDataBaseData() => Row(urlid, createdTime, updateTime, isStarred);
 
     public override string ToString() => $"[PoseInfo: \"{name}\" {urlid}]";
 }

@@ -26,17 +26,17 @@ public sealed partial class GearPackSelector
             return;
         star.InitStar(entry.GetDataBaseData());
         rate.InitRate(entry.GetDataBaseData());
-        ShowDetails(entry.gearPackInfo);
+        ShowDetails(entry.record);
         getGearPackInfoCoroutine?.Stop();
-        var request = new GearPackInfoRequest(entry.gearPackInfo.urlid ?? "") { GetGearPackData = true, GetRigType = true };
+        var request = new GearPackInfoRequest(entry.record.urlid ?? "") { GetGearPackData = true, GetRigType = true };
         getGearPackInfoCoroutine = GearAPI.GetGearPackInfo(request, fetched =>
         {
             getGearPackInfoCoroutine = null;
             if (fetched == null || IsDestroyed)
                 return;
-            (entry.gearPackInfo.gearConfig, entry.gearPackInfo.rigType) = (fetched.gearConfig, fetched.rigType);
-            currentGearPackInfo = entry.gearPackInfo;
-            SetCharacter(entry.gearPackInfo);
+            (entry.record.gearConfig, entry.record.rigType) = (fetched.gearConfig, fetched.rigType);
+            currentGearPackInfo = entry.record;
+            SetCharacter(entry.record);
         });
     }
 

@@ -65,7 +65,7 @@ public sealed partial class GearPackSelector : Selector
             selectorItems.Add(item);
             (item.ItemIndex, item.SelectedIndex) = (index, index + maxItemsPerPage * (page - 1));
             AddSelectButtonListener(item.GetComponent<Button>()!);
-            item.gearPackInfo = pack;
+            item.record = pack;
             item.GetComponent<BrowserEntryLabels>()!.Show(pack.Name, pack.up - pack.down, pack.createdBy);
         }
         ResetPagination();

@@ -103,7 +103,7 @@ public sealed partial class GrabEditor
         Handles.Space = currentEditSpace;
         Handles.Target = FindBone(currentBoneName);
         if (Handles.Target == null && currentBoneName.Length > 0)
-            Log.Error($"Could not find bone named {currentBoneName} on character.");
+            Log.Error($"Could not find bone named {currentBoneName} on character. Could it be missing the \"Bone\" tag?");
         Mark(editModeMoveBtn, currentEditMode == EditHandleMode.Move);
         Mark(editModeRotateBtn, currentEditMode == EditHandleMode.Rotate);
     }
@@ -128,7 +128,7 @@ public sealed partial class GrabEditor
             var delta = Quaternion.Inverse(rotation) * bone.Rotation;
             bone.Rotation = rotation;
             if (MathF.Abs(Quaternion.Dot(delta, Quaternion.Identity)) < 1 - 1e-7f)
-                Commands.Add(new CmdChangeBoneRotations(bone, delta));
+                Commands.Add(new CmdChangeBoneRotations([bone], [delta]));
         }
 
         ReadSliders();

@@ -15,7 +15,14 @@ public sealed partial class GrabEditor
     [NotCopied]
     private bool isCursorAction;
 
+    [NotCopied]
+    private CameraRig? rig;
+
     private Camera? ViewCamera => cameraPerspectiveCharacter?.Camera;
+
+    // The editors' one camera rig, on the preview camera; the preview stands on no terrain, so the rig keeps no ground.
+    private CameraRig? Rig => ViewCamera is not { } camera ? null
+        : rig?.Camera == camera ? rig : rig = new CameraRig(camera) { GroundAt = _ => null };
 
     private Vector3 Pivot => FindBone(currentBoneName)?.Position ?? dummyCharacter?.Transform.Position ?? Vector3.Zero;
 
@@ -41,22 +48,19 @@ public sealed partial class GrabEditor
 
     public void MoveCamera(Vector2 from, Vector2 to)
     {
-        if (ViewCamera is not { } camera)
+        if (Rig is not { } rig)
             return;
         var drag = to - from;
-        var pan = camera.Transform.Right * -drag.X + camera.Transform.Up * drag.Y;
-        camera.Transform.Position += pan * PanMetresPerPixel;
+        var eye = rig.Camera.Transform;
+        rig.Move((eye.Right * -drag.X + eye.Up * drag.Y) * PanMetresPerPixel);
     }
 
     public void RotateCamera(Vector2 from, Vector2 to)
     {
-        if (ViewCamera is not { } camera)
+        if (Rig is not { } rig)
             return;
-        var degrees = (to.X - from.X) / MathF.Max(Host.Window.Size.X, 1) * OrbitDegreesPerWidth;
-        var pivot = Pivot;
-        camera.Transform.RotateAround(pivot, Vector3.UnitY, degrees);
-        camera.Transform.Rotation = Quaternion.LookRotation(pivot - camera.Transform.Position,
-            camera.Transform.Up.Y >= 0 ? Vector3.UnitY : -Vector3.UnitY);
+        rig.Pivot = Pivot;
+        rig.Orbit(pitch: 0, yaw: (to.X - from.X) / MathF.Max(Host.Window.Size.X, 1) * OrbitDegreesPerWidth);
     }
 
     public void RotateCameraAroundPivot(Vector2 from, Vector2 to) => RotateCamera(from, to);

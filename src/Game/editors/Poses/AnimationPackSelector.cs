@@ -53,7 +53,7 @@ public sealed partial class AnimationPackSelector : Selector
             selectorItems.Add(item);
             (item.ItemIndex, item.SelectedIndex) = (index, index + maxItemsPerPage * (this.page - 1));
             AddSelectButtonListener(item.GetComponent<Button>()!);
-            item.animPackInfo = pack;
+            item.record = pack;
             item.GetComponent<BrowserEntryLabels>()!.Show(pack.Name, pack.up - pack.down, pack.createdBy);
         }
     }
@@ -124,10 +124,10 @@ public sealed partial class AnimationPackSelector : Selector
     {
         var entry = (AnimPackSelectorItem)item;
         details.SetActive(true);
-        detailsTitle.Text = entry.animPackInfo.Name;
-        detailsCreator.SetParameter("CREATOR", entry.animPackInfo.createdBy ?? "");
+        detailsTitle.Text = entry.record.Name;
+        detailsCreator.SetParameter("CREATOR", entry.record.createdBy ?? "");
         _setToCharacterButton.Interactable = false;
-        var request = new AnimPackInfoRequest(entry.animPackInfo.urlid)
+        var request = new AnimPackInfoRequest(entry.record.urlid)
         {
             GetAnimPackData = true,
             GetRigType = true,
@@ -141,18 +141,18 @@ public sealed partial class AnimationPackSelector : Selector
             fetchTask = null;
             if (IsDestroyed || fetched.animPackData == null)
                 return;
-            (entry.animPackInfo.animPackData, entry.animPackInfo.rigType) = (fetched.animPackData, fetched.rigType);
-            fetched.urlid = entry.animPackInfo.urlid;
+            (entry.record.animPackData, entry.record.rigType) = (fetched.animPackData, fetched.rigType);
+            fetched.urlid = entry.record.urlid;
             var row = fetched.GetDataBaseData();
             star.InitStar(entry.GetDataBaseData());
             rate.InitRate(row);
-            EventBus.Broadcast(EditorEvents.LoadAnimationPack, entry.animPackInfo);
+            EventBus.Broadcast(EditorEvents.LoadAnimationPack, entry.record);
             if (Character.Mine is { } mine)
             {
                 mine.animationController.InitPoses(fetched.animPackData);
                 mine.animationController.SetAnimationProperties();
             }
-            _currentSelectedAnimPackInfo = entry.animPackInfo;
+            _currentSelectedAnimPackInfo = entry.record;
             _setToCharacterButton.Interactable = true;
             Preview(fetched.animPackData);
         });

@@ -1,8 +1,12 @@
 namespace Brimfrost.Game;
 
-// The cheats that bring in the developer tools: the log overlay, the profiling panel and the camera tools.
+// The cheats that bring in the developer tools: the log overlay, the profiling panel, the camera tools and the blend-shape
+// test object.
 public sealed partial class Cheater
 {
+    // Metres ahead of the camera and to its left that the blend-shape test object stands.
+    private const float BlendShapeTestAhead = 6, BlendShapeTestAside = 1.5f;
+
     [NotCopied]
     private SceneObject? performancePanel;
 
@@ -126,4 +130,34 @@ public sealed partial class Cheater
                 Popup.Text("Drone camera test", "You must be in a game for this to work.")?.ShowButton("ok");
         })
         .ShowButton("cancel");
+
+    /// <summary>Stands the blend-shape test object on the snow ahead of the camera and to the left, clear of the panel and
+    /// of the rider that the camera follows, facing the camera, with its panel; again to take both away. With the free
+    /// camera it stays in view.</summary>
+    public void OnBlendShapeTest()
+    {
+        if (SceneManager.FindComponent<BlendShapePainter>() is { } painter)
+        {
+            painter.Close();
+            return;
+        }
+
+        if (!GameControl.IsInGame || Camera.Main is not { Transform: var eye })
+        {
+            Popup.Info("Blend shapes", "Must be in game to paint blend shapes.", 2);
+            return;
+        }
+
+        var facing = eye.Forward with { Y = 0 };
+        facing = facing.Length() > 0.01f ? facing.Normalized : Vector3.Forward;
+        var at = eye.Position + facing * BlendShapeTestAhead - Vector3.Cross(Vector3.Up, facing) * BlendShapeTestAside;
+        if (Terrain.Active is { } ground)
+            at.Y = ground.HeightAt(at);
+        var test = Resources.Require<SceneObject>(BrimmyBlendShape.TestTemplatePath)
+            .Instantiate(at, Quaternion.LookRotation(-facing));
+        var panel = Resources.Require<SceneObject>(BlendShapePainter.TemplatePath).Instantiate().GetComponent<BlendShapePainter>()!;
+        panel.target = test.GetComponent<BrimmyBlendShape>();
+        panel.Show();
+        Log.Info("Blend shape test object placed");
+    }
 }

@@ -35,6 +35,8 @@ public sealed partial class Cheater
         List<CheatCode>? completed = null;
         foreach (var row in cheatCodes)
         {
+            if (row.Code.Length == 0)
+                continue;
             if (row.Index >= row.Code.Length)
                 row.Index = 0;
             row.Index = row.Code[row.Index] == character ? row.Index + 1 : 0;

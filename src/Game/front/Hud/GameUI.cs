@@ -66,7 +66,7 @@ public sealed partial class GameUI : Component
     }
 
     /// <summary>Fades the display in from nothing, or takes it away at once.</summary>
-    public void SetMainCanvasVisility(bool show)
+    public void SetMainCanvasVisibility(bool show)
     {
         mainCanvasGroup.SetVisible(true);
         mainCanvasGroup.Alpha = 0;

@@ -101,7 +101,7 @@ public sealed record RideTuning
     public float velocityCrashThreshold;
 
     /// <inheritdoc cref="velocityCrashThreshold"/>
-    public float timeInAirCrashThershold;
+    public float timeInAirCrashThreshold;
 
     /// <summary>The impact above which a contact after a jump counts as a landing.</summary>
     public float impactForceThreshold;

@@ -18,4 +18,12 @@ public sealed class GearInfo : CatalogueRecord
     public string? urlid;
     public int isStarred;
     public AllowedRigType allowedRigType;
+
+    // Its times come as the site's texts.
+    public override DataBaseData GetDataBaseData()
+    {
+        var row = Row(urlid, 0, 0, isStarred > 0);
+        (row.Id, row.CreatedTime, row.UpdateTime) = (id, time ?? "", updateTime ?? "");
+        return row;
+    }
 }

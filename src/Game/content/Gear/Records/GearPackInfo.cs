@@ -48,5 +48,7 @@ public sealed class GearPackInfo : CatalogueRecord
         return copy;
     }
 
+    public override DataBaseData GetDataBaseData() => Row(urlid, createdTime, updateTime, isStarred);
+
     public override string ToString() => $"[GearPackInfo: \"{Name}\" {urlid}]";
 }

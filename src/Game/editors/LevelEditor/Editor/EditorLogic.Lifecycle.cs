@@ -30,6 +30,7 @@ public sealed partial class EditorLogic
         }
         else
         {
+            Root?.TakeBackHistory(null);
             CurrentLevel.Clear();
         }
 
@@ -93,6 +94,7 @@ public sealed partial class EditorLogic
 
         m_lastSaveFrame = Time.FrameCount;
         LE_EventInterface.LoadedLevelInEditor();
+        Root.TakeBackHistory(bytes);
         m_lastSaveFrame = Math.Max(m_lastSaveFrame, (Root.LastChangeFrame) + 1);
     }
 

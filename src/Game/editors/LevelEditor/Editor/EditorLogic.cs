@@ -72,6 +72,7 @@ public sealed partial class EditorLogic : Component
         CurrentLevel.Title = Panel?.GetTitle?.Invoke() ?? "";
         CurrentLevel.Description = Panel?.GetDescription?.Invoke() ?? "";
         CurrentLevel.LevelData = WriteLevel();
+        Root?.KeepHistoryForRide(CurrentLevel.LevelData);
         Popup.Loading();
         StartCoroutine(LatePlay());
     }

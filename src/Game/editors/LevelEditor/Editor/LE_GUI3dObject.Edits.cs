@@ -52,7 +52,9 @@ public sealed partial class LE_GUI3dObject
     {
         if (SelectedObject is not { } selected || Camera.Main is not { } camera)
             return;
-        var box = BoundsOf(selected) ?? new Bounds(selected.Transform.Position, selected.Transform.Position);
+        var members = MultiSelect.Instance is { isMultiSelect: true } group ? group.Members : [selected];
+        var box = members.Select(BoundsOf).OfType<Bounds>().Aggregate((Bounds?)null, (sofar, next) => sofar?.Union(next) ?? next)
+            ?? new Bounds(selected.Transform.Position, selected.Transform.Position);
         var fit = box.Size.Length() / 2 / MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
         var distance = MathF.Max(MIN_FOCUS_DISTANCE, fit * 1.2f);
         camera.Transform.Position = box.Center - camera.Transform.Forward * distance;

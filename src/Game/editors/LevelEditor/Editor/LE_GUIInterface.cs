@@ -32,7 +32,6 @@ public sealed class LE_GUIInterface : Component
     public sealed class Delegates
     {
         public Func<bool>? IsCursorOverUI;
-        public Func<float>? GetObliqueCameraPerspectiveRightPixelOffset;
         public Func<bool>? GetPublished;
         public Func<string>? GetTitle;
         public Func<string>? GetDescription;
@@ -59,8 +58,6 @@ public sealed class LE_GUIInterface : Component
         public Action<Color>? SetSelectedObjectColorPropertyValue;
         /// <summary>The selection's variation in use, and each variation that can be chosen, by its index and its name.</summary>
         public Action<int, IReadOnlyList<(int Index, string Name)>>? SetSelectedObjectVariationPropertyValue;
-        public Action<bool>? SetIsSelectedObjectSleepPropertyInteractable;
-        public Action<bool>? SetSelectedObjectIsSleepOnStartPropertyValue;
         public Action<bool>? SetSnapToTerrain;
         public Action<bool>? SetSnapToGrid;
 

@@ -71,9 +71,7 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
     protected override void Awake()
     {
         s_instance = this;
-        Commands = new CommandStack((long)UNDO_REDO_MEMORY_LIMIT << 20);
-        Commands.Changed += ReportUndoRedo;
-        LE_EventInterface.OnLoadedLevelInEditor += Commands.Reset;
+        UseHistory(new CommandStack((long)UNDO_REDO_MEMORY_LIMIT << 20));
         LE_EventInterface.OnChangeLevelData += OnChangeLevelData;
     }
 
@@ -110,7 +108,9 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
     {
         LE_EventInterface.OnLoadedLevelInEditor -= Commands.Reset;
         LE_EventInterface.OnChangeLevelData -= OnChangeLevelData;
-        Commands.Reset();
+        Commands.Changed -= ReportUndoRedo;
+        if (!IsKeptForRide(Commands))
+            Commands.Reset();
         if (s_instance == this)
             s_instance = null;
     }

@@ -4,7 +4,7 @@ namespace Brimfrost.Game;
 public sealed class LE_CmdChangeTerrainAlphamaps(
     LE_TerrainManager terrainMgr, TerrainArea area, int layers, uint[] alphamapsDelta) : LE_CmdBase
 {
-    public readonly LE_TerrainManager m_terrainMgr = terrainMgr;
+    public LE_TerrainManager m_terrainMgr = terrainMgr;
     public readonly TerrainArea m_area = area;
     public readonly int m_layers = layers;
 
@@ -12,6 +12,8 @@ public sealed class LE_CmdChangeTerrainAlphamaps(
     public readonly uint[] m_alphamapsDelta = alphamapsDelta;
 
     public override long StoredBytes => 4L * m_alphamapsDelta.Length + 20;
+
+    public override void Rejoin(LE_LevelEditorMain editor) => m_terrainMgr = editor.TerrainManager ?? m_terrainMgr;
 
     protected override LE_ELevelDataChangeType ChangeType => LE_ELevelDataChangeType.TERRAIN_ALPHAMAPS;
 

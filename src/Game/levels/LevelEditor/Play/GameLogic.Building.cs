@@ -98,7 +98,7 @@ public sealed partial class GameLogic
         _atmosphereHandler.SetAtmosphere(Atmosphere);
         OnLevelLoadInGameComplete?.Invoke();
         ShowLevelInfo();
-        GameUI.Instance?.SetMainCanvasVisility(true);
+        GameUI.Instance?.SetMainCanvasVisibility(true);
     }
 
     private void OnSkyDomeReady(SkyDome dome) => _atmosphereHandler.SetAtmosphere(dome, Atmosphere);

@@ -110,7 +110,7 @@ public sealed partial class GameLogic : RoomBehaviour
             roomName = Network.Room?.Name;
         PoseUtilities.poseCache.Clear();
         OnGameStarted?.Invoke();
-        GameUI.Instance?.SetMainCanvasVisility(false);
+        GameUI.Instance?.SetMainCanvasVisibility(false);
 
         try
         {

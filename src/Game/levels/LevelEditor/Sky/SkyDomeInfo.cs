@@ -10,4 +10,9 @@ public sealed class SkyDomeInfo : CatalogueRecord
     public DateTime updateTime;
     public bool isStarred;
     public string? skyName;
+
+    public override DataBaseData GetDataBaseData() => Row(urlid, Seconds(createdTime), Seconds(updateTime), isStarred);
+
+    // Unix seconds, as the other records keep their times.
+    private static int Seconds(DateTime time) => time == default ? 0 : (int)new DateTimeOffset(time.ToUniversalTime()).ToUnixTimeSeconds();
 }
