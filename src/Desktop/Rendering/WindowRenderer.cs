@@ -101,6 +101,7 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
 
     private void Compose()
     {
+        PassClock.Mark(FramePass.Game, onDevice: false);
         resources.FreeOrphans();
         var size = window.Size;
         var samples = IsSoftwareRenderer ? 0 : Math.Min(QualitySettings.AntiAliasing, maxSamples);
@@ -113,6 +114,7 @@ internal sealed class WindowRenderer : IRenderer, IDisposable
         DrawCameras();
         ShowScene();
         overlay.Draw(DrawList.Overlay, size);
+        PassClock.Mark(FramePass.Finish);
     }
 
     private void DrawCameras()

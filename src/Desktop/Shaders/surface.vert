@@ -25,6 +25,8 @@ out vec4 color;
 out vec3 shadowPosition;
 #endif
 
+invariant gl_Position;
+
 void main()
 {
     vec4 worldColor = vertexColor;

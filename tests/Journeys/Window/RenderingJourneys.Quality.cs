@@ -10,7 +10,8 @@ public partial class RenderingJourneys
         var checker = Texture2D.Generate(2, 2, (x, y) => (x + y) % 2 == 0 ? Red : Green);
         var card = new MeshBuilder().Sheet(2, 2, (column, row) => new Vector3(2 * column - 1, 2 * row - 1, 2)).Build("Card");
         Add(new MeshRenderer { Mesh = card, Material = new() { Shader = Material.Unlit, MainTexture = checker, DoubleSided = true } });
-        (int X, int Y)[] quarters = [.. new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) }.Select(q => Pixel(new(q.Item1 * 0.5f, q.Item2 * 0.5f, 2)))];
+        (int X, int Y)[] quarters =
+            [.. new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) }.Select(q => Pixel(camera, new(q.Item1 * 0.5f, q.Item2 * 0.5f, 2)))];
 
         var whole = game.Capture();
         var drawn = quarters.Select(at => whole[at.X, at.Y]).ToArray();
@@ -21,12 +22,6 @@ public partial class RenderingJourneys
         QualitySettings.MipmapLimit = 0;
         Assert.All(quarters.Select(at => halved[at.X, at.Y]), pixel => Assert.True(
             Near(pixel, new Color(0.5f, 0.5f, 0)), $"{pixel} where the mean of red and green was drawn"));
-
-        (int X, int Y) Pixel(Vector3 point)
-        {
-            var at = camera.WorldToViewportPoint(point);
-            return ((int)(at.X * 640), (int)(at.Y * 360));
-        }
     });
 
     [Theory]

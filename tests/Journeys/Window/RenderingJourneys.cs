@@ -65,6 +65,24 @@ public partial class RenderingJourneys
     });
 
     [Fact]
+    public void Near_meshes_hide_what_lies_behind_them_and_a_cut_out_lets_it_show_through() => Journey.Run(Small, game =>
+    {
+        EmptyScene.Load(game);
+        var camera = Add(new Camera());
+        var half = Texture2D.Generate(2, 1, (x, _) => x == 0 ? Red : Color.Clear);
+        var card = new MeshBuilder().Sheet(2, 2, (column, row) => new Vector3(2 * column - 1, 2 * row - 1, 2)).Build("Card");
+        var look = new Material { Shader = Material.Unlit, MainTexture = half, DoubleSided = true, Blend = BlendMode.Cutout };
+        Add(new MeshRenderer { Mesh = card, Material = look });
+        Cube(Green, new Vector3(0, 0, 8), new Vector3(6, 6, 1));
+        Cube(Blue, new Vector3(0, 0, 12), new Vector3(40, 40, 1));
+
+        var screen = game.Capture();
+        var (left, right, beside) = (Pixel(camera, new(-0.5f, 0, 2)), Pixel(camera, new(0.5f, 0, 2)), Pixel(camera, new(1.5f, 0, 2)));
+        Color[] seen = [screen[left.X, left.Y], screen[right.X, right.Y], screen[beside.X, beside.Y]];
+        Assert.True(Near(seen[0], Red) && seen[1] == Green && seen[2] == Blue, string.Join(", ", seen));
+    });
+
+    [Fact]
     public void The_device_frees_what_was_destroyed_dropped_or_unloaded() => Journey.Run(Small, game =>
     {
         EmptyScene.Load(game);
@@ -93,6 +111,13 @@ public partial class RenderingJourneys
 
     private static T Add<T>(T component)
         where T : Component => new SceneObject(typeof(T).Name).Add(component);
+
+    /// <summary>The pixel of a 640 x 360 picture where a point is seen.</summary>
+    private static (int X, int Y) Pixel(Camera camera, Vector3 point)
+    {
+        var at = camera.WorldToViewportPoint(point);
+        return ((int)(at.X * 640), (int)(at.Y * 360));
+    }
 
     private static Material Flat(Color color) => new() { Shader = Material.Unlit, Color = color };
 
