@@ -1,3 +1,4 @@
+using Brimfrost.Game.Account;
 using static Brimfrost.Journeys.EditorKeysDriver;
 using static Brimfrost.Journeys.PoseScreenDriver;
 
@@ -84,6 +85,12 @@ public sealed class PoseScreenUndoJourneys
         var taken = Seen();
         UndoThenRedo(game, () => Seen() == taken, () => Seen() == chosen, "pose removed");
         Chord(game, Key.LeftControl, Key.Z);
+
+        // Signing out with the changes unsaved asks the same, and "no" keeps the player signed in.
+        game.Click("sign_out");
+        game.WaitFor(Localization.Translate("continue_question"));
+        game.Click("no");
+        Assert.True(Login.Instance.LoggedIn);
 
         // Leaving with the changes unsaved asks, and "no" keeps them.
         game.Click("Back");

@@ -65,7 +65,7 @@ public sealed class MultiSelect : Component
         if (moves.Count > 0 && LE_LevelEditorMain.Instance?.Commands.Add(new LE_CmdTransformMultipleObjects(moves), alreadyExecuted: true) == true)
         {
             foreach (var (link, _, _) in moves)
-                EventBus.Broadcast(LevelEvents.ObjectApplyTransformCmd, link);
+                EventBus.Broadcast(EditorEvents.ObjectApplyTransformCmd, link);
         }
 
         SetGizmo();
