@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brimfrost.Game.Cloud;
 
 namespace Brimfrost.Journeys;
@@ -145,6 +146,24 @@ public sealed class GearPainterJourneys
             Assert.Equal(1, downloads.Of("gear/assets/v4/android/puffer"));
             Assert.Single(SceneManager.FindComponents<Gear>());
         });
+
+    [Fact]
+    public void A_first_save_without_a_year_typed_takes_the_year_that_the_field_shows() => Journey.Run(game =>
+    {
+        game.Register("sam");
+        game.Click("create");
+        game.Click("menu_gear_editor");
+        game.Until(() => GearEditorGUI.Instance is { Gear: not null });
+        game.Click("gear_editor_tab_options");
+        game.Fill("gear_editor_product_name", "Sunset");
+        var year = game.Find<InputField>("gear_editor_year");
+        Assert.Equal(DateTime.Now.Year.ToString(CultureInfo.InvariantCulture), year.placeholder.Text);
+        game.Click("save");
+        game.WaitFor("save_success");
+        game.Click("ok");
+        Assert.Equal(DateTime.Now.Year, GearEditorGUI.Instance!.Gear!.year);
+        Assert.Equal(year.placeholder.Text, year.Text);
+    });
 
     [Fact]
     public void A_guest_is_asked_to_sign_in_first() => Journey.Run(game =>
