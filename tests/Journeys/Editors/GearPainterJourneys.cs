@@ -153,10 +153,7 @@ public sealed class GearPainterJourneys
     public void The_chosen_brush_and_swatch_are_marked(int width, int height) =>
         Journey.Run(new JourneyOptions { Window = true, Width = width, Height = height }, game =>
         {
-            game.Register("sam");
-            game.Click("create");
-            game.Click("menu_gear_editor");
-            game.Until(() => GearEditorGUI.Instance is { Gear: not null });
+            OpenPainter(game);
             game.Click("gear_editor_tab_paint");
             game.Click("brush_3");
             game.Click("swatch_4");
@@ -175,10 +172,7 @@ public sealed class GearPainterJourneys
     [Fact]
     public void A_first_save_without_a_year_typed_takes_the_year_that_the_field_shows() => Journey.Run(game =>
     {
-        game.Register("sam");
-        game.Click("create");
-        game.Click("menu_gear_editor");
-        game.Until(() => GearEditorGUI.Instance is { Gear: not null });
+        OpenPainter(game);
         game.Click("gear_editor_tab_options");
         game.Fill("gear_editor_product_name", "Sunset");
         var year = game.Find<InputField>("gear_editor_year");
@@ -198,4 +192,13 @@ public sealed class GearPainterJourneys
         game.Click("menu_gear_editor");
         game.WaitFor("error_gear_editor_not_signed_in");
     });
+
+    /// <summary>Signs up and opens the painter from the create menu, with its first model.</summary>
+    private static void OpenPainter(GameDriver game)
+    {
+        game.Register("sam");
+        game.Click("create");
+        game.Click("menu_gear_editor");
+        game.Until(() => GearEditorGUI.Instance is { Gear: not null });
+    }
 }
