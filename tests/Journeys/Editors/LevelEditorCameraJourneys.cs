@@ -86,12 +86,21 @@ public sealed class LevelEditorCameraJourneys
         var kicker = editor.Place("Jumps/SmallKicker", new Vector2(0.3f, 0.6f));
         Assert.Equal(kicker, LE_GUI3dObject.Instance!.SelectedObject);
 
-        // Turned away, the kicker is out of sight; Ctrl+1 looks at it from near by.
+        // Turned away and looking up, the kicker is out of sight; Ctrl+1 looks at it from near by, from above the snow.
         editor.TurnView(150);
+        var centre = LevelEditorDriver.At(new Vector2(0.3f, 0.5f));
+        InputEvents.MouseMove(centre);
+        game.Frame();
+        InputEvents.MouseButton(MouseButton.Right, down: true);
+        for (var step = 1; step <= 12; step++, game.Frame())
+            InputEvents.MouseMove(centre + new Vector2(0, -25 * step));
+        InputEvents.MouseButton(MouseButton.Right, down: false);
+        InputEvents.MouseMove(centre);
+        game.Frames(2);
         Assert.False(InView(kicker.Transform.Position), "the kicker is behind the camera");
         EditorKeysDriver.Chord(game, Key.LeftControl, Key.Digit1);
         game.Frames(2);
-        Assert.True(InView(kicker.Transform.Position), "Ctrl+1 brings the kicker into view");
+        Assert.True(InView(kicker.Transform.Position), $"Ctrl+1 brings the kicker into view: it is seen at {Camera.Main!.WorldToScreenPoint(kicker.Transform.Position)}");
         var eye = Camera.Main!.Transform.Position;
         Assert.InRange(Vector3.Distance(eye, kicker.Transform.Position), LE_GUI3dObject.MIN_FOCUS_DISTANCE - 0.01f, 40);
         Assert.True(eye.Y > Terrain.Active!.HeightAt(eye), "the eye is above the snow");
