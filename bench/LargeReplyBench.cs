@@ -20,7 +20,7 @@ internal static class LargeReplyBench
     public static double PeakMegabytes(string folder, HttpClient http, Func<long> serverBytes)
     {
         string[] urlids = Store(folder);
-        long peak = serverBytes();
+        long before = serverBytes(), peak = before;
         using var done = new CancellationTokenSource();
         var watcher = Task.Run(async () =>
         {
@@ -36,7 +36,8 @@ internal static class LargeReplyBench
         watcher.Wait();
         if (replies.Any(status => status is not (HttpStatusCode.OK or HttpStatusCode.ServiceUnavailable)))
             throw new InvalidOperationException("A large reply failed: " + string.Join(" ", replies));
-        Console.Error.WriteLine($"{replies.Count(status => status == HttpStatusCode.OK)} of {Guests} large replies answered");
+        Console.Error.WriteLine($"{replies.Count(status => status == HttpStatusCode.OK)} of {Guests} large replies answered; "
+            + $"the server held {before / 1e6:0} MB before them");
         return peak / 1e6;
     }
 

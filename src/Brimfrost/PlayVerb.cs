@@ -55,7 +55,7 @@ internal static class PlayVerb
         using var desktop = DesktopHost.Open("Brimfrost");
         Application.UrlOpener = SystemOpener.Open;
         using var game = new GameInstance(options);
-        for (var last = Stopwatch.GetTimestamp(); !Host.Window.CloseRequested && !Application.QuitRequested;)
+        for (var last = Stopwatch.GetTimestamp(); !Application.ClosesNow();)
         {
             var now = Stopwatch.GetTimestamp();
             FrameLoop.Tick(Stopwatch.GetElapsedTime(last, now).TotalSeconds);

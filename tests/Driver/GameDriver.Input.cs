@@ -37,6 +37,13 @@ public sealed partial class GameDriver
         DeliverInput();
     }
 
+    /// <summary>
+    /// Types a code word of the console as a player who knows its rule does: after a character that continues no word. Earlier
+    /// typing may have left the word's row part of the way, and a character that breaks a row only sets it back to the start,
+    /// so the word's own first character would be lost.
+    /// </summary>
+    public void TypeCodeWord(string word) => Type("_" + word);
+
     public void ClickAt(Vector2 position, MouseButton button = MouseButton.Left)
     {
         InputEvents.MouseMove(position);

@@ -26,7 +26,7 @@ public sealed class FolderOrderTests
         "Character",
 
         // Editors
-        "CameraPerspectiveCharacter", "GearPackSelector", "MeshSelector", "LE_GUIInterface", "LE_LevelEditorMain",
+        "CameraPerspectiveCharacter", "GearPackSelector", "MeshSelector",
 
         // Front
         "GameControl", "SceneType", "GameUI", "Speedometer", "Cheater", "PerformanceDebugging", "SpectateManager",

@@ -117,6 +117,8 @@ internal static class GearEditorPanel
         editor.continuousModeToggle = Toggle("gear_editor_continuous");
         editor.brushTemplate = Clickable(Group(Icon(null, 36, Palette.Ink).At(Anchor.Center)).Sized(48, 48), radius: 12)
             .Named("Brush");
+        (editor.chosenBrushFace, editor.chosenBrushBorder) = (new StateColors(Palette.AccentWash, Palette.AccentWash, Palette.Line),
+            Palette.Accent);
         editor.addCustomTextureBtn = IconButton(Icons.Plus, "gear_editor_add_brush");
         var brushes = Row(editor.brushTemplate, editor.addCustomTextureBtn).Gap(8);
         editor.brushPicker = brushes.Transform;

@@ -25,7 +25,7 @@ internal static class GearEditorScene
         var chooser = root.Add(new MeshSelector());
         var saving = root.Add(new GearSaveLoad());
         var opening = root.Add(new OpenGear());
-        root.Add(new RemoteBrowserSetup { browserType = RemoteBrowserSetup.BrowserType.Gear });
+        root.Add(new RemoteBrowserSetup { siteTree = TreeSource.SiteGear });
         var models = GearLibrary.Packaged.Where(item => item.Category != GearCategory.Face).OrderBy(item => item.Category).ToArray();
         chooser.m_selectedResourcePath = "hoodie";
         GearEditorPanel.Create(editor, chooser, saving, opening, models, ItemDistance);

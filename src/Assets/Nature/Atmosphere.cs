@@ -5,7 +5,8 @@ public static class Atmosphere
 {
     // Levels run toward -z. From the side and behind, the sun lights the rider's back, keeps the shadow in view even
     // under a high jump, and leaves a slope bluer the more steeply it falls away.
-    private static readonly Vector3 ToSun = Vector3.Normalize(new(0.56f, 0.68f, 0.48f));
+    /// <summary>Toward the sun of a ride by day, which the level's picture is lit by too.</summary>
+    internal static readonly Vector3 ToSun = Vector3.Normalize(new(0.56f, 0.68f, 0.48f));
     private static readonly Vector3 ToMoon = Vector3.Normalize(new(0.55f, 0.5f, -0.62f));
 
     // By day the sky's tint is white, so that a painted sky dome shows by day as it was painted.

@@ -54,5 +54,13 @@ public static class RiderTuning
         velocityCrashThreshold = 19,
         timeInAirCrashThreshold = 0.5f,
         impactForceThreshold = 0,
+
+        // The stick, the air and the ground below.
+        brakeStick = -0.5f,
+        pressStick = 0.1f,
+        spinStickDeadZone = 0.1f,
+        leastAerialSpin = 0.01f,
+        landingProbeBack = 0.3f,
+        landingProbeLength = 1,
     };
 }

@@ -35,6 +35,7 @@ public static partial class Ui
             swatches = buttons,
             addSwatchButton = add,
             newSwatch = Swatch,
+            chosenSwatchBorder = Palette.Ink,
             Changed = changed,
         };
         return Column(plane, strip, Row(preview, hex).Gap(8), Grid(SwatchesInARow, [.. buttons, add]).Gap(8))

@@ -44,6 +44,8 @@ internal sealed class DesktopWindow : IWindow, IDisposable
 
     public bool CloseRequested { get; private set; }
 
+    public void KeepOpen() => CloseRequested = false;
+
     public string Clipboard
     {
         get => Raylib.GetClipboardText_() ?? "";

@@ -8,7 +8,15 @@ public sealed class ViewGizmo : Graphic, IPointerHandler
 {
     private const float EndRadius = 9;
 
+    private string? wholeTerm;
+
     public ViewGizmo() => BlocksPointer = true;
+
+    /// <summary>
+    /// The tooltip's term for each axis end, in the order +x, +y, +z, −x, −y, −z; the <see cref="Tooltip"/> beside the gizmo
+    /// shows the one under the pointer, and its own term elsewhere.
+    /// </summary>
+    public string[] EndTerms { get; init; } = [];
 
     /// <summary>Gets the direction to look in.</summary>
     public event Action<Vector3>? LookChosen;
@@ -28,16 +36,17 @@ public sealed class ViewGizmo : Graphic, IPointerHandler
             return;
         }
 
-        var (best, nearest) = (Vector3.Zero, EndRadius + 4f);
-        foreach (var direction in Directions)
-        {
-            var distance = Vector2.Distance(at, End(camera, direction));
-            if (distance < nearest)
-                (best, nearest) = (direction, distance);
-        }
+        if (EndAt(camera, at) is { } end)
+            LookChosen?.Invoke(-Directions[end]);
+    }
 
-        if (best != Vector3.Zero)
-            LookChosen?.Invoke(-best);
+    protected override void LateUpdate()
+    {
+        if (GetComponent<Tooltip>() is not { } tip || Camera.Main is not { } camera)
+            return;
+        wholeTerm ??= tip.Term;
+        var end = Rect.ScreenRect.Contains(Input.MousePosition) ? EndAt(camera, Input.MousePosition / Canvas.Scale) : null;
+        tip.Term = end is { } i && i < EndTerms.Length ? EndTerms[i] : wholeTerm;
     }
 
     protected internal override void Paint(in Painter painter)
@@ -71,6 +80,20 @@ public sealed class ViewGizmo : Graphic, IPointerHandler
 
     private static readonly Vector3[] Directions =
         [Vector3.Right, Vector3.Up, Vector3.Forward, -Vector3.Right, -Vector3.Up, -Vector3.Forward];
+
+    /// <summary>The index of the axis end nearest a point in canvas units, or null when none is near.</summary>
+    private int? EndAt(Camera camera, Vector2 at)
+    {
+        var (best, nearest) = ((int?)null, EndRadius + 4f);
+        for (var i = 0; i < Directions.Length; i++)
+        {
+            var distance = Vector2.Distance(at, End(camera, Directions[i]));
+            if (distance < nearest)
+                (best, nearest) = (i, distance);
+        }
+
+        return best;
+    }
 
     private Vector2 End(Camera camera, Vector3 direction)
     {

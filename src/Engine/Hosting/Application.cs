@@ -22,6 +22,12 @@ public static class Application
 
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Asked when the player closes the window: true keeps it open, as while the game asks whether unsaved work may be lost
+    /// (and then quits itself). Null lets the window close.
+    /// </summary>
+    public static Func<bool>? HoldClose { get; set; }
+
     /// <summary>Frames a second that the window holds to; 0 or less follows the display.</summary>
     public static int TargetFrameRate { get; set; }
     /// <summary>A link that the operating system opened with the running application. Raised on the frame's thread.</summary>
@@ -85,6 +91,19 @@ public static class Application
 
     /// <summary>Ends the application after this frame.</summary>
     public static void Quit() => QuitRequested = true;
+
+    /// <summary>Whether the frame loop ends: a quit, or a close of the window that nothing holds open.</summary>
+    public static bool ClosesNow()
+    {
+        if (QuitRequested)
+            return true;
+        if (!Host.Window.CloseRequested)
+            return false;
+        if (HoldClose?.Invoke() != true)
+            return true;
+        Host.Window.KeepOpen();
+        return false;
+    }
 
     /// <summary>Opens a web or mail address. Anything else could start a program, and is refused with a warning.</summary>
     public static void OpenUrl(string? url)

@@ -9,6 +9,10 @@ public sealed class HeadlessWindow : IWindow
 
     public bool CloseRequested => false;
 
+    public void KeepOpen()
+    {
+    }
+
     public string Clipboard { get; set; } = "";
 
     /// <summary>The pointer's picture, which nobody sees; null for the arrow.</summary>

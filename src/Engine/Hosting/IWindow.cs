@@ -9,6 +9,9 @@ public interface IWindow
 
     bool CloseRequested { get; }
 
+    /// <summary>Forgets a request to close, which the game holds off for now.</summary>
+    void KeepOpen();
+
     string Clipboard { get; set; }
 
     /// <summary>The pointer's picture, which the window may keep and nobody changes after; null is the system's arrow.</summary>

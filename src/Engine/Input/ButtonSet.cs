@@ -13,6 +13,18 @@ internal sealed class ButtonSet<T>
 
     public bool IsHeld(T button) => held.Contains(button);
 
+    /// <summary>Whether a button is held that <paramref name="counts"/>.</summary>
+    public bool AnyHeld(Func<T, bool> counts)
+    {
+        foreach (var button in held)
+        {
+            if (counts(button))
+                return true;
+        }
+
+        return false;
+    }
+
     public bool WentDown(T button) => changed.Contains(button) && held.Contains(button);
 
     public bool WentUp(T button) => changed.Contains(button) && !held.Contains(button);

@@ -24,6 +24,13 @@ public static class Input
 
     public static bool AnyKeyDown => Keys.AnyWentDown || MouseButtons.AnyWentDown;
 
+    /// <summary>
+    /// Whether the player is in the middle of something that a popup would take: a mouse button or a finger down, or Enter,
+    /// Escape or Space held, which answer a popup. Keys that steer a rider are not counted: they may be held for minutes.
+    /// </summary>
+    public static bool IsAnswerHeld => MouseButtons.AnyHeld(static _ => true)
+        || Fingers.Exists(static finger => finger.Phase != TouchPhase.Ended) || Keys.AnyHeld(IsAnswerKey);
+
     public static bool Shift => GetKey(Key.LeftShift) || GetKey(Key.RightShift);
 
     public static bool Alt => GetKey(Key.LeftAlt) || GetKey(Key.RightAlt);
@@ -85,4 +92,6 @@ public static class Input
             gamepad.SetConnected(false);
         BeginFrame();
     }
+
+    private static bool IsAnswerKey(Key key) => key is Key.Enter or Key.KeypadEnter or Key.Escape or Key.Space;
 }

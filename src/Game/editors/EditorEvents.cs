@@ -3,6 +3,22 @@ namespace Brimfrost.Game;
 /// <summary>The bus events of the content editors.</summary>
 public static class EditorEvents
 {
+    // What the level editor's commands did, heard by the custom features, which repeat each edit in every copy.
+
+    /// <summary>An object placed (true) or taken out again (false) by a place command or its undo.</summary>
+    public static readonly BusEvent<LE_CmdObjectLink, bool> PlaceObjectCmd = new("OnPlaceObjectCmd");
+
+    /// <summary>An object deleted (true) or brought back (false) by a delete command or its undo.</summary>
+    public static readonly BusEvent<LE_CmdObjectLink, bool> DeleteObjectCmd = new("OnDeleteObjectCmd");
+
+    /// <summary>An object moved, turned or scaled by a command, as it stands now.</summary>
+    public static readonly BusEvent<LE_CmdObjectLink> ObjectApplyTransformCmd = new("OnObjectApplyTransformCmd");
+
+    public static readonly BusEvent<LE_CmdObjectLink, Color> ChangeObjectColorCmd = new("OnChangeObjectColorCmd");
+
+    /// <summary>An object given another of its variations by a command, with the variation's index.</summary>
+    public static readonly BusEvent<LE_CmdObjectLink, int> ChangeObjectVariationCmd = new("OnChangeObjectVariationCmd");
+
     /// <summary>Moves the preview rider into a viewport rectangle over a number of seconds; the pose parameter panel asks it.</summary>
     public static readonly BusEvent<Rect, float> PlaceDummyCharacter = new("OnPlaceDummyCharacter");
 

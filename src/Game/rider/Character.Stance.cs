@@ -34,7 +34,7 @@ public sealed partial class Character
         set => _canShowButterAnimation = value;
     }
 
-    public bool IsPressing => isButtering && ground.OnRailOrBox && MathF.Abs(Vertical) > 0.1f;
+    public bool IsPressing => isButtering && ground.OnRailOrBox && MathF.Abs(Vertical) > tuning.pressStick;
 
     public bool IsShuffling => isButtering && !CanShowButterAnimation;
 

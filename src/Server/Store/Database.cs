@@ -30,11 +30,14 @@ public sealed class Database : IDisposable
         return read(connection);
     }
 
-    /// <summary>Reads in one transaction, which sees the store as it was when it began, however long it takes.</summary>
+    /// <summary>
+    /// Reads in one transaction, which sees the store as it was at its first read, however long it takes. Deferred, so that
+    /// it takes no lock that would hold up a writer or another reader.
+    /// </summary>
     public async Task ReadAsync(Func<SqliteConnection, Task> read)
     {
         await using var connection = Open();
-        await using var transaction = await connection.BeginTransactionAsync();
+        await using var transaction = connection.BeginTransaction(deferred: true);
         await read(connection);
     }
 

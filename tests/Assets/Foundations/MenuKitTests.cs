@@ -80,18 +80,18 @@ public class MenuKitTests : WidgetTest
     }
 
     [Fact]
-    public void News_is_shown_once_as_it_stands_and_its_link_cannot_start_a_program()
+    public void News_is_shown_once_in_rich_text_with_unknown_tags_as_text_and_its_link_cannot_start_a_program()
     {
         var opened = new List<Uri>();
         Application.UrlOpener = opened.Add;
         var news = Template.Build(NewsCard.Create).Instantiate();
-        var item = new NewsItem(5, "Title", "<b>loud</b>", "", "file:///bin/sh", "Go", "not a date");
+        var item = new NewsItem(5, "Title", "<b>loud</b> <blink>x</blink>", "", "file:///bin/sh", "Go", "not a date");
         news.InitNews(item);
         news.gotoBtn.Clicked!();
         Application.UrlOpener = null;
         Assert.Empty(opened);
         Assert.Equal(
-            item.body!.Length, new TextLayout().Update(news.bodyText.Text, new(Font.Regular, 16, Rich: true)).Characters.Length);
+            "loud <blink>x</blink>".Length, new TextLayout().Update(news.bodyText.Text, new(Font.Regular, 16, Rich: true)).Characters.Length);
 
         news.Close();
         news.InitNews(item);

@@ -12,7 +12,7 @@ public sealed class CustomFeaturePictureJourneys
         {
             Settings.SetLangauge(language);
             var editor = LevelEditorDriver.Open(game, "Ada");
-            game.Type("customfeature");
+            game.TypeCodeWord("customfeature");
             game.Frames(2);
             editor.ScrollPanelTo("le_category_primitives");
             game.Click("le_category_primitives");
@@ -31,7 +31,7 @@ public sealed class CustomFeaturePictureJourneys
             game.Click("cf_draw_icon");
             game.Inspect($"custom-feature-editing-{language}-{width}");
 
-            game.Type("remoteobjects");
+            game.TypeCodeWord("remoteobjects");
             editor.ScrollPanelTo("SiteObjects_ObjectMap");
             game.Click("SiteObjects_ObjectMap");
             editor.ScrollPanelTo("BuiltOfSnow_ObjectMap");

@@ -38,4 +38,29 @@ public sealed class EditorPictureJourneys
 
             game.InspectInEveryLanguage($"level-editor-catalogue-{language}-{width}");
         });
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void The_picture_from_here_shows_the_trees_planted_on_the_snow(int width, int height) =>
+        Journey.Run(new JourneyOptions { Window = true, Width = width, Height = height }, game =>
+        {
+            LevelEditorDriver.Open(game, "Ada");
+            game.Click("le_tab_terrain");
+            game.Click("le_terrain_plant");
+            foreach (var spot in new[] { new Vector2(0.2f, 0.55f), new Vector2(0.4f, 0.5f), new Vector2(0.55f, 0.65f) })
+                LevelEditorDriver.Sculpt(game, LevelEditorDriver.At(spot), 1);
+
+            Assert.True(Terrain.Active!.Data.Trees.Count > 20);
+            game.Click("le_tab_level");
+            game.Click("le_render_icon");
+            var logic = SceneManager.FindComponent<EditorLogic>()!;
+            game.Until(() => logic.LevelIcon != null);
+            game.SavePicture($"level-picture-trees-{width}", logic.LevelIcon!);
+            game.Inspect($"level-editor-picture-{width}");
+
+            // The firs' dark green, which neither the snow nor the sky has.
+            var fir = logic.LevelIcon!.Pixels.Count(pixel => pixel.R < 100 && pixel.G > pixel.R + 20 && pixel.B < pixel.G + 40);
+            Assert.True(fir > 200, $"{fir} pixels of fir");
+        });
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brimfrost.Game.Cloud;
 
 namespace Brimfrost.Journeys;
@@ -146,6 +147,43 @@ public sealed class GearPainterJourneys
             Assert.Single(SceneManager.FindComponents<Gear>());
         });
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void The_chosen_brush_and_swatch_are_marked(int width, int height) =>
+        Journey.Run(new JourneyOptions { Window = true, Width = width, Height = height }, game =>
+        {
+            OpenPainter(game);
+            game.Click("gear_editor_tab_paint");
+            game.Click("brush_3");
+            game.Click("swatch_4");
+            game.Frames(2);
+            game.Inspect($"gear-painter-chosen-{width}");
+
+            // Only the chosen one has the marked border.
+            Assert.Equal([3], Marked("brush_", 5, image => image.BorderWidth > 0));
+            var widest = Enumerable.Range(0, 8).Max(i => game.Find<Button>($"swatch_{i}").GetComponent<Image>()!.BorderWidth);
+            Assert.Equal([4], Marked("swatch_", 8, image => image.BorderWidth == widest));
+
+            int[] Marked(string prefix, int count, Func<Image, bool> marked) => [.. Enumerable.Range(0, count)
+                .Where(i => marked(game.Find<Button>(prefix + i.ToString(CultureInfo.InvariantCulture)).GetComponent<Image>()!))];
+        });
+
+    [Fact]
+    public void A_first_save_without_a_year_typed_takes_the_year_that_the_field_shows() => Journey.Run(game =>
+    {
+        OpenPainter(game);
+        game.Click("gear_editor_tab_options");
+        game.Fill("gear_editor_product_name", "Sunset");
+        var year = game.Find<InputField>("gear_editor_year");
+        Assert.Equal(DateTime.Now.Year.ToString(CultureInfo.InvariantCulture), year.placeholder.Text);
+        game.Click("save");
+        game.WaitFor("save_success");
+        game.Click("ok");
+        Assert.Equal(DateTime.Now.Year, GearEditorGUI.Instance!.Gear!.year);
+        Assert.Equal(year.placeholder.Text, year.Text);
+    });
+
     [Fact]
     public void A_guest_is_asked_to_sign_in_first() => Journey.Run(game =>
     {
@@ -154,4 +192,13 @@ public sealed class GearPainterJourneys
         game.Click("menu_gear_editor");
         game.WaitFor("error_gear_editor_not_signed_in");
     });
+
+    /// <summary>Signs up and opens the painter from the create menu, with its first model.</summary>
+    private static void OpenPainter(GameDriver game)
+    {
+        game.Register("sam");
+        game.Click("create");
+        game.Click("menu_gear_editor");
+        game.Until(() => GearEditorGUI.Instance is { Gear: not null });
+    }
 }

@@ -177,6 +177,30 @@ internal sealed class LevelEditorDriver(GameDriver game)
         game.Frames(2);
     }
 
+    /// <summary>
+    /// Holds the left button on the snow, stirring a pixel a frame, for some seconds of the game's clock; answers how long the
+    /// stroke lasted. <paramref name="eachFrame"/> looks on while the button is down.
+    /// </summary>
+    public static double Sculpt(GameDriver game, Vector2 at, double seconds, Action? eachFrame = null)
+    {
+        InputEvents.MouseMove(at);
+        game.Frame();
+        // Moving from the first frame on: a stroke that stands still for two frames is two strokes.
+        InputEvents.MouseButton(MouseButton.Left, down: true);
+        var start = Time.UnscaledNow;
+        for (var frame = 1; Time.UnscaledNow - start < seconds; frame++)
+        {
+            InputEvents.MouseMove(at + new Vector2(frame % 2, 0));
+            game.Frame();
+            eachFrame?.Invoke();
+        }
+
+        InputEvents.MouseButton(MouseButton.Left, down: false);
+        var lasted = Time.UnscaledNow - start;
+        game.DeliverInput();
+        return lasted;
+    }
+
     /// <summary>A point of the snow, by its place across and along the level.</summary>
     public static Vector3 OnSnow(float x, float z) => new(x, Terrain.Active!.HeightAt(new Vector3(x, 0, z)), z);
 

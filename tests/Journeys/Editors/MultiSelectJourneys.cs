@@ -85,6 +85,11 @@ public sealed class MultiSelectJourneys
         Assert.Equal([third, cubes[0]], group.Members);
         ShiftClick(cubes[0]);
         Assert.Equal([third], group.Members);
+        ShiftClick(third);
+        Assert.Null(tool.SelectedObject);
+        Assert.Null(group.container);
+        editor.ClickPoint(Side(cubes[0]));
+        ShiftClick(third);
         editor.ClickPoint(Side(third));
         Assert.False(group.isMultiSelect);
         Assert.Same(third, tool.SelectedObject);

@@ -9,6 +9,26 @@ public sealed class ObjectBrowserJourneys
     private const string PicnicTable = "level/features/{version}/{platform}/picnic_table";
 
     [Fact]
+    public void After_a_placement_the_same_place_of_the_list_still_holds_the_same_object() => Journey.Run(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        editor.ScrollPanelTo("Boxes/FlatBox");
+        game.Click("Boxes/FlatBox");
+        game.Tap(Key.Escape);
+        var tile = game.Find<Selectable>("Boxes/FlatBox").Rect.ScreenRect.Center;
+
+        // Each placement selects the new object, and the selection above the list grows.
+        for (var placed = 1; placed <= 2; placed++)
+        {
+            game.ClickAt(tile);
+            game.ClickAt(LevelEditorDriver.At(new Vector2(0.2f + placed * 0.15f, 0.6f)));
+            game.Frames(3);
+            Assert.Equal(placed, LevelEditorDriver.Placed("Boxes/FlatBox").Length);
+            Assert.InRange(Vector2.Distance(tile, game.Find<Selectable>("Boxes/FlatBox").Rect.ScreenRect.Center), 0, 1);
+        }
+    });
+
+    [Fact]
     public void The_sites_tree_shows_categories_first_and_an_object_from_it_downloads_once_and_is_placed() => Journey.Run(game =>
     {
         var editor = LevelEditorDriver.Open(game, "Ada");

@@ -1,3 +1,4 @@
+using Brimfrost.Game.Account;
 using static Brimfrost.Journeys.EditorKeysDriver;
 using static Brimfrost.Journeys.PoseScreenDriver;
 
@@ -43,6 +44,16 @@ public sealed class PoseScreenUndoJourneys
         game.Tap(Key.Enter);
         game.Frames(2);
         string Line() => string.Join(' ', timeline.KeyFrames.Select(key => $"{key.Time}{(key.IsHold ? "h" : "")}"));
+
+        // A press on a keyframe's key selects it.
+        void ClickKey(int index)
+        {
+            var key = SceneManager.FindComponents<PoseSequenceKeyHandle>()
+                .First(handle => handle.keyFrame == timeline.KeyFrames[index] && handle.SceneObject.ActiveInHierarchy);
+            game.ClickAt(key.GetComponent<RectTransform>()!.ScreenRect.Center);
+            Assert.Same(timeline.KeyFrames[index], timeline.currentKeyFrame);
+        }
+
         var before = Line();
         var line = timeline.keyframeArea!.ScreenRect;
         game.ClickAt(new Vector2(line.X + line.Width / 4, line.Y + line.Height / 2));
@@ -50,14 +61,14 @@ public sealed class PoseScreenUndoJourneys
         Assert.NotEqual(before, placed);
         UndoThenRedo(game, () => Line() == placed, () => Line() == before, "keyframe placed");
 
-        timeline.SelectKeyframe(timeline.KeyFrames[1]);
+        ClickKey(1);
         game.DragMouse(new Vector2(line.X + line.Width / 4, line.Y + line.Height / 2), line.Center);
         game.Frames(2);
         var moved = Line();
         Assert.NotEqual(placed, moved);
         UndoThenRedo(game, () => Line() == moved, () => Line() == placed, "keyframe moved");
 
-        timeline.SelectKeyframe(timeline.KeyFrames[1]);
+        ClickKey(1);
         game.Click("sequence_hold");
         var held = Line();
         Assert.Contains("h", held);
@@ -70,7 +81,7 @@ public sealed class PoseScreenUndoJourneys
         Assert.EndsWith(" 3", stretched);
         UndoThenRedo(game, () => Line() == stretched, () => Line() == held, "length");
 
-        timeline.SelectKeyframe(timeline.KeyFrames[1]);
+        ClickKey(1);
         game.Click("sequence_remove_keyframe");
         var removed = Line();
         Assert.Equal(2, timeline.KeyFrames.Count);
@@ -84,6 +95,12 @@ public sealed class PoseScreenUndoJourneys
         var taken = Seen();
         UndoThenRedo(game, () => Seen() == taken, () => Seen() == chosen, "pose removed");
         Chord(game, Key.LeftControl, Key.Z);
+
+        // Signing out with the changes unsaved asks the same, and "no" keeps the player signed in.
+        game.Click("sign_out");
+        game.WaitFor(Localization.Translate("continue_question"));
+        game.Click("no");
+        Assert.True(Login.Instance.LoggedIn);
 
         // Leaving with the changes unsaved asks, and "no" keeps them.
         game.Click("Back");

@@ -39,6 +39,33 @@ public sealed class SavingJourneys
     });
 
     [Fact]
+    public void The_save_reminder_due_during_a_sculpt_stroke_waits_until_the_stroke_ends_and_the_stroke_is_whole() =>
+        Journey.Run(game =>
+        {
+            LevelEditorDriver.Open(game, "Ada");
+            game.Click("le_tab_terrain");
+            var data = Terrain.Active!.Data;
+            var before = (float[,])data.Heights.Clone();
+            var reminder = Localization.Translate("le_not_saved_yet");
+            game.Seconds(SceneManager.FindComponent<EditorLogic>()!.secondsToWaitBeforeSavePrompt - 4);
+
+            // The reminder falls due in the middle of the stroke; the snow still rises to its end.
+            var risen = new List<double>();
+            LevelEditorDriver.Sculpt(game, LevelEditorDriver.At(new Vector2(0.4f, 0.6f)), 8, () =>
+            {
+                Assert.False(game.Sees(reminder));
+                risen.Add(data.Heights.Cast<float>().Sum(height => (double)height));
+            });
+            Assert.True(risen[^1] > risen[risen.Count * 3 / 4], "the stroke went on after the reminder fell due");
+            game.WaitFor(reminder);
+            game.Click("no");
+            Assert.Equal(1, LE_LevelEditorMain.Instance!.Commands.UndoCount);
+
+            game.Click("le_tip_undo");
+            Assert.Equal(before.Cast<float>(), data.Heights.Cast<float>());
+        });
+
+    [Fact]
     public void A_level_left_unsaved_for_two_minutes_asks_to_be_saved_and_yes_opens_the_save() => Journey.Run(game =>
     {
         LevelEditorDriver.Open(game, "Ada");

@@ -69,7 +69,7 @@ public sealed class TerrainEditorJourneys
         game.Click("le_terrain_raise");
         SetSlider(game, "le_terrain_brush_size", 0);
         SetSlider(game, "le_terrain_brush_strength", 1);
-        Sculpt(game, LevelEditorDriver.At(new Vector2(0.5f, 0.6f)), 0.3);
+        LevelEditorDriver.Sculpt(game, LevelEditorDriver.At(new Vector2(0.5f, 0.6f)), 0.3);
         SetSlider(game, "le_terrain_brush_strength", 0);
         SetSlider(game, "le_terrain_brush_size", 0.5f);
         Assert.InRange(MetresASecond("le_terrain_smooth", new Vector2(0.5f, 0.6f)), 0.01f, 0.9f);
@@ -80,7 +80,7 @@ public sealed class TerrainEditorJourneys
             if (game.CanUse(tool))
                 game.Click(tool);
             var before = (float[,])terrain.Data.Heights.Clone();
-            var seconds = Sculpt(game, LevelEditorDriver.At(at), 1);
+            var seconds = LevelEditorDriver.Sculpt(game, LevelEditorDriver.At(at), 1);
             var moved = 0f;
             foreach (var (was, now) in before.Cast<float>().Zip(terrain.Data.Heights.Cast<float>()))
                 moved = MathF.Max(moved, MathF.Abs(now - was) * terrain.Data.Size.Y);
@@ -96,26 +96,6 @@ public sealed class TerrainEditorJourneys
             .Single(shown => shown.Transform.Parent?.SceneObject.Name == row);
         var track = slider.track.ScreenRect;
         game.ClickAt(new Vector2(track.X + 1 + share * (track.Width - 2), track.Center.Y));
-    }
-
-    /// <summary>Holds the left button on the snow, stirring a pixel a frame; answers the seconds that the stroke lasted.</summary>
-    private static double Sculpt(GameDriver game, Vector2 at, double seconds)
-    {
-        InputEvents.MouseMove(at);
-        game.Frame();
-        InputEvents.MouseButton(MouseButton.Left, down: true);
-        game.DeliverInput();
-        var start = Time.UnscaledNow;
-        for (var frame = 0; Time.UnscaledNow - start < seconds; frame++)
-        {
-            InputEvents.MouseMove(at + new Vector2(frame % 2, 0));
-            game.Frame();
-        }
-
-        InputEvents.MouseButton(MouseButton.Left, down: false);
-        var lasted = Time.UnscaledNow - start;
-        game.DeliverInput();
-        return lasted;
     }
 
     /// <summary>Picks the tool, strokes across the view, and checks that one undo takes the whole stroke back.</summary>

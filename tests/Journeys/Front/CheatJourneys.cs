@@ -144,7 +144,7 @@ public sealed class CheatJourneys
     {
         foreach (var word in words)
         {
-            game.Type(word);
+            game.TypeCodeWord(word);
             game.Frames(2);
             for (var answers = 0; answers < 3 && Shown(); answers++)
             {
@@ -162,7 +162,7 @@ public sealed class CheatJourneys
             // Words that hide the interface are typed again, so that the next popups can be answered, and the grab editor over
             // the ride is closed by its Back key.
             if (!Cheater.Instance.activeUI)
-                game.Type("hideui");
+                game.TypeCodeWord("hideui");
             if (GrabEditor.Instance is { isExporter: true } editor)
             {
                 game.Until(() => editor.dummyCharacter?.IsBuilt == true);

@@ -51,8 +51,11 @@ public class MenuPictureJourneys
             Look("popup-loadbar");
         });
 
-    [Fact]
-    public void News_with_a_picture_and_a_link_keeps_both_in_its_card_and_the_link_opens() => Journey.InWindow(game =>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void News_with_a_picture_and_a_link_keeps_both_and_its_text_in_view_and_the_link_opens(int width, int height) =>
+        Journey.Run(new JourneyOptions { Window = true, Width = width, Height = height }, game =>
     {
         var opened = new List<Uri>();
         Application.UrlOpener = opened.Add;
@@ -70,7 +73,10 @@ public class MenuPictureJourneys
         // A blank line above the text, whose bold is the site's, and whatever else is shown as it stands.
         Assert.EndsWith("</i>\n\n\n\nThe lamps are lit on <b>Steel Garden</b> every evening. <blink>Bring a torch.</blink>",
             news.bodyText.Text, StringComparison.Ordinal);
-        game.Inspect("news-picture");
+        // The date, the blank lines and a few lines of text are in the card without scrolling.
+        Assert.True(news.bodyText.Rect.ScreenRect.Max.Y <= news.bodyText.Rect.ScreenClip.Max.Y,
+            $"the text ends at {news.bodyText.Rect.ScreenRect.Max.Y}, below the card's view at {news.bodyText.Rect.ScreenClip.Max.Y}");
+        game.Inspect($"news-picture-{width}");
         game.Click("Read more");
         Assert.Equal("https://example.org/night", opened.Single().OriginalString);
     });

@@ -17,10 +17,10 @@ public sealed class DirectorJourneys
         game.Register("Ann");
         game.Await("in cliffs");
         game.EnterRoom("Cliffs", level: StarterLevels.JumpLine);
-        game.Type("livestream");
+        game.TypeCodeWord("livestream");
         game.Click("ok");
         FollowsBea(game);
-        game.Type("streamcontrols");
+        game.TypeCodeWord("streamcontrols");
         game.WaitFor("Watching Bea");
         game.Until(() => !game.Sees("Show stream controls"));
         game.Inspect("director");
@@ -43,6 +43,9 @@ public sealed class DirectorJourneys
     {
         var bea = game.RiderOf("Bea");
         game.Until(() => SpectateManager.Instance?.SpectatingId == bea.view.Owner!.ActorNumber, 60);
+
+        // The camera ends its glide into the room by taking up the own rider, which must not undo the director's choice.
+        game.Seconds(GameLogic.Instance!.camFadeInDuration);
         Assert.Same(bea.camTracker, Camera.Main!.GetComponent<SmoothFollow>()!.camTracker);
     }
 

@@ -35,13 +35,17 @@ public sealed class LargeReplyTests : SiteTest
     }
 
     [Fact]
-    public async Task A_reader_that_stops_holds_its_place_alone_and_others_are_told_to_come_back_until_it_goes()
+    public async Task A_reader_that_stops_holds_its_place_alone_and_others_are_told_to_come_back_until_it_goes_while_saves_go_on()
     {
         await Restart(new() { ["LargeRepliesAtOnce"] = "1", ["LargeReplyWaitSeconds"] = "0" });
         var levels = await LargeLevels(3, 8 << 20);
+        var ann = await Member("ann");
         using var http = new HttpClient { BaseAddress = Server.Address };
         using (var stalled = await Stall(levels.Keys))
         {
+            // Its read of the store holds up no save.
+            Assert.Equal(HttpStatusCode.OK, (await ann.PostSigned(Saves.Entry(ItemType.Level), Saves.Form(ItemType.Level))).Status);
+
             var refused = await Ask(http, levels.Keys);
             Assert.Equal(HttpStatusCode.ServiceUnavailable, refused.Status);
             Assert.Equal("0", refused.RetryAfter);

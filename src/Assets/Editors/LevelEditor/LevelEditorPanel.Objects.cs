@@ -39,7 +39,10 @@ internal static partial class LevelEditorPanel
         FillCatalogue(hub, catalogue, root);
         hub.delegates.SetObjects = map => FillCatalogue(hub, catalogue, map);
 
-        return Scroll(selection, panel.OBJECT_PREVIEW_MESSAGE, Overline("le_catalogue"), catalogue);
+        // The catalogue stays put as the selection above it grows and shrinks: the same place holds the same object.
+        var scroll = Scroll(selection, panel.OBJECT_PREVIEW_MESSAGE, Overline("le_catalogue"), catalogue);
+        scroll.keepsPlaceOf = catalogue.Rect;
+        return scroll;
     }
 
     private static Tooltip Tip(string term) => new() { Term = term };

@@ -43,7 +43,10 @@ internal static partial class LevelEditorPanel
                 objectsTab.Clicked?.Invoke();
         }
 
-        var gizmo = new ViewGizmo();
+        var gizmo = new ViewGizmo
+        {
+            EndTerms = ["le_gizmo_right", "le_gizmo_above", "le_gizmo_top", "le_gizmo_left", "le_gizmo_below", "le_gizmo_foot"],
+        };
         gizmo.LookChosen += main.LookAlong;
         gizmo.ProjectionSwitched += main.SwitchProjection;
         var tooltip = Tip();

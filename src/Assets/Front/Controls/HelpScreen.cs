@@ -9,7 +9,8 @@ internal static class HelpScreen
     public static FocusScope Create(Action back) => Page("help", back, TabbedCard.Create(
         (TabButton("help_controls"), Application.IsMobilePlatform ? Gestures() : Controls()),
         (TabButton("help_tricks"), Tricks()),
-        (TabButton("help_grabs"), Grabs())).Width(1200));
+        (TabButton("help_grabs"), Grabs()),
+        (TabButton("help_editor"), EditorHelp.Create())).Width(1200));
 
     private static ScrollView Controls() => Scroll(Row(
         ControlColumn("hud_riding", ControlList.Riding),

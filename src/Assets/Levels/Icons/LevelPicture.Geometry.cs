@@ -44,10 +44,24 @@ internal sealed partial class LevelPicture
         foreach (var tree in terrain.Trees)
         {
             var size = new Vector3(tree.WidthScale, tree.HeightScale, tree.WidthScale);
+            // A tree stands on the snow, as in a ride, whatever height its record keeps.
             var foot = corner + tree.Position * terrain.Size;
+            foot.Y = corner.Y + GroundHeight(heights, tree.Position.X, tree.Position.Z) * terrain.Size.Y;
             if (view.Project(foot) is { Z: >= 0 } seen && seen.X > -300 && seen.X < width * Oversampling + 300)
                 AddMesh(Fir, Matrix4x4.Trs(foot, Quaternion.Identity, size), paint: null, glows: false);
         }
+    }
+
+    /// <summary>The height map's value between its samples, at shares of the width (x) and length (z).</summary>
+    private static float GroundHeight(float[,] heights, float x, float z)
+    {
+        var cells = heights.GetLength(0) - 1;
+        var (column, row) = (Math.Clamp(x, 0, 1) * cells, Math.Clamp(z, 0, 1) * cells);
+        var (c, r) = ((int)MathF.Min(column, cells - 1), (int)MathF.Min(row, cells - 1));
+        var (across, along) = (column - c, row - r);
+        var near = Maths.Lerp(heights[r, c], heights[r, c + 1], across);
+        var far = Maths.Lerp(heights[r + 1, c], heights[r + 1, c + 1], across);
+        return Maths.Lerp(near, far, along);
     }
 
     private void AddObject(SceneObject template, LevelObjectRecord record)

@@ -10,8 +10,9 @@ internal sealed partial class LevelPicture
     private const float ShadowReach = 340;
     private const int GroundLabel = -1;
 
-    private static readonly Vector3 Shade = new(0.6f, 0.72f, 0.95f), Sunlit = new(1, 0.99f, 0.97f);
-    private static readonly Vector3 Haze = new(0.8f, 0.89f, 1), Zenith = new(0.2f, 0.47f, 0.92f);
+    // The ride's light by day: its sky's light in the shade, its sun, and its fog (the atmosphere's colours).
+    private static readonly Vector3 Shade = new(0.57f, 0.725f, 0.93f), Sunlit = new(1.01f, 1, 0.985f);
+    private static readonly Vector3 Haze = new(0.737f, 0.851f, 0.973f), Zenith = new(0.2f, 0.47f, 0.92f);
 
     private readonly int width, height;
 
@@ -29,16 +30,17 @@ internal sealed partial class LevelPicture
     private readonly List<(Vector3 Albedo, Vector3 Normal)> facets = [];
     private TerrainBlock? ground;
 
-    private LevelPicture(
-        Vector3 eye, Vector3 target, Func<Vector3, Color>? sky, int width = 512, int height = 288, bool transparent = false)
+    /// <param name="toSun">Toward the light; by default from the side of the view, as a studio lights a group of objects.</param>
+    private LevelPicture(Vector3 eye, Vector3 target, Func<Vector3, Color>? sky, int width = 512, int height = 288,
+        bool transparent = false, Vector3? toSun = null)
     {
         (this.sky, this.width, this.height, this.transparent) = (sky, width, height, transparent);
         var ahead = ((target - eye) with { Y = 0 }).Normalized;
-        (this.eye, toSun) = (eye, (Quaternion.Euler(0, -100, 0) * ahead + Vector3.Up * 0.72f).Normalized);
+        (this.eye, this.toSun) = (eye, toSun ?? (Quaternion.Euler(0, -100, 0) * ahead + Vector3.Up * 0.72f).Normalized);
         view = new Raster(width * Oversampling, height * Oversampling, Matrix4x4.CreateLookAtLeftHanded(eye, target, Vector3.Up)
             * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(48 * Maths.DegToRad, (float)width / height, 1, 4000));
         var focus = eye + (target - eye).Normalized * ShadowReach * 0.4f;
-        shadows = new Raster(ShadowSize, ShadowSize, Matrix4x4.CreateLookAtLeftHanded(focus + toSun * 500, focus, Vector3.Up)
+        shadows = new Raster(ShadowSize, ShadowSize, Matrix4x4.CreateLookAtLeftHanded(focus + this.toSun * 500, focus, Vector3.Up)
             * Matrix4x4.CreateOrthographicLeftHanded(ShadowReach, ShadowReach, 0, 1000));
     }
 
@@ -46,7 +48,7 @@ internal sealed partial class LevelPicture
     /// <param name="sky">The sky's colour toward a direction, or null for the plain sky.</param>
     public static Texture2D Draw(LevelContents level, Viewpoint view, Func<Vector3, Color>? sky = null)
     {
-        var picture = new LevelPicture(view.Eye, view.Target, sky);
+        var picture = new LevelPicture(view.Eye, view.Target, sky, toSun: Atmosphere.ToSun);
         foreach (var terrain in level.Terrains)
             picture.AddTerrain(terrain);
         var kinds = LevelObjects.Visible.Concat(DownloadableObjects.All).ToDictionary(kind => kind.Path);

@@ -97,7 +97,27 @@ public sealed class ColorPicker : Widget
         swatch.Clicked = () => Value = (face?.Color ?? Color.White).WithAlpha(alpha);
     }
 
-    protected override void LateUpdate() => preview?.Color = Value.WithAlpha(1);
+    /// <summary>The border of the swatch whose colour is the one picked; the others keep their own.</summary>
+    public Color chosenSwatchBorder = Color.Black;
+
+    // Each swatch's own border, kept while it is marked as the chosen one.
+    private readonly Dictionary<Image, (StateColors? States, Color Color, float Width)> swatchBorders = [];
+
+    protected override void LateUpdate()
+    {
+        preview?.Color = Value.WithAlpha(1);
+        var picked = Value.WithAlpha(1).ToHex();
+        foreach (var swatch in swatches)
+        {
+            if (swatch.GetComponent<Image>() is not { } face)
+                continue;
+            if (!swatchBorders.TryGetValue(face, out var own))
+                swatchBorders[face] = own = (face.BorderStates, face.BorderColor, face.BorderWidth);
+            (face.BorderStates, face.BorderColor, face.BorderWidth) = face.Color.WithAlpha(1).ToHex() == picked
+                ? (null, chosenSwatchBorder, MathF.Max(own.Width, 2) + 2)
+                : own;
+        }
+    }
 
     private void TakeHex(string text)
     {

@@ -13,8 +13,17 @@ public sealed class ScrollView : LayoutGroup, IDragHandler
     /// <summary>A child that ignores the layout; hidden while everything fits.</summary>
     public Scrollbar? scrollbar;
 
+    /// <summary>
+    /// A widget of the content that keeps its place on the screen when what is above it grows or shrinks, so that a list under
+    /// a part that changes stays where the player left it.
+    /// </summary>
+    public RectTransform? keepsPlaceOf;
+
     private float range;
     private bool isDragged;
+
+    // Where the kept widget's top was last laid out, in canvas units below the content's top.
+    private float? keptTop;
 
     /// <summary>How much of the content is above the top edge, in canvas units.</summary>
     public float Offset { get; set; }
@@ -75,7 +84,30 @@ public sealed class ScrollView : LayoutGroup, IDragHandler
         range = height - room;
         Offset = atEnd ? range : Math.Clamp(Offset, 0, range);
         content.Place(axis, start - Offset, height);
+        KeepPlace(axis, start, height);
         scrollbar?.Show(range > 0 ? 1 - Offset / range : 1, MathF.Max(SmallestHandle, room / MathF.Max(height, 1)));
         scrollbar?.SceneObject.SetActive(range > 0.5f);
+    }
+
+    private void KeepPlace(int axis, float start, float height)
+    {
+        if (keepsPlaceOf is not { } kept || !kept.SceneObject.ActiveInHierarchy)
+        {
+            keptTop = null;
+            return;
+        }
+
+        var top = kept.Bounds.Y - content.Bounds.Y;
+        if (keptTop is { } was && MathF.Abs(top - was) > 0.5f)
+        {
+            var offset = Math.Clamp(Offset + top - was, 0, range);
+            if (offset != Offset)
+            {
+                Offset = offset;
+                content.Place(axis, start - Offset, height);
+            }
+        }
+
+        keptTop = top;
     }
 }

@@ -19,7 +19,8 @@ public sealed class TooltipView : Widget
 
     protected override void LateUpdate()
     {
-        var tip = Pointers.Hovered?.GetComponent<Tooltip>();
+        // A control, or a widget that takes the pointer without being one, such as the view gizmo.
+        var tip = Pointers.Hovered?.GetComponent<Tooltip>() ?? Pointers.Hit(Input.MousePosition)?.GetComponent<Tooltip>();
         if (tip != shown)
             (shown, hoverStart) = (tip, Time.UnscaledNow);
         var visible = tip != null && tip.Term.Length + tip.Text.Length > 0 && Time.UnscaledNow - hoverStart > Delay && !Input.GetMouseButton(MouseButton.Left);

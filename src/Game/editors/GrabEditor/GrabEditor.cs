@@ -97,6 +97,7 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         if (isExporter)
             return;
         NetworkManager.Instance.GoOfflineMode();
+        UnsavedWork.Enter(this, () => changed, UnsavedQuestion.ProgressLost);
         m_input = new EditorInput(this);
         currentPose = null;
         currentPoseNameText.Text = "";
@@ -111,6 +112,7 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         if (isExporter)
             return;
         openGrabs?.OnOpenPose -= OnOpenPose;
+        UnsavedWork.Leave(this);
         buildTask?.Stop();
         (Handles.Target, overlay.View, m_input) = (null, null, null);
         if (cameraPerspectiveCharacter.IsAlive())

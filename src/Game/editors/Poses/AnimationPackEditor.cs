@@ -102,6 +102,7 @@ public sealed partial class AnimationPackEditor : Component
     protected override void OnEnable()
     {
         EditorHistory.Enter(History);
+        UnsavedWork.Enter(this, () => Login.Instance.LoggedIn && IsDirty, UnsavedQuestion.ChangesDropped);
         History.Changed += ShowHistory;
         ShowHistory();
         BusSubscriptions.AddAll();
@@ -119,6 +120,7 @@ public sealed partial class AnimationPackEditor : Component
         BusSubscriptions.RemoveAll();
         History.Changed -= ShowHistory;
         EditorHistory.Leave(History);
+        UnsavedWork.Leave(this);
     }
 
     private static string Json(AnimationPack? pack) => Newtonsoft.Json.JsonConvert.SerializeObject(pack?.poses);

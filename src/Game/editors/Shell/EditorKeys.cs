@@ -19,6 +19,9 @@ public static class EditorKeys
         return Input.GetKeyUp(Key.Z) ? EditorShortcut.Undo : EditorShortcut.None;
     }
 
+    /// <summary>Whether the key, with Control or Command held, was let go in this frame, the player not typing.</summary>
+    public static bool Chord(Key key) => !IsTyping && ModifierHeld() && Input.GetKeyUp(key);
+
     /// <summary>Undoes or redoes on the history as the keys ask; answers what was asked.</summary>
     public static EditorShortcut Apply(CommandStack? history)
     {

@@ -70,9 +70,18 @@ public static class Site
         return OwnItems(url, form, what, account.uid, onComplete);
     }
 
+    /// <summary>Saves an item. A refusal for the account's room or pace is shown after the caller has heard of the failure.</summary>
     /// <param name="onComplete">Gets the saved item's id, or "".</param>
-    internal static IEnumerator Save(string url, WebForm form, string what, string checksum, Action<string> onComplete) =>
-        Post(url, form, reply => onComplete(reply == null ? "" : SavedId(reply, what, checksum)));
+    internal static IEnumerator Save(string url, WebForm form, string what, string checksum, Action<string> onComplete)
+    {
+        var request = WebRequest.Post(url, form);
+        yield return request;
+        if (request.Error != null)
+            Log.Info(request.Error);
+        onComplete(request.Error == null ? SavedId(request.Text, what, checksum) : "");
+        if (SaveRefusal(request) is { } refusal)
+            Popup.Error(refusal);
+    }
 
     /// <summary>
     /// What to tell the player when the site refused a save because the account keeps as much as it may, or saved too often

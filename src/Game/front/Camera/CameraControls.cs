@@ -84,7 +84,7 @@ public sealed partial class CameraControls : Component
     {
         var stick = VirtualAxes.Get("Vertical", player: null);
         var zoom = (Input.GetKey(Key.Minus) || Input.GetKey(Key.KeypadMinus) || stick < -StickThreshold).ToInt()
-            - (Input.GetKey(Key.Equal) || Input.GetKey(Key.KeypadPlus) || stick > StickThreshold).ToInt();
+            - (Input.GetKey(Key.Equal) || Input.GetKey(Key.KeypadEqual) || stick > StickThreshold).ToInt();
         camera.FieldOfView = Input.GetKey(Key.Digit0)
             ? BrimUtilities.DEFAULT_FOV
             : Math.Clamp(camera.FieldOfView + zoom * BrimUtilities.ZOOM_SPEED * Time.DeltaTime, BrimUtilities.MIN_FOV,

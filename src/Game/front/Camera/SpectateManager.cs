@@ -20,6 +20,9 @@ public sealed partial class SpectateManager : RoomBehaviour
     /// <summary>The actor whose rider the main camera follows.</summary>
     public int SpectatingId { get; private set; } = -1;
 
+    /// <summary>Another player's rider that the main camera follows, or null while it follows the own one.</summary>
+    public Character? WatchedRider => SpectatingId < 0 || IsMyPlayer(SpectatingId) ? null : Character.GetCharacterFromActorId(SpectatingId);
+
     public static bool IsMyPlayer(int actorId) => actorId == Network.LocalPlayer.ActorNumber;
 
     /// <summary>A target without a rider leaves everything as it is.</summary>

@@ -26,10 +26,8 @@ public sealed partial class Cheater
     }
 
     /// <summary>
-    /// A row's word runs once its characters are the last ones typed since the row last ran. A character that does not continue
-    /// the word starts it over from whatever of its beginning the last characters still spell, so that a word typed right
-    /// after one that ended with its first letters, or after a slip, still runs. A word that runs starts its own row afresh,
-    /// and leaves the others where they are.
+    /// A character that continues a row's word advances it; any other sets it back to the start without being tried as the
+    /// word's first character. A word that runs starts its own row afresh, and leaves the others where they are.
     /// </summary>
     public void Type(char typed)
     {
@@ -39,7 +37,9 @@ public sealed partial class Cheater
         {
             if (row.Code.Length == 0)
                 continue;
-            row.Index = Progress(row.Code, Math.Min(row.Index, row.Code.Length - 1), character);
+            if (row.Index >= row.Code.Length)
+                row.Index = 0;
+            row.Index = row.Code[row.Index] == character ? row.Index + 1 : 0;
             if (row.Index < row.Code.Length)
                 continue;
             row.Index = 0;
@@ -48,23 +48,6 @@ public sealed partial class Cheater
 
         foreach (var row in completed ?? [])
             Guard.Run(row.UnlockEvent);
-    }
-
-    /// <summary>How much of the word's beginning the row has once the character follows the <paramref name="index"/> it had.</summary>
-    private static int Progress(string word, int index, char character)
-    {
-        if (word[index] == character)
-            return index + 1;
-
-        // The longest beginning of the word that what was seen, with this character, ends with; words are a few letters long.
-        var seen = string.Concat(word.AsSpan(0, index), [character]);
-        for (var length = index; length > 0; length--)
-        {
-            if (seen.EndsWith(word[..length], StringComparison.Ordinal))
-                return length;
-        }
-
-        return 0;
     }
 
     protected override void Update()

@@ -126,10 +126,10 @@ public sealed class SpinController : Component, ICollisionListener
     private void TurnLikeAnAerialist(float flipTorque)
     {
         var target = Input.GetKey(Key.Q) ? rotationSpin * Tuning.aerialSpinSpeedFast
-            : MathF.Abs(rotationSpin) > 0.1f ? rotationSpin * Tuning.aerialSpinSpeed
+            : MathF.Abs(rotationSpin) > Tuning.spinStickDeadZone ? rotationSpin * Tuning.aerialSpinSpeed
             : 0;
         currentAerialSpinSpeed = Maths.Lerp(currentAerialSpinSpeed, target, Tuning.aerialSpinSmoothing);
-        if (MathF.Abs(currentAerialSpinSpeed) > 0.01f)
+        if (MathF.Abs(currentAerialSpinSpeed) > Tuning.leastAerialSpin)
             rb.MoveRotation(rb.Rotation * Quaternion.AngleAxis(currentAerialSpinSpeed, Vector3.Up));
         rb.AddTorque(aerialAxis * flipTorque);
     }

@@ -75,7 +75,8 @@ public sealed partial class TurnController : Component
     {
         character.ShowMotion();
         character.animationController.aboutToLand = !CurrentlyColliding && Physics.Raycast(
-            rb.Position - Vector3.Forward * 0.3f, rb.Rotation * Vector3.Down, out _, 1, ignoreBodyMask);
+            rb.Position - Vector3.Forward * Tuning.landingProbeBack, rb.Rotation * Vector3.Down, out _, Tuning.landingProbeLength,
+            ignoreBodyMask);
         FollowRail();
         MoveCharacter();
         Butter();
@@ -118,7 +119,7 @@ public sealed partial class TurnController : Component
     private void Brake()
     {
         var ground = character.ground;
-        character.isBraking = character.Vertical < -0.5f && ground.IsGrounded && !ground.OnRailOrBox;
+        character.isBraking = character.Vertical < Tuning.brakeStick && ground.IsGrounded && !ground.OnRailOrBox;
         brakeCounter += (character.isBraking ? Tuning.brakeBuildUp : -Tuning.brakeRelease) * Time.DeltaTime;
         brakeCounter = ground.IsGrounded ? Math.Clamp(brakeCounter, Tuning.leastBrake, Tuning.mostBrake) : 0;
     }

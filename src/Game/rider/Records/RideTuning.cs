@@ -105,4 +105,26 @@ public sealed record RideTuning
 
     /// <summary>The impact above which a contact after a jump counts as a landing.</summary>
     public float impactForceThreshold;
+
+    /// <summary>The stick's forward share (−1 full back, 1 full forward) below which the board brakes on snow.</summary>
+    public float brakeStick;
+
+    /// <summary>The stick's share, back or forward, beyond which a butter on a rail or box is a press.</summary>
+    public float pressStick;
+
+    /// <summary>
+    /// Spin input within this share of the stick spins nothing in the air; below this many degrees a frame no spin is left.
+    /// </summary>
+    public float spinStickDeadZone;
+
+    /// <inheritdoc cref="spinStickDeadZone"/>
+    public float leastAerialSpin;
+
+    /// <summary>
+    /// Metres behind the board's middle from which, and metres down to which, the ground is looked for before a landing.
+    /// </summary>
+    public float landingProbeBack;
+
+    /// <inheritdoc cref="landingProbeBack"/>
+    public float landingProbeLength;
 }

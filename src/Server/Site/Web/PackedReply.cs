@@ -9,7 +9,7 @@ internal sealed class PackedReply(Func<PackedWriter, CancellationToken, Task> wr
     {
         var response = httpContext.Response;
         response.ContentType = "text/plain; charset=utf-8";
-        using var writer = new PackedWriter(response.Body);
+        using var writer = new PackedWriter(response);
         await write(writer, httpContext.RequestAborted);
         await writer.Finish(httpContext.RequestAborted);
     }

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Buffers.Text;
 using System.IO.Compression;
+using Microsoft.AspNetCore.Http;
 
 namespace Brimfrost.Server;
 
@@ -12,14 +13,15 @@ internal sealed class PackedWriter : IDisposable
 {
     private const int SendAt = 64 << 10;
 
-    private readonly Stream body;
+    private readonly HttpResponse response;
     private readonly MemoryStream packed = new();
     private readonly GZipStream gzip;
     private byte[] encoded = [];
+    private bool started;
 
-    public PackedWriter(Stream body)
+    public PackedWriter(HttpResponse response)
     {
-        this.body = body;
+        this.response = response;
         gzip = new GZipStream(packed, CompressionLevel.Fastest, leaveOpen: true);
     }
 
@@ -44,7 +46,10 @@ internal sealed class PackedWriter : IDisposable
             ArrayPool<byte>.Shared.Return(encoded);
     }
 
-    /// <summary>Base64 is sent in whole groups of three bytes, but at the end, so that no padding falls in between.</summary>
+    /// <summary>
+    /// Base64 is sent in whole groups of three bytes, but at the end, so that no padding falls in between. A reply that is sent
+    /// in one piece says its length, as a small one does.
+    /// </summary>
     private async Task Send(bool last, CancellationToken cancel)
     {
         var buffer = packed.GetBuffer();
@@ -59,7 +64,10 @@ internal sealed class PackedWriter : IDisposable
         }
 
         Base64.EncodeToUtf8(buffer.AsSpan(0, whole), encoded, out _, out int written);
-        await body.WriteAsync(encoded.AsMemory(0, written), cancel);
+        if (last && !started)
+            response.ContentLength = written;
+        started = true;
+        await response.Body.WriteAsync(encoded.AsMemory(0, written), cancel);
         buffer.AsSpan(whole, length - whole).CopyTo(buffer);
         packed.SetLength(length - whole);
         packed.Position = packed.Length;

@@ -30,7 +30,29 @@ public sealed partial class GearEditorGUI
 
     public Texture2D? CurrentBrush
     {
-        set => currentBrush = value;
+        set
+        {
+            currentBrush = value;
+            MarkBrushes();
+        }
+    }
+
+    /// <summary>The face and the border of the chosen brush's button, as the screen gives them; null marks none.</summary>
+    public StateColors? chosenBrushFace;
+    public Color chosenBrushBorder = Color.White;
+
+    private void MarkBrushes()
+    {
+        if (chosenBrushFace is not { } face || brushPicker == null)
+            return;
+        for (var index = 0; index < brushTextures.Count; index++)
+        {
+            if (brushPicker.Find($"brush_{index}")?.GetComponent<Image>() is not { } image)
+                continue;
+            var chosen = brushTextures[index] == currentBrush;
+            image.States = chosen ? face : brushTemplate.GetComponent<Image>()?.States;
+            (image.BorderWidth, image.BorderColor) = chosen ? (2f, chosenBrushBorder) : (0f, Color.White);
+        }
     }
 
     public void SetPointerMode(PointerMode mode)
@@ -93,6 +115,7 @@ public sealed partial class GearEditorGUI
             icon.Color = Color.White;
         button.Clicked = () => SetBrushTextureSelection(index);
         addCustomTextureBtn.Transform.SetAsLastSibling();
+        MarkBrushes();
     }
 
     // The picture in the middle of a transparent square as wide as its longer side.

@@ -111,6 +111,7 @@ public sealed partial class GearEditorGUI : Component
 
     protected override void Start()
     {
+        UnsavedWork.Enter(this, () => IsUnsaved, UnsavedQuestion.ProgressLost);
         brushSizeSlider.SetWithoutNotify(MathF.Acos(1 - brushRadius) * 2 / MathF.PI);
         brushSizeSlider.Changed = Slider_OnBrushSizeSliderChanged;
         colorPicker.Changed = color => BrushColor = color;

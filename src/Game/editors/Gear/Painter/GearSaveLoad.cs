@@ -86,6 +86,9 @@ public sealed partial class GearSaveLoad : Component
     {
         if (GearEditorGUI.Instance is not { Gear: { } gear } editor)
             return;
+        // An empty year shows this year, and a save takes the year that it shows.
+        if (editor.yearInputField.Text.Length == 0)
+            editor.yearInputField.Text = editor.yearInputField.placeholder.Text;
         if (Missing(editor.productNameInputField, "empty_product_name") || Missing(editor.brandNameInputField, "empty_brand_name")
             || Missing(editor.yearInputField, "empty_year"))
             return;

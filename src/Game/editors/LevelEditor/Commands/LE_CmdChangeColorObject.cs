@@ -27,7 +27,7 @@ public sealed class LE_CmdChangeColorObject(LE_CmdObjectLink link, Color before,
         }
 
         found.ColorProperty = direction > 0 ? after : before;
-        EventBus.Broadcast(LevelEvents.ChangeObjectColorCmd, this.link, found.ColorProperty);
+        EventBus.Broadcast(EditorEvents.ChangeObjectColorCmd, this.link, found.ColorProperty);
         return true;
     }
 

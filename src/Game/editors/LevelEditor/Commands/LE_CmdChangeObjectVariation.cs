@@ -21,7 +21,7 @@ public sealed class LE_CmdChangeObjectVariation(LE_CmdObjectLink link, int befor
 
         var index = direction > 0 ? m_variationIndex : m_variationIndexBefore;
         found.ApplyVariation(index);
-        EventBus.Broadcast(LevelEvents.ChangeObjectVariationCmd, m_object, index);
+        EventBus.Broadcast(EditorEvents.ChangeObjectVariationCmd, m_object, index);
         LE_GUI3dObject.Instance?.ShowVariations(found);
         return true;
     }

@@ -66,8 +66,8 @@ public sealed class LE_CmdPlaceObject(LevelObjectRecord record, IReadOnlyDiction
     private void Announce(LE_CmdObjectLink link, bool placed)
     {
         if (IsDelete)
-            EventBus.Broadcast(LevelEvents.DeleteObjectCmd, link, !placed);
+            EventBus.Broadcast(EditorEvents.DeleteObjectCmd, link, !placed);
         else
-            EventBus.Broadcast(LevelEvents.PlaceObjectCmd, link, placed);
+            EventBus.Broadcast(EditorEvents.PlaceObjectCmd, link, placed);
     }
 }

@@ -15,7 +15,7 @@ public sealed class LE_CmdTransformMultipleObjects(IReadOnlyList<(LE_CmdObjectLi
             if (link.Find() is not { } found)
                 continue;
             (direction > 0 ? after : before).ApplyTo(found.Transform);
-            EventBus.Broadcast(LevelEvents.ObjectApplyTransformCmd, link);
+            EventBus.Broadcast(EditorEvents.ObjectApplyTransformCmd, link);
         }
 
         return true;

@@ -16,7 +16,7 @@ public sealed class LE_CmdTransformObject(LE_CmdObjectLink link, ObjectPose befo
         }
 
         (direction > 0 ? after : before).ApplyTo(found.Transform);
-        EventBus.Broadcast(LevelEvents.ObjectApplyTransformCmd, link);
+        EventBus.Broadcast(EditorEvents.ObjectApplyTransformCmd, link);
         return true;
     }
 }

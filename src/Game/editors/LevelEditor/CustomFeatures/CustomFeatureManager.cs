@@ -61,11 +61,11 @@ public sealed partial class CustomFeatureManager : Component
     private BusListeners BusSubscriptions => field ??= new BusListeners()
         .On(LevelEvents.CustomFeatureAdded, Register)
         .On(LevelEvents.CustomFeatureRemoved, Forget)
-        .On(LevelEvents.PlaceObjectCmd, OnPlaceObjectCmd)
-        .On(LevelEvents.DeleteObjectCmd, OnDeleteObjectCmd)
-        .On(LevelEvents.ObjectApplyTransformCmd, OnObjectApplyTransformCmd)
-        .On(LevelEvents.ChangeObjectColorCmd, OnChangeObjectColorCmd)
-        .On(LevelEvents.ChangeObjectVariationCmd, OnChangeObjectVariationCmd);
+        .On(EditorEvents.PlaceObjectCmd, OnPlaceObjectCmd)
+        .On(EditorEvents.DeleteObjectCmd, OnDeleteObjectCmd)
+        .On(EditorEvents.ObjectApplyTransformCmd, OnObjectApplyTransformCmd)
+        .On(EditorEvents.ChangeObjectColorCmd, OnChangeObjectColorCmd)
+        .On(EditorEvents.ChangeObjectVariationCmd, OnChangeObjectVariationCmd);
 
     protected override void OnEnable()
     {

@@ -5,6 +5,7 @@ public sealed partial class EditorLogic
 {
     protected override void Start()
     {
+        UnsavedWork.Enter(this, () => !IsSaved, UnsavedQuestion.LevelLost);
         if (Root == null)
             Log.Error("LE_LevelEditorMain not set");
         NetworkManager.Instance.DisconnectFromEverything(() =>
@@ -45,7 +46,11 @@ public sealed partial class EditorLogic
         StartConnectionWatch();
     }
 
-    protected override void OnDestroy() => LE_EventInterface.UnregisterAll();
+    protected override void OnDestroy()
+    {
+        UnsavedWork.Leave(this);
+        LE_EventInterface.UnregisterAll();
+    }
 
     private void Listen(LE_GUIInterface.Events events)
     {

@@ -16,7 +16,7 @@ public sealed class FeatureExtractor : Component
 
     public void UpdateTestObjectExtractor()
     {
-        if (!testMode || Engine.Focus.IsTyping)
+        if (!testMode || EditorKeys.IsTyping)
             return;
         if (Input.GetKeyDown(Key.P))
             MakeAllObjectsTranslucent();

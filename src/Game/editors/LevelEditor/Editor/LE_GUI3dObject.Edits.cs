@@ -145,7 +145,7 @@ public sealed partial class LE_GUI3dObject
             return;
         var (before, after) = (new ObjectPose(position, rotation, scale), ObjectPose.Of(selected.Transform));
         if (before != after && Commands?.Add(new LE_CmdTransformObject(new(selected), before, after), alreadyExecuted: true) == true)
-            EventBus.Broadcast(LevelEvents.ObjectApplyTransformCmd, new LE_CmdObjectLink(selected));
+            EventBus.Broadcast(EditorEvents.ObjectApplyTransformCmd, new LE_CmdObjectLink(selected));
     }
 
     private static Vector3? CursorHitIgnoring(Camera camera, LE_Object moved, out Vector3 normal)
@@ -162,20 +162,20 @@ public sealed partial class LE_GUI3dObject
 
     private void UpdateKeyCombos()
     {
-        if (!IsInteractable && m_draggedTemplate == null || Engine.Focus.IsTyping || LE_LevelEditorMain.Instance is not { } root)
+        if (!IsInteractable && m_draggedTemplate == null || EditorKeys.IsTyping || LE_LevelEditorMain.Instance is not { } root)
             return;
         if (Input.GetKeyDown(Key.Escape) && m_draggedTemplate != null)
             SetDraggableObject(null, "");
-        if (!Input.Control)
-            return;
+
+        // On release, as undo and redo are.
         var combos = root.ACTIVE_KEY_COMBOS;
-        if (Input.GetKeyDown(Key.Digit1) && combos.HasFlag(LE_EKeyCombo.FOCUS))
+        if (EditorKeys.Chord(Key.Digit1) && combos.HasFlag(LE_EKeyCombo.FOCUS))
             Focus();
-        else if (Input.GetKeyDown(Key.Digit2) && combos.HasFlag(LE_EKeyCombo.DUPLICATE))
+        else if (EditorKeys.Chord(Key.Digit2) && combos.HasFlag(LE_EKeyCombo.DUPLICATE))
             CloneObject();
-        else if (Input.GetKeyDown(Key.Digit3) && combos.HasFlag(LE_EKeyCombo.RESETROTATION))
+        else if (EditorKeys.Chord(Key.Digit3) && combos.HasFlag(LE_EKeyCombo.RESETROTATION))
             ResetRotation();
-        else if (Input.GetKeyDown(Key.Digit4) && combos.HasFlag(LE_EKeyCombo.DELETE))
+        else if (EditorKeys.Chord(Key.Digit4) && combos.HasFlag(LE_EKeyCombo.DELETE))
             Delete();
     }
 }

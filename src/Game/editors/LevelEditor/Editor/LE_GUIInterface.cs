@@ -58,8 +58,6 @@ public sealed class LE_GUIInterface : Component
         public Action<Color>? SetSelectedObjectColorPropertyValue;
         /// <summary>The selection's variation in use, and each variation that can be chosen, by its index and its name.</summary>
         public Action<int, IReadOnlyList<(int Index, string Name)>>? SetSelectedObjectVariationPropertyValue;
-        public Action<bool>? SetSnapToTerrain;
-        public Action<bool>? SetSnapToGrid;
 
         /// <summary>The pictures to choose from, and the index of the chosen one.</summary>
         public Action<IReadOnlyList<Texture2D>, int>? SetTerrainBaseTextures;

@@ -73,6 +73,8 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
         s_instance = this;
         UseHistory(new CommandStack((long)UNDO_REDO_MEMORY_LIMIT << 20));
         LE_EventInterface.OnChangeLevelData += OnChangeLevelData;
+        SkyDome.EditorChoice = () => skyDome;
+        EventBus.AddListener(LevelEvents.SkyDomeNamed, ShowSkyDome);
     }
 
     protected override void Start()
@@ -108,6 +110,8 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
     {
         LE_EventInterface.OnLoadedLevelInEditor -= Commands.Reset;
         LE_EventInterface.OnChangeLevelData -= OnChangeLevelData;
+        EventBus.RemoveListener(LevelEvents.SkyDomeNamed, ShowSkyDome);
+        SkyDome.EditorChoice = null;
         Commands.Changed -= ReportUndoRedo;
         if (!IsKeptForRide(Commands))
             Commands.Reset();
@@ -128,6 +132,8 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
     }
 
     private void OnChangeLevelData(LE_ELevelDataChangeType type) => LastChangeFrame = Time.FrameCount;
+
+    private static void ShowSkyDome(string urlid) => LE_GUIInterface.Instance?.delegates.SetSkyDome?.Invoke(urlid);
 
     private void ReportUndoRedo() =>
         LE_GUIInterface.Instance?.delegates.SetUndoRedoAvailable?.Invoke(Commands.CanUndo, Commands.CanRedo);

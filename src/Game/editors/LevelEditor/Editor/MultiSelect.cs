@@ -13,7 +13,8 @@ public sealed class MultiSelect : Component
     private static MultiSelect? s_instance;
 
     private readonly List<LE_Object> m_members = [];
-    private readonly List<ObjectPose> m_membersAtBegin = [];
+    // Each member with its pose when the drag began; a member that goes meanwhile is left behind.
+    private readonly List<(LE_Object Member, ObjectPose Pose)> m_membersAtBegin = [];
 
     public bool isMultiSelect;
 
@@ -38,20 +39,19 @@ public sealed class MultiSelect : Component
         (m_beginTransformPos, m_beginTransformRot, m_beginTransformLocalScale) =
             (container.Position, container.Rotation, container.LocalScale);
         m_membersAtBegin.Clear();
-        m_membersAtBegin.AddRange(m_members.Select(member => ObjectPose.Of(member.Transform)));
+        m_membersAtBegin.AddRange(m_members.Select(member => (member, ObjectPose.Of(member.Transform))));
     }
 
     /// <summary>Carries every member along with the group, about the point where the drag began.</summary>
     public void OnTransform()
     {
-        if (container == null || m_membersAtBegin.Count != m_members.Count)
+        if (container == null)
             return;
         var turn = container.Rotation * Quaternion.Inverse(m_beginTransformRot);
-        for (var i = 0; i < m_members.Count; i++)
+        foreach (var (member, start) in m_membersAtBegin.Where(pair => pair.Member.IsAlive()))
         {
-            var (start, member) = (m_membersAtBegin[i], m_members[i].Transform);
-            member.Position = container.Position + Vector3.Transform(start.Position - m_beginTransformPos, turn);
-            member.Rotation = turn * start.Rotation;
+            member.Transform.Position = container.Position + Vector3.Transform(start.Position - m_beginTransformPos, turn);
+            member.Transform.Rotation = turn * start.Rotation;
         }
     }
 
@@ -59,12 +59,13 @@ public sealed class MultiSelect : Component
     public void OnEndTransform()
     {
         Log.Info("OnEndTransform");
-        var moves = m_members.Select((member, i) => (new LE_CmdObjectLink(member), m_membersAtBegin[i], ObjectPose.Of(member.Transform)))
+        var moves = m_membersAtBegin.Where(pair => pair.Member.IsAlive())
+            .Select(pair => (new LE_CmdObjectLink(pair.Member), pair.Pose, ObjectPose.Of(pair.Member.Transform)))
             .Where(move => move.Item2 != move.Item3).ToList();
         if (moves.Count > 0 && LE_LevelEditorMain.Instance?.Commands.Add(new LE_CmdTransformMultipleObjects(moves), alreadyExecuted: true) == true)
         {
             foreach (var (link, _, _) in moves)
-                EventBus.Broadcast(LevelEvents.ObjectApplyTransformCmd, link);
+                EventBus.Broadcast(EditorEvents.ObjectApplyTransformCmd, link);
         }
 
         SetGizmo();
@@ -130,6 +131,14 @@ public sealed class MultiSelect : Component
             m_members.Add(prior);
         if (!m_members.Remove(selected))
             m_members.Add(selected);
+
+        // Its last member taken out, the group goes with the selection.
+        if (m_members.Count == 0)
+        {
+            tool.SelectObject(null);
+            return;
+        }
+
         tool.SelectObject(Group);
         DisableSingleObjectButtons();
         SetGizmo();

@@ -5,22 +5,15 @@ public sealed partial class RemoteBrowserSetup
 {
     public const string OwnFeaturesMapName = "OwnCustomFeatures_ObjectMap";
 
-    public BrowserType browserType = BrowserType.Level;
+    /// <summary>Where the remote tree comes from and what its rows do; set in the scene.</summary>
+    public TreeSource siteTree = TreeSource.SiteObjects;
 
     /// <summary>The categories of remote trees that the browser shows after the packaged ones.</summary>
     private readonly List<LE_ObjectMap> shownMaps = [];
 
     private LE_ObjectMap? shownRoot;
 
-    public enum BrowserType
-    {
-        Level = 0,
-        Gear = 1,
-    }
-
-    public string url => browserType == BrowserType.Level ? URL.levelObjectHierarchy : URL.gearObjectHierarchy;
-
-    public void SetRemoteFeaturesMap() => StaticCoroutine.DoCoroutine(GetRemoteObjectMap(url, remote =>
+    public void SetRemoteFeaturesMap() => StaticCoroutine.DoCoroutine(GetRemoteObjectMap(siteTree.Address(), remote =>
     {
         if (remote == null || IsDestroyed)
             return;
@@ -31,10 +24,7 @@ public sealed partial class RemoteBrowserSetup
         }
 
         var map = CreateObjectMapRecursive(remote, Transform);
-        if (browserType == BrowserType.Gear)
-            MeshSelector.Instance?.showRemoteGear?.Invoke(map);
-        else
-            Show(map);
+        (siteTree.Show ?? Show)(map);
     }));
 
     public static IEnumerator GetRemoteObjectMap(string address, Action<RemoteMap?> done)
@@ -83,10 +73,9 @@ public sealed partial class RemoteBrowserSetup
     /// <summary>A remote row chosen: the template is fetched once, then dragged into the level as a packaged one is.</summary>
     public void OnRemoteItemChosen(LE_ObjectMap map, RemoteMap.Item item)
     {
-        // The gear painter's chooser only takes the path; its select button loads the model.
-        if (browserType == BrowserType.Gear)
+        if (siteTree.Choose is { } choose)
         {
-            MeshSelector.Instance?.OnObjectSelected(item.itemPath);
+            choose(map, item);
             return;
         }
 

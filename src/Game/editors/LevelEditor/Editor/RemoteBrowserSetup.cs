@@ -1,8 +1,10 @@
 namespace Brimfrost.Game;
 
 /// <summary>
-/// Feeds the object browser beyond the packaged catalogue: the custom-feature primitive, the site's tree of remote objects and
-/// the player's own custom features. The cheats console switches each on.
+/// The tree browser of the level editor and of the gear painter, given its source (<see cref="TreeSource"/>). In the level
+/// editor it feeds the object browser beyond the packaged catalogue: the custom-feature primitive, the site's tree of remote
+/// objects and the player's own custom features, each switched on by the cheats console; in the gear painter it lists the
+/// site's gear.
 /// </summary>
 public sealed partial class RemoteBrowserSetup : Component
 {
@@ -24,7 +26,7 @@ public sealed partial class RemoteBrowserSetup : Component
     /// <summary>The gear painter's chooser lists the site's gear from the start; the level editor's trees wait for a code word.</summary>
     protected override void Start()
     {
-        if (browserType == BrowserType.Gear)
+        if (siteTree.ListsAtStart)
             SetRemoteFeaturesMap();
     }
 

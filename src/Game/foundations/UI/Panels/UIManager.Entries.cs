@@ -119,7 +119,8 @@ public sealed partial class UIManager
 
     public void Button_GoOfflineMode() => NetworkManager.Instance.GoOfflineMode();
 
-    public void LogoutBtn() => Login.Instance.Logout();
+    /// <summary>Signs out, once an editor with unsaved work has asked.</summary>
+    public void LogoutBtn() => UnsavedGuard.Then(Login.Instance.Logout);
 
     public void OpenForgotUrl() => Application.OpenUrl(URL.forgotUrl);
 

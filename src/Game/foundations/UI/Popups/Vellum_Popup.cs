@@ -1,13 +1,45 @@
 namespace Brimfrost.Game;
 
-/// <summary>A popup of the scene's popup service. It is shown exactly while its object is active.</summary>
+/// <summary>
+/// A popup of the scene's popup service. It is shown while its object is active. Asked to show while the player holds a
+/// mouse button, a finger or a key that answers it down, it waits until they let go, so that it never takes a click, stroke or
+/// key that was already under way; it counts as shown while it waits.
+/// </summary>
 public class Vellum_Popup : Component
 {
-    public virtual bool IsShown => SceneObject.ActiveSelf;
+    public virtual bool IsShown => SceneObject.ActiveSelf || IsWaiting;
 
-    public virtual void Show() => SetShown(true);
+    /// <summary>Asked to show, and waiting for the player to let go.</summary>
+    public bool IsWaiting { get; private set; }
 
-    public virtual void Hide() => SetShown(false);
+    public virtual void Show()
+    {
+        if (!SceneObject.ActiveSelf && Input.IsAnswerHeld && Vellum_PopupManager.Instance != null)
+            IsWaiting = true;
+        else
+            SetShown(true);
+    }
+
+    public virtual void Hide()
+    {
+        IsWaiting = false;
+        SetShown(false);
+    }
+
+    /// <summary>Shows a waiting popup, once the player has let go; the service calls it.</summary>
+    internal void EndWait()
+    {
+        if (!IsWaiting)
+            return;
+        IsWaiting = false;
+        SetShown(true);
+        Appeared();
+    }
+
+    /// <summary>Runs when a popup that waited comes out at last, for what needed it to be on the screen.</summary>
+    protected virtual void Appeared()
+    {
+    }
 
     private void SetShown(bool shown)
     {

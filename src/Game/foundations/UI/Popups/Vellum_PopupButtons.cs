@@ -34,6 +34,16 @@ public class Vellum_PopupButtons : Vellum_Popup
         m_onBtnClickCallbacks.Clear();
     }
 
+    protected override void Appeared()
+    {
+        // The focus could not be given while the popup was waiting off the screen.
+        if (m_improveNavigationFocus && !Focus.IsTyping
+            && Array.FindLast(m_buttons, button => button.SceneObject.ActiveSelf) is { } shown)
+        {
+            shown.GetComponentInChildren<Selectable>()?.Select();
+        }
+    }
+
     /// <summary>The action replaces any that the button had, and lasts until the popup hides.</summary>
     public virtual Vellum_PopupButtons ShowButton(string name, Action? callback = null)
     {

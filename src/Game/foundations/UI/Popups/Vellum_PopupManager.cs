@@ -17,7 +17,8 @@ public sealed class Vellum_PopupManager : Component
     /// <summary>Locked for as long as any popup is shown.</summary>
     public CanvasGroup[] DeactivatedElementsWhenPopupIsShown { get; set; } = [];
 
-    public bool IsPopupShown => Array.Exists(m_popups, static popup => popup.IsShown);
+    /// <summary>Whether a popup is on the screen; one that waits for the player to let go is not yet.</summary>
+    public bool IsPopupShown => Array.Exists(m_popups, static popup => popup.SceneObject.ActiveSelf);
 
     /// <summary>The first popup of the type, or null when the scene has none.</summary>
     public Vellum_Popup? ShowPopup(PopupType type) => IndexOf(type) is { } index ? ShowPopup(index) : null;
@@ -60,6 +61,12 @@ public sealed class Vellum_PopupManager : Component
 
     protected override void Update()
     {
+        if (!Input.IsAnswerHeld)
+        {
+            foreach (var popup in m_popups)
+                popup.EndWait();
+        }
+
         foreach (var group in DeactivatedElementsWhenPopupIsShown)
             group.Interactable = !IsPopupShown;
     }

@@ -29,7 +29,10 @@ public sealed partial class GameLogic
             return;
 
         rider.camTracker.Enabled = true;
-        camera.GetComponent<SmoothFollow>()!.camTracker = rider.camTracker;
+
+        // The director or the player list may have turned the main camera to another rider while it glided in.
+        var watched = playerIndex == 0 ? SpectateManager.Instance?.WatchedRider : null;
+        camera.GetComponent<SmoothFollow>()!.camTracker = (watched ?? rider).camTracker;
         if (!SkyDome.Instance.IsAlive())
             camera.Clear = CameraClear.Sky;
         rider.usernameDisplay.target = camera.Transform;

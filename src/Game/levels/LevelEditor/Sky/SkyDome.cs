@@ -25,6 +25,9 @@ public sealed partial class SkyDome : Component
     /// <summary>The dome that woke last. It may have been destroyed since.</summary>
     public static SkyDome? Instance { get; private set; }
 
+    /// <summary>The sky that the level editor has chosen, taken by a dome placed afresh; set while the editor is open.</summary>
+    public static Func<string>? EditorChoice { get; set; }
+
     /// <summary>Null when no sky is chosen, or the level's JSON info is damaged.</summary>
     public string? GetSkyDomeUrlid() => ReadInfo()?.urlid;
 
@@ -44,11 +47,11 @@ public sealed partial class SkyDome : Component
         skyDomeCam ??= skyDomeCamRef.Instantiate();
         skyDomeCam.GetCamera().Enabled = false;
         DismountFurtherSkyCameras();
-        // A dome placed afresh takes the editor's chosen sky; one that a level brought tells the editor's panel its own.
+        // A dome placed afresh takes the editor's chosen sky; one that a level brought names its own, for the editor's panel.
         if (leObject.JsonInfo.Length == 0)
-            leObject.JsonInfo = JsonConvert.SerializeObject(new SkyDomeInfo { urlid = LE_LevelEditorMain.Instance?.skyDome ?? "" });
+            leObject.JsonInfo = JsonConvert.SerializeObject(new SkyDomeInfo { urlid = EditorChoice?.Invoke() ?? "" });
         else if (GetSkyDomeUrlid() is { } chosen)
-            LE_GUIInterface.Instance?.delegates.SetSkyDome?.Invoke(chosen);
+            EventBus.Broadcast(LevelEvents.SkyDomeNamed, chosen);
         if (GetSkyDomeUrlid() is not { Length: > 0 } urlid)
         {
             OnFailToSetSkyDome();
