@@ -108,6 +108,28 @@ public sealed class CameraRig(Camera camera)
         return highest;
     }
 
+    /// <summary>
+    /// The highest surface of the running terrains under the point, or beyond their edges under the nearest point of an
+    /// edge, so that an eye that flies off the level still never sinks below it.
+    /// </summary>
+    public static float? NearestTerrainGround(Vector3 point)
+    {
+        float? highest = null;
+        foreach (var terrain in Terrain.Running)
+        {
+            var (corner, size) = (terrain.Transform.Position, terrain.Data.Size);
+            var within = point with
+            {
+                X = Math.Clamp(point.X, corner.X, corner.X + size.X),
+                Z = Math.Clamp(point.Z, corner.Z, corner.Z + size.Z),
+            };
+            var height = terrain.HeightAt(within);
+            highest = highest is { } other ? MathF.Max(other, height) : height;
+        }
+
+        return highest;
+    }
+
     // An orthographic camera's rays are parallel, so its direction is taken to a point ahead along each.
     private Vector3 RayDirection(Vector2 pixel)
     {

@@ -55,6 +55,30 @@ public sealed class CameraRigTests : EngineTest
     }
 
     [Fact]
+    public void With_the_nearest_edge_as_ground_the_eye_stays_above_the_snow_beyond_the_terrain_too()
+    {
+        // Snow that rises toward the far side, from 0 to 20 metres.
+        var heights = new float[9, 9];
+        for (var row = 0; row < 9; row++)
+        {
+            for (var column = 0; column < 9; column++)
+                heights[row, column] = row / 8f / 2;
+        }
+
+        var ground = new SceneObject("Terrain");
+        ground.Add(new Terrain { Data = new TerrainData { Size = new Vector3(128, 40, 128), Heights = heights } });
+        var rig = Rig(new Vector3(64, 30, 120));
+        rig.GroundAt = CameraRig.NearestTerrainGround;
+
+        rig.Move(new Vector3(0, 0, 300));
+        rig.Move(new Vector3(0, -100, 0));
+        Assert.Equal(20 + rig.GroundClearance, rig.Camera.Transform.Position.Y, 2);
+        rig.Move(new Vector3(-400, 0, -500));
+        rig.Move(new Vector3(0, -100, 0));
+        Assert.Equal(rig.GroundClearance, rig.Camera.Transform.Position.Y, 2);
+    }
+
+    [Fact]
     public void A_turn_brings_what_lay_under_one_pixel_under_the_other_and_keeps_the_view_upright()
     {
         var rig = Rig(new Vector3(64, 20, 24));

@@ -247,7 +247,6 @@ public sealed class CustomFeatureJourneys
         var editor = LevelEditorDriver.Open(game, "Bea");
         var ids = game.Await("level").Split(' ');
         SceneManager.FindComponent<EditorLogic>()!.OnLoadLevelBtn(ids[0]);
-        game.Click("yes");
         game.Until(() => Features() is [{ HavePiecesBeenAdded: true }]);
         game.Frames(2);
         var feature = Features()[0];

@@ -96,8 +96,6 @@ public sealed class GearPainterJourneys
             game.Click("gear_editor_tab_gear");
             game.Click("gear_model_jacket");
             game.Click("gear_editor_load_model");
-            game.WaitFor("unsaved_progress_lost");
-            game.Click("ok");
             game.Until(() => editor.Gear is { prefabName: "jacket" } && !editor.History.CanUndo);
             Assert.Single(SceneManager.FindComponents<Gear>());
 
@@ -140,8 +138,6 @@ public sealed class GearPainterJourneys
             Assert.Equal("hoodie", editor.Gear!.prefabName);
 
             game.Click("gear_editor_load_model");
-            game.WaitFor("unsaved_progress_lost");
-            game.Click("ok");
             game.Until(() => editor.Gear is { prefabName: "puffer" });
             Assert.Equal(1, downloads.Of("gear/assets/v4/android/puffer"));
             Assert.Single(SceneManager.FindComponents<Gear>());

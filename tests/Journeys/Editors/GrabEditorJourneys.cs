@@ -329,7 +329,7 @@ public sealed class GrabEditorJourneys
         return Ready(game);
     }
 
-    private static GrabEditor Ready(GameDriver game)
+    internal static GrabEditor Ready(GameDriver game)
     {
         game.Until(() => GrabEditor.Instance is { SceneObject.ActiveInHierarchy: true, dummyCharacter.IsBuilt: true } editor
             && editor.Handles.Target != null);

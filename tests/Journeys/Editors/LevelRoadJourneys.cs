@@ -49,7 +49,6 @@ public sealed class LevelRoadJourneys
             var urlid = CurrentLevel.UrlId!;
 
             game.Click("le_tip_back");
-            game.Click("ok");
             game.Click("play");
             game.Click("menu_single_player");
             game.WaitFor(Title);
@@ -114,7 +113,6 @@ public sealed class LevelRoadJourneys
             game.WaitFor("Same again");
             Assert.False(game.Sees("Same again, Bea's"));
             game.Click("Same again");
-            game.Click("yes");
             game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && LevelEditorDriver.Placed("Jumps/SmallKicker").Length == 1);
             game.Frames(2);
             Assert.Single(LevelEditorDriver.Placed("Boxes/FlatBox"));

@@ -86,12 +86,13 @@ public sealed class PlayTestJourneys
             game.Fill("le_description", "Off to the right.");
             game.Click("le_render_icon");
             game.Until(() => SceneManager.FindComponent<EditorLogic>()!.LevelIcon != null);
-            editor.SaveNew("Level A");
-            var a = CurrentLevel.UrlId;
 
+            // Asked while Level A is not saved yet; right after a save, opening asks nothing.
             game.Click("le_tip_open");
             game.Click("Level B");
             game.Click("no");
+            editor.SaveNew("Level A");
+            var a = CurrentLevel.UrlId;
             game.Click("play");
             game.Until(() => Character.Mine is { IsBuilt: true });
             Assert.Equal(a, LevelUtilities.urlIdToLoad);

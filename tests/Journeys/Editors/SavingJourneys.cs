@@ -11,7 +11,6 @@ public sealed class SavingJourneys
         editor.SaveNew("First");
 
         game.Click("le_tip_new");
-        game.Click("ok");
         game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && LevelEditorDriver.Placed("PlayerStartPosition").Length == 0);
         game.Frames(2);
         editor.MakePlayable("Second");

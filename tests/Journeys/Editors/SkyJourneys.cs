@@ -57,12 +57,10 @@ public sealed class SkyJourneys
             Assert.Equal(AlpenglowUrlid, LE_SaveLoad.DetermineLevelDependencies().skydomeUrlid);
 
             game.Click("le_tip_new");
-            game.Click("ok");
             game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && !SkyDome.Instance.IsAlive());
             game.Click("le_tip_open");
             game.Fill("le_open_filter", "evening");
             game.Click(LevelTitle);
-            game.Click("yes");
             game.Until(() => SkyDome.Instance.IsAlive() && SkyDome.Instance!.GetSkyDomeUrlid() == AlpenglowUrlid);
             game.Until(() => LE_GUIInterface.Instance?.delegates.GetSkyDome?.Invoke() == AlpenglowUrlid);
 
@@ -96,8 +94,6 @@ public sealed class SkyJourneys
         var editor = GearEditorGUI.Instance!;
         game.Click("gear_model_" + GearSkyDome.ResourcePath);
         game.Click("gear_editor_load_model");
-        game.WaitFor("unsaved_progress_lost");
-        game.Click("ok");
         game.Until(() => editor.Gear is GearSkyDome);
         var texture = (Texture2D)editor.Gear!.GetComponentInChildren<MeshRenderer>()!.Material!.MainTexture!;
         var blank = texture.Pixels.ToArray();

@@ -97,6 +97,11 @@ public sealed partial class GearPackEditor
         if (optionId < 0 || optionId >= _gearPackDropdownOptions.Count || _gearPackDropdownOptions[optionId].urlid is not
             { Length: > 0 } urlid)
             return;
+        UnsavedWork.Ask(Login.Instance.LoggedIn && wardrobe.IsDirty, UnsavedQuestion.ChangesDropped, () => OpenPack(urlid));
+    }
+
+    private void OpenPack(string urlid)
+    {
         var request = new GearPackInfoRequest(urlid).Described();
         (request.GetStatus, request.GetGearPackData, request.GetIsStarred, request.GetMyRating) = (true, true, true, true);
         fetchTask?.Stop();

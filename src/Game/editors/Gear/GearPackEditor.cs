@@ -109,6 +109,13 @@ public sealed partial class GearPackEditor : Component
         ListOwnPacks();
     }
 
+    // Ctrl+S does what the save button does, and only while it may be pressed.
+    protected override void Update() => EditorKeys.Apply(null, () =>
+    {
+        if (_saveGearPackButton.Interactable && _gearPackCreationPanel.Interactable)
+            Button_SaveGearPack();
+    });
+
     protected override void OnDisable()
     {
         fetchTask?.Stop();

@@ -58,6 +58,9 @@ public sealed partial class GrabEditor
         Popup.Message("save_success", saveAs ? "pose_saved" : "pose_updated");
     }
 
+    /// <summary>Opens one of the player's poses, asking first when the pose so far would be lost.</summary>
+    public void AskThenOpen(PoseInfo pose) => UnsavedWork.Ask(changed, UnsavedQuestion.ProgressLost, () => OnOpenPose(pose));
+
     /// <summary>Opens a pose: the rider takes it, the flags show it, and the history starts afresh.</summary>
     public void OnOpenPose(PoseInfo pose)
     {

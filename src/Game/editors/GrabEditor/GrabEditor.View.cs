@@ -20,9 +20,15 @@ public sealed partial class GrabEditor
 
     private Camera? ViewCamera => cameraPerspectiveCharacter?.Camera;
 
-    // The editors' one camera rig, on the preview camera; the preview stands on no terrain, so the rig keeps no ground.
+    // Metres that the eye keeps above the snow that the rider stands on.
+    private const float FloorClearance = 0.1f;
+
+    // The editors' one camera rig, on the preview camera. The preview stands on no terrain: its ground is the level of the
+    // rider's feet, where the grounds under the board lie, and the eye never sinks below it.
     private CameraRig? Rig => ViewCamera is not { } camera ? null
-        : rig?.Camera == camera ? rig : rig = new CameraRig(camera) { GroundAt = _ => null };
+        : rig?.Camera == camera ? rig : rig = new CameraRig(camera) { GroundAt = _ => Floor, GroundClearance = FloorClearance };
+
+    private float? Floor => dummyCharacter.IsAlive() ? dummyCharacter!.Transform.Position.Y : null;
 
     private Vector3 Pivot => FindBone(currentBoneName)?.Position ?? dummyCharacter?.Transform.Position ?? Vector3.Zero;
 
@@ -74,5 +80,6 @@ public sealed partial class GrabEditor
         // Never through the bone, nor so far that the rider is lost.
         var distance = Math.Clamp(toward.Length() - steps * ZoomMetresPerStep, 0.6f, 8);
         camera.Transform.Position = Pivot - Vector3.Normalize(toward) * distance;
+        Rig?.KeepAboveGround();
     }
 }

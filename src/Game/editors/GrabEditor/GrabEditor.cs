@@ -101,7 +101,7 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         m_input = new EditorInput(this);
         currentPose = null;
         currentPoseNameText.Text = "";
-        openGrabs?.OnOpenPose += OnOpenPose;
+        openGrabs?.OnOpenPose += AskThenOpen;
         SetTestMode(false);
         Init();
     }
@@ -111,7 +111,7 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
         base.OnDisable();
         if (isExporter)
             return;
-        openGrabs?.OnOpenPose -= OnOpenPose;
+        openGrabs?.OnOpenPose -= AskThenOpen;
         UnsavedWork.Leave(this);
         buildTask?.Stop();
         (Handles.Target, overlay.View, m_input) = (null, null, null);
@@ -183,6 +183,8 @@ public sealed partial class GrabEditor : Panel, IEditorInputHandler
             OnUndoBtn();
         else if (shortcut == EditorShortcut.Redo)
             OnRedoBtn();
+        else if (shortcut == EditorShortcut.Save && !isExporter)
+            Button_SaveGrab(saveAs: currentPose == null);
 
         var camera = cameraPerspectiveCharacter?.Camera;
         if (camera == null || !dummyCharacter.IsAlive())

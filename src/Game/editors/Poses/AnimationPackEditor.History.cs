@@ -12,7 +12,12 @@ public sealed partial class AnimationPackEditor
 
     public void Button_Redo() => History.Redo();
 
-    protected override void Update() => EditorKeys.Apply(History);
+    // Ctrl+S does what the save button does, and only while it may be pressed.
+    protected override void Update() => EditorKeys.Apply(History, () =>
+    {
+        if (_saveAnimPackButton.Interactable)
+            Button_SaveAnimationPack();
+    });
 
     private void ShowHistory()
     {

@@ -86,8 +86,9 @@ public sealed partial class AnimationPackEditor : Component
         if (index < 0 || index >= _animationPackDropdownOptions.Count || _animationPackDropdownOptions[index].urlid is not
             { Length: > 0 } urlid)
             return;
-        Fetch(new AnimPackInfoRequest(urlid) { GetStatus = true, GetAnimPackData = true, GetIsStarred = true, GetMyRating = true }
-            .Described());
+        UnsavedWork.Ask(Login.Instance.LoggedIn && IsDirty, UnsavedQuestion.ChangesDropped, () =>
+            Fetch(new AnimPackInfoRequest(urlid) { GetStatus = true, GetAnimPackData = true, GetIsStarred = true, GetMyRating = true }
+                .Described()));
     }
 
     private BusListeners BusSubscriptions => field ??= new BusListeners()

@@ -1,8 +1,8 @@
 namespace Brimfrost.Game;
 
 /// <summary>
-/// The keys that every editor shares. With Control (Command on a Mac) held, releasing Z undoes, and releasing Y, or Z with
-/// Shift, redoes. They act on release, and never while the player is typing in a field.
+/// The keys that every editor shares. With Control (Command on a Mac) held, releasing Z undoes, releasing Y, or Z with
+/// Shift, redoes, and releasing S saves. They act on release, and never while the player is typing in a field.
 /// </summary>
 public static class EditorKeys
 {
@@ -16,20 +16,26 @@ public static class EditorKeys
             return EditorShortcut.None;
         if (Input.GetKeyUp(Key.Y) || Input.GetKeyUp(Key.Z) && ShiftHeld())
             return EditorShortcut.Redo;
+        // A popup in front asks something of its own, and a save there would stand in front of it.
+        if (Input.GetKeyUp(Key.S))
+            return Vellum_PopupManager.Instance is { IsPopupShown: true } ? EditorShortcut.None : EditorShortcut.Save;
         return Input.GetKeyUp(Key.Z) ? EditorShortcut.Undo : EditorShortcut.None;
     }
 
     /// <summary>Whether the key, with Control or Command held, was let go in this frame, the player not typing.</summary>
     public static bool Chord(Key key) => !IsTyping && ModifierHeld() && Input.GetKeyUp(key);
 
-    /// <summary>Undoes or redoes on the history as the keys ask; answers what was asked.</summary>
-    public static EditorShortcut Apply(CommandStack? history)
+    /// <summary>Undoes or redoes on the history, or saves, as the keys ask; answers what was asked.</summary>
+    /// <param name="save">What the editor's save button does; null where the editor saves nothing.</param>
+    public static EditorShortcut Apply(CommandStack? history, Action? save = null)
     {
         var shortcut = Read();
         if (shortcut == EditorShortcut.Undo)
             history?.Undo();
         else if (shortcut == EditorShortcut.Redo)
             history?.Redo();
+        else if (shortcut == EditorShortcut.Save)
+            save?.Invoke();
         return shortcut;
     }
 

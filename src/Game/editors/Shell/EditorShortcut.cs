@@ -1,9 +1,10 @@
 namespace Brimfrost.Game;
 
-/// <summary>What the editors' keys ask for: nothing, undo or redo.</summary>
+/// <summary>What the editors' keys ask for: nothing, undo, redo or save.</summary>
 public enum EditorShortcut
 {
     None,
     Undo,
     Redo,
+    Save,
 }

@@ -26,6 +26,9 @@ public static class CurrentLevel
     /// <summary>Set when the editor scene is entered to show the current level rather than a new one.</summary>
     public static bool IsComingBackFromPlayTest { get; set; }
 
+    /// <summary>Whether the level left the editor for a test ride with changes that were never saved.</summary>
+    public static bool HasUnsavedEdits { get; set; }
+
     public static Vector3 CamPos { get; set; }
     public static Vector3 CamRot { get; set; }
 
@@ -54,6 +57,7 @@ public static class CurrentLevel
         Icon = null;
         CamPos = Vector3.Zero;
         CamRot = Vector3.Zero;
+        HasUnsavedEdits = false;
     }
 
     /// <summary>

@@ -1,6 +1,6 @@
 namespace Brimfrost.Game;
 
-// Strokes of paint, the item turned by the right mouse button and moved by the wheel, and the keys of undo and redo.
+// Strokes of paint, the item turned by the right mouse button and moved by the wheel, and the keys of undo, redo and save.
 public sealed partial class GearEditorGUI
 {
     // Stamps along a stroke lie this far apart, as a share of the brush's radius.
@@ -20,7 +20,7 @@ public sealed partial class GearEditorGUI
 
     protected override void Update()
     {
-        EditorKeys.Apply(History);
+        EditorKeys.Apply(History, () => GearSaveLoad.Instance?.OnSaveBtn());
         if (!gear.IsAlive() || MeshOf(gear) is not { } renderer)
             return;
 

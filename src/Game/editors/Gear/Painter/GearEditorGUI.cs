@@ -142,6 +142,9 @@ public sealed partial class GearEditorGUI : Component
     private void ShowHistory()
     {
         (undoButton.Interactable, redoButton.Interactable) = (History.CanUndo, History.CanRedo);
-        IsUnsaved = true;
+
+        // A stroke, an undo or a redo leaves work to save; a history started afresh, as on opening an item, does not.
+        if (History.UndoCount + History.RedoCount > 0)
+            IsUnsaved = true;
     }
 }

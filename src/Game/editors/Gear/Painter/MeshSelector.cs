@@ -50,7 +50,7 @@ public sealed class MeshSelector : Component
 
     /// <summary>Asks first, since the painting so far is lost, then paints the chosen model.</summary>
     public void UnsavedChangesPrompt(Action<int> answer) =>
-        UnsavedWork.Ask(unsaved: true, UnsavedQuestion.PaintingLost, () => answer(1), () => answer(0));
+        UnsavedWork.Ask(GearEditorGUI.Instance is { IsUnsaved: true }, UnsavedQuestion.PaintingLost, () => answer(1), () => answer(0));
 
     /// <summary>The row's template is loaded on the select button; the row shows as chosen.</summary>
     public void OnObjectSelected(string path)

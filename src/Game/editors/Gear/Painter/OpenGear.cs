@@ -20,7 +20,9 @@ public sealed class OpenGear : Component
         openButton.Interactable = urlids.Length > 0;
     });
 
-    public void OnOpenButtonPressed(string urlid) => GearSaveLoad.Instance?.LoadGear(urlid);
+    /// <summary>Opens one of the player's items, asking first when the painting so far would be lost.</summary>
+    public void OnOpenButtonPressed(string urlid) => UnsavedWork.Ask(GearEditorGUI.Instance is { IsUnsaved: true },
+        UnsavedQuestion.ProgressLost, () => GearSaveLoad.Instance?.LoadGear(urlid));
 
     protected override void Start()
     {

@@ -5,7 +5,7 @@ public sealed partial class EditorLogic
 {
     protected override void Start()
     {
-        UnsavedWork.Enter(this, () => !IsSaved, UnsavedQuestion.LevelLost);
+        UnsavedWork.Enter(this, () => HasUnsavedWork, UnsavedQuestion.LevelLost);
         if (Root == null)
             Log.Error("LE_LevelEditorMain not set");
         NetworkManager.Instance.DisconnectFromEverything(() =>
@@ -18,6 +18,7 @@ public sealed partial class EditorLogic
 
         var restoring = CurrentLevel.IsComingBackFromPlayTest && CurrentLevel.LevelData is { Length: > 0 };
         CurrentLevel.IsComingBackFromPlayTest = false;
+        (m_unsavedBeforeRide, CurrentLevel.HasUnsavedEdits) = (restoring && CurrentLevel.HasUnsavedEdits, false);
         if (restoring)
         {
             Popup.Loading();
@@ -91,11 +92,12 @@ public sealed partial class EditorLogic
                 LE_SaveLoad.LoadTrees(trees, terrain, 0, trees.m_numTrees);
         }
 
-        if (CurrentLevel.CamPos.LengthSquared() < 1e-10f && SceneManager.FindComponent<PlayerStartPosition>() is { } start
-            && Root.Cam is { } camera)
-        {
-            camera.Transform.Rotation = Quaternion.LookRotation(start.Transform.Position - camera.Transform.Position);
-        }
+        // A level opened is seen from above its snow, toward its start; a stored view keeps its way, lifted if under the snow.
+        var start = SceneManager.FindComponent<PlayerStartPosition>()?.Transform.Position;
+        var stored = CurrentLevel.CamPos.LengthSquared() >= 1e-10f;
+        Root.LiftAboveGround(keepView: stored, stored ? null : start);
+        if (!stored && start is { } point && Root.Cam is { } camera)
+            camera.Transform.Rotation = Quaternion.LookRotation(point - camera.Transform.Position);
 
         m_lastSaveFrame = Time.FrameCount;
         LE_EventInterface.LoadedLevelInEditor();

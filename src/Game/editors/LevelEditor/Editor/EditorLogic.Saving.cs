@@ -113,6 +113,7 @@ public sealed partial class EditorLogic
 
         // Only now does the level count as saved: a failed save leaves it unsaved and said so.
         m_lastSaveFrame = Math.Max(frame, Root?.LastChangeFrame + 1 ?? frame);
+        m_unsavedBeforeRide = false;
         LevelUtilities.urlIdToLoad = CurrentLevel.UrlId;
         if (LevelIcon != null)
             CurrentLevel.Icon = LevelIcon;

@@ -26,7 +26,16 @@ public sealed partial class EditorLogic : Component
     private static LE_GUIInterface.Delegates? Panel => LE_GUIInterface.Instance?.delegates;
 
     /// <summary>Whether the level in the editor is as it was last saved or loaded.</summary>
-    public bool IsSaved => m_lastSaveFrame > (Root?.LastChangeFrame ?? -1);
+    public bool IsSaved => !m_unsavedBeforeRide && m_lastSaveFrame > (Root?.LastChangeFrame ?? -1);
+
+    /// <summary>
+    /// Whether leaving would lose work: something was changed since the level was saved or opened. A level left untouched
+    /// has nothing to lose, however new it is.
+    /// </summary>
+    public bool HasUnsavedWork => !IsSaved && (m_unsavedBeforeRide || (Root?.LastChangeFrame ?? -1) >= 0);
+
+    // A test ride's level comes back as it left; what was unsaved then is unsaved still, until a save.
+    private bool m_unsavedBeforeRide;
 
     public Texture2D? LevelIcon { get; private set; }
 
@@ -69,6 +78,7 @@ public sealed partial class EditorLogic : Component
         if (Root?.Cam is { } camera)
             (CurrentLevel.CamPos, CurrentLevel.CamRot) = (camera.Transform.Position, camera.Transform.Rotation.EulerAngles);
         CurrentLevel.IsFromEditor = true;
+        CurrentLevel.HasUnsavedEdits = HasUnsavedWork;
         CurrentLevel.Title = Panel?.GetTitle?.Invoke() ?? "";
         CurrentLevel.Description = Panel?.GetDescription?.Invoke() ?? "";
         CurrentLevel.LevelData = WriteLevel();
@@ -77,13 +87,13 @@ public sealed partial class EditorLogic : Component
         StartCoroutine(LatePlay());
     }
 
-    public void OnBackToMenuBtn() => UnsavedWork.Ask(unsaved: true, UnsavedQuestion.LevelLost, () =>
+    public void OnBackToMenuBtn() => UnsavedWork.Ask(HasUnsavedWork, UnsavedQuestion.LevelLost, () =>
     {
         CurrentLevel.IsFromEditor = false;
         SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
     });
 
-    public void OnNewLevelBtn() => UnsavedWork.Ask(unsaved: true, UnsavedQuestion.LevelLost, () =>
+    public void OnNewLevelBtn() => UnsavedWork.Ask(HasUnsavedWork, UnsavedQuestion.LevelLost, () =>
     {
         CurrentLevel.Clear();
         SceneManager.LoadScene(BrimUtilities.LEVEL_EDITOR_SCENE_NAME);
@@ -96,7 +106,7 @@ public sealed partial class EditorLogic : Component
     /// Opens a level of the site in the editor, once the player agrees. The level is fetched into a record of its own, and
     /// becomes the current one only when the fetch succeeded, so a failed open leaves the level in the editor as it was.
     /// </summary>
-    public void OnLoadLevelBtn(string urlid) => UnsavedWork.Ask(unsaved: true, UnsavedQuestion.LevelErased, () =>
+    public void OnLoadLevelBtn(string urlid) => UnsavedWork.Ask(HasUnsavedWork, UnsavedQuestion.LevelErased, () =>
         {
             Popup.Loading();
             CurrentLevel.FetchRecord(urlid, fetched =>

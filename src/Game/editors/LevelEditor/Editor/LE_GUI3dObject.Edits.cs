@@ -47,7 +47,7 @@ public sealed partial class LE_GUI3dObject
         Commands?.Add(new LE_CmdTransformObject(new(selected), before, before with { Rotation = Quaternion.Identity }));
     }
 
-    /// <summary>Brings the camera to the selection, so that the whole of it is in view.</summary>
+    /// <summary>Brings the camera to the selection and looks at it, so that the whole of it is in the middle of the view.</summary>
     public void Focus()
     {
         if (SelectedObject is not { } selected || Camera.Main is not { } camera)
@@ -57,7 +57,10 @@ public sealed partial class LE_GUI3dObject
             ?? new Bounds(selected.Transform.Position, selected.Transform.Position);
         var fit = box.Size.Length() / 2 / MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
         var distance = MathF.Max(MIN_FOCUS_DISTANCE, fit * 1.2f);
-        camera.Transform.Position = box.Center - camera.Transform.Forward * distance;
+        if (LE_LevelEditorMain.Instance is { } root)
+            root.Frame(box.Center, distance);
+        else
+            camera.Transform.Position = box.Center - camera.Transform.Forward * distance;
     }
 
     public void ChangeColor(Color color)

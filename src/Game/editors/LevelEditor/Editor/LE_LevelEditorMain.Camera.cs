@@ -15,9 +15,10 @@ public sealed partial class LE_LevelEditorMain
 
     public Vector3 CamPivot { get; private set; }
 
-    // Orbits for the view pass neither over the top nor under the level.
+    // Orbits for the view pass neither over the top nor under the level, and beyond its edges the eye stays as high as the
+    // nearest edge's snow.
     private CameraRig? Rig => Cam is not { } camera ? null
-        : m_rig?.Camera == camera ? m_rig : m_rig = new CameraRig(camera) { MaxElevation = 89 };
+        : m_rig?.Camera == camera ? m_rig : m_rig = new CameraRig(camera) { MaxElevation = 89, GroundAt = CameraRig.NearestTerrainGround };
 
     public void SetCursorPosition(Vector2 pixel)
     {
@@ -54,7 +55,7 @@ public sealed partial class LE_LevelEditorMain
             return;
         var euler = camera.Transform.Rotation.EulerAngles;
         var drag = (to - from) * DegreesPerPixel;
-        camera.Transform.Rotation = Quaternion.Euler(ClampPitch(euler.X + drag.Y), euler.Y + drag.X, 0);
+        TurnTowardLevel(camera, ClampPitch(euler.X + drag.Y), euler.Y + drag.X);
     }
 
     public void RotateCameraAroundPivot(Vector2 from, Vector2 to)

@@ -103,6 +103,7 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
         foreach (var tool in m_GUI3d)
             tool.SetInteractable(tool.IsAlive() && tool.EditMode == EditMode && !m_isCursorOverUI);
         m_input?.Poll(m_isCursorOverUI);
+        Rig?.KeepAboveGround();
         UpdatePivot();
     }
 
@@ -145,5 +146,7 @@ public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
             Undo();
         else if (shortcut == EditorShortcut.Redo && ACTIVE_KEY_COMBOS.HasFlag(LE_EKeyCombo.REDO))
             Redo();
+        else if (shortcut == EditorShortcut.Save)
+            LE_GUIInterface.Instance?.events.OnLevelSaveBtn?.Invoke();
     }
 }

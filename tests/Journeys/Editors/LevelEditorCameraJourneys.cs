@@ -1,0 +1,125 @@
+namespace Brimfrost.Journeys;
+
+/// <summary>The level editor's camera as a newcomer moves it: always above the snow, and always looking at the level.</summary>
+public sealed class LevelEditorCameraJourneys
+{
+    private const string Title = "Steep start";
+
+    [Fact]
+    public void A_steep_level_opened_with_open_is_seen_from_above_its_snow_toward_its_start()
+    {
+        using var stage = new Stage();
+        stage.StartServer();
+
+        // A slope tilted up toward the front, so that its snow stands far above where the editor's camera starts.
+        stage.Play(game =>
+        {
+            var editor = LevelEditorDriver.Open(game, "Ada");
+            Tilt(game, editor);
+            editor.MakePlayable(Title);
+            editor.SaveNew(Title);
+        });
+
+        stage.Play(new JourneyOptions { Window = true }, game =>
+        {
+            LevelEditorDriver.OpenSignedIn(game, "Ada");
+            game.Click("le_tip_open");
+            game.Fill("le_open_filter", "steep");
+            game.Click(Title);
+
+            // Nothing was done in the editor yet, so the level opens without a question.
+            game.Until(() => LevelEditorDriver.Placed("PlayerStartPosition").Length == 1 && Vellum_PopupManager.Instance?.IsPopupShown == false,
+                what: "the level opened without a question");
+            game.Frames(5);
+            var eye = Camera.Main!.Transform;
+            var ground = Terrain.Active!.HeightAt(eye.Position);
+            Assert.True(eye.Position.Y > ground + 10, $"the eye at {eye.Position.Y:0.0} stands over the snow at {ground:0.0}");
+            Assert.True(eye.Forward.Y < 0, $"looking down, along {eye.Forward}");
+            var start = LevelEditorDriver.Placed("PlayerStartPosition")[0].Transform.Position;
+            var seen = Camera.Main.WorldToScreenPoint(start);
+            Assert.True(seen.Z > 0 && seen.X > 0 && seen.X < Host.Window.Size.X && seen.Y > 0 && seen.Y < Host.Window.Size.Y,
+                $"the start is in view at {seen}");
+            game.Picture("level-editor-opened");
+        });
+    }
+
+    [Fact]
+    public void Looking_round_with_the_right_button_for_a_while_stays_above_the_snow_and_on_the_level() => Journey.Run(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+
+        // A tilt raises the snow far above the camera, which stays over it.
+        Tilt(game, editor);
+        AssertOverTheLevel("after the tilt");
+
+        // Up into the sky, down at the snow, round and round: the middle of the view stays on the level throughout.
+        var centre = LevelEditorDriver.At(new Vector2(0.3f, 0.5f));
+        foreach (var drag in new[] { new Vector2(0, -400), new Vector2(600, 0), new Vector2(0, 500), new Vector2(-900, -300), new Vector2(300, -600) })
+        {
+            InputEvents.MouseMove(centre);
+            game.Frame();
+            InputEvents.MouseButton(MouseButton.Right, down: true);
+            for (var step = 1; step <= 20; step++)
+            {
+                InputEvents.MouseMove(centre + drag * step / 20);
+                game.Frame();
+                AssertOverTheLevel($"turning by {drag}");
+            }
+
+            InputEvents.MouseButton(MouseButton.Right, down: false);
+            game.Frames(2);
+        }
+
+        // Flying down with F for a while, then looking round again.
+        game.Hold(Key.F, Key.LeftShift);
+        for (var frame = 0; frame < 120; frame++, game.Frame())
+            AssertOverTheLevel("flying down");
+        game.Release(Key.F, Key.LeftShift);
+        editor.TurnView(90);
+        AssertOverTheLevel("after turning at the snow");
+    });
+
+    [Fact]
+    public void Ctrl_1_brings_the_selection_into_the_middle_of_the_view() => Journey.Run(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        var kicker = editor.Place("Jumps/SmallKicker", new Vector2(0.3f, 0.6f));
+        Assert.Equal(kicker, LE_GUI3dObject.Instance!.SelectedObject);
+
+        // Turned away, the kicker is out of sight; Ctrl+1 looks at it from near by.
+        editor.TurnView(150);
+        Assert.False(InView(kicker.Transform.Position), "the kicker is behind the camera");
+        EditorKeysDriver.Chord(game, Key.LeftControl, Key.Digit1);
+        game.Frames(2);
+        Assert.True(InView(kicker.Transform.Position), "Ctrl+1 brings the kicker into view");
+        var eye = Camera.Main!.Transform.Position;
+        Assert.InRange(Vector3.Distance(eye, kicker.Transform.Position), LE_GUI3dObject.MIN_FOCUS_DISTANCE - 0.01f, 40);
+        Assert.True(eye.Y > Terrain.Active!.HeightAt(eye), "the eye is above the snow");
+    });
+
+    private static void Tilt(GameDriver game, LevelEditorDriver editor)
+    {
+        game.Click("le_tab_terrain");
+        editor.ScrollPanelTo("le_terrain_tilt_apply");
+        game.Click("le_terrain_tilt_apply");
+        game.Click("le_tab_objects");
+        game.Frames(2);
+    }
+
+    // The eye above the snow under it, and the middle of the view on the level rather than the sky or the void.
+    private static void AssertOverTheLevel(string when)
+    {
+        var eye = Camera.Main!.Transform;
+        var ground = Terrain.Active!.HeightAt(eye.Position);
+        Assert.True(eye.Position.Y > ground, $"{when}: the eye at {eye.Position.Y:0.0} is under the snow at {ground:0.0}");
+        Assert.True(Physics.Raycast(eye.Position, eye.Forward, out _, Camera.Main.FarClip), $"{when}: looking at nothing, along {eye.Forward}");
+    }
+
+    // Near the middle of the window, in front of the camera: the panel covers the right of it.
+    private static bool InView(Vector3 point)
+    {
+        var seen = Camera.Main!.WorldToScreenPoint(point);
+        var size = Host.Window.Size;
+        return seen.Z > 0 && seen.X > size.X * 0.15f && seen.X < size.X * 0.75f && seen.Y > size.Y * 0.2f && seen.Y < size.Y * 0.8f;
+    }
+}
