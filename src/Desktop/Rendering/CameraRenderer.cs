@@ -3,19 +3,14 @@ using Silk.NET.OpenGL;
 namespace Brimfrost.Desktop;
 
 /// <summary>
-/// Draws one camera's picture. A software renderer first draws the depth of the near meshes and trees, while it still draws the
-/// shadow maps and the last frame is shown, so that no pixel they hide is shaded; they then shade only the pixels they keep. The
-/// lit ground goes first: a software renderer shades what it has been sent while it is sent more, and the ground's pixels are the
-/// dearest, so they are shaded while the meshes and trees are sent. The sky, on what is left, goes last of the solid things.
+/// Draws one camera's picture. The ground goes first: a software renderer shades what it has been sent while it is sent more,
+/// and the ground's pixels are the dearest, so they are shaded while the meshes and trees are sent. The sky, on what is left,
+/// goes last of the solid things.
 /// </summary>
 internal sealed class CameraRenderer : IDisposable
 {
     // In metres. A shadow needs less detail than the thing that casts it.
     private const float FarShadowDetailOffset = 90;
-
-    // In metres: meshes and trees nearer than this hide the most of what lies behind them, so a software renderer draws their
-    // depth before it shades anything. Further away they hide little, and sending them twice would cost more than it saves.
-    private const float DepthFirstDistance = 60;
 
     // The engine's projections give depth from 0 to 1; OpenGL wants it from -1 to 1.
     private static readonly Matrix4x4 ToOpenGlDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
@@ -62,26 +57,13 @@ internal sealed class CameraRenderer : IDisposable
         }
 
         if ((view.Features & ShaderFeatures.Shadows) != 0)
-        {
             DrawShadows(camera, view with { Features = ShaderFeatures.DepthOnly });
-            view = view with { ShadowReach = shadows.Far };
-        }
+        ShadowsSent?.Invoke();
+        PassClock.Mark(FramePass.Show, onDevice: false);
 
         target.Bind();
         ClearViewport(camera, target);
         UploadFrame(view);
-        var depthFirst = IsSoftwareRenderer ? DepthFirstDistance : 0;
-        if (depthFirst > 0)
-        {
-            var depth = view with { Features = ShaderFeatures.DepthOnly };
-            meshes.DrawDepth(depth, depthFirst);
-            trees.Draw(terrains, depth, nearerThan: depthFirst);
-            PassClock.Mark(FramePass.Depth);
-            StartFilling();
-        }
-
-        ShadowsSent?.Invoke();
-        PassClock.Mark(FramePass.Show, onDevice: false);
         foreach (var terrain in terrains)
         {
             if (terrain.DrawsSurface)
@@ -92,7 +74,7 @@ internal sealed class CameraRenderer : IDisposable
         meshes.DrawSolid(view);
         PassClock.Mark(FramePass.Solid);
         StartFilling();
-        trees.Draw(terrains, view, keptWithin: depthFirst);
+        trees.Draw(terrains, view);
         PassClock.Mark(FramePass.Trees);
         StartFilling();
         if (camera.Clear == CameraClear.Sky && RenderSettings.Skybox is { } skybox)

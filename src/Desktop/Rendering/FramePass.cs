@@ -11,8 +11,6 @@ public enum FramePass
     /// <summary>Showing the last frame, which waits for all its pixels and then copies them to the window.</summary>
     Show,
 
-    /// <summary>The depth of what hides most, before any of it is shaded.</summary>
-    Depth,
     Ground,
     Solid,
     Trees,

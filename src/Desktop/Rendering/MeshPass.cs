@@ -22,9 +22,6 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
     private readonly Vector4[] boneRows = new Vector4[GpuMesh.MaxBones * RowsPerBone];
     private readonly GpuBuffer skin = new(BufferTargetARB.UniformBuffer, BufferUsageARB.StreamDraw);
 
-    // In metres: the items nearer than this are in this frame's depth pass.
-    private float prepassed;
-
     /// <summary>Lists the renderers, nearest first, for the passes that follow.</summary>
     public void Begin(LayerMask layers, in View view)
     {
@@ -57,28 +54,11 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
         foreach (var item in items)
         {
             if (item.Renderer.CastShadows && frustum.Touches(item.Bounds) && !(finer is { } near && IsLeftTo(near, item.Bounds)))
-                DrawDepth(item, view, BlendMode.Translucent);
+                DrawDepth(item, view);
         }
 
         static bool IsLeftTo(in Matrix4x4 cascade, in Bounds bounds) => bounds.Size.Length() < SmallestFarCaster
             || bounds.Transform(cascade) is { Min: { X: > -0.9f, Y: > -0.9f }, Max: { X: < 0.9f, Y: < 0.9f } };
-    }
-
-    /// <summary>
-    /// The depth of the solid meshes nearer than <paramref name="within"/> metres, nearest first, before anything is shaded; their
-    /// lit parts then shade only the pixels that they keep. A cut-out's depth needs its picture, so it is left to the lit pass.
-    /// </summary>
-    public void DrawDepth(in View view, float within)
-    {
-        prepassed = within;
-        var frustum = new Frustum(view.ViewProjection);
-        foreach (var item in items)
-        {
-            if (item.Distance >= within)
-                break;
-            if (frustum.Touches(item.Bounds))
-                DrawDepth(item, view, BlendMode.Cutout);
-        }
     }
 
     /// <summary>
@@ -95,22 +75,18 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
                 continue;
 
             var (mesh, _, bones) = Shape(items[index], view);
-            var own = (bones == null ? 0 : ShaderFeatures.Skinned) | (view.FeaturesFor(bounds) & ShaderFeatures.Shadows);
+            var skinned = bones == null ? 0 : ShaderFeatures.Skinned;
             var count = Math.Min(mesh.SubMeshes.Length, renderer.Materials.Length);
             for (var subMesh = 0; subMesh < count; subMesh++)
             {
                 var material = renderer.Materials[subMesh];
-                var isPrepassed = items[index].Distance < prepassed && material.Blend == BlendMode.Opaque;
                 if (material.Blend != BlendMode.Translucent)
-                {
-                    parts.Add(new Part(
-                        !isPrepassed, MaterialBinder.FeaturesOf(material) | own, material.InstanceId, index, subMesh));
-                }
+                    parts.Add(new Part(MaterialBinder.FeaturesOf(material) | skinned, material.InstanceId, index, subMesh));
             }
         }
 
-        parts.Sort(static (a, b) => (a.IsShadedWhole, a.Features, a.Material, a.Item, a.SubMesh)
-            .CompareTo((b.IsShadedWhole, b.Features, b.Material, b.Item, b.SubMesh)));
+        parts.Sort(static (a, b) => (a.Features, a.Material, a.Item, a.SubMesh)
+            .CompareTo((b.Features, b.Material, b.Item, b.SubMesh)));
         Part? drawn = null;
         ShaderProgram shader = null!;
         foreach (var part in parts)
@@ -123,31 +99,19 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
                 Bind(mesh, copy, bones);
             if (isNewShader)
             {
-                var own = ShaderFeatures.Skinned | ShaderFeatures.Shadows;
-                var features = (view.Features & ~ShaderFeatures.Shadows) | (part.Features & own);
+                var features = view.Features | (part.Features & ShaderFeatures.Skinned);
                 shader = materials.Bind(item.Renderer.Materials[part.SubMesh], features);
             }
 
             if (isNewItem || isNewShader)
                 Place(shader, item, bones);
-            if (drawn?.IsShadedWhole != part.IsShadedWhole)
-                KeepDepth(!part.IsShadedWhole);
 
             copy.Draw(part.SubMesh);
             drawn = part;
         }
 
         parts.Clear();
-        prepassed = 0;
-        KeepDepth(false);
         Gl.FrontFace(FrontFaceDirection.CW);
-    }
-
-    /// <summary>Shades only the pixels whose depth is already the fragment's own, and writes none.</summary>
-    public static void KeepDepth(bool on)
-    {
-        Gl.DepthFunc(on ? DepthFunction.Equal : DepthFunction.Lequal);
-        Gl.DepthMask(!on);
     }
 
     public void DrawTranslucent(in View view)
@@ -184,11 +148,8 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
 
     public void Dispose() => skin.Dispose();
 
-    /// <summary>
-    /// Every material gives the same depth, so only a change of sides needs a draw of its own. Translucent parts and those of
-    /// <paramref name="leftOut"/> are left out.
-    /// </summary>
-    private void DrawDepth(in Item item, in View view, BlendMode leftOut)
+    /// <summary>Every material gives the same depth, so only a change of sides needs a draw of its own.</summary>
+    private void DrawDepth(in Item item, in View view)
     {
         var (mesh, copy, bones) = Shape(item, view);
         var looks = item.Renderer.Materials;
@@ -196,12 +157,11 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
         var isBound = false;
         for (var first = 0; first < count; first++)
         {
-            if (looks[first].Blend is BlendMode.Translucent || looks[first].Blend == leftOut)
+            if (looks[first].Blend == BlendMode.Translucent)
                 continue;
 
             var end = first + 1;
-            while (end < count && looks[end].Blend is not BlendMode.Translucent && looks[end].Blend != leftOut
-                && looks[end].DoubleSided == looks[first].DoubleSided)
+            while (end < count && looks[end].Blend != BlendMode.Translucent && looks[end].DoubleSided == looks[first].DoubleSided)
                 end++;
 
             if (!isBound)
@@ -270,6 +230,5 @@ internal sealed class MeshPass(GpuResources resources, MaterialBinder materials)
     private readonly record struct Item(Renderer Renderer, Bounds Bounds, float Distance);
 
     /// <summary>One sub-mesh of an item, with what decides its shader.</summary>
-    /// <param name="IsShadedWhole">Not in the depth pass: shaded wherever it is nearest so far.</param>
-    private readonly record struct Part(bool IsShadedWhole, ShaderFeatures Features, int Material, int Item, int SubMesh);
+    private readonly record struct Part(ShaderFeatures Features, int Material, int Item, int SubMesh);
 }

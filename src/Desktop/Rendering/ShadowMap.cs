@@ -18,9 +18,9 @@ internal sealed partial class ShadowMap : IDisposable
     // In metres, the least depth that the map spans, centred on the cascades, so that casters above and behind them count.
     private const float Depth = 600;
 
-    // The wide cascade changes little from one frame to the next, so it is drawn every fourth frame for the same camera, unless
-    // its centre or width has changed by this many metres or the sun has moved. The sharp one is drawn every frame.
-    private const int FarInterval = 4;
+    // The wide cascade changes little from one frame to the next, so it is drawn every other frame for the same camera, unless
+    // its centre or width has changed by this many metres.
+    private const int FarInterval = 2;
     private const float FarDrift = 6;
 
     private readonly uint framebuffer = Gl.GenFramebuffer();

@@ -25,8 +25,6 @@ out vec4 color;
 out vec3 shadowPosition;
 #endif
 
-invariant gl_Position;
-
 void main()
 {
     vec4 worldColor = vertexColor;

@@ -48,11 +48,8 @@ internal sealed class TerrainPass(GpuResources resources)
         Gl.Enable(EnableCap.CullFace);
         copy.Bind();
         var brush = terrain.BrushMark != null ? ShaderFeatures.Brush : 0;
-        var local = view with { ShadowReach = Matrix4x4.CreateTranslation(origin) * view.ShadowReach };
         WarmUp(terrain, copy, view.Features | brush);
         WarmUp(terrain, copy, ShaderFeatures.Distant | brush);
-        if (view.ShadowReach != null)
-            WarmUp(terrain, copy, (view.Features & ~ShaderFeatures.Shadows) | brush);
 
         var (bound, isFilling) = ((Channels: -1, Features: ShaderFeatures.None), false);
         foreach (var piece in pieces)
@@ -68,7 +65,7 @@ internal sealed class TerrainPass(GpuResources resources)
                 continue;
 
             var needed = piece.Distance < DetailDistance
-                ? (piece.Channels, local.FeaturesFor(piece.Patch.Bounds) | brush)
+                ? (piece.Channels, view.Features | brush)
                 : (piece.Channels & ~copy.Splat.PlainChannels, ShaderFeatures.Distant | brush);
             if (needed != bound)
                 UseShader(terrain, copy, (bound = needed).Channels, bound.Features);

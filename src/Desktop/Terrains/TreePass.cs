@@ -11,32 +11,26 @@ internal sealed class TreePass(GpuResources resources, MaterialBinder materials)
     private const float FadeShare = 0.12f;
 
     private readonly GpuBuffer instances = new(BufferTargetARB.ArrayBuffer, BufferUsageARB.StreamDraw);
-    private readonly SortedList<(bool Kept, int Level, int ModelId, ShaderFeatures Features), (MeshRenderer Model, List<Forest.Placement> Trees)> batches = [];
+    private readonly SortedList<(int Level, int ModelId), (MeshRenderer Model, List<Forest.Placement> Trees)> batches = [];
     private readonly List<(float Distance, Forest.Grove Grove)> groves = [];
 
-    /// <param name="nearerThan">In metres: trees as far or further are left out.</param>
-    /// <param name="keptWithin">In metres: the trees nearer than this are in the depth already, and shade only what they keep.</param>
-    public void Draw(List<Terrain> terrains, in View view, float nearerThan = float.MaxValue, float keptWithin = 0)
+    public void Draw(List<Terrain> terrains, in View view)
     {
         foreach (var terrain in terrains)
-            Gather(terrain, view, nearerThan, keptWithin);
+            Gather(terrain, view);
 
         for (var i = 0; i < batches.Count; i++)
         {
             var (model, trees) = batches.GetValueAtIndex(i);
-            var (kept, level, _, features) = batches.GetKeyAtIndex(i);
-            MeshPass.KeepDepth(kept);
             if (trees.Count > 0)
-                Draw(model.MeshOfLevel(level)!, model.Materials, trees, features);
+                Draw(model.MeshOfLevel(batches.GetKeyAtIndex(i).Level)!, model.Materials, trees, view);
             trees.Clear();
         }
-
-        MeshPass.KeepDepth(false);
     }
 
     public void Dispose() => instances.Dispose();
 
-    private void Gather(Terrain terrain, in View view, float nearerThan, float keptWithin)
+    private void Gather(Terrain terrain, in View view)
     {
         var copy = resources.Terrains[terrain.Data];
         copy.Follow(terrain.Data);
@@ -44,7 +38,6 @@ internal sealed class TreePass(GpuResources resources, MaterialBinder materials)
         forest.Grow(terrain.Data);
         var origin = terrain.Transform.Position;
         var (eye, frustum) = (view.Eye - origin, view.FrustumFrom(origin));
-        var local = view with { ShadowReach = Matrix4x4.CreateTranslation(origin) * view.ShadowReach };
         foreach (var grove in forest.Groves)
         {
             var distance = grove.Bounds.DistanceTo(eye);
@@ -56,15 +49,14 @@ internal sealed class TreePass(GpuResources resources, MaterialBinder materials)
         groves.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var (_, grove) in groves)
         {
-            var features = local.FeaturesFor(grove.Bounds);
             foreach (var (tree, bounds) in grove.Trees)
             {
                 var distance = Vector3.Distance(tree.Position, eye);
                 var size = MathF.Min((1 - distance / terrain.TreeDistance) / FadeShare, 1);
-                if (size <= 0 || distance >= nearerThan || !frustum.Touches(bounds))
+                if (size <= 0 || !frustum.Touches(bounds))
                     continue;
 
-                var key = (distance < keptWithin, grove.Model.LevelAt(distance + view.DetailOffset), grove.Model.InstanceId, features);
+                var key = (grove.Model.LevelAt(distance + view.DetailOffset), grove.Model.InstanceId);
                 if (!batches.TryGetValue(key, out var batch))
                     batches[key] = batch = (grove.Model, []);
                 batch.Trees.Add(tree with { Position = tree.Position + origin, Scale = tree.Scale * size });
@@ -74,7 +66,7 @@ internal sealed class TreePass(GpuResources resources, MaterialBinder materials)
         groves.Clear();
     }
 
-    private void Draw(Mesh mesh, Material[] looks, List<Forest.Placement> trees, ShaderFeatures features)
+    private void Draw(Mesh mesh, Material[] looks, List<Forest.Placement> trees, in View view)
     {
         var copy = resources.Meshes[mesh];
         copy.Bind();
@@ -88,7 +80,7 @@ internal sealed class TreePass(GpuResources resources, MaterialBinder materials)
 
         for (var subMesh = 0; subMesh < Math.Min(mesh.SubMeshes.Length, looks.Length); subMesh++)
         {
-            materials.Bind(looks[subMesh], features | ShaderFeatures.Instanced);
+            materials.Bind(looks[subMesh], view.Features | ShaderFeatures.Instanced);
             copy.Draw(subMesh, trees.Count);
         }
     }

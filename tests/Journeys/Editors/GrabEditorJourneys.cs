@@ -296,6 +296,22 @@ public sealed class GrabEditorJourneys
     private static int Rows(GrabEditor editor) =>
         editor.boneRowTemplate.Transform.Parent!.Children.Count(row => row.SceneObject.ActiveSelf);
 
+    [Fact]
+    public void The_greyed_move_tool_says_why_the_bone_cannot_be_moved() => Journey.Run(game =>
+    {
+        var editor = Open(game, "Poser");
+        game.Click("left_elbow");
+        Assert.False(editor.editModeMoveBtn.Interactable);
+        InputEvents.MouseMove(editor.editModeMoveBtn.Rect.ScreenRect.Center);
+        game.Seconds(0.8);
+        game.WaitFor(Localization.Translate("grabeditor_tip_move_not_offered"));
+
+        game.Click("pelvis");
+        InputEvents.MouseMove(editor.editModeMoveBtn.Rect.ScreenRect.Center + Vector2.One);
+        game.Seconds(0.8);
+        game.WaitFor(Localization.Translate("grabeditor_tip_move"));
+    });
+
     private static GrabEditor Open(GameDriver game, string name, bool snowboarder = false)
     {
         game.Register(name);

@@ -70,6 +70,10 @@ public sealed partial class GrabEditor
             Mark(row, bone == boneName);
         editModeMoveBtn.Interactable = rigBone.moveable;
         editModeRotateBtn.Interactable = rigBone.rotateable;
+        // A tool that the bone does not allow says why it is greyed.
+        editModeMoveBtn.GetComponent<Tooltip>()?.Term = rigBone.moveable ? "grabeditor_tip_move" : "grabeditor_tip_move_not_offered";
+        editModeRotateBtn.GetComponent<Tooltip>()?.Term =
+            rigBone.rotateable ? "grabeditor_tip_rotate" : "grabeditor_tip_rotate_not_offered";
         currentEditMode = ValidEditMode(currentEditMode, rigBone);
         ResetGizmo();
     }

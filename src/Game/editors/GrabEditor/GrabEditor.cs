@@ -4,7 +4,7 @@ namespace Brimfrost.Game;
 /// The menu panel where a signed-in player bends a preview rider bone by bone into a grab and publishes it as a pose.
 /// Every edit is a command on the editor's own history, and any change to the pose or its flags asks before it is lost.
 /// </summary>
-public sealed partial class GrabEditor : Panel, IEditorInputHandler
+public sealed partial class GrabEditor : Panel, LE_IInputHandler
 {
     /// <summary>A moved bone stays within this many metres of its parent on each local axis.</summary>
     public const float maxMoveDistance = 2;

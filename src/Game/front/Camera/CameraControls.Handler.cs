@@ -1,7 +1,7 @@
 namespace Brimfrost.Game;
 
 // What the input hub asks of the free camera. The cursor is not its tool, so cursor positions and presses go unheard.
-public sealed partial class CameraControls : IEditorInputHandler
+public sealed partial class CameraControls : LE_IInputHandler
 {
     // Degrees of orbit for a drag across the whole screen: up raises the eye, and right swings it so that the scene turns
     // with the pointer.

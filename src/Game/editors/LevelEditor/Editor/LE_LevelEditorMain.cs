@@ -4,7 +4,7 @@ namespace Brimfrost.Game;
 /// The root of the level editor scene: it hands the pointer to the tool of the current mode, moves the camera, keeps the
 /// undo history and the shortcuts, and notes the frame of the level's last change.
 /// </summary>
-public sealed partial class LE_LevelEditorMain : Component, IEditorInputHandler
+public sealed partial class LE_LevelEditorMain : Component, LE_IInputHandler
 {
     private static LE_LevelEditorMain? s_instance;
 
