@@ -1,3 +1,4 @@
+using Brimfrost.Game.Account;
 using Brimfrost.Game.Cloud;
 using static Brimfrost.Journeys.Players;
 using static Brimfrost.Journeys.PoseScreenDriver;
@@ -241,4 +242,19 @@ public sealed class PoseScreenJourneys
         SaveAndWear(game);
         return packs;
     }
+
+    [Theory]
+    [InlineData("Skier"), InlineData("Snowboarder")]
+    public void The_grab_pack_browser_says_whose_packs_it_lists_and_where_to_choose_another_rider(string rider) =>
+        Journey.Run(game =>
+        {
+            game.Register("Bob");
+            game.Click("settings");
+            game.Choose("settings_rig_type", rider);
+            game.Until(() => Login.Instance.GetCurrentRigType().ToString() == rider);
+            game.Click("Back");
+            MainMenuDriver.OpenCustomizeMenu(game);
+            game.Click("customize_anim_packs");
+            game.WaitFor(Localization.Translate("animpacks_for_rider", ("RIDER", Localization.Translate(rider))));
+        });
 }

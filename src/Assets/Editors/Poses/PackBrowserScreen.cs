@@ -10,6 +10,13 @@ internal static class PackBrowserScreen
         var browser = new AnimationPackSelector();
         (string, string)[] sorts = [("top", "sort_top"), ("newest", "sort_newest"), ("starred", "sort_starred")];
         var catalogue = BrowserKit.Catalogue(browser, out _, out browser.loadingSpinner, sorts);
+
+        // Under the search bar: whose packs these are, and where to choose another rider. The chosen pack's card stands at the
+        // top right, clear of the rider below it.
+        var riderNote = Caption().With(label => (label.Wrap, label.MaxLines) = (true, 3)).Named("animpacks_for_rider");
+        browser.riderNote = riderNote.SetTerm("animpacks_for_rider");
+        catalogue.Holding(riderNote);
+        riderNote.Transform.SiblingIndex = 1;
         browser.animPackSelectorItemTemplate = Entry();
         browser.animPackSelectorItemTemplate.Transform.SetParent(browser.catalogContent.Transform);
 
@@ -23,7 +30,7 @@ internal static class PackBrowserScreen
         var details = Card(
                 Column(browser.detailsTitle, byline, browser.previewCaption).Gap(2),
                 Row(votes, star.starButton, Spacer(), browser._setToCharacterButton).Gap(8))
-            .Gap(12).Pad(20).Width(460).At(new Vector2(0.7f, 1), new Edges(0, 0, 0, 32));
+            .Gap(12).Pad(20).Width(460).At(Anchor.TopRight, new Edges(0, 88, 32, 0));
         browser.details = details.SceneObject;
         return SidePage.Create("animpacks_title", browser.OnBackBtn, catalogue, details.Rect)
             .Also(star).Also(rate).SceneObject.Add(browser);

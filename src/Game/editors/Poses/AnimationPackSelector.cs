@@ -18,6 +18,9 @@ public sealed partial class AnimationPackSelector : Selector
     public Label detailsTitle = null!;
     public TranslatedLabel detailsCreator = null!;
 
+    /// <summary>Says which rider's packs are listed, and where another rider is chosen.</summary>
+    public TranslatedLabel? riderNote;
+
     /// <summary>Names the grab that the preview rider shows.</summary>
     public Label previewCaption = null!;
 
@@ -31,6 +34,7 @@ public sealed partial class AnimationPackSelector : Selector
 
     public override void Init()
     {
+        riderNote?.SetParameter("RIDER", Localization.Translate(GetCurrentRigType().ToString()));
         _setToCharacterButton.Interactable = false;
         ChangeSort();
         LoadDummyCharacter();
