@@ -67,6 +67,48 @@ public sealed class CheatJourneys
     });
 
     [Fact]
+    public void A_word_that_takes_effect_says_so_in_a_ride_as_in_the_menu() => Journey.Run(game =>
+    {
+        game.WaitFor("Default bonhomme");
+        game.Type("lowquality");
+        game.WaitFor("Low quality on");
+        game.Seconds(2.5);
+
+        game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+        game.Until(() => game.CanUse("Menu"));
+        game.Type("lowquality");
+        game.WaitFor("Low quality off");
+
+        // Words whose change shows nowhere at once.
+        foreach (var (word, notice) in new[]
+        {
+            ("togglefog", "Fog off"), ("atlas", "Combiner enabled"), ("nonames", "No usernames deactivated"),
+            ("stayput", "Stay put on"), ("dontkickme", "Don't kick me Activated"), ("silence", "No sounds"),
+        })
+        {
+            game.Seconds(2.5);
+            game.TypeCodeWord(word);
+            game.WaitFor(notice);
+        }
+    });
+
+    [Fact]
+    public void A_word_in_the_code_word_box_that_matches_nothing_says_so() => Journey.Run(game =>
+    {
+        game.Click("settings");
+        game.Fill("settings_cheat", "lowqualty");
+        game.Tap(Key.Enter);
+        game.WaitFor("No code word is spelt like that");
+        Assert.False(Cheater.Instance.lowQuality);
+
+        game.Seconds(2.5);
+        game.Fill("settings_cheat", "lowquality");
+        game.Tap(Key.Enter);
+        game.WaitFor("Low quality on");
+        Assert.False(game.Sees("No code word is spelt like that"));
+    });
+
+    [Fact]
     public void Hiding_the_interface_leaves_the_touch_controls_as_they_were_and_it_comes_back_once()
     {
         using var stage = new Stage();

@@ -8,7 +8,7 @@ public sealed partial class Cheater
 
     public void OnCopyAudioSources()
     {
-        Log.Info("Copy audio source values and destroy the audio sources");
+        Said("Copy audio source values and destroy the audio sources");
         copiedSounds.Clear();
         foreach (var sounds in SceneManager.FindComponents<CharacterSounds>())
         {
@@ -38,6 +38,8 @@ public sealed partial class Cheater
                 (made[0], made[1], made[2], made[3], made[4]);
             sounds.Enabled = true;
         }
+
+        Notice("Audio sources pasted");
 
         copiedSounds.Clear();
     }

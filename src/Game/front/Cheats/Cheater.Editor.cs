@@ -5,7 +5,7 @@ public sealed partial class Cheater
 {
     public void OnRemoteFeatures()
     {
-        Log.Info("Remote Features activated");
+        Said("Remote Features activated");
         RemoteBrowserSetup.Instance?.SetRemoteFeaturesMap();
     }
 

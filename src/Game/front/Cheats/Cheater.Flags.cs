@@ -37,7 +37,7 @@ public sealed partial class Cheater
 
     public void OnShowAllPoseSlots()
     {
-        Log.Info("Show all pose slots");
+        Said("Show all pose slots");
         showAllPoseSlots = true;
     }
 

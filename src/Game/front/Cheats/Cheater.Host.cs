@@ -15,7 +15,7 @@ public sealed partial class Cheater
     public void OnTogglePreventBrowserLeavingTest()
     {
         preventBrowserLeaving = !preventBrowserLeaving;
-        Log.Info("Will prevent browser leaving: " + (preventBrowserLeaving ? "True" : "False"));
+        Said("Will prevent browser leaving: " + (preventBrowserLeaving ? "True" : "False"));
         EventBus.Broadcast(FoundationEvents.PreventBrowserLeaving, preventBrowserLeaving);
     }
 

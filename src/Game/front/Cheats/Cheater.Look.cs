@@ -84,19 +84,20 @@ public sealed partial class Cheater
     {
         fogMode = !fogMode;
         Log.Info("Toggle fog --> " + fogMode);
+        Notice("Fog " + OnOff(fogMode));
         RenderSettings.Fog = fogMode;
         Terrain.Active?.TreeDistance = fogMode ? 400 : 5000;
     }
 
     public void OnFrameRateChange(int targetFPS)
     {
-        Log.Info("Changing target FPS to " + targetFPS);
+        Said("Changing target FPS to " + targetFPS);
         Application.TargetFrameRate = targetFPS;
     }
 
     public void OnCombineMeshes()
     {
-        Log.Info("Combine meshes");
+        Said("Combine meshes");
         // The level's own objects stand still; riders, lifts and the combiner's batches are left alone.
         if (PlaySession is { } logic)
         {
@@ -108,18 +109,18 @@ public sealed partial class Cheater
     public void OnToggleMeshCombiner()
     {
         combiner = !combiner;
-        Log.Info("Combiner " + (combiner ? "enabled" : "disabled"));
+        Said("Combiner " + (combiner ? "enabled" : "disabled"));
     }
 
     public void OnNoUsernames()
     {
         UsernameDisplay.showInfo = !UsernameDisplay.showInfo;
-        Log.Info("No usernames " + (UsernameDisplay.showInfo ? "activated" : "deactivated"));
+        Said("No usernames " + (UsernameDisplay.showInfo ? "activated" : "deactivated"));
     }
 
     public void OnOnlyRails()
     {
-        Log.Info("Only rails activated");
+        Said("Only rails activated");
         foreach (var collider in SceneManager.FindComponents<Collider>(includeInactive: true))
         {
             if (collider.SceneObject.Layer == Layers.Box)

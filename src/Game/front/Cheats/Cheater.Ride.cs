@@ -32,7 +32,7 @@ public sealed partial class Cheater
 
     public void OnDontKickMe()
     {
-        Log.Info("Don't kick me Activated");
+        Said("Don't kick me Activated");
         foreach (var rider in SceneManager.FindComponents<Character>())
             rider.dontKick = true;
     }
@@ -41,6 +41,7 @@ public sealed partial class Cheater
     {
         Log.Info("Toggle staying put");
         rider.turnController.rb.IsKinematic = !rider.turnController.rb.IsKinematic;
+        Notice("Stay put " + OnOff(rider.turnController.rb.IsKinematic));
     });
 
     public void OnInvisibleCharacter() => WithMyRider("Invisible", rider =>
@@ -55,6 +56,7 @@ public sealed partial class Cheater
     {
         foreach (var rider in SceneManager.FindComponents<Character>())
             rider.RemoveSounds();
+        Notice("No sounds");
     }
 
     public void OnNoSpeedCap()
@@ -106,4 +108,11 @@ public sealed partial class Cheater
     }
 
     private void Notice(string header) => Popup.Info(header, "", popupShowDuration);
+
+    /// <summary>A word whose change cannot be seen at once both logs the line and shows it, so the player knows it took.</summary>
+    private void Said(string line)
+    {
+        Log.Info(line);
+        Notice(line);
+    }
 }

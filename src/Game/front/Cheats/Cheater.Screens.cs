@@ -61,7 +61,7 @@ public sealed partial class Cheater
 
     public void OnCustomizationBeta()
     {
-        Log.Info("Customization Beta activated");
+        Said("Customization Beta activated");
         BrimUtilities.FindIncludeInactive("Create gear")?.SetActive(true);
         BrimUtilities.FindIncludeInactive("Change gear")?.SetActive(true);
     }
@@ -76,7 +76,7 @@ public sealed partial class Cheater
 
     public void OnResetAdsShown()
     {
-        Log.Info("Reset last shown ad.");
+        Said("Reset last shown ad.");
         SceneManager.FindComponent<MobileAdsManager>()?.ResetLastShownAd();
     }
 
@@ -85,12 +85,14 @@ public sealed partial class Cheater
         Log.Info("Cleaning cache. Deleting all assetbundle and procedural material content that has been cached by the current application.");
         RemoteUtilities.brokenPaths.Clear();
         ObjectPool.Instance.ClearAll();
+        Notice("Cache cleaned");
     }
 
     public void OnUnloadUnusedAssets()
     {
         Log.Info("OnUnloadUnusedAssets");
         Application.ReleaseUnusedMemory();
+        Notice("Unused assets unloaded");
     }
 
     /// <summary>
@@ -99,7 +101,7 @@ public sealed partial class Cheater
     /// </summary>
     public void OnCleanupCharacters()
     {
-        Log.Info("Cleanup characters. Set this player as master.");
+        Said("Cleanup characters. Set this player as master.");
         isWaitingForCleanup = true;
         if (Network.Room is not { } room)
             return;

@@ -17,7 +17,8 @@ public sealed class CheatsInput : Component
         cheater ??= Cheater.Instance;
         var text = field.Text.ToLowerInvariant();
         cheater.canCheat = true;
-        cheater.RunCode(text);
+        if (text.Trim().Length > 0 && !cheater.RunCode(text))
+            Popup.Info(Localization.Translate("settings_cheat"), Localization.Translate("settings_cheat_unknown"), cheater.popupShowDuration);
         field.Text = "";
         cheater.canCheat = !field.IsEditing;
     }
