@@ -116,7 +116,7 @@ public sealed partial class GameLogic
         [.. CustomFeature.currentlyLoading.Values.Concat(RemoteUtilities.currentlyLoading.Values).Where(task => !task.IsDone)];
 
     /// <param name="deadline">Unscaled seconds, after which the ride goes on without what is still on its way.</param>
-    private static IEnumerator AwaitRemoteItems(double deadline)
+    internal static IEnumerator AwaitRemoteItems(double deadline)
     {
         // What is awaited starts more: a feature's pieces, a rider's gear. So the tasks are taken again until none is left.
         for (var loading = RemoteItemsInFlight(); loading.Length > 0; loading = RemoteItemsInFlight())
