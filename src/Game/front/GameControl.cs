@@ -28,7 +28,8 @@ public sealed partial class GameControl : Component
     public SceneType PreviousSceneType { get; private set; } = SceneType.None;
 
     /// <summary>Calls back with whether the site answers at all.</summary>
-    public static void ConnectedToInternet(Action<bool> connected) => StaticCoroutine.DoCoroutine(DoCheckConnection(connected));
+    /// <returns>The check, which ends once it has called back.</returns>
+    public static Coroutine ConnectedToInternet(Action<bool> connected) => StaticCoroutine.DoCoroutine(DoCheckConnection(connected));
 
     /// <summary>Rides a level alone, in an offline room of the given name.</summary>
     public static void PlayOffline(string roomName, string urlId)

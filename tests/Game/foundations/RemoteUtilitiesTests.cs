@@ -19,6 +19,26 @@ public class RemoteUtilitiesTests : ClientTest
     }
 
     [Fact]
+    public void A_request_that_waits_for_a_download_gets_its_template_though_the_set_in_flight_is_emptied()
+    {
+        const string Path = "features/{version}/{platform}/kicker";
+        FakeSite.Answer(URL.website + "features/v4/android/kicker", ObjectBundle.Write(new SceneObject("Any"), "kicker"));
+
+        Site.Start(RemoteUtilities.FetchGameobject(Path, _ => { }));
+        var download = Assert.Single(RemoteUtilities.currentlyLoading).Value;
+        var waited = Ask<SceneObject?>(done =>
+        {
+            Site.Start(RemoteUtilities.FetchGameobject(Path, done));
+            RemoteUtilities.currentlyLoading.Clear();
+        });
+
+        Assert.True(download.IsDone);
+        Assert.Equal(Path, waited?.Name);
+        Assert.Single(FakeSite.Requested);
+        Assert.Empty(RemoteUtilities.currentlyLoading);
+    }
+
+    [Fact]
     public void Only_a_failed_transfer_is_never_tried_again()
     {
         FakeSite.Answer(URL.website + "damaged", "glTF");

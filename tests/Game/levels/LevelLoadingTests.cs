@@ -174,7 +174,7 @@ public sealed class LevelLoadingTests : ClientTest
         for (var visit = 0; visit < 2; visit++)
         {
             Load(level);
-            Until(() => CustomFeature.currentlyLoading.Count == 0);
+            Until(() => CustomFeature.currentlyLoading.Values.All(loading => loading.IsDone));
         }
 
         TakeError("Version 4 unavailable");

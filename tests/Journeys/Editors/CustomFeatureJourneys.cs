@@ -89,7 +89,7 @@ public sealed class CustomFeatureJourneys
 
             game.Click("le_tip_play_test");
             game.Until(() => Character.Mine is { IsBuilt: true });
-            game.Until(() => CustomFeature.currentlyLoading.Count == 0 && Features().Length == 2);
+            game.Until(() => CustomFeature.currentlyLoading.Values.All(loading => loading.IsDone) && Features().Length == 2);
             foreach (var copy in Features())
             {
                 var layers = copy.GetComponentsInChildren<Collider>().Select(collider => collider.SceneObject.Layer);

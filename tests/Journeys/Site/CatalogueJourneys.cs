@@ -60,7 +60,7 @@ public class CatalogueJourneys
     public void The_games_own_server_is_reached_without_the_systems_proxy() => Journey.Run(game =>
     {
         HttpClient.DefaultProxy = new System.Net.WebProxy("127.0.0.1", 1);
-        Assert.True(game.Ask<bool>(GameControl.ConnectedToInternet));
+        Assert.True(game.Ask<bool>(done => GameControl.ConnectedToInternet(done)));
     });
 
     [Fact]

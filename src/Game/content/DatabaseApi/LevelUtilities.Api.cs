@@ -16,13 +16,25 @@ public static partial class LevelUtilities
     /// <inheritdoc cref="GetLevelInfos"/>
     public static WebRequest GetLevelInfo(LevelInfoRequest request, Action<LevelInfo?> onComplete)
     {
-        foreach (string? _ in request.Urlids.Where(string.IsNullOrEmpty))
-            Log.Error("Trying to get level info using one or more null or empty urlids.");
+        WarnOfEmptyUrlids(request);
         return GetLevelInfos(request, levels => onComplete(levels?.FirstOrDefault()));
+    }
+
+    /// <summary>The one record as a task of the caller's, which ends once it has called back.</summary>
+    public static IEnumerator DoGetLevelInfo(LevelInfoRequest request, Action<LevelInfo?> onComplete)
+    {
+        WarnOfEmptyUrlids(request);
+        return DoGetLevelInfo(PrepareGetLevelInfoWWW(request), levels => onComplete(levels?.FirstOrDefault()));
     }
 
     public static IEnumerator DoGetLevelInfo(WebRequest request, Action<LevelInfo[]?> onComplete) =>
         Site.ReadZipped<LevelInfo[]>(request, reply => onComplete(reply.Logged()));
+
+    private static void WarnOfEmptyUrlids(LevelInfoRequest request)
+    {
+        foreach (string? _ in request.Urlids.Where(string.IsNullOrEmpty))
+            Log.Error("Trying to get level info using one or more null or empty urlids.");
+    }
 
     /// <summary>For moderators.</summary>
     public static void SetLevelName(string levelUrlid, string newName, Action<bool> onComplete) =>

@@ -23,7 +23,7 @@ public static class LevelsAPI
     }
 
     /// <param name="onComplete">Gets one empty record after any failure.</param>
-    public static void GetCustomFeatureInfos(CustomFeatureInfoRequest request, Action<CustomFeatureInfo[]> onComplete) =>
+    public static Coroutine GetCustomFeatureInfos(CustomFeatureInfoRequest request, Action<CustomFeatureInfo[]> onComplete) =>
         Site.Start(Site.ReadZipped<CustomFeatureInfo[]>(WebRequest.Post(URL.getCustomFeatureInfo, Site.Query(request)), reply =>
         {
             if (reply.RequestError != null)
@@ -40,7 +40,7 @@ public static class LevelsAPI
         }));
 
     /// <param name="onComplete">Gets the empty record when there is none.</param>
-    public static void GetCustomFeatureInfo(CustomFeatureInfoRequest request, Action<CustomFeatureInfo> onComplete) =>
+    public static Coroutine GetCustomFeatureInfo(CustomFeatureInfoRequest request, Action<CustomFeatureInfo> onComplete) =>
         GetCustomFeatureInfos(request, features => onComplete(features.FirstOrDefault() ?? new()));
 
     /// <param name="onComplete">Gets the feature's id, or "".</param>

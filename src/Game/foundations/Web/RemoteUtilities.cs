@@ -8,7 +8,8 @@ public static class RemoteUtilities
     /// <summary>Paths whose transfer failed; they are not tried again.</summary>
     public static readonly List<string> brokenPaths = [];
 
-    public static readonly List<string> currentlyLoading = [];
+    /// <summary>The downloads in flight by request key; each task ends when its template is pooled or has failed.</summary>
+    public static readonly Dictionary<string, Coroutine> currentlyLoading = [];
 
     /// <summary>The gear models that are always packaged, and are asked for by their bare name.</summary>
     public static readonly string[] resourceGearPrefabNames =
@@ -36,16 +37,15 @@ public static class RemoteUtilities
         {
             callback(template);
         }
-        else if (currentlyLoading.Contains(path))
+        else if (currentlyLoading.TryGetValue(path, out var inFlight))
         {
-            yield return Wait.Until(() => !currentlyLoading.Contains(path));
+            yield return inFlight;
             callback(ObjectPool.Instance.GetObjectPrefab(path));
         }
         else
         {
-            // On the persistent runner, so that those who wait are served even if the first to ask is gone by then.
             SceneObject? downloaded = null;
-            yield return Site.Start(Download(path, result => downloaded = result));
+            yield return StartDownload(path, result => downloaded = result);
             callback(downloaded);
         }
     }
@@ -76,13 +76,30 @@ public static class RemoteUtilities
     private static string ReplaceSegments(string path, string[] segments, string placeholder) =>
         string.Join('/', path.Split('/').Select(segment => segments.Contains(segment) ? placeholder : segment));
 
+    // On the persistent runner, so that those who wait are served even if the first to ask is gone by then.
+    private static Coroutine StartDownload(string path, Action<SceneObject?> onComplete)
+    {
+        Coroutine? download = null;
+        download = Site.Start(Tracked());
+        if (!download.IsDone)
+            currentlyLoading[path] = download;
+        return download;
+
+        // The key may have been emptied and taken by a later download meanwhile; that one keeps its entry.
+        IEnumerator Tracked()
+        {
+            yield return Download(path, onComplete);
+            if (currentlyLoading.TryGetValue(path, out var entry) && entry == download)
+                currentlyLoading.Remove(path);
+        }
+    }
+
     private static IEnumerator Download(string path, Action<SceneObject?> onComplete)
     {
         string resolved = ResolvePath(path);
         string address = URL.website + resolved;
         string name = resolved[(resolved.LastIndexOf('/') + 1)..];
 
-        currentlyLoading.Add(path);
         var request = WebRequest.Get(address);
         yield return request;
 
@@ -105,7 +122,6 @@ public static class RemoteUtilities
                 Log.Error($"Object \"{name}\" could not be loaded at path {address}");
         }
 
-        currentlyLoading.Remove(path);
         if (template != null)
         {
             template.Name = VersionDependentPath(PlatformDependentPath(resolved));

@@ -130,8 +130,8 @@ public sealed partial class RemoteBrowserSetup
                 copy.SetActive(true);
             });
             yield return null;
-            while (CustomFeature.currentlyLoading.Contains(urlid))
-                yield return null;
+            if (CustomFeature.currentlyLoading.TryGetValue(urlid, out var loading))
+                yield return loading;
             loader.Destroy();
         }
 

@@ -2,7 +2,8 @@ namespace Brimfrost.Game;
 
 public sealed partial class CustomFeature
 {
-    public static readonly List<string> currentlyLoading = [];
+    /// <summary>The features being fetched and built, by id; each task ends when its feature is built or given up.</summary>
+    public static readonly Dictionary<string, Coroutine> currentlyLoading = [];
 
     /// <summary>Ids that gave nothing to build; they are not asked for again.</summary>
     public static readonly HashSet<string> brokenFeatures = [];
@@ -16,41 +17,57 @@ public sealed partial class CustomFeature
     {
         if (brokenFeatures.Contains(id) || TryLoadFromPool(id))
             return;
-        if (currentlyLoading.Contains(id))
+        if (currentlyLoading.TryGetValue(id, out var other) && !other.IsDone)
         {
             waitingForLoadingFeatureId = id;
             return;
         }
 
-        currentlyLoading.Add(id);
-        var request = new CustomFeatureInfoRequest(id);
-        request.GetName = request.GetUid = request.GetCreatedBy = request.GetStatus = request.GetCustomFeatureData = true;
-        LevelsAPI.GetCustomFeatureInfo(request, info =>
-        {
-            if (IsDestroyed)
-                return;
-
-            currentCustomFeatureInfo = info;
-            var blob = new byte[info.data?.Length ?? 0];
-            if (!info.IsEmpty() && Convert.TryFromBase64String(info.data ?? "", blob, out var length))
-                Load(id, blob[..length]);
-            else
-                GiveUp(id);
-        });
+        Track(id, Fetch(id));
     }
 
     /// <summary>Builds the pieces from a feature's data.</summary>
-    public void Load(string id, byte[] bytes)
+    public void Load(string id, byte[] bytes) => Track(id, Build(id, bytes));
+
+    // A load that ended at once, having nothing to build, leaves nothing to wait for.
+    private void Track(string id, IEnumerator loading)
     {
+        var task = StartCoroutine(loading);
+        if (!task.IsDone)
+            currentlyLoading[id] = task;
+    }
+
+    private IEnumerator Fetch(string id)
+    {
+        var request = new CustomFeatureInfoRequest(id);
+        request.GetName = request.GetUid = request.GetCreatedBy = request.GetStatus = request.GetCustomFeatureData = true;
+        var info = new CustomFeatureInfo();
+        yield return LevelsAPI.GetCustomFeatureInfo(request, answer => info = answer);
+
+        currentCustomFeatureInfo = info;
+        var blob = new byte[info.data?.Length ?? 0];
+        if (!info.IsEmpty() && Convert.TryFromBase64String(info.data ?? "", blob, out var length))
+            yield return Build(id, blob[..length]);
+        else
+            GiveUp(id);
+    }
+
+    private IEnumerator Build(string id, byte[] bytes)
+    {
+        LevelObjectRecord[]? pieces = null;
         try
         {
-            StartCoroutine(Build(id, LevelReader.ReadCustomFeature(bytes)));
+            pieces = LevelReader.ReadCustomFeature(bytes);
         }
         catch (InvalidDataException damage)
         {
             Log.Error($"Custom feature {id} cannot be read: {damage.Message}");
-            GiveUp(id);
         }
+
+        if (pieces == null)
+            GiveUp(id);
+        else
+            yield return Build(id, pieces);
     }
 
     private static void GiveUp(string id)

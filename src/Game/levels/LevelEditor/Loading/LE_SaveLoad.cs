@@ -18,13 +18,13 @@ public static partial class LE_SaveLoad
     /// Builds the terrain before returning and the objects from the next frame on. Completes once, with no data for bytes that
     /// cannot be read; never, if the scene is left meanwhile.
     /// </summary>
-    public static void LoadLevelDataFromByteArray(
+    public static Coroutine? LoadLevelDataFromByteArray(
         byte[] bytes, int terrainLayer, LE_TerrainTextureConfig textures, Action<LE_SaveLoadData?> onComplete)
     {
         if (Read(nameof(LoadLevelDataFromByteArray), bytes) is not { } level)
         {
             onComplete(null);
-            return;
+            return null;
         }
 
         if (!CheckVersion(nameof(LoadLevelDataFromByteArray), level.Version))
@@ -36,7 +36,7 @@ public static partial class LE_SaveLoad
         LevelStreaming.Current?.RemoveAll();
         SnapLinks = level.SnapLinks;
         var terrain = ReplaceTerrain(LoadTerrainData(level, textures), terrainLayer);
-        StaticCoroutine.DoCoroutine(LoadObjects(level, terrain, onComplete));
+        return StaticCoroutine.DoCoroutine(LoadObjects(level, terrain, onComplete));
     }
 
     /// <summary>Null for bytes that cannot be read.</summary>

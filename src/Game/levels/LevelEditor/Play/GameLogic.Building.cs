@@ -11,33 +11,40 @@ public sealed partial class GameLogic
     private static RoomAtmosphere Atmosphere => Network.Room.GetRoomAtmosphere();
 
     /// <summary>Builds the level, once in the life of the scene.</summary>
-    public void LoadLevelFromBytes(byte[]? bytes)
+    public void LoadLevelFromBytes(byte[]? bytes) => StartCoroutine(BuildLevel(bytes));
+
+    /// <summary>Ends when the level is built and the remote items are in, or have been given up.</summary>
+    private IEnumerator BuildLevel(byte[]? bytes)
     {
         if (bytes == null)
         {
             FailToLoad();
-            return;
+            yield break;
         }
 
         if (wasLevelLoadedCalled)
-            return;
+            yield break;
 
         wasLevelLoadedCalled = true;
         SetLoadingText("popup_building");
         CustomFeature.currentlyLoading.Clear();
         RemoteUtilities.currentlyLoading.Clear();
-        LE_SaveLoad.LoadLevelDataFromByteArray(bytes, TERRAIN_LAYER, TERRAIN_TEXTURE_CONFIG, OnLevelBuilt);
+        LE_SaveLoadData? data = null;
+        var reading = LE_SaveLoad.LoadLevelDataFromByteArray(bytes, TERRAIN_LAYER, TERRAIN_TEXTURE_CONFIG, built => data = built);
         Network.IsMessageQueueRunning = true;
 
         if (Terrain.Active is not { } terrain)
         {
             Log.Error("terrain is null");
             FailToLoad();
-            return;
+            yield break;
         }
 
         terrain.Data.Size = TerrainSize;
         terrain.Transform.Position = TerrainSize * new Vector3(-0.5f, 0, -0.5f);
+        yield return reading;
+        if (OnLevelBuilt(data))
+            yield return FinishLoading();
     }
 
     public void LoadRemoteSkybox(string name) =>
@@ -78,40 +85,57 @@ public sealed partial class GameLogic
             Popup.Info(level.title ?? "", Localization.Translate("level_info_created_by", ("CREATED_BY", level.createdBy)), 4);
     }
 
-    private void OnLevelBuilt(LE_SaveLoadData? data)
+    /// <returns>Whether the level stands, and its remote items are to be waited for.</returns>
+    private bool OnLevelBuilt(LE_SaveLoadData? data)
     {
         // Without data there is no terrain either, and the lack of a terrain has been reported already.
         if (data == null || Terrain.Active is not { } terrain)
-            return;
+            return false;
         if (SceneManager.FindComponent<PlayerStartPosition>() is not { } start)
         {
             Log.Error("Could not find player start position");
             FailToLoad();
-            return;
+            return false;
         }
 
         LE_SaveLoad.DisableLevelEditing(data);
         StartCoroutine(PlantTrees(LE_SaveLoad.treeInformation, terrain));
-        StartCoroutine(FinishLoading());
         for (var player = 0; player < NumLocalPlayers; player++)
             LoadPlayer(player, start);
         _atmosphereHandler.SetAtmosphere(Atmosphere);
         OnLevelLoadInGameComplete?.Invoke();
         ShowLevelInfo();
         GameUI.Instance?.SetMainCanvasVisibility(true);
+        return true;
     }
 
     private void OnSkyDomeReady(SkyDome dome) => _atmosphereHandler.SetAtmosphere(dome, Atmosphere);
 
+    /// <summary>The custom features and the downloads that are still under way, the riders' gear among them.</summary>
+    private static Coroutine[] RemoteItemsInFlight() =>
+        [.. CustomFeature.currentlyLoading.Values.Concat(RemoteUtilities.currentlyLoading.Values).Where(task => !task.IsDone)];
+
+    /// <param name="deadline">Unscaled seconds, after which the ride goes on without what is still on its way.</param>
+    internal static IEnumerator AwaitRemoteItems(double deadline)
+    {
+        // What is awaited starts more: a feature's pieces, a rider's gear. So the tasks are taken again until none is left.
+        for (var loading = RemoteItemsInFlight(); loading.Length > 0; loading = RemoteItemsInFlight())
+        {
+            if (Time.UnscaledNow >= deadline)
+            {
+                Log.Info("Load timeout occured. Force complete loading");
+                yield break;
+            }
+
+            yield return Wait.Until(() => loading.All(task => task.IsDone), (float)(deadline - Time.UnscaledNow));
+        }
+    }
+
     private IEnumerator FinishLoading()
     {
-        static bool IsAllLoaded() => CustomFeature.currentlyLoading.Count + RemoteUtilities.currentlyLoading.Count == 0;
-
         yield return null;
         SetLoadingText("popup_remote_items");
-        yield return Wait.Until(IsAllLoaded, loadTimeoutDuration);
-        if (!IsAllLoaded())
-            Log.Info("Load timeout occured. Force complete loading");
+        yield return AwaitRemoteItems(Time.UnscaledNow + loadTimeoutDuration);
         yield return null;
 
         foreach (var leftover in SceneManager.FindComponents<LE_Object>())

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimfrost.Game;
 
 /// <summary>
@@ -46,6 +48,11 @@ public sealed partial class GameLogic : RoomBehaviour
     public void OnLevelInfoReceived(LevelInfo levelInfo)
     {
         LoadLevelFromBytes(levelInfo.levelData);
+        ShowLevelRecord(levelInfo);
+    }
+
+    private void ShowLevelRecord(LevelInfo levelInfo)
+    {
         rate?.InitRate(levelInfo.GetDataBaseData());
         GameUI.Instance?.inGameLevelInfo.Init(levelInfo, Network.Room);
         GameUI.Instance?.InitShareLevelBtn(BrimUtilities.GetLevelLink(levelInfo.urlid, levelInfo.title));
@@ -112,14 +119,32 @@ public sealed partial class GameLogic : RoomBehaviour
         OnGameStarted?.Invoke();
         GameUI.Instance?.SetMainCanvasVisibility(false);
 
-        try
+        StartCoroutine(MenuOnFailure(ObtainLevel(LevelUtilities.urlIdToLoad ?? "")));
+    }
+
+    /// <summary>Runs the task; a step that throws, in it or in a part of it, is logged and gives the menu back.</summary>
+    private static IEnumerator MenuOnFailure(IEnumerator task) => MenuOnFailure(task, new StrongBox<bool>());
+
+    private static IEnumerator MenuOnFailure(IEnumerator task, StrongBox<bool> failed)
+    {
+        while (!failed.Value)
         {
-            ObtainLevel(LevelUtilities.urlIdToLoad ?? "");
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error);
-            LoadMenu();
+            object? step;
+            try
+            {
+                if (!task.MoveNext())
+                    yield break;
+                step = task.Current is IEnumerator part ? MenuOnFailure(part, failed) : task.Current;
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+                LoadMenu();
+                failed.Value = true;
+                yield break;
+            }
+
+            yield return step;
         }
     }
 
@@ -141,53 +166,43 @@ public sealed partial class GameLogic : RoomBehaviour
         CoroutineHelper.ActionAfterFrames(1, () => Popup.Error(Localization.Translate("error_issue_loading_level")));
     }
 
-    // The answers come on the process-wide runner, possibly after the player has left this scene.
-    private void ObtainLevel(string urlid)
+    // From the request to the built level, one task of this scene: it ends with the scene, and no answer outlives it.
+    private IEnumerator ObtainLevel(string urlid)
     {
         if (wasLevelLoadedCalled)
-            return;
+            yield break;
         if (CurrentLevel.IsFromEditor)
         {
-            LoadLevelFromBytes(CurrentLevel.LevelData);
-            return;
+            yield return BuildLevel(CurrentLevel.LevelData);
+            yield break;
         }
 
         SetLoadingText("popup_checking_connection");
-        GameControl.ConnectedToInternet(connected =>
+        var connected = false;
+        yield return GameControl.ConnectedToInternet(answer => connected = answer);
+        if (!connected)
         {
-            if (IsDestroyed)
-                return;
-            if (connected)
-            {
-                FetchLevel(urlid);
-                return;
-            }
-
             Log.Info($"Attempt to load local level file at urlid {urlid} here.");
-            LoadLevelFromBytes(LocalStorageManager.LoadLevelData(urlid));
-        });
-    }
+            yield return BuildLevel(LocalStorageManager.LoadLevelData(urlid));
+            yield break;
+        }
 
-    private void FetchLevel(string urlid)
-    {
         SetLoadingText("popup_getting_level_info");
         var request = new LevelInfoRequest(urlid);
         request.GetTitle = request.GetCreatedBy = request.GetIsStarred = request.GetMyRating = request.GetLevelData = true;
         request.GetUid = request.GetUp = request.GetDown = request.GetCreatedTime = true;
-        LevelUtilities.GetLevelInfo(request, levelInfo =>
+        LevelInfo? levelInfo = null;
+        yield return LevelUtilities.DoGetLevelInfo(request, answer => levelInfo = answer);
+
+        CurrentLevel.levelInfo = levelInfo;
+        if (levelInfo == null)
         {
-            if (IsDestroyed)
-                return;
-
-            CurrentLevel.levelInfo = levelInfo;
-            if (levelInfo != null)
-            {
-                OnLevelInfoReceived(levelInfo);
-                return;
-            }
-
             Log.Error($"Fetching info for level {urlid} failed");
             FailToLoad();
-        });
+            yield break;
+        }
+
+        ShowLevelRecord(levelInfo);
+        yield return BuildLevel(levelInfo.levelData);
     }
 }
