@@ -28,6 +28,7 @@ public sealed class EditorHelpJourneys
             if (game.CanUse("ok"))
                 game.Click("ok");
             game.Until(() => GameControl.IsInMainMenu);
+            game.Click("Back");
             game.Click("help");
             game.Click("help_editor");
             game.WaitFor(Localization.Translate("help_editor_undo"));

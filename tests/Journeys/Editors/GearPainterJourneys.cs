@@ -110,6 +110,7 @@ public sealed class GearPainterJourneys
             game.Inspect($"gear-painter-gear-{width}");
 
             game.Click("Back");
+            game.Click("Back");
             MainMenuDriver.OpenCustomizeMenu(game);
             game.Click("customize_wardrobe");
             game.Click("wardrobe_tab_gear");

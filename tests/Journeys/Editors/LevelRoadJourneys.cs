@@ -49,6 +49,7 @@ public sealed class LevelRoadJourneys
             var urlid = CurrentLevel.UrlId!;
 
             game.Click("le_tip_back");
+            game.Click("Back");
             game.Click("play");
             game.Click("menu_single_player");
             game.WaitFor(Title);

@@ -21,7 +21,6 @@ public sealed class SkyJourneys
             var painted = PaintAndPublish(game, width, height);
 
             game.Click("Back");
-            game.Click("create");
             game.Click("menu_level_editor");
             game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && Terrain.Active != null);
             game.Seconds(1);

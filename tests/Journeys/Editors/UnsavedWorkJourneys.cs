@@ -50,7 +50,6 @@ public sealed class UnsavedWorkJourneys
         game.Click("Back");
         LeftWithoutAQuestion(game, () => GearEditorGUI.Instance == null, "an untouched painting");
 
-        game.Click("create");
         game.Click("menu_gear_editor");
         game.Until(() => GearEditorGUI.Instance is { Gear: not null });
         var editor = GearEditorGUI.Instance!;

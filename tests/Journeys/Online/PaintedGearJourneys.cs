@@ -18,6 +18,7 @@ public sealed class PaintedGearJourneys
         game.Register("Pia");
         var urlid = PaintAndSave(game);
         game.Click("Back");
+        game.Click("Back");
 
         MainMenuDriver.OpenCustomizeMenu(game);
         game.Click("customize_wardrobe");

@@ -84,7 +84,7 @@ public sealed partial class GearEditorGUI : Component
 
     /// <summary>Leaves for the menu, asking first when the painting so far would be lost.</summary>
     public void Button_BackToMenu() =>
-        UnsavedWork.Ask(IsUnsaved, UnsavedQuestion.ProgressLost, () => SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME));
+        UnsavedWork.Ask(IsUnsaved, UnsavedQuestion.ProgressLost, UIManager.BackFromEditor);
 
     public void Button_Undo() => History.Undo();
 

@@ -90,7 +90,7 @@ public sealed partial class EditorLogic : Component
     public void OnBackToMenuBtn() => UnsavedWork.Ask(HasUnsavedWork, UnsavedQuestion.LevelLost, () =>
     {
         CurrentLevel.IsFromEditor = false;
-        SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
+        UIManager.BackFromEditor();
     });
 
     public void OnNewLevelBtn() => UnsavedWork.Ask(HasUnsavedWork, UnsavedQuestion.LevelLost, () =>

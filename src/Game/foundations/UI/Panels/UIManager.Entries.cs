@@ -3,6 +3,18 @@ namespace Brimfrost.Game;
 // What the menu's buttons do.
 public sealed partial class UIManager
 {
+    // The level editor and the gear painter are scenes of their own: the menu they were opened from is kept across them, and
+    // shown again when their Back brings the menu scene back.
+    private static PanelType? editorOpenedFrom;
+    private static bool backFromEditor;
+
+    /// <summary>An editor scene's way home: the menu scene, at the menu that opened the editor.</summary>
+    public static void BackFromEditor()
+    {
+        backFromEditor = true;
+        SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);
+    }
+
     public void ChangePanelToMainMenu() => ChangePanel(PanelType.MainMenu);
 
     public void ChangePanelToLevelSelector() => ChangePanel(PanelType.LevelSelector);
@@ -89,6 +101,7 @@ public sealed partial class UIManager
         }
 
         CurrentLevel.Clear();
+        editorOpenedFrom = GetActivePanel()?.panelType;
         ChangeScene(BrimUtilities.LEVEL_EDITOR_SCENE_NAME);
         NetworkManager.Instance.GoOfflineMode();
     }
@@ -101,6 +114,7 @@ public sealed partial class UIManager
             return;
         }
 
+        editorOpenedFrom = GetActivePanel()?.panelType;
         ChangeScene(BrimUtilities.GEAR_EDITOR_SCENE_NAME);
         NetworkManager.Instance.GoOfflineMode();
     }
@@ -123,6 +137,18 @@ public sealed partial class UIManager
     public void LogoutBtn() => UnsavedGuard.Then(Login.Instance.Logout);
 
     public void OpenForgotUrl() => Application.OpenUrl(URL.forgotUrl);
+
+    /// <summary>
+    /// The first panel of the menu scene, unless a link chose one: the main menu, or the menu of the editor whose Back brought
+    /// the scene.
+    /// </summary>
+    private void ShowFirstPanel()
+    {
+        var back = backFromEditor;
+        backFromEditor = false;
+        if (!DeepLinkController.Instance.IsProcessingDeeplink)
+            ChangePanel(back && editorOpenedFrom is { } opener ? opener : PanelType.MainMenu);
+    }
 
     private void ChooseOfflineLevel(bool splitScreen)
     {

@@ -97,11 +97,7 @@ public sealed partial class UIManager : RoomBehaviour
             Popup.Message("you_were_kicked", "inactivity_kick");
             GameControl.control.kickedFromGame = false;
         }
-        this.ActionAfterFrames(1, () =>
-        {
-            if (!DeepLinkController.Instance.IsProcessingDeeplink)
-                ChangePanelToMainMenu();
-        });
+        this.ActionAfterFrames(1, ShowFirstPanel);
     }
 
     protected override void Update()
