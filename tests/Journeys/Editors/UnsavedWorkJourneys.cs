@@ -93,6 +93,22 @@ public sealed class UnsavedWorkJourneys
         LeftWithoutAQuestion(game, () => !editor.SceneObject.ActiveInHierarchy, "a pose just saved");
     });
 
+    [Fact]
+    public void An_untouched_pack_and_outfit_leave_without_a_question() => Journey.Run(game =>
+    {
+        game.Register("Una");
+        foreach (var (tile, name) in new[] { ("customize_poses", "an untouched pack"), ("customize_wardrobe", "an untouched outfit") })
+        {
+            MainMenuDriver.OpenCustomizeMenu(game);
+            game.Click(tile);
+            game.Seconds(1);
+            Assert.False(game.Sees(Localization.Translate("unsaved_changes")), name + " says it has unsaved changes");
+            game.Click("Back");
+            LeftWithoutAQuestion(game, () => UIManager.Instance?.GetActivePanel()?.panelType == PanelType.CustomizeMenu, name);
+            game.Click("Back");
+        }
+    });
+
     // Gone at once: no popup asked anything on the way.
     private static void LeftWithoutAQuestion(GameDriver game, Func<bool> gone, string what)
     {
