@@ -1,16 +1,12 @@
 namespace Brimfrost.Game;
 
 /// <summary>Adds a splat layer with one of the configured textures; taking it back removes that layer again.</summary>
-public sealed class LE_CmdAddTerrainTexture(LE_LogicTerrain logicTerrain, int texToAdd) : LE_CmdBase
+public sealed class LE_CmdAddTerrainTexture(LE_LogicTerrain logicTerrain, int texToAdd) : LE_CmdLogicTerrainBase(logicTerrain)
 {
-    public LE_LogicTerrain m_logicTerrain = logicTerrain;
-
     /// <summary>Its index in the texture configuration, which is the index that levels store.</summary>
     public readonly int m_texToAdd = texToAdd;
 
     public override long StoredBytes => 16;
-
-    public override void Rejoin(LE_LevelEditorMain editor) => m_logicTerrain = editor.LogicTerrain ?? m_logicTerrain;
 
     protected override LE_ELevelDataChangeType ChangeType => LE_ELevelDataChangeType.TERRAIN_TEXTURES;
 

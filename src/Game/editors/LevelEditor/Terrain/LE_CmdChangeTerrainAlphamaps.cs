@@ -2,18 +2,13 @@ namespace Brimfrost.Game;
 
 /// <summary>One stroke's change of the splat weights in a rectangle of the splat map.</summary>
 public sealed class LE_CmdChangeTerrainAlphamaps(
-    LE_TerrainManager terrainMgr, TerrainArea area, int layers, uint[] alphamapsDelta) : LE_CmdBase
+    LE_TerrainManager terrainMgr, TerrainArea area, int layers, uint[] alphamapsDelta)
+    : LE_CmdTerrainStroke(terrainMgr, area, alphamapsDelta)
 {
-    public LE_TerrainManager m_terrainMgr = terrainMgr;
-    public readonly TerrainArea m_area = area;
     public readonly int m_layers = layers;
 
     /// <summary>The bits of each weight of the rectangle, row by row and layer within cell, that the stroke flipped.</summary>
-    public readonly uint[] m_alphamapsDelta = alphamapsDelta;
-
-    public override long StoredBytes => 4L * m_alphamapsDelta.Length + 20;
-
-    public override void Rejoin(LE_LevelEditorMain editor) => m_terrainMgr = editor.TerrainManager ?? m_terrainMgr;
+    public uint[] m_alphamapsDelta => Delta;
 
     protected override LE_ELevelDataChangeType ChangeType => LE_ELevelDataChangeType.TERRAIN_ALPHAMAPS;
 

@@ -1,17 +1,11 @@
 namespace Brimfrost.Game;
 
 /// <summary>One stroke's change of the heights in a rectangle of the height map.</summary>
-public sealed class LE_CmdChangeTerrainHeights(LE_TerrainManager terrainMgr, TerrainArea area, uint[] heightsDelta) : LE_CmdBase
+public sealed class LE_CmdChangeTerrainHeights(LE_TerrainManager terrainMgr, TerrainArea area, uint[] heightsDelta)
+    : LE_CmdTerrainStroke(terrainMgr, area, heightsDelta)
 {
-    public LE_TerrainManager m_terrainMgr = terrainMgr;
-    public readonly TerrainArea m_area = area;
-
     /// <summary>The bits of each height of the rectangle, row by row, that the stroke flipped.</summary>
-    public readonly uint[] m_heightsDelta = heightsDelta;
-
-    public override long StoredBytes => 4L * m_heightsDelta.Length + 20;
-
-    public override void Rejoin(LE_LevelEditorMain editor) => m_terrainMgr = editor.TerrainManager ?? m_terrainMgr;
+    public uint[] m_heightsDelta => Delta;
 
     protected override LE_ELevelDataChangeType ChangeType => LE_ELevelDataChangeType.TERRAIN_HEIGHTS;
 

@@ -7,9 +7,8 @@ namespace Brimfrost.Game;
 /// leaves the list in its old order, which the level's bytes keep.
 /// </summary>
 public sealed class LE_CmdChangeTerrainTrees(
-    LE_TerrainManager terrainMgr, TreeInstance[] treesDelta, int[] indices, bool isAdd) : LE_CmdBase
+    LE_TerrainManager terrainMgr, TreeInstance[] treesDelta, int[] indices, bool isAdd) : LE_CmdTerrainManagerBase(terrainMgr)
 {
-    public LE_TerrainManager m_terrainMgr = terrainMgr;
     public readonly TreeInstance[] m_treesDelta = treesDelta;
 
     /// <summary>Ascending: where each tree stands in the list while it is there.</summary>
@@ -18,8 +17,6 @@ public sealed class LE_CmdChangeTerrainTrees(
     public readonly bool m_isAdd = isAdd;
 
     public override long StoredBytes => (Unsafe.SizeOf<TreeInstance>() + 4L) * m_treesDelta.Length + 20;
-
-    public override void Rejoin(LE_LevelEditorMain editor) => m_terrainMgr = editor.TerrainManager ?? m_terrainMgr;
 
     protected override LE_ELevelDataChangeType ChangeType => LE_ELevelDataChangeType.TERRAIN_TREES;
 

@@ -2,9 +2,8 @@ namespace Brimfrost.Game;
 
 /// <summary>Puts a new terrain in place of the one that was there, which taking it back brings back as it was.</summary>
 public sealed class LE_CmdCreateTerrain(LE_LogicTerrain logicTerrain, int terrainBaseTextureIndex, TerrainData terrainData)
-    : LE_CmdBase
+    : LE_CmdLogicTerrainBase(logicTerrain)
 {
-    public LE_LogicTerrain m_logicTerrain = logicTerrain;
     public readonly int m_terrainBaseTextureIndex = terrainBaseTextureIndex;
     public readonly TerrainData m_terrainData = terrainData;
 
@@ -12,8 +11,6 @@ public sealed class LE_CmdCreateTerrain(LE_LogicTerrain logicTerrain, int terrai
 
     /// <summary>Both terrains' grids are kept, so they count.</summary>
     public override long StoredBytes => 50 + SizeOf(m_terrainData) + (m_terrainDataBefore == null ? 0 : SizeOf(m_terrainDataBefore));
-
-    public override void Rejoin(LE_LevelEditorMain editor) => m_logicTerrain = editor.LogicTerrain ?? m_logicTerrain;
 
     protected override LE_ELevelDataChangeType ChangeType => LE_ELevelDataChangeType.TERRAIN_LOADED_DEFAULT;
 
