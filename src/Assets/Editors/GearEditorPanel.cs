@@ -9,10 +9,11 @@ internal static class GearEditorPanel
     private const int CursorSide = 32;
 
     public static void Create(
-        GearEditorGUI editor, MeshSelector chooser, GearSaveLoad saving, OpenGear opening, GearItem[] models, float distance)
+        GearEditorGUI editor, MeshSelector chooser, GearSaveLoad saving, OpenGear opening, RemoteBrowserSetup browser,
+        GearItem[] models, float distance)
     {
         var tabs = TabbedCard.Create(
-            (TabButton("gear_editor_tab_gear", () => editor.ChangeMode(0)), GearPage(editor, chooser, opening, models)),
+            (TabButton("gear_editor_tab_gear", () => editor.ChangeMode(0)), GearPage(editor, chooser, opening, browser, models)),
             (TabButton("gear_editor_tab_paint", () => editor.ChangeMode(1)), PaintPage(editor)),
             (TabButton("gear_editor_tab_options", () => editor.ChangeMode(2)), OptionsPage(editor, saving)),
             (TabButton("gear_editor_tab_help", () => editor.ChangeMode(3)), HelpPage()));
@@ -31,7 +32,8 @@ internal static class GearEditorPanel
             zoom.At(new Vector2(0.66f, 1), new Edges(0, 0, 0, 32)));
     }
 
-    private static ScrollView GearPage(GearEditorGUI editor, MeshSelector chooser, OpenGear opening, GearItem[] models)
+    private static ScrollView GearPage(
+        GearEditorGUI editor, MeshSelector chooser, OpenGear opening, RemoteBrowserSetup browser, GearItem[] models)
     {
         opening.ownItemsDropdown = Dropdown(null).Named("gear_editor_own_items");
         (editor.xSlider, editor.ySlider, editor.zSlider) =
@@ -42,7 +44,7 @@ internal static class GearEditorPanel
             .Select(category => ("GearFilter_" + category.Key, category.Select(model => model.Name).ToArray()));
         chooser.OBJECT_BROWSER = ModelTree(chooser, [.. categories]);
         chooser.SKYDOME_OBJECT_BROWSER = ModelTree(chooser, [("gear_editor_skies", [GearSkyDome.ResourcePath])]);
-        chooser.showRemoteGear = remote => ShowRemoteGear(chooser, remote);
+        chooser.showRemoteGear = remote => ShowRemoteGear(chooser, browser, remote);
         chooser.highlightColor = Palette.AccentWash;
         chooser.SelectMeshBtn = PrimaryButton("gear_editor_load_model", icon: Icons.Check);
         return Scroll(
@@ -70,30 +72,30 @@ internal static class GearEditorPanel
     }
 
     /// <summary>The site's gear after the packaged models, shown again in place of an earlier copy.</summary>
-    private static void ShowRemoteGear(MeshSelector chooser, LE_ObjectMap remote)
+    private static void ShowRemoteGear(MeshSelector chooser, RemoteBrowserSetup browser, LE_ObjectMap remote)
     {
         foreach (var category in remote.SubObjectMaps)
         {
             chooser.OBJECT_BROWSER.Transform.Children.FirstOrDefault(branch => branch.SceneObject.Name == category.Name)?
                 .SceneObject.DestroyNow();
-            chooser.OBJECT_BROWSER.Holding(RemoteBranch(chooser, category, 0).Named(category.Name));
+            chooser.OBJECT_BROWSER.Holding(RemoteBranch(chooser, browser, category, 0).Named(category.Name));
         }
         chooser.OnObjectSelected(chooser.m_selectedResourcePath);
     }
 
     /// <summary>A folding branch of a remote category: its sub-categories first, then its models, each a row.</summary>
-    private static StackLayout RemoteBranch(MeshSelector chooser, LE_ObjectMap map, int indent)
+    private static StackLayout RemoteBranch(MeshSelector chooser, RemoteBrowserSetup browser, LE_ObjectMap map, int indent)
     {
         var rows = Column([
-            .. map.SubObjectMaps.Select(sub => RemoteBranch(chooser, sub, indent + 1)),
-            .. map.RemoteItems.Select(item => RemoteRow(chooser, map, item)),
+            .. map.SubObjectMaps.Select(sub => RemoteBranch(chooser, browser, sub, indent + 1)),
+            .. map.RemoteItems.Select(item => RemoteRow(chooser, browser, map, item)),
         ]).Gap(2);
         var title = Heading().Showing(ObjectCatalogue.CategoryName(map.Name));
         return Branch(title, map.Name, rows, open: false, indent);
     }
 
     /// <summary>A click only chooses the model; the select button loads it.</summary>
-    private static Button RemoteRow(MeshSelector chooser, LE_ObjectMap map, RemoteMap.Item item)
+    private static Button RemoteRow(MeshSelector chooser, RemoteBrowserSetup browser, LE_ObjectMap map, RemoteMap.Item item)
     {
         var name = GearSelector.ModelName(item.itemName);
         if (name == item.itemName)
@@ -102,7 +104,7 @@ internal static class GearEditorPanel
         if (item.iconPath.Length > 0)
             icon.Also(new RemoteIcon { address = item.iconPath, fallback = Icons.Hanger });
         var row = Clickable(Row(icon, Body().Showing(name).Flex()).Gap(8).Pad(new Edges(12, 6)).Height(40),
-            () => RemoteBrowserSetup.Instance?.OnRemoteItemChosen(map, item), radius: 10).Named(item.itemPath);
+            () => browser.OnRemoteItemChosen(map, item), radius: 10).Named(item.itemPath);
         return chooser.m_nodeToResourcePath[item.itemPath] = row.Also(new Tooltip { Text = name });
     }
 

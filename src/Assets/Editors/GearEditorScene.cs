@@ -25,10 +25,15 @@ internal static class GearEditorScene
         var chooser = root.Add(new MeshSelector());
         var saving = root.Add(new GearSaveLoad());
         var opening = root.Add(new OpenGear());
-        root.Add(new RemoteBrowserSetup { siteTree = TreeSource.SiteGear });
+        var browser = root.Add(new RemoteBrowserSetup { siteTree = TreeSource.SiteGear(chooser) });
+        // The panel and its logic meet through these references alone.
+        editor.saving = saving;
+        chooser.editor = editor;
+        (saving.editor, saving.chooser, saving.opening) = (editor, chooser, opening);
+        (opening.editor, opening.saving) = (editor, saving);
         var models = GearLibrary.Packaged.Where(item => item.Category != GearCategory.Face).OrderBy(item => item.Category).ToArray();
         chooser.m_selectedResourcePath = "hoodie";
-        GearEditorPanel.Create(editor, chooser, saving, opening, models, ItemDistance);
+        GearEditorPanel.Create(editor, chooser, saving, opening, browser, models, ItemDistance);
         Popups.Create();
     }
 }

@@ -182,6 +182,60 @@ public sealed class GearPainterJourneys
     });
 
     [Fact]
+    public void After_the_sky_painters_word_the_painter_opens_on_the_sky_that_its_chooser_offers() =>
+        Journey.Run(game =>
+        {
+            game.Register("sam");
+            game.Type("skypainter");
+            game.WaitFor("Sky painter");
+            game.Seconds(2.5);
+            game.Click("create");
+            game.Click("menu_gear_editor");
+            game.Until(() => GearEditorGUI.Instance is { Gear: not null });
+            var editor = GearEditorGUI.Instance!;
+            Assert.IsType<GearSkyDome>(editor.Gear);
+            Assert.True(game.Sees("gear_editor_sky_title"), "the painter says that it paints a sky");
+            game.Click("gear_model_" + GearSkyDome.ResourcePath);
+            game.Click("gear_editor_load_model");
+            game.Frames(5);
+            Assert.IsType<GearSkyDome>(editor.Gear);
+            Assert.Single(SceneManager.FindComponents<Gear>());
+        });
+
+    [Fact]
+    public void Every_packaged_model_that_the_chooser_offers_is_painted_as_itself() => Journey.Run(game =>
+    {
+        OpenPainter(game);
+        var editor = GearEditorGUI.Instance!;
+        foreach (var (category, names) in Offered())
+        {
+            // Each branch is folded again after its models, so that the tree stays short enough to need no scrolling.
+            var rows = MeshSelector.Instance!.m_nodeToResourcePath;
+            if (!rows[names[0]].Rect.IsShown)
+                game.Click(category);
+            foreach (var name in names)
+            {
+                // The row itself: its model's name alone would also find the heading of a category named alike.
+                game.Click(rows[name]);
+                game.Click("gear_editor_load_model");
+                game.Until(() => editor.Gear is { } shown && shown.prefabName == name, what: $"the painter to show the {name}");
+                var seen = Camera.Main!.WorldToScreenPoint(editor.Gear!.Transform.Position);
+                Assert.True(seen.Z > 0 && new Rect(0, 0, Host.Window.Size.X, Host.Window.Size.Y).Contains(new Vector2(seen.X, seen.Y)),
+                    $"the {name} stands in front of the camera");
+            }
+            game.Click(category);
+        }
+        Assert.Single(SceneManager.FindComponents<Gear>());
+
+        // The rows of the tree, by category in the order shown; a category's branch is found by its term.
+        static IEnumerable<(string Category, string[] Names)> Offered() =>
+            MeshSelector.Instance!.m_nodeToResourcePath.Keys.Where(path => Resources.Load<SceneObject>(path) != null)
+                .Where(path => !path.StartsWith("skydome", StringComparison.Ordinal))
+                .GroupBy(path => "GearFilter_" + GearUtilities.CategoryFromPrefabName(path))
+                .Select(group => (group.Key, group.ToArray()));
+    });
+
+    [Fact]
     public void A_guest_is_asked_to_sign_in_first() => Journey.Run(game =>
     {
         game.WaitFor("Default bonhomme");

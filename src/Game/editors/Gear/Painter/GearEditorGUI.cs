@@ -33,6 +33,9 @@ public sealed partial class GearEditorGUI : Component
     public Button undoButton = null!;
     public Button redoButton = null!;
 
+    /// <summary>Publishes what is painted: the save button's and Ctrl+S's; handed in with the scene.</summary>
+    public GearSaveLoad saving = null!;
+
     /// <summary>Zoom per unit of the scroll wheel, in metres.</summary>
     public float mouseZoomSensitivity = 0.3f;
 

@@ -8,7 +8,7 @@ public sealed partial class GearSaveLoad
     /// <summary>Publishes the painted sky: as a new sky the first time, and over the same one after that.</summary>
     public void Temp_SaveSkyDome()
     {
-        if (GearEditorGUI.Instance is not { Gear: GearSkyDome sky } editor)
+        if (editor.Gear is not GearSkyDome sky)
             return;
         var name = editor.productNameInputField.Text.Trim();
         if (name.Length == 0)
@@ -55,7 +55,7 @@ public sealed partial class GearSaveLoad
 
             if (isNew && sky.IsAlive())
                 sky.urlid = urlid;
-            GearEditorGUI.Instance?.IsUnsaved = false;
+            editor.IsUnsaved = false;
             var shown = isNew ? $"{name} (ID {urlid})" : name;
             Popup.Text(Localization.Translate(isNew ? "save_success" : "update_success"),
                 Localization.Translate("has_finished_uploading", ("ITEM", shown)))?.ShowButton("ok");

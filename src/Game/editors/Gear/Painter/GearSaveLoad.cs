@@ -10,6 +10,12 @@ public sealed partial class GearSaveLoad : Component
 
     public static GearSaveLoad? Instance => instance.IsAlive() ? instance : instance = SceneManager.FindComponent<GearSaveLoad>();
 
+    /// <summary>The painter whose item is saved, the chooser that makes an opened item paintable, and the list of the
+    /// player's own items, which a save renews; all handed in with the scene.</summary>
+    public GearEditorGUI editor = null!;
+    public MeshSelector chooser = null!;
+    public OpenGear opening = null!;
+
     /// <summary>Opens one of the player's items: its record, its painted texture and its model.</summary>
     public void LoadGear(string urlid)
     {
@@ -30,7 +36,7 @@ public sealed partial class GearSaveLoad : Component
                     Failed("unable_to_load_texture");
                     return;
                 }
-                MeshSelector.Instance?.CreateNewGear(info.prefabName ?? "", gear =>
+                chooser.CreateNewGear(info.prefabName ?? "", gear =>
                 {
                     Popup.HideLoading();
                     if (gear == null)
@@ -41,7 +47,7 @@ public sealed partial class GearSaveLoad : Component
                     }
                     gear.SetGearInfo(info);
                     gear.MainTexture = texture;
-                    GearEditorGUI.Instance?.ReplaceCurrentGear(gear);
+                    editor.ReplaceCurrentGear(gear);
                 });
             });
         });
@@ -76,7 +82,7 @@ public sealed partial class GearSaveLoad : Component
 
     public void OnSaveBtn()
     {
-        if (GearEditorGUI.Instance is { IsSky: true })
+        if (editor.IsSky)
             Temp_SaveSkyDome();
         else
             SaveGear();
@@ -84,7 +90,7 @@ public sealed partial class GearSaveLoad : Component
 
     public void SaveGear()
     {
-        if (GearEditorGUI.Instance is not { Gear: { } gear } editor)
+        if (editor.Gear is not { } gear)
             return;
         // An empty year shows this year, and a save takes the year that it shows.
         if (editor.yearInputField.Text.Length == 0)
@@ -109,7 +115,7 @@ public sealed partial class GearSaveLoad : Component
             if (isNew && gear.IsAlive())
                 gear.urlid = urlid;
             editor.IsUnsaved = false;
-            SceneManager.FindComponent<OpenGear>()?.PopulateMenu();
+            opening.PopulateMenu();
             Popup.Text(Localization.Translate(isNew ? "save_success" : "update_success"),
                 Localization.Translate("has_finished_uploading", ("ITEM", gear.productName ?? "")))?.ShowButton("ok");
         }, error =>

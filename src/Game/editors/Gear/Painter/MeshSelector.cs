@@ -16,6 +16,9 @@ public sealed class MeshSelector : Component
 
     public Button SelectMeshBtn = null!;
 
+    /// <summary>The painter that paints the chosen model; handed in with the scene.</summary>
+    public GearEditorGUI editor = null!;
+
     /// <summary>Adds the site's gear tree to the chooser's, after the packaged models; set by the panel.</summary>
     public Action<LE_ObjectMap>? showRemoteGear;
 
@@ -50,7 +53,7 @@ public sealed class MeshSelector : Component
 
     /// <summary>Asks first, since the painting so far is lost, then paints the chosen model.</summary>
     public void UnsavedChangesPrompt(Action<int> answer) =>
-        UnsavedWork.Ask(GearEditorGUI.Instance is { IsUnsaved: true }, UnsavedQuestion.PaintingLost, () => answer(1), () => answer(0));
+        UnsavedWork.Ask(editor.IsUnsaved, UnsavedQuestion.PaintingLost, () => answer(1), () => answer(0));
 
     /// <summary>The row's template is loaded on the select button; the row shows as chosen.</summary>
     public void OnObjectSelected(string path)
@@ -66,13 +69,20 @@ public sealed class MeshSelector : Component
         var skies = Cheater.Instance.skypainterTest;
         OBJECT_BROWSER.SetVisible(!skies);
         SKYDOME_OBJECT_BROWSER.SetVisible(skies);
+        // The first model painted is one that the shown tree offers, so that after the word the painter starts on a sky.
+        var shown = skies ? SKYDOME_OBJECT_BROWSER : OBJECT_BROWSER;
+        if (!m_nodeToResourcePath.TryGetValue(m_selectedResourcePath, out var first) || !first.Transform.IsChildOf(shown.Transform))
+        {
+            m_selectedResourcePath = m_nodeToResourcePath
+                .FirstOrDefault(row => row.Value.Transform.IsChildOf(shown.Transform)).Key ?? m_selectedResourcePath;
+        }
         OnObjectSelected(m_selectedResourcePath);
         SelectMeshBtn.Clicked = () => UnsavedChangesPrompt(answer =>
         {
             if (answer == 1)
-                CreateNewGear(m_selectedResourcePath, gear => GearEditorGUI.Instance?.ReplaceCurrentGear(gear));
+                CreateNewGear(m_selectedResourcePath, editor.ReplaceCurrentGear);
         });
-        CreateNewGear(m_selectedResourcePath, gear => GearEditorGUI.Instance?.ReplaceCurrentGear(gear));
+        CreateNewGear(m_selectedResourcePath, editor.ReplaceCurrentGear);
     }
 
     // One mesh of every piece as it rests, in a matte material with a texture of the item's size in the blank colour.

@@ -6,6 +6,10 @@ public sealed class OpenGear : Component
     public Dropdown ownItemsDropdown = null!;
     public Button openButton = null!;
 
+    /// <summary>The painter whose work an opened item replaces, and what opens it; handed in with the scene.</summary>
+    public GearEditorGUI editor = null!;
+    public GearSaveLoad saving = null!;
+
     [NotCopied]
     private string[] urlids = [];
 
@@ -21,8 +25,8 @@ public sealed class OpenGear : Component
     });
 
     /// <summary>Opens one of the player's items, asking first when the painting so far would be lost.</summary>
-    public void OnOpenButtonPressed(string urlid) => UnsavedWork.Ask(GearEditorGUI.Instance is { IsUnsaved: true },
-        UnsavedQuestion.ProgressLost, () => GearSaveLoad.Instance?.LoadGear(urlid));
+    public void OnOpenButtonPressed(string urlid) => UnsavedWork.Ask(editor.IsUnsaved, UnsavedQuestion.ProgressLost,
+        () => saving.LoadGear(urlid));
 
     protected override void Start()
     {

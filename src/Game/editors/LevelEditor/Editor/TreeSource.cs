@@ -10,6 +10,11 @@ public sealed record TreeSource(Func<string> Address, bool ListsAtStart,
 {
     public static TreeSource SiteObjects { get; } = new(() => URL.levelObjectHierarchy, ListsAtStart: false);
 
-    public static TreeSource SiteGear { get; } = new(() => URL.gearObjectHierarchy, ListsAtStart: true,
-        map => MeshSelector.Instance?.showRemoteGear?.Invoke(map), (_, item) => MeshSelector.Instance?.OnObjectSelected(item.itemPath));
+    /// <summary>The site's gear, shown in the chooser's tree, whose row chooses the model there.</summary>
+    public static TreeSource SiteGear(MeshSelector chooser)
+    {
+        ArgumentNullException.ThrowIfNull(chooser);
+        return new(() => URL.gearObjectHierarchy, ListsAtStart: true,
+            map => chooser.showRemoteGear?.Invoke(map), (_, item) => chooser.OnObjectSelected(item.itemPath));
+    }
 }
