@@ -46,6 +46,46 @@ public sealed class DressingJourneys
     }
 
     [Fact]
+    public void The_outfit_and_the_notices_of_a_saved_pack_name_the_items_and_the_pack()
+    {
+        using var stage = new Stage();
+        stage.Play(new JourneyOptions { Window = true }, game =>
+        {
+            game.Register("sam");
+            OpenGear(game);
+            TryOn(game, "Alpenglow");
+            game.Click("wardrobe_choose");
+            game.Until(() => JacketSlot() is { } slot && slot.gearName.Text == "Alpenglow", what: "the jacket's slot to name it");
+            Assert.Equal(UrlidOf("Alpenglow"), JacketSlot()!.urlid.Text);
+            game.Inspect("wardrobe-named-outfit");
+
+            game.Click("wardrobe_tab_packs");
+            game.Click("save");
+            game.Fill(Vellum_PopupText.InputFieldName, "Sunrise");
+            game.Click("ok");
+            game.WaitFor("gearpack_saved");
+            Assert.True(game.Sees("The pack Sunrise ("), "the saved notice names the pack");
+            game.Inspect("wardrobe-named-pack-saved");
+            game.Click("yes");
+            game.WaitFor("gear pack set");
+            Assert.True(game.Sees($"wears the pack Sunrise ({Site.Account.gearPacks[RigType.Skier]})"),
+                "the worn notice names the pack, its id beside the name");
+            game.Click("ok");
+        });
+
+        // A new game has the worn item's id alone, and still shows its name.
+        stage.Play(game =>
+        {
+            game.SignIn("sam");
+            OpenGear(game);
+            game.Until(() => JacketSlot() is { } slot && slot.gearName.Text == "Alpenglow", what: "the jacket's slot to name it");
+        });
+
+        static GearSlot? JacketSlot() => SceneManager.FindComponents<GearSlot>()
+            .FirstOrDefault(slot => slot.urlid.Text == UrlidOf("Alpenglow"));
+    }
+
+    [Fact]
     public void A_snowboarders_foot_angle_outlives_a_try_on_and_a_reload_and_a_skier_has_no_stance() => Journey.Run(game =>
     {
         game.Register("sam");

@@ -15,12 +15,15 @@ public sealed partial class GearPackEditor
         {
             Site.NotSignedIn => (Localization.Translate("not_logged_in"), Localization.Translate("gear_pack_set_to_device")),
             Site.Success => (Localization.Translate("gear pack set"),
-                Localization.Translate("gear pack set description", ("GEAR_PACK_URLID", pack.urlid ?? ""))),
+                Localization.Translate("gear pack set description", Named(pack), ("GEAR_PACK_URLID", pack.urlid ?? ""))),
             _ => (Localization.Translate("error_setting_gear_pack_title"), Localization.Translate(
                 "error_setting_gear_pack_description", ("ERROR_CODE", errorCode.ToString(CultureInfo.InvariantCulture)))),
         };
         Popup.Text(header, body)?.ShowButton("ok");
     }
+
+    // A notice names the pack as the player named it; its id, where one is shown, stands beside the name.
+    private static (string, string) Named(GearPackInfo pack) => ("GEAR_PACK_NAME", pack.Name ?? "");
 
     public void Button_CreateNewGearPack()
     {
@@ -66,7 +69,7 @@ public sealed partial class GearPackEditor
             if (!saved)
             {
                 Popup.Text(Localization.Translate("error_saving_gearpack"),
-                    Localization.Translate("error_saving_gearpack_info", urlid))?.ShowButton("ok");
+                    Localization.Translate("error_saving_gearpack_info", Named(pack), urlid))?.ShowButton("ok");
                 return;
             }
             if (!IsDestroyed)
@@ -75,7 +78,7 @@ public sealed partial class GearPackEditor
                 _currentGearPackInfoLabel.Text = $"{pack.Name} | {pack.urlid}";
             }
             Popup.Text(Localization.Translate("gearpack_saved"),
-                    Localization.Translate("gearpack_saved_profile_set_prompt", urlid))
+                    Localization.Translate("gearpack_saved_profile_set_prompt", Named(pack), urlid))
                 ?.ShowButton("yes", SetGearPackToCharacter).ShowButton("no");
         });
     }

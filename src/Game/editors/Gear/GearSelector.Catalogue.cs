@@ -44,6 +44,7 @@ public sealed partial class GearSelector
             selectorItems.Add(item);
             AddSelectButtonListener(copy.GetComponent<Button>()!);
             item.Show(gear);
+            GearNames.Remember(item.Urlid, item.ProductName);
             copy.GetComponent<BrowserEntryLabels>()!.Show(item.ProductName, item.Up - item.Down, item.Username, item.Urlid);
         }
     }

@@ -21,7 +21,7 @@ public sealed partial class GearSelector
     {
         if (!Login.Instance.IsModerator || currentlySelectedItem is not { } item)
             return;
-        var notice = Localization.Translate("gear_blocked_body", ("GEAR_ID", item.Urlid));
+        var notice = Localization.Translate("gear_blocked_body", ("GEAR_NAME", item.ProductName), ("GEAR_ID", item.Urlid));
         Popup.Translated("block_gear", "block_gear_body")?.ShowButton("yes", () => GearUtilities.SetGearStatus(item.Urlid, -1,
             blocked =>
             {
@@ -52,6 +52,7 @@ public sealed partial class GearSelector
             }
             Log.Info($"Successfully changed gear name from {oldName} to {newName}");
             item.ProductName = newName;
+            GearNames.Remember(item.Urlid, newName);
             if (item.IsAlive())
                 item.GetComponent<BrowserEntryLabels>()?.Show(item.ProductName, item.Up - item.Down, item.Username, item.Urlid);
             SetDisplay(item);

@@ -17,8 +17,18 @@ public sealed partial class GearSelector
             {
                 var entry = gearConfig.GetConfigOfCategory(category);
                 slot = AddSlot(occupiedSlot);
-                slot.gearName.Text = ModelName(entry.gear ?? "");
+                // A painted item is shown by its name, once the site has told it, with its id beside it.
+                var label = slot.gearName;
+                label.Text = ModelName(entry.gear ?? "");
                 slot.urlid.Text = string.IsNullOrEmpty(entry.id) ? Localization.Translate("gearselector_defaultWord") : entry.id;
+                if (!string.IsNullOrEmpty(entry.id))
+                {
+                    GearNames.Find(entry.id, name =>
+                    {
+                        if (label.IsAlive())
+                            label.Text = name;
+                    });
+                }
                 var gearName = entry.gear;
                 slot.removeBtn?.Clicked = () => OnRemoveGearButtonPressed(gearConfig, gearName ?? "");
             }

@@ -115,6 +115,7 @@ public sealed partial class GearSaveLoad : Component
             if (isNew && gear.IsAlive())
                 gear.urlid = urlid;
             editor.IsUnsaved = false;
+            GearNames.Remember(gear.urlid, gear.productName);
             opening.PopulateMenu();
             Popup.Text(Localization.Translate(isNew ? "save_success" : "update_success"),
                 Localization.Translate("has_finished_uploading", ("ITEM", gear.productName ?? "")))?.ShowButton("ok");
