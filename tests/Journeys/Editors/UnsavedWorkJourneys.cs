@@ -94,6 +94,37 @@ public sealed class UnsavedWorkJourneys
     });
 
     [Fact]
+    public void Ctrl_S_in_the_wardrobe_saves_the_changed_outfit_as_a_pack_which_then_leaves_without_a_question() =>
+        Journey.Run(game =>
+        {
+            game.Register("Ines");
+            MainMenuDriver.OpenCustomizeMenu(game);
+            game.Click("customize_wardrobe");
+            game.Click("wardrobe_tab_gear");
+            var wardrobe = SceneManager.FindComponent<GearSelector>()!;
+            game.Until(() => wardrobe.setCharacterBuildState == CharacterBuilder.BuildState.Built);
+            game.Click("Alpenglow");
+            game.Until(() => wardrobe.setCharacterBuildState == CharacterBuilder.BuildState.Built
+                && wardrobe.dummyCharacter!.builder.GetCurrentGearConfig()!.configs.Any(entry => entry.id == wardrobe.currentlySelectedItem?.Urlid));
+            game.Click("wardrobe_choose");
+            game.Until(() => wardrobe.IsDirty, what: "the chosen jacket is a change");
+
+            game.Click("wardrobe_tab_packs");
+            EditorKeysDriver.Chord(game, Key.LeftControl, Key.S);
+            game.WaitFor(Localization.Translate("modify_name"));
+            game.Fill(Vellum_PopupText.InputFieldName, "Keyed");
+            game.Click("ok");
+            game.WaitFor("gearpack_saved");
+            game.Click("yes");
+            game.WaitFor("gear pack set");
+            game.Click("ok");
+            game.Until(() => !wardrobe.IsDirty, what: "the saved pack is the one worn");
+            game.Click("Back");
+            LeftWithoutAQuestion(game, () => UIManager.Instance?.GetActivePanel()?.panelType == PanelType.CustomizeMenu,
+                "an outfit just saved");
+        });
+
+    [Fact]
     public void An_untouched_pack_and_outfit_leave_without_a_question() => Journey.Run(game =>
     {
         game.Register("Una");
