@@ -203,7 +203,7 @@ public sealed class GearPainterJourneys
         });
 
     [Fact]
-    public void Every_packaged_model_that_the_chooser_offers_is_painted_as_itself() => Journey.Run(game =>
+    public void Every_packaged_model_that_the_chooser_offers_is_painted_as_itself_and_whole_in_view() => Journey.Run(game =>
     {
         OpenPainter(game);
         var editor = GearEditorGUI.Instance!;
@@ -219,13 +219,22 @@ public sealed class GearPainterJourneys
                 game.Click(rows[name]);
                 game.Click("gear_editor_load_model");
                 game.Until(() => editor.Gear is { } shown && shown.prefabName == name, what: $"the painter to show the {name}");
-                var seen = Camera.Main!.WorldToScreenPoint(editor.Gear!.Transform.Position);
-                Assert.True(seen.Z > 0 && new Rect(0, 0, Host.Window.Size.X, Host.Window.Size.Y).Contains(new Vector2(seen.X, seen.Y)),
-                    $"the {name} stands in front of the camera");
+                // The whole of it is in view, not only its middle.
+                var box = editor.Gear!.GetComponentInChildren<MeshRenderer>()!.Mesh!.Bounds;
+                var view = new Rect(0, 0, Host.Window.Size.X, Host.Window.Size.Y);
+                Assert.All(Corners(box), corner =>
+                {
+                    var seen = Camera.Main!.WorldToScreenPoint(Vector3.Transform(corner, editor.Gear.Transform.LocalToWorld));
+                    Assert.True(seen.Z > 0 && view.Contains(new Vector2(seen.X, seen.Y)), $"the whole {name} is in view");
+                });
             }
             game.Click(category);
         }
         Assert.Single(SceneManager.FindComponents<Gear>());
+
+        static IEnumerable<Vector3> Corners(Bounds box) =>
+            Enumerable.Range(0, 8).Select(i => new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X,
+                (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z));
 
         // The rows of the tree, by category in the order shown; a category's branch is found by its term.
         static IEnumerable<(string Category, string[] Names)> Offered() =>

@@ -6,6 +6,9 @@ public sealed partial class GearEditorGUI
     /// <summary>The camera's view while an item is painted, and while a sky is, in degrees.</summary>
     public float itemFieldOfView = 40, skyFieldOfView = 70;
 
+    /// <summary>The share of the view, up and across from the item's middle, that an item takes when it is first shown.</summary>
+    public float itemViewShare = 0.85f;
+
     /// <summary>The brush size slider's top for an item and for a sky; the sky's dome is 0.9 m round its middle.</summary>
     public float itemBrushSizeMax = 0.5f, skyBrushSizeMax = 1;
 
@@ -31,6 +34,23 @@ public sealed partial class GearEditorGUI
         if (Camera.Main is not { } eye)
             return;
         eye.FieldOfView = sky ? skyFieldOfView : itemFieldOfView;
+        if (!sky)
+            zoomSlider.SetWithoutNotify(Framed(item, eye));
         item.Transform.Position = sky ? eye.Transform.Position : new Vector3(0, 0, zoomSlider.Value);
+    }
+
+    // As near as lets the whole item show within that share of the view, whatever its size: a helmet close up, a pair of
+    // poles held apart further off. The item stands aside of the eye (at x 0), toward the side away from the panel.
+    private float Framed(Gear item, Camera eye)
+    {
+        if (MeshOf(item)?.Mesh is not { } mesh)
+            return zoomSlider.Value;
+        // The mesh is centred on its vertices' average, so its box need not be even about the item's middle.
+        var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
+        var half = Vector3.Max(-low, high);
+        var (up, across) = (MathF.Tan(eye.FieldOfView * MathF.PI / 360), MathF.Tan(eye.FieldOfView * MathF.PI / 360) * eye.Aspect);
+        var aside = MathF.Abs(eye.Transform.Position.X);
+        var front = MathF.Max(half.Y / itemViewShare / up, (half.X / itemViewShare + aside) / across);
+        return Math.Clamp(front + MathF.Max(-low.Z, 0), zoomMin, zoomMax);
     }
 }
