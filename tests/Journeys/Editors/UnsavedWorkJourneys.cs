@@ -109,7 +109,7 @@ public sealed class UnsavedWorkJourneys
             game.Click("wardrobe_choose");
             game.Until(() => wardrobe.IsDirty, what: "the chosen jacket is a change");
 
-            game.Click("wardrobe_tab_packs");
+            // Saved from where the change was made: the pack's save asks for its name over the gear tab.
             EditorKeysDriver.Chord(game, Key.LeftControl, Key.S);
             game.WaitFor(Localization.Translate("modify_name"));
             game.Fill(Vellum_PopupText.InputFieldName, "Keyed");
