@@ -48,7 +48,8 @@ public sealed partial class GearEditorGUI
         // The mesh is centred on its vertices' average, so its box need not be even about the item's middle.
         var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
         var half = Vector3.Max(-low, high);
-        var (up, across) = (MathF.Tan(eye.FieldOfView * MathF.PI / 360), MathF.Tan(eye.FieldOfView * MathF.PI / 360) * eye.Aspect);
+        var up = MathF.Tan(eye.FieldOfView * MathF.PI / 360);
+        var across = up * eye.Aspect;
         var aside = MathF.Abs(eye.Transform.Position.X);
         var front = MathF.Max(half.Y / itemViewShare / up, (half.X / itemViewShare + aside) / across);
         return Math.Clamp(front + MathF.Max(-low.Z, 0), zoomMin, zoomMax);

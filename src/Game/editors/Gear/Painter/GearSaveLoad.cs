@@ -10,8 +10,10 @@ public sealed partial class GearSaveLoad : Component
 
     public static GearSaveLoad? Instance => instance.IsAlive() ? instance : instance = SceneManager.FindComponent<GearSaveLoad>();
 
-    /// <summary>The painter whose item is saved, the chooser that makes an opened item paintable, and the list of the
-    /// player's own items, which a save renews; all handed in with the scene.</summary>
+    /// <summary>
+    /// The painter whose item is saved, the chooser that makes an opened item paintable, and the list of the player's own
+    /// items, which a save renews; all handed in with the scene.
+    /// </summary>
     public GearEditorGUI editor = null!;
     public MeshSelector chooser = null!;
     public OpenGear opening = null!;

@@ -71,11 +71,9 @@ public sealed class MeshSelector : Component
         SKYDOME_OBJECT_BROWSER.SetVisible(skies);
         // The first model painted is one that the shown tree offers, so that after the word the painter starts on a sky.
         var shown = skies ? SKYDOME_OBJECT_BROWSER : OBJECT_BROWSER;
-        if (!m_nodeToResourcePath.TryGetValue(m_selectedResourcePath, out var first) || !first.Transform.IsChildOf(shown.Transform))
-        {
-            m_selectedResourcePath = m_nodeToResourcePath
-                .FirstOrDefault(row => row.Value.Transform.IsChildOf(shown.Transform)).Key ?? m_selectedResourcePath;
-        }
+        bool Offered(string path) => m_nodeToResourcePath.TryGetValue(path, out var row) && row.Transform.IsChildOf(shown.Transform);
+        if (!Offered(m_selectedResourcePath))
+            m_selectedResourcePath = m_nodeToResourcePath.Keys.FirstOrDefault(Offered) ?? m_selectedResourcePath;
         OnObjectSelected(m_selectedResourcePath);
         SelectMeshBtn.Clicked = () => UnsavedChangesPrompt(answer =>
         {
