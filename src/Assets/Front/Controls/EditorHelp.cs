@@ -10,9 +10,9 @@ internal static class EditorHelp
 
     public static ScrollView Create() => Scroll(Row(
         Group("help_editor_mouse",
-            ("help_editor_tool", Said("help_cap_left")), ("help_editor_orbit", Said("help_cap_alt_left")),
-            ("help_editor_look", Said("help_cap_right")), ("help_editor_slide", Said("help_cap_middle")),
-            ("help_editor_zoom", Said("help_cap_wheel"))),
+            ("help_editor_tool", Spoken("help_cap_left")), ("help_editor_orbit", Spoken("help_cap_alt_left")),
+            ("help_editor_look", Spoken("help_cap_right")), ("help_editor_slide", Spoken("help_cap_middle")),
+            ("help_editor_zoom", Spoken("help_cap_wheel"))),
         Group("help_editor_keys",
             ("help_editor_fly", Keys("W A S D")), ("help_editor_rise", Keys("R F")), ("help_editor_faster", Keys("Shift")),
             ("help_editor_slower", Keys("Alt")), ("help_editor_undo", Keys("Ctrl + Z")), ("help_editor_redo", Keys("Ctrl + Y")),
@@ -21,8 +21,8 @@ internal static class EditorHelp
 
         // Counts of fingers are said in words, so that they do not read as the number keys.
         Group("help_editor_touch",
-            ("help_editor_tool", Said("help_cap_one_finger")), ("help_editor_look", Said("help_cap_two_fingers")),
-            ("help_editor_slide", Said("help_cap_three_fingers")), ("help_editor_zoom", Said("help_cap_pinch")))
+            ("help_editor_tool", Spoken("help_cap_one_finger")), ("help_editor_look", Spoken("help_cap_two_fingers")),
+            ("help_editor_slide", Spoken("help_cap_three_fingers")), ("help_editor_zoom", Spoken("help_cap_pinch")))
         ).Gap(32).Aligned(Align.Start)).Named("help_editor_page");
 
     /// <summary>A column of what is done, each beside the keys or fingers that do it.</summary>
@@ -38,7 +38,7 @@ internal static class EditorHelp
     private static StackLayout Keys(string keys) => Cap(label => label.Showing(keys));
 
     /// <summary>Mouse buttons and fingers, in the player's language.</summary>
-    private static StackLayout Said(string term) => Cap(label => label.SetTerm(term));
+    private static StackLayout Spoken(string term) => Cap(label => label.SetTerm(term));
 
     private static StackLayout Cap(Action<Label> text)
     {
