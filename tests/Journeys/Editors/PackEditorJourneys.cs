@@ -19,8 +19,8 @@ public sealed class PackEditorJourneys
         var (left, right) = (Localization.Translate("l_tweak"), Localization.Translate("r_tweak"));
         foreach (var (state, keys) in new[]
         {
-            (PoseNames.grabSlot3, Keyed("L")), (Slot15, $"{Keyed("K")} {left} H"), (PoseNames.grabSlot10, Keyed("H")),
-            (PoseNames.grabSlot24, $"{Keyed(".")} {right} ;"),
+            (PoseNames.grabSlot3, Keyed("L")), (Slot15, $"{Keyed("K")} {left} <b>H</b>"), (PoseNames.grabSlot10, Keyed("H")),
+            (PoseNames.grabSlot24, $"{Keyed(".")} {right} <b>;</b>"),
         })
             Assert.EndsWith($" -- {keys}", Row(packs, state)._animationStateLabel.Text);
 
@@ -48,10 +48,11 @@ public sealed class PackEditorJourneys
         game.Click("Back");
         OpenPoseScreen(game);
         game.Until(() => packs._animPackSlots.ContainsKey(Slot15)
-            && Row(packs, Slot15)._animationStateLabel.Text.EndsWith($" -- {Keyed("B")} {left} H", StringComparison.Ordinal),
+            && Row(packs, Slot15)._animationStateLabel.Text.EndsWith($" -- {Keyed("B")} {left} <b>H</b>", StringComparison.Ordinal),
             what: "the rebound key in the row");
 
-        static string Keyed(string name) => Localization.Translate("key_mapped_to", ("MAPPED_KEY", name));
+        // Each key in bold, which a key such as "." needs to be seen.
+        static string Keyed(string name) => Localization.Translate("key_mapped_to", ("MAPPED_KEY", $"<b>{name}</b>"));
     });
 
     [Fact]
@@ -63,10 +64,11 @@ public sealed class PackEditorJourneys
             NewPack(game, packs, "First");
             SaveAndWear(game);
             NewPack(game, packs, "Second");
+            var dropdown = packs._myAnimPacksDropdown;
+            Assert.Equal(-1, dropdown.Value);
             ChooseInto(game, packs, "Ready to drop", Slot15);
             game.Until(() => Row(packs, Slot15).GetPoseInfo()?.name == "Ready to drop");
             SaveAndWear(game);
-            var dropdown = packs._myAnimPacksDropdown;
             game.Until(() => dropdown.Options.Contains("First") && dropdown.Value >= 0 && dropdown.Options[dropdown.Value] == "Second",
                 what: "the saved pack named in the dropdown");
 

@@ -24,12 +24,12 @@ public sealed partial class AnimPackSlotUI
 
     /// <summary>
     /// The state's name and, for a grab, what the first player presses for it as bound now, on the keyboard or, once they
-    /// last used a gamepad, on its grab stick: the direction, then the tweak of slots 10 to 29 with its key. Slots 10 and 20
-    /// are the tweak alone.
+    /// last used a gamepad, on its grab stick: the direction, then the tweak of slots 10 to 29 with its key, each key in bold
+    /// (a key such as "." is easily missed). Slots 10 and 20 are the tweak alone. The label reads rich text.
     /// </summary>
     private string StateLabel()
     {
-        var name = GetLocalizedAnimStateName();
+        var name = RichText.Escape(GetLocalizedAnimStateName());
         if (!PoseNames.IsGrab(GetAnimStateName()))
             return name;
         var slot = PoseNames.GetGrabSlot(GetAnimStateName());
@@ -37,7 +37,7 @@ public sealed partial class AnimPackSlotUI
         var actions = GrabUtilities.GetActionNamesFromSlot(slot);
         if (slot % 10 == 0)
             return $"{name} -- {Localization.Translate(_keyMappedToLocKey, ("MAPPED_KEY", KeyOf(actions[0], pad)))}";
-        var direction = pad ? directions[slot % 10] : KeyOf(actions[0], pad);
+        var direction = pad ? Bold(directions[slot % 10]) : KeyOf(actions[0], pad);
         var key = Localization.Translate(_keyMappedToLocKey, ("MAPPED_KEY", direction));
         var tweak = slot switch
         {
@@ -48,7 +48,9 @@ public sealed partial class AnimPackSlotUI
         return $"{name} -- {key}{tweak}";
     }
 
-    private static string KeyOf(string action, bool pad) => InputMapping.FindAction(action) is { } found
+    private static string KeyOf(string action, bool pad) => Bold(InputMapping.FindAction(action) is { } found
         ? new BindingSlot(0, pad ? ControllerType.Joystick : ControllerType.Keyboard, found.Id).FirstName
-        : BindingSlot.Unbound;
+        : BindingSlot.Unbound);
+
+    private static string Bold(string key) => $"<b>{RichText.Escape(key)}</b>";
 }

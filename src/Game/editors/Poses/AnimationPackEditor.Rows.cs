@@ -6,22 +6,15 @@ public sealed partial class AnimationPackEditor
     [NotCopied]
     private Coroutine? posesTask;
 
-    /// <summary>Shows the pack: whose it is, a row for each state that the account's rig exposes, and the poses it holds.</summary>
+    /// <summary>
+    /// Shows the pack: whose it is, a row for each state that the account's rig exposes, and the poses it holds. The dropdown
+    /// names it if it is one of the player's saved packs, and nothing otherwise, rather than the pack that was open before.
+    /// </summary>
     public void OnLoadFromAnimPackInfo(AnimPackInfo info)
     {
         var mine = Site.Account.uid == info.uid;
-        _extraInfoLabel.Text = "";
-        if (mine)
-        {
-            var option = _myAnimPacksDropdown.Options.ToList().IndexOf(info.Name);
-            if (option >= 0)
-                _myAnimPacksDropdown.SetWithoutNotify(option);
-        }
-        else
-        {
-            _extraInfoLabel.Text = Localization.Translate(
-                "cannot_modify_animpack_by", ("USERNAME_CREATEDBY", info.createdBy ?? ""), ("ANIMPACK_NAME", info.Name));
-        }
+        _extraInfoLabel.Text = mine ? "" : Localization.Translate(
+            "cannot_modify_animpack_by", ("USERNAME_CREATEDBY", info.createdBy ?? ""), ("ANIMPACK_NAME", info.Name));
         _extraInfoLabel.SceneObject.SetActive(!mine);
         _publicAnimPackToggle.Interactable = _saveAnimPackButton.Interactable = mine;
 
@@ -38,6 +31,7 @@ public sealed partial class AnimationPackEditor
         }
         _currentAnimPackInfo = info;
         (slotToFill, openedPoses) = (null, Json(info.animPackData));
+        ShowOpenPack();
         History.Reset();
         EventBus.Broadcast(EditorEvents.LoadAnimationPack, info);
         _currentAnimPackInfoLabel.Text = Login.Instance.LoggedIn ? info.Name : Localization.Translate("signin_to_save_animpacks");

@@ -100,10 +100,17 @@ public sealed partial class AnimationPackEditor : Component
             ShowOpenPack);
     }
 
-    // The dropdown names the pack that is open, or nothing for one that is not among the player's own saved packs.
-    private void ShowOpenPack() => _myAnimPacksDropdown.SetWithoutNotify(_currentAnimPackInfo is { urlid.Length: > 0 } open
-        ? _animationPackDropdownOptions.FindIndex(option => option.urlid == open.urlid)
-        : -1);
+    // The dropdown names the pack that is open, or nothing for one that is not among the player's own saved packs. A guest's
+    // holds only the prompt to sign in, which stays.
+    private void ShowOpenPack()
+    {
+        if (Login.Instance.LoggedIn)
+        {
+            _myAnimPacksDropdown.SetWithoutNotify(_currentAnimPackInfo is { urlid.Length: > 0 } open
+                ? _animationPackDropdownOptions.FindIndex(option => option.urlid == open.urlid)
+                : -1);
+        }
+    }
 
     private BusListeners BusSubscriptions => field ??= new BusListeners()
         .On(EditorEvents.ChoosePose, OnChoosePose)
