@@ -51,6 +51,17 @@ public sealed class PackEditorJourneys
             && Row(packs, Slot15)._animationStateLabel.Text.EndsWith($" -- {Keyed("B")} {left} <b>H</b>", StringComparison.Ordinal),
             what: "the rebound key in the row");
 
+        // Once the player has used a gamepad, the row names the grab stick's direction and the trigger.
+        game.PlugGamepad();
+        game.Tilt(GamepadAxis.RightX, 1);
+        game.Frames(2);
+        game.Tilt(GamepadAxis.RightX, 0);
+        game.Click("Back");
+        game.Click("customize_poses");
+        game.Until(() => packs._animPackSlots.ContainsKey(Slot15)
+            && Row(packs, Slot15)._animationStateLabel.Text.EndsWith($" -- {Keyed("↓")} {left} <b>LT</b>", StringComparison.Ordinal),
+            what: "the stick and trigger in the row");
+
         // Each key in bold, which a key such as "." needs to be seen.
         static string Keyed(string name) => Localization.Translate("key_mapped_to", ("MAPPED_KEY", $"<b>{name}</b>"));
     });
