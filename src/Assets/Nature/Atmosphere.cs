@@ -32,6 +32,9 @@ public static class Atmosphere
         CloudShadeColor = Color.Hex(0x16213F),
     };
 
+    /// <summary>The ring of peaks on the horizon by day, which the level's picture shows too.</summary>
+    internal static Texture2D Peaks => Day.Panorama!;
+
     /// <summary>Starts painting the sky and the ground on other threads, to bring the first picture forward.</summary>
     internal static void PaintAhead()
     {

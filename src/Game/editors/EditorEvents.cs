@@ -53,6 +53,9 @@ public static class EditorEvents
     /// <summary>A row of the pack editor that is to take the chosen pose.</summary>
     public static readonly BusEvent<AnimPackSlotUI> SelectPoseForSlot = new("OnSelectPoseForSlot");
 
+    /// <summary>An empty row of the pack editor that was clicked: the browser opens to choose its grab.</summary>
+    public static readonly BusEvent<AnimPackSlotUI> ChooseGrabForSlot = new("OnChooseGrabForSlot");
+
     /// <summary>A row of the pack editor whose pose the player has agreed to remove.</summary>
     public static readonly BusEvent<AnimPackSlotUI> RemovePoseFromSlot = new("OnRemovePoseFromSlot");
 

@@ -32,6 +32,13 @@ public sealed class EditorHelpJourneys
             game.Click("help");
             game.Click("help_editor");
             game.WaitFor(Localization.Translate("help_editor_undo"));
+
+            // The whole page shows at once, its last key too, and the fingers read as fingers rather than number keys.
+            var page = SceneManager.FindComponents<ScrollView>().Single(view => view.SceneObject.Name == "help_editor_page");
+            Assert.True(page.content.ScreenRect.Height <= page.Rect.ScreenRect.Height + 0.5f,
+                $"the page's {page.content.ScreenRect.Height:0} pixels of rows are cut to {page.Rect.ScreenRect.Height:0}");
+            game.WaitFor(Localization.Translate("help_cap_two_fingers"));
+            Assert.DoesNotContain(GameDriver.ShownLabels, label => label.Text is "1" or "2" or "3");
             game.InspectInEveryLanguage($"help-editor-{width}");
         });
 }

@@ -312,6 +312,52 @@ public sealed class GrabEditorJourneys
         game.WaitFor(Localization.Translate("grabeditor_tip_move"));
     });
 
+    [Fact]
+    public void The_camera_stays_above_the_riders_feet_however_it_is_panned_turned_and_zoomed() => Journey.Run(game =>
+    {
+        var editor = Open(game, "Poser");
+        var eye = editor.cameraPerspectiveCharacter!.Camera!.Transform;
+        var feet = editor.dummyCharacter!.Transform.Position.Y;
+        var over = Host.Window.Size * new Vector2(0.6f, 0.5f);
+        var lowest = eye.Position.Y;
+
+        // Panned down as far as the middle button goes, in both directions, then turned round and zoomed out and in.
+        foreach (var (button, drag) in new[]
+        {
+            (MouseButton.Middle, new Vector2(0, 600)), (MouseButton.Middle, new Vector2(0, -600)),
+            (MouseButton.Middle, new Vector2(0, -600)), (MouseButton.Right, new Vector2(700, 0)),
+            (MouseButton.Middle, new Vector2(300, -600)), (MouseButton.Right, new Vector2(-500, 0)),
+        })
+        {
+            InputEvents.MouseMove(over);
+            game.Frame();
+            InputEvents.MouseButton(button, down: true);
+            for (var step = 1; step <= 20; step++)
+            {
+                InputEvents.MouseMove(over + drag * step / 20);
+                game.Frame();
+                AssertAboveTheFeet($"{button} by {drag}");
+            }
+            InputEvents.MouseButton(button, down: false);
+            game.Frames(2);
+        }
+        InputEvents.MouseMove(over);
+        foreach (var notches in new[] { -1f, -1, -1, -1, -1, -1, -1, -1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1 })
+        {
+            InputEvents.Scroll(new Vector2(0, notches));
+            game.DeliverInput();
+            game.Frame();
+            AssertAboveTheFeet($"zoomed by {notches}");
+        }
+        Assert.True(lowest < feet + 0.5f, $"the eye came down to the feet: {lowest:0.00} over {feet:0.00}");
+
+        void AssertAboveTheFeet(string when)
+        {
+            lowest = MathF.Min(lowest, eye.Position.Y);
+            Assert.True(eye.Position.Y > feet, $"{when}: the eye at {eye.Position.Y:0.00} is below the feet at {feet:0.00}");
+        }
+    });
+
     private static GrabEditor Open(GameDriver game, string name, bool snowboarder = false)
     {
         game.Register(name);

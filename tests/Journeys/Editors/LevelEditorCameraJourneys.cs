@@ -3,10 +3,10 @@ namespace Brimfrost.Journeys;
 /// <summary>The level editor's camera as a newcomer moves it: always above the snow, and always looking at the level.</summary>
 public sealed class LevelEditorCameraJourneys
 {
-    private const string Title = "Steep start";
-
-    [Fact]
-    public void A_steep_level_opened_with_open_is_seen_from_above_its_snow_toward_its_start()
+    [Theory]
+    [InlineData("Steep start", true)]
+    [InlineData("Flat start", false)]
+    public void A_level_opened_with_open_is_seen_from_above_and_behind_its_start_looking_down_the_level(string title, bool steep)
     {
         using var stage = new Stage();
         stage.StartServer();
@@ -15,17 +15,18 @@ public sealed class LevelEditorCameraJourneys
         stage.Play(game =>
         {
             var editor = LevelEditorDriver.Open(game, "Ada");
-            Tilt(game, editor);
-            editor.MakePlayable(Title);
-            editor.SaveNew(Title);
+            if (steep)
+                Tilt(game, editor);
+            editor.MakePlayable(title);
+            editor.SaveNew(title);
         });
 
         stage.Play(new JourneyOptions { Window = true }, game =>
         {
             LevelEditorDriver.OpenSignedIn(game, "Ada");
             game.Click("le_tip_open");
-            game.Fill("le_open_filter", "steep");
-            game.Click(Title);
+            game.Fill("le_open_filter", title.Split(' ')[0].ToLowerInvariant());
+            game.Click(title);
 
             // Nothing was done in the editor yet, so the level opens without a question.
             game.Until(() => LevelEditorDriver.Placed("PlayerStartPosition").Length == 1 && Vellum_PopupManager.Instance?.IsPopupShown == false,
@@ -34,12 +35,23 @@ public sealed class LevelEditorCameraJourneys
             var eye = Camera.Main!.Transform;
             var ground = Terrain.Active!.HeightAt(eye.Position);
             Assert.True(eye.Position.Y > ground + 10, $"the eye at {eye.Position.Y:0.0} stands over the snow at {ground:0.0}");
-            Assert.True(eye.Forward.Y < 0, $"looking down, along {eye.Forward}");
-            var start = LevelEditorDriver.Placed("PlayerStartPosition")[0].Transform.Position;
-            var seen = Camera.Main.WorldToScreenPoint(start);
-            Assert.True(seen.Z > 0 && seen.X > 0 && seen.X < Host.Window.Size.X && seen.Y > 0 && seen.Y < Host.Window.Size.Y,
-                $"the start is in view at {seen}");
-            game.Picture("level-editor-opened");
+
+            // At a slant rather than straight down, so that the slope reads, from up the level behind the start.
+            var down = -MathF.Asin(eye.Forward.Y) * Maths.RadToDeg;
+            Assert.InRange(down, 10, 60);
+            var start = LevelEditorDriver.Placed("PlayerStartPosition")[0].Transform;
+            var way = steep ? SceneManager.FindComponent<StartFacingCue>()!.Downhill!.Value : start.Forward with { Y = 0 };
+            Assert.True(Vector3.Dot((start.Position - eye.Position) with { Y = 0 }, Vector3.Normalize(way)) > 10,
+                $"the eye at {eye.Position} stands up the level behind the start at {start.Position}");
+            var below = start.Position + Vector3.Normalize(way) * 40;
+            foreach (var (point, what) in new[] { (start.Position, "the start"), (below with { Y = Terrain.Active.HeightAt(below) }, "the snow below it") })
+            {
+                var seen = Camera.Main.WorldToScreenPoint(point);
+                Assert.True(seen.Z > 0 && seen.X > 0 && seen.X < Host.Window.Size.X && seen.Y > 0 && seen.Y < Host.Window.Size.Y,
+                    $"{what} is in view at {seen}");
+            }
+
+            game.Picture($"level-editor-opened-{title.Split(' ')[0].ToLowerInvariant()}");
         });
     }
 

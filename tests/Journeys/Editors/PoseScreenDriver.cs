@@ -81,4 +81,30 @@ internal static class PoseScreenDriver
     }
 
     public static AnimPackSlotUI Row(AnimationPackEditor packs, string state) => packs._animPackSlots[state];
+
+    /// <summary>Makes a grab, and a new pack that holds it in slot 15, saved and worn.</summary>
+    public static AnimationPackEditor MakePack(GameDriver game, string name, bool publish)
+    {
+        MakeGrab(game, "J grab");
+        var packs = OpenPoseScreen(game);
+        NewPack(game, packs, name);
+        ChooseInto(game, packs, "J grab", Slot15);
+        game.Until(() => Row(packs, Slot15).GetPoseInfo() != null);
+        if (publish)
+            game.Click("animpack_public");
+        SaveAndWear(game);
+        return packs;
+    }
+
+    /// <summary>Searches the open pack browser for a published pack by its name, and previews it.</summary>
+    public static void FindInPackBrowser(GameDriver game, string name)
+    {
+        game.Click("Search");
+        game.Fill("Search field", name);
+        game.Click("Run search");
+        AnimPackSelectorItem? found = null;
+        game.Until(() => (found = SceneManager.FindComponents<AnimPackSelectorItem>()
+            .FirstOrDefault(entry => entry.record.Name == name && entry.SceneObject.ActiveInHierarchy)) != null);
+        game.Click(found!.GetComponent<Button>()!);
+    }
 }

@@ -16,8 +16,6 @@ public sealed class PoseScreenJourneys
         var packs = OpenPoseScreen(game);
 
         NewPack(game, packs, "J pack");
-        var label = Row(packs, Slot15)._animationStateLabel.Text;
-        Assert.EndsWith($" -- {Localization.Translate("key_mapped_to", ("MAPPED_KEY", "↓"))} {Localization.Translate("l_tweak")}", label);
         ChooseInto(game, packs, "J grab", Slot15);
         game.Until(() => Row(packs, Slot15).GetPoseInfo()?.urlid == grab.urlid);
         var poses = packs._currentAnimPackInfo!.animPackData!.poses;
@@ -129,13 +127,7 @@ public sealed class PoseScreenJourneys
             game.Click("customize_anim_packs");
             var browser = SceneManager.FindComponent<AnimationPackSelector>()!;
             Assert.False(game.CanUse("animpacks_wear"), "nothing to wear before a pack is chosen");
-            game.Click("Search");
-            game.Fill("Search field", "Public pack");
-            game.Click("Run search");
-            AnimPackSelectorItem? found = null;
-            game.Until(() => (found = SceneManager.FindComponents<AnimPackSelectorItem>()
-                .FirstOrDefault(entry => entry.record.Name == "Public pack" && entry.SceneObject.ActiveInHierarchy)) != null);
-            game.Click(found!.GetComponent<Button>()!);
+            FindInPackBrowser(game, "Public pack");
             game.Until(() => browser.previewedGrabs.Any(grab => grab.State == Slot15 && grab.Pose.name == "J grab"));
             game.Until(() => browser.previewCaption.Text.Contains("J grab", StringComparison.Ordinal));
 
@@ -227,20 +219,6 @@ public sealed class PoseScreenJourneys
         game.Signal("watching");
         game.Until(() => ann.animationController.GrabId == 15 && ann.animationController.anim[Slot15].Weight > 0.5f, 60);
         game.Signal("seen");
-    }
-
-    /// <summary>Makes a grab, and a new pack that holds it in slot 15, saved and worn.</summary>
-    private static AnimationPackEditor MakePack(GameDriver game, string name, bool publish)
-    {
-        MakeGrab(game, "J grab");
-        var packs = OpenPoseScreen(game);
-        NewPack(game, packs, name);
-        ChooseInto(game, packs, "J grab", Slot15);
-        game.Until(() => Row(packs, Slot15).GetPoseInfo() != null);
-        if (publish)
-            game.Click("animpack_public");
-        SaveAndWear(game);
-        return packs;
     }
 
     [Theory]

@@ -44,6 +44,16 @@ public sealed class StartFacingJourneys
                 ("DEGREES", turned.ToString(CultureInfo.InvariantCulture)),
                 ("DOWNHILL", fromDownhill.ToString(CultureInfo.InvariantCulture)));
             game.WaitFor(readout);
+
+            // The tip stands clear of both arrows, so that the facing it tells of can be seen while it is told.
+            var tip = SceneManager.FindComponent<TurnReadout>()!.Rect.ScreenRect;
+            foreach (var arrow in SceneManager.FindComponent<LE_GUI3dObject>()!.overlay!.Arrows)
+            {
+                var (from, to) = (Camera.Main.WorldToScreenPoint(arrow.From), Camera.Main.WorldToScreenPoint(arrow.To));
+                var covered = Enumerable.Range(0, 21).Select(i => Vector3.Lerp(from, to, i / 20f)).Where(point => tip.Contains(new Vector2(point.X, point.Y)));
+                Assert.True(!covered.Any(), $"the tip at {tip} covers the arrow from {from} to {to}");
+            }
+
             game.InspectInEveryLanguage($"level-editor-start-turning-{width}");
             InputEvents.MouseButton(MouseButton.Left, down: false);
             game.DeliverInput();

@@ -20,20 +20,19 @@ internal static partial class LevelEditorPanel
             .Also(new Tooltip { Term = "le_tip_choose_sky" });
         panel.LEVEL_SKY_SECTION = Column(Overline("le_sky"), panel.LEVEL_SKY_PICTURE, panel.LEVEL_SKY_LABEL, chooseSky)
             .Named(LE_GUIInterface_uGUIimpl.SkySectionName).Rect;
+        // Each heading stands close over what it names, so that the save and ride buttons stay in view below them.
         return Scroll(
-            Overline("le_title"),
-            panel.LEVEL_TITLE,
-            Overline("le_description"),
-            panel.LEVEL_DESCRIPTION,
+            Headed("le_title", panel.LEVEL_TITLE),
+            Headed("le_description", panel.LEVEL_DESCRIPTION),
             panel.IS_PUBLISHED,
-            Overline("le_icon"),
-            panel.LEVEL_ICON,
-            Button("le_render_icon", logic.RenderIcon, EditorIcons.Picture).Also(new Tooltip { Term = "le_tip_render_icon" }),
+            Headed("le_icon", panel.LEVEL_ICON,
+                Button("le_render_icon", logic.RenderIcon, EditorIcons.Picture).Also(new Tooltip { Term = "le_tip_render_icon" })),
             panel.LEVEL_SKY_SECTION,
-            Divider(),
             PrimaryButton("le_save", logic.SaveLevel, EditorIcons.Save),
             Row(Button("le_play_test", logic.PlayTest, EditorIcons.PlayTest).Flex().Also(new Tooltip { Term = "le_tip_play_test" }),
                 Button("play", logic.OnPlayButtonClick, Icons.Play).Flex().Also(new Tooltip { Term = "le_tip_play" }))
                 .Gap(8));
     }
+
+    private static StackLayout Headed(string term, params Component[] parts) => Column([Overline(term), .. parts]).Gap(6);
 }

@@ -12,7 +12,7 @@ internal static class PackSlot
     {
         var slot = new AnimPackSlotUI
         {
-            _animationStateLabel = Caption().With(label => (label.MaxLines, label.SmallestScale) = (1, 0.7f)),
+            _animationStateLabel = Caption().With(label => (label.MaxLines, label.SmallestScale, label.RichText) = (1, 0.7f, true)),
             _poseNameLabel = Heading().With(label => (label.MaxLines, label.SmallestScale) = (1, 0.7f)),
             _selectButtonText = Body(),
             selectedTint = Palette.AccentWash,

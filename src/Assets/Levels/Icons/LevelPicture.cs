@@ -31,10 +31,12 @@ internal sealed partial class LevelPicture
     private TerrainBlock? ground;
 
     /// <param name="toSun">Toward the light; by default from the side of the view, as a studio lights a group of objects.</param>
+    /// <param name="peaks">The ride's ring of peaks on the horizon, or null for none.</param>
     private LevelPicture(Vector3 eye, Vector3 target, Func<Vector3, Color>? sky, int width = 512, int height = 288,
-        bool transparent = false, Vector3? toSun = null)
+        bool transparent = false, Vector3? toSun = null, Texture2D? peaks = null)
     {
         (this.sky, this.width, this.height, this.transparent) = (sky, width, height, transparent);
+        peakPixels = peaks?.PixelsToCopy.ToArray();
         var ahead = ((target - eye) with { Y = 0 }).Normalized;
         (this.eye, this.toSun) = (eye, toSun ?? (Quaternion.Euler(0, -100, 0) * ahead + Vector3.Up * 0.72f).Normalized);
         view = new Raster(width * Oversampling, height * Oversampling, Matrix4x4.CreateLookAtLeftHanded(eye, target, Vector3.Up)
@@ -48,7 +50,8 @@ internal sealed partial class LevelPicture
     /// <param name="sky">The sky's colour toward a direction, or null for the plain sky.</param>
     public static Texture2D Draw(LevelContents level, Viewpoint view, Func<Vector3, Color>? sky = null)
     {
-        var picture = new LevelPicture(view.Eye, view.Target, sky, toSun: Atmosphere.ToSun);
+        // A painted sky dome is the whole sky that a ride shows; the plain sky has the ride's peaks on its horizon.
+        var picture = new LevelPicture(view.Eye, view.Target, sky, toSun: Atmosphere.ToSun, peaks: sky == null ? Atmosphere.Peaks : null);
         foreach (var terrain in level.Terrains)
             picture.AddTerrain(terrain);
         var kinds = LevelObjects.Visible.Concat(DownloadableObjects.All).ToDictionary(kind => kind.Path);
@@ -135,6 +138,6 @@ internal sealed partial class LevelPicture
 
         var up = MathF.Max(ray.Y, 0);
         var cloud = Maths.SmoothStep(0.12f, 0.6f, Noise.Fractal(ray.X / (up + 0.12f) * 1.3f, ray.Z / (up + 0.12f) * 1.3f, 3));
-        return Vector3.Lerp(Vector3.Lerp(Haze, Zenith, up / (up + 0.14f)), Vector3.One, cloud * MathF.Min(up * 12, 0.85f));
+        return WithPeaks(Vector3.Lerp(Vector3.Lerp(Haze, Zenith, up / (up + 0.14f)), Vector3.One, cloud * MathF.Min(up * 12, 0.85f)), ray);
     }
 }

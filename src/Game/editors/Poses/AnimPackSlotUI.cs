@@ -64,7 +64,6 @@ public sealed partial class AnimPackSlotUI : Component
     {
         (_poseInfo, _shouldForceDefaultLook) = (pose, forceDefaultLook);
         _button.Clicked = Button_Select;
-        _button.Interactable = !UseDefaultLook;
         _poseNameLabel.Text = UseDefaultLook ? "" : PoseName(pose!);
         _userLabel.SceneObject.SetActive(!UseDefaultLook);
         _userLabel.SetParameter("CREATOR", pose?.createdBy ?? "");
@@ -107,14 +106,30 @@ public sealed partial class AnimPackSlotUI : Component
 
     protected override void Awake() => SetSelected(false);
 
-    protected override void OnEnable() => EventBus.AddListener(EditorEvents.SelectionMode, OnSelectionMode);
+    // Shown again, the row names the keys as they are bound now: the settings may have changed them meanwhile.
+    protected override void OnEnable()
+    {
+        EventBus.AddListener(EditorEvents.SelectionMode, OnSelectionMode);
+        if (!string.IsNullOrEmpty(GetAnimStateName()))
+            _animationStateLabel.Text = StateLabel();
+    }
 
     protected override void OnDisable() => EventBus.RemoveListener(EditorEvents.SelectionMode, OnSelectionMode);
 
+    // In selection mode the whole row takes the chosen pose, as its select button does; out of it, an empty row opens the
+    // browser to choose its grab and a filled one shows its pose.
     private void Button_Select()
     {
-        if (_poseInfo is not { } pose)
+        if (selectionMode)
+        {
+            Button_SelectSlot();
             return;
+        }
+        if (UseDefaultLook || _poseInfo is not { } pose)
+        {
+            EventBus.Broadcast(EditorEvents.ChooseGrabForSlot, this);
+            return;
+        }
         EventBus.Broadcast(EditorEvents.PreviewPose, pose);
         EventBus.Broadcast(EditorEvents.ChangePoseTitle, pose);
         EventBus.Broadcast(EditorEvents.AnimPackSlotSelected, this);

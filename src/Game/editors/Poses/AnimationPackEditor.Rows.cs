@@ -1,27 +1,20 @@
 namespace Brimfrost.Game;
 
-// Loading a pack into rows, and choosing, replacing and removing the rows' poses.
+// Loading a pack into rows, and removing the rows' poses.
 public sealed partial class AnimationPackEditor
 {
     [NotCopied]
     private Coroutine? posesTask;
 
-    /// <summary>Shows the pack: whose it is, a row for each state that the account's rig exposes, and the poses it holds.</summary>
+    /// <summary>
+    /// Shows the pack: whose it is, a row for each state that the account's rig exposes, and the poses it holds. The dropdown
+    /// names it if it is one of the player's saved packs, and nothing otherwise, rather than the pack that was open before.
+    /// </summary>
     public void OnLoadFromAnimPackInfo(AnimPackInfo info)
     {
         var mine = Site.Account.uid == info.uid;
-        _extraInfoLabel.Text = "";
-        if (mine)
-        {
-            var option = _myAnimPacksDropdown.Options.ToList().IndexOf(info.Name);
-            if (option >= 0)
-                _myAnimPacksDropdown.SetWithoutNotify(option);
-        }
-        else
-        {
-            _extraInfoLabel.Text = Localization.Translate(
-                "cannot_modify_animpack_by", ("USERNAME_CREATEDBY", info.createdBy ?? ""), ("ANIMPACK_NAME", info.Name));
-        }
+        _extraInfoLabel.Text = mine ? "" : Localization.Translate(
+            "cannot_modify_animpack_by", ("USERNAME_CREATEDBY", info.createdBy ?? ""), ("ANIMPACK_NAME", info.Name));
         _extraInfoLabel.SceneObject.SetActive(!mine);
         _publicAnimPackToggle.Interactable = _saveAnimPackButton.Interactable = mine;
 
@@ -37,38 +30,14 @@ public sealed partial class AnimationPackEditor
             _animPackSlots[slot.animationStateName] = row;
         }
         _currentAnimPackInfo = info;
+        (slotToFill, openedPoses) = (null, Json(info.animPackData));
+        ShowOpenPack();
         History.Reset();
         EventBus.Broadcast(EditorEvents.LoadAnimationPack, info);
         _currentAnimPackInfoLabel.Text = Login.Instance.LoggedIn ? info.Name : Localization.Translate("signin_to_save_animpacks");
         _publicAnimPackToggle.SetWithoutNotify(info.status == 1);
         if (info.animPackData is { } pack)
             ShowPoses(pack, rig);
-    }
-
-    /// <summary>A choice of the browser made for the pack: the rows offer to take it.</summary>
-    public void OnChoosePose(PoseInfo? pose, ChoosePoseMode mode)
-    {
-        if (mode != ChoosePoseMode.AnimPackEditor || pose == null || _currentAnimPackInfo == null)
-            return;
-        _chosenPose = pose;
-        EventBus.Broadcast(FoundationEvents.SelectTab, 0);
-        EventBus.Broadcast(EditorEvents.SelectionMode, true);
-    }
-
-    public void OnSelectPoseForSlot(AnimPackSlotUI row)
-    {
-        EventBus.Broadcast(EditorEvents.SelectionMode, false);
-        if (_chosenPose is not { } chosen)
-            return;
-        if (row.UseDefaultLook)
-        {
-            PutPose(row, chosen);
-            return;
-        }
-        var current = ("CURRENT_POSE", row.GetPoseInfo()!.name);
-        Popup.Text(Localization.Translate("pose_replacement_prompt_title", current),
-                Localization.Translate("pose_replacement_prompt", current, ("REPLACEMENT_POSE", chosen.name)))
-            ?.ShowButton("yes", () => PutPose(row, chosen)).ShowButton("no");
     }
 
     public void OnRemovePoseFromSlot(AnimPackSlotUI row)
@@ -88,7 +57,7 @@ public sealed partial class AnimationPackEditor
 
     public void OnAnimPackSlotSelected(AnimPackSlotUI row)
     {
-        currentAnimPackSlot = row;
+        (currentAnimPackSlot, slotToFill) = (row, null);
         foreach (var each in _animPackSlots.Values)
             each.SetSelected(each == row);
     }
@@ -96,22 +65,6 @@ public sealed partial class AnimationPackEditor
     /// <summary>Takes the state's entry in the pack, the parameters of which are this slot's alone.</summary>
     public PoseMetadata? SlotEntry(AnimPackSlotUI row) =>
         _currentAnimPackInfo?.animPackData?.poses.GetValueOrDefault(row.GetAnimStateName());
-
-    // The pose is a copy, so that two rows never share one parameters record.
-    private void PutPose(AnimPackSlotUI row, PoseInfo chosen)
-    {
-        EventBus.Broadcast(EditorEvents.SelectionMode, false);
-        if (_currentAnimPackInfo?.animPackData is not { } pack)
-            return;
-        var before = RowOf(row, pack);
-        var pose = chosen.GetCopy();
-        pose.parameters ??= new PoseParameters();
-        pack.poses[row.GetAnimStateName()] = new PoseMetadata { urlid = pose.urlid, parameters = pose.parameters };
-        if (row == currentAnimPackSlot)
-            Deselect();
-        row.ShowPose(pose);
-        RecordRow(before, RowOf(row, pack));
-    }
 
     // The grabs first, by their number, which is what their keys are learnt by; the other states after, as the rig lists them.
     private static int RowOrder(ClipSlot slot) =>
@@ -140,6 +93,9 @@ public sealed partial class AnimationPackEditor
             if (IsDestroyed || _currentAnimPackInfo?.animPackData != pack)
                 return;
             var showDefaults = Cheater.Instance.defaultPosesSelectableInGrabEditor;
+
+            // The fresh parameters given below to entries without any are no change of the player's.
+            var untouched = Json(pack) == openedPoses;
             foreach (var (state, entry) in held)
             {
                 // A pose that the site did not give leaves its row empty.
@@ -152,6 +108,8 @@ public sealed partial class AnimationPackEditor
                     entry.parameters = new PoseParameters();
                 _animPackSlots[state].ShowPose(pose, isDefault);
             }
+            if (untouched)
+                openedPoses = Json(pack);
         });
     }
 

@@ -79,6 +79,8 @@ public sealed partial class AnimationPackEditor
                 return;
             }
             pack.urlid = pack.animPackData.urlid = saved;
+            if (pack == _currentAnimPackInfo)
+                openedPoses = Json(pack.animPackData);
             if (!IsDestroyed)
                 ListOwnPacks();
             var account = Site.Account;

@@ -45,9 +45,17 @@ public sealed partial class AnimationPackEditor : Component
 
     public Animation? Anim => DummyCharacter?.animationController.anim;
 
-    /// <summary>Whether the edited pack's poses differ from those of the pack that the player wears.</summary>
-    public bool IsDirty => _currentAnimPackInfo?.animPackData is { } edited
-        && Json(edited) != Json(PoseUtilities.GetAnimationPack(Network.LocalPlayer));
+    /// <summary>
+    /// Whether the edited pack's poses differ both from those it had when it was opened or last saved and from those of the
+    /// pack that the player wears. The worn pack alone is no measure: once the player wears another's pack, each of their own
+    /// would count as changed the moment it opened.
+    /// </summary>
+    public bool IsDirty => _currentAnimPackInfo?.animPackData is { } edited && Json(edited) is var poses
+        && poses != openedPoses && poses != Json(PoseUtilities.GetAnimationPack(Network.LocalPlayer));
+
+    /// <summary>The JSON of the open pack's poses as it was opened or last saved.</summary>
+    [NotCopied]
+    private string? openedPoses;
 
     public void Initialise()
     {
@@ -86,14 +94,28 @@ public sealed partial class AnimationPackEditor : Component
         if (index < 0 || index >= _animationPackDropdownOptions.Count || _animationPackDropdownOptions[index].urlid is not
             { Length: > 0 } urlid)
             return;
-        UnsavedWork.Ask(Login.Instance.LoggedIn && IsDirty, UnsavedQuestion.ChangesDropped, () =>
-            Fetch(new AnimPackInfoRequest(urlid) { GetStatus = true, GetAnimPackData = true, GetIsStarred = true, GetMyRating = true }
-                .Described()));
+        UnsavedWork.Ask(Login.Instance.LoggedIn && IsDirty, UnsavedQuestion.ChangesDropped,
+            () => Fetch(new AnimPackInfoRequest(urlid) { GetStatus = true, GetAnimPackData = true, GetIsStarred = true, GetMyRating = true }
+                .Described()),
+            ShowOpenPack);
+    }
+
+    // The dropdown names the pack that is open, or nothing for one that is not among the player's own saved packs. A guest's
+    // holds only the prompt to sign in, which stays.
+    private void ShowOpenPack()
+    {
+        if (Login.Instance.LoggedIn)
+        {
+            _myAnimPacksDropdown.SetWithoutNotify(_currentAnimPackInfo is { urlid.Length: > 0 } open
+                ? _animationPackDropdownOptions.FindIndex(option => option.urlid == open.urlid)
+                : -1);
+        }
     }
 
     private BusListeners BusSubscriptions => field ??= new BusListeners()
         .On(EditorEvents.ChoosePose, OnChoosePose)
         .On(EditorEvents.SelectPoseForSlot, OnSelectPoseForSlot)
+        .On(EditorEvents.ChooseGrabForSlot, OnChooseGrabForSlot)
         .On(EditorEvents.RemovePoseFromSlot, OnRemovePoseFromSlot)
         .On(EditorEvents.AnimPackSlotSelected, OnAnimPackSlotSelected)
         .On(EditorEvents.PreparePoseSequence, OnPreparePoseSequence)
@@ -160,9 +182,13 @@ public sealed partial class AnimationPackEditor : Component
             _animationPackDropdownOptions.Clear();
             _animationPackDropdownOptions.AddRange(packs.Select(pack => new OwnDropdownItemOption(pack.Key, pack.Value)));
             _myAnimPacksDropdown.Options = [.. _animationPackDropdownOptions.Select(option => option.itemName)];
+            // The pack open names itself once saved, as after a save it may not be the one worn.
             var account = Site.Account;
             var worn = account.animationPacks.GetValueOrDefault(account.currentRigType);
-            _myAnimPacksDropdown.SetWithoutNotify(_animationPackDropdownOptions.FindIndex(option => option.urlid == worn));
+            if (_currentAnimPackInfo is { urlid.Length: > 0 })
+                ShowOpenPack();
+            else
+                _myAnimPacksDropdown.SetWithoutNotify(_animationPackDropdownOptions.FindIndex(option => option.urlid == worn));
             _myAnimPacksDropdownLabel.Text = Localization.Translate("my_anim_packs");
         });
     }

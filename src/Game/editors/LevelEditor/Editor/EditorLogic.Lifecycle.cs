@@ -92,12 +92,16 @@ public sealed partial class EditorLogic
                 LE_SaveLoad.LoadTrees(trees, terrain, 0, trees.m_numTrees);
         }
 
-        // A level opened is seen from above its snow, toward its start; a stored view keeps its way, lifted if under the snow.
-        var start = SceneManager.FindComponent<PlayerStartPosition>()?.Transform.Position;
-        var stored = CurrentLevel.CamPos.LengthSquared() >= 1e-10f;
-        Root.LiftAboveGround(keepView: stored, stored ? null : start);
-        if (!stored && start is { } point && Root.Cam is { } camera)
-            camera.Transform.Rotation = Quaternion.LookRotation(point - camera.Transform.Position);
+        // A stored view keeps its way, lifted if it lies under the snow; a level opened is seen from behind and above its
+        // start (or its middle, without one), looking down the slope there, or the way the start faces on flat snow.
+        if (CurrentLevel.CamPos.LengthSquared() >= 1e-10f)
+            Root.LiftAboveGround();
+        else if (Terrain.Active is { } ground)
+        {
+            var start = SceneManager.FindComponent<PlayerStartPosition>()?.Transform;
+            var at = start?.Position ?? Vector3.Zero with { Y = ground.HeightAt(Vector3.Zero) };
+            Root.OpeningView(at, StartFacingCue.DownhillAt(ground, at) ?? start?.Forward ?? Vector3.Forward);
+        }
 
         m_lastSaveFrame = Time.FrameCount;
         LE_EventInterface.LoadedLevelInEditor();

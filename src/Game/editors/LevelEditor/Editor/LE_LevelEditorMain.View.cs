@@ -4,26 +4,49 @@ namespace Brimfrost.Game;
 // brought into view.
 public sealed partial class LE_LevelEditorMain
 {
-    /// <summary>Metres above the snow from which a level that was opened, or a view found under the snow, is first seen.</summary>
-    private const float ViewHeight = 16;
+    /// <summary>Metres above the snow to which a stored view found under it is lifted.</summary>
+    private const float LiftedHeight = 16;
 
     /// <summary>
-    /// Lifts the eye to <see cref="ViewHeight"/> above the snow under it where it lies lower than the rig's clearance (a
-    /// stored view) or than that height (a level just opened), and then looks at the point, if any. True if it lifted.
+    /// Where a level that was opened is first seen from: this many metres back up the level from its start, and this many
+    /// above the higher of the snow there and at the start, looking at the snow this far down the level from the start.
+    /// With the camera's 55° of view, the start then stands below the middle and the slope below it fills the rest.
     /// </summary>
-    public bool LiftAboveGround(bool keepView, Vector3? lookAt)
+    private const float OpeningBehind = 24, OpeningHeight = 14, OpeningAhead = 16;
+
+    /// <summary>
+    /// Lifts the eye of a stored view to <see cref="LiftedHeight"/> above the snow under it where it lies under the snow,
+    /// keeping the way it looks. True if it lifted.
+    /// </summary>
+    public bool LiftAboveGround()
     {
         if (Rig is not { Camera.Transform: var eye } rig || rig.GroundAt(eye.Position) is not { } ground)
             return false;
 
         // The rig keeps the eye at its clearance every frame, so an eye that stands there was under the snow a frame ago.
-        var lowest = ground + (keepView ? rig.GroundClearance + 0.05f : ViewHeight);
-        if (eye.Position.Y >= lowest)
+        if (eye.Position.Y >= ground + rig.GroundClearance + 0.05f)
             return false;
-        eye.Position = eye.Position with { Y = ground + ViewHeight };
-        if (lookAt is { } point)
-            rig.LookUpright(point - eye.Position);
+        eye.Position = eye.Position with { Y = ground + LiftedHeight };
         return true;
+    }
+
+    /// <summary>
+    /// Looks down the level at a slant from behind and above its start, so that the start and the slope below it show:
+    /// <paramref name="down"/> is the way down the level there, of which only the level part counts.
+    /// </summary>
+    public void OpeningView(Vector3 start, Vector3 down)
+    {
+        if (Rig is not { Camera.Transform: var eye } rig)
+            return;
+        var along = down with { Y = 0 };
+        along = along.LengthSquared() < 1e-6f ? Vector3.Forward : Vector3.Normalize(along);
+        var behind = start - along * OpeningBehind;
+        var snow = MathF.Max(rig.GroundAt(behind) ?? start.Y, rig.GroundAt(start) ?? start.Y);
+        eye.Position = behind with { Y = snow + OpeningHeight };
+        var ahead = start + along * OpeningAhead;
+        var looked = ahead with { Y = rig.GroundAt(ahead) ?? start.Y };
+        rig.LookUpright(looked - eye.Position);
+        rig.Pivot = CamPivot = looked;
     }
 
     /// <summary>Brings a point into the middle of the view from the side that the camera is on, this far from it.</summary>

@@ -60,7 +60,8 @@ public sealed class StartFacingCue : Component
 
     private static Vector3 OnSnow(Terrain terrain, Vector3 point) => point with { Y = terrain.HeightAt(point) + Lift };
 
-    private static Vector3? DownhillAt(Terrain terrain, Vector3 at)
+    /// <summary>The way down the slope at a point, on the level, or null on flat snow.</summary>
+    public static Vector3? DownhillAt(Terrain terrain, Vector3 at)
     {
         const float Step = 2;
         var slope = new Vector3(
