@@ -5,6 +5,8 @@ namespace Brimfrost.Desktop;
 /// <summary>
 /// Key and button events in the order in which they happened. Raylib keeps only the state at the end of a frame, which loses a
 /// short click, and it hides its window library's callbacks; Xlib's hook for decoding events sees each one on its way there.
+/// The hook runs when Xlib reads an event, which may be a poll or more before the window library handles it and types its
+/// text, so an event is passed on only once it has left Xlib's queue.
 /// </summary>
 internal sealed unsafe partial class X11Events
 {
@@ -13,6 +15,9 @@ internal sealed unsafe partial class X11Events
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
 
+    // The size of Xlib's event union.
+    private const int XEventLongs = 24;
+
     private static readonly X11Events Instance = new();
 
     // X reports the wheel as presses of buttons 4 to 7.
@@ -20,6 +25,8 @@ internal sealed unsafe partial class X11Events
 
     private readonly Queue<InputEvent> events = [];
     private readonly nint[] decoders = new nint[ButtonRelease + 1];
+    private nint display;
+    private InputEvent? firstUnhandled;
 
     /// <summary>Null unless the current OpenGL context is on an X display.</summary>
     public static X11Events? TryInstall()
@@ -30,13 +37,21 @@ internal sealed unsafe partial class X11Events
 
         for (var type = KeyPress; type <= ButtonRelease; type++)
             Instance.decoders[type] = SetDecoder(display, type, &Decode);
+        Instance.display = display;
         return Instance;
     }
 
+    /// <summary>Passes on the events that the window library has handled since the last call, and keeps the rest.</summary>
     public void Replay(Keyboard keyboard, Mouse mouse)
     {
-        while (events.TryDequeue(out var next))
+        // Walks Xlib's queue without taking anything from it; events are read into it on the way, and wait with the others.
+        firstUnhandled = null;
+        var unused = stackalloc nint[XEventLongs];
+        _ = CheckIfEvent(display, unused, &NoteFirstUnhandled, 0);
+
+        while (events.TryPeek(out var next) && !IsSame(next, firstUnhandled))
         {
+            events.Dequeue();
             if (next.Type >= ButtonPress)
                 ReplayButton(mouse, next);
             else if (X11KeyCodes.ToKey(next.Code) is var key and not Key.None)
@@ -54,6 +69,18 @@ internal sealed unsafe partial class X11Events
             InputEvents.Scroll(WheelNotches[click.Code - 4]);
     }
 
+    private static bool IsSame(in InputEvent queued, InputEvent? unhandled) => unhandled is { } other
+        && (queued.Type, queued.Serial, queued.Time, queued.Code) == (other.Type, other.Serial, other.Time, other.Code);
+
+    /// <summary>Never picks an event, so that Xlib shows it every one in its queue, in order.</summary>
+    [UnmanagedCallersOnly]
+    private static int NoteFirstUnhandled(nint display, InputEvent* queued, nint argument)
+    {
+        if (Instance.firstUnhandled == null && queued->Type is >= KeyPress and <= ButtonRelease)
+            Instance.firstUnhandled = *queued;
+        return 0;
+    }
+
     [UnmanagedCallersOnly]
     private static int Decode(nint display, InputEvent* decoded, byte* wire)
     {
@@ -67,6 +94,10 @@ internal sealed unsafe partial class X11Events
 
     [LibraryImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
     private static partial nint CurrentDisplay();
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XCheckIfEvent")]
+    private static partial int CheckIfEvent(
+        nint display, nint* eventReturned, delegate* unmanaged<nint, InputEvent*, nint, int> predicate, nint argument);
 
     /// <summary>Returns the decoder that it replaces.</summary>
     [LibraryImport("libX11.so.6", EntryPoint = "XESetWireToEvent")]

@@ -78,6 +78,9 @@ public static class InputEvents
                 return TryApplyKey((Key)e.Code, e.Down);
             case Kind.Touch:
                 return TryApplyTouch(e.Code, e.Value, e.Down);
+            case Kind.MouseButton when e.Down && Input.Strokes.Count > 0:
+                // What was typed before a click reaches the field it was typed in, before the click moves the focus.
+                return false;
             case Kind.MouseButton:
                 return Input.MouseButtons.TrySet((MouseButton)e.Code, e.Down);
             case Kind.GamepadButton:

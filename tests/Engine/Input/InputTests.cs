@@ -43,6 +43,24 @@ public class InputTests : EngineTest
     }
 
     [Fact]
+    public void Letters_typed_just_before_a_click_come_a_frame_ahead_of_it()
+    {
+        InputEvents.Text("r");
+        InputEvents.Key(Key.Tab, true);
+        InputEvents.MouseMove(new Vector2(30, 40));
+        InputEvents.MouseButton(MouseButton.Left, true);
+        InputEvents.Text("s");
+
+        Frames();
+        Assert.True(Input.KeyStrokes is [{ Text: "r" }, { Key: Key.Tab }] && !Input.GetMouseButton(MouseButton.Left));
+        Frames();
+        Assert.True(Input.GetMouseButtonDown(MouseButton.Left) && Input.KeyStrokes.Count == 0);
+        Assert.Equal(new Vector2(30, 40), Input.MousePosition);
+        Frames();
+        Assert.True(Input.KeyStrokes is [{ Text: "s" }]);
+    }
+
+    [Fact]
     public void A_gamepad_plugged_in_later_steers_beyond_its_dead_zone_and_rests_when_pulled()
     {
         InputEvents.GamepadConnection(2, true);

@@ -19,6 +19,10 @@ internal sealed class Desk(string display)
     public string Do(string commands) =>
         Run("xdotool", [.. commands.Split(' ').Select(word => word == "WINDOW" ? Window : word)]);
 
+    /// <summary>Starts a shell script of xdotool commands, which goes on while the game plays. WINDOW is the game's.</summary>
+    public ChildProcess Start(string script) =>
+        new("sh", ["-c", script.Replace("WINDOW", Window, StringComparison.Ordinal)], new() { ["DISPLAY"] = display });
+
     /// <summary>Looks at the window again and again until it shows what is expected.</summary>
     public Texture2D LookUntil(Func<Texture2D, bool> expected, string what)
     {

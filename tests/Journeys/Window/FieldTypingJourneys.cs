@@ -10,17 +10,45 @@ public sealed class FieldTypingJourneys
         new JourneyOptions { Window = true },
         game =>
         {
-            LevelEditorDriver.Open(game, "Ada");
-            game.Click("le_tab_level");
-            var (title, description) = (game.Find<InputField>("le_title"), game.Find<InputField>("le_description"));
-            var desk = new Desk(Environment.GetEnvironmentVariable("DISPLAY")!);
-            desk.Do($"windowfocus --sync WINDOW mousemove --window WINDOW {At(title)} click 1");
-            game.Until(() => title.HasFocus);
+            var (title, description, desk) = OpenLevelTab(game);
             desk.Do($"key --delay 0 F a s t mousemove --window WINDOW {At(description)} click 1 key --delay 0 D o w n");
             game.RealTime = true;
             game.Until(() => description.Text.Length == 4);
             Assert.Equal(("Fast", "Down"), (title.Text, description.Text));
         });
+
+    /// <summary>
+    /// The game plays on, drawing every frame, while the keys and the clicks arrive, as they do from a person: the window
+    /// library may handle a key a frame after Xlib has read it. The second script presses the mouse while the last key is down.
+    /// </summary>
+    [Theory]
+    [InlineData("'Frost Hill Park'", "; sleep 0.1; xdotool mousedown 1")]
+    [InlineData("'Frost Hill Par'", " keydown k mousedown 1 keyup k")]
+    public void Letters_typed_while_the_game_plays_stay_in_their_field_when_the_next_is_clicked(string typed, string press) =>
+        Journey.Run(
+            new JourneyOptions { Window = true },
+            game =>
+            {
+                var (title, description, desk) = OpenLevelTab(game);
+                (game.RealTime, game.DrawEveryFrame) = (true, true);
+                using var hands = desk.Start(
+                    $"xdotool type --delay 60 {typed}; xdotool mousemove --window WINDOW {At(description)}{press}; "
+                    + "sleep 0.12; xdotool mouseup 1; xdotool type --delay 60 Down");
+                game.Until(() => title.Text.Length + description.Text.Length >= "Frost Hill ParkDown".Length);
+                game.Seconds(0.5);
+                Assert.Equal(("Frost Hill Park", "Down"), (title.Text, description.Text));
+            });
+
+    private static (InputField Title, InputField Description, Desk Desk) OpenLevelTab(GameDriver game)
+    {
+        LevelEditorDriver.Open(game, "Ada");
+        game.Click("le_tab_level");
+        var (title, description) = (game.Find<InputField>("le_title"), game.Find<InputField>("le_description"));
+        var desk = new Desk(Environment.GetEnvironmentVariable("DISPLAY")!);
+        desk.Do($"windowfocus --sync WINDOW mousemove --window WINDOW {At(title)} click 1");
+        game.Until(() => title.HasFocus);
+        return (title, description, desk);
+    }
 
     private static string At(InputField field)
     {
