@@ -83,6 +83,25 @@ public class WidgetTests : WidgetTest
         Assert.Equal(("secret", "••••••", "x\r\ny😀😀"), (password.Text, password.label.Text, Host.Window.Clipboard));
     }
 
+    [Theory]
+    [InlineData(Key.LeftCommand)]
+    [InlineData(Key.RightCommand)]
+    public void Command_with_a_selects_all_even_where_the_system_types_the_letter_too(Key command)
+    {
+        var field = TextField();
+        Show(Column(field).Width(300).At(Anchor.Center).Also(new FocusScope()));
+        Click(field);
+        Type("Frost");
+        InputEvents.Key(command, down: true);
+        InputEvents.Key(Key.A, down: true);
+        InputEvents.Text("a");
+        InputEvents.Key(Key.A, down: false);
+        InputEvents.Key(command, down: false);
+        Frames(3);
+        Type("Ice");
+        Assert.Equal("Ice", field.Text);
+    }
+
     [Fact]
     public void A_list_follows_a_drag_and_the_focus_and_hides_its_rows_from_the_pointer()
     {

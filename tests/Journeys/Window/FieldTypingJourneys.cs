@@ -30,14 +30,38 @@ public sealed class FieldTypingJourneys
             game =>
             {
                 var (title, description, desk) = OpenLevelTab(game);
-                (game.RealTime, game.DrawEveryFrame) = (true, true);
-                using var hands = desk.Start(
+                PlayWhile(
+                    game,
+                    desk,
                     $"xdotool type --delay 60 {typed}; xdotool mousemove --window WINDOW {At(description)}{press}; "
-                    + "sleep 0.12; xdotool mouseup 1; xdotool type --delay 60 Down");
-                game.Until(() => title.Text.Length + description.Text.Length >= "Frost Hill ParkDown".Length);
-                game.Seconds(0.5);
+                    + "sleep 0.12; xdotool mouseup 1; xdotool type --delay 60 Down",
+                    () => title.Text.Length + description.Text.Length >= "Frost Hill ParkDown".Length);
                 Assert.Equal(("Frost Hill Park", "Down"), (title.Text, description.Text));
             });
+
+    [Theory]
+    [InlineData("xdotool key ctrl+a")]
+    [InlineData("xdotool keydown ctrl+a; sleep 0.1; xdotool keyup ctrl+a")]
+    [InlineData("xdotool key super+a")]
+    public void Control_or_command_with_a_in_the_hex_field_lets_a_new_colour_code_replace_it(string selectAll) => Journey.Run(
+        new JourneyOptions { Window = true },
+        game =>
+        {
+            game.Register("sam");
+            game.Click("create");
+            game.Click("menu_gear_editor");
+            game.Until(() => GearEditorGUI.Instance is { Gear: not null });
+            game.Click("gear_editor_tab_paint");
+            var hex = GearEditorGUI.Instance!.colorPicker.hexField!;
+            game.Until(() => hex.Rect.IsShown);
+            PlayWhile(
+                game,
+                new Desk(Environment.GetEnvironmentVariable("DISPLAY")!),
+                $"xdotool windowfocus --sync WINDOW mousemove --window WINDOW {At(hex)} click 1; sleep 0.3; "
+                + $"{selectAll}; xdotool type --delay 60 00ff00",
+                () => hex.Text.Length >= 6 && hex.Text.EndsWith('0'));
+            Assert.Equal("00ff00", hex.Text);
+        });
 
     private static (InputField Title, InputField Description, Desk Desk) OpenLevelTab(GameDriver game)
     {
@@ -48,6 +72,15 @@ public sealed class FieldTypingJourneys
         desk.Do($"windowfocus --sync WINDOW mousemove --window WINDOW {At(title)} click 1");
         game.Until(() => title.HasFocus);
         return (title, description, desk);
+    }
+
+    /// <summary>Plays in real time, drawing every frame, while the script runs, until it is done and a moment more.</summary>
+    private static void PlayWhile(GameDriver game, Desk desk, string script, Func<bool> done)
+    {
+        (game.RealTime, game.DrawEveryFrame) = (true, true);
+        using var hands = desk.Start(script);
+        game.Until(done);
+        game.Seconds(0.5);
     }
 
     private static string At(InputField field)

@@ -7,6 +7,9 @@ public sealed partial class InputField
     /// <summary>False leaves the stroke to navigation.</summary>
     internal bool Handle(KeyStroke stroke)
     {
+        // Where the system gives Command+A its letter too, as X does for the Super key, the letter must not undo the command.
+        if (stroke.Text != null && (Input.GetKey(Key.LeftCommand) || Input.GetKey(Key.RightCommand)))
+            return IsEditing;
         if (stroke.Text is { } typed && (IsEditing || typed != " "))
         {
             Select();
