@@ -116,8 +116,10 @@ public sealed partial class GameDriver
             yield return "lacks a glyph";
         if (!isTyped && UntranslatedText().IsMatch(label.Text))
             yield return "is not translated";
-        foreach (var other in all.TakeWhile(other => other != label)
-            .Where(other => !InkOf(other).Intersect(InkOf(label)).IsEmpty))
+        // A tooltip stands over the screen on purpose, on a face of its own.
+        var floats = label.GetComponentInParent<TooltipView>() != null;
+        foreach (var other in all.TakeWhile(other => other != label && !floats)
+            .Where(other => other.GetComponentInParent<TooltipView>() == null && !InkOf(other).Intersect(InkOf(label)).IsEmpty))
         {
             if (other.Rect.GetComponentInParent<Canvas>() == label.Rect.GetComponentInParent<Canvas>())
                 yield return $"overlaps \"{other.Text}\"";

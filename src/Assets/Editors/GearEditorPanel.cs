@@ -12,11 +12,14 @@ internal static class GearEditorPanel
         GearEditorGUI editor, MeshSelector chooser, GearSaveLoad saving, OpenGear opening, RemoteBrowserSetup browser,
         GearItem[] models, float distance)
     {
+        // The button that paints the chosen model stays in view below the tree, however far the tree is scrolled.
+        chooser.SelectMeshBtn = PrimaryButton("gear_editor_load_model", icon: Icons.Check);
         var tabs = TabbedCard.Create(
-            (TabButton("gear_editor_tab_gear", () => editor.ChangeMode(0)), GearPage(editor, chooser, opening, browser, models)),
-            (TabButton("gear_editor_tab_paint", () => editor.ChangeMode(1)), PaintPage(editor)),
-            (TabButton("gear_editor_tab_options", () => editor.ChangeMode(2)), OptionsPage(editor, saving)),
-            (TabButton("gear_editor_tab_help", () => editor.ChangeMode(3)), HelpPage()));
+            (TabButton("gear_editor_tab_gear", () => editor.ChangeMode(0)), GearPage(editor, chooser, opening, browser, models),
+                chooser.SelectMeshBtn),
+            (TabButton("gear_editor_tab_paint", () => editor.ChangeMode(1)), PaintPage(editor), null),
+            (TabButton("gear_editor_tab_options", () => editor.ChangeMode(2)), OptionsPage(editor, saving), null),
+            (TabButton("gear_editor_tab_help", () => editor.ChangeMode(3)), HelpPage(), null));
         var header = Row(SceneIconButton(Icons.Back, "Back", editor.Button_BackToMenu), editor.titleLabel = Display("gear_editor_title", 36)).Gap(16);
         editor.undoButton = SceneIconButton(Icons.Undo, "Undo", editor.Button_Undo);
         editor.redoButton = SceneIconButton(Icons.Redo, "Redo", editor.Button_Redo);
@@ -29,7 +32,8 @@ internal static class GearEditorPanel
             header.At(Anchor.TopLeft, new Edges(ScreenMargin, 24)),
             tabs.Width(440).Margin(new Edges(ScreenMargin, 96, 0, 32)).Between(Vector2.Zero, Vector2.UnitY),
             history.At(Anchor.TopRight, new Edges(0, 24, ScreenMargin, 0)),
-            zoom.At(new Vector2(0.66f, 1), new Edges(0, 0, 0, 32)));
+            zoom.At(new Vector2(0.66f, 1), new Edges(0, 0, 0, 32)),
+            LevelEditorPanel.Tip());
     }
 
     private static ScrollView GearPage(
@@ -46,10 +50,8 @@ internal static class GearEditorPanel
         chooser.SKYDOME_OBJECT_BROWSER = ModelTree(chooser, [("gear_editor_skies", [GearSkyDome.ResourcePath])]);
         chooser.showRemoteGear = remote => ShowRemoteGear(chooser, browser, remote);
         chooser.highlightColor = Palette.AccentWash;
-        chooser.SelectMeshBtn = PrimaryButton("gear_editor_load_model", icon: Icons.Check);
         return Scroll(
-            Body("gear_editor_model_info").Colored(Palette.Muted), chooser.OBJECT_BROWSER, chooser.SKYDOME_OBJECT_BROWSER,
-            chooser.SelectMeshBtn, Divider(),
+            Body("gear_editor_model_info").Colored(Palette.Muted), chooser.OBJECT_BROWSER, chooser.SKYDOME_OBJECT_BROWSER, Divider(),
             Heading("gear_editor_own_items"), opening.ownItemsDropdown, opening.openButton, Divider(),
             Heading("gear_editor_turn"), Turn("gear_editor_turn_x", editor.xSlider), Turn("gear_editor_turn_y", editor.ySlider),
             Turn("gear_editor_turn_z", editor.zSlider));
@@ -111,7 +113,7 @@ internal static class GearEditorPanel
     private static ScrollView PaintPage(GearEditorGUI editor)
     {
         editor.brushSizeSlider = Slider(0, 0.5f).Named("gear_editor_brush_size");
-        editor.colorPicker = ColorPicker();
+        editor.colorPicker = ColorPicker().Low(planeHeight: 96);
         editor.eyedropperToggle = Toggle("gear_editor_eyedropper");
         (editor.eyeDropperCursor, editor.eyeDropperCursorOutline) = (TerrainIcons.Pipette.Paint(CursorSide, Color.White),
             Sprite.FromPath(TerrainIcons.PipettePath, fill: false, stroke: 4.5f).Paint(CursorSide, Palette.Ink));
@@ -124,13 +126,15 @@ internal static class GearEditorPanel
         editor.addCustomTextureBtn = IconButton(Icons.Plus, "gear_editor_add_brush");
         var brushes = Row(editor.brushTemplate, editor.addCustomTextureBtn).Gap(8);
         editor.brushPicker = brushes.Transform;
-        return Scroll(
-            Body("gear_editor_paint_info").Colored(Palette.Muted),
-            Column(Heading("gear_editor_brushes"), brushes).Gap(6),
-            Column(Heading("gear_editor_brush_size"), editor.brushSizeSlider).Gap(4),
-            Column(Heading("gear_editor_colour"), editor.colorPicker).Gap(8),
-            editor.continuousModeToggle,
-            editor.eyedropperToggle);
+        // Closer than the other pages, so that the page shows whole, swatches and toggles included, at 1280 x 720.
+        return Scroll(Column(
+                Body("gear_editor_paint_info").Colored(Palette.Muted),
+                Column(Heading("gear_editor_brushes"), brushes).Gap(6),
+                Row(Heading("gear_editor_brush_size"), editor.brushSizeSlider.Flex()).Gap(12),
+                Column(Heading("gear_editor_colour"), editor.colorPicker).Gap(8),
+                editor.continuousModeToggle,
+                editor.eyedropperToggle)
+            .Gap(8));
     }
 
     private static ScrollView OptionsPage(GearEditorGUI editor, GearSaveLoad saving)

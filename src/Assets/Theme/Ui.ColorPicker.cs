@@ -42,6 +42,17 @@ public static partial class Ui
             .Gap(12).Named(nameof(ColorPicker)).MinSize(width: 256).SceneObject.Add(picker);
     }
 
+    /// <summary>
+    /// The picker made shorter for a panel that is wide but has little height to spare: a lower colour square, and the
+    /// swatches with the add button in one row.
+    /// </summary>
+    public static ColorPicker Low(this ColorPicker picker, float planeHeight)
+    {
+        picker.plane.Height(planeHeight);
+        picker.addSwatchButton?.Transform.Parent?.GetComponent<GridLayout>()?.Columns = picker.swatches.Length + 1;
+        return picker;
+    }
+
     private static Button Swatch(Color color, int index)
     {
         var face = new Image

@@ -7,6 +7,7 @@ namespace Brimfrost.Journeys;
 public sealed class CustomFeatureJourneys
 {
     private const string Rail = "Rails/FlatRail";
+    private const string Cube = "Primitives/Cube";
 
     [Fact]
     public void A_rail_put_into_one_copy_of_a_feature_is_in_every_copy_through_edits_undo_a_save_and_a_ride() =>
@@ -102,6 +103,35 @@ public sealed class CustomFeatureJourneys
             game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && Features() is [{ HavePiecesBeenAdded: true }, { HavePiecesBeenAdded: true }]);
             Assert.All(Features(), copy => Assert.Equal(Rail, copy.Pieces.Single().Name));
         });
+
+    [Fact]
+    public void In_edit_mode_a_placed_piece_leaves_the_same_object_under_the_same_place_of_the_list() => Journey.Run(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        var feature = PlaceFeature(game, editor, new Vector2(0.4f, 0.55f));
+        editor.ClickPoint(feature.Transform.Position + Vector3.Up);
+        game.Click("cf_edit_mode");
+        // At the foot of the list, whose end moves up and down with the selection above it.
+        for (var notch = 0; notch < 40; notch++)
+        {
+            InputEvents.MouseMove(LevelEditorDriver.At(new Vector2(0.86f, 0.6f)));
+            InputEvents.Scroll(new Vector2(0, -1));
+            game.Frame();
+        }
+        game.Click(Cube);
+        var tile = game.Find<Selectable>(Cube).Rect.ScreenRect.Center;
+
+        // Choosing the tile empties the selection above the list, and the placed piece fills it again.
+        for (var placed = 1; placed <= 2; placed++)
+        {
+            if (placed > 1)
+                game.ClickAt(tile);
+            editor.ClickPoint(feature.Transform.Position + new Vector3(2 * placed, 0, 2));
+            game.Frames(3);
+            Assert.Equal(placed, feature.Pieces.Count());
+            Assert.InRange(Vector2.Distance(tile, game.Find<Selectable>(Cube).Rect.ScreenRect.Center), 0, 1);
+        }
+    });
 
     [Fact]
     public void In_edit_mode_only_the_features_pieces_answer_a_click_a_duplicate_stays_in_it_and_the_rest_is_hidden() =>

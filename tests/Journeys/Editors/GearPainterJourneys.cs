@@ -130,8 +130,10 @@ public sealed class GearPainterJourneys
             var editor = GearEditorGUI.Instance!;
             var path = GearUtilities.RemotePath("puffer");
             game.Click("SiteGear_ObjectMap");
-            game.WaitFor("Puffer jacket");
+            // The site's rows come below the heading, further down the tree than the panel may show before scrolling.
+            game.Until(() => MeshSelector.Instance!.m_nodeToResourcePath.ContainsKey(path));
             game.Click(path);
+            game.WaitFor("Puffer jacket");
             game.Frames(10);
             game.Picture("gear-painter-site-gear");
             Assert.Equal(path, MeshSelector.Instance!.m_selectedResourcePath);
@@ -147,11 +149,18 @@ public sealed class GearPainterJourneys
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 540)]
-    public void The_chosen_brush_and_swatch_are_marked(int width, int height) =>
+    public void The_paint_page_shows_whole_and_marks_the_chosen_brush_and_swatch(int width, int height) =>
         Journey.Run(new JourneyOptions { Window = true, Width = width, Height = height }, game =>
         {
             OpenPainter(game);
             game.Click("gear_editor_tab_paint");
+            // The whole of the page's tools shows as it opens, the swatches under the hex field too, with no scrolling.
+            foreach (var name in new[] { "swatch_0", "swatch_7", "add_swatch", "gear_editor_continuous", "gear_editor_eyedropper" })
+            {
+                var control = game.Find<Selectable>(name).Rect;
+                var clip = control.ScreenClip.Inflate(1);
+                Assert.True(clip.Contains(control.ScreenRect.Min) && clip.Contains(control.ScreenRect.Max), $"{name} is shown whole");
+            }
             game.Click("brush_3");
             game.Click("swatch_4");
             game.Frames(2);
@@ -164,6 +173,31 @@ public sealed class GearPainterJourneys
 
             int[] Marked(string prefix, int count, Func<Image, bool> marked) => [.. Enumerable.Range(0, count)
                 .Where(i => marked(game.Find<Button>(prefix + i.ToString(CultureInfo.InvariantCulture)).GetComponent<Image>()!))];
+        });
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void The_button_that_paints_the_chosen_model_is_in_view_however_far_the_tree_is_opened_and_scrolled(int width, int height) =>
+        Journey.Run(new JourneyOptions { Window = true, Width = width, Height = height }, game =>
+        {
+            OpenPainter(game);
+            var editor = GearEditorGUI.Instance!;
+            var rows = MeshSelector.Instance!.m_nodeToResourcePath;
+            // Every branch opened, as a newcomer looking through them leaves them, makes the tree taller than the panel.
+            foreach (var category in new[] { "GearFilter_Helmet", "GearFilter_Goggles", "GearFilter_Hands", "GearFilter_Pants" })
+                game.Click(category);
+            foreach (var name in new[] { "helmet", "tshirt", "pants" })
+            {
+                game.Click(rows[name]);
+                game.Frames(2);
+                var paint = game.Find<Selectable>("gear_editor_load_model").Rect;
+                Assert.True(Pointers.Hit(paint.ScreenRect.Center)?.Transform.IsChildOf(paint.Transform) == true,
+                    $"the button that paints the {name} is in view");
+                game.ClickAt(paint.ScreenRect.Center);
+                game.Until(() => editor.Gear is { prefabName: var shown } && shown == name, what: $"the painter to show the {name}");
+            }
+            game.Inspect($"gear-painter-chosen-model-{width}");
         });
 
     [Fact]

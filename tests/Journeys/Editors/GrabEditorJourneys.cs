@@ -313,6 +313,37 @@ public sealed class GrabEditorJourneys
     });
 
     [Fact]
+    public void A_clicked_bone_row_shows_as_chosen_under_the_pointer_and_the_hovered_ground_button_stays_readable() =>
+        Journey.InWindow(game =>
+        {
+            var editor = Open(game, "Poser");
+            var row = game.Find<Selectable>("left_elbow");
+            game.Click(row);
+            game.Frames(2);
+            var face = row.Rect.ScreenRect;
+            // At the row's right end, past its text: the pointer is still on the row, which must read as the chosen one.
+            Assert.True(IsAccent(ShownAt(game.Capture(), new Vector2(face.Max.X - 8, face.Center.Y))), "the clicked row shows as chosen");
+            game.Picture("grab-editor-bone-chosen");
+
+            var ground = game.Find<Selectable>("grabeditor_tip_ground").Rect.ScreenRect;
+            InputEvents.MouseMove(ground.Center);
+            game.Seconds(0.6);
+            var picture = game.Picture("grab-editor-ground-hovered");
+            var shades = Enumerable.Range((int)ground.X + 2, (int)ground.Width - 4)
+                .Select(x => ShownAt(picture, new Vector2(x, ground.Center.Y))).Select(Lightness).ToArray();
+            Assert.True(shades.Max() - shades.Min() > 0.5f, "the ground's name stands out from the hovered face");
+            _ = editor;
+        });
+
+    // The picture's rows run from the bottom of the window.
+    private static Color ShownAt(Texture2D picture, Vector2 pixel) =>
+        picture[(int)pixel.X, picture.Height - 1 - (int)pixel.Y];
+
+    private static float Lightness(Color color) => 0.3f * color.R + 0.6f * color.G + 0.1f * color.B;
+
+    private static bool IsAccent(Color color) => color.R > 0.8f && color.G is > 0.2f and < 0.45f && color.B < 0.25f;
+
+    [Fact]
     public void The_camera_stays_above_the_riders_feet_however_it_is_panned_turned_and_zoomed() => Journey.Run(game =>
     {
         var editor = Open(game, "Poser");

@@ -153,4 +153,36 @@ public sealed class PackEditorJourneys
         game.Seconds(1);
         Assert.False(packs.IsDirty, $"{name}, untouched, counts as changed");
     }
+
+    [Fact]
+    public void A_cut_pack_name_shows_whole_under_the_pointer_and_a_previewed_grab_shows_the_rider_above_its_card() =>
+        Journey.InWindow(game =>
+        {
+            game.Register("frostmaker");
+            MakeGrab(game, "Frost Hug");
+            var packs = OpenPoseScreen(game);
+            const string Name = "frostmaker's Skier grab pack";
+            NewPack(game, packs, Name);
+            var name = packs._currentAnimPackInfoLabel;
+            Assert.True(name.Layout.IsCut, "the name is too long for its place beside undo and redo");
+            InputEvents.MouseMove(name.Rect.ScreenRect.Center);
+            game.Seconds(0.8);
+            var tip = SceneManager.FindComponent<TooltipView>()!;
+            Assert.Equal((Name, 1f), (tip.label.Text, tip.GetComponent<CanvasGroup>()!.Alpha));
+            game.Picture("pack-editor-name-whole");
+
+            game.Click("poses_tab_browse");
+            game.Until(() => game.Sees("Frost Hug"));
+            game.Click(GameDriver.ShownLabels.First(label => label.Text == "Frost Hug").GetComponentInParent<Button>()!);
+            var browser = SceneManager.FindComponent<PoseSelector>()!;
+            game.Until(() => browser.details.ActiveInHierarchy);
+            game.Seconds(0.6);
+            var (rider, camera) = (browser.dummyCharacter!, browser.cameraPerspectiveCharacter!.Camera!);
+            // The rider's lowest bone, at the feet, is seen above the card's top edge.
+            var lowest = rider.root.SelfAndDescendants().Min(bone => bone.Position.Y);
+            var soles = camera.WorldToScreenPoint(rider.root.Position with { Y = lowest });
+            var card = browser.details.GetComponent<RectTransform>()!.ScreenRect;
+            game.Picture("pose-screen-grab-preview");
+            Assert.True(soles.Y < card.Y, $"the rider's feet at {soles.Y} stand above the card at {card.Y}");
+        });
 }

@@ -8,11 +8,14 @@ namespace Brimfrost.Assets;
 /// </summary>
 internal static class GrabEditorScreen
 {
+    // The chosen bone and tool stay orange under the pointer, so that the row just clicked reads as chosen at once.
+    private static readonly StateColors ChosenLook = new(Palette.Accent, Palette.Accent, Palette.AccentDeep);
+
     /// <param name="menu">None for the editor that the heads-up display opens over a ride.</param>
     public static GrabEditor Create(UIManager? menu)
     {
         _ = menu;
-        var editor = new GrabEditor { overlay = new EditOverlay(), chosenLook = Palette.OnScene with { Normal = Palette.Accent } };
+        var editor = new GrabEditor { overlay = new EditOverlay(), chosenLook = ChosenLook };
         var row = Clickable(Row(Icon(GrabEditorIcons.Bone, 18, Palette.Muted), Body().Flex()).Gap(10).Pad(new Edges(12, 0)).Height(36),
             radius: 8).Named("grabeditor_bone");
         editor.boneRowTemplate = row.SceneObject;
@@ -132,8 +135,10 @@ internal static class GrabEditorScreen
     /// <summary>Names the ground under the rider; a click shows the next one.</summary>
     private static Button GroundButton(GrabEditor editor)
     {
-        var label = Body().Colored(Color.White).With(l => (l.Wrap, l.MaxLines) = (false, 1));
-        var button = Clickable(Row(Icon(GrabEditorIcons.Ground, 20, Color.White), label).Gap(8).Pad(new Edges(12, 0))
+        // The face turns light under the pointer, and the text and icon dark with it, as on every button on the scene.
+        var label = Body().With(l => (l.Wrap, l.MaxLines, l.States) = (false, 1, Palette.OnSceneText));
+        var icon = Icon(GrabEditorIcons.Ground, 20, Color.White).With(i => i.States = Palette.OnSceneText);
+        var button = Clickable(Row(icon, label).Gap(8).Pad(new Edges(12, 0))
                 .Height(ControlHeight), editor.Button_CycleGroundPreviewOptions, Palette.OnScene)
             .Named("grabeditor_tip_ground").Also(new Tooltip { Term = "grabeditor_tip_ground" });
         (editor.groundPreviewCycleButton, editor.groundpreviewCycleButtonText) = (button, label);

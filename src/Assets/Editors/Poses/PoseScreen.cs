@@ -26,7 +26,8 @@ internal static class PoseScreen
         return SidePage.Create("poses_title", packs.Button_BackToMenu, tabs, Details(browser, star, votes),
                 parameters.GetComponent<RectTransform>()!.Loose(),
                 card.Width(440).Margin(new Edges(SidePage.ToolsWidth + ScreenMargin + 16, 96, 0, 192))
-                    .Between(Vector2.Zero, Vector2.UnitY).Hidden())
+                    .Between(Vector2.Zero, Vector2.UnitY).Hidden(),
+                LevelEditorPanel.Tip())
             .Also(star).Also(rate).Also(packs).SceneObject.Add(browser);
     }
 
@@ -71,7 +72,9 @@ internal static class PoseScreen
     {
         packs._myAnimPacksDropdown = Dropdown(null).Named("My grab packs").With(dropdown => dropdown.TranslatesOptions = false);
         packs._myAnimPacksDropdownLabel = Overline().Colored(Palette.Muted);
-        packs._currentAnimPackInfoLabel = Title().With(label => (label.SmallestScale, label.MaxLines) = (0.7f, 1));
+        // A long name is cut beside undo and redo; resting the pointer on it shows it whole.
+        packs._currentAnimPackInfoLabel = Title().With(label => (label.SmallestScale, label.MaxLines, label.BlocksPointer) = (0.7f, 1, true));
+        packs._currentAnimPackInfoLabel.SceneObject.Add(new Tooltip { WholeTextOf = packs._currentAnimPackInfoLabel });
         packs._extraInfoLabel = Body().Colored(Palette.AccentDeep);
         packs._publicAnimPackToggle = Toggle("animpack_public");
         packs._saveAnimPackButton = Button("save", packs.Button_SaveAnimationPack, EditorIcons.Save);

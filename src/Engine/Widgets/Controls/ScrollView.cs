@@ -81,15 +81,18 @@ public sealed class ScrollView : LayoutGroup, IDragHandler
         }
         var height = MathF.Max(room, content.Wanted.Y);
         var atEnd = SticksToEnd && Offset >= range - 1;
+        var wanted = Offset;
         range = height - room;
         Offset = atEnd ? range : Math.Clamp(Offset, 0, range);
         content.Place(axis, start - Offset, height);
-        KeepPlace(axis, start, height);
+        KeepPlace(axis, start, height, wanted);
         scrollbar?.Show(range > 0 ? 1 - Offset / range : 1, MathF.Max(SmallestHandle, room / MathF.Max(height, 1)));
         scrollbar?.SceneObject.SetActive(range > 0.5f);
     }
 
-    private void KeepPlace(int axis, float start, float height)
+    /// <param name="wanted">The offset before the new range held it: at the end, the range shrinks with what shrank above the
+    /// kept widget, and moving by that again would move the kept widget by as much the other way.</param>
+    private void KeepPlace(int axis, float start, float height, float wanted)
     {
         if (keepsPlaceOf is not { } kept || !kept.SceneObject.ActiveInHierarchy)
         {
@@ -100,7 +103,7 @@ public sealed class ScrollView : LayoutGroup, IDragHandler
         var top = kept.Bounds.Y - content.Bounds.Y;
         if (keptTop is { } was && MathF.Abs(top - was) > 0.5f)
         {
-            var offset = Math.Clamp(Offset + top - was, 0, range);
+            var offset = Math.Clamp(wanted + top - was, 0, range);
             if (offset != Offset)
             {
                 Offset = offset;

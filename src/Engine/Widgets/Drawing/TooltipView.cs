@@ -23,12 +23,13 @@ public sealed class TooltipView : Widget
         var tip = Pointers.Hovered?.GetComponent<Tooltip>() ?? Pointers.Hit(Input.MousePosition)?.GetComponent<Tooltip>();
         if (tip != shown)
             (shown, hoverStart) = (tip, Time.UnscaledNow);
-        var visible = tip != null && tip.Term.Length + tip.Text.Length > 0 && Time.UnscaledNow - hoverStart > Delay && !Input.GetMouseButton(MouseButton.Left);
+        var text = tip?.Shown ?? "";
+        var visible = text.Length > 0 && Time.UnscaledNow - hoverStart > Delay && !Input.GetMouseButton(MouseButton.Left);
         if (group != null)
             group.Alpha = visible ? 1 : 0;
         if (!visible)
             return;
-        label.Text = tip!.Term.Length > 0 ? Localization.Translate(tip.Term) : tip.Text;
+        label.Text = text;
         var at = Input.MousePosition / Canvas.Scale + new Vector2(14, 22);
         var size = Rect.Bounds.Size;
         var room = Canvas.Size - size - new Vector2(8);

@@ -25,10 +25,11 @@ public sealed class CameraPerspectiveCharacter : Component
             cam?.Enabled = enable;
     }
 
+    /// <summary>Slides the view sideways to the rectangle's left edge; its bottom stays, above what is kept clear below it.</summary>
     public void OnPlaceDummyCharacter(Rect rect, float animDuration)
     {
         if (cam != null)
-            StartCoroutine(DoPlace(cam, rect, animDuration));
+            StartCoroutine(DoPlace(cam, rect with { Y = cam.Viewport.Y, Height = cam.Viewport.Height }, animDuration));
     }
 
     protected override void Awake()

@@ -22,7 +22,7 @@ public sealed partial class AnimationPackSelector
     public void LoadDummyCharacter()
     {
         if (!dummyCharacter.IsAlive())
-            buildTask = PreviewRider.Create("pack browser", out dummyCharacter, out cameraPerspectiveCharacter, _ => buildTask = null);
+            buildTask = PreviewRider.Create("pack browser", 0, out dummyCharacter, out cameraPerspectiveCharacter, _ => buildTask = null);
     }
 
     /// <summary>The pack's grabs, the ones that differ from the rig's own first, shown in turn for as long as the pack is chosen.</summary>

@@ -3,6 +3,9 @@ namespace Brimfrost.Game;
 // The preview rider, and what it shows of a pose.
 public sealed partial class PoseSelector
 {
+    // The previewed pose's card, with its margin, takes this share of the window's height below the rider at 1280 x 720.
+    private const float DetailsCardShare = 0.3f;
+
     [NotCopied]
     private Coroutine? buildTask;
 
@@ -11,7 +14,7 @@ public sealed partial class PoseSelector
     {
         if (dummyCharacter.IsAlive())
             return;
-        buildTask = PreviewRider.Create("pose browser", out dummyCharacter, out cameraPerspectiveCharacter, rider =>
+        buildTask = PreviewRider.Create("pose browser", DetailsCardShare, out dummyCharacter, out cameraPerspectiveCharacter, rider =>
         {
             buildTask = null;
             if (currentlyPreviewedPoseInfo is { } waiting)

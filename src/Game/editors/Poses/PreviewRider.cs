@@ -4,17 +4,19 @@ namespace Brimfrost.Game;
 public static class PreviewRider
 {
     // The rider stands in the right three fifths of the screen, beside the tools, seen from about chest height (m).
-    private static readonly Rect Viewport = new(0.4f, 0, 1, 1);
+    private const float ViewportLeft = 0.4f;
     private const float CameraHeight = 0.8f;
 
     /// <summary>Creates the rider in a new camera rig and starts dressing it.</summary>
+    /// <param name="clearBelow">The share of the window's height under the rider that a card takes, which the rider stands above.</param>
     /// <param name="built">Called once it is dressed, with its animations stopped and its controller still.</param>
     /// <returns>The dressing, which stops with the screen.</returns>
-    public static Coroutine? Create(string from, out Character rider, out CameraPerspectiveCharacter rig, Action<Character> built)
+    public static Coroutine? Create(
+        string from, float clearBelow, out Character rider, out CameraPerspectiveCharacter rig, Action<Character> built)
     {
         PoseUtilities.LoadDummyCharacter(out var created, out rig);
         rig.SceneObject.Name += $" from {from}";
-        rig.PlaceCamRect(Viewport);
+        rig.PlaceCamRect(new Rect(ViewportLeft, clearBelow, 1, 1));
         rig.SetCamYPos(CameraHeight);
         PoseUtilities.SetManualRotate(created);
         (created.builder.defaultGearLayer, created.builder.mergeAfterBuild) = (Layers.Preview, false);
