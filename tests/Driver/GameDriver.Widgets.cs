@@ -27,6 +27,18 @@ public sealed partial class GameDriver
 
     public bool CanUse(string name) => Usable<Selectable>(name) != null;
 
+    /// <summary>Fails unless each control lies whole within the view that clips it, with nothing to scroll to reach it.</summary>
+    public void CheckShownWhole(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            var rect = Find<Selectable>(name).Rect;
+            var (shown, clip) = (rect.ScreenRect, rect.ScreenClip.Inflate(1));
+            if (!clip.Contains(shown.Min) || !clip.Contains(shown.Max))
+                throw new JourneyException($"{name} at {shown} is cut by {clip}");
+        }
+    }
+
     public void Click(string name) => Click(Find<Selectable>(name));
 
     /// <summary>Scrolls to the control with the wheel if need be, and clicks where it is drawn.</summary>

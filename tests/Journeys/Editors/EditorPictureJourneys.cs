@@ -29,12 +29,7 @@ public sealed class EditorPictureJourneys
             game.Inspect($"level-editor-level-{language}-{width}");
 
             // The level tab's save and ride buttons are in view whole, with nothing to scroll.
-            var page = game.Find<Selectable>("le_save").GetComponentInParent<ScrollView>()!.Rect.ScreenRect;
-            foreach (var button in new[] { "le_save", "le_play_test", "play" })
-            {
-                var shown = game.Find<Selectable>(button).Rect.ScreenRect;
-                Assert.True(shown.Y >= page.Y && shown.Y + shown.Height <= page.Y + page.Height + 0.5f, $"{button} at {shown} is cut by {page}");
-            }
+            game.CheckShownWhole("le_save", "le_play_test", "play");
 
             // Every object's name fits its tile, in every language.
             game.Click("le_tab_objects");

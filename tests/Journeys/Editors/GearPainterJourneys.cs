@@ -155,12 +155,7 @@ public sealed class GearPainterJourneys
             OpenPainter(game);
             game.Click("gear_editor_tab_paint");
             // The whole of the page's tools shows as it opens, the swatches under the hex field too, with no scrolling.
-            foreach (var name in new[] { "swatch_0", "swatch_7", "add_swatch", "gear_editor_continuous", "gear_editor_eyedropper" })
-            {
-                var control = game.Find<Selectable>(name).Rect;
-                var clip = control.ScreenClip.Inflate(1);
-                Assert.True(clip.Contains(control.ScreenRect.Min) && clip.Contains(control.ScreenRect.Max), $"{name} is shown whole");
-            }
+            game.CheckShownWhole("swatch_0", "swatch_7", "add_swatch", "gear_editor_continuous", "gear_editor_eyedropper");
             game.Click("brush_3");
             game.Click("swatch_4");
             game.Frames(2);
