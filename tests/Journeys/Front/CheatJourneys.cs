@@ -109,6 +109,22 @@ public sealed class CheatJourneys
     });
 
     [Fact]
+    public void A_word_typed_straight_after_Enter_in_the_code_word_box_keeps_its_first_letter() => Journey.Run(game =>
+    {
+        game.Click("settings");
+        game.Fill("settings_cheat", "superspn");
+        game.Tap(Key.Enter);
+        game.WaitFor("No code word is spelt like that");
+
+        // Still in the box, the player types the word again at once, spelt right.
+        game.Type("lowquality");
+        Assert.Equal("lowquality", game.Find<InputField>("settings_cheat").Text);
+        game.Tap(Key.Enter);
+        game.WaitFor("Low quality on");
+        Assert.True(Cheater.Instance.lowQuality);
+    });
+
+    [Fact]
     public void Hiding_the_interface_leaves_the_touch_controls_as_they_were_and_it_comes_back_once()
     {
         using var stage = new Stage();
