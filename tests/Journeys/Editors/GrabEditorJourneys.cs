@@ -345,8 +345,8 @@ public sealed class GrabEditorJourneys
             InputEvents.MouseMove(new Vector2(width * 0.7f, height * 0.5f));
             game.Seconds(0.6);
             var picture = game.Picture($"grab-editor-at-rest-{width}");
-            var ground = game.Find<Selectable>("grabeditor_tip_ground").Rect.ScreenRect;
-            var shades = Enumerable.Range((int)ground.X + 2, (int)ground.Width - 4)
+            var ground = editor.groundpreviewCycleButtonText!.Rect.ScreenRect;
+            var shades = Enumerable.Range((int)ground.X, (int)ground.Width)
                 .Select(x => ShownAt(picture, new Vector2(x, ground.Center.Y))).Select(Lightness).ToArray();
             Assert.True(shades.Max() - shades.Min() > 0.5f, "the ground's name stands out from the face at rest");
 
