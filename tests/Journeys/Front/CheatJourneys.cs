@@ -164,6 +164,37 @@ public sealed class CheatJourneys
     });
 
     [Fact]
+    public void The_riders_sounds_come_back_however_often_they_were_copied_and_the_notices_say_what_happened() => Journey.Run(game =>
+    {
+        var sounds = game.PlayLevel(StarterLevels.FirstTracks.Urlid).GetComponent<CharacterSounds>()!;
+        var slide = sounds.slideSource.Clip;
+        game.Type("copyaudio");
+        Assert.False(sounds.Enabled);
+        game.Seconds(2.5);
+        game.Type("copyaudio");
+        game.Seconds(2.5);
+        game.Type("pasteaudio");
+        game.WaitFor("Audio sources pasted");
+        AudioSource[] sources = [sounds.swishSource, sounds.slideSource, sounds.windSource, sounds.railSource, sounds.impactSource];
+        Assert.True(sounds.Enabled);
+        Assert.All(sources, source => Assert.True(source.IsAlive()));
+        Assert.Equal((slide, true), (sounds.slideSource.Clip, sounds.slideSource.IsPlaying));
+
+        foreach (var (word, notice) in new[]
+        {
+            ("pasteaudio", "No audio sources to paste"), ("copyaudio", "Audio sources copied"),
+            ("copyaudio", "Audio sources already copied"), ("pasteaudio", "Audio sources pasted"),
+        })
+        {
+            game.Seconds(2.5);
+            game.Type(word);
+            game.WaitFor(notice);
+        }
+
+        Assert.True(sounds.Enabled);
+    });
+
+    [Fact]
     public void The_first_slow_motion_key_stops_the_ride_and_the_last_lets_it_go_on() => Journey.Run(game =>
     {
         var rider = game.PlayLevel(StarterLevels.FirstTracks.Urlid);
