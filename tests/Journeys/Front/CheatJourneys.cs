@@ -195,6 +195,34 @@ public sealed class CheatJourneys
     });
 
     [Fact]
+    public void The_stream_controls_notice_names_how_they_stood_and_no_camera_switcher_comes_beside_a_director() =>
+        Journey.Run(game =>
+        {
+            game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+            var controls = GameUI.Instance!.streamControls!.SceneObject;
+            game.Type("streamcontrols");
+            game.WaitFor("Hide stream controls");
+            Assert.True(controls.ActiveSelf);
+            game.Seconds(2.5);
+            game.Type("streamcontrols");
+            game.WaitFor("Show stream controls");
+            Assert.False(controls.ActiveSelf);
+
+            game.Type("livestream");
+            game.Click("ok");
+            var director = SceneManager.FindComponent<LiveStream>()!;
+            game.Type("camswitch");
+            game.Click("ok");
+            Assert.Null(SceneManager.FindComponent<CameraSwitcher>());
+
+            director.SceneObject.Destroy();
+            game.Frames(2);
+            game.Type("camswitch");
+            game.Click("ok");
+            Assert.NotNull(SceneManager.FindComponent<CameraSwitcher>());
+        });
+
+    [Fact]
     public void The_first_slow_motion_key_stops_the_ride_and_the_last_lets_it_go_on() => Journey.Run(game =>
     {
         var rider = game.PlayLevel(StarterLevels.FirstTracks.Urlid);
