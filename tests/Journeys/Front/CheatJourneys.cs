@@ -223,6 +223,21 @@ public sealed class CheatJourneys
         });
 
     [Fact]
+    public void The_old_school_word_leaves_the_ground_matt_like_everything_else() =>
+        Journey.Run(new JourneyOptions { Window = true }, game =>
+        {
+            game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+            game.Seconds(3);
+            game.Inspect("ride before old school");
+            Assert.Null(Terrain.Active!.Material);
+
+            game.Type("oldschool");
+            game.Click("ok");
+            Assert.Equal(Material.Lit, Terrain.Active.Material?.Shader);
+            game.Inspect("ride in old school");
+        });
+
+    [Fact]
     public void The_first_slow_motion_key_stops_the_ride_and_the_last_lets_it_go_on() => Journey.Run(game =>
     {
         var rider = game.PlayLevel(StarterLevels.FirstTracks.Urlid);
