@@ -101,6 +101,8 @@ public sealed partial class Character : Component
 
     public void SetHorizontal(float value) => Horizontal = value;
 
+    public void SetVertical(float value) => Vertical = value;
+
     /// <summary>The board's velocity in its own axes, as the board measured it.</summary>
     public void SetBoardVelocity(Vector3 velocity) => (characterSpeed, characterSpeedMagnitude) = (velocity, velocity.Z);
 
@@ -110,8 +112,6 @@ public sealed partial class Character : Component
 
     /// <summary>Spares the rider the kick for standing still, as every rider is spared once it starts.</summary>
     public void SpareFromKick() => dontKick = true;
-
-    public void SetVertical(float value) => Vertical = value;
 
     public void TriggerOnGrounded(bool isGrounded)
     {
