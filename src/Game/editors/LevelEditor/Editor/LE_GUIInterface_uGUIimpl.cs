@@ -107,6 +107,9 @@ public sealed partial class LE_GUIInterface_uGUIimpl : Widget
 
     private LE_Object? shownSelection;
     private LE_EEditMode editorMode = LE_EEditMode.OBJECT;
+
+    /// <summary>The editor's mode, as the editor last showed it here.</summary>
+    public LE_EEditMode EditorMode => editorMode;
     private EditHandleMode shownEditMode = EditHandleMode.Move;
 
     protected override void OnEnable() => Localization.LanguageChanged += ShowSelectionAgain;
