@@ -20,7 +20,7 @@ internal static partial class LevelEditorPanel
         var skyBrowser = SkyDomeBrowser.Create(panel, events);
         var tabs = TabbedCard.Create(
             (TabButton("le_tab_objects"), ObjectsTab(panel, hub, catalogue)),
-            (TabButton("le_tab_terrain"), Scroll(LevelEditorTerrainTab.Build(hub))),
+            (TabButton("le_tab_terrain"), Scroll(LevelEditorTerrainTab.Build(hub, out var tilt))),
             (TabButton("le_tab_level"), LevelTab(panel, events, logic, skyBrowser)));
         // Each tab is a mode of the editor: its tool takes the pointer while the tab is open.
         LE_EEditMode[] modes = [LE_EEditMode.OBJECT, LE_EEditMode.TERRAIN, LE_EEditMode.NONE];
@@ -55,6 +55,7 @@ internal static partial class LevelEditorPanel
             overlay = overlay,
             facingColor = Palette.Accent,
             downhillColor = Palette.Ink,
+            tiltControls = tilt,
         });
         Screen("Level editor", 0,
                 Piece(nameof(EditOverlay), overlay).Also(new CanvasGroup { BlocksPointer = false }),
