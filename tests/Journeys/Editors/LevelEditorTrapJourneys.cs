@@ -102,7 +102,7 @@ public sealed class LevelEditorTrapJourneys
         });
 
     [Fact]
-    public void The_brush_strength_that_the_player_chose_outlasts_a_test_ride() => Journey.Run(game =>
+    public void The_brush_strength_that_the_player_chose_and_the_history_outlast_a_test_ride() => Journey.Run(game =>
     {
         var editor = LevelEditorDriver.Open(game, "Tess");
         editor.Place("PlayerStartPosition", new Vector2(0.35f, 0.45f));
@@ -122,6 +122,15 @@ public sealed class LevelEditorTrapJourneys
         game.Frames(2);
         Assert.Equal(chosen, Strength(game));
         Assert.Equal(chosen, SceneManager.FindComponent<LE_GUI3dTerrain>()!.m_amount);
+
+        // The history came back with the level: the start undone, the level is as it was opened, but the site has no copy of
+        // it to ride.
+        game.Click("le_tip_undo");
+        game.Frames(2);
+        Assert.Empty(LevelEditorDriver.Placed("PlayerStartPosition"));
+        game.Click("le_tab_level");
+        game.Click("play");
+        game.WaitFor(Localization.Translate("le_unsaved_changes_play"));
     });
 
     private static float Strength(GameDriver game) => WidgetSystem.Shown.ToArray().Select(widget => widget.GetComponent<Slider>())
