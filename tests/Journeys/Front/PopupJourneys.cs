@@ -28,8 +28,11 @@ public sealed class PopupJourneys
             Assert.Single(LevelEditorDriver.Placed("Jumps/SmallKicker"));
         });
 
-    [Fact]
-    public void Every_editor_question_before_work_is_lost_has_the_answer_that_keeps_it_as_its_accent() => Journey.Run(game =>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void Every_editor_question_before_work_is_lost_has_the_answer_that_keeps_it_as_its_accent(int width, int height) =>
+        Journey.Run(new JourneyOptions { Window = true, Width = width, Height = height }, game =>
     {
         game.Register("Orla");
         game.Click("create");
@@ -37,7 +40,7 @@ public sealed class PopupJourneys
         var grabs = GrabEditorJourneys.Ready(game);
         game.Click("grabeditor_tip_mirror");
         game.Click("Back");
-        KeepTheWorkByTheAccent(game, "no");
+        KeepTheWorkByTheAccent(game, "no", $"unsaved-question-{width}");
         Assert.True(grabs.SceneObject.ActiveInHierarchy && grabs.changed, "the bent pose was kept");
         game.Click("Back");
         game.Click("yes");
@@ -73,10 +76,12 @@ public sealed class PopupJourneys
     });
 
     // The one answer that stands out, and has the focus, is the one named; it keeps the editor open.
-    private static void KeepTheWorkByTheAccent(GameDriver game, string keeps)
+    private static void KeepTheWorkByTheAccent(GameDriver game, string keeps, string? picture = null)
     {
         game.Until(() => Accents().Length > 0, what: "a question");
-        game.Frames(2);
+        game.Seconds(0.6);
+        if (picture != null)
+            game.Picture(picture);
         Assert.Equal([keeps], Accents());
         Assert.Equal(keeps, Focus.Current?.Name);
         game.Click(keeps);
