@@ -140,9 +140,24 @@ public sealed class GearSnowboardSettings : Component
     private static float Turn(Character rider, string bone, float from) =>
         rider.GetBone(bone) is { } foot ? from + (((foot.LocalEulerAngles.Y - from) % 360) + 360) % 360 : float.NaN;
 
+    // The player's move of a slider is a step of the open wardrobe's history; a stance read from a build is none.
     private void Change(StanceEdit edit)
     {
+        var before = _currentSnowboardFeetPosition;
         edit(ref _currentSnowboardFeetPosition);
+        PostStanceSliderChanged();
+        if (!before.Equals(_currentSnowboardFeetPosition))
+            EditorSession.Open?.History.Add(new StanceStep(ShowStance, before, _currentSnowboardFeetPosition), alreadyExecuted: true);
+    }
+
+    // An undo or redo puts the stance back on the rider and on the sliders.
+    private void ShowStance(GearConfig.SnowboardPosition stance)
+    {
+        _currentSnowboardFeetPosition = stance;
+        float[] values = [stance.leftIkElbowPos, stance.rightIkElbowPos, stance.leftFootPos, stance.rightFootPos,
+            stance.leftFootAngle, stance.rightFootAngle];
+        foreach (var ((slider, _, _, _), value) in Controls.Zip(values))
+            slider.SetWithoutNotify(value);
         PostStanceSliderChanged();
     }
 

@@ -14,7 +14,7 @@ public sealed class EditorSession
     private EditorSession(CommandStack history, UnsavedQuestion question, Action? save, Func<bool>? keepsWork)
     {
         (History, Question, this.save, this.keepsWork) = (history, question, save, keepsWork);
-        History.Changed += () => Changed?.Invoke();
+        History.Changed += Relay;
     }
 
     /// <summary>The session of the editor that is open, or null with none.</summary>
@@ -59,6 +59,8 @@ public sealed class EditorSession
     /// <summary>Closes the session; signing out and closing the window then ask nothing of it.</summary>
     public void End()
     {
+        // A history kept for a later session no longer tells this one of its changes.
+        History.Changed -= Relay;
         if (Open == this)
             Open = null;
     }
@@ -81,9 +83,12 @@ public sealed class EditorSession
         UnsavedWork.Ask(IsUnsaved, question ?? Question, goOn, stay);
 
     /// <summary>Undoes, redoes or saves as this frame's keys ask; answers what they asked for.</summary>
-    public EditorShortcut HandleKeys()
+    /// <param name="beforeStep">Runs just before an undo or a redo, for an editor that must settle what it shows first.</param>
+    public EditorShortcut HandleKeys(Action? beforeStep = null)
     {
         var shortcut = EditorKeys.Read();
+        if (shortcut is EditorShortcut.Undo or EditorShortcut.Redo)
+            beforeStep?.Invoke();
         if (shortcut == EditorShortcut.Undo)
             History.Undo();
         else if (shortcut == EditorShortcut.Redo)
@@ -106,6 +111,8 @@ public sealed class EditorSession
     /// </summary>
     public static void RecordInOpen<T>(T before, T after, Action<T> show, long bytes) =>
         Open?.Record(before, after, show, bytes);
+
+    private void Relay() => Changed?.Invoke();
 
     private bool AsksBefore(Action next)
     {
