@@ -166,8 +166,9 @@ public sealed class UnsavedWorkJourneys
             return wardrobe;
         }, (game, wardrobe) =>
         {
+            // An item that the outfit lacks: one jacket, and after the save another.
             var selector = (GearSelector)wardrobe;
-            game.Click("Alpenglow");
+            game.Click(Wears(selector, selector.currentlySelectedItem?.Urlid) ? "Glacier" : "Alpenglow");
             game.Until(() => selector.setCharacterBuildState == CharacterBuilder.BuildState.Built
                 && selector.dummyCharacter!.builder.GetCurrentGearConfig()!.configs.Any(entry => entry.id == selector.currentlySelectedItem?.Urlid));
             game.Click("wardrobe_choose");

@@ -150,16 +150,21 @@ public sealed class GearSnowboardSettings : Component
             EditorSession.Open?.History.Add(new StanceStep(ShowStance, before, _currentSnowboardFeetPosition), alreadyExecuted: true);
     }
 
-    // An undo or redo puts the stance back on the rider and on the sliders.
+    // An undo or redo puts the stance back on the rider, and moves back the sliders of the values that it changes.
     private void ShowStance(GearConfig.SnowboardPosition stance)
     {
+        foreach (var ((slider, _, _, _), (now, shown)) in Controls.Zip(Values(_currentSnowboardFeetPosition).Zip(Values(stance))))
+        {
+            if (now != shown && float.IsFinite(shown))
+                slider.SetWithoutNotify(shown);
+        }
         _currentSnowboardFeetPosition = stance;
-        float[] values = [stance.leftIkElbowPos, stance.rightIkElbowPos, stance.leftFootPos, stance.rightFootPos,
-            stance.leftFootAngle, stance.rightFootAngle];
-        foreach (var ((slider, _, _, _), value) in Controls.Zip(values))
-            slider.SetWithoutNotify(value);
         PostStanceSliderChanged();
     }
+
+    // In the order of the sliders.
+    private static float[] Values(GearConfig.SnowboardPosition stance) =>
+        [stance.leftIkElbowPos, stance.rightIkElbowPos, stance.leftFootPos, stance.rightFootPos, stance.leftFootAngle, stance.rightFootAngle];
 
     private delegate void StanceEdit(ref GearConfig.SnowboardPosition stance);
 }
