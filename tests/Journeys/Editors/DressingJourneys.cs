@@ -97,11 +97,7 @@ public sealed class DressingJourneys
         game.Click("Back");
 
         game.Click("Back");
-        game.Click("settings");
-        game.Choose("settings_rig_type", "Snowboarder");
-        game.Until(() => GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.rigType == RigType.Snowboarder);
-        game.Click("Back");
-        OpenGear(game);
+        OpenGearAsSnowboarder(game);
         game.Click("wardrobe_tab_stance");
         var angle = game.Find<Slider>("stance_left_angle");
         angle.Value = 200;
@@ -128,11 +124,7 @@ public sealed class DressingJourneys
     public void A_first_stance_move_changes_only_its_own_value_and_a_reload_leaves_the_sliders_where_they_were() =>
         Journey.Run(game =>
         {
-            game.Click("settings");
-            game.Choose("settings_rig_type", "Snowboarder");
-            game.Until(() => GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.rigType == RigType.Snowboarder);
-            game.Click("Back");
-            OpenGear(game);
+            OpenGearAsSnowboarder(game);
             TryOn(game, "Glacier");
             game.Click("wardrobe_tab_stance");
             var rider = SceneManager.FindComponent<GearSelector>()!.dummyCharacter!;
@@ -162,11 +154,7 @@ public sealed class DressingJourneys
         Journey.Run(new JourneyOptions { Window = true }, game =>
         {
             game.Register("Wes");
-            game.Click("settings");
-            game.Choose("settings_rig_type", "Snowboarder");
-            game.Until(() => GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.rigType == RigType.Snowboarder);
-            game.Click("Back");
-            OpenGear(game);
+            OpenGearAsSnowboarder(game);
             var wardrobe = SceneManager.FindComponent<GearSelector>()!;
             var jacket = UrlidOf("Alpenglow");
             TryOn(game, "Alpenglow");
@@ -337,6 +325,16 @@ public sealed class DressingJourneys
         MainMenuDriver.OpenCustomizeMenu(game);
         game.Click("customize_wardrobe");
         game.Click("wardrobe_tab_gear");
+    }
+
+    // The settings make the rider a snowboarder, whose outfit the wardrobe then opens on.
+    private static void OpenGearAsSnowboarder(GameDriver game)
+    {
+        game.Click("settings");
+        game.Choose("settings_rig_type", "Snowboarder");
+        game.Until(() => GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.rigType == RigType.Snowboarder);
+        game.Click("Back");
+        OpenGear(game);
     }
 
     private static void TryOn(GameDriver game, string title)
