@@ -140,14 +140,14 @@ public sealed class GearSnowboardSettings : Component
     private static float Turn(Character rider, string bone, float from) =>
         rider.GetBone(bone) is { } foot ? from + (((foot.LocalEulerAngles.Y - from) % 360) + 360) % 360 : float.NaN;
 
-    // The player's move of a slider is a step of the open wardrobe's history; a stance read from a build is none.
+    // The player's move of a slider is a step of the open wardrobe's history, and a drag's moves are one step; a stance read
+    // from a build is none.
     private void Change(StanceEdit edit)
     {
         var before = _currentSnowboardFeetPosition;
         edit(ref _currentSnowboardFeetPosition);
         PostStanceSliderChanged();
-        if (!before.Equals(_currentSnowboardFeetPosition))
-            EditorSession.Open?.History.Add(new StanceStep(ShowStance, before, _currentSnowboardFeetPosition), alreadyExecuted: true);
+        EditorSession.RecordInOpen(before, _currentSnowboardFeetPosition, ShowStance, 64, joinKey: this);
     }
 
     // An undo or redo puts the stance back on the rider, and moves back the sliders of the values that it changes.

@@ -99,18 +99,19 @@ public sealed class EditorSession
     }
 
     /// <summary>Records an edit that has been made, from how things stood before it to how they stand now.</summary>
-    public void Record<T>(T before, T after, Action<T> show, long bytes)
+    /// <param name="joinKey">Joins the edit into the step before it when that step has the same key; null for a step of its own.</param>
+    public void Record<T>(T before, T after, Action<T> show, long bytes, object? joinKey = null)
     {
         if (!EqualityComparer<T>.Default.Equals(before, after))
-            History.Add(new StateCommand<T>(before, after, show, bytes), alreadyExecuted: true);
+            History.Add(new StateCommand<T>(before, after, show, bytes, joinKey), alreadyExecuted: true);
     }
 
     /// <summary>
     /// Records an edit on the open editor's history, for panels that do not know their editor (the pose screen's rows and
     /// timeline); with no editor open the edit is simply made.
     /// </summary>
-    public static void RecordInOpen<T>(T before, T after, Action<T> show, long bytes) =>
-        Open?.Record(before, after, show, bytes);
+    public static void RecordInOpen<T>(T before, T after, Action<T> show, long bytes, object? joinKey = null) =>
+        Open?.Record(before, after, show, bytes, joinKey);
 
     private void Relay() => Changed?.Invoke();
 
