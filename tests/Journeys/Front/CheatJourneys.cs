@@ -164,6 +164,80 @@ public sealed class CheatJourneys
     });
 
     [Fact]
+    public void The_riders_sounds_come_back_however_often_they_were_copied_and_the_notices_say_what_happened() => Journey.Run(game =>
+    {
+        var sounds = game.PlayLevel(StarterLevels.FirstTracks.Urlid).GetComponent<CharacterSounds>()!;
+        var slide = sounds.slideSource.Clip;
+        game.Type("copyaudio");
+        Assert.False(sounds.Enabled);
+        game.Seconds(2.5);
+        game.Type("copyaudio");
+        game.Seconds(2.5);
+        game.Type("pasteaudio");
+        game.WaitFor("Audio sources pasted");
+        AudioSource[] sources = [sounds.swishSource, sounds.slideSource, sounds.windSource, sounds.railSource, sounds.impactSource];
+        Assert.True(sounds.Enabled);
+        Assert.All(sources, source => Assert.True(source.IsAlive()));
+        Assert.Equal((slide, true), (sounds.slideSource.Clip, sounds.slideSource.IsPlaying));
+
+        foreach (var (word, notice) in new[]
+        {
+            ("pasteaudio", "No audio sources to paste"), ("copyaudio", "Audio sources copied"),
+            ("copyaudio", "Audio sources already copied"), ("pasteaudio", "Audio sources pasted"),
+        })
+        {
+            game.Seconds(2.5);
+            game.Type(word);
+            game.WaitFor(notice);
+        }
+
+        Assert.True(sounds.Enabled);
+    });
+
+    [Fact]
+    public void The_stream_controls_notice_names_how_they_stood_and_no_camera_switcher_comes_beside_a_director() =>
+        Journey.Run(game =>
+        {
+            game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+            var controls = GameUI.Instance!.streamControls!.SceneObject;
+            game.Type("streamcontrols");
+            game.WaitFor("Hide stream controls");
+            Assert.True(controls.ActiveSelf);
+            game.Seconds(2.5);
+            game.Type("streamcontrols");
+            game.WaitFor("Show stream controls");
+            Assert.False(controls.ActiveSelf);
+
+            game.Type("livestream");
+            game.Click("ok");
+            var director = SceneManager.FindComponent<LiveStream>()!;
+            game.Type("camswitch");
+            game.Click("ok");
+            Assert.Null(SceneManager.FindComponent<CameraSwitcher>());
+
+            director.SceneObject.Destroy();
+            game.Frames(2);
+            game.Type("camswitch");
+            game.Click("ok");
+            Assert.NotNull(SceneManager.FindComponent<CameraSwitcher>());
+        });
+
+    [Fact]
+    public void The_old_school_word_leaves_the_ground_matt_like_everything_else() =>
+        Journey.Run(new JourneyOptions { Window = true }, game =>
+        {
+            game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+            game.Seconds(3);
+            game.Inspect("ride before old school");
+            Assert.Null(Terrain.Active!.Material);
+
+            game.Type("oldschool");
+            game.Click("ok");
+            Assert.Equal(Material.Lit, Terrain.Active.Material?.Shader);
+            game.Inspect("ride in old school");
+        });
+
+    [Fact]
     public void The_first_slow_motion_key_stops_the_ride_and_the_last_lets_it_go_on() => Journey.Run(game =>
     {
         var rider = game.PlayLevel(StarterLevels.FirstTracks.Urlid);
