@@ -33,7 +33,7 @@ public sealed class EditorKeysTests : EngineTest
     }
 
     [Fact]
-    public void A_shortcut_undoes_and_redoes_on_the_session_that_reads_it_once_the_editor_has_settled()
+    public void A_shortcut_undoes_and_redoes_on_the_session_that_reads_it_once_the_editor_has_been_asked()
     {
         var session = EditorSession.Begin(UnsavedQuestion.ProgressLost);
         var counter = new int[1];
@@ -54,7 +54,11 @@ public sealed class EditorKeysTests : EngineTest
             InputEvents.Key(letter, down: false);
             InputEvents.Key(Key.LeftControl, down: false);
             Frames();
-            session.HandleKeys(beforeStep: () => settledAt.Add(counter[0]));
+            session.HandleKeys(shortcut =>
+            {
+                settledAt.Add(counter[0]);
+                return true;
+            });
         }
     }
 

@@ -209,7 +209,7 @@ public sealed partial class GrabEditor : Panel, LE_IInputHandler
         updateBtn.SceneObject.SetActive(currentPose != null);
         UpdateSliders();
         if (!testMode)
-            session?.HandleKeys(ShowEditedPose);
+            session?.HandleKeys(SettleBeforeKeys);
 
         var camera = cameraPerspectiveCharacter?.Camera;
         if (camera == null || !dummyCharacter.IsAlive())
@@ -231,6 +231,14 @@ public sealed partial class GrabEditor : Panel, LE_IInputHandler
 
     /// <summary>Every edit starts from the pose being edited, never from a keyframe that is being shown.</summary>
     private void ShowEditedPose() => keyFrames?.StopKeyFrameAnimation();
+
+    // An undo or redo by keys, as by the buttons, steps from the pose being edited.
+    private bool SettleBeforeKeys(EditorShortcut shortcut)
+    {
+        if (shortcut is EditorShortcut.Undo or EditorShortcut.Redo)
+            ShowEditedPose();
+        return true;
+    }
 
     // Work is unsaved away from the save point: after any edit, and after an undo or redo that leaves it.
     private void OnHistoryChanged()

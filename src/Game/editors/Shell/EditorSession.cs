@@ -83,12 +83,12 @@ public sealed class EditorSession
         UnsavedWork.Ask(IsUnsaved, question ?? Question, goOn, stay);
 
     /// <summary>Undoes, redoes or saves as this frame's keys ask; answers what they asked for.</summary>
-    /// <param name="beforeStep">Runs just before an undo or a redo, for an editor that must settle what it shows first.</param>
-    public EditorShortcut HandleKeys(Action? beforeStep = null)
+    /// <param name="allows">Which of the shortcuts the editor lets act now; null for all. One it holds back does nothing.</param>
+    public EditorShortcut HandleKeys(Func<EditorShortcut, bool>? allows = null)
     {
         var shortcut = EditorKeys.Read();
-        if (shortcut is EditorShortcut.Undo or EditorShortcut.Redo)
-            beforeStep?.Invoke();
+        if (allows?.Invoke(shortcut) == false)
+            return EditorShortcut.None;
         if (shortcut == EditorShortcut.Undo)
             History.Undo();
         else if (shortcut == EditorShortcut.Redo)
