@@ -66,6 +66,29 @@ public sealed class EditorSessionTests : EngineTest
         Assert.Equal(1, newer.History.UndoCount);
     }
 
+    [Fact]
+    public void Edits_that_share_a_join_key_one_after_another_undo_as_one_step()
+    {
+        var session = EditorSession.Begin(UnsavedQuestion.ChangesDropped);
+        var value = new[] { 0 };
+        void Set(int v) => value[0] = v;
+        session.Record(0, 1, Set, 4, joinKey: "fade");
+        session.Record(1, 2, Set, 4, joinKey: "fade");
+        session.Record(2, 3, Set, 4, joinKey: "turn");
+        session.Record(3, 4, Set, 4);
+        session.Record(4, 5, Set, 4);
+        Assert.Equal(4, session.History.UndoCount);
+
+        while (session.History.Undo())
+        {
+        }
+        Assert.Equal(0, value[0]);
+        Assert.False(session.IsUnsaved);
+        session.History.Redo();
+        Assert.Equal(2, value[0]);
+        session.End();
+    }
+
     private static bool SignsOutAtOnce()
     {
         var signedOut = false;

@@ -14,7 +14,7 @@ public sealed class EditorSession
     private EditorSession(CommandStack history, UnsavedQuestion question, Action? save, Func<bool>? keepsWork)
     {
         (History, Question, this.save, this.keepsWork) = (history, question, save, keepsWork);
-        History.Changed += () => Changed?.Invoke();
+        History.Changed += Relay;
     }
 
     /// <summary>The session of the editor that is open, or null with none.</summary>
@@ -59,6 +59,8 @@ public sealed class EditorSession
     /// <summary>Closes the session; signing out and closing the window then ask nothing of it.</summary>
     public void End()
     {
+        // A history kept for a later session no longer tells this one of its changes.
+        History.Changed -= Relay;
         if (Open == this)
             Open = null;
     }
@@ -97,18 +99,21 @@ public sealed class EditorSession
     }
 
     /// <summary>Records an edit that has been made, from how things stood before it to how they stand now.</summary>
-    public void Record<T>(T before, T after, Action<T> show, long bytes)
+    /// <param name="joinKey">Joins the edit into the step before it when that step has the same key; null for a step of its own.</param>
+    public void Record<T>(T before, T after, Action<T> show, long bytes, object? joinKey = null)
     {
         if (!EqualityComparer<T>.Default.Equals(before, after))
-            History.Add(new StateCommand<T>(before, after, show, bytes), alreadyExecuted: true);
+            History.Add(new StateCommand<T>(before, after, show, bytes, joinKey), alreadyExecuted: true);
     }
 
     /// <summary>
     /// Records an edit on the open editor's history, for panels that do not know their editor (the pose screen's rows and
     /// timeline); with no editor open the edit is simply made.
     /// </summary>
-    public static void RecordInOpen<T>(T before, T after, Action<T> show, long bytes) =>
-        Open?.Record(before, after, show, bytes);
+    public static void RecordInOpen<T>(T before, T after, Action<T> show, long bytes, object? joinKey = null) =>
+        Open?.Record(before, after, show, bytes, joinKey);
+
+    private void Relay() => Changed?.Invoke();
 
     private bool AsksBefore(Action next)
     {

@@ -21,27 +21,4 @@ public static class UnsavedWork
         Popup.Translated(question.Header, question.Text)
             ?.ShowButton(question.GoOn, goOn).ShowButton(question.Stay, () => stay?.Invoke()).SetAccent(question.Stay);
     }
-
-    private static object? open;
-
-    /// <summary>While an editor is open, signing out and closing the window ask first whenever it has unsaved work.</summary>
-    public static void Enter(object editor, Func<bool> unsaved, UnsavedQuestion question)
-    {
-        open = editor;
-        UnsavedGuard.Holds = next =>
-        {
-            if (!unsaved())
-                return false;
-            Ask(unsaved: true, question, next);
-            return true;
-        };
-        Application.HoldClose = () => UnsavedGuard.Holds?.Invoke(Application.Quit) == true;
-    }
-
-    public static void Leave(object editor)
-    {
-        if (open != editor)
-            return;
-        (open, UnsavedGuard.Holds, Application.HoldClose) = (null, null, null);
-    }
 }

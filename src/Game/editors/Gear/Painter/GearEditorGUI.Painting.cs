@@ -17,7 +17,7 @@ public sealed partial class GearEditorGUI
 
     protected override void Update()
     {
-        EditorKeys.Apply(History, saving.OnSaveBtn);
+        Session.HandleKeys();
         if (!gear.IsAlive() || MeshOf(gear) is not { } renderer)
             return;
 
