@@ -7,6 +7,8 @@ public sealed class RoomFloodTests : RoomTest
 {
     private const int Flooders = 16;
 
+    private int mostHeld;
+
     [Fact]
     public void Rooms_made_and_left_from_one_address_leave_room_for_an_honest_player()
     {
@@ -23,7 +25,7 @@ public sealed class RoomFloodTests : RoomTest
             if (answers.Contains("failed to create")) Skip(RoomLimits.LeftRoomTtlMilliseconds / 1000 + 1);
         }
 
-        Assert.InRange(Rooms(), 1, Settings.RoomsPerAddress);
+        Assert.InRange(mostHeld, Flooders, Settings.RoomsPerAddress);
         using var elsewhere = new LossyRelay { Address = IPAddress.Parse("127.0.0.2") };
         Assert.Equal("created", Try(Guest("honest"), rooms => rooms.JoinOrCreateRoom(RoomName, Options()), relay: elsewhere));
     }
@@ -58,6 +60,7 @@ public sealed class RoomFloodTests : RoomTest
         foreach (var guest in guests.Where(guest => guest.Heard.Count == 0))
             Assert.True(guest.Rooms.JoinOrCreateRoom(guest.Site.Name.ToUpperInvariant(), hostile));
         Until(() => guests.All(guest => guest.Heard.Count > 0));
+        mostHeld = Math.Max(mostHeld, Rooms());
         foreach (var guest in guests) guest.Dispose();
         Until(AllEmpty);
         return [.. guests.Select(guest => guest.Heard[0])];
