@@ -141,7 +141,7 @@ public sealed class UnsavedWorkJourneys
     });
 
     // Gone at once: no popup asked anything on the way.
-    private static void LeftWithoutAQuestion(GameDriver game, Func<bool> gone, string what)
+    internal static void LeftWithoutAQuestion(GameDriver game, Func<bool> gone, string what)
     {
         for (var frame = 0; frame < 600 && !gone(); frame++)
         {

@@ -81,9 +81,12 @@ public sealed class EditorSession
         UnsavedWork.Ask(IsUnsaved, question ?? Question, goOn, stay);
 
     /// <summary>Undoes, redoes or saves as this frame's keys ask; answers what they asked for.</summary>
-    public EditorShortcut HandleKeys()
+    /// <param name="allows">Which of the shortcuts the editor lets act now; null for all. One it holds back does nothing.</param>
+    public EditorShortcut HandleKeys(Func<EditorShortcut, bool>? allows = null)
     {
         var shortcut = EditorKeys.Read();
+        if (allows?.Invoke(shortcut) == false)
+            return EditorShortcut.None;
         if (shortcut == EditorShortcut.Undo)
             History.Undo();
         else if (shortcut == EditorShortcut.Redo)

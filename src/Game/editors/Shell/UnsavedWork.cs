@@ -4,7 +4,8 @@ namespace Brimfrost.Game;
 /// The one question that the editors ask before unsaved work is lost: leaving, opening another item, starting anew, signing
 /// out and closing the window. With
 /// nothing unsaved the editor goes on at once; otherwise the popup asks in the editor's own words, the answer that goes on
-/// first and the one that stays second, and staying keeps the work as it was.
+/// first and the one that stays second, and staying keeps the work as it was. Staying is the answer that stands out and has the
+/// focus, in every editor alike.
 /// </summary>
 public static class UnsavedWork
 {
@@ -18,7 +19,7 @@ public static class UnsavedWork
             return;
         }
         Popup.Translated(question.Header, question.Text)
-            ?.ShowButton(question.GoOn, goOn).ShowButton(question.Stay, () => stay?.Invoke());
+            ?.ShowButton(question.GoOn, goOn).ShowButton(question.Stay, () => stay?.Invoke()).SetAccent(question.Stay);
     }
 
     private static object? open;

@@ -36,9 +36,6 @@ public sealed partial class GearEditorGUI : Component
     /// <summary>Publishes what is painted: the save button's and Ctrl+S's; handed in with the scene.</summary>
     public GearSaveLoad saving = null!;
 
-    /// <summary>Zoom per unit of the scroll wheel, in metres.</summary>
-    public float mouseZoomSensitivity = 0.3f;
-
     /// <summary>Where the item stands, and how far the camera may come to it or go from it, in metres along z.</summary>
     public float zoomMin = 0.6f, zoomMax = 4;
 
