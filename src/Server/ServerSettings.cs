@@ -53,6 +53,15 @@ public sealed class ServerSettings
     /// <summary>Region codes, separated by commas. Each is a separate set of rooms.</summary>
     public string Regions { get; set; } = "us,eu";
 
+    /// <summary>
+    /// Rooms made from one address that may be open at once, whether or not anyone is in them. Players behind one router share
+    /// it, and each makes a room now and then; a flood from one address stops here, far short of what the server holds.
+    /// </summary>
+    public int RoomsPerAddress { get; set; } = 20;
+
+    /// <summary>Rooms made by one player, a guest or an account, that may be open at once.</summary>
+    public int RoomsPerPlayer { get; set; } = 3;
+
     /// <summary>A player in a room holds two links, one to each service.</summary>
     public int MaxLinks { get; set; } = 2000;
 

@@ -4,10 +4,15 @@ public sealed partial class Character
 {
     private static readonly Vector3 DropHeight = new(0, 2, 0);
 
-    // Metres below the lowest that the ground can lie, where a rider has left every surface for good.
+    // Metres below the level's lowest point, where a rider has left every surface for good.
     private const float LostDepth = 100;
 
     private float timeOfRestart;
+
+    // Brought back since it last stood on something: lost again, it is held at its start rather than sent round again.
+    private bool broughtBack;
+    private bool heldLost;
+    private float? levelBottom;
 
     /// <summary>Set when a local rider starts; other riders have none.</summary>
     public LocationInfo locationInfo { get; private set; } = null!;
@@ -15,15 +20,70 @@ public sealed partial class Character
     /// <summary>Stands a crashed rider up where it fell, and takes any other back to the start point.</summary>
     public void OnRestartBtn() => Restart(whereCrashed: ragdoll.IsOn);
 
-    /// <summary>A point on the ground, or above it: one that the ground hides is lifted onto its surface.</summary>
-    public static Vector3 OnGround(Vector3 point) =>
-        Terrain.Active is { } terrain && terrain.HeightAt(point) is var surface && point.Y < surface ? point with { Y = surface } : point;
+    /// <summary>
+    /// Where a rider put at a point comes to stand. Over the terrain's square, a point that the ground hides is lifted onto its
+    /// surface. Beyond it, the rider drops onto whatever lies under the point, or stands on the terrain's nearest edge when
+    /// nothing does.
+    /// </summary>
+    public static Vector3 OnGround(Vector3 point)
+    {
+        if (Terrain.Active is not { } terrain)
+            return point;
 
-    /// <summary>A local rider that has fallen far below the lowest ground goes back to its start point.</summary>
+        var (corner, size) = (terrain.Transform.Position, terrain.Data.Size);
+        var edge = point with
+        {
+            X = Math.Clamp(point.X, corner.X, corner.X + size.X),
+            Z = Math.Clamp(point.Z, corner.Z, corner.Z + size.Z),
+        };
+        if (edge.X == point.X && edge.Z == point.Z)
+            return terrain.HeightAt(point) is var surface && point.Y < surface ? point with { Y = surface } : point;
+
+        return Physics.Raycast(point, Vector3.Down, out _, layers: Layers.Scenery) ? point : edge with { Y = terrain.HeightAt(edge) };
+    }
+
+    /// <summary>A local rider that has fallen far below the level goes back to its start point, once.</summary>
     private void ReturnIfLost()
     {
-        if (Terrain.Active is { } terrain && turnController.rb.Position.Y < terrain.Transform.Position.Y - LostDepth)
+        if (heldLost || Terrain.Active is not { } terrain)
+            return;
+
+        var height = turnController.rb.Position.Y;
+
+        // Objects may have come or gone since the bottom was last found.
+        if (height < (levelBottom ??= LevelBottom(terrain)) - LostDepth)
+            levelBottom = LevelBottom(terrain);
+        if (height >= levelBottom - LostDepth)
+        {
+            broughtBack &= !ground.IsGrounded;
+            return;
+        }
+
+        if (!broughtBack)
+        {
+            broughtBack = true;
             Restart(whereCrashed: false);
+            return;
+        }
+
+        // Its start leads off the level: it waits there until the player restarts it.
+        SetLocation(locationInfo.savedPosition, locationInfo.savedRotation);
+        heldLost = turnController.rb.IsKinematic = true;
+        Unfreeze();
+        Log.Info("The rider fell below the level again before it stood on anything, so it waits at its start");
+    }
+
+    /// <summary>The lowest that the terrain or any object of the level reaches.</summary>
+    private static float LevelBottom(Terrain terrain)
+    {
+        var bottom = terrain.Transform.Position.Y;
+        foreach (var collider in SceneManager.FindComponents<Collider>())
+        {
+            if (Layers.Scenery.Contains(collider.SceneObject.Layer) && collider.ObstacleBounds is { } bounds)
+                bottom = MathF.Min(bottom, bounds.Min.Y);
+        }
+
+        return bottom;
     }
 
     private void Restart(bool whereCrashed)
@@ -32,6 +92,8 @@ public sealed partial class Character
             return;
 
         timeOfRestart = Time.Now;
+        if (heldLost)
+            heldLost = turnController.rb.IsKinematic = false;
         if (whereCrashed)
             SetLocation(locationInfo.crashedPosition, locationInfo.crashedRotation);
         else

@@ -84,8 +84,7 @@ internal sealed class RoomConversation(Peer peer, string region, RoomDirectory r
     {
         if (rooms.Find(RoomDirectory.GameId(region, request.Name)) is { } room) Enter(room, request.Proof);
         else if (!RoomLimits.IsIdentifier(request.Name)) peer.Send(new CreateFailed("A room cannot have that name"));
-        else if (rooms.Rooms.Count >= RoomLimits.MaxRooms)
-            peer.Send(new CreateFailed("The server has no space for another room"));
+        else if (rooms.RefusalOfRoomFor(peer) is { } refusal) peer.Send(new CreateFailed(refusal));
         else if (rooms.TryCreate(region, request, peer) is { } made) lastPlace = made.Add(peer, properties, isCreator: true);
         else Fail(JoinError.WrongPassword);
     }

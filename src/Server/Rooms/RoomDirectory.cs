@@ -38,7 +38,21 @@ internal sealed class RoomDirectory(ServerSettings settings, TimeProvider clock)
             else if (!door.TryLock(request.Proof)) return null;
         }
         closed.Take(gameId);
-        return open[gameId] = new ServerRoom(region, request, door, creator.Identity, clock);
+        return open[gameId] = new ServerRoom(region, request, door, creator, clock);
+    }
+
+    /// <summary>Why the player may not make another room now; null when it may.</summary>
+    public string? RefusalOfRoomFor(Peer maker)
+    {
+        if (open.Count >= RoomLimits.MaxRooms) return "The server has no space for another room";
+        var (fromAddress, ofPlayer) = (0, 0);
+        foreach (var room in open.Values)
+        {
+            fromAddress += room.MakerAddress.Equals(maker.Address) ? 1 : 0;
+            ofPlayer += room.Maker.Id == maker.Identity.Id ? 1 : 0;
+        }
+        if (fromAddress >= settings.RoomsPerAddress) return "Too many rooms are open from this address; try again shortly";
+        return ofPlayer >= settings.RoomsPerPlayer ? "You have made too many rooms that are still open; try again shortly" : null;
     }
 
     public void Expire()

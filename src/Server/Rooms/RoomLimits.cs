@@ -7,6 +7,9 @@ internal static class RoomLimits
     public const int MinPlayers = 2;
     public const int MaxPlayers = 20;
     public const int MaxTtlMilliseconds = 60_000;
+
+    /// <summary>How long a room that nobody but its maker entered outlasts its maker's leaving, at most.</summary>
+    public const int LeftRoomTtlMilliseconds = 5000;
     public const int MaxRoomProperties = 24;
     public const int MaxListedNames = 300;
     public const int MaxDeletedMessages = 1000;

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Brimfrost.Server;
 
 /// <summary>One room: who is in it, and who is its master.</summary>
@@ -7,20 +9,25 @@ internal sealed partial class ServerRoom
     private readonly TimeProvider clock;
     private readonly TimeSpan playerTtl;
     private readonly TimeSpan emptyRoomTtl;
+    private readonly TimeSpan leftRoomTtl;
     private readonly int maxPlayers;
     private readonly DateTimeOffset created;
     private DateTimeOffset emptySince;
     private int lastActor;
 
-    public ServerRoom(string region, JoinOrCreateRoom request, Door door, Identity creator, TimeProvider clock)
+    // Whether anyone but the maker has come in. A room that only its maker ever entered is not kept for others once it is left.
+    private bool visited;
+
+    public ServerRoom(string region, JoinOrCreateRoom request, Door door, Peer maker, TimeProvider clock)
     {
         this.clock = clock;
-        (Region, Name, Door) = (region, request.Name.ToUpperInvariant(), door);
+        (Region, Name, Door, Maker, MakerAddress) = (region, request.Name.ToUpperInvariant(), door, maker.Identity, maker.Address);
         maxPlayers = Math.Clamp(request.MaxPlayers, RoomLimits.MinPlayers, RoomLimits.MaxPlayers);
         playerTtl = TimeSpan.FromMilliseconds(Math.Clamp(request.PlayerTtl, 0, RoomLimits.MaxTtlMilliseconds));
         emptyRoomTtl = TimeSpan.FromMilliseconds(Math.Clamp(request.EmptyRoomTtl, 0, RoomLimits.MaxTtlMilliseconds));
+        leftRoomTtl = TimeSpan.FromMilliseconds(Math.Clamp(request.EmptyRoomTtl, 0, RoomLimits.LeftRoomTtlMilliseconds));
         created = emptySince = clock.GetUtcNow();
-        properties = FirstProperties(request.Properties, creator);
+        properties = FirstProperties(request.Properties, Maker);
     }
 
     public string Region { get; }
@@ -29,6 +36,11 @@ internal sealed partial class ServerRoom
     public string Name { get; }
 
     public Door Door { get; }
+
+    /// <summary>Who made the room, and from where: what each may hold open at once is bounded.</summary>
+    public Identity Maker { get; }
+
+    public IPAddress MakerAddress { get; }
 
     public Member? Master { get; private set; }
 
@@ -41,6 +53,7 @@ internal sealed partial class ServerRoom
     public Member Add(Peer peer, PlayerProperties playerProperties, bool isCreator)
     {
         var member = new Member(this, ++lastActor, peer.Identity, playerProperties);
+        visited |= !isCreator;
         SendToAll(member.Introduction());
         members.Add(member);
         Door.Admit(peer.Identity);
@@ -85,7 +98,7 @@ internal sealed partial class ServerRoom
     {
         for (var i = members.Count - 1; i >= 0; i--)
             if (members[i].Peer == null && now - members[i].InactiveSince >= playerTtl) Remove(members[i]);
-        return members.Count == 0 && now - emptySince >= emptyRoomTtl;
+        return members.Count == 0 && now - emptySince >= (visited ? emptyRoomTtl : leftRoomTtl);
     }
 
     private Member? FindMember(int actor) => members.Find(member => member.Actor == actor);

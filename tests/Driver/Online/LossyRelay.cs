@@ -17,6 +17,9 @@ public sealed class LossyRelay : IDisposable
 
     public int ServerPort { get; set; }
 
+    /// <summary>Where the server sees the relayed clients come from: any address of the loopback range.</summary>
+    public IPAddress Address { get; init; } = IPAddress.Loopback;
+
     /// <summary>Each way.</summary>
     public int DelayMilliseconds { get; set; }
 
@@ -45,7 +48,7 @@ public sealed class LossyRelay : IDisposable
 
     private UdpClient BackFor(IPEndPoint client) => backs.GetOrAdd(client, address =>
     {
-        var back = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var back = new UdpClient(new IPEndPoint(Address, 0));
         _ = Pump(back, packet => Forward(front, packet.Buffer, address));
         return back;
     });

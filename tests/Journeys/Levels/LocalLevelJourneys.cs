@@ -70,7 +70,7 @@ public sealed class LocalLevelJourneys
             new LevelContents { Terrains = [ground with { Heights = flat }], Objects = level.Objects, SnapLinks = level.SnapLinks }));
 
         var rider = game.PlayLevel("BURIED");
-        var start = level.Objects.First(item => item.ResourcePath.EndsWith("PlayerStartPosition", StringComparison.Ordinal));
+        var start = level.Objects.First(IsStart);
         Assert.True(start.Position.Y < Terrain.Active!.HeightAt(start.Position), "The start is not under the ground.");
         foreach (var restarts in new[] { false, true })
         {
@@ -81,4 +81,56 @@ public sealed class LocalLevelJourneys
             Assert.InRange(body.Y - Terrain.Active.HeightAt(body), -0.5f, 3);
         }
     });
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(-150)]
+    public void A_start_beyond_the_terrain_rides_from_the_platform_under_it_and_a_rider_lost_below_the_level_comes_back_once(
+        int platformHeight) => Journey.Run(new JourneyOptions { Site = WithoutSite.Site, Window = true }, game =>
+    {
+        game.Frames(2);
+        var level = LevelReader.Read(LocalStorageManager.LoadLevelData(StarterLevels.FirstTracks.Urlid)!);
+        var (place, top) = (new Vector3(1300, platformHeight, 40), platformHeight + 1);
+        var platform = Primitives.Cube.At(place, Quaternion.Identity, scale: new Vector3(15, 0.5f, 15));
+        List<LevelObjectRecord> objects =
+        [
+            .. level.Objects.Select(item => IsStart(item) ? item with { Position = place with { Y = top } } : item), platform,
+        ];
+        LocalStorageManager.SaveLevelData("OFFSIDE", LevelWriter.Write(
+            new LevelContents { Terrains = level.Terrains, Objects = objects, SnapLinks = level.SnapLinks }));
+
+        var rider = game.PlayLevel("OFFSIDE");
+        var restarts = 0;
+        rider.OnRestart += () => restarts++;
+        Assert.True(place.X > Terrain.Active!.Transform.Position.X + Terrain.Active.Data.Size.X, "The start is on the terrain.");
+        AssertOnPlatform();
+        game.Seconds(3);
+        AssertOnPlatform();
+        Assert.Equal(0, restarts);
+        game.Picture($"start-beyond-the-terrain-{platformHeight}");
+
+        // Lost twice before standing on anything: brought back once, then held at the start until the player restarts.
+        for (var time = 0; time < 2; time++)
+        {
+            var lost = place with { Y = platformHeight - 500 };
+            (rider.turnController.rb.Position, rider.spinController.rb.Position) = (lost, lost + Vector3.Up * 2);
+            game.Until(() => rider.turnController.rb.Position.Y > platformHeight);
+        }
+        game.Seconds(3);
+        Assert.Equal((1, true), (restarts, rider.turnController.rb.IsKinematic));
+        Assert.InRange(rider.turnController.rb.Position.Y - top, -0.5f, 3);
+        game.Click("Restart");
+        AssertOnPlatform();
+        Assert.False(rider.turnController.rb.IsKinematic);
+
+        void AssertOnPlatform()
+        {
+            var body = rider.turnController.rb.Position;
+            Assert.InRange(body.Y - top, -0.5f, 3);
+            game.Until(() => rider.ground.IsGrounded);
+            Assert.InRange(rider.turnController.rb.Position.Y - top, -0.5f, 3);
+        }
+    });
+
+    private static bool IsStart(LevelObjectRecord item) => item.ResourcePath.EndsWith("PlayerStartPosition", StringComparison.Ordinal);
 }

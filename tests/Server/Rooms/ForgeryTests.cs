@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using LiteNetLib;
 
 namespace Brimfrost.Server.Tests;
 
@@ -36,15 +37,19 @@ public sealed class ForgeryTests : RoomTest
     /// <summary>Datagrams as the transport frames them: a header byte, then what the rider's game would send.</summary>
     private static IEnumerable<byte[]> Forged(string forgery, int view)
     {
-        const byte Unreliable = 0, Disconnect = 7, ConnectRequest = 5;
+        var (unreliable, disconnect, connectRequest) = (Kind("Unreliable"), Kind("Disconnect"), Kind("ConnectRequest"));
         var pose = new byte[StatePacket.MaxBytes];
         var length = StatePacket.Write(pose, view, new ViewPose(1, 0, Elsewhere, Quaternion.Identity), []);
         return forgery switch
         {
-            "poses" => Enumerable.Repeat<byte[]>([Unreliable, .. pose[..length]], 10),
-            "garbage" => [[Unreliable, 0x02, 0xDD, 0xFF, 0xFF]],
-            "a goodbye" => [[Disconnect, 0, 0, 0, 0, 0, 0, 0, 0]],
-            _ => [[ConnectRequest, .. new byte[40]]],
+            "poses" => Enumerable.Repeat<byte[]>([unreliable, .. pose[..length]], 10),
+            "garbage" => [[unreliable, 0x02, 0xDD, 0xFF, 0xFF]],
+            "a goodbye" => [[disconnect, 0, 0, 0, 0, 0, 0, 0, 0]],
+            _ => [[connectRequest, .. new byte[40]]],
         };
     }
+
+    /// <summary>The transport's number for a kind of packet. Its list of kinds is its own, and differs between versions.</summary>
+    private static byte Kind(string name) =>
+        (byte)Enum.Parse(typeof(NetManager).Assembly.GetType("LiteNetLib.PacketProperty", throwOnError: true)!, name);
 }

@@ -21,7 +21,7 @@ public sealed class MembershipTests : RoomTest
         Assert.Equal([view], bob.Objects.Keys);
         Assert.Equal("red jacket", bob.Rooms.Room!.GetPlayer(ann.Actor)!.Properties["gearPackInfo"]);
         Assert.Equal((1, 2, true), (ann.Actor, bob.Actor, ann.Rooms.LocalPlayer.IsMasterClient));
-        Assert.Contains("came Guest_bob", ann.Heard);
+        Hears(ann, "came Guest_bob");
     }
 
     [Fact]

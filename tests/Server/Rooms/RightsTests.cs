@@ -78,12 +78,13 @@ public sealed class RightsTests : RoomTest
         bob.Heard.Clear();
 
         bob.Rooms.Room!.RequestMaster();
-        Flush(bob, mia);
+        Flush(bob, eve);
         Assert.True(eve.Rooms.LocalPlayer.IsMasterClient);
         mia.Rooms.Room!.RequestMaster();
-        Hears(bob, $"master {bob.Rooms.Room.GetPlayer(mia.Actor)}");
-        Hears(mia, $"master {mia.Rooms.LocalPlayer}");
-        Assert.False(eve.Rooms.LocalPlayer.IsMasterClient && mia.Rooms.LocalPlayer.IsMasterClient);
+
+        // Each view is asserted only once that player has heard the change.
+        foreach (var player in new[] { bob, mia, eve }) Hears(player, $"master {player.Rooms.Room!.GetPlayer(mia.Actor)}");
+        Assert.Equal((false, true), (eve.Rooms.LocalPlayer.IsMasterClient, mia.Rooms.LocalPlayer.IsMasterClient));
     }
 
     [Fact]
