@@ -50,6 +50,7 @@ public sealed class GearPainterJourneys
             Assert.True(editor.colorPicker.Value.R > 0.5f && editor.colorPicker.Value.B < 0.5f);
 
             game.AllowError("Error getting image from url");
+            game.AllowError("No brush picture came from");
             foreach (var address in new[] { "http://127.0.0.1:9/brush.png", URL.news })
             {
                 game.Click("gear_editor_add_brush");

@@ -128,7 +128,11 @@ public sealed partial class PoseSequenceTimeline
         if (answer == true)
             Play();
         else
+        {
+            // Not an error: a later press or scrub makes this preparation moot, and a refusal or a pose that did not come
+            // is told where it happened.
             Log.Info("Cannot play anim. Its clip could not be made.");
+        }
     }
 
     private void Play()

@@ -62,10 +62,6 @@ public sealed partial class AnimationPackEditor
             each.SetSelected(each == row);
     }
 
-    /// <summary>Takes the state's entry in the pack, the parameters of which are this slot's alone.</summary>
-    public PoseMetadata? SlotEntry(AnimPackSlotUI row) =>
-        _currentAnimPackInfo?.animPackData?.poses.GetValueOrDefault(row.GetAnimStateName());
-
     // The grabs first, by their number, which is what their keys are learnt by; the other states after, as the rig lists them.
     private static int RowOrder(ClipSlot slot) =>
         PoseNames.IsGrab(slot.animationStateName) ? PoseNames.GetGrabSlot(slot.animationStateName) : PoseUtilities.NUM_GRAB_SLOTS + 1;

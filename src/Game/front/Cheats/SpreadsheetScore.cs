@@ -80,7 +80,7 @@ public sealed class SpreadsheetScore : Component
         }
         catch (Newtonsoft.Json.JsonException error)
         {
-            Log.Info("The score sheet cannot be read: " + error.Message);
+            Log.Error("The score sheet cannot be read: " + error.Message);
             yield break;
         }
 

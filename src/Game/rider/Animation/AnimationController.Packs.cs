@@ -67,7 +67,7 @@ public sealed partial class AnimationController
             if (poses.GetValueOrDefault(from) is { } pose)
                 poses.TryAdd(to, pose.GetCopy());
             else
-                Log.Warning($"Snowboard mapped anim state names does not contain key \"{from}\"");
+                Log.Error($"Snowboard mapped anim state names does not contain key \"{from}\"");
         }
     }
 

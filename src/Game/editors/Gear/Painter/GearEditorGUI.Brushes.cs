@@ -75,7 +75,7 @@ public sealed partial class GearEditorGUI
                 Popup.HideLoading();
                 if (!BrimUtilities.Valid(picture))
                 {
-                    Log.Info($"No brush picture came from {address}.");
+                    Log.Error($"No brush picture came from {address}.");
                     Popup.Message("errorWord", "error_image_load");
                     return;
                 }

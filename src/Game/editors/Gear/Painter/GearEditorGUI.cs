@@ -45,7 +45,6 @@ public sealed partial class GearEditorGUI : Component
     [NotCopied]
     private Color brushColor = Color.White;
 
-    [NotCopied]
     private static GearEditorGUI? instance;
 
     public static GearEditorGUI? Instance => instance.IsAlive() ? instance : instance = SceneManager.FindComponent<GearEditorGUI>();

@@ -5,7 +5,6 @@ namespace Brimfrost.Game;
 /// <summary>Publishes the painted item: as a new item the first time, and over the same one after that.</summary>
 public sealed partial class GearSaveLoad : Component
 {
-    [NotCopied]
     private static GearSaveLoad? instance;
 
     public static GearSaveLoad? Instance => instance.IsAlive() ? instance : instance = SceneManager.FindComponent<GearSaveLoad>();

@@ -22,7 +22,6 @@ public sealed class MeshSelector : Component
     /// <summary>Adds the site's gear tree to the chooser's, after the packaged models; set by the panel.</summary>
     public Action<LE_ObjectMap>? showRemoteGear;
 
-    [NotCopied]
     private static MeshSelector? instance;
 
     public static MeshSelector? Instance => instance.IsAlive() ? instance : instance = SceneManager.FindComponent<MeshSelector>();

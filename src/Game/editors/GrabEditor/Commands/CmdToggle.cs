@@ -6,9 +6,6 @@ public class CmdToggle(Toggle toggle, bool isExecuted) : GrabCommand
     /// <summary>The state that the executed command shows.</summary>
     protected readonly bool setToIsOn = isExecuted ? toggle.IsOn : !toggle.IsOn;
 
-    /// <summary>Whether the stack should take it as done already.</summary>
-    public bool EntersExecuted { get; } = isExecuted;
-
     public override long StoredBytes => 8;
 
     protected override bool Apply(int direction)

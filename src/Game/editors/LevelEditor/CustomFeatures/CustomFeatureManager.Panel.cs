@@ -23,8 +23,6 @@ public sealed partial class CustomFeatureManager
     /// <summary>The icon of the current feature: drawn, downloaded or temporary.</summary>
     public Texture2D? icon;
 
-    public bool IsPanelOpen => content?.SceneObject.ActiveSelf ?? false;
-
     private void SetPanelOpen(bool open)
     {
         if (!open)

@@ -52,13 +52,12 @@ public sealed partial class LE_GUIInterface_uGUIimpl : Widget
             || touch.Position.Y + 4 > size.Y);
     }
 
+    // The delegates are in place before any other part's Start asks them; a missing hub is told in Start, once every part
+    // of the scene is awake.
     protected override void Awake()
     {
         if (LE_GUIInterface.Instance is not { } hub)
-        {
-            Log.Error("LE_GUIInterface_uGUIimplBase: Start: could not find LE_GUIInterface!");
             return;
-        }
 
         var delegates = hub.delegates;
         delegates.IsCursorOverUI = IsCursorOverUI;
@@ -116,6 +115,8 @@ public sealed partial class LE_GUIInterface_uGUIimpl : Widget
 
     protected override void Start()
     {
+        if (LE_GUIInterface.Instance == null)
+            Log.Error("LE_GUIInterface_uGUIimplBase: Start: could not find LE_GUIInterface!");
         ShowSelection(null);
         foreach (var button in new[] { OBJECT_FOCUS_BTN, OBJECT_DUPLICATE_BTN, OBJECT_RESET_ROTATION_BTN, OBJECT_DELETE_SELECTED_BTN, OBJECT_FIND_PREFAB_BTN })
             SetInteractable(button, false);

@@ -8,9 +8,6 @@ public sealed class LE_ConfigTerrain : Component
     /// <summary>Alpha pictures, each a brush's strength across its square.</summary>
     public Texture2D[] m_brushes = [];
 
-    /// <summary>Icons of the brushes for the panel, in the same order; a brush without one shows its alpha.</summary>
-    public Texture2D[] m_brushIcons = [];
-
     public LE_TerrainTextureConfig m_terrainTextureConfig = new([], [], []);
 
     /// <summary>The most textures that a terrain may be painted with.</summary>
