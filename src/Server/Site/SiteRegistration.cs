@@ -17,6 +17,7 @@ internal static class SiteRegistration
         .AddSingleton<AttemptLimits>()
         .AddSingleton<LargeReplies>()
         .AddSingleton<SaveLimits>()
+        .AddSingleton<PictureDecodes>()
         .AddSingleton<Authenticator>();
 
     public static void MapSite(this IEndpointRouteBuilder routes)
