@@ -56,15 +56,15 @@ public sealed class ServerSettings
     /// The bytes a second in which a reader of a large reply must take it in, after <see cref="LargeReplyGraceSeconds"/>; one that
     /// takes less gives its place back.
     /// </summary>
-    public int LargeReplyBytesPerSecond { get; set; } = 16 << 10;
+    public int LargeReplyBytesPerSecond { get; set; } = 32 << 10;
 
-    public int LargeReplyGraceSeconds { get; set; } = 10;
+    public int LargeReplyGraceSeconds { get; set; } = 5;
 
     /// <summary>
     /// The bytes of a reply that may wait in the connection's own send buffer. Kept small, so that a reader who takes a reply in
     /// slowly is seen to by the server, not hidden behind megabytes that the system took off its hands.
     /// </summary>
-    public int SendBufferBytes { get; set; } = 256 << 10;
+    public int SendBufferBytes { get; set; } = 128 << 10;
 
     /// <summary>What one account may keep on the site, in bytes: the bulk and pictures of all its items together.</summary>
     public long StoredBytesPerAccount { get; set; } = 512L << 20;
