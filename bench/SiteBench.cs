@@ -29,6 +29,12 @@ internal static class SiteBench
 
     public static void Run()
     {
+        if (Environment.GetEnvironmentVariable("BENCH_HOSTILE_ONLY") == "1")
+        {
+            HostileSiteBench.Run();
+            return;
+        }
+
         using var stage = new Stage();
         using var http = new HttpClient { BaseAddress = new Uri(stage.StartServer(SiteSoak.Settings)) };
         // The real executable keeps its store in a folder of the data folder that it is given.
@@ -46,6 +52,9 @@ internal static class SiteBench
             store, http, () => stage.ServerResidentBytes), "MB");
 
         Measure.Report("soak_growth_mb", SiteSoak.Run(http.BaseAddress, () => stage.ServerResidentBytes), "MB");
+        stage.StopServer();
+
+        HostileSiteBench.Run();
     }
 
     private static string Word(Random random) => Words[random.Next(Words.Length)];

@@ -53,6 +53,7 @@ public sealed class BrimfrostServer : IAsyncDisposable
                 return next(context);
             });
             app.UseRouting();
+            app.UseRateLimiter();
             MapEntries(app);
             await app.StartAsync();
 

@@ -78,6 +78,14 @@ public sealed class ServerSettings
     /// </summary>
     public int LargeRepliesAtOnce { get; set; } = 16;
 
+    /// <summary>
+    /// How many catalogue pages and queries by id are made at once; the others wait, <see cref="CatalogueRepliesWaiting"/> at
+    /// most, and past that are told to come back later.
+    /// </summary>
+    public int CatalogueRepliesAtOnce { get; set; } = Math.Clamp(Environment.ProcessorCount / 4, 2, 4);
+
+    public int CatalogueRepliesWaiting { get; set; } = 1024;
+
     /// <summary>How long a large reply waits for a place before it is told to come back later.</summary>
     public int LargeReplyWaitSeconds { get; set; } = 20;
 

@@ -1,3 +1,7 @@
+using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -6,7 +10,23 @@ namespace Brimfrost.Server;
 /// <summary>Puts the site together: accounts, shared items, and what it hands out to anyone.</summary>
 internal static class SiteRegistration
 {
-    public static void AddSite(this IServiceCollection services) => services
+    public static void AddSite(this IServiceCollection services)
+    {
+        services.AddRateLimiter(_ => { });
+        services.AddOptions<RateLimiterOptions>().Configure<ServerSettings>((limits, settings) =>
+        {
+            limits.RejectionStatusCode = StatusCodes.Status503ServiceUnavailable;
+            limits.AddConcurrencyLimiter(BrowseEntries.Reads, reads =>
+            {
+                reads.PermitLimit = settings.CatalogueRepliesAtOnce;
+                reads.QueueLimit = settings.CatalogueRepliesWaiting;
+                reads.QueueProcessingOrder = QueueProcessingOrder.OldestFirst;
+            });
+        });
+        AddStores(services);
+    }
+
+    private static void AddStores(IServiceCollection services) => services
         .AddSingleton<AccountStore>()
         .AddSingleton<SessionStore>()
         .AddSingleton<ItemStore>()

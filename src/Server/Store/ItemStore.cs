@@ -16,19 +16,31 @@ internal sealed class ItemStore(Database database)
 
     private const int UrlidLength = 6;
 
+    private static readonly string Brief = Select.Replace("details,", "'' AS details,", StringComparison.Ordinal);
+
     public Item? Find(ItemType type, string urlid, int viewer = 0) => database.Read(db => Find(db, type, urlid, viewer));
 
     /// <summary>The item without its details, which can be long, for a look-up that only tells what exists.</summary>
     public Item? FindBrief(ItemType type, string urlid, int viewer = 0) => database.Read(db => db.QuerySingleOrDefault<Item>(
-        $"{Select.Replace("details,", "'' AS details,", StringComparison.Ordinal)} WHERE type = @type AND urlid = @urlid",
+        $"{Brief} WHERE type = @type AND urlid = @urlid",
         new { type, urlid, viewer }));
 
-    /// <summary>An item by its <see cref="Item.Id"/>, as the account <paramref name="viewer"/> sees it.</summary>
-    public Item? Find(long id, int viewer) =>
-        database.Read(db => db.QuerySingleOrDefault<Item>($"{Select} WHERE id = @id", new { id, viewer }));
+    /// <summary>An item by its <see cref="Item.Id"/>, as the account <paramref name="viewer"/> sees it, without its details.</summary>
+    public Item? FindBrief(long id, int viewer) =>
+        database.Read(db => db.QuerySingleOrDefault<Item>($"{Brief} WHERE id = @id", new { id, viewer }));
 
-    public string? Details(long id) =>
-        database.Read(db => db.ExecuteScalar<string?>("SELECT details FROM items WHERE id = @id", new { id }));
+    /// <summary>
+    /// Hands the item's details, as UTF-8 JSON, to <paramref name="read"/> as a stream that reads the store a piece at a time,
+    /// so that long details are never held whole. False when the item has gone.
+    /// </summary>
+    public bool ReadDetails(long id, Action<Stream> read) => database.Read(db =>
+    {
+        if (!db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM items WHERE id = @id)", new { id }))
+            return false;
+        using var details = new SqliteBlob(db, "items", "details", id, readOnly: true);
+        read(details);
+        return true;
+    });
 
     public byte[]? Data(Item item) =>
         database.Read(db => db.ExecuteScalar<byte[]>("SELECT content FROM itemData WHERE item = @Id", new { item.Id }));

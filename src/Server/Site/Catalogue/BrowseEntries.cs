@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Newtonsoft.Json.Linq;
@@ -10,6 +11,12 @@ internal sealed class BrowseEntries(
     Catalogue catalogue, ItemStore items, ItemLookups lookups, GearLinkStore gearLinks, Authenticator authenticator,
     LargeReplies large)
 {
+    /// <summary>
+    /// The policy of the limiter of pages and records by id: each costs what its records hold, so only a few are made at
+    /// once and the rest wait their turn, while sign-ins and saves go on beside them.
+    /// </summary>
+    public const string Reads = "catalogueReads";
+
     private const int LargestPage = 100;
     private const int MostIdsPerQuery = 512;
     private const int MostDataBytesPerQuery = 48 << 20;
@@ -50,12 +57,12 @@ internal sealed class BrowseEntries(
                 : Replies.Text(""));
 
         void MapPage(string path, ItemType type, bool packed) =>
-            routes.MapForm(Api.Path(path), form => Page(form, type, packed));
+            routes.MapForm(Api.Path(path), form => Page(form, type, packed)).RequireRateLimiting(Reads);
 
         void MapOwn(string path, ItemType type) =>
             routes.MapForm(Api.Path(path), form => Replies.Json(catalogue.OwnNames(ShelfOf(form, type))));
 
-        void MapById(string path, ItemType type) => routes.MapForm(Api.Path(path), form => ById(form, type));
+        void MapById(string path, ItemType type) => routes.MapForm(Api.Path(path), form => ById(form, type)).RequireRateLimiting(Reads);
     }
 
     /// <summary>A page of the catalogue, each record read from the store as it is written out.</summary>
@@ -72,12 +79,19 @@ internal sealed class BrowseEntries(
             bool first = true;
             foreach (long id in ids)
             {
-                if (items.Find(id, shelf.Opinions) is not { } item)
+                if (items.FindBrief(id, shelf.Opinions) is not { } item)
                     continue;
 
                 // The pose browser previews straight from its list; the others fetch the bulk of what is chosen.
-                string record = format.RecordText(item, data: type == ItemType.Grabs ? items.Data(item) : null);
-                writer.Plain.Write(Encoding.UTF8.GetBytes(first ? record : "," + record));
+                var data = type == ItemType.Grabs ? items.Data(item) : null;
+                bool comma = !first;
+                if (!items.ReadDetails(id, details =>
+                    {
+                        if (comma)
+                            writer.Plain.Write(","u8);
+                        format.WriteRecord(writer.Plain, item, details, data);
+                    }))
+                    continue;
                 first = false;
                 await writer.SendSome(cancel);
             }

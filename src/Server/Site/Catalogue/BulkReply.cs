@@ -27,13 +27,15 @@ internal sealed class BulkReply(
         foreach (var (item, bulkBytes) in entries)
         {
             // One that has gone since it was looked up is left out.
-            if (items.Details(item.Id) is not { } details)
+            bool comma = !first;
+            if (!items.ReadDetails(item.Id, details =>
+                {
+                    if (comma)
+                        plain.Write(","u8);
+                    format.WriteRecord(plain, item, details, flags: flags, open: bulkBytes != null);
+                }))
                 continue;
-            if (!first)
-                plain.Write(","u8);
             first = false;
-            string text = format.RecordText(item, details, flags: flags, open: bulkBytes != null);
-            plain.Write(Encoding.UTF8.GetBytes(text));
             if (bulkBytes == null)
             {
                 await writer.SendSome(cancel);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
@@ -63,55 +64,94 @@ internal sealed record ItemFormat(ItemType Type, string NameField, params string
         return new ItemDraft(Type, name, isPublic, RigTypesOf(record), section, details.ToString(Formatting.None), data, picture);
     }
 
+    /// <summary>The item's record as JSON text, as <see cref="WriteRecord"/> writes it.</summary>
+    public string RecordText(Item item)
+    {
+        using var text = new MemoryStream();
+        using (var details = new MemoryStream(Encoding.UTF8.GetBytes(item.Details)))
+            WriteRecord(text, item, details);
+        return Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length);
+    }
+
     /// <summary>
-    /// The item's record as JSON text. Its stored details are copied a token at a time, so that a record costs about what its
-    /// text does, however many values it holds.
+    /// Writes the item's record as UTF-8 JSON. Its stored details are copied as they stand, or a token at a time when only some
+    /// fields are asked for, so that a record costs no more than its text, however many values it holds.
     /// </summary>
+    /// <param name="details">The item's stored details, as UTF-8 JSON that the site wrote itself, from its start.</param>
     /// <param name="data">The item's bulk, or null to leave it out.</param>
     /// <param name="flags">The flags of a query ("GetTitle"), or null for every field.</param>
     /// <param name="open">Leaves the record's object open, for its bulk to follow as the next field.</param>
-    /// <param name="details">The item's details when it was looked up without them.</param>
-    public string RecordText(
-        Item item, string? details = null, byte[]? data = null, IReadOnlySet<string>? flags = null, bool open = false)
+    public void WriteRecord(
+        Stream output, Item item, Stream details, byte[]? data = null, IReadOnlySet<string>? flags = null, bool open = false)
     {
-        var text = new StringWriter(CultureInfo.InvariantCulture);
-        using (var record = new JsonTextWriter(text) { Formatting = Formatting.None, AutoCompleteOnClose = !open })
-        {
-            record.WriteStartObject();
-            WriteDetails(record, details ?? item.Details, flags);
-            WriteField(record, flags, "urlid", item.Urlid);
-            WriteField(record, flags, "id", item.Id);
-            WriteField(record, flags, NameField, item.Name);
-            WriteField(record, flags, "uid", item.Uid);
-            WriteField(record, flags, "createdBy", item.CreatedBy);
-            WriteField(record, flags, "up", item.Up);
-            WriteField(record, flags, "down", item.Down);
-            WriteTime(record, flags, CreatedField, item.Created);
-            WriteTime(record, flags, "updateTime", item.Updated);
-            WriteField(record, flags, "status", item.Status);
-            WriteField(record, flags, "isStarred", StarIsNumber ? item.Starred ? 1 : 0 : (object)item.Starred);
-            WriteField(record, flags, "myRating", item.Rating);
-            if (data != null)
-            {
-                record.WritePropertyName(DataField!);
-                if (DataIsBinary)
-                    record.WriteValue(data);
-                else
-                    record.WriteRawValue(Encoding.UTF8.GetString(data));
-            }
+        using var text = new StreamWriter(output, Utf8, bufferSize: 4096, leaveOpen: true);
+        using var record = new JsonTextWriter(text) { Formatting = Formatting.None, AutoCompleteOnClose = false, CloseOutput = false };
+        record.WriteStartObject();
 
-            if (!open)
-                record.WriteEndObject();
+        // When every field is sent, the stored text goes as it stands, after the others and without its braces.
+        bool asStored = flags == null;
+        if (!asStored)
+            WriteDetails(record, details, flags);
+        WriteField(record, flags, "urlid", item.Urlid);
+        WriteField(record, flags, "id", item.Id);
+        WriteField(record, flags, NameField, item.Name);
+        WriteField(record, flags, "uid", item.Uid);
+        WriteField(record, flags, "createdBy", item.CreatedBy);
+        WriteField(record, flags, "up", item.Up);
+        WriteField(record, flags, "down", item.Down);
+        WriteTime(record, flags, CreatedField, item.Created);
+        WriteTime(record, flags, "updateTime", item.Updated);
+        WriteField(record, flags, "status", item.Status);
+        WriteField(record, flags, "isStarred", StarIsNumber ? item.Starred ? 1 : 0 : (object)item.Starred);
+        WriteField(record, flags, "myRating", item.Rating);
+        if (asStored && details.Length > 2)
+        {
             record.Flush();
+            text.Write(',');
+            text.Flush();
+            CopyInside(details, output);
         }
 
-        return text.ToString();
+        if (data != null)
+        {
+            record.WritePropertyName(DataField!);
+            if (DataIsBinary)
+                record.WriteValue(data);
+            else
+                record.WriteRawValue(Encoding.UTF8.GetString(data));
+        }
+
+        if (!open)
+            record.WriteEndObject();
+        record.Flush();
     }
 
     /// <summary>The fields of the stored details, as they were written; a date-like text stays the text it was.</summary>
-    private void WriteDetails(JsonTextWriter record, string details, IReadOnlySet<string>? flags)
+    /// <summary>Copies all of an object's text but its first and last byte, its braces.</summary>
+    private static void CopyInside(Stream details, Stream output)
     {
-        using var reader = new JsonTextReader(new StringReader(details)) { DateParseHandling = DateParseHandling.None };
+        var piece = ArrayPool<byte>.Shared.Rent(16 << 10);
+        try
+        {
+            details.Position = 1;
+            for (long left = details.Length - 2; left > 0;)
+            {
+                int read = details.Read(piece, 0, (int)Math.Min(piece.Length, left));
+                if (read == 0)
+                    break;
+                output.Write(piece, 0, read);
+                left -= read;
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(piece);
+        }
+    }
+
+    private void WriteDetails(JsonTextWriter record, Stream details, IReadOnlySet<string>? flags)
+    {
+        using var reader = new JsonTextReader(new StreamReader(details, Utf8, leaveOpen: true)) { DateParseHandling = DateParseHandling.None };
         if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
             return;
         while (reader.Read() && reader.TokenType == JsonToken.PropertyName)
@@ -128,6 +168,8 @@ internal sealed record ItemFormat(ItemType Type, string NameField, params string
             record.WriteToken(reader, writeChildren: true);
         }
     }
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private bool IsStandard(string field) => field is "urlid" or "id" or "uid" or "createdBy" or "up" or "down" or "updateTime"
         or "status" or "isStarred" or "myRating" || field == NameField || field == CreatedField;

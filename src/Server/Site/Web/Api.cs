@@ -23,7 +23,7 @@ public static class Api
     public static string Path(string tail) => SitePaths.ApiFolder + tail;
 
     /// <summary>A POST of a URL-encoded or multipart form of a few kilobytes at most.</summary>
-    public static void MapForm(this IEndpointRouteBuilder routes, string pattern, Func<Form, IResult> handler) =>
+    public static IEndpointConventionBuilder MapForm(this IEndpointRouteBuilder routes, string pattern, Func<Form, IResult> handler) =>
         routes.MapPost(pattern, context => Post(context, handler, upload: false));
 
     /// <summary>
