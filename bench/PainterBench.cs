@@ -23,7 +23,7 @@ internal static class PainterBench
         Measure.Report("brush_stamp_ms", Measure.Times(200, Stamp).Percentile(0.5), "ms");
 
         // Each undo takes back a stroke made just before it, untimed.
-        var history = new CommandStack(GearEditorGUI.UndoBytes);
+        var history = new CommandStack(EditorSession.UndoBudgetBytes);
         var undos = new List<double>();
         for (var i = 0; i < 100; i++)
         {

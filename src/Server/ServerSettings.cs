@@ -24,6 +24,14 @@ public sealed class ServerSettings
     /// <summary>The largest request that an upload of an item may send: a level, a sky or a gear texture with its fields.</summary>
     public int MaxUploadBytes { get; set; } = 32 << 20;
 
+    /// <summary>
+    /// How many uploads of a megabyte or more are read at once; the others wait, <see cref="LargeUploadsWaiting"/> at most,
+    /// and past that are told to come back later.
+    /// </summary>
+    public int LargeUploadsAtOnce { get; set; } = 2;
+
+    public int LargeUploadsWaiting { get; set; } = 256;
+
     /// <summary>The largest request of any other form: a sign-in, a page, a query for a few hundred ids.</summary>
     public int MaxFormBytes { get; set; } = 32 << 10;
 

@@ -170,6 +170,8 @@ public sealed partial class GameDriver
             InputEvents.MouseMove(clip.Center);
             InputEvents.Scroll(new Vector2(0, centre.Y < clip.Y ? 1 : -1));
         }
-        return control.Rect.Alpha > 0.99f && Pointers.Hit(centre)?.Transform.IsChildOf(control.Transform) == true;
+        // A dialog that has only just come out takes no click yet; a player reads it first.
+        return control.Rect.Alpha > 0.99f && Pointers.Hit(centre)?.Transform.IsChildOf(control.Transform) == true
+            && control.GetComponentInParent<FocusScope>() is not { IsSettling: true };
     }
 }

@@ -19,17 +19,16 @@ public sealed class FolderOrderTests
         "CurrentLevel", "GameLogic", "LE_SaveLoad", "LE_Object", "LevelReader", "LevelWriter", "LevelDependencies",
 
         // Multiplayer
-        "NetworkManager", "CreateRoomInfo", "RegionCode", "RegionCodes", "RoomAtmosphere", "RoomExtensions", "Chat", "ChatUI",
-        "ReplayRPC",
+        "NetworkManager", "CreateRoomInfo", "RegionCode", "RegionCodes", "RoomAtmosphere", "RoomExtensions", "Chat", "ReplayRPC",
 
         // Rider, for content's preview rider and poses
         "Character",
 
         // Editors
-        "CameraPerspectiveCharacter", "GearPackSelector", "MeshSelector",
+        "CameraPerspectiveCharacter", "GearPackSelector",
 
         // Front
-        "GameControl", "SceneType", "GameUI", "Speedometer", "Cheater", "PerformanceDebugging", "SpectateManager",
+        "GameControl", "SceneType", "GameUI", "Cheater", "PerformanceDebugging", "SpectateManager",
         "MobileAdsManager", "DeepLinkController", "DeepLinkType", "ShareButton",
     ];
 
@@ -44,7 +43,9 @@ public sealed class FolderOrderTests
             .ToDictionary(file => Path.GetRelativePath(root, file).Replace('\\', '/'), File.ReadAllText);
 
         Assert.True(files.Count > 300);
-        Assert.Empty(UpwardUses(files, GameUsings(), GameReferences()));
+        var (uses, reached) = Trace(files, GameUsings(), GameReferences());
+        Assert.Empty(uses);
+        Assert.Empty(EntryPoints.Except(reached).Order());
     }
 
     [Fact]
@@ -73,16 +74,48 @@ public sealed class FolderOrderTests
     public void A_use_counts_in_a_field_a_typeof_within_an_interpolation_and_beside_an_address(string menu) =>
         Assert.Equal(["foundations/Menu.cs uses Lobby of multiplayer"], UpwardUses(Fixture(menu), "", []));
 
+    // An extension names no class where it is called, yet the call is a use of the class that declares it.
+    [Theory]
+    [InlineData("""public static class Menu { public static string Map => "room".GetUrlid(); }""")]
+    [InlineData("""public static class Menu { public static string Map => "room".Urlid; }""")]
+    [InlineData("""public static class Menu { public static System.Func<string> Map => "room".GetUrlid; }""")]
+    public void An_extension_call_is_a_use_of_the_class_that_declares_it(string menu) =>
+        Assert.Equal(["foundations/Menu.cs uses LobbyExtensions of multiplayer"], UpwardUses(Fixture(menu), "", []));
+
+    [Fact]
+    public void An_entry_point_is_reached_only_when_an_earlier_folder_uses_it()
+    {
+        var files = Fixture("public static class Menu { public static object Open() => GameControl.control; }");
+        files["rider/Rider.cs"] = """public sealed class Rider { public string Map => "room".GetUrlid(); }""";
+
+        Assert.Equal(["GameControl", "LobbyExtensions"], Trace(files, "", [], ["GameControl", "LobbyExtensions"]).Reached.Order());
+        files["rider/Rider.cs"] = "public sealed class Rider { }";
+        Assert.Equal(["GameControl"], Trace(files, "", [], ["GameControl", "LobbyExtensions"]).Reached);
+    }
+
     private static Dictionary<string, string> Fixture(string menu) => new()
     {
         ["foundations/Menu.cs"] = menu,
         ["rider/Rider.cs"] = "public sealed class Rider { }",
         ["multiplayer/Lobby.cs"] = "public sealed class Lobby { public void Show(object _, object __) { } }",
+        ["multiplayer/LobbyExtensions.cs"] = """
+            public static class LobbyExtensions
+            {
+                public static string GetUrlid(this string room) => room;
+                extension(string room) { public string Urlid => room; }
+            }
+            """,
         ["front/GameControl.cs"] = "public sealed class GameControl { public static GameControl control = new(); }",
     };
 
-    private static List<string> UpwardUses(Dictionary<string, string> files, string usings, IEnumerable<MetadataReference> references)
+    private static List<string> UpwardUses(Dictionary<string, string> files, string usings, IEnumerable<MetadataReference> references) =>
+        Trace(files, usings, references).Uses;
+
+    /// <summary>The uses of later folders that no entry point allows, and the entry points that an earlier folder used.</summary>
+    private static (List<string> Uses, HashSet<string> Reached) Trace(Dictionary<string, string> files, string usings,
+        IEnumerable<MetadataReference> references, HashSet<string>? entryPoints = null)
     {
+        entryPoints ??= EntryPoints;
         var folders = files.Keys.ToDictionary(file => file, file => Array.IndexOf(Order, file.Split('/')[0]));
         Assert.DoesNotContain(-1, folders.Values);
 
@@ -98,28 +131,34 @@ public sealed class FolderOrderTests
         Assert.Empty(compilation.GetDiagnostics().Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error)
             .Select(diagnostic => diagnostic.ToString()).Take(10));
 
-        var uses = new List<string>();
+        var (uses, reached) = (new List<string>(), new HashSet<string>());
         foreach (var tree in trees.Where(tree => folders.ContainsKey(tree.FilePath)))
         {
             var model = compilation.GetSemanticModel(tree);
             var folder = folders[tree.FilePath];
-            uses.AddRange(tree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>()
+            var later = tree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>()
                 .Select(name => Outermost(model.GetSymbolInfo(name).Symbol))
                 .OfType<INamedTypeSymbol>()
-                .Where(type => Home(type, folders) > folder && !EntryPoints.Contains(type.Name))
+                .Where(type => Home(type, folders) > folder)
+                .ToList();
+            reached.UnionWith(later.Select(type => type.Name).Where(entryPoints.Contains));
+            uses.AddRange(later.Where(type => !entryPoints.Contains(type.Name))
                 .Select(type => $"{tree.FilePath} uses {type.Name} of {Order[Home(type, folders)]}")
                 .Distinct());
         }
 
-        return uses;
+        return (uses, reached);
     }
 
-    // A constructor, as in an attribute, stands for its type; a nested type for the type it is declared in.
+    // A constructor, as in an attribute, stands for its type, and so does a member of an extension; a nested type stands for
+    // the type it is declared in.
     private static INamedTypeSymbol? Outermost(ISymbol? symbol)
     {
         var type = symbol switch
         {
             IMethodSymbol { MethodKind: MethodKind.Constructor } constructor => constructor.ContainingType,
+            IMethodSymbol { ReducedFrom: not null } or IMethodSymbol { IsExtensionMethod: true } => symbol.ContainingType,
+            { ContainingType.IsExtension: true } => symbol.ContainingType,
             INamedTypeSymbol named => named,
             _ => null,
         };

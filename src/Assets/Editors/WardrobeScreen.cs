@@ -10,6 +10,7 @@ internal static partial class WardrobeScreen
     {
         var wardrobe = new GearSelector();
         var packs = new GearPackEditor { wardrobe = wardrobe };
+        wardrobe.packs = packs;
         var stance = new GearSnowboardSettings();
         (string, string)[] sorts = [("top", "sort_top"), ("newest", "sort_newest"), ("starred", "sort_starred")];
         var catalogue = BrowserKit.Catalogue(wardrobe, out _, out var spinner, sorts);

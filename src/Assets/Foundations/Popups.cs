@@ -48,7 +48,14 @@ public static class Popups
     private static Vellum_PopupText TextPopup(Vellum_PopupText popup, params Component[] extras)
     {
         popup.m_CopyToClipBoardInputField = new CopyToClipBoardInputField();
+        // "yes" and "ok" stand out unless a question names another answer, such as the one that keeps the player's work.
         Button[] answers = [Button("cancel"), Button("no"), PrimaryButton("yes"), PrimaryButton("ok")];
+        (popup.m_accentNames, popup.m_showAccent) = (["yes", "ok"], static (rect, accent) =>
+        {
+            if (rect.GetComponent<Button>() is { } answer)
+                Emphasize(answer, accent);
+        }
+        );
         foreach (var answer in answers)
             answer.MinSize(width: 128).Clicked = () => popup.OnButtonClick(answer.Rect);
         var copyField = TextField(icon: Icons.Copy).With(field => field.ReadOnly = true).Also(popup.m_CopyToClipBoardInputField);

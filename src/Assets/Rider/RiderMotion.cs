@@ -23,6 +23,7 @@ public static class RiderMotion
             character = character,
             anim = character.root.Parent!.SceneObject.Add<Animation>(),
             animationClipSlots = Resources.Require<AnimationClipSlots>(AnimationClipSlots.ResourceName(RigType.Skier)),
+            tuning = RiderTuning.Mixing,
         };
         character.grab = rider.Add(new Grab { character = character, animController = mixer });
         character.railAnimations = rider.Add(new RailAnimations { character = character });

@@ -44,6 +44,11 @@ public static class RiderTuning
         mostBrake = 5,
         speedCap = 34,
 
+        // Stance, standing still and the butter after a landing.
+        switchThreshold = -0.1f,
+        kickAfterTime = 300,
+        justLandedThreshold = 0.2f,
+
         // Rails, landings and crashes.
         railTransferMultiplier = 5,
         eatShitDelay = 1.5f,
@@ -62,5 +67,15 @@ public static class RiderTuning
         leastAerialSpin = 0.01f,
         landingProbeBack = 0.3f,
         landingProbeLength = 1,
+    };
+
+    /// <summary>How the mixer shows every rider's ride.</summary>
+    public static readonly MixTuning Mixing = new()
+    {
+        fadeSpeed = 3,
+        grabFadeSpeed = 3,
+        landingDuration = 0.7f,
+        maxLandingForce = 4,
+        landForceMappingCurveFactor = 5,
     };
 }

@@ -5,6 +5,13 @@ internal static partial class GameScene
 {
     public static void Build()
     {
+        // Opened before any menu, the scene has none of the services that a ride stands on: it leads straight to the menu.
+        if (!GameControl.control.IsAlive())
+        {
+            new SceneObject(nameof(LoadMenu)).Add<LoadMenu>();
+            return;
+        }
+
         new SceneObject("Custom features").Add<InGameCustomFeatureManager>();
         new SceneObject("Streamed objects").Add<LevelStreaming>();
         var logic = new SceneObject("GameLogic").Add(new GameLogic

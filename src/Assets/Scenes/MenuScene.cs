@@ -7,7 +7,7 @@ internal static partial class MenuScene
 {
     public static void Build()
     {
-        Services.Create();
+        var control = Services.Create();
         var menu = new UIManager { uiCamera = MenuBackdrop.Create() };
         menu.panels =
         [
@@ -29,6 +29,7 @@ internal static partial class MenuScene
             AccountScreens.Register(menu).As(PanelType.Register).Hidden(),
         ];
         menu.menuPanelsCanvasGroup = Group(menu.panels).Holding(AccountScreens.Strip(menu)).SceneObject.Add<CanvasGroup>();
+        control.canvas = menu.menuPanelsCanvasGroup;
         Screen("Menu", 0, Piece(nameof(Snowfall), new Snowfall()), menu.menuPanelsCanvasGroup).Also(menu);
         Popups.Create();
     }

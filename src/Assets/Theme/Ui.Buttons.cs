@@ -7,12 +7,21 @@ public static partial class Ui
         TextButton(term, clicked, icon, Palette.Secondary, Steady(Palette.Ink));
 
     /// <summary>The one button of a screen that moves the player on.</summary>
-    public static Button PrimaryButton(string term, Action? clicked = null, Sprite? icon = null)
+    public static Button PrimaryButton(string term, Action? clicked = null, Sprite? icon = null) =>
+        Emphasize(Button(term, clicked, icon), true);
+
+    /// <summary>Gives a button of <see cref="Button"/> the face of <see cref="PrimaryButton"/>, or its own face back.</summary>
+    public static Button Emphasize(Button button, bool primary)
     {
-        var button = TextButton(term, clicked, icon, Palette.Primary, Steady(Color.White));
-        button.GetComponent<Image>()!.With(face => (face.ShadowBlur, face.ShadowColor) = (10, Palette.Accent.WithAlpha(0.4f)));
-        button.GetComponentInChildren<Label>()!.With(
-            label => (label.Font, label.Uppercase, label.Tracking) = (Font.BoldItalic, true, 0.03f));
+        var face = button.GetComponent<Image>()!;
+        var ink = Steady(primary ? Color.White : Palette.Ink);
+        face.States = primary ? Palette.Primary : Palette.Secondary;
+        (face.ShadowBlur, face.ShadowColor) = primary ? (10, Palette.Accent.WithAlpha(0.4f)) : (0, Color.Clear);
+        foreach (var icon in button.GetComponentsInChildren<Image>().Where(image => image != face))
+            icon.States = ink;
+        var label = button.GetComponentInChildren<Label>()!;
+        (label.States, label.Font, label.Uppercase, label.Tracking) =
+            primary ? (ink, Font.BoldItalic, true, 0.03f) : (ink, Font.SemiBold, false, 0);
         return button;
     }
 

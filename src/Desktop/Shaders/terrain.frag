@@ -72,7 +72,10 @@ void main()
     vec3 relief = texture(reliefMap, ground * reliefTransform.xy + reliefTransform.zw).xyz;
     vec2 slope = relief.xy * 2.0 - 1.0;
     vec3 normal = vec3(slope.x, sqrt(max(1.0 - dot(slope, slope), 0.0)), slope.y);
-    float sun = sunlight(normal) * snowSheen(position, normal) * relief.z;
+    float sun = sunlight(normal) * relief.z;
+#ifdef SNOW
+    sun *= snowSheen(position, normal);
+#endif
     vec3 shaded = sum.rgb / sum.a * lightAt(position, normal, sun, sunVisibility());
     result = vec4(mix(shaded, fogColor.rgb, fogAmount(position)), 1.0);
 #ifdef BRUSH

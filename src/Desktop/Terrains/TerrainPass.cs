@@ -47,9 +47,11 @@ internal sealed class TerrainPass(GpuResources resources)
 
         Gl.Enable(EnableCap.CullFace);
         copy.Bind();
-        var brush = terrain.BrushMark != null ? ShaderFeatures.Brush : 0;
-        WarmUp(terrain, copy, view.Features | brush);
-        WarmUp(terrain, copy, ShaderFeatures.Distant | brush);
+        // What the terrain adds to the view's features near and far: a brush's footprint, and the sheen unless it is matt.
+        var own = (terrain.BrushMark != null ? ShaderFeatures.Brush : 0)
+            | (terrain.Material is { Shader: not Material.Snow } ? 0 : ShaderFeatures.Snow);
+        WarmUp(terrain, copy, view.Features | own);
+        WarmUp(terrain, copy, ShaderFeatures.Distant | own);
 
         var (bound, isFilling) = ((Channels: -1, Features: ShaderFeatures.None), false);
         foreach (var piece in pieces)
@@ -65,8 +67,8 @@ internal sealed class TerrainPass(GpuResources resources)
                 continue;
 
             var needed = piece.Distance < DetailDistance
-                ? (piece.Channels, view.Features | brush)
-                : (piece.Channels & ~copy.Splat.PlainChannels, ShaderFeatures.Distant | brush);
+                ? (piece.Channels, view.Features | own)
+                : (piece.Channels & ~copy.Splat.PlainChannels, ShaderFeatures.Distant | own);
             if (needed != bound)
                 UseShader(terrain, copy, (bound = needed).Channels, bound.Features);
             piece.Patch.Draw(terrain.Data, piece.Surface, sides);

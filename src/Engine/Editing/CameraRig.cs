@@ -17,6 +17,9 @@ public sealed class CameraRig(Camera camera)
     /// <summary>The point that <see cref="Orbit"/> swings round, in world space.</summary>
     public Vector3 Pivot { get; set; }
 
+    /// <summary>How far the gestures move the camera: <see cref="OrbitBy"/>, <see cref="Pan"/>, <see cref="Zoom"/> and <see cref="Fly"/>.</summary>
+    public CameraSpeeds Speeds { get; init; } = new();
+
     /// <summary>The steepest that the pivot may be looked at from, in degrees above or below it; null passes over the top.</summary>
     public float? MaxElevation { get; set; }
 
@@ -45,6 +48,46 @@ public sealed class CameraRig(Camera camera)
         if (KeepAboveGround())
             LookUpright(Pivot - Eye.Position);
     }
+
+    /// <summary>
+    /// Swings the eye round the pivot by a drag of the pointer, in pixels: up by its y and round the vertical by its x, at
+    /// <see cref="CameraSpeeds.OrbitDegreesPerScreen"/> for the window's width. The caller gives the drag the sign that makes
+    /// its scene turn the way it should.
+    /// </summary>
+    public void OrbitBy(Vector2 drag, bool upAndDown = true)
+    {
+        var degrees = drag / MathF.Max(Host.Window.Size.X, 1) * Speeds.OrbitDegreesPerScreen;
+        Orbit(upAndDown ? degrees.Y : 0, degrees.X);
+    }
+
+    /// <summary>Slides the eye across the view by a drag of the pointer, in pixels with y down, as far as the pivot's depth moves.</summary>
+    public void Pan(Vector2 drag)
+    {
+        var pixels = MathF.Max(camera.PixelSize.Y, 1);
+        var metresPerPixel = Speeds.PanShare * (camera.Orthographic
+            ? 2 * camera.OrthographicSize / pixels
+            : 2 * PivotDistance * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2) / pixels);
+        Move((Eye.Right * -drag.X + Eye.Up * drag.Y) * metresPerPixel);
+    }
+
+    /// <summary>
+    /// Moves the eye along its view by wheel steps (positive toward the scene), a share of the distance to the pivot each,
+    /// and keeps that distance within the bounds given.
+    /// </summary>
+    public void Zoom(float steps, float nearest = 0, float farthest = float.PositiveInfinity)
+    {
+        var distance = Vector3.Distance(Eye.Position, Pivot);
+        var step = MathF.Min(steps * Speeds.ZoomShare * MathF.Max(distance, 1), distance * Speeds.MostZoomShare);
+        step = distance - Math.Clamp(distance - step, nearest, farthest);
+        Move(Eye.Forward * step);
+    }
+
+    /// <summary>Flies the eye by the movement keys: x across the view, y up the world, z along the view, in seconds at full speed.</summary>
+    public void Fly(Vector3 way) =>
+        Move((Eye.Right * way.X + Vector3.Up * way.Y + Eye.Forward * way.Z) * Speeds.FlyMetresPerSecond);
+
+    /// <summary>Metres from the eye to the pivot, and never less than one.</summary>
+    public float PivotDistance => MathF.Max(Vector3.Distance(Eye.Position, Pivot), 1);
 
     /// <summary>Moves the eye by a world offset, in metres.</summary>
     public void Move(Vector3 offset)

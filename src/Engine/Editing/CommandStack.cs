@@ -3,12 +3,22 @@ namespace Brimfrost.Engine;
 /// <summary>
 /// The undo and redo history of an editor. Every command reports what it keeps; once the total passes the byte limit the
 /// oldest commands are dropped first, but never the newest one. Adding a command clears what could be redone.
+/// Each state of the document that the history can reach has a number of its own, so a save point can be kept: an edit
+/// after it leaves it, and undoing or redoing back to it reaches it again.
 /// </summary>
 public sealed class CommandStack(long byteLimit)
 {
     // The undo side is a deque: the newest is taken from its end and the oldest dropped from its start, both in constant time.
     private readonly LinkedList<UndoableCommand> undo = new();
     private readonly Stack<UndoableCommand> redo = new();
+
+    // The state that each command on either side leads to when it is applied; a merged command leads to a new one.
+    private readonly Dictionary<UndoableCommand, long> stateAfter = new(ReferenceEqualityComparer.Instance);
+
+    // The state before the oldest command that can still be undone, and the last number handed out.
+    private long baseState;
+    private long lastState;
+    private long? savePoint = 0;
 
     public long ByteLimit { get; } = byteLimit > 0 ? byteLimit : throw new ArgumentOutOfRangeException(nameof(byteLimit));
 
@@ -26,7 +36,30 @@ public sealed class CommandStack(long byteLimit)
     /// <summary>Every command that can be undone or redone, the oldest first.</summary>
     public IEnumerable<UndoableCommand> Held => undo.Concat(redo.Reverse());
 
-    /// <summary>Raised after every change of the history: an add, an undo, a redo or a reset.</summary>
+    /// <summary>The number of the state that the document is in now; no two states that the history can reach share one.</summary>
+    public long State => undo.Last is { } newest ? stateAfter[newest.Value] : baseState;
+
+    /// <summary>
+    /// Whether the document has changed since the save point: false at it, true after an edit, an undo or a redo away from
+    /// it, and true for good once it can no longer be reached or was forgotten.
+    /// </summary>
+    public bool IsChangedSinceSavePoint => savePoint != State;
+
+    /// <summary>Makes the state now the save point, as when the document has been saved or opened.</summary>
+    public void MarkSavePoint()
+    {
+        savePoint = State;
+        Changed?.Invoke();
+    }
+
+    /// <summary>Forgets the save point, so that the document counts as changed in every state until the next one.</summary>
+    public void ForgetSavePoint()
+    {
+        savePoint = null;
+        Changed?.Invoke();
+    }
+
+    /// <summary>Raised after every change of the history: an add, an undo, a redo, a reset or a moved save point.</summary>
     public event Action? Changed;
 
     /// <summary>
@@ -48,11 +81,13 @@ public sealed class CommandStack(long byteLimit)
         {
             command.Forget();
             StoredBytes += newest.StoredBytes - newestBytes;
+            stateAfter[newest] = ++lastState;
         }
         else
         {
             undo.AddLast(command);
             StoredBytes += command.StoredBytes;
+            stateAfter[command] = ++lastState;
         }
 
         DropOverLimit();
@@ -84,14 +119,19 @@ public sealed class CommandStack(long byteLimit)
         return true;
     }
 
-    /// <summary>Forgets the whole history, as when another document is opened.</summary>
+    /// <summary>
+    /// Forgets the whole history, as when another document is opened. The state now gets a new number, so it is not the save
+    /// point until it is marked so.
+    /// </summary>
     public void Reset()
     {
         foreach (var command in undo)
             command.Forget();
         undo.Clear();
+        stateAfter.Clear();
         ClearRedo();
         StoredBytes = 0;
+        baseState = ++lastState;
         Changed?.Invoke();
     }
 
@@ -114,6 +154,7 @@ public sealed class CommandStack(long byteLimit)
         while (redo.TryPop(out var command))
         {
             StoredBytes -= command.StoredBytes;
+            stateAfter.Remove(command);
             command.Forget();
         }
     }
@@ -124,6 +165,9 @@ public sealed class CommandStack(long byteLimit)
         {
             undo.RemoveFirst();
             StoredBytes -= oldest.Value.StoredBytes;
+            // The state after the dropped command is now where undoing stops.
+            baseState = stateAfter[oldest.Value];
+            stateAfter.Remove(oldest.Value);
             oldest.Value.Forget();
         }
     }

@@ -8,9 +8,6 @@ namespace Brimfrost.Engine;
 /// </summary>
 public sealed class EditorInput(IEditorInputHandler handler)
 {
-    /// <summary>Metres a second for the movement keys; Shift makes it 5 times faster and Alt 0.3 times.</summary>
-    public const float KeySpeed = 6;
-
     // A pinch of the whole screen's height is this many wheel steps.
     private const float PinchSteps = 15;
 
@@ -71,7 +68,8 @@ public sealed class EditorInput(IEditorInputHandler handler)
             Held(Key.W, Key.Up) - Held(Key.S, Key.Down));
         if (way == Vector3.Zero)
             return;
-        var speed = KeySpeed * (Input.Shift ? 5 : 1) * (Input.Alt ? 0.3f : 1);
+        // Shift flies 5 times faster and Alt 0.3 times.
+        var speed = (Input.Shift ? 5 : 1) * (Input.Alt ? 0.3f : 1);
         handler.FlyCamera(way.Normalized * speed * Time.DeltaTime);
 
         static float Held(Key one, Key? other = null) => Input.GetKey(one) || other is { } key && Input.GetKey(key) ? 1 : 0;

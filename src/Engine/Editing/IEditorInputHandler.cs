@@ -21,10 +21,10 @@ public interface IEditorInputHandler
     void Zoom(float steps);
 
     /// <summary>
-    /// Flies the camera by the movement keys, in metres: x across the view, y up the world, z along the view. An editor whose
-    /// hub does not fly by keys never hears it.
+    /// Flies the camera by the movement keys: x across the view, y up the world, z along the view, in seconds at the camera's
+    /// full speed (<see cref="CameraRig.Fly"/>). An editor whose hub does not fly by keys never hears it.
     /// </summary>
-    void FlyCamera(Vector3 metres)
+    void FlyCamera(Vector3 way)
     {
     }
 }

@@ -18,6 +18,12 @@ public sealed class Terrain : Tracked<Terrain>
     [field: NotCopied]
     public TerrainBrushMark? BrushMark { get; set; }
 
+    /// <summary>
+    /// How the surface is lit. Without one, or with the <see cref="Material.Snow"/> shader, it has the sheen of snow; with
+    /// any other shader it is plainly matt. Its colour and texture are not used: the layers paint the ground.
+    /// </summary>
+    public Material? Material { get; set; }
+
     /// <summary>Trees further than this from the camera, in metres, are not drawn.</summary>
     public float TreeDistance { get; set; } = 400;
 

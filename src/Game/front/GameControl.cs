@@ -6,6 +6,9 @@ public sealed partial class GameControl : Component
     /// <summary>Null only before the first menu has woken.</summary>
     public static GameControl control = null!;
 
+    /// <summary>The menu's screens, made usable again when a level id sent from outside turns out to name nothing.</summary>
+    public CanvasGroup? canvas;
+
     /// <summary>Of the online room that was joined last.</summary>
     public string chatChannel = "";
     public bool kickedFromGame;
@@ -47,15 +50,24 @@ public sealed partial class GameControl : Component
         yield return request;
         Log.Info(request.Error ?? request.Text);
         if (request.Succeeded && request.Text.Trim() == "1")
+        {
             PlayOffline("single player - level from URL", urlId);
-        else
-            Popup.HideLoading();
+            yield break;
+        }
+
+        if (control.IsAlive() && control.canvas.IsAlive())
+            control.canvas.Interactable = true;
+        Popup.HideLoading();
     }
 
     protected override void Awake()
     {
         if (!Persistent.Claim(ref control!, this))
+        {
+            // A later menu's copy hands over that menu's screens before it goes.
+            control.canvas = canvas ?? control.canvas;
             return;
+        }
 
         Login.Instance.TryOpenSecureSettings();
         Settings.ApplyStored();

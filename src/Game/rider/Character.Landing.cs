@@ -8,6 +8,9 @@ public sealed partial class Character
     public bool canEatShit = true;
     public TakeOffInfo takeOffInfo;
 
+    /// <returns>Whether the rider may crash now.</returns>
+    public bool ToggleCanEatShit() => canEatShit = !canEatShit;
+
     public void OnTakeOff(TakeOffInfo takeOffInfo)
     {
         if (!Controllable)
@@ -39,7 +42,7 @@ public sealed partial class Character
 
         if (Cheater.Instance.showTrails)
             DrawTrails(landingInfo.surface == Ground.Surface.Snow);
-        CheckCanShowButterAnimation(justLandedThreshold);
+        CheckCanShowButterAnimation(tuning.justLandedThreshold);
         if (!landingInfo.surface.OnRailOrBox())
             view.Call(RemoteCalls.LandRPC, landingInfo.impactForce);
 

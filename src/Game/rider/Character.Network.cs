@@ -3,9 +3,6 @@ namespace Brimfrost.Game;
 // What other clients learn of a rider: its state stream, the remote calls, and its position after a jump in place.
 public sealed partial class Character : IStateStreamer
 {
-    // Metres a second.
-    private const float FastestShownSpeed = 1000;
-
     [NotCopied]
     private Coroutine? grabCopy;
 
@@ -24,37 +21,25 @@ public sealed partial class Character : IStateStreamer
 
     public static void FilterChatRPC(string[] channels) => Chat.Instance.FilterChat(channels);
 
-    public void WriteState(StateStream stream)
-    {
-        stream.Write(new Vector2(Horizontal, Vertical));
-        stream.Write(characterSpeedMagnitude);
-        stream.Write(crouch);
-        stream.Write(animationController.GrabId);
-        stream.Write(switchLeft);
-        stream.Write((int)ground.surface);
-        stream.Write(RailAnimations.QuadStateToInt(railAnimations.railState));
-        stream.Write(isBraking);
-        stream.Write((isButtering && CanShowButterAnimation) || IsPressing);
-    }
+    public void WriteState(StateStream stream) => RiderState.Of(this).Write(stream);
 
-    public void ReadState(StateStream stream)
+    public void ReadState(StateStream stream) => ShowState(RiderState.Read(stream));
+
+    /// <summary>Shows what another player sent or a recording kept, each number kept to what a rider can have.</summary>
+    public void ShowState(RiderState state)
     {
-        // A peer may write any number, so each is kept to what a rider can have.
-        var input = Vector2.Clamp(stream.ReadVector2(), -Vector2.One, Vector2.One);
-        (Horizontal, Vertical) = (input.X, input.Y);
-        characterSpeedMagnitude = Math.Clamp(stream.ReadFloat(), -FastestShownSpeed, FastestShownSpeed);
-        crouch = stream.ReadBool();
-        var grabId = animationController.GrabId = Math.Clamp(stream.ReadInt(), 0, PoseUtilities.NUM_GRAB_SLOTS);
-        switchLeft = stream.ReadBool();
+        var shown = state.Clamped();
+        (Horizontal, Vertical) = (shown.Input.X, shown.Input.Y);
+        (characterSpeedMagnitude, crouch, switchLeft) = (shown.Speed, shown.Crouch, shown.SwitchLeft);
+        (isBraking, isButtering) = (shown.Braking, shown.Pressing);
+        animationController.GrabId = shown.GrabId;
+        railAnimations.railState = shown.RailState;
+
         var wasGrounded = ground.IsGrounded;
-        ground.surface = (Ground.Surface)Math.Clamp(stream.ReadInt(), 0, (int)Ground.Surface.Slide);
-        animationController.railState = railAnimations.railState = RailAnimations.IntToRailState(stream.ReadInt());
-        isBraking = stream.ReadBool();
-        isButtering = stream.ReadBool();
-
+        ground.surface = shown.Surface;
         if (ground.IsGrounded != wasGrounded)
             TriggerOnGrounded(ground.IsGrounded);
-        animationController.DeterminePressState(grabId);
+        animationController.DeterminePressState(shown.GrabId);
     }
 
     /// <summary>Tells everyone else in the room where this rider is.</summary>

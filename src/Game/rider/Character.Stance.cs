@@ -8,9 +8,6 @@ public sealed partial class Character
     // In radians a second: a slower turn in the air does not count as a spin.
     private const float SpinYawRate = 2;
 
-    /// <summary>Butter that is held within this many seconds of a landing is a shuffle.</summary>
-    public float justLandedThreshold = 0.2f;
-
     /// <summary>While riding backwards, steering also picks the shoulder to look over.</summary>
     public bool switchDrovanTurning;
 
@@ -37,6 +34,11 @@ public sealed partial class Character
     public bool IsPressing => isButtering && ground.OnRailOrBox && MathF.Abs(Vertical) > tuning.pressStick;
 
     public bool IsShuffling => isButtering && !CanShowButterAnimation;
+
+    public void SetButtering(bool on) => isButtering = on;
+
+    /// <returns>Whether steering now picks the shoulder while riding backwards.</returns>
+    public bool ToggleSwitchDrovanTurning() => switchDrovanTurning = !switchDrovanTurning;
 
     private void TakeStanceFromRotation()
     {

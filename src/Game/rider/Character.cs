@@ -22,10 +22,6 @@ public sealed partial class Character : Component
     /// <summary>The top bone of the skeleton.</summary>
     public Transform root = null!;
 
-    /// <summary>The forward speed from which a rider counts as riding forward.</summary>
-    public float switchThreshold = -0.1f;
-
-    public float kickAfterTime = 300;
     public bool dontKick;
 
     public readonly Ground ground = new();
@@ -95,7 +91,7 @@ public sealed partial class Character : Component
 
     public Transform GetRoot() => root;
 
-    public float GetSwitchThreshold() => switchThreshold;
+    public float GetSwitchThreshold() => tuning.switchThreshold;
 
     public void SetControllable(bool controllable)
     {
@@ -106,6 +102,16 @@ public sealed partial class Character : Component
     public void SetHorizontal(float value) => Horizontal = value;
 
     public void SetVertical(float value) => Vertical = value;
+
+    /// <summary>The board's velocity in its own axes, as the board measured it.</summary>
+    public void SetBoardVelocity(Vector3 velocity) => (characterSpeed, characterSpeedMagnitude) = (velocity, velocity.Z);
+
+    public void SetCrouch(bool on) => crouch = on;
+
+    public void SetBraking(bool on) => isBraking = on;
+
+    /// <summary>Spares the rider the kick for standing still, as every rider is spared once it starts.</summary>
+    public void SpareFromKick() => dontKick = true;
 
     public void TriggerOnGrounded(bool isGrounded)
     {
@@ -141,7 +147,7 @@ public sealed partial class Character : Component
         animationController.speed = MathF.Abs(characterSpeedMagnitude);
         animationController.isGrounded = ground.IsGrounded;
         if (ground.IsGrounded)
-            animationController.ShowForward = characterSpeedMagnitude >= switchThreshold;
+            animationController.ShowForward = characterSpeedMagnitude >= tuning.switchThreshold;
     }
 
     private static Character? Find(Func<RoomPlayer, bool> isOwner) => NetworkView.All
@@ -152,7 +158,7 @@ public sealed partial class Character : Component
     private void KickIfInactive()
     {
         inactiveTime = Maths.Approximately(Horizontal, 0) ? inactiveTime + Time.DeltaTime : 0;
-        if (inactiveTime > kickAfterTime && !Network.OfflineMode && !dontKick)
+        if (inactiveTime > tuning.kickAfterTime && !Network.OfflineMode && !dontKick)
         {
             GameControl.control.kickedFromGame = true;
             SceneManager.LoadScene(BrimUtilities.MENU_SCENE_NAME);

@@ -23,6 +23,15 @@ internal static class SiteRegistration
                 reads.QueueProcessingOrder = QueueProcessingOrder.OldestFirst;
             });
         });
+        services.AddOptions<RateLimiterOptions>().Configure<ServerSettings>((limits, settings) =>
+            limits.AddPolicy(Api.LargeUploads, context => context.Request.ContentLength < LargeReplies.LargeBytes
+                ? RateLimitPartition.GetNoLimiter("")
+                : RateLimitPartition.GetConcurrencyLimiter("", _ => new ConcurrencyLimiterOptions
+                {
+                    PermitLimit = settings.LargeUploadsAtOnce,
+                    QueueLimit = settings.LargeUploadsWaiting,
+                    QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+                })));
         AddStores(services);
     }
 

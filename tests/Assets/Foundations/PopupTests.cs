@@ -1,3 +1,5 @@
+using static Brimfrost.Assets.Ui;
+
 namespace Brimfrost.Assets.Tests;
 
 public class PopupTests : WidgetTest
@@ -20,6 +22,29 @@ public class PopupTests : WidgetTest
         Tap(Key.Escape);
         Assert.False(popups.IsPopupShown);
         Assert.Empty(answers);
+    }
+
+    [Fact]
+    public void A_question_takes_no_click_for_half_a_second_after_it_comes_out_but_Enter_answers_it_at_once()
+    {
+        var answers = new List<string>();
+        var behind = Button("", () => answers.Add("behind")).At(Anchor.Center).Sized(900, 500);
+        Show(behind);
+        var popup = Popup.Text("Save now?", "")!.ShowButton("no", () => answers.Add("no")).ShowButton("yes", () => answers.Add("yes"));
+        Frames();
+        var yes = popup.GetComponentsInChildren<Button>().Single(button => button.Name == "yes");
+        Click(yes);
+        Assert.True(popup.IsShown);
+        Assert.Empty(answers);
+
+        Seconds(Vellum_Popup.SettleSeconds);
+        Click(yes);
+        Assert.Equal(["yes"], answers);
+
+        Popup.Text("Again?", "")!.ShowButton("no", () => answers.Add("no")).ShowButton("ok", () => answers.Add("ok"));
+        Frames();
+        Tap(Key.Enter);
+        Assert.Equal(["yes", "ok"], answers);
     }
 
     [Fact]

@@ -48,6 +48,36 @@ public class RemoteRiderTests : RideTest
         }
     }
 
+    // A peer, or a recording, may hold numbers that no rider has: the room's stream and the replay both show them in range.
+    [Fact]
+    public void A_state_out_of_range_is_kept_in_range_from_the_room_and_from_a_replay()
+    {
+        var copy = Copy();
+        var still = new RiderState(Vector2.Zero, 0, false, 0, false, Ground.Surface.Snow, RailAnimations.RailState.Quad3, false, false);
+        var wild = new RiderState(new(5, -7), -5000, true, 99, true, (Ground.Surface)12, (RailAnimations.RailState)9, true, true);
+        Action<RiderState>[] roads =
+        [
+            state =>
+            {
+                var (sent, received) = (new StateStream(), new StateStream());
+                state.Write(sent);
+                received.Load(sent.Bytes.ToArray());
+                copy.ReadState(received);
+            },
+            state => new ReplayFrame(Vector3.Zero, Quaternion.Identity, state, ReplayManager.ReplayRPCFlag.None, 0).ApplyTo(copy),
+        ];
+
+        foreach (var road in roads)
+        {
+            copy.ShowState(still);
+            road(wild);
+            Assert.Equal((1f, -1f, -1000f), (copy.Horizontal, copy.Vertical, copy.characterSpeedMagnitude));
+            Assert.Equal((29, Ground.Surface.Slide, RailAnimations.RailState.Quad1),
+                (copy.animationController.GrabId, copy.ground.surface, copy.animationController.railState));
+            Assert.True(copy is { crouch: true, switchLeft: true, isBraking: true, isButtering: true });
+        }
+    }
+
     [Fact]
     public void A_fallen_rider_who_copies_grabs_stays_down_and_keeps_its_own_poses()
     {

@@ -83,7 +83,7 @@ public sealed class Autopilot
             left -= leg.Length();
         }
 
-        var heading = Board.Rotation * Vector3.Forward * (rider.characterSpeedMagnitude < rider.switchThreshold ? -1 : 1);
+        var heading = Board.Rotation * Vector3.Forward * (rider.characterSpeedMagnitude < rider.tuning.switchThreshold ? -1 : 1);
         var error = Vector3.SignedAngle(Flat(heading), aim - position, Vector3.Up);
         return Math.Clamp(error * 4 / rider.turnController.turnAmount - rider.turnController.dampenedHorizontal * 0.3f, -1, 1);
     }

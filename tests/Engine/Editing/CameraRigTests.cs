@@ -92,11 +92,36 @@ public sealed class CameraRigTests : EngineTest
         Assert.True(MathF.Abs(Vector3.Dot(rig.Camera.Transform.Right, Vector3.Up)) < 1e-3f);
     }
 
-    private static CameraRig Rig(Vector3 eye)
+    [Fact]
+    public void The_gestures_move_the_eye_as_far_as_the_speeds_say()
+    {
+        var speeds = new CameraSpeeds { OrbitDegreesPerScreen = 90, ZoomShare = 0.25f, FlyMetresPerSecond = 4 };
+        var rig = Rig(new Vector3(64, 10, 24), speeds);
+        rig.OrbitBy(new Vector2(Host.Window.Size.X, 0));
+        Assert.Equal(new Vector3(24, 10, 64).X, rig.Camera.Transform.Position.X, 2);
+
+        rig.Zoom(1);
+        Assert.Equal(30, Vector3.Distance(rig.Camera.Transform.Position, Pivot), 2);
+        rig.Zoom(100);
+        Assert.Equal(6, Vector3.Distance(rig.Camera.Transform.Position, Pivot), 2);
+
+        var before = rig.Camera.Transform.Position;
+        rig.Fly(new Vector3(0, 0.5f, 0));
+        Assert.Equal(before + new Vector3(0, 2, 0), rig.Camera.Transform.Position);
+
+        // A slide carries what lies at the pivot's depth along with the pointer.
+        rig.Camera.Transform.LookAt(Pivot);
+        var seen = rig.Camera.WorldToScreenPoint(Pivot);
+        rig.Pan(new Vector2(40, 0));
+        var now = rig.Camera.WorldToScreenPoint(Pivot);
+        Assert.Equal(seen.X + 40, now.X, 1);
+    }
+
+    private static CameraRig Rig(Vector3 eye, CameraSpeeds? speeds = null)
     {
         var camera = new SceneObject("Camera").Add(new Camera());
         camera.Transform.Position = eye;
         camera.Transform.LookAt(Pivot);
-        return new CameraRig(camera) { Pivot = Pivot };
+        return new CameraRig(camera) { Pivot = Pivot, Speeds = speeds ?? new() };
     }
 }

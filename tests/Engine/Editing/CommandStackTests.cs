@@ -64,6 +64,62 @@ public sealed class CommandStackTests : EngineTest
         Assert.Equal(0, value[0]);
     }
 
+    [Fact]
+    public void The_save_point_is_left_by_an_edit_and_reached_again_by_undo_or_redo()
+    {
+        var value = new int[1];
+        var stack = new CommandStack(1000);
+        Assert.False(stack.IsChangedSinceSavePoint);
+
+        stack.Add(new AddTo(value, 1));
+        Assert.True(stack.IsChangedSinceSavePoint);
+        stack.Undo();
+        Assert.False(stack.IsChangedSinceSavePoint);
+
+        // Saved after two edits: undoing one leaves the save point, redoing it comes back.
+        stack.Redo();
+        stack.Add(new AddTo(value, 2));
+        stack.MarkSavePoint();
+        stack.Undo();
+        Assert.True(stack.IsChangedSinceSavePoint);
+        stack.Redo();
+        Assert.False(stack.IsChangedSinceSavePoint);
+
+        // Undone past the save point and then edited otherwise, the saved state cannot be reached again.
+        stack.Undo();
+        stack.Add(new AddTo(value, 3));
+        stack.Undo();
+        Assert.True(stack.IsChangedSinceSavePoint);
+    }
+
+    [Fact]
+    public void A_merged_edit_a_reset_or_a_dropped_save_point_counts_as_a_change()
+    {
+        var value = new int[1];
+        var stack = new CommandStack(1000);
+        stack.Add(new AddTo(value, 1) { Merges = true });
+        stack.MarkSavePoint();
+        stack.Add(new AddTo(value, 1) { Merges = true });
+        Assert.Equal(1, stack.UndoCount);
+        Assert.True(stack.IsChangedSinceSavePoint);
+
+        stack.MarkSavePoint();
+        stack.Reset();
+        Assert.True(stack.IsChangedSinceSavePoint);
+        stack.MarkSavePoint();
+        stack.ForgetSavePoint();
+        Assert.True(stack.IsChangedSinceSavePoint);
+
+        // Saved at the start of a short history: once the first edit is dropped, undoing all the rest stops after it.
+        var shortHistory = new CommandStack(2 * AddTo.Bytes);
+        for (var i = 0; i < 3; i++)
+            shortHistory.Add(new AddTo(value, 1));
+        while (shortHistory.Undo())
+        {
+        }
+        Assert.True(shortHistory.IsChangedSinceSavePoint);
+    }
+
     private sealed class AddTo(int[] target, int delta) : UndoableCommand
     {
         public const long Bytes = 8;

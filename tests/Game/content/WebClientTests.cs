@@ -1,4 +1,5 @@
 using Brimfrost.Game.Cloud;
+using Newtonsoft.Json;
 
 namespace Brimfrost.Game.Tests;
 
@@ -80,6 +81,19 @@ public class WebClientTests : ClientTest
         Assert.Equal(["b1", "a2"],
             Flagging.GetSaveItemFlags(Flagging.ItemType.Grab).Select(flag => flag.urlid + flag.updateTime));
         Assert.Empty(Flagging.GetSaveItemFlags(Flagging.ItemType.Gear));
+    }
+
+    [Fact]
+    public void A_pack_request_names_its_packs_first_and_its_data_between_the_status_and_the_star()
+    {
+        Assert.Equal(Expected("GearPackData"),
+            JsonConvert.SerializeObject(new GearPackInfoRequest("abc") { GetGearPackData = true, GetRigType = true }));
+        Assert.Equal(Expected("AnimPackData"),
+            JsonConvert.SerializeObject(new AnimPackInfoRequest("abc") { GetAnimPackData = true, GetRigType = true }));
+
+        static string Expected(string data) => "{\"Urlids\":[\"abc\"],\"GetName\":false,\"GetRigType\":true,\"GetUid\":false,"
+            + "\"GetCreatedBy\":false,\"GetUp\":false,\"GetDown\":false,\"GetCreatedTime\":false,\"GetUpdateTime\":false,"
+            + "\"GetStatus\":false,\"Get" + data + "\":true,\"GetIsStarred\":false,\"GetMyRating\":false}";
     }
 
     private static string Zipped(string json) => Convert.ToBase64String(BrimUtilities.GZip(json));

@@ -33,15 +33,18 @@ public sealed class EditorKeysTests : EngineTest
     }
 
     [Fact]
-    public void A_shortcut_undoes_and_redoes_on_the_history_it_is_given()
+    public void A_shortcut_undoes_and_redoes_on_the_session_that_reads_it_once_the_editor_has_been_asked()
     {
-        var history = new CommandStack(1 << 20);
+        var session = EditorSession.Begin(UnsavedQuestion.ProgressLost);
         var counter = new int[1];
-        history.Add(new Count(counter));
+        var settledAt = new List<int>();
+        session.History.Add(new Count(counter));
         Chord(Key.Z);
         Assert.Equal(0, counter[0]);
         Chord(Key.Y);
         Assert.Equal(1, counter[0]);
+        Assert.Equal([1, 0], settledAt);
+        session.End();
 
         void Chord(Key letter)
         {
@@ -51,7 +54,11 @@ public sealed class EditorKeysTests : EngineTest
             InputEvents.Key(letter, down: false);
             InputEvents.Key(Key.LeftControl, down: false);
             Frames();
-            EditorKeys.Apply(history);
+            session.HandleKeys(shortcut =>
+            {
+                settledAt.Add(counter[0]);
+                return true;
+            });
         }
     }
 

@@ -32,6 +32,21 @@ public sealed class BrimmyBlendShapeTests : EngineTest
     }
 
     [Fact]
+    public void A_shape_still_without_a_target_leaves_the_others_moving_by_their_own_weights()
+    {
+        var blend = Blend(Shape("Squash", 2, 0, 1), Shape("Lift", 4, 0, 1));
+        blend.RefreshBlendShapes();
+        blend.AddBlendShape();
+
+        blend.SetBlendShapeWeight(0, 0.5f);
+        blend.ApplyBlendShapes();
+        Assert.All(Shown(blend), vertex => Assert.Equal(1, vertex.Y, 4));
+        blend.SetBlendShapeWeight(1, 0.25f);
+        blend.ApplyBlendShapes();
+        Assert.All(Shown(blend), vertex => Assert.Equal(2, vertex.Y, 4));
+    }
+
+    [Fact]
     public void A_target_with_another_vertex_count_is_refused_and_the_mesh_keeps_its_shape()
     {
         var odd = Shape("Odd", 3, 1, 1);

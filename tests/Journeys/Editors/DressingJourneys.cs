@@ -97,11 +97,7 @@ public sealed class DressingJourneys
         game.Click("Back");
 
         game.Click("Back");
-        game.Click("settings");
-        game.Choose("settings_rig_type", "Snowboarder");
-        game.Until(() => GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.rigType == RigType.Snowboarder);
-        game.Click("Back");
-        OpenGear(game);
+        OpenGearAsSnowboarder(game);
         game.Click("wardrobe_tab_stance");
         var angle = game.Find<Slider>("stance_left_angle");
         angle.Value = 200;
@@ -128,11 +124,7 @@ public sealed class DressingJourneys
     public void A_first_stance_move_changes_only_its_own_value_and_a_reload_leaves_the_sliders_where_they_were() =>
         Journey.Run(game =>
         {
-            game.Click("settings");
-            game.Choose("settings_rig_type", "Snowboarder");
-            game.Until(() => GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.rigType == RigType.Snowboarder);
-            game.Click("Back");
-            OpenGear(game);
+            OpenGearAsSnowboarder(game);
             TryOn(game, "Glacier");
             game.Click("wardrobe_tab_stance");
             var rider = SceneManager.FindComponent<GearSelector>()!.dummyCharacter!;
@@ -156,6 +148,51 @@ public sealed class DressingJourneys
             Assert.Equal(shown, game.Find<Slider>("stance_right_position").Value);
             Assert.Equal(footAt, Stance().rightFootPos);
         });
+
+    [Fact]
+    public void A_chosen_jacket_and_a_stance_drag_each_undo_and_redo_by_keys_in_one_step() =>
+        Journey.Run(new JourneyOptions { Window = true }, game =>
+        {
+            game.Register("Wes");
+            OpenGearAsSnowboarder(game);
+            var wardrobe = SceneManager.FindComponent<GearSelector>()!;
+            var jacket = UrlidOf("Alpenglow");
+            TryOn(game, "Alpenglow");
+            game.Click("wardrobe_choose");
+            game.Until(() => Dressed(wardrobe, jacket, wears: true));
+            game.Inspect("wardrobe-jacket-chosen");
+
+            // The rider is dressed again at each step, not only the slots.
+            EditorKeysDriver.UndoAndRedo(game, () => Dressed(wardrobe, jacket, wears: true),
+                () => Dressed(wardrobe, jacket, wears: false), "chosen jacket");
+            EditorKeysDriver.Chord(game, Key.LeftControl, Key.Z);
+            game.Until(() => Dressed(wardrobe, jacket, wears: false));
+            game.Seconds(1);
+            game.Inspect("wardrobe-jacket-undone");
+
+            // A drag of a stance slider, many moves, is one step; its undo turns the foot back, and the slider with it.
+            game.Click("wardrobe_tab_stance");
+            var slider = game.Find<Slider>("stance_left_angle");
+            var foot = wardrobe.dummyCharacter!.GetBone(GearUtilities.LeftFootBoneTargetIKName)!;
+            var (steps, turn) = (wardrobe.Session!.History.UndoCount, foot.LocalEulerAngles.Y);
+            var track = slider.track.ScreenRect;
+            game.DragMouse(new Vector2(track.X + track.Width * 0.2f, track.Center.Y), new Vector2(track.X + track.Width * 0.8f, track.Center.Y));
+            game.Frames(3);
+            Assert.Equal(steps + 1, wardrobe.Session.History.UndoCount);
+            var dragged = Stance().leftFootAngle;
+            bool Back() => MathF.Abs((foot.LocalEulerAngles.Y - turn + 540) % 360 - 180) < 0.5f && slider.Value == Stance().leftFootAngle;
+            Assert.False(Back());
+            EditorKeysDriver.UndoThenRedo(game, () => Stance().leftFootAngle == dragged && slider.Value == dragged, Back, "stance drag");
+            EditorKeysDriver.Chord(game, Key.LeftControl, Key.Z);
+            game.Until(Back);
+            game.Seconds(1);
+            game.Inspect("wardrobe-stance-undone");
+        });
+
+    private static bool Dressed(GearSelector wardrobe, string urlid, bool wears) =>
+        wardrobe.currentGearConfig.configs.Any(entry => entry.id == urlid) == wears
+        && wardrobe.setCharacterBuildState == CharacterBuilder.BuildState.Built
+        && wardrobe.dummyCharacter!.builder.GetCurrentGearConfig()!.configs.Any(entry => entry.id == urlid) == wears;
 
     [Fact]
     public void A_guest_who_removes_the_helmet_keeps_the_outfit_without_it_after_a_restart()
@@ -288,6 +325,16 @@ public sealed class DressingJourneys
         MainMenuDriver.OpenCustomizeMenu(game);
         game.Click("customize_wardrobe");
         game.Click("wardrobe_tab_gear");
+    }
+
+    // The settings make the rider a snowboarder, whose outfit the wardrobe then opens on.
+    private static void OpenGearAsSnowboarder(GameDriver game)
+    {
+        game.Click("settings");
+        game.Choose("settings_rig_type", "Snowboarder");
+        game.Until(() => GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.rigType == RigType.Snowboarder);
+        game.Click("Back");
+        OpenGear(game);
     }
 
     private static void TryOn(GameDriver game, string title)

@@ -335,6 +335,28 @@ public sealed class GrabEditorJourneys
             _ = editor;
         });
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void The_ground_button_reads_at_rest_and_the_bone_list_shows_many_bones_at_once(int width, int height) =>
+        Journey.Run(new JourneyOptions { Window = true, Width = width, Height = height }, game =>
+        {
+            var editor = Open(game, "Poser");
+            InputEvents.MouseMove(new Vector2(width * 0.7f, height * 0.5f));
+            game.Seconds(0.6);
+            var picture = game.Picture($"grab-editor-at-rest-{width}");
+            var ground = editor.groundpreviewCycleButtonText!.Rect.ScreenRect;
+            var shades = Enumerable.Range((int)ground.X, (int)ground.Width)
+                .Select(x => ShownAt(picture, new Vector2(x, ground.Center.Y))).Select(Lightness).ToArray();
+            Assert.True(shades.Max() - shades.Min() > 0.5f, "the ground's name stands out from the face at rest");
+
+            var list = editor.boneRowTemplate.GetComponentInParent<ScrollView>()!.Rect.ScreenRect.Inflate(1);
+            var rows = GameDriver.ShownLabels.Count(label => label.GetComponentInParent<Button>()?.Name is { } name
+                && RigSettings.CurrentRigSettings!.GetBone(name) != null
+                && list.Contains(label.Rect.ScreenRect.Min) && list.Contains(label.Rect.ScreenRect.Max));
+            Assert.True(rows >= 9, $"the bone list shows {rows} bones at once");
+        });
+
     // The picture's rows run from the bottom of the window.
     private static Color ShownAt(Texture2D picture, Vector2 pixel) =>
         picture[(int)pixel.X, picture.Height - 1 - (int)pixel.Y];

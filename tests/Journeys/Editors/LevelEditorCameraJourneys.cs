@@ -92,6 +92,52 @@ public sealed class LevelEditorCameraJourneys
     });
 
     [Fact]
+    public void The_same_orbit_drag_swings_the_eye_as_far_round_in_the_level_editor_as_in_the_grab_editor() => Journey.Run(game =>
+    {
+        var drag = new Vector2(Host.Window.Size.X / 4, 0);
+        LevelEditorDriver.Open(game, "Ada");
+        var main = LE_LevelEditorMain.Instance!;
+        var level = SwungRound(game, Camera.Main!.Transform, () => main.CamPivot, drag, MouseButton.Left, Key.LeftAlt);
+        game.Click("le_tip_back");
+        game.Until(() => LE_LevelEditorMain.Instance == null);
+
+        game.Click("menu_grab_editor");
+        var editor = GrabEditorJourneys.Ready(game);
+        var grab = SwungRound(game, editor.cameraPerspectiveCharacter!.Camera!.Transform,
+            () => editor.Handles.Target!.Position, drag, MouseButton.Right);
+
+        // A quarter of the window's width is a quarter of the orbit that a whole width makes.
+        var quarter = EditorCameras.Speeds.OrbitDegreesPerScreen / 4;
+        Assert.Equal(quarter, MathF.Abs(level), 1.5f);
+        Assert.Equal(quarter, MathF.Abs(grab), 1.5f);
+    });
+
+    // Degrees round the vertical that a drag with a button swings the eye about the pivot.
+    private static float SwungRound(GameDriver game, Transform eye, Func<Vector3> pivot, Vector2 drag, MouseButton button, Key? with = null)
+    {
+        var start = Host.Window.Size * new Vector2(0.45f, 0.5f);
+        InputEvents.MouseMove(start);
+        game.Frame();
+        var before = Flat(eye.Position - pivot());
+        if (with is { } key)
+            game.Hold(key);
+        InputEvents.MouseButton(button, down: true);
+        for (var step = 1; step <= 10; step++)
+        {
+            InputEvents.MouseMove(start + drag * step / 10);
+            game.Frame();
+        }
+        InputEvents.MouseButton(button, down: false);
+        if (with is { } held)
+            game.Release(held);
+        game.Frames(2);
+        var after = Flat(eye.Position - pivot());
+        return MathF.Atan2(before.X * after.Z - before.Z * after.X, Vector2.Dot(new(before.X, before.Z), new(after.X, after.Z))) * Maths.RadToDeg;
+
+        static Vector3 Flat(Vector3 offset) => offset with { Y = 0 };
+    }
+
+    [Fact]
     public void Ctrl_1_brings_the_selection_into_the_middle_of_the_view() => Journey.Run(game =>
     {
         var editor = LevelEditorDriver.Open(game, "Ada");

@@ -33,9 +33,25 @@ public sealed class PoseScreenUndoJourneys
         UndoThenRedo(game, () => pack.status != status, () => pack.status == status && packs._publicAnimPackToggle.Value == (status == 1),
             "public flag");
 
-        // The slot's sequence: a keyframe placed, moved, held, the length changed and the keyframe removed.
         game.Click(row._button);
         game.Click("animpack_parameters_toggle");
+
+        // The slot's fade, dragged on its slider, is one step; the self-right switch another.
+        var parameters = pack.animPackData!.OwnParameters(Slot15)!;
+        var (fade, steps) = (parameters.fadeInLength, packs.History.UndoCount);
+        var fadeTrack = SceneManager.FindComponent<PoseSelectorParamsPanel>()!.fadeInSlider!.track.ScreenRect;
+        game.DragMouse(new Vector2(fadeTrack.X + fadeTrack.Width * 0.3f, fadeTrack.Center.Y),
+            new Vector2(fadeTrack.X + fadeTrack.Width * 0.7f, fadeTrack.Center.Y));
+        game.Frames(2);
+        var faded = parameters.fadeInLength;
+        Assert.NotEqual(fade, faded);
+        Assert.Equal(steps + 1, packs.History.UndoCount);
+        UndoThenRedo(game, () => parameters.fadeInLength == faded, () => parameters.fadeInLength == fade, "fade");
+        var selfRight = parameters.selfRight;
+        game.Click("sequence_self_right");
+        UndoThenRedo(game, () => parameters.selfRight != selfRight, () => parameters.selfRight == selfRight, "self-right switch");
+
+        // The slot's sequence: a keyframe placed, moved, held, the length changed and the keyframe removed.
         game.Click("sequence_has_sequence");
         var timeline = SceneManager.FindComponent<PoseSequenceTimeline>()!;
 

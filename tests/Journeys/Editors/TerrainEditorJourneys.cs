@@ -89,7 +89,7 @@ public sealed class TerrainEditorJourneys
     });
 
     /// <summary>Clicks a slider of the panel at a share of its track.</summary>
-    private static void SetSlider(GameDriver game, string row, float share)
+    internal static void SetSlider(GameDriver game, string row, float share)
     {
         game.Frames(2);
         var slider = WidgetSystem.Shown.ToArray().Select(widget => widget.GetComponent<Slider>()).OfType<Slider>()

@@ -109,6 +109,22 @@ public sealed class CheatJourneys
     });
 
     [Fact]
+    public void A_word_typed_straight_after_Enter_in_the_code_word_box_keeps_its_first_letter() => Journey.Run(game =>
+    {
+        game.Click("settings");
+        game.Fill("settings_cheat", "superspn");
+        game.Tap(Key.Enter);
+        game.WaitFor("No code word is spelt like that");
+
+        // Still in the box, the player types the word again at once, spelt right.
+        game.Type("lowquality");
+        Assert.Equal("lowquality", game.Find<InputField>("settings_cheat").Text);
+        game.Tap(Key.Enter);
+        game.WaitFor("Low quality on");
+        Assert.True(Cheater.Instance.lowQuality);
+    });
+
+    [Fact]
     public void Hiding_the_interface_leaves_the_touch_controls_as_they_were_and_it_comes_back_once()
     {
         using var stage = new Stage();
@@ -162,6 +178,80 @@ public sealed class CheatJourneys
         Assert.True(game.HasLogged("Push state with value levels/7") && game.HasLogged("Will prevent browser leaving: True")
             && game.HasLogged("Will prevent browser leaving: False") && game.HasLogged("Start mid-roll test"));
     });
+
+    [Fact]
+    public void The_riders_sounds_come_back_however_often_they_were_copied_and_the_notices_say_what_happened() => Journey.Run(game =>
+    {
+        var sounds = game.PlayLevel(StarterLevels.FirstTracks.Urlid).GetComponent<CharacterSounds>()!;
+        var slide = sounds.slideSource.Clip;
+        game.Type("copyaudio");
+        Assert.False(sounds.Enabled);
+        game.Seconds(2.5);
+        game.Type("copyaudio");
+        game.Seconds(2.5);
+        game.Type("pasteaudio");
+        game.WaitFor("Audio sources pasted");
+        AudioSource[] sources = [sounds.swishSource, sounds.slideSource, sounds.windSource, sounds.railSource, sounds.impactSource];
+        Assert.True(sounds.Enabled);
+        Assert.All(sources, source => Assert.True(source.IsAlive()));
+        Assert.Equal((slide, true), (sounds.slideSource.Clip, sounds.slideSource.IsPlaying));
+
+        foreach (var (word, notice) in new[]
+        {
+            ("pasteaudio", "No audio sources to paste"), ("copyaudio", "Audio sources copied"),
+            ("copyaudio", "Audio sources already copied"), ("pasteaudio", "Audio sources pasted"),
+        })
+        {
+            game.Seconds(2.5);
+            game.Type(word);
+            game.WaitFor(notice);
+        }
+
+        Assert.True(sounds.Enabled);
+    });
+
+    [Fact]
+    public void The_stream_controls_notice_names_how_they_stood_and_no_camera_switcher_comes_beside_a_director() =>
+        Journey.Run(game =>
+        {
+            game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+            var controls = GameUI.Instance!.streamControls!.SceneObject;
+            game.Type("streamcontrols");
+            game.WaitFor("Hide stream controls");
+            Assert.True(controls.ActiveSelf);
+            game.Seconds(2.5);
+            game.Type("streamcontrols");
+            game.WaitFor("Show stream controls");
+            Assert.False(controls.ActiveSelf);
+
+            game.Type("livestream");
+            game.Click("ok");
+            var director = SceneManager.FindComponent<LiveStream>()!;
+            game.Type("camswitch");
+            game.Click("ok");
+            Assert.Null(SceneManager.FindComponent<CameraSwitcher>());
+
+            director.SceneObject.Destroy();
+            game.Frames(2);
+            game.Type("camswitch");
+            game.Click("ok");
+            Assert.NotNull(SceneManager.FindComponent<CameraSwitcher>());
+        });
+
+    [Fact]
+    public void The_old_school_word_leaves_the_ground_matt_like_everything_else() =>
+        Journey.Run(new JourneyOptions { Window = true }, game =>
+        {
+            game.PlayLevel(StarterLevels.FirstTracks.Urlid);
+            game.Seconds(3);
+            game.Inspect("ride before old school");
+            Assert.Null(Terrain.Active!.Material);
+
+            game.Type("oldschool");
+            game.Click("ok");
+            Assert.Equal(Material.Lit, Terrain.Active.Material?.Shader);
+            game.Inspect("ride in old school");
+        });
 
     [Fact]
     public void The_first_slow_motion_key_stops_the_ride_and_the_last_lets_it_go_on() => Journey.Run(game =>

@@ -137,10 +137,13 @@ public class LinkJourneys
     public void Waits_for_an_unknown_level_id_and_for_packs_that_never_come_both_end() => Journey.Run(game =>
     {
         game.Register("sam");
+        var screens = GameControl.control.canvas!;
+        screens.Interactable = false;
         StaticCoroutine.DoCoroutine(GameControl.SendToLevelFromUrlId("NOSUCH"));
         Assert.True(Vellum_PopupManager.Instance!.IsPopupShown);
         game.Until(() => !Vellum_PopupManager.Instance.IsPopupShown);
         Assert.False(GameControl.IsInGame);
+        Assert.True(screens.Interactable);
 
         game.Until(() => Site.Account.gearPacks.TryGetValue(RigType.Skier, out var own)
             && GearUtilities.GetGearPackInfo(Network.LocalPlayer)?.urlid == own);

@@ -201,7 +201,7 @@ public class BrowserJourneys
             title = title,
             desc = string.Concat(Enumerable.Repeat("A long way down. ", 30)),
             isPublished = true,
-            levelData = System.Text.Encoding.UTF8.GetBytes(title),
+            levelData = SharedItems.Level,
             icon = Texture2D.Generate(8, 8, (x, y) => new Color(x / 8f, y / 8f, 1)).EncodePng(),
         };
         Assert.NotEqual(RemoteApi.Failed, game.Ask<string>(done => RemoteApi.CreateRemoteLevel(level, done)));

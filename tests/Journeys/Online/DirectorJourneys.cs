@@ -22,7 +22,7 @@ public sealed class DirectorJourneys
         FollowsBea(game);
         game.TypeCodeWord("streamcontrols");
         game.WaitFor("Watching Bea");
-        game.Until(() => !game.Sees("Show stream controls"));
+        game.Until(() => !game.Sees("Hide stream controls"));
         game.Inspect("director");
         game.Signal("followed");
 

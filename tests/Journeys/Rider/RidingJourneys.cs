@@ -34,6 +34,46 @@ public class RidingJourneys
         Assert.True(rider is { ragdoll.IsOn: false, characterSpeedMagnitude: > 10 }, trick);
     });
 
+    // A newcomer's jump over the first kicker, with the stick let go in the air: a grab held from the ramp changes nothing of
+    // the flight, while W held over the lip, the front flip in Help, turns the rider forward into the landing.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_grab_held_over_the_first_kicker_flies_as_a_plain_jump_and_W_held_over_the_lip_flips_forward(bool grab, bool w) =>
+        Journey.Run(game =>
+        {
+            var rider = game.PlayLevel(StarterLevels.JumpLine.Urlid);
+            var (board, body) = (rider.turnController.rb, rider.spinController.rb);
+            var (onRamp, flew, pitch, air, grabbed) = (false, false, 0f, 0f, 0);
+            if (w)
+                game.Hold(Key.W);
+            game.RideMainLine(StarterLevels.JumpLine, pilot =>
+            {
+                pilot.AirStick ??= () => Vector2.Zero;
+                if (grab && !onRamp && board.Position.Y - Terrain.Active!.HeightAt(board.Position) > 0.35f)
+                {
+                    onRamp = true;
+                    game.Hold(Key.K);
+                }
+                air = rider.ground.IsGrounded ? 0 : air + Time.DeltaTime;
+                if (air > 0.1f && onRamp == grab)
+                {
+                    flew |= air > 0.4f;
+                    grabbed = Math.Max(grabbed, rider.grab.localPressedGrabId);
+                    pitch += (Quaternion.Conjugate(body.Rotation) * body.AngularVelocity).X * Maths.RadToDeg * Time.DeltaTime;
+                }
+            }, until: () => (flew && rider.ground.IsGrounded) || rider.ragdoll.IsOn);
+            game.Seconds(1);
+
+            Assert.Equal(grab ? 5 : 0, grabbed);
+            if (w)
+                Assert.True(pitch > 150 && rider.ragdoll.IsOn, $"W over the lip turned the rider {pitch:F0} degrees forward");
+            else
+                Assert.True(MathF.Abs(pitch) < 30 && !rider.ragdoll.IsOn, $"the rider turned {pitch:F0} degrees and crashed: {rider.ragdoll.IsOn}");
+        });
+
     [Fact]
     public void A_rail_is_slid_lengthwise_and_the_next_one_sideways() => Journey.Run(game =>
     {

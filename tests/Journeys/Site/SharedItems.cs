@@ -10,6 +10,12 @@ internal static class SharedItems
 
     private static readonly byte[] Bytes = [5, 0, 0, 0, 0, 0xFF];
 
+    /// <summary>The smallest level that a game can read, which the site asks of every level saved.</summary>
+    public static byte[] Level => LevelWriter.Write(new LevelContents
+    {
+        Terrains = [new TerrainBlock(new Vector3(16, 4, 16), new float[2, 2], [0], new float[1, 1, 1], [])],
+    });
+
     private static Texture2D Picture => Texture2D.Generate(4, 2, (x, y) => new Color(x / 3f, y, 0));
 
     private static PoseInfo Pose => Resources.Require<PoseInfo>("Poses/lePFlE");
@@ -21,7 +27,7 @@ internal static class SharedItems
         var ids = over ?? [.. Enumerable.Repeat("", Kinds)];
         bool isNew = over == null;
 
-        var level = new RemoteApi.SaveLevelData { urlId = ids[0], title = name, levelData = Bytes, icon = Picture.EncodePng() };
+        var level = new RemoteApi.SaveLevelData { urlId = ids[0], title = name, levelData = Level, icon = Picture.EncodePng() };
         var pose = Pose.GetCopy();
         (pose.urlid, pose.name, pose.parameters!.fadeInLength) = (ids[1], name, 0.2f);
         var gear = new SceneObject("Canvas").Add(new GearHelmet { urlid = ids[2], productName = name, prefabName = "helmet" });
@@ -48,7 +54,7 @@ internal static class SharedItems
     {
         var levelQuery = new LevelInfoRequest(ids[0]) { GetTitle = true, GetLevelData = true };
         var level = game.Ask<LevelInfo?>(done => LevelUtilities.GetLevelInfo(levelQuery, done))!;
-        Assert.Equal(Bytes, level.levelData);
+        Assert.Equal(Level, level.levelData);
 
         var poseQuery = new PoseInfoRequest(ids[1]) { GetName = true, GetPoseData = true, GetParameters = true };
         var pose = game.Ask<PoseInfo?[]?>(done => PoserAPI.LoadPoseInfoFromCacheOrDownload(poseQuery, done))![0]!;

@@ -39,7 +39,8 @@ public sealed class HostileRequestTests : SiteTest
     {
         await Restart(new() { ["StoredBytesPerAccount"] = "20000", ["SavesPerMinute"] = "4" });
         var (sam, guest) = (await Member("sam"), Guest());
-        await sam.SaveOver(ItemType.Level, "", "Fills it", new() { ["saveString"] = new byte[15_000], ["isNew"] = true });
+        Assert.Equal(HttpStatusCode.OK,
+            (await sam.SaveOver(ItemType.Level, "", "Fills it", new() { ["saveString"] = Level(15_000), ["isNew"] = true })).Status);
 
         // Each of these would be refused as malformed, were its picture or its JSON read.
         Fields Junk(int bytes) => new() { ["icon"] = "not Base64 at all", ["dependencies"] = "{", ["isNew"] = true, ["saveString"] = new byte[bytes] };
@@ -73,7 +74,8 @@ public sealed class HostileRequestTests : SiteTest
         string padding = new('x', 40 << 10);
         var signIn = await guest.Post("account/login.php", new() { ["name"] = "sam", ["pwd"] = padding, ["version"] = 2 });
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, signIn.Status);
-        await sam.SaveOver(ItemType.Level, "", "Large", new() { ["saveString"] = new byte[1 << 20], ["isNew"] = true, ["writeup"] = "" });
+        var large = await sam.SaveOver(ItemType.Level, "", "Large", new() { ["saveString"] = Level(1 << 20), ["isNew"] = true });
+        Assert.Equal(HttpStatusCode.OK, large.Status);
         Assert.Equal(HttpStatusCode.OK, (await guest.TrySignIn("sam", Visitor.Password)).Status);
     }
 
@@ -141,6 +143,9 @@ public sealed class HostileRequestTests : SiteTest
             Assert.True(status == reply.Status, $"{path}: {reply.Status}");
         }
     }
+
+    /// <summary>Data that the test's server reads as a level, of that many bytes.</summary>
+    private static byte[] Level(int bytes) => [.. LevelMark, .. new byte[bytes - LevelMark.Length]];
 
     private static string Zeros(int count) => string.Join(',', Enumerable.Repeat("0", count));
 

@@ -5,6 +5,9 @@ namespace Brimfrost.Server.Tests;
 /// <summary>A sound form that saves an item, for each kind.</summary>
 internal static class Saves
 {
+    /// <summary>What the test's server takes for a readable level, in place of the game's reader.</summary>
+    public static ReadOnlySpan<byte> LevelMark => "LEVEL"u8;
+
     public static byte[] Picture(int width = 8, int height = 8, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
     {
         using var bitmap = new SKBitmap(width, height);
@@ -44,7 +47,7 @@ internal static class Saves
         {
             ItemType.Level =>
                 fields.With("title", name).With("writeup", "2020-01-01T00:00:00").With("icon", icon).With("levelType", 0)
-                .With("dependencies", """{"remoteFeatures":["a"],"skydomeUrlid":"b"}""").With("saveString", new byte[] { 5, 1 })
+                .With("dependencies", """{"remoteFeatures":["a"],"skydomeUrlid":"b"}""").With("saveString", (byte[])[.. LevelMark, 5, 1])
                 .With("isNew", urlid.Length == 0).With("isPublished", status == 1),
             ItemType.Grabs => fields.With("name", name).With("saveAs", 0).With("rigType", "Skier").With("rigVersion", 5)
                 .With("poseData", Bones).With("parameters", """{"onRail":true}"""),

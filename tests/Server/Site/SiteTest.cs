@@ -10,8 +10,8 @@ public abstract class SiteTest : IAsyncLifetime
 {
     private readonly List<Visitor> visitors = [];
 
-    /// <summary>What the test's server takes for a readable level, in place of the game's reader.</summary>
-    protected static ReadOnlySpan<byte> LevelMark => "LEVEL"u8;
+    /// <inheritdoc cref="Saves.LevelMark"/>
+    protected static ReadOnlySpan<byte> LevelMark => Saves.LevelMark;
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("brimfrost-site-").FullName;
 

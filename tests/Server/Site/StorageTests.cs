@@ -9,7 +9,7 @@ public sealed class StorageTests : SiteTest
     {
         await Restart(new() { ["StoredBytesPerAccount"] = "10000" });
         var (sam, eve) = (await Member("sam"), await Member("eve"));
-        var bulky = new Fields { ["saveString"] = new byte[6000] };
+        var bulky = new Fields { ["saveString"] = (byte[])[.. LevelMark, .. new byte[6000]] };
 
         string first = (await sam.SaveOver(ItemType.Level, "", "First", bulky.With("isNew", true))).Ok;
         var refused = await sam.SaveOver(ItemType.Level, "", "Second", bulky);

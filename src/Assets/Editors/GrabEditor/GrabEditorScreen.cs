@@ -16,7 +16,7 @@ internal static class GrabEditorScreen
     {
         _ = menu;
         var editor = new GrabEditor { overlay = new EditOverlay(), chosenLook = ChosenLook };
-        var row = Clickable(Row(Icon(GrabEditorIcons.Bone, 18, Palette.Muted), Body().Flex()).Gap(10).Pad(new Edges(12, 0)).Height(36),
+        var row = Clickable(Row(Icon(GrabEditorIcons.Bone, 18, Palette.Muted), Body().Flex()).Gap(10).Pad(new Edges(12, 0)).Height(32),
             radius: 8).Named("grabeditor_bone");
         editor.boneRowTemplate = row.SceneObject;
         var bones = Scroll(row).Flex();
@@ -37,9 +37,10 @@ internal static class GrabEditorScreen
                 Overline("grabeditor_bones").Colored(Palette.Muted),
                 bones,
                 Overline("grabeditor_body").Colored(Palette.Muted),
-                Offset("grabeditor_offset_x", editor.offsetPosSliders[0]),
-                Offset("grabeditor_offset_y", editor.offsetPosSliders[1]),
-                Offset("grabeditor_offset_z", editor.offsetPosSliders[2]),
+                // The body's three offsets share a row, and leave the height to the bone list.
+                Row(Offset("grabeditor_offset_x", editor.offsetPosSliders[0]),
+                    Offset("grabeditor_offset_y", editor.offsetPosSliders[1]),
+                    Offset("grabeditor_offset_z", editor.offsetPosSliders[2])).Gap(24),
                 Overline("grabeditor_flags").Colored(Palette.Muted),
                 Grid(2, FlagCell(editor.publicToggle), FlagCell(editor.railTrickToggle), FlagCell(editor.groundTrickToggle),
                     FlagCell(editor.butterTrickToggle), detached).Gap(4))
@@ -96,7 +97,7 @@ internal static class GrabEditorScreen
     }
 
     private static StackLayout Offset(string term, Slider slider) =>
-        Row(Body(term).Width(28), slider.Flex()).Gap(12).Height(32);
+        Row(Body(term).Width(14), slider.MinSize(width: 96).Flex()).Gap(8).Height(32).Flex();
 
     private static StackLayout FlagCell(Toggle toggle) =>
         Row(Body(toggle.Name).Flex(), toggle).Gap(8).Height(36).Pad(new Edges(4, 0));
@@ -136,7 +137,7 @@ internal static class GrabEditorScreen
     private static Button GroundButton(GrabEditor editor)
     {
         // The face turns light under the pointer, and the text and icon dark with it, as on every button on the scene.
-        var label = Body().With(l => (l.Wrap, l.MaxLines, l.States) = (false, 1, Palette.OnSceneText));
+        var label = Body().With(l => (l.Wrap, l.MaxLines, l.Color, l.States) = (false, 1, Color.White, Palette.OnSceneText));
         var icon = Icon(GrabEditorIcons.Ground, 20, Color.White).With(i => i.States = Palette.OnSceneText);
         var button = Clickable(Row(icon, label).Gap(8).Pad(new Edges(12, 0))
                 .Height(ControlHeight), editor.Button_CycleGroundPreviewOptions, Palette.OnScene)

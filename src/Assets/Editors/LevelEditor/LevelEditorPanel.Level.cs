@@ -26,10 +26,10 @@ internal static partial class LevelEditorPanel
             Headed("le_description", panel.LEVEL_DESCRIPTION),
             panel.IS_PUBLISHED,
             Headed("le_icon", panel.LEVEL_ICON,
-                Button("le_render_icon", logic.RenderIcon, EditorIcons.Picture).Also(new Tooltip { Term = "le_tip_render_icon" })),
+                Button("le_render_icon", () => events.OnLevelRenderIconBtn?.Invoke(), EditorIcons.Picture).Also(new Tooltip { Term = "le_tip_render_icon" })),
             panel.LEVEL_SKY_SECTION,
-            PrimaryButton("le_save", logic.SaveLevel, EditorIcons.Save),
-            Row(Button("le_play_test", logic.PlayTest, EditorIcons.PlayTest).Flex().Also(new Tooltip { Term = "le_tip_play_test" }),
+            PrimaryButton("le_save", () => events.OnLevelSaveBtn?.Invoke(), EditorIcons.Save),
+            Row(Button("le_play_test", () => events.OnLevelPlayBtn?.Invoke(), EditorIcons.PlayTest).Flex().Also(new Tooltip { Term = "le_tip_play_test" }),
                 Button("play", logic.OnPlayButtonClick, Icons.Play).Flex().Also(new Tooltip { Term = "le_tip_play" }))
                 .Gap(8));
     }

@@ -11,7 +11,8 @@ internal static partial class LevelEditorPanel
     {
         var events = hub.events;
         panel.SELECTION_LABEL = Heading().With(label => (label.Wrap, label.MaxLines) = (false, 1));
-        panel.OBJECT_PREVIEW_MESSAGE = Body().Colored(Palette.AccentDeep).Named("le_drag_message");
+        panel.OBJECT_PREVIEW_MESSAGE = Caption().Colored(Palette.AccentDeep).Named("le_drag_message")
+            .With(label => (label.Align, label.Wrap, label.MaxLines, label.SmallestScale) = (Align.End, false, 1, 0.8f));
         Button[] buttons =
         [
             IconButton(EditorIcons.Focus, "le_tip_focus", () => events.OnSelectedObjectFocusBtn?.Invoke()).Also(Tip("le_tip_focus")),
@@ -39,8 +40,11 @@ internal static partial class LevelEditorPanel
         FillCatalogue(hub, catalogue, root);
         hub.delegates.SetObjects = map => FillCatalogue(hub, catalogue, map);
 
-        // The catalogue stays put as the selection above it grows and shrinks: the same place holds the same object.
-        var scroll = Scroll(selection, panel.OBJECT_PREVIEW_MESSAGE, Overline("le_catalogue"), catalogue);
+        // The catalogue stays put as the selection above it grows and shrinks: the same place holds the same object. Why
+        // the armed object cannot be placed is said beside the catalogue's heading, on a line of its own height, so that the
+        // message comes and goes without moving a control.
+        var heading = Row(Overline("le_catalogue"), panel.OBJECT_PREVIEW_MESSAGE.Flex()).Gap(8).Height(20);
+        var scroll = Scroll(selection, heading, catalogue);
         scroll.keepsPlaceOf = catalogue.Rect;
         return scroll;
     }

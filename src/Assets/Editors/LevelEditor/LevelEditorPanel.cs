@@ -20,7 +20,7 @@ internal static partial class LevelEditorPanel
         var skyBrowser = SkyDomeBrowser.Create(panel, events);
         var tabs = TabbedCard.Create(
             (TabButton("le_tab_objects"), ObjectsTab(panel, hub, catalogue)),
-            (TabButton("le_tab_terrain"), Scroll(LevelEditorTerrainTab.Build(hub))),
+            (TabButton("le_tab_terrain"), Scroll(LevelEditorTerrainTab.Build(hub, out var tilt))),
             (TabButton("le_tab_level"), LevelTab(panel, events, logic, skyBrowser)));
         // Each tab is a mode of the editor: its tool takes the pointer while the tab is open.
         LE_EEditMode[] modes = [LE_EEditMode.OBJECT, LE_EEditMode.TERRAIN, LE_EEditMode.NONE];
@@ -39,7 +39,7 @@ internal static partial class LevelEditorPanel
         var objectsTab = tabs.GetComponent<Vellum_TabBox>()!.m_btns[0]!.GetComponent<Button>()!;
         void ShowObjects()
         {
-            if (main.EditMode != LE_EEditMode.OBJECT)
+            if (panel.EditorMode != LE_EEditMode.OBJECT)
                 objectsTab.Clicked?.Invoke();
         }
 
@@ -55,10 +55,11 @@ internal static partial class LevelEditorPanel
             overlay = overlay,
             facingColor = Palette.Accent,
             downhillColor = Palette.Ink,
+            tiltControls = tilt,
         });
         Screen("Level editor", 0,
                 Piece(nameof(EditOverlay), overlay).Also(new CanvasGroup { BlocksPointer = false }),
-                Toolbar(panel, events, main, logic, ShowObjects).At(Anchor.TopLeft, new Edges(16, 16, Width + 32, 0)),
+                Toolbar(panel, events, logic, ShowObjects).At(Anchor.TopLeft, new Edges(16, 16, Width + 32, 0)),
                 Piece(nameof(ViewGizmo), gizmo).Sized(96, 96).Also(new Tooltip { Term = "le_tip_view_gizmo" })
                     .At(Anchor.TopRight, new Edges(0, 88, Width + 32, 0)),
                 tabs.Width(Width).Between(Anchor.TopRight, Anchor.BottomRight).Margin(new Edges(0, 16, 16, 16)).Also(panel),
@@ -73,8 +74,9 @@ internal static partial class LevelEditorPanel
     internal static Button Tool(Sprite icon, string term, Action clicked) =>
         SceneIconButton(icon, term, clicked).Also(new Tooltip { Term = term });
 
-    private static StackLayout Toolbar(LE_GUIInterface_uGUIimpl panel, LE_GUIInterface.Events events, LE_LevelEditorMain main,
-        EditorLogic logic, Action showObjects)
+    // The scene's own buttons (back, new, open) are the scene logic's; every other tool reaches the editor through the hub.
+    private static StackLayout Toolbar(LE_GUIInterface_uGUIimpl panel, LE_GUIInterface.Events events, EditorLogic logic,
+        Action showObjects)
     {
         Button Mode(Sprite icon, string term, EditHandleMode mode)
         {
@@ -93,8 +95,8 @@ internal static partial class LevelEditorPanel
             .Named("le_tip_world_space").Also(new Tooltip { Term = "le_tip_world_space" });
         var grid = Toggle("", snap => events.OnSnapToGridChanged?.Invoke(snap))
             .Named("le_tip_snap_grid").Also(new Tooltip { Term = "le_tip_snap_grid" });
-        panel.UNDO_BTN = Tool(EditorIcons.Undo, "le_tip_undo", main.Undo);
-        panel.REDO_BTN = Tool(EditorIcons.Redo, "le_tip_redo", main.Redo);
+        panel.UNDO_BTN = Tool(EditorIcons.Undo, "le_tip_undo", () => events.OnUndoBtn?.Invoke());
+        panel.REDO_BTN = Tool(EditorIcons.Redo, "le_tip_redo", () => events.OnRedoBtn?.Invoke());
         return Row(
                 Tool(Icons.Exit, "le_tip_back", logic.OnBackToMenuBtn),
                 Tool(EditorIcons.New, "le_tip_new", logic.OnNewLevelBtn),
@@ -112,7 +114,7 @@ internal static partial class LevelEditorPanel
                 Row(Icon(EditorIcons.World, 20, Color.White), space).Gap(6),
                 Row(Icon(EditorIcons.Grid, 20, Color.White), grid).Gap(6),
                 Separator(),
-                Tool(EditorIcons.PlayTest, "le_tip_play_test", logic.PlayTest))
+                Tool(EditorIcons.PlayTest, "le_tip_play_test", () => events.OnLevelPlayBtn?.Invoke()))
             .Gap(6).Pad(8).Backed(Palette.Glass, CardRadius);
     }
 

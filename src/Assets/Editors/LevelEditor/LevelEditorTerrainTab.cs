@@ -25,7 +25,8 @@ internal static partial class LevelEditorTerrainTab
         ("le_terrain_fell", TerrainIcons.Fell, LE_ETerrainEditMode.CHANGE_TREES, false),
     ];
 
-    public static StackLayout Build(LE_GUIInterface hub)
+    /// <param name="tilt">The tilt's controls, on which the view shows the way a tilt falls.</param>
+    public static StackLayout Build(LE_GUIInterface hub, out RectTransform tilt)
     {
         var (events, delegates) = (hub.events, hub.delegates);
         var toolName = Heading().With(label => (label.Wrap, label.MaxLines) = (false, 1));
@@ -76,7 +77,9 @@ internal static partial class LevelEditorTerrainTab
             .Gap(12);
         foreach (var extra in extras.Values)
             column.Holding(extra);
-        column.Holding(Divider(), TiltOptions(events), Divider(), CreateOptions(hub));
+        var tiltOptions = TiltOptions(events);
+        tilt = tiltOptions.Rect;
+        column.Holding(Divider(), tiltOptions, Divider(), CreateOptions(hub));
 
         // The tab opens on the first tool, which the tool itself starts with.
         Choose(0);

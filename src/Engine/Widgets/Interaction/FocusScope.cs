@@ -18,9 +18,23 @@ public sealed class FocusScope : Widget
     /// <summary>A press behind a modal scope counts as <see cref="Back"/>.</summary>
     public bool ClosesOnOutsidePress { get; set; }
 
+    /// <summary>
+    /// For this long after it comes on the screen, in real seconds, a press on it reaches none of its controls: a click that
+    /// was meant for what was there before is no answer to it. The press still goes no further than the scope.
+    /// </summary>
+    public float SettleSeconds { get; set; }
+
+    /// <summary>Came on the screen too lately to be clicked yet.</summary>
+    public bool IsSettling => Time.UnscaledNow - shownAt < SettleSeconds;
+
     /// <summary>Where the focus returns to when a dialog over this scope closes.</summary>
     [field: NotCopied]
     internal Selectable? Last { get; set; }
+
+    [NotCopied]
+    private double shownAt = double.NegativeInfinity;
+
+    protected override void OnEnable() => shownAt = Time.UnscaledNow;
 
     protected override void OnDisable() => Last = null;
 }

@@ -74,7 +74,7 @@ public static class Pointers
             Guard.Run(modal.Back);
         if (target?.Control is not InputField)
             (Focus.Current as InputField)?.Deactivate();
-        if (target == null)
+        if (target == null || target.GetComponentInParent<FocusScope>() is { IsSettling: true })
             return;
         var pressed = (target.GetComponentInParent<IPointerHandler>() as Component)?.SceneObject;
         var press = new Press { Event = new(id, pixel, default, pixel), Pressed = pressed };

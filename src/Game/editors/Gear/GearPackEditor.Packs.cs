@@ -74,6 +74,7 @@ public sealed partial class GearPackEditor
             }
             if (!IsDestroyed)
             {
+                MarkSavedIfCurrent(pack);
                 ListOwnPacks();
                 _currentGearPackInfoLabel.Text = $"{pack.Name} | {pack.urlid}";
             }
@@ -92,7 +93,20 @@ public sealed partial class GearPackEditor
             Popup.Message("error_setting_gearpack_profile", "error_setting_gearpack_profile_info");
             return;
         }
-        GearUtilities.SetGearPackInfoToProfile(pack, code => ShowSetToProfileOutcome(pack, code));
+        GearUtilities.SetGearPackInfoToProfile(pack, code =>
+        {
+            // Worn, or kept on the device for a guest: the outfit is no longer lost by leaving.
+            if ((code == Site.Success || code == Site.NotSignedIn) && !IsDestroyed)
+                MarkSavedIfCurrent(pack);
+            ShowSetToProfileOutcome(pack, code);
+        });
+    }
+
+    // The wardrobe's outfit is saved when the pack that took it is the one open.
+    private void MarkSavedIfCurrent(GearPackInfo pack)
+    {
+        if (pack == _currentGearPackInfo)
+            wardrobe.Session?.MarkSaved();
     }
 
     public void OnOwnGearPacksDropDownValueChanged(int optionId)
@@ -100,7 +114,10 @@ public sealed partial class GearPackEditor
         if (optionId < 0 || optionId >= _gearPackDropdownOptions.Count || _gearPackDropdownOptions[optionId].urlid is not
             { Length: > 0 } urlid)
             return;
-        UnsavedWork.Ask(Login.Instance.LoggedIn && wardrobe.IsDirty, UnsavedQuestion.ChangesDropped, () => OpenPack(urlid));
+        if (wardrobe.Session is { } open)
+            open.Ask(() => OpenPack(urlid));
+        else
+            OpenPack(urlid);
     }
 
     private void OpenPack(string urlid)

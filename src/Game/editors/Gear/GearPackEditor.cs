@@ -109,12 +109,12 @@ public sealed partial class GearPackEditor : Component
         ListOwnPacks();
     }
 
-    // Ctrl+S does what the save button does, and only while it may be pressed.
-    protected override void Update() => EditorKeys.Apply(null, () =>
+    /// <summary>Ctrl+S does what the save button does, and only while it may be pressed.</summary>
+    public void SaveByKeys()
     {
         if (_saveGearPackButton.Interactable && _gearPackCreationPanel.Interactable)
             Button_SaveGearPack();
-    });
+    }
 
     protected override void OnDisable()
     {

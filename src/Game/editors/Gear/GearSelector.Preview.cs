@@ -89,17 +89,34 @@ public sealed partial class GearSelector
     /// <summary>Takes the outfit, with the stance as it stands now, which may have moved since the item was tried on.</summary>
     public void OnClickAddButton(GearConfig gearConfig)
     {
+        var before = currentGearConfig.CreateCopy();
         gearConfig.snowboardStance = currentGearConfig.snowboardStance;
         currentGearConfig = gearConfig;
         SetCharacter(gearConfig);
         PopulateCurrent(gearConfig);
+        RecordOutfit(before);
     }
 
     public void OnRemoveGearButtonPressed(GearConfig gearConfig, string gearName)
     {
+        var before = currentGearConfig.CreateCopy();
         gearConfig.RemoveGear(gearName);
         PopulateCurrent(gearConfig);
         SetCharacter(gearConfig);
+        RecordOutfit(before);
+    }
+
+    // One step of the history from the outfit before to the one now. Copies share the items, which are never written into.
+    private void RecordOutfit(GearConfig before) =>
+        Session?.Record(before, currentGearConfig.CreateCopy(), ShowOutfit, 64 + 48 * (before.configs.Length + currentGearConfig.configs.Length));
+
+    // An undo or redo puts the items back and dresses the rider in them at once, even while a build is under way. The
+    // stance stays as it stands: it is the stance panel's, and no item changes it.
+    private void ShowOutfit(GearConfig outfit)
+    {
+        currentGearConfig = new GearConfig { configs = outfit.configs, snowboardStance = currentGearConfig.snowboardStance };
+        PopulateCurrent(currentGearConfig);
+        Dress();
     }
 
     public void ResetCharacter()
@@ -152,6 +169,13 @@ public sealed partial class GearSelector
     {
         currentGearConfig = GearUtilities.MakeRideable(pack.gearConfig, pack.rigType).CreateCopy();
         PopulateCurrent(currentGearConfig);
+        Session?.Opened();
+        Dress();
+    }
+
+    // Dresses the rider in the outfit now, without the wait or the spinner of a try-on.
+    private void Dress()
+    {
         if (!dummyCharacter.IsAlive())
             return;
         // A build under way would otherwise go on dressing the rider in what it started with.

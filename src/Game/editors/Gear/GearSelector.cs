@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Brimfrost.Game;
 
 /// <summary>
@@ -47,18 +45,18 @@ public sealed partial class GearSelector : Selector
 
     public int currentCategoryId;
 
-    /// <summary>
-    /// Whether the outfit differs from the one that the player wears in rooms. The order of the items does not count, so
-    /// that filling a required slot the same way again is no change.
-    /// </summary>
-    public bool IsDirty => GearUtilities.GetGearPackInfo(Network.LocalPlayer) is not { } worn
-        || Written(currentGearConfig) != Written(GearUtilities.MakeRideable(worn.gearConfig, worn.rigType));
+    /// <summary>The screen's gear packs, whose save Ctrl+S does; handed in with the screen.</summary>
+    public GearPackEditor? packs;
 
-    private static string Written(GearConfig outfit) => JsonConvert.SerializeObject(new GearConfig
-    {
-        configs = [.. outfit.configs.OrderBy(entry => entry.GetCategory()).ThenBy(entry => entry.gear, StringComparer.Ordinal)],
-        snowboardStance = outfit.snowboardStance,
-    });
+    /// <summary>
+    /// The wardrobe's session while it is open: every outfit that the player chooses is a step of its history, and the
+    /// outfit is saved once it is kept in a pack or worn.
+    /// </summary>
+    [field: NotCopied]
+    public EditorSession? Session { get; private set; }
+
+    /// <summary>Whether leaving would lose the outfit: it changed since it was opened, saved or worn, and the player is signed in.</summary>
+    public bool IsDirty => Session?.IsUnsaved == true;
 
     public override void Init()
     {
@@ -68,8 +66,13 @@ public sealed partial class GearSelector : Selector
         ResetCatalog();
     }
 
-    public void OnBackToMenu() =>
-        UnsavedWork.Ask(Login.Instance.LoggedIn && IsDirty, UnsavedQuestion.ChangesDropped, () => UIManager.Instance?.GoBackToLastPanel());
+    public void OnBackToMenu()
+    {
+        if (Session is { } open)
+            open.Ask(() => UIManager.Instance?.GoBackToLastPanel());
+        else
+            UIManager.Instance?.GoBackToLastPanel();
+    }
 
     /// <summary>A guest's outfit, kept on the device and worn in rooms.</summary>
     public void SaveGearPackToPrefs()
@@ -97,6 +100,8 @@ public sealed partial class GearSelector : Selector
         changeGearNameBtn.SetVisible(Login.Instance.IsModerator);
         blockGearBtn.SetVisible(Login.Instance.IsModerator);
         NetworkManager.Instance.GoOfflineMode();
+        // A guest's outfit is kept on the device as the panel closes, so a guest loses nothing by leaving.
+        Session = EditorSession.Begin(UnsavedQuestion.ChangesDropped, () => packs?.SaveByKeys(), () => Login.Instance.LoggedIn);
         topRightInfoPanel.Animate(false, force: true);
         bottomPanel.Animate(false, force: true);
 
@@ -108,9 +113,17 @@ public sealed partial class GearSelector : Selector
         Init();
     }
 
+    protected override void Update()
+    {
+        base.Update();
+        Session?.HandleKeys();
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();
+        Session?.End();
+        Session = null;
         if (!Login.Instance.LoggedIn)
         {
             Log.Info("Not signed in: Saving gear pack to prefs.");

@@ -140,11 +140,31 @@ public sealed class GearSnowboardSettings : Component
     private static float Turn(Character rider, string bone, float from) =>
         rider.GetBone(bone) is { } foot ? from + (((foot.LocalEulerAngles.Y - from) % 360) + 360) % 360 : float.NaN;
 
+    // The player's move of a slider is a step of the open wardrobe's history, and a drag's moves are one step; a stance read
+    // from a build is none.
     private void Change(StanceEdit edit)
     {
+        var before = _currentSnowboardFeetPosition;
         edit(ref _currentSnowboardFeetPosition);
         PostStanceSliderChanged();
+        EditorSession.RecordInOpen(before, _currentSnowboardFeetPosition, ShowStance, 64, joinKey: this);
     }
+
+    // An undo or redo puts the stance back on the rider, and moves back the sliders of the values that it changes.
+    private void ShowStance(GearConfig.SnowboardPosition stance)
+    {
+        foreach (var ((slider, _, _, _), (now, shown)) in Controls.Zip(Values(_currentSnowboardFeetPosition).Zip(Values(stance))))
+        {
+            if (now != shown && float.IsFinite(shown))
+                slider.SetWithoutNotify(shown);
+        }
+        _currentSnowboardFeetPosition = stance;
+        PostStanceSliderChanged();
+    }
+
+    // In the order of the sliders.
+    private static float[] Values(GearConfig.SnowboardPosition stance) =>
+        [stance.leftIkElbowPos, stance.rightIkElbowPos, stance.leftFootPos, stance.rightFootPos, stance.leftFootAngle, stance.rightFootAngle];
 
     private delegate void StanceEdit(ref GearConfig.SnowboardPosition stance);
 }

@@ -54,12 +54,12 @@ public sealed partial class GrabEditor
         pose.urlid = urlid;
         currentPose = pose;
         currentPoseNameText.Text = pose.name;
-        changed = false;
+        session?.MarkSaved();
         Popup.Message("save_success", saveAs ? "pose_saved" : "pose_updated");
     }
 
     /// <summary>Opens one of the player's poses, asking first when the pose so far would be lost.</summary>
-    public void AskThenOpen(PoseInfo pose) => UnsavedWork.Ask(changed, UnsavedQuestion.ProgressLost, () => OnOpenPose(pose));
+    public void AskThenOpen(PoseInfo pose) => AskFirst(() => OnOpenPose(pose));
 
     /// <summary>Opens a pose: the rider takes it, the flags show it, and the history starts afresh.</summary>
     public void OnOpenPose(PoseInfo pose)
@@ -91,12 +91,12 @@ public sealed partial class GrabEditor
             ReadSliders();
 
             // Nothing is the player's own work yet, so leaving now asks nothing.
-            changed = false;
+            session?.MarkSaved();
         });
     }
 
     public void OnMyGrabsBtn() => openGrabs?.SceneObject.SetActive(true);
 
     /// <summary>Leaves for the create menu, or closes the editor over a ride, asking first when there is work that is not saved.</summary>
-    public void OnBackBtn() => UnsavedWork.Ask(changed, UnsavedQuestion.ProgressLost, Leave);
+    public void OnBackBtn() => AskFirst(Leave);
 }

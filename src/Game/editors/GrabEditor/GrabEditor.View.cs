@@ -4,10 +4,9 @@ namespace Brimfrost.Game;
 // one pans and the wheel zooms. The preview camera is moved, since the menu's own camera does not see the preview layer.
 public sealed partial class GrabEditor
 {
-    // Degrees of orbit for a drag across the whole window, and metres of pan for one pixel.
-    private const float OrbitDegreesPerWidth = -300;
-    private const float PanMetresPerPixel = 0.001f * 2.5f;
-    private const float ZoomMetresPerStep = 0.25f;
+    // Metres from the chosen bone that a zoom keeps within: never through it, nor so far that the rider is lost.
+    private const float NearestZoom = 0.6f;
+    private const float FarthestZoom = 8;
 
     [NotCopied]
     private Vector2 cursor;
@@ -26,7 +25,7 @@ public sealed partial class GrabEditor
     // The editors' one camera rig, on the preview camera. The preview stands on no terrain: its ground is the level of the
     // rider's feet, where the grounds under the board lie, and the eye never sinks below it.
     private CameraRig? Rig => ViewCamera is not { } camera ? null
-        : rig?.Camera == camera ? rig : rig = new CameraRig(camera) { GroundAt = _ => Floor, GroundClearance = FloorClearance };
+        : rig?.Camera == camera ? rig : rig = EditorCameras.OverFloor(camera, () => Floor, FloorClearance);
 
     private float? Floor => dummyCharacter.IsAlive() ? dummyCharacter!.Transform.Position.Y : null;
 
@@ -56,30 +55,26 @@ public sealed partial class GrabEditor
     {
         if (Rig is not { } rig)
             return;
-        var drag = to - from;
-        var eye = rig.Camera.Transform;
-        rig.Move((eye.Right * -drag.X + eye.Up * drag.Y) * PanMetresPerPixel);
+        rig.Pivot = Pivot;
+        rig.Pan(to - from);
     }
 
+    // Round the vertical only, so that the rider stays upright in the view.
     public void RotateCamera(Vector2 from, Vector2 to)
     {
         if (Rig is not { } rig)
             return;
         rig.Pivot = Pivot;
-        rig.Orbit(pitch: 0, yaw: (to.X - from.X) / MathF.Max(Host.Window.Size.X, 1) * OrbitDegreesPerWidth);
+        rig.OrbitBy(from - to, upAndDown: false);
     }
 
     public void RotateCameraAroundPivot(Vector2 from, Vector2 to) => RotateCamera(from, to);
 
     public void Zoom(float steps)
     {
-        if (ViewCamera is not { } camera)
+        if (Rig is not { } rig)
             return;
-        var toward = Pivot - camera.Transform.Position;
-
-        // Never through the bone, nor so far that the rider is lost.
-        var distance = Math.Clamp(toward.Length() - steps * ZoomMetresPerStep, 0.6f, 8);
-        camera.Transform.Position = Pivot - Vector3.Normalize(toward) * distance;
-        Rig?.KeepAboveGround();
+        rig.Pivot = Pivot;
+        rig.Zoom(steps, NearestZoom, FarthestZoom);
     }
 }

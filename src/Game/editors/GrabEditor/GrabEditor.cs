@@ -9,9 +9,6 @@ public sealed partial class GrabEditor : Panel, LE_IInputHandler
     /// <summary>A moved bone stays within this many metres of its parent on each local axis.</summary>
     public const float maxMoveDistance = 2;
 
-    // Half a gigabyte would hold far more poses than anyone makes; the stack drops the oldest beyond it.
-    private const long HistoryBytes = 128L << 20;
-
     public static GrabEditor? Instance { get; private set; }
 
     public Toggle publicToggle = null!;
@@ -49,8 +46,12 @@ public sealed partial class GrabEditor : Panel, LE_IInputHandler
     [NotCopied]
     public PoseInfo? currentPose;
 
+    /// <summary>Whether the pose has changed since it was opened or saved: set from the session, so that every edit counts.</summary>
     [NotCopied]
     public bool changed;
+
+    [NotCopied]
+    private EditorSession? session;
 
     [NotCopied]
     public string currentBoneName = "";
@@ -74,8 +75,11 @@ public sealed partial class GrabEditor : Panel, LE_IInputHandler
     [NotCopied]
     private PoseInfo workingPose = new();
 
-    /// <summary>The history of this editor's edits; reset whenever the rider is built anew or another pose is opened.</summary>
-    public CommandStack Commands { get; } = new(HistoryBytes);
+    /// <summary>
+    /// The history of this editor's edits, within the editors' one undo budget, which holds far more poses than anyone
+    /// makes; reset whenever the rider is built anew or another pose is opened.
+    /// </summary>
+    public CommandStack Commands { get; } = new(EditorSession.UndoBudgetBytes);
 
     public EditHandles Handles => overlay.Handles;
 
@@ -97,7 +101,7 @@ public sealed partial class GrabEditor : Panel, LE_IInputHandler
         if (isExporter)
             return;
         NetworkManager.Instance.GoOfflineMode();
-        UnsavedWork.Enter(this, () => changed, UnsavedQuestion.ProgressLost);
+        BeginSession();
         m_input = new EditorInput(this);
         currentPose = null;
         currentPoseNameText.Text = "";
@@ -112,7 +116,7 @@ public sealed partial class GrabEditor : Panel, LE_IInputHandler
         if (isExporter)
             return;
         openGrabs?.OnOpenPose -= AskThenOpen;
-        UnsavedWork.Leave(this);
+        EndSession();
         buildTask?.Stop();
         (Handles.Target, overlay.View, m_input) = (null, null, null);
         if (cameraPerspectiveCharacter.IsAlive())
@@ -130,6 +134,31 @@ public sealed partial class GrabEditor : Panel, LE_IInputHandler
         // Over a ride nothing else would take the preview rider away, and the preview camera would draw it on.
         if (isExporter && cameraPerspectiveCharacter.IsAlive())
             cameraPerspectiveCharacter.SceneObject.Destroy();
+        if (isExporter)
+            EndSession();
+    }
+
+    // From the menu the session lasts while the panel shows; over a ride, from the owner's first Init until the editor goes.
+    private void BeginSession()
+    {
+        Action? save = isExporter ? null : () => Button_SaveGrab(saveAs: currentPose == null);
+        session = EditorSession.Begin(UnsavedQuestion.ProgressLost, save, history: Commands);
+        session.Opened();
+    }
+
+    private void EndSession()
+    {
+        session?.End();
+        session = null;
+    }
+
+    /// <summary>Goes on at once when nothing would be lost, and otherwise once the player agrees.</summary>
+    private void AskFirst(Action goOn)
+    {
+        if (session is { } open)
+            open.Ask(goOn);
+        else
+            goOn();
     }
 
     /// <summary>Builds the preview rider in the player's own outfit, frozen in its rest pose, and starts a fresh history.</summary>
@@ -144,7 +173,9 @@ public sealed partial class GrabEditor : Panel, LE_IInputHandler
         (rider.builder.defaultGearLayer, rider.builder.mergeAfterBuild) = (Layers.Preview, false);
         overlay.View = rig.Camera;
         keyFrames?.Clear();
-        changed = false;
+        if (session == null)
+            BeginSession();
+        session!.Opened();
         // The outfit that the player wears, as the wardrobe shows it.
         var outfit = GearUtilities.GetGearPackInfo(Network.LocalPlayer) is { } pack
             ? GearUtilities.MakeRideable(pack.gearConfig, pack.rigType).CreateCopy()
@@ -168,8 +199,7 @@ public sealed partial class GrabEditor : Panel, LE_IInputHandler
             publicToggle.SetWithoutNotify(true);
             BuildBoneList();
             ReadSliders();
-            Commands.Reset();
-            changed = false;
+            session?.Opened();
         });
     }
 
@@ -178,13 +208,8 @@ public sealed partial class GrabEditor : Panel, LE_IInputHandler
         base.Update();
         updateBtn.SceneObject.SetActive(currentPose != null);
         UpdateSliders();
-        var shortcut = testMode ? EditorShortcut.None : EditorKeys.Read();
-        if (shortcut == EditorShortcut.Undo)
-            OnUndoBtn();
-        else if (shortcut == EditorShortcut.Redo)
-            OnRedoBtn();
-        else if (shortcut == EditorShortcut.Save && !isExporter)
-            Button_SaveGrab(saveAs: currentPose == null);
+        if (!testMode)
+            session?.HandleKeys(SettleBeforeKeys);
 
         var camera = cameraPerspectiveCharacter?.Camera;
         if (camera == null || !dummyCharacter.IsAlive())
@@ -207,10 +232,18 @@ public sealed partial class GrabEditor : Panel, LE_IInputHandler
     /// <summary>Every edit starts from the pose being edited, never from a keyframe that is being shown.</summary>
     private void ShowEditedPose() => keyFrames?.StopKeyFrameAnimation();
 
-    // Any edit, undo or redo leaves work to save; a reset of the history does not.
+    // An undo or redo by keys, as by the buttons, steps from the pose being edited.
+    private bool SettleBeforeKeys(EditorShortcut shortcut)
+    {
+        if (shortcut is EditorShortcut.Undo or EditorShortcut.Redo)
+            ShowEditedPose();
+        return true;
+    }
+
+    // Work is unsaved away from the save point: after any edit, and after an undo or redo that leaves it.
     private void OnHistoryChanged()
     {
-        changed |= Commands.UndoCount + Commands.RedoCount > 0;
+        changed = session?.IsUnsaved == true;
         undoBtn.Interactable = Commands.CanUndo;
         redoBtn.Interactable = Commands.CanRedo;
         ReadSliders();

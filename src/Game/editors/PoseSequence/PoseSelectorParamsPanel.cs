@@ -122,7 +122,8 @@ public sealed partial class PoseSelectorParamsPanel : Component
     public void Toggle_OnSelfRightToggleChanged(bool isOn)
     {
         Log.Info($"Set self right {isOn}");
-        GetPoseParameters()?.selfRight = isOn;
+        if (GetPoseParameters() is { } parameters)
+            Edit(parameters, () => parameters.selfRight = isOn);
     }
 
     /// <summary>On: the slot plays its pose, then the same pose after a second. Off asks first, since the keyframes go.</summary>
@@ -132,7 +133,8 @@ public sealed partial class PoseSelectorParamsPanel : Component
             return;
         if (isOn)
         {
-            parameters.poseSequence = new PoseSequence { poseUrlids = [currentPoseInfo.urlid], fadeTimings = [1], holdIndex = -1 };
+            var urlid = currentPoseInfo.urlid;
+            Edit(parameters, () => parameters.poseSequence = new PoseSequence { poseUrlids = [urlid], fadeTimings = [1], holdIndex = -1 });
             InitPanel();
             RevealSoon();
             return;
@@ -161,7 +163,7 @@ public sealed partial class PoseSelectorParamsPanel : Component
 
     private void RemovePoseSequence(PoseParameters parameters)
     {
-        parameters.poseSequence = new PoseSequence { holdIndex = -1 };
+        Edit(parameters, () => parameters.poseSequence = new PoseSequence { holdIndex = -1 });
         InitPanel();
     }
 
@@ -174,11 +176,41 @@ public sealed partial class PoseSelectorParamsPanel : Component
         }
 
         var clamped = Math.Clamp(seconds, 0, maxSliderValue);
-        if (fadeIn)
-            parameters.fadeInLength = clamped;
-        else
-            parameters.fadeOutLength = clamped;
+        // A drag of one fade's slider is one step.
+        Edit(parameters, () =>
+        {
+            if (fadeIn)
+                parameters.fadeInLength = clamped;
+            else
+                parameters.fadeOutLength = clamped;
+        }, joinKey: (parameters, fadeIn));
         Changed?.Invoke();
+    }
+
+    // Each edit of the slot's parameters is a step of the open editor's history.
+    private void Edit(PoseParameters parameters, Action edit, object? joinKey = null)
+    {
+        var before = ParametersState.Of(parameters);
+        edit();
+        EditorSession.RecordInOpen(before, ParametersState.Of(parameters), ShowParameters, 48, joinKey);
+    }
+
+    // An undo or redo puts the slot's parameters back, and shows them when the panel shows that slot.
+    private void ShowParameters(ParametersState state)
+    {
+        state.Apply();
+        if (state.Parameters == GetPoseParameters())
+            InitPanel();
+    }
+
+    private readonly record struct ParametersState(PoseParameters Parameters, float FadeIn, float FadeOut, bool SelfRight,
+        PoseSequence Sequence)
+    {
+        public static ParametersState Of(PoseParameters parameters) => new(parameters, parameters.fadeInLength,
+            parameters.fadeOutLength, parameters.selfRight, parameters.poseSequence);
+
+        public void Apply() => (Parameters.fadeInLength, Parameters.fadeOutLength, Parameters.selfRight, Parameters.poseSequence) =
+            (FadeIn, FadeOut, SelfRight, Sequence);
     }
 
     // The timeline shows the slot's sequence, or nothing when it has none.

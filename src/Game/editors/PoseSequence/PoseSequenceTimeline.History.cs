@@ -18,7 +18,7 @@ public sealed partial class PoseSequenceTimeline
         return result;
     }
 
-    private void Record(Snapshot before) => EditorHistory.Record(before, Take(), Show, 64 + 24 * keyFrames.Count);
+    private void Record(Snapshot before) => EditorSession.RecordInOpen(before, Take(), Show, 64 + 24 * keyFrames.Count);
 
     // Puts the slot's stored sequence and keyframe 0's pose back, and the keyframes too when the line shows that slot.
     private void Show(Snapshot state)

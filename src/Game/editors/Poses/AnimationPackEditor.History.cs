@@ -4,20 +4,20 @@ namespace Brimfrost.Game;
 // slot's sequence is one step, undone and redone by the screen's buttons and keys. A pack loaded anew starts it afresh.
 public sealed partial class AnimationPackEditor
 {
-    private const long HistoryBytes = 16L << 20;
-
-    public CommandStack History { get; } = new(HistoryBytes);
+    public CommandStack History { get; } = new(EditorSession.UndoBudgetBytes);
 
     public void Button_Undo() => History.Undo();
 
     public void Button_Redo() => History.Redo();
 
+    protected override void Update() => session?.HandleKeys();
+
     // Ctrl+S does what the save button does, and only while it may be pressed.
-    protected override void Update() => EditorKeys.Apply(History, () =>
+    private void SaveByKeys()
     {
         if (_saveAnimPackButton.Interactable)
             Button_SaveAnimationPack();
-    });
+    }
 
     private void ShowHistory()
     {
@@ -28,7 +28,7 @@ public sealed partial class AnimationPackEditor
     private static RowState RowOf(AnimPackSlotUI row, AnimationPack pack) =>
         new(row, pack, pack.poses.GetValueOrDefault(row.GetAnimStateName()), row.GetPoseInfo(), row._shouldForceDefaultLook);
 
-    private void RecordRow(RowState before, RowState after) => EditorHistory.Record(before, after, ShowRow, 96);
+    private void RecordRow(RowState before, RowState after) => session?.Record(before, after, ShowRow, 96);
 
     private void ShowRow(RowState state)
     {
@@ -44,7 +44,7 @@ public sealed partial class AnimationPackEditor
         state.Row.ShowPose(state.Pose, state.DefaultLook);
     }
 
-    private void RecordPack(PackState before) => EditorHistory.Record(before, PackOf(), ShowPack, 64);
+    private void RecordPack(PackState before) => session?.Record(before, PackOf(), ShowPack, 64);
 
     private PackState PackOf() => new(_currentAnimPackInfo, _currentAnimPackInfo?.Name ?? "", _currentAnimPackInfo?.status ?? 0);
 

@@ -30,9 +30,9 @@ public sealed partial class AnimationPackEditor
             _animPackSlots[slot.animationStateName] = row;
         }
         _currentAnimPackInfo = info;
-        (slotToFill, openedPoses) = (null, Json(info.animPackData));
+        slotToFill = null;
         ShowOpenPack();
-        History.Reset();
+        session?.Opened();
         EventBus.Broadcast(EditorEvents.LoadAnimationPack, info);
         _currentAnimPackInfoLabel.Text = Login.Instance.LoggedIn ? info.Name : Localization.Translate("signin_to_save_animpacks");
         _publicAnimPackToggle.SetWithoutNotify(info.status == 1);
@@ -94,8 +94,7 @@ public sealed partial class AnimationPackEditor
                 return;
             var showDefaults = Cheater.Instance.defaultPosesSelectableInGrabEditor;
 
-            // The fresh parameters given below to entries without any are no change of the player's.
-            var untouched = Json(pack) == openedPoses;
+            // The fresh parameters given below to entries without any are no edit of the player's: no step of the history.
             foreach (var (state, entry) in held)
             {
                 // A pose that the site did not give leaves its row empty.
@@ -108,8 +107,6 @@ public sealed partial class AnimationPackEditor
                     entry.parameters = new PoseParameters();
                 _animPackSlots[state].ShowPose(pose, isDefault);
             }
-            if (untouched)
-                openedPoses = Json(pack);
         });
     }
 

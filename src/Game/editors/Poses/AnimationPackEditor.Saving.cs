@@ -51,8 +51,7 @@ public sealed partial class AnimationPackEditor
     }
 
     /// <summary>Leaves at once when nothing would be lost; otherwise asks first.</summary>
-    public void Button_BackToMenu() =>
-        UnsavedWork.Ask(Login.Instance.LoggedIn && IsDirty, UnsavedQuestion.ChangesDropped, () => UIManager.Instance?.GoBackToLastPanel());
+    public void Button_BackToMenu() => AskFirst(() => UIManager.Instance?.GoBackToLastPanel());
 
     private void SaveAnimationPack(AnimPackInfo pack)
     {
@@ -80,7 +79,7 @@ public sealed partial class AnimationPackEditor
             }
             pack.urlid = pack.animPackData.urlid = saved;
             if (pack == _currentAnimPackInfo)
-                openedPoses = Json(pack.animPackData);
+                session?.MarkSaved();
             if (!IsDestroyed)
                 ListOwnPacks();
             var account = Site.Account;

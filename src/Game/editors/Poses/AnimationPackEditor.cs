@@ -46,16 +46,14 @@ public sealed partial class AnimationPackEditor : Component
     public Animation? Anim => DummyCharacter?.animationController.anim;
 
     /// <summary>
-    /// Whether the edited pack's poses differ both from those it had when it was opened or last saved and from those of the
-    /// pack that the player wears. The worn pack alone is no measure: once the player wears another's pack, each of their own
-    /// would count as changed the moment it opened.
+    /// Whether leaving would lose work: the history stands away from where the pack was opened or last saved, and its poses
+    /// differ from those of the pack that the player wears. The worn pack alone is no measure: once the player wears
+    /// another's pack, each of their own would count as changed the moment it opened.
     /// </summary>
-    public bool IsDirty => _currentAnimPackInfo?.animPackData is { } edited && Json(edited) is var poses
-        && poses != openedPoses && poses != Json(PoseUtilities.GetAnimationPack(Network.LocalPlayer));
+    public bool IsDirty => session?.IsUnsaved == true;
 
-    /// <summary>The JSON of the open pack's poses as it was opened or last saved.</summary>
     [NotCopied]
-    private string? openedPoses;
+    private EditorSession? session;
 
     public void Initialise()
     {
@@ -94,7 +92,7 @@ public sealed partial class AnimationPackEditor : Component
         if (index < 0 || index >= _animationPackDropdownOptions.Count || _animationPackDropdownOptions[index].urlid is not
             { Length: > 0 } urlid)
             return;
-        UnsavedWork.Ask(Login.Instance.LoggedIn && IsDirty, UnsavedQuestion.ChangesDropped,
+        AskFirst(
             () => Fetch(new AnimPackInfoRequest(urlid) { GetStatus = true, GetAnimPackData = true, GetIsStarred = true, GetMyRating = true }
                 .Described()),
             ShowOpenPack);
@@ -124,8 +122,8 @@ public sealed partial class AnimationPackEditor : Component
 
     protected override void OnEnable()
     {
-        EditorHistory.Enter(History);
-        UnsavedWork.Enter(this, () => Login.Instance.LoggedIn && IsDirty, UnsavedQuestion.ChangesDropped);
+        session = EditorSession.Begin(UnsavedQuestion.ChangesDropped, SaveByKeys, KeepsWork, History);
+        session.Opened();
         History.Changed += ShowHistory;
         ShowHistory();
         BusSubscriptions.AddAll();
@@ -142,11 +140,24 @@ public sealed partial class AnimationPackEditor : Component
         KeepGuestPack();
         BusSubscriptions.RemoveAll();
         History.Changed -= ShowHistory;
-        EditorHistory.Leave(History);
-        UnsavedWork.Leave(this);
+        session?.End();
+        session = null;
     }
 
+    // A guest keeps nothing by leaving, and poses that the player wears are not lost.
+    private bool KeepsWork() => Login.Instance.LoggedIn && _currentAnimPackInfo?.animPackData is { } edited
+        && Json(edited) != Json(PoseUtilities.GetAnimationPack(Network.LocalPlayer));
+
     private static string Json(AnimationPack? pack) => Newtonsoft.Json.JsonConvert.SerializeObject(pack?.poses);
+
+    /// <summary>Goes on at once when nothing would be lost, and otherwise once the player agrees.</summary>
+    private void AskFirst(Action goOn, Action? stay = null)
+    {
+        if (session is { } open)
+            open.Ask(goOn, stay);
+        else
+            goOn();
+    }
 
     private IEnumerator InitialiseNextFrame()
     {

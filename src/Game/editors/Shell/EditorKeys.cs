@@ -25,20 +25,6 @@ public static class EditorKeys
     /// <summary>Whether the key, with Control or Command held, was let go in this frame, the player not typing.</summary>
     public static bool Chord(Key key) => !IsTyping && ModifierHeld() && Input.GetKeyUp(key);
 
-    /// <summary>Undoes or redoes on the history, or saves, as the keys ask; answers what was asked.</summary>
-    /// <param name="save">What the editor's save button does; null where the editor saves nothing.</param>
-    public static EditorShortcut Apply(CommandStack? history, Action? save = null)
-    {
-        var shortcut = Read();
-        if (shortcut == EditorShortcut.Undo)
-            history?.Undo();
-        else if (shortcut == EditorShortcut.Redo)
-            history?.Redo();
-        else if (shortcut == EditorShortcut.Save)
-            save?.Invoke();
-        return shortcut;
-    }
-
     // A modifier let go in the same frame as the letter still counts: a quick tap often releases both together.
     private static bool ModifierHeld() =>
         Input.Control || Input.GetKeyUp(Key.LeftControl) || Input.GetKeyUp(Key.RightControl)

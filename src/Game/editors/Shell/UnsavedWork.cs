@@ -4,7 +4,8 @@ namespace Brimfrost.Game;
 /// The one question that the editors ask before unsaved work is lost: leaving, opening another item, starting anew, signing
 /// out and closing the window. With
 /// nothing unsaved the editor goes on at once; otherwise the popup asks in the editor's own words, the answer that goes on
-/// first and the one that stays second, and staying keeps the work as it was.
+/// first and the one that stays second, and staying keeps the work as it was. Staying is the answer that stands out and has the
+/// focus, in every editor alike.
 /// </summary>
 public static class UnsavedWork
 {
@@ -18,29 +19,6 @@ public static class UnsavedWork
             return;
         }
         Popup.Translated(question.Header, question.Text)
-            ?.ShowButton(question.GoOn, goOn).ShowButton(question.Stay, () => stay?.Invoke());
-    }
-
-    private static object? open;
-
-    /// <summary>While an editor is open, signing out and closing the window ask first whenever it has unsaved work.</summary>
-    public static void Enter(object editor, Func<bool> unsaved, UnsavedQuestion question)
-    {
-        open = editor;
-        UnsavedGuard.Holds = next =>
-        {
-            if (!unsaved())
-                return false;
-            Ask(unsaved: true, question, next);
-            return true;
-        };
-        Application.HoldClose = () => UnsavedGuard.Holds?.Invoke(Application.Quit) == true;
-    }
-
-    public static void Leave(object editor)
-    {
-        if (open != editor)
-            return;
-        (open, UnsavedGuard.Holds, Application.HoldClose) = (null, null, null);
+            ?.ShowButton(question.GoOn, goOn).ShowButton(question.Stay, () => stay?.Invoke()).SetAccent(question.Stay);
     }
 }

@@ -13,9 +13,6 @@ public sealed partial class CameraControls : Component
     // How far ahead the pivot starts, in metres.
     private const float FirstPivotDistance = 100;
 
-    /// <summary>Metres a pixel of sliding moves the camera.</summary>
-    public float moveSpeed = 0.07f;
-
     public bool cameraLock;
 
     [NotCopied]
@@ -38,7 +35,8 @@ public sealed partial class CameraControls : Component
         if (GetComponent<Camera>() is not { } camera)
             return;
         cam = camera;
-        rig = new CameraRig(camera) { Pivot = Transform.Position + FirstPivotDistance * Transform.Forward };
+        rig = EditorCameras.Free(camera);
+        rig.Pivot = Transform.Position + FirstPivotDistance * Transform.Forward;
         m_input = new EditorInput(this) { FliesByKeys = true };
     }
 

@@ -114,6 +114,8 @@ public sealed partial class LiveStream
             room.GetRoomNameIdentifier() is { Length: > 0 } name && !pastRooms.Contains(name) && room.playerCount < room.maxPlayers);
         if (next == null)
         {
+            // Not an error: every open room has been shown (or the list did not come, which its request logs), and the
+            // director stays where it is until it is asked again.
             Log.Info("Join room failed --> no room left to visit");
             return;
         }

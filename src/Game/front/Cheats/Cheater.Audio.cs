@@ -3,28 +3,34 @@ namespace Brimfrost.Game;
 // Copies the riders' sounds and takes them away, to hear what they cost, and puts them back as they were.
 public sealed partial class Cheater
 {
+    // Kept until they are pasted, however often the word is typed: a rider copied once has no sources left to copy again.
     [NotCopied]
     private readonly List<(CharacterSounds Sounds, SourceCopy[] Sources)> copiedSounds = [];
 
     public void OnCopyAudioSources()
     {
-        Said("Copy audio source values and destroy the audio sources");
-        copiedSounds.Clear();
+        Log.Info("Copy audio source values and destroy the audio sources");
+        var copied = 0;
         foreach (var sounds in SceneManager.FindComponents<CharacterSounds>())
         {
             AudioSource[] sources = [sounds.swishSource, sounds.slideSource, sounds.windSource, sounds.railSource, sounds.impactSource];
-            if (Array.Exists(sources, source => !source.IsAlive()))
+            if (copiedSounds.Exists(copy => copy.Sounds == sounds) || Array.Exists(sources, source => !source.IsAlive()))
                 continue;
             copiedSounds.Add((sounds, Array.ConvertAll(sources, SourceCopy.Of)));
             sounds.Enabled = false;
             Array.ForEach(sources, source => source.DestroyNow());
+            copied++;
         }
+
+        Notice(copied > 0 ? "Audio sources copied"
+            : copiedSounds.Count > 0 ? "Audio sources already copied" : "No audio sources to copy");
     }
 
     /// <summary>Each rider gets its own five sources back; with Left Shift held they come back without their clips.</summary>
     public void OnPasteAudioSources()
     {
         Log.Info("OnPasteAudioSources");
+        var pasted = 0;
         foreach (var (sounds, sources) in copiedSounds)
         {
             if (!sounds.IsAlive())
@@ -37,11 +43,11 @@ public sealed partial class Cheater
             (sounds.swishSource, sounds.slideSource, sounds.windSource, sounds.railSource, sounds.impactSource) =
                 (made[0], made[1], made[2], made[3], made[4]);
             sounds.Enabled = true;
+            pasted++;
         }
 
-        Notice("Audio sources pasted");
-
         copiedSounds.Clear();
+        Notice(pasted > 0 ? "Audio sources pasted" : "No audio sources to paste");
     }
 
     private readonly record struct SourceCopy(

@@ -163,6 +163,7 @@ public sealed partial class Cheater
 
     private static void UseOldLook()
     {
+        Terrain.Active?.Material = new Material { Name = "Old school terrain", Shader = Material.Lit };
         foreach (var renderer in SceneManager.FindComponents<Renderer>(includeInactive: true))
         {
             renderer.Materials = [.. renderer.Materials.Select(material =>

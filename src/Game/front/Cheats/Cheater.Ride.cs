@@ -18,14 +18,12 @@ public sealed partial class Cheater
 
     public void OnDontCrash() => WithMyRider("Don't Crash", rider =>
     {
-        rider.canEatShit = !rider.canEatShit;
-        Notice("Don't Crash " + (rider.canEatShit ? "deactivated" : "activated"));
+        Notice("Don't Crash " + (rider.ToggleCanEatShit() ? "deactivated" : "activated"));
     });
 
     public void OnDrovanSwitchTurning() => WithMyRider("Switch turning", rider =>
     {
-        rider.switchDrovanTurning = !rider.switchDrovanTurning;
-        var header = "Toggle switch drovan turning " + (rider.switchDrovanTurning ? "on" : "off");
+        var header = "Toggle switch drovan turning " + (rider.ToggleSwitchDrovanTurning() ? "on" : "off");
         Log.Info(header);
         Notice(header);
     });
@@ -34,7 +32,7 @@ public sealed partial class Cheater
     {
         Said("Don't kick me Activated");
         foreach (var rider in SceneManager.FindComponents<Character>())
-            rider.dontKick = true;
+            rider.SpareFromKick();
     }
 
     public void OnStayPut() => WithMyRider("Stay put", rider =>

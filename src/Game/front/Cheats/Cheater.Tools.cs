@@ -27,13 +27,14 @@ public sealed partial class Cheater
         performancePanel.KeepAcrossScenes();
     }
 
+    /// <summary>A streaming director keeps the number keys, so none is made beside one.</summary>
     public void OnCameraSwitcher()
     {
         Log.Info("Camera switcher");
         Popup.Text("Camera switcher", "Place cameras 1-9 by holding the key for 3 seconds, switch to that camera by pressing the key.")
             ?.ShowButton("ok", () =>
             {
-                if (SceneManager.FindComponent<CameraSwitcher>() == null)
+                if (SceneManager.FindComponent<LiveStream>() == null && SceneManager.FindComponent<CameraSwitcher>() == null)
                     Resources.Require<SceneObject>(CameraSwitcher.TemplatePath).Instantiate();
             })
             .ShowButton("cancel");
@@ -91,12 +92,14 @@ public sealed partial class Cheater
             return;
         }
 
-        var show = !controls.SceneObject.ActiveSelf;
+        // The notice names the state that the controls were in before the word.
+        var wasShown = controls.SceneObject.ActiveSelf;
+        var show = !wasShown;
         controls.SceneObject.SetActive(show);
         var share = show ? StreamControls.PictureShare : 1;
         Camera.Main?.Viewport = new Rect(0, 0, share, 1);
         ui.mainCanvasGroup.GetComponent<RectTransform>()!.AnchorMax = new Vector2(share, 1);
-        Popup.Info((show ? "Show" : "Hide") + " stream controls", "", 2);
+        Popup.Info((wasShown ? "Show" : "Hide") + " stream controls", "", 2);
     }
 
     /// <summary>The first word brings the board in and fetches the sheet; later ones show or hide it.</summary>

@@ -2,6 +2,7 @@ namespace Brimfrost.Game;
 
 /// <summary>
 /// The cheat field: a word submitted in it runs as if it had been typed. While the field has the caret, typed words do nothing.
+/// It shows empty when it comes out, and again after each word.
 /// </summary>
 public sealed class CheatsInput : Component
 {
@@ -29,16 +30,16 @@ public sealed class CheatsInput : Component
         field.EditEnded += _ => (cheater ?? Cheater.Instance).canCheat = true;
     }
 
+    protected override void OnEnable() => field.Text = "";
+
+    // Only the field's showing empties it: the letter that starts a new word after Enter is already in it by now.
     protected override void Update()
     {
         if (field.IsEditing == wasEditing)
             return;
         wasEditing = field.IsEditing;
-        if (!wasEditing)
-            return;
-        cheater ??= Cheater.Instance;
-        field.Text = "";
-        cheater.canCheat = false;
+        if (wasEditing)
+            (cheater ??= Cheater.Instance).canCheat = false;
     }
 
     protected override void OnDisable()

@@ -1,7 +1,7 @@
 namespace Brimfrost.Game;
 
-// Weights and cached positions. Each cached position carries the factor of the shape count, so that the mean of them over
-// the shapes is the base vertex plus the sum of each shape's weighted, influence-scaled offset.
+// Weights and cached positions. Each shape caches where it alone would put a vertex, and the mesh shown is the base vertex plus
+// the sum of each shape's weighted, influence-scaled offset, however many shapes still lack a target.
 public sealed partial class BrimmyBlendShape
 {
     public void CacheAverage(int shape, int vertex)
@@ -12,7 +12,7 @@ public sealed partial class BrimmyBlendShape
             return;
         var from = baseMesh.Vertices[vertex];
         blend.averages[vertex] = from
-            + (target.Vertices[vertex] - from) * blend.influences[vertex] * blend.weight * blendShapes.Length;
+            + (target.Vertices[vertex] - from) * blend.influences[vertex] * blend.weight;
     }
 
     /// <summary>Gives the renderer's mesh the blend of every shape that has a target; a target of another size stops it
@@ -36,10 +36,10 @@ public sealed partial class BrimmyBlendShape
         var vertices = new Vector3[shown.Vertices.Length];
         for (var vertex = 0; vertex < vertices.Length; vertex++)
         {
-            var sum = Vector3.Zero;
+            var from = originalMesh.Vertices[vertex];
+            vertices[vertex] = from;
             foreach (var shape in targeted)
-                sum += vertex < shape.averages.Length ? shape.averages[vertex] : originalMesh.Vertices[vertex];
-            vertices[vertex] = sum / targeted.Length;
+                vertices[vertex] += vertex < shape.averages.Length ? shape.averages[vertex] - from : Vector3.Zero;
         }
 
         // The shading follows the new shape too, so that a bulge looks round.

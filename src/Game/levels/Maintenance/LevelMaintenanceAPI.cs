@@ -25,7 +25,7 @@ public static class LevelMaintenanceAPI
         var request = WebRequest.Post(url, new WebForm().AddToken().AddField(SiteFields.Urlid, urlid).AddField(field, value));
         yield return request;
         if (!request.Succeeded)
-            Log.Warning($"Error setting level {field}{request.Error}");
+            Log.Error($"Error setting level {field}{request.Error}");
         callback(request.Succeeded ? request.Text : null);
     }
 }

@@ -56,7 +56,7 @@ public abstract class LevelMaintenanceTool : Component
     protected void Fail(string message)
     {
         LastMessage = message;
-        Log.Warning(message);
+        Log.Error(message);
     }
 
     protected void Stop() => IsChainRunning = false;

@@ -120,7 +120,7 @@ public sealed partial class ReplayManager : Component
             cursor = frames.Count;
             return;
         }
-        var speed = frames[Math.Min(cursor, frames.Count - 1)].Speed;
+        var speed = frames[Math.Min(cursor, frames.Count - 1)].State.Speed;
         frames.RemoveRange(cursor, frames.Count - cursor);
         rider.turnController.rb.Velocity = speed * rider.turnController.Transform.Forward;
     }

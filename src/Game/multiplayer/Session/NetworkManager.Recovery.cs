@@ -18,6 +18,7 @@ public sealed partial class NetworkManager
     public override void OnFailedToConnect(DisconnectCause cause)
     {
         if (cause == DisconnectCause.CapacityReached) ShowFailure("error_capacity_reached");
+        // Not an error: the player was shown the failed join already, and the menu stays usable offline.
         else if (reconnectingAfterFailure) Log.Info("Could not connect again after a failed join: " + cause);
         else if (attemptedJoinRoomIdentifier != "")
             HandleFailedRoomJoin("Failed to connect: " + cause, JoinError.ConnectionFailed);

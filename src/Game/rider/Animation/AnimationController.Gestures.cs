@@ -3,13 +3,6 @@ namespace Brimfrost.Game;
 // What plays once over the riding stance: pushes and landings.
 public sealed partial class AnimationController
 {
-    /// <summary>Seconds for a full landing, in and out again.</summary>
-    public float landingDuration = 0.7f;
-
-    /// <summary>The force at which the landing pose gets no weight.</summary>
-    public float maxLandingForce = 4;
-    public float landForceMappingCurveFactor = 5;
-
     private bool hasCustomPush, hasCustomPush2, hasCustomLanding;
     private bool leftLast;
     private Coroutine? pushEnd;
@@ -41,7 +34,9 @@ public sealed partial class AnimationController
 
     /// <summary>The weight at which a landing peaks.</summary>
     public float CalculateLandingClampMax(float landForce) =>
-        landForce > 0 ? Maths.Clamp01(1 - MathF.Pow(landForce / maxLandingForce, landForceMappingCurveFactor)) : 0;
+        landForce > 0
+            ? Maths.Clamp01(1 - MathF.Pow(landForce / tuning.maxLandingForce, tuning.landForceMappingCurveFactor))
+            : 0;
 
     private bool IsCustomPush(string name) =>
         (hasCustomPush && name == PoseNames.push) || (hasCustomPush2 && name == PoseNames.push2);
@@ -72,7 +67,7 @@ public sealed partial class AnimationController
     private IEnumerator DoLand(float peak)
     {
         var state = anim[PoseNames.landing];
-        var rate = 2 / landingDuration;
+        var rate = 2 / tuning.landingDuration;
         var weight = 0f;
         while (weight < peak)
         {

@@ -98,7 +98,7 @@ public sealed partial class AnimationController
     }
 
     private void WeighRail(string name, RailState quadrant, float mult) =>
-        anim[name].Weight = mult < Negligible ? 0 : quadrant == railState ? mult : anim[name].Weight.Fade01(-fadeSpeed);
+        anim[name].Weight = mult < Negligible ? 0 : quadrant == railState ? mult : anim[name].Weight.Fade01(-tuning.fadeSpeed);
 
     private void WeighBrakes(float stance, string crouched, string upright)
     {

@@ -12,14 +12,12 @@ public sealed partial class AnimationController : Component
     /// <summary>The states of the current rig type.</summary>
     public AnimationClipSlots animationClipSlots = null!;
 
-    // Multipliers change by this much a second.
-    public float fadeSpeed = 3;
-    public float grabFadeSpeed = 3;
+    /// <summary>Set by the rider template.</summary>
+    public MixTuning tuning = null!;
 
     public bool isGrounded;
     public bool aboutToLand;
     public float speed = 1;
-    public RailAnimations.RailState railState = RailAnimations.RailState.Quad2;
 
     // The steering, lean and side inputs, smoothed.
     private float spin, flip, side;
@@ -35,6 +33,9 @@ public sealed partial class AnimationController : Component
     private bool useOpenHandsCorrection = true;
 
     public bool CanPlayAnims { get; set; }
+
+    /// <summary>The rider's stance across a rail or box, which the rider's <see cref="RailAnimations"/> keeps.</summary>
+    public RailAnimations.RailState railState => character.railAnimations.railState;
 
     /// <summary>
     /// Whether the rider is shown riding forward rather than switch. A butter keeps the stance that it began in.
@@ -123,17 +124,18 @@ public sealed partial class AnimationController : Component
     private void UpdateMultipliers()
     {
         var onRail = character.ground.OnRailOrBox && GrabId < 1;
-        SetMultiplier(pushEnd != null, ref pushMult, grabFadeSpeed);
-        SetMultiplier(isGrounded, ref groundedMult, grabFadeSpeed);
-        SetMultiplier(character.crouch, ref crouchMult, fadeSpeed);
-        SetMultiplier(forward, ref forwardMult, fadeSpeed);
-        SetMultiplier(character.SwitchLeft, ref switchleftMult, fadeSpeed);
-        SetMultiplier(onRail, ref onRailMult, fadeSpeed);
-        SetMultiplier(GrabId > 0, ref grabMult, grabFadeSpeed);
-        SetMultiplier(character.isBraking, ref brakeMult, fadeSpeed, 1.5f * fadeSpeed);
-        SetMultiplier(character.isButtering && !onRail && character.CanShowButterAnimation, ref isButteringMult, fadeSpeed);
-        SetMultiplier(character.IsPressing, ref pressMult, fadeSpeed);
-        SetMultiplier(railState == RailAnimations.RailState.Quad4, ref nattyMult, fadeSpeed);
+        SetMultiplier(pushEnd != null, ref pushMult, tuning.grabFadeSpeed);
+        SetMultiplier(isGrounded, ref groundedMult, tuning.grabFadeSpeed);
+        SetMultiplier(character.crouch, ref crouchMult, tuning.fadeSpeed);
+        SetMultiplier(forward, ref forwardMult, tuning.fadeSpeed);
+        SetMultiplier(character.SwitchLeft, ref switchleftMult, tuning.fadeSpeed);
+        SetMultiplier(onRail, ref onRailMult, tuning.fadeSpeed);
+        SetMultiplier(GrabId > 0, ref grabMult, tuning.grabFadeSpeed);
+        SetMultiplier(character.isBraking, ref brakeMult, tuning.fadeSpeed, 1.5f * tuning.fadeSpeed);
+        var showsButter = character.isButtering && !onRail && character.CanShowButterAnimation;
+        SetMultiplier(showsButter, ref isButteringMult, tuning.fadeSpeed);
+        SetMultiplier(character.IsPressing, ref pressMult, tuning.fadeSpeed);
+        SetMultiplier(railState == RailAnimations.RailState.Quad4, ref nattyMult, tuning.fadeSpeed);
     }
 
     private void TakeOff(TakeOffInfo takeOffInfo) => isGrounded = character.ground.IsGrounded;

@@ -7,7 +7,9 @@ public sealed class RailAnimations : Component
     private const float SteeringThreshold = 0.3f;
 
     public Character character = null!;
-    public RailState railState;
+
+    /// <summary>The stance across the rail or box, which the mixer shows; the state stream sets it on the others.</summary>
+    public RailState railState = RailState.Quad2;
 
     public enum RailState
     {
@@ -38,11 +40,11 @@ public sealed class RailAnimations : Component
 
     protected override void Update()
     {
-        if (!character.Controllable || !character.ground.OnRailOrBox || !character.turnController.railTransform.IsAlive())
+        var (board, rail) = (character.turnController, character.turnController.GetRailTransform());
+        if (!character.Controllable || !character.ground.OnRailOrBox || !rail.IsAlive())
             return;
-        var board = character.turnController;
-        var yaw = (Quaternion.Conjugate(board.Transform.Rotation) * board.railTransform.Rotation).EulerAngles.Y;
+        var yaw = (Quaternion.Conjugate(board.Transform.Rotation) * rail.Rotation).EulerAngles.Y;
         var steering = character.controls.player?.GetAxis(InputActionId.Horizontal) ?? 0;
-        character.animationController.railState = railState = Choose(yaw, steering, railState);
+        railState = Choose(yaw, steering, railState);
     }
 }

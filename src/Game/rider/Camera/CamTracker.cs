@@ -30,7 +30,7 @@ public sealed class CamTracker : Component
     protected override void Update()
     {
         // The merged body, which holds the tracker of another player's rider, faces backwards.
-        var ridesForward = character.characterSpeedMagnitude >= character.switchThreshold;
+        var ridesForward = character.characterSpeedMagnitude >= character.tuning.switchThreshold;
         if (character.ragdoll.IsOn)
             Transform.LookAt(character.ragdoll.rootGO.Transform.Position);
         else

@@ -9,9 +9,9 @@ public sealed partial class TurnController : ICollisionListener
     private const float TakeOffHeight = 0.7f;
 
     /// <summary>Solid only in the air, where it lets the rider's legs catch on things.</summary>
-    public BoxCollider catchCollider = null!;
+    private BoxCollider catchCollider = null!;
 
-    public bool wasRail;
+    private bool wasRail;
 
     private LastCollider lastCollider = new(-1, 0);
     private Coroutine? waitToPop;

@@ -7,7 +7,7 @@ public sealed partial class TurnController
     public float jumpAmount = 4;
 
     /// <summary>There was a pop since the last take-off.</summary>
-    public bool didPop;
+    private bool didPop;
 
     private float _lastPopTime;
     private Coroutine? butterRelease;
@@ -45,7 +45,7 @@ public sealed partial class TurnController
     public void ForceBoost(float boostAmount)
     {
         var forward = rb.Rotation * Vector3.Forward;
-        var boost = character.characterSpeedMagnitude < character.switchThreshold ? -boostAmount : boostAmount;
+        var boost = character.characterSpeedMagnitude < Tuning.switchThreshold ? -boostAmount : boostAmount;
         rb.Velocity = forward * (Vector3.Dot(rb.Velocity, forward) + boost);
     }
 
@@ -69,7 +69,7 @@ public sealed partial class TurnController
     {
         if (character.controls.ButterBtn && CurrentlyColliding)
         {
-            character.isButtering = true;
+            character.SetButtering(true);
             friction = 0;
         }
 
@@ -86,6 +86,6 @@ public sealed partial class TurnController
         }
 
         friction = character.ground.OnRailOrBox ? 0 : 1;
-        character.isButtering = false;
+        character.SetButtering(false);
     }
 }

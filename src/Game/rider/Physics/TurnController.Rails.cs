@@ -3,10 +3,10 @@ namespace Brimfrost.Game;
 public sealed partial class TurnController
 {
     /// <summary>The rail or box that the board locked to last; it runs along its forward axis.</summary>
-    public Transform? railTransform;
+    private Transform? railTransform;
 
     /// <summary>The board's velocity along that rail.</summary>
-    public Vector3 newVelocity;
+    private Vector3 newVelocity;
 
     public Transform? GetRailTransform() => railTransform;
 

@@ -14,16 +14,16 @@ public sealed partial class TurnController : Component
     public Vector3 centerOfMass;
 
     /// <summary>Degrees a second at full input, which the speed sets.</summary>
-    public float turnAmount;
+    public float turnAmount { get; private set; }
 
     /// <summary>What the board looks for when it is about to land.</summary>
     public LayerMask ignoreBodyMask = Layers.Scenery;
 
     /// <summary>Sideways grip, from 0 (a free slide) to 1.</summary>
-    public float friction = 1;
+    private float friction = 1;
 
-    public float brakeCounter;
-    public float dampenedHorizontal;
+    private float brakeCounter;
+    public float dampenedHorizontal { get; private set; }
     public float timeInAir;
 
     private RideTuning Tuning => character.tuning;
@@ -60,8 +60,7 @@ public sealed partial class TurnController : Component
             return;
 
         Steer();
-        character.characterSpeed = Quaternion.Conjugate(rb.Rotation) * rb.Velocity;
-        character.characterSpeedMagnitude = character.characterSpeed.Z;
+        character.SetBoardVelocity(Quaternion.Conjugate(rb.Rotation) * rb.Velocity);
         SlowDown();
         DetermineMassFromGrounded();
 
@@ -119,7 +118,7 @@ public sealed partial class TurnController : Component
     private void Brake()
     {
         var ground = character.ground;
-        character.isBraking = character.Vertical < Tuning.brakeStick && ground.IsGrounded && !ground.OnRailOrBox;
+        character.SetBraking(character.Vertical < Tuning.brakeStick && ground.IsGrounded && !ground.OnRailOrBox);
         brakeCounter += (character.isBraking ? Tuning.brakeBuildUp : -Tuning.brakeRelease) * Time.DeltaTime;
         brakeCounter = ground.IsGrounded ? Math.Clamp(brakeCounter, Tuning.leastBrake, Tuning.mostBrake) : 0;
     }
@@ -130,7 +129,7 @@ public sealed partial class TurnController : Component
         var crouches = character.ground.OnRailOrBox || (character.ground.IsGrounded && character.controls.CrouchBtn);
         if (crouches != character.crouch)
             EventBus.Broadcast(RiderEvents.OwnCharacterCrouch, crouches);
-        character.crouch = crouches;
+        character.SetCrouch(crouches);
         rb.Drag = brakeCounter + (crouches ? Tuning.crouchedDrag : Tuning.uprightDrag);
     }
 }

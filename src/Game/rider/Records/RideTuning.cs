@@ -82,6 +82,15 @@ public sealed record RideTuning
     /// <summary>The sideways speed that a transfer off a rail adds.</summary>
     public float railTransferMultiplier;
 
+    /// <summary>The speed along the board from which a grounded rider shows riding forward, and a push goes forward.</summary>
+    public float switchThreshold;
+
+    /// <summary>Seconds without steering after which an online rider would be sent back to the menu, unless spared.</summary>
+    public float kickAfterTime;
+
+    /// <summary>Butter that is held within this many seconds of a landing shows as a shuffle.</summary>
+    public float justLandedThreshold;
+
     /// <summary>Seconds after a restart in which the rider cannot crash.</summary>
     public float eatShitDelay;
 

@@ -7,7 +7,8 @@ namespace Brimfrost.Server;
 
 /// <summary>Saves an item of each kind and replies with its id.</summary>
 internal sealed class SaveEntries(
-    ItemStore items, ItemLookups lookups, Authenticator authenticator, SaveLimits limits, ServerSettings settings)
+    ItemStore items, ItemLookups lookups, Authenticator authenticator, SaveLimits limits, ServerSettings settings,
+    ServerSetup setup)
 {
     private const int LongestWriteup = 4000;
     private const int LastGearCategory = 11;
@@ -45,6 +46,11 @@ internal sealed class SaveEntries(
             var levelType = form.Choice<LevelType>(SiteFields.LevelType);
             var dependencies = form.Shaped<Shapes.Dependencies>(SiteFields.Dependencies);
             var icon = form.Icon();
+
+            // Data that no game can read would be published all the same, and every ride of it would end in the menu. Reading
+            // it costs the most, so it comes after the refusals of the other fields.
+            if (setup.LevelCheck?.Invoke(levelData) == false)
+                throw RefusalException.Malformed(SiteFields.SaveString);
             return (icon, new JObject
             {
                 ["title"] = title,

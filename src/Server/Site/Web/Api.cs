@@ -31,7 +31,13 @@ public static class Api
     /// handler has checked who sent it; a field of text is held, up to the size of a picture's Base64.
     /// </summary>
     public static void MapUpload(this IEndpointRouteBuilder routes, string pattern, Func<Form, IResult> handler) =>
-        routes.MapPost(pattern, context => Post(context, handler, upload: true));
+        routes.MapPost(pattern, context => Post(context, handler, upload: true)).RequireRateLimiting(LargeUploads);
+
+    /// <summary>
+    /// The policy of the limiter of uploads of a megabyte or more, or of no length said: only a few are read at once, each of
+    /// which writes its files to disk; the others wait, unread. Smaller ones go straight on.
+    /// </summary>
+    public const string LargeUploads = "largeUploads";
 
     /// <summary>A GET, whose form is its query and the parameters of its pattern.</summary>
     public static void MapQuery(this IEndpointRouteBuilder routes, string pattern, Func<Form, IResult> handler) =>

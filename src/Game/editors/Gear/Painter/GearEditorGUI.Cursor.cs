@@ -67,7 +67,7 @@ public sealed partial class GearEditorGUI
 
     protected override void OnDestroy()
     {
-        UnsavedWork.Leave(this);
+        Session?.End();
         if (shownCursor != null)
             Host.Window.SetCursor(null, Vector2.Zero);
         shownCursor?.Destroy();

@@ -6,9 +6,6 @@ public sealed partial class GearEditorGUI
     // Stamps along a stroke lie this far apart, as a share of the brush's radius.
     private const float StampSpacing = 0.3f;
 
-    // Degrees per pixel that the pointer moves.
-    private const float TurnPerPixel = 0.4f;
-
     [NotCopied]
     private TexturePainter? painter;
 
@@ -20,7 +17,7 @@ public sealed partial class GearEditorGUI
 
     protected override void Update()
     {
-        EditorKeys.Apply(History, saving.OnSaveBtn);
+        Session.HandleKeys();
         if (!gear.IsAlive() || MeshOf(gear) is not { } renderer)
             return;
 
@@ -33,7 +30,11 @@ public sealed partial class GearEditorGUI
             ShowTurn();
         }
         if (Input.ScrollDelta.Y != 0 && !IsSky && !Pointers.IsOverWidget(pointer))
-            zoomSlider.Value = Math.Clamp(zoomSlider.Value - Input.ScrollDelta.Y * mouseZoomSensitivity, zoomMin, zoomMax);
+        {
+            // A wheel step closes the distance as much as in any editor.
+            var step = MathF.Min(Input.ScrollDelta.Y * EditorCameras.Speeds.ZoomShare, EditorCameras.Speeds.MostZoomShare);
+            zoomSlider.Value = Math.Clamp(zoomSlider.Value * (1 - step), zoomMin, zoomMax);
+        }
 
         var pressed = Input.GetMouseButtonDown(MouseButton.Left) && !Pointers.IsOverWidget(pointer);
         if (pressed && Texture(renderer) is { } texture && renderer.Mesh is { } mesh)
@@ -80,12 +81,14 @@ public sealed partial class GearEditorGUI
 
     private static Texture2D? Texture(MeshRenderer renderer) => renderer.Material?.MainTexture as Texture2D;
 
+    // The item turns under the view as far as an orbit would swing the eye round it the other way.
     private static void Turn(Transform item, Vector2 delta)
     {
         if (Camera.Main is not { } eye || delta == Vector2.Zero)
             return;
-        var up = Quaternion.CreateFromAxisAngle(eye.Transform.TransformDirection(Vector3.UnitY), -delta.X * TurnPerPixel * MathF.PI / 180);
-        var right = Quaternion.CreateFromAxisAngle(eye.Transform.TransformDirection(Vector3.UnitX), -delta.Y * TurnPerPixel * MathF.PI / 180);
+        var radiansPerPixel = EditorCameras.Speeds.OrbitDegreesPerScreen / MathF.Max(Host.Window.Size.X, 1) * Maths.DegToRad;
+        var up = Quaternion.CreateFromAxisAngle(eye.Transform.TransformDirection(Vector3.UnitY), -delta.X * radiansPerPixel);
+        var right = Quaternion.CreateFromAxisAngle(eye.Transform.TransformDirection(Vector3.UnitX), -delta.Y * radiansPerPixel);
         item.Rotation = right * up * item.Rotation;
     }
 

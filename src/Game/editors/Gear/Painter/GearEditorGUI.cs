@@ -6,9 +6,6 @@ namespace Brimfrost.Game;
 /// </summary>
 public sealed partial class GearEditorGUI : Component
 {
-    /// <summary>The paint's history may keep this much, in bytes: about a dozen strokes on a 1024² texture.</summary>
-    public const long UndoBytes = 96L << 20;
-
     public enum Modes
     {
         Gear,
@@ -36,9 +33,6 @@ public sealed partial class GearEditorGUI : Component
     /// <summary>Publishes what is painted: the save button's and Ctrl+S's; handed in with the scene.</summary>
     public GearSaveLoad saving = null!;
 
-    /// <summary>Zoom per unit of the scroll wheel, in metres.</summary>
-    public float mouseZoomSensitivity = 0.3f;
-
     /// <summary>Where the item stands, and how far the camera may come to it or go from it, in metres along z.</summary>
     public float zoomMin = 0.6f, zoomMax = 4;
 
@@ -59,7 +53,11 @@ public sealed partial class GearEditorGUI : Component
     /// <summary>The colour of a fresh blank texture.</summary>
     public static Color DefaultTextureColor { get; set; } = new(0.3f, 0.3f, 0.3f, 1);
 
-    public CommandStack History { get; } = new(UndoBytes);
+    /// <summary>The painter's session: its history of strokes with the save point, its save and its question.</summary>
+    [field: NotCopied]
+    public EditorSession Session { get; private set; } = null!;
+
+    public CommandStack History => Session.History;
 
     public Gear? Gear => gear;
 
@@ -81,13 +79,11 @@ public sealed partial class GearEditorGUI : Component
 
     public void Slider_OnBrushSizeSliderChanged(float value) => BrushSize = 1 - MathF.Cos(value * MathF.PI / 2);
 
-    /// <summary>Whether the item has been painted since it was opened or last saved.</summary>
-    [field: NotCopied]
-    public bool IsUnsaved { get; set; }
+    /// <summary>Whether the item has been painted since it was opened or last saved; undoing back to either leaves nothing.</summary>
+    public bool IsUnsaved => Session.IsUnsaved;
 
     /// <summary>Leaves for the menu, asking first when the painting so far would be lost.</summary>
-    public void Button_BackToMenu() =>
-        UnsavedWork.Ask(IsUnsaved, UnsavedQuestion.ProgressLost, UIManager.BackFromEditor);
+    public void Button_BackToMenu() => Session.Ask(UIManager.BackFromEditor);
 
     public void Button_Undo() => History.Undo();
 
@@ -100,8 +96,7 @@ public sealed partial class GearEditorGUI : Component
             gear.SceneObject.Destroy();
         gear = replacementGear;
         painter = null;
-        History.Reset();
-        IsUnsaved = false;
+        Session.Opened();
         if (gear == null)
             return;
         brandNameInputField.Text = gear.brandName ?? "";
@@ -112,9 +107,11 @@ public sealed partial class GearEditorGUI : Component
         Place(gear);
     }
 
+    // Begun before any part of the scene starts, since the chooser opens the first item as it starts.
+    protected override void Awake() => Session = EditorSession.Begin(UnsavedQuestion.ProgressLost, () => saving.OnSaveBtn());
+
     protected override void Start()
     {
-        UnsavedWork.Enter(this, () => IsUnsaved, UnsavedQuestion.ProgressLost);
         brushSizeSlider.SetWithoutNotify(MathF.Acos(1 - brushRadius) * 2 / MathF.PI);
         brushSizeSlider.Changed = Slider_OnBrushSizeSliderChanged;
         colorPicker.Changed = color => BrushColor = color;
@@ -142,12 +139,5 @@ public sealed partial class GearEditorGUI : Component
         addCustomTextureBtn.Clicked = Button_AddCustomBrush;
     }
 
-    private void ShowHistory()
-    {
-        (undoButton.Interactable, redoButton.Interactable) = (History.CanUndo, History.CanRedo);
-
-        // A stroke, an undo or a redo leaves work to save; a history started afresh, as on opening an item, does not.
-        if (History.UndoCount + History.RedoCount > 0)
-            IsUnsaved = true;
-    }
+    private void ShowHistory() => (undoButton.Interactable, redoButton.Interactable) = (History.CanUndo, History.CanRedo);
 }

@@ -55,7 +55,7 @@ public sealed partial class GearSaveLoad
 
             if (isNew && sky.IsAlive())
                 sky.urlid = urlid;
-            editor.IsUnsaved = false;
+            editor.Session.MarkSaved();
             var shown = isNew ? $"{name} (ID {urlid})" : name;
             Popup.Text(Localization.Translate(isNew ? "save_success" : "update_success"),
                 Localization.Translate("has_finished_uploading", ("ITEM", shown)))?.ShowButton("ok");

@@ -116,7 +116,7 @@ public sealed partial class GearSaveLoad : Component
             }
             if (isNew && gear.IsAlive())
                 gear.urlid = urlid;
-            editor.IsUnsaved = false;
+            editor.Session.MarkSaved();
             GearNames.Remember(gear.urlid, gear.productName);
             opening.PopulateMenu();
             Popup.Text(Localization.Translate(isNew ? "save_success" : "update_success"),

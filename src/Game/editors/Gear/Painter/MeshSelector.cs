@@ -53,7 +53,7 @@ public sealed class MeshSelector : Component
 
     /// <summary>Asks first, since the painting so far is lost, then paints the chosen model.</summary>
     public void UnsavedChangesPrompt(Action<int> answer) =>
-        UnsavedWork.Ask(editor.IsUnsaved, UnsavedQuestion.PaintingLost, () => answer(1), () => answer(0));
+        editor.Session.Ask(() => answer(1), () => answer(0), UnsavedQuestion.PaintingLost);
 
     /// <summary>The row's template is loaded on the select button; the row shows as chosen.</summary>
     public void OnObjectSelected(string path)

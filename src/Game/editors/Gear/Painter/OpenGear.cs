@@ -25,8 +25,7 @@ public sealed class OpenGear : Component
     });
 
     /// <summary>Opens one of the player's items, asking first when the painting so far would be lost.</summary>
-    public void OnOpenButtonPressed(string urlid) => UnsavedWork.Ask(editor.IsUnsaved, UnsavedQuestion.ProgressLost,
-        () => saving.LoadGear(urlid));
+    public void OnOpenButtonPressed(string urlid) => editor.Session.Ask(() => saving.LoadGear(urlid));
 
     protected override void Start()
     {

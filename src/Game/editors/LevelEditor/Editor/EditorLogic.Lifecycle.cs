@@ -3,9 +3,11 @@ namespace Brimfrost.Game;
 // Entering the editor: an offline room, the panel's buttons, and the level that a play-test or an open left to restore.
 public sealed partial class EditorLogic
 {
+    // A test ride's level comes back as it left: what was unsaved then is unsaved still, until a save.
+    private bool m_unsavedBeforeRide;
+
     protected override void Start()
     {
-        UnsavedWork.Enter(this, () => HasUnsavedWork, UnsavedQuestion.LevelLost);
         if (Root == null)
             Log.Error("LE_LevelEditorMain not set");
         NetworkManager.Instance.DisconnectFromEverything(() =>
@@ -47,19 +49,13 @@ public sealed partial class EditorLogic
         StartConnectionWatch();
     }
 
-    protected override void OnDestroy()
-    {
-        UnsavedWork.Leave(this);
-        LE_EventInterface.UnregisterAll();
-    }
+    protected override void OnDestroy() => LE_EventInterface.UnregisterAll();
 
     private void Listen(LE_GUIInterface.Events events)
     {
         events.OnLevelSaveBtn += SaveLevel;
         events.OnLevelPlayBtn += PlayTest;
         events.OnLevelRenderIconBtn += RenderIcon;
-        events.OnBackToMenuBtn += OnBackToMenuBtn;
-        events.OnNewLevelBtn += OnNewLevelBtn;
         events.OnAddSkyDomeBtn += OnAddSkyDomeBtn;
     }
 
@@ -103,10 +99,12 @@ public sealed partial class EditorLogic
             Root.OpeningView(at, StartFacingCue.DownhillAt(ground, at) ?? start?.Forward ?? Vector3.Forward);
         }
 
+        // The level read in counts as saved, unless it comes back from a ride with work that was never saved: its own history
+        // says so where it came back too, and otherwise the level stays changed until a save.
         m_lastSaveFrame = Time.FrameCount;
         LE_EventInterface.LoadedLevelInEditor();
-        Root.TakeBackHistory(bytes);
-        m_lastSaveFrame = Math.Max(m_lastSaveFrame, (Root.LastChangeFrame) + 1);
+        if (!Root.TakeBackHistory(bytes) && m_unsavedBeforeRide)
+            Root.ForgetSavePoint();
     }
 
     private IEnumerator PromptToSave()

@@ -46,10 +46,11 @@ public sealed partial class EditorLogic
         if (icon == null)
             Log.Warning("Icon is null");
         m_savingBytes = level.levelData;
-        StartCoroutine(DoSave(level, removed, Time.FrameCount));
+        StartCoroutine(DoSave(level, removed, Root?.Commands.State));
     }
 
-    private IEnumerator DoSave(RemoteApi.SaveLevelData level, int removedDuplicates, int frame)
+    /// <param name="state">The history's state that the bytes were written in; an edit made while they upload stays unsaved.</param>
+    private IEnumerator DoSave(RemoteApi.SaveLevelData level, int removedDuplicates, long? state)
     {
         IsSaving = true;
         Popup.Loading("saving");
@@ -112,8 +113,12 @@ public sealed partial class EditorLogic
         }
 
         // Only now does the level count as saved: a failed save leaves it unsaved and said so.
-        m_lastSaveFrame = Math.Max(frame, Root?.LastChangeFrame + 1 ?? frame);
-        m_unsavedBeforeRide = false;
+        if (Root is { } root && root.Commands.State == state)
+        {
+            root.MarkSaved();
+            m_lastSaveFrame = Time.FrameCount;
+        }
+
         LevelUtilities.urlIdToLoad = CurrentLevel.UrlId;
         if (LevelIcon != null)
             CurrentLevel.Icon = LevelIcon;

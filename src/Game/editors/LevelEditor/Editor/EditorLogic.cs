@@ -25,17 +25,17 @@ public sealed partial class EditorLogic : Component
 
     private static LE_GUIInterface.Delegates? Panel => LE_GUIInterface.Instance?.delegates;
 
-    /// <summary>Whether the level in the editor is as it was last saved or loaded.</summary>
-    public bool IsSaved => !m_unsavedBeforeRide && m_lastSaveFrame > (Root?.LastChangeFrame ?? -1);
+    /// <summary>
+    /// Whether the level in the editor is as it was last saved or loaded: the save's frame is later than the last change's,
+    /// which the session sets, so every edit on the history counts and undoing back to the save point counts as saved.
+    /// </summary>
+    public bool IsSaved => m_lastSaveFrame > (Root?.LastChangeFrame ?? -1);
 
     /// <summary>
-    /// Whether leaving would lose work: something was changed since the level was saved or opened. A level left untouched
-    /// has nothing to lose, however new it is.
+    /// Whether leaving would lose work: the session's history stands away from its save point. A level left untouched has
+    /// nothing to lose, however new it is.
     /// </summary>
-    public bool HasUnsavedWork => !IsSaved && (m_unsavedBeforeRide || (Root?.LastChangeFrame ?? -1) >= 0);
-
-    // A test ride's level comes back as it left; what was unsaved then is unsaved still, until a save.
-    private bool m_unsavedBeforeRide;
+    public bool HasUnsavedWork => Root?.Session.IsUnsaved ?? false;
 
     public Texture2D? LevelIcon { get; private set; }
 
@@ -54,7 +54,8 @@ public sealed partial class EditorLogic : Component
     /// <summary>The scene's play button: only a saved, playable level is ridden, from the site's copy.</summary>
     public void OnPlayButtonClick()
     {
-        if (!IsSaved)
+        // A level that the site does not have cannot be ridden from its copy, however untouched it is.
+        if (!IsSaved || !CurrentLevel.Exists())
         {
             Popup.Translated("le_unsaved_changes", "le_unsaved_changes_play")?.ShowButton("ok");
             return;
@@ -87,13 +88,13 @@ public sealed partial class EditorLogic : Component
         StartCoroutine(LatePlay());
     }
 
-    public void OnBackToMenuBtn() => UnsavedWork.Ask(HasUnsavedWork, UnsavedQuestion.LevelLost, () =>
+    public void OnBackToMenuBtn() => Ask(UnsavedQuestion.LevelLost, () =>
     {
         CurrentLevel.IsFromEditor = false;
         UIManager.BackFromEditor();
     });
 
-    public void OnNewLevelBtn() => UnsavedWork.Ask(HasUnsavedWork, UnsavedQuestion.LevelLost, () =>
+    public void OnNewLevelBtn() => Ask(UnsavedQuestion.LevelLost, () =>
     {
         CurrentLevel.Clear();
         SceneManager.LoadScene(BrimUtilities.LEVEL_EDITOR_SCENE_NAME);
@@ -106,7 +107,7 @@ public sealed partial class EditorLogic : Component
     /// Opens a level of the site in the editor, once the player agrees. The level is fetched into a record of its own, and
     /// becomes the current one only when the fetch succeeded, so a failed open leaves the level in the editor as it was.
     /// </summary>
-    public void OnLoadLevelBtn(string urlid) => UnsavedWork.Ask(HasUnsavedWork, UnsavedQuestion.LevelErased, () =>
+    public void OnLoadLevelBtn(string urlid) => Ask(UnsavedQuestion.LevelErased, () =>
         {
             Popup.Loading();
             CurrentLevel.FetchRecord(urlid, fetched =>
@@ -127,6 +128,15 @@ public sealed partial class EditorLogic : Component
                 SceneManager.LoadScene(BrimUtilities.LEVEL_EDITOR_SCENE_NAME);
             });
         });
+
+    // The session's question, in these words; with no editor root there is nothing to lose.
+    private static void Ask(UnsavedQuestion question, Action goOn)
+    {
+        if (Root is { } root)
+            root.Session.Ask(goOn, question: question);
+        else
+            goOn();
+    }
 
     /// <summary>Draws the icon from the camera's place, toward the middle of the view.</summary>
     public void RenderIcon()

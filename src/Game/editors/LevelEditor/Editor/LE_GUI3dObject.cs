@@ -125,7 +125,6 @@ public sealed partial class LE_GUI3dObject : LE_GUI3dBase
         events.OnSelectedPrefabFindBtn += SelectNFocusPrefabInstanceInScene;
         events.OnSelectedObjectColorChanged += ChangeColor;
         events.OnSelectedObjectVariationIndexChanged += ChangeVariation;
-        events.OnSnapToTerrainChanged += snap => IsSnapToTerrain = snap;
         events.OnSnapToGridChanged += snap => IsSnapToGrid = snap;
         Handles.Released += OnHandlesReleased;
     }

@@ -88,7 +88,6 @@ public sealed class LE_GUIInterface : Component
         public Action<bool>? OnSelectedObjectIsSleepOnStartChanged;
         public Action<Color>? OnSelectedObjectColorChanged;
         public Action<int>? OnSelectedObjectVariationIndexChanged;
-        public Action<bool>? OnSnapToTerrainChanged;
         public Action<bool>? OnSnapToGridChanged;
         public Action<bool>? OnPublishToggle;
         public Action? OnLevelSaveBtn;
@@ -97,9 +96,6 @@ public sealed class LE_GUIInterface : Component
         public Action? OnAddSkyDomeBtn;
         public Action<string>? OnLevelTitleValueChange;
         public Action<string>? OnLevelDescriptionValueChange;
-        public Action? OnNewLevelBtn;
-        public Action? OnOpenLevelBtn;
-        public Action? OnBackToMenuBtn;
         /// <summary>What each row of the terrain's heights rises by, as a share of its height.</summary>
         public Action<float>? OnSlopeChange;
         public Action<LE_ETerrainEditMode>? OnTerrainEditModeBtn;

@@ -14,7 +14,7 @@ public sealed partial class LE_GUIInterface_uGUIimpl : Widget
     /// <summary>Names what is selected, or says that nothing is.</summary>
     public Label? SELECTION_LABEL;
 
-    /// <summary>Shown while an object from the browser follows the pointer; says why it cannot be placed.</summary>
+    /// <summary>Says why the object from the browser cannot be placed, or nothing; its place is kept either way.</summary>
     public Label? OBJECT_PREVIEW_MESSAGE;
 
     public Selectable? OBJECT_FOCUS_BTN;
@@ -78,10 +78,8 @@ public sealed partial class LE_GUIInterface_uGUIimpl : Widget
         delegates.SetSelectedObject = ShowSelection;
         delegates.SetDraggableObjectMessage = message =>
         {
-            if (OBJECT_PREVIEW_MESSAGE == null)
-                return;
-            OBJECT_PREVIEW_MESSAGE.Text = message;
-            OBJECT_PREVIEW_MESSAGE.SetVisible(message.Length > 0);
+            if (OBJECT_PREVIEW_MESSAGE != null)
+                OBJECT_PREVIEW_MESSAGE.Text = message;
         };
         delegates.SetUndoRedoAvailable = (undo, redo) =>
         {
@@ -107,6 +105,9 @@ public sealed partial class LE_GUIInterface_uGUIimpl : Widget
 
     private LE_Object? shownSelection;
     private LE_EEditMode editorMode = LE_EEditMode.OBJECT;
+
+    /// <summary>The editor's mode, as the editor last showed it here.</summary>
+    public LE_EEditMode EditorMode => editorMode;
     private EditHandleMode shownEditMode = EditHandleMode.Move;
 
     protected override void OnEnable() => Localization.LanguageChanged += ShowSelectionAgain;
@@ -119,7 +120,6 @@ public sealed partial class LE_GUIInterface_uGUIimpl : Widget
         foreach (var button in new[] { OBJECT_FOCUS_BTN, OBJECT_DUPLICATE_BTN, OBJECT_RESET_ROTATION_BTN, OBJECT_DELETE_SELECTED_BTN, OBJECT_FIND_PREFAB_BTN })
             SetInteractable(button, false);
         ShowEditMode(EditHandleMode.Move);
-        OBJECT_PREVIEW_MESSAGE?.SetVisible(false);
         if (m_levelSkyDomeUrlid.Length == 0)
             ShowNoSky();
         LEVEL_SKY_SECTION?.SetVisible(Cheater.Instance.skypainterTest);

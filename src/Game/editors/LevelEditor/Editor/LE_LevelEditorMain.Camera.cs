@@ -4,12 +4,6 @@ namespace Brimfrost.Game;
 // orbits is the point of the level in the middle of the view.
 public sealed partial class LE_LevelEditorMain
 {
-    /// <summary>Metres for a wheel step at 100 metres from the pivot.</summary>
-    private const float WheelSensitivity = 200;
-
-    /// <summary>Degrees of turn for a pixel of pointer movement.</summary>
-    private const float DegreesPerPixel = 0.25f;
-
     /// <summary>Where the view is looked at from when nothing of the level is in the middle of it, in metres.</summary>
     private const float FallbackPivotDistance = 60;
 
@@ -18,7 +12,7 @@ public sealed partial class LE_LevelEditorMain
     // Orbits for the view pass neither over the top nor under the level, and beyond its edges the eye stays as high as the
     // nearest edge's snow.
     private CameraRig? Rig => Cam is not { } camera ? null
-        : m_rig?.Camera == camera ? m_rig : m_rig = new CameraRig(camera) { MaxElevation = 89, GroundAt = CameraRig.NearestTerrainGround };
+        : m_rig?.Camera == camera ? m_rig : m_rig = EditorCameras.OverLevel(camera);
 
     public void SetCursorPosition(Vector2 pixel)
     {
@@ -40,21 +34,19 @@ public sealed partial class LE_LevelEditorMain
 
     public void MoveCamera(Vector2 from, Vector2 to)
     {
-        if (!IS_CAMERA_MOVEMENT || Rig is not { Camera: var camera } rig)
+        if (!IS_CAMERA_MOVEMENT || Rig is not { } rig)
             return;
-        var metresPerPixel = camera.Orthographic
-            ? 2 * camera.OrthographicSize / MathF.Max(camera.PixelSize.Y, 1)
-            : 2 * PivotDistance(camera) * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2) / MathF.Max(camera.PixelSize.Y, 1);
-        var drag = to - from;
-        rig.Move((camera.Transform.Right * -drag.X + camera.Transform.Up * drag.Y) * metresPerPixel);
+        rig.Pivot = CamPivot;
+        rig.Pan(to - from);
     }
 
+    // Looking round turns as far for a drag as an orbit swings.
     public void RotateCamera(Vector2 from, Vector2 to)
     {
         if (!IS_CAMERA_MOVEMENT || Cam is not { } camera)
             return;
         var euler = camera.Transform.Rotation.EulerAngles;
-        var drag = (to - from) * DegreesPerPixel;
+        var drag = (to - from) / MathF.Max(Host.Window.Size.X, 1) * EditorCameras.Speeds.OrbitDegreesPerScreen;
         TurnTowardLevel(camera, ClampPitch(euler.X + drag.Y), euler.Y + drag.X);
     }
 
@@ -62,31 +54,28 @@ public sealed partial class LE_LevelEditorMain
     {
         if (!IS_CAMERA_MOVEMENT || Rig is not { } rig)
             return;
-        var drag = (to - from) * DegreesPerPixel;
         rig.Pivot = CamPivot;
-        rig.Orbit(drag.Y, drag.X);
+        rig.OrbitBy(to - from);
     }
 
-    public void FlyCamera(Vector3 metres)
+    public void FlyCamera(Vector3 way)
     {
-        if (!IS_CAMERA_MOVEMENT || Rig is not { Camera.Transform: var eye } rig)
-            return;
-        rig.Move(eye.Right * metres.X + Vector3.Up * metres.Y + eye.Forward * metres.Z);
+        if (IS_CAMERA_MOVEMENT)
+            Rig?.Fly(way);
     }
 
     public void Zoom(float steps)
     {
-        if (!IS_CAMERA_MOVEMENT || Cam is not { } camera)
+        if (!IS_CAMERA_MOVEMENT || Rig is not { Camera: var camera } rig)
             return;
         if (camera.Orthographic)
         {
-            camera.OrthographicSize = Math.Clamp(camera.OrthographicSize * MathF.Pow(0.9f, steps), 2, 1500);
+            camera.OrthographicSize = Math.Clamp(camera.OrthographicSize * MathF.Pow(1 - rig.Speeds.ZoomShare, steps), 2, 1500);
             return;
         }
 
-        var distance = PivotDistance(camera);
-        var step = MathF.Min(steps * WheelSensitivity * distance / 100 / 20, distance * 0.8f);
-        Rig?.Move(camera.Transform.Forward * step);
+        rig.Pivot = CamPivot;
+        rig.Zoom(steps);
     }
 
     /// <summary>Looks along a direction at the pivot, from as far as the camera is now.</summary>

@@ -1,8 +1,9 @@
 namespace Brimfrost.Game;
 
 /// <summary>
-/// The root of the level editor scene: it hands the pointer to the tool of the current mode, moves the camera, keeps the
-/// undo history and the shortcuts, and notes the frame of the level's last change.
+/// The root of the level editor scene: it hands the pointer to the tool of the current mode, moves the camera, opens the
+/// editor's session (its history, its save and its question before work is lost), reads the shortcuts through it, and notes
+/// the frame of the level's last change.
 /// </summary>
 public sealed partial class LE_LevelEditorMain : Component, LE_IInputHandler
 {
@@ -11,8 +12,8 @@ public sealed partial class LE_LevelEditorMain : Component, LE_IInputHandler
     public bool IS_CAMERA_MOVEMENT = true;
     public bool IS_OBLIQUE_FOCUS_CENTERING = true;
 
-    /// <summary>The undo history's limit, in MiB.</summary>
-    public int UNDO_REDO_MEMORY_LIMIT = 256;
+    /// <summary>The undo history's limit, in MiB: the editors' one budget (<see cref="EditorSession.UndoBudgetBytes"/>).</summary>
+    public int UNDO_REDO_MEMORY_LIMIT = (int)(EditorSession.UndoBudgetBytes >> 20);
 
     public LE_EKeyCombo ACTIVE_KEY_COMBOS = LE_EKeyCombo.Default;
 
@@ -27,14 +28,23 @@ public sealed partial class LE_LevelEditorMain : Component, LE_IInputHandler
 
     public static LE_LevelEditorMain? Instance => s_instance.IsAlive() ? s_instance : null;
 
-    public CommandStack Commands { get; private set; } = new(256L << 20);
+    /// <summary>The editor's session, begun once when the editor opens: its history is the undo history.</summary>
+    public EditorSession Session { get; private set; } = null!;
+
+    public CommandStack Commands => Session.History;
 
     public LE_EEditMode EditMode { get; private set; } = LE_EEditMode.OBJECT;
 
     public bool IsReady { get; private set; }
 
-    /// <summary>The frame of the last change of the level's data; -1 before any.</summary>
+    /// <summary>
+    /// The frame of the last change of the level's data; -1 before any. It follows the session: every edit on the history
+    /// counts, and undoing back to the save point gives back the frame that the level had there.
+    /// </summary>
     public int LastChangeFrame { get; private set; } = -1;
+
+    // The frame of the last change as the level stood at the save point.
+    private int m_changeFrameAtSavePoint = -1;
 
     public Camera? Cam => Camera.Main;
 
@@ -71,8 +81,9 @@ public sealed partial class LE_LevelEditorMain : Component, LE_IInputHandler
     protected override void Awake()
     {
         s_instance = this;
-        UseHistory(new CommandStack((long)UNDO_REDO_MEMORY_LIMIT << 20));
+        BeginSession();
         LE_EventInterface.OnChangeLevelData += OnChangeLevelData;
+        LE_EventInterface.OnLoadedLevelInEditor += OnLoadedLevelInEditor;
         SkyDome.EditorChoice = () => skyDome;
         EventBus.AddListener(LevelEvents.SkyDomeNamed, ShowSkyDome);
     }
@@ -109,11 +120,12 @@ public sealed partial class LE_LevelEditorMain : Component, LE_IInputHandler
 
     protected override void OnDestroy()
     {
-        LE_EventInterface.OnLoadedLevelInEditor -= Commands.Reset;
+        LE_EventInterface.OnLoadedLevelInEditor -= OnLoadedLevelInEditor;
         LE_EventInterface.OnChangeLevelData -= OnChangeLevelData;
         EventBus.RemoveListener(LevelEvents.SkyDomeNamed, ShowSkyDome);
         SkyDome.EditorChoice = null;
-        Commands.Changed -= ReportUndoRedo;
+        Session.Changed -= OnSessionChanged;
+        Session.End();
         if (!IsKeptForRide(Commands))
             Commands.Reset();
         if (s_instance == this)
@@ -132,21 +144,22 @@ public sealed partial class LE_LevelEditorMain : Component, LE_IInputHandler
         ReportUndoRedo();
     }
 
-    private void OnChangeLevelData(LE_ELevelDataChangeType type) => LastChangeFrame = Time.FrameCount;
+    // A change that is not on the history (a drawn icon) cannot be undone: the level stays changed until it is saved.
+    private void OnChangeLevelData(LE_ELevelDataChangeType type)
+    {
+        if (type == LE_ELevelDataChangeType.LEVEL_ICON)
+            Commands.ForgetSavePoint();
+    }
 
     private static void ShowSkyDome(string urlid) => LE_GUIInterface.Instance?.delegates.SetSkyDome?.Invoke(urlid);
 
     private void ReportUndoRedo() =>
         LE_GUIInterface.Instance?.delegates.SetUndoRedoAvailable?.Invoke(Commands.CanUndo, Commands.CanRedo);
 
-    private void UpdateKeyCombos()
+    private void UpdateKeyCombos() => Session.HandleKeys(shortcut => shortcut switch
     {
-        var shortcut = EditorKeys.Read();
-        if (shortcut == EditorShortcut.Undo && ACTIVE_KEY_COMBOS.HasFlag(LE_EKeyCombo.UNDO))
-            Undo();
-        else if (shortcut == EditorShortcut.Redo && ACTIVE_KEY_COMBOS.HasFlag(LE_EKeyCombo.REDO))
-            Redo();
-        else if (shortcut == EditorShortcut.Save)
-            LE_GUIInterface.Instance?.events.OnLevelSaveBtn?.Invoke();
-    }
+        EditorShortcut.Undo => ACTIVE_KEY_COMBOS.HasFlag(LE_EKeyCombo.UNDO),
+        EditorShortcut.Redo => ACTIVE_KEY_COMBOS.HasFlag(LE_EKeyCombo.REDO),
+        _ => true,
+    });
 }

@@ -2,7 +2,8 @@ namespace Brimfrost.Game;
 
 /// <summary>
 /// Lays two arrows on the snow at the start position: the way riders face when they start, and beside it the way down the
-/// slope there, so that a start can be turned to face downhill.
+/// slope there, so that a start can be turned to face downhill. While the pointer is on the tilt's controls, a third arrow in
+/// the middle of the view shows the way that a tilt makes the snow fall, before it is applied.
 /// </summary>
 public sealed class StartFacingCue : Component
 {
@@ -17,7 +18,13 @@ public sealed class StartFacingCue : Component
     // A slope gentler than this (metres of drop for each metre across) shows no downhill arrow: there is no fall line to face.
     private const float FlatSlope = 0.01f;
 
+    /// <summary>The way a tilt makes the terrain fall: each row of its heights rises over the one before, along z.</summary>
+    public static readonly Vector3 TiltFall = -Vector3.UnitZ;
+
     public EditOverlay overlay = null!;
+
+    /// <summary>The panel's tilt controls; while the pointer is on them the view shows which way a tilt falls.</summary>
+    public RectTransform? tiltControls;
     public Color facingColor = Color.White;
     public Color downhillColor = Color.White;
 
@@ -29,10 +36,14 @@ public sealed class StartFacingCue : Component
     /// <summary>The way the start faces, on the level, or null without a start.</summary>
     public Vector3? Facing { get; private set; }
 
+    /// <summary>Whether the view shows the way a tilt would fall.</summary>
+    public bool ShowsTiltFall { get; private set; }
+
     protected override void LateUpdate()
     {
         overlay.Arrows.Clear();
         (Facing, Downhill) = (null, null);
+        ShowTiltFall();
         if (start == null || !start.IsAlive() || !start.SceneObject.ActiveInHierarchy)
             start = SceneManager.FindComponent<PlayerStartPosition>();
         if (start == null || Terrain.Active is not { } terrain)
@@ -57,6 +68,19 @@ public sealed class StartFacingCue : Component
     public float? DegreesFromDownhill => Facing is { } facing && Downhill is { } down
         ? Vector3.SignedAngle(down, facing, Vector3.Up)
         : null;
+
+    private void ShowTiltFall()
+    {
+        ShowsTiltFall = tiltControls != null && tiltControls.SceneObject.ActiveInHierarchy &&
+                        Pointers.Hit(Input.MousePosition) is { } under && under.Transform.IsChildOf(tiltControls.Transform);
+        if (!ShowsTiltFall || Terrain.Active is not { } terrain || LE_LevelEditorMain.Instance is not { Cam: { } camera } root)
+            return;
+        // As long as a quarter of the way to the middle of the view, so that it reads at any distance.
+        var middle = root.CamPivot;
+        var half = MathF.Max(10, Vector3.Distance(camera.Transform.Position, middle) * 0.125f);
+        overlay.Arrows.Add(new OverlayArrow(OnSnow(terrain, middle - TiltFall * half), OnSnow(terrain, middle + TiltFall * half),
+            downhillColor, 10, Dashed: true));
+    }
 
     private static Vector3 OnSnow(Terrain terrain, Vector3 point) => point with { Y = terrain.HeightAt(point) + Lift };
 

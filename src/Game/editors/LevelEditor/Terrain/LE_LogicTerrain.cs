@@ -22,6 +22,10 @@ public sealed partial class LE_LogicTerrain : Component
     /// <summary>The base texture that the create button uses: an index of the texture configuration.</summary>
     public int m_terrainBaseTextureIndex;
 
+    // The brush that the player chose: its shape, size and strength are the player's and not the level's, so they last as
+    // long as the game runs, through test rides and new levels alike.
+    private static (int Brush, float Size, float Strength)? s_chosenBrush;
+
     private LE_TerrainTextureConfig Textures => m_confT.m_terrainTextureConfig;
 
     /// <summary>The textures of the terrain's layers, in layer order.</summary>
@@ -59,14 +63,12 @@ public sealed partial class LE_LogicTerrain : Component
         if (m_GUI3dTerrain.TerrainManager is not { } manager || m_commands() is not { } commands)
             return;
 
-        // A tilt lifts the far side by hundreds of metres, which would bury the camera: it keeps its height above the snow.
-        var eye = Camera.Main?.Transform;
-        var clearance = eye == null ? 0 : eye.Position.Y - manager.Terrain.HeightAt(eye.Position);
-        if (manager.Tilt(slope) is not { } command)
-            return;
-        commands.Add(command, alreadyExecuted: true);
-        if (eye != null && clearance > 0)
-            eye.Position = eye.Position with { Y = MathF.Max(eye.Position.Y, manager.Terrain.HeightAt(eye.Position) + clearance) };
+        // A tilt moves the far side by hundreds of metres: the camera keeps its height above the snow, now and through an
+        // undo or a redo of it.
+        LE_CmdChangeTerrainHeights? command = null;
+        LE_CmdChangeTerrainHeights.KeepEyeAbove(manager.Terrain, () => command = manager.Tilt(slope));
+        if (command != null)
+            commands.Add(command, alreadyExecuted: true);
     }
 
     /// <summary>Adds the configured texture as a new, unpainted layer. Undoable.</summary>
@@ -99,15 +101,23 @@ public sealed partial class LE_LogicTerrain : Component
 
         m_selectedBrushIndex = Math.Clamp(index, 0, m_confT.m_brushes.Length - 1);
         m_GUI3dTerrain.m_brushAlphaTexture = m_confT.m_brushes[m_selectedBrushIndex];
+        KeepBrush();
     }
 
     public void OnTerrainEditModeBtn(LE_ETerrainEditMode mode) => m_GUI3dTerrain.m_editMode = mode;
 
-    public void OnTerrainEditBrushSizeChanged(float size) => m_GUI3dTerrain.m_size = Maths.Clamp01(size);
+    public void OnTerrainEditBrushSizeChanged(float size)
+    {
+        m_GUI3dTerrain.m_size = Maths.Clamp01(size);
+        KeepBrush();
+    }
 
     /// <summary>From 0 to 1; raising or lowering is chosen apart.</summary>
-    public void OnTerrainEditBrushAmountChanged(float amount) =>
+    public void OnTerrainEditBrushAmountChanged(float amount)
+    {
         m_GUI3dTerrain.m_amount = MathF.Abs(amount) * (m_isHeightRaise ? 1 : -1);
+        KeepBrush();
+    }
 
     public void OnTerrainChangeHeightModeChanged(bool isRaise)
     {
@@ -128,6 +138,9 @@ public sealed partial class LE_LogicTerrain : Component
 
     protected override void OnDestroy() => StopListening();
 
+    private void KeepBrush() =>
+        s_chosenBrush = (m_selectedBrushIndex, m_GUI3dTerrain.m_size, MathF.Abs(m_GUI3dTerrain.m_amount));
+
     protected override void Start()
     {
         ListenToPanel();
@@ -136,6 +149,8 @@ public sealed partial class LE_LogicTerrain : Component
         if (m_confT.IsAlive() && m_GUI3dTerrain.IsAlive())
         {
             m_GUI3dTerrain.m_brushProjector = m_confT.m_brushProjector;
+            if (s_chosenBrush is var (brush, size, strength))
+                (m_selectedBrushIndex, m_GUI3dTerrain.m_size, m_GUI3dTerrain.m_amount) = (brush, size, strength);
             OnTerrainBrushChanged(m_selectedBrushIndex);
         }
 

@@ -114,7 +114,7 @@ public sealed partial class LE_TerrainManager(Terrain terrain)
             if (TerrainBits.AnyFlipped(flipped))
                 Finish(TerrainParts.Heights, all, side);
         });
-        return TerrainBits.AnyFlipped(flipped) ? new LE_CmdChangeTerrainHeights(this, all, flipped) : null;
+        return TerrainBits.AnyFlipped(flipped) ? new LE_CmdChangeTerrainHeights(this, all, flipped, keepsEyeAbove: true) : null;
     }
 
     private void EditHeights(Texture2D brush, float size, Vector2 location, Func<float, float, int, int, float> change)

@@ -11,6 +11,15 @@ public class Vellum_PopupButtons : Vellum_Popup
     /// <summary>A button takes the focus when it is shown.</summary>
     public bool m_improveNavigationFocus = true;
 
+    /// <summary>The buttons that stand out as the likely answer unless a question names its own (<see cref="SetAccent"/>).</summary>
+    public string[] m_accentNames = [];
+
+    /// <summary>Shows a button as the accent (true) or as an ordinary one; how that looks is the theme's.</summary>
+    public Action<RectTransform, bool>? m_showAccent;
+
+    // The accent of the question shown now, or null for the usual ones.
+    private string? accent;
+
     private readonly Dictionary<string, Action> m_onBtnClickCallbacks = [];
     private bool m_isClosing;
     private bool m_isCloseCanceled;
@@ -32,13 +41,29 @@ public class Vellum_PopupButtons : Vellum_Popup
         base.Hide();
         HideButtons();
         m_onBtnClickCallbacks.Clear();
+        if (accent != null)
+            ShowAccent(null);
+    }
+
+    /// <summary>
+    /// Makes this button the one that stands out, and the focus, for as long as the question is shown: in a question before
+    /// work is lost, the answer that keeps it.
+    /// </summary>
+    public Vellum_PopupButtons SetAccent(string name)
+    {
+        ShowAccent(name);
+        if (m_improveNavigationFocus && !Focus.IsTyping && FindButton(name) is { SceneObject.ActiveSelf: true } button)
+            button.GetComponentInChildren<Selectable>()?.Select();
+        return this;
     }
 
     protected override void Appeared()
     {
         // The focus could not be given while the popup was waiting off the screen.
+        var chosen = accent != null ? FindButton(accent) : null;
         if (m_improveNavigationFocus && !Focus.IsTyping
-            && Array.FindLast(m_buttons, button => button.SceneObject.ActiveSelf) is { } shown)
+            && (chosen is { SceneObject.ActiveSelf: true } ? chosen : Array.FindLast(m_buttons, button => button.SceneObject.ActiveSelf)) is
+            { } shown)
         {
             shown.GetComponentInChildren<Selectable>()?.Select();
         }
@@ -88,6 +113,13 @@ public class Vellum_PopupButtons : Vellum_Popup
             Log.Error("Vellum_PopupButtons: m_buttons and m_buttonNames must have the same length " +
                       $"({m_buttons.Length}!={m_buttonNames.Length})!");
         }
+    }
+
+    private void ShowAccent(string? name)
+    {
+        accent = name;
+        for (var i = 0; i < Math.Min(m_buttons.Length, m_buttonNames.Length); i++)
+            m_showAccent?.Invoke(m_buttons[i], name == null ? m_accentNames.Contains(m_buttonNames[i]) : m_buttonNames[i] == name);
     }
 
     private void HideButtons()

@@ -74,7 +74,7 @@ public sealed partial class GameLogic : RoomBehaviour
         }
 
         Popup.Translated("about_to_go_to_main_menu", "unsaved_progress_lost")
-            ?.ShowButton("ok", AbandonPlayTest).ShowButton("cancel");
+            ?.ShowButton("ok", AbandonPlayTest).ShowButton("cancel").SetAccent("cancel");
     }
 
     /// <summary>Ends a play-test, and brings the level back into the editor as it was left.</summary>
