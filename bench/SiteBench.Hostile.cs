@@ -60,15 +60,10 @@ internal static class HostileSiteBench
         var player = Task.Run(() => Honest(http, honest, honestTimes, done.Token));
 
         var statuses = new ConcurrentBag<string>();
-        var phases = new Dictionary<string, Action>
-        {
-            ["pages"] = () => Phase("pages", _ => Pages(http, poses, levels)),
-            ["forms"] = () => Phase("forms", _ => LargeForm(http)),
-            ["full"] = () => Phase("full", guest => SaveIntoFull(http, full[guest % FullAccounts]), FullAccounts),
-            ["proxy"] = () => Phase("proxy", _ => Proxied(http, pictures.Address + "bomb.png")),
-        };
-        foreach (string phase in (Environment.GetEnvironmentVariable("BENCH_PHASES") ?? "pages forms full proxy").Split(' '))
-            phases[phase]();
+        Phase("pages", _ => Pages(http, poses, levels));
+        Phase("forms", _ => LargeForm(http));
+        Phase("full", guest => SaveIntoFull(http, full[guest % FullAccounts]), FullAccounts);
+        Phase("proxy", _ => Proxied(http, pictures.Address + "bomb.png"));
 
         done.Cancel();
         watcher.Wait();

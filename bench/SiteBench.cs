@@ -29,12 +29,6 @@ internal static class SiteBench
 
     public static void Run()
     {
-        if (Environment.GetEnvironmentVariable("BENCH_HOSTILE_ONLY") == "1")
-        {
-            HostileSiteBench.Run();
-            return;
-        }
-
         using var stage = new Stage();
         using var http = new HttpClient { BaseAddress = new Uri(stage.StartServer(SiteSoak.Settings)) };
         // The real executable keeps its store in a folder of the data folder that it is given.
