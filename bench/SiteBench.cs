@@ -46,6 +46,9 @@ internal static class SiteBench
             store, http, () => stage.ServerResidentBytes), "MB");
 
         Measure.Report("soak_growth_mb", SiteSoak.Run(http.BaseAddress, () => stage.ServerResidentBytes), "MB");
+        stage.StopServer();
+
+        HostileSiteBench.Run();
     }
 
     private static string Word(Random random) => Words[random.Next(Words.Length)];

@@ -63,9 +63,22 @@ internal static class SiteSoak
                 while (Interlocked.Increment(ref next) < RequestsPerRound)
                 {
                     using var request = Attacks[random.Next(Attacks.Length)](random);
-                    using var reply = await http.SendAsync(request);
-                    if ((int)reply.StatusCode >= 500)
-                        throw new InvalidOperationException($"{request.RequestUri} gave {reply.StatusCode}.");
+                    HttpResponseMessage reply;
+                    try
+                    {
+                        reply = await http.SendAsync(request);
+                    }
+                    catch (HttpRequestException)
+                    {
+                        // A body past what the entry takes is refused as it comes, and the connection closed under it.
+                        continue;
+                    }
+
+                    using (reply)
+                    {
+                        if ((int)reply.StatusCode >= 500)
+                            throw new InvalidOperationException($"{request.RequestUri} gave {reply.StatusCode}.");
+                    }
                 }
             })));
             ends.Add(serverBytes());

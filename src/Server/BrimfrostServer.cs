@@ -2,6 +2,8 @@ using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
@@ -51,6 +53,7 @@ public sealed class BrimfrostServer : IAsyncDisposable
                 return next(context);
             });
             app.UseRouting();
+            app.UseRateLimiter();
             MapEntries(app);
             await app.StartAsync();
 
@@ -89,6 +92,29 @@ public sealed class BrimfrostServer : IAsyncDisposable
         routes.MapLobby();
     }
 
+    /// <summary>
+    /// What any one client may hold of the server. A request's body is bounded again by each entry, to a form's few kilobytes
+    /// unless it is an upload.
+    /// </summary>
+    private static void Limit(KestrelServerLimits limits, ServerSettings settings)
+    {
+        limits.MaxConcurrentConnections = Math.Min(settings.MaxConnections, Descriptors.ForConnections());
+        limits.MaxConcurrentUpgradedConnections = settings.MaxUpgradedConnections;
+        limits.MaxRequestBodySize = settings.MaxFormBytes;
+        limits.RequestHeadersTimeout = TimeSpan.FromSeconds(settings.RequestHeadersTimeoutSeconds);
+        limits.KeepAliveTimeout = TimeSpan.FromSeconds(settings.KeepAliveTimeoutSeconds);
+        var grace = TimeSpan.FromSeconds(settings.DataRateGraceSeconds);
+        limits.MinRequestBodyDataRate = new MinDataRate(settings.MinRequestBytesPerSecond, grace);
+        limits.MinResponseDataRate = new MinDataRate(settings.MinResponseBytesPerSecond, grace);
+    }
+
+    /// <summary>Connections that it accepts take its send buffer.</summary>
+    private static Socket Buffered(Socket listener, ServerSettings settings)
+    {
+        listener.SendBufferSize = settings.SendBufferBytes;
+        return listener;
+    }
+
     private static WebApplication Build(ServerSetup setup)
     {
         var settings = setup.Configuration.Get<ServerSettings>() ?? new ServerSettings();
@@ -99,18 +125,20 @@ public sealed class BrimfrostServer : IAsyncDisposable
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
         setup.Logging?.Invoke(builder.Logging);
 
-        builder.WebHost.UseKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = settings.MaxUploadBytes);
+        builder.WebHost.UseKestrel(kestrel => Limit(kestrel.Limits, settings));
         if (setup.Listener is { } listener)
         {
             settings.Embedded = true;
             settings.RoomsPort = 0;
             builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
-            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => listener);
+            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket = _ => Buffered(listener, settings));
             builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(listener.LocalEndPoint!));
         }
         else
         {
             builder.WebHost.UseUrls(setup.Configuration["Urls"] ?? DefaultUrls);
+            builder.WebHost.UseSockets(sockets => sockets.CreateBoundListenSocket =
+                endPoint => Buffered(SocketTransportOptions.CreateDefaultBoundListenSocket(endPoint), settings));
             builder.WebHost.ConfigureKestrel(kestrel => kestrel.Configure(setup.Configuration.GetSection("Kestrel")));
         }
 

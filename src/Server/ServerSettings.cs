@@ -21,7 +21,58 @@ public sealed class ServerSettings
     /// <summary>A remembered sign-in that has not been used for this long no longer signs in.</summary>
     public int RememberedSignInDays { get; set; } = 30;
 
+    /// <summary>The largest request that an upload of an item may send: a level, a sky or a gear texture with its fields.</summary>
     public int MaxUploadBytes { get; set; } = 32 << 20;
+
+    /// <summary>
+    /// How many uploads of a megabyte or more are read at once; the others wait, <see cref="LargeUploadsWaiting"/> at most,
+    /// and past that are told to come back later.
+    /// </summary>
+    public int LargeUploadsAtOnce { get; set; } = 2;
+
+    public int LargeUploadsWaiting { get; set; } = 256;
+
+    /// <summary>The largest request of any other form: a sign-in, a page, a query for a few hundred ids.</summary>
+    public int MaxFormBytes { get; set; } = 32 << 10;
+
+    /// <summary>
+    /// Connections held at once, idle ones included; past it a new one is closed as it comes. Kept below what the process
+    /// may open, so that the store, the rooms and the replies always have descriptors left.
+    /// </summary>
+    public int MaxConnections { get; set; } = 10_000;
+
+    /// <summary>Connections that have left HTTP for another protocol, held at once.</summary>
+    public int MaxUpgradedConnections { get; set; } = 1_000;
+
+    /// <summary>How long a client may take to send a request's head.</summary>
+    public int RequestHeadersTimeoutSeconds { get; set; } = 10;
+
+    /// <summary>How long a connection may wait, idle, for its next request.</summary>
+    public int KeepAliveTimeoutSeconds { get; set; } = 30;
+
+    /// <summary>
+    /// The bytes a second in which a request's body must come, and a reply be taken in, after <see cref="DataRateGraceSeconds"/>;
+    /// a client that is slower is cut off.
+    /// </summary>
+    public int MinRequestBytesPerSecond { get; set; } = 1024;
+
+    public int MinResponseBytesPerSecond { get; set; } = 1024;
+
+    public int DataRateGraceSeconds { get; set; } = 5;
+
+    /// <summary>
+    /// The bytes a second in which a reader of a large reply must take it in, after <see cref="LargeReplyGraceSeconds"/>; one that
+    /// takes less gives its place back.
+    /// </summary>
+    public int LargeReplyBytesPerSecond { get; set; } = 32 << 10;
+
+    public int LargeReplyGraceSeconds { get; set; } = 5;
+
+    /// <summary>
+    /// The bytes of a reply that may wait in the connection's own send buffer. Kept small, so that a reader who takes a reply in
+    /// slowly is seen to by the server, not hidden behind megabytes that the system took off its hands.
+    /// </summary>
+    public int SendBufferBytes { get; set; } = 128 << 10;
 
     /// <summary>What one account may keep on the site, in bytes: the bulk and pictures of all its items together.</summary>
     public long StoredBytesPerAccount { get; set; } = 512L << 20;
@@ -35,8 +86,29 @@ public sealed class ServerSettings
     /// </summary>
     public int LargeRepliesAtOnce { get; set; } = 16;
 
+    /// <summary>
+    /// How many catalogue pages and queries by id are made at once; the others wait, <see cref="CatalogueRepliesWaiting"/> at
+    /// most, and past that are told to come back later.
+    /// </summary>
+    public int CatalogueRepliesAtOnce { get; set; } = Math.Clamp(Environment.ProcessorCount / 4, 2, 4);
+
+    public int CatalogueRepliesWaiting { get; set; } = 1024;
+
     /// <summary>How long a large reply waits for a place before it is told to come back later.</summary>
     public int LargeReplyWaitSeconds { get; set; } = 20;
+
+    /// <summary>
+    /// Pictures decoded at once, fetched or uploaded; the others wait for a place, <see cref="PictureWaitSeconds"/> at most.
+    /// </summary>
+    public int PictureDecodesAtOnce { get; set; } = 4;
+
+    public int PictureWaitSeconds { get; set; } = 10;
+
+    /// <summary>
+    /// Lets the picture proxy fetch from this machine's loopback addresses, for a site that is tested against pictures served
+    /// on the same machine. Never for a site that players reach.
+    /// </summary>
+    public bool FetchFromLoopback { get; set; }
 
     /// <summary>Games of an older version are kept out of the lobby.</summary>
     public string MultiplayerVersion { get; set; } = "2.6";

@@ -1,3 +1,5 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
 using System.Text;
 using Dapper;
 using Microsoft.Data.Sqlite;
@@ -10,12 +12,25 @@ internal static class Seeder
     /// <summary>Owns the first catalogue. It has no password, so nobody can sign in to it.</summary>
     private const string HouseName = "Brimfrost";
 
-    /// <summary>Brings a folder's store up to date. The seed takes a while to make, and is made only for a new site.</summary>
+    /// <summary>
+    /// Brings a folder's store up to date. The seed takes a while to make, and is made only for a new site; the memory that
+    /// making it took is then given back, so that a new site holds what it would after a restart.
+    /// </summary>
     public static void Prepare(string dataFolder, Func<SiteSeed>? makeSeed)
     {
-        using var database = new Database(dataFolder);
-        if (makeSeed != null && database.Read(IsNew))
+        using (var database = new Database(dataFolder))
+        {
+            if (makeSeed == null || !database.Read(IsNew))
+                return;
             Plant(database, makeSeed());
+        }
+
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // What the pictures' decoders freed stays with the C allocator until it is asked to hand it back.
+        if (OperatingSystem.IsLinux())
+            _ = NativeMemory.Trim(0);
     }
 
     private static void Plant(Database database, SiteSeed seed) => database.Write(db =>
@@ -47,4 +62,11 @@ internal static class Seeder
 
     private static void AddFile(SqliteConnection db, string path, byte[] content) =>
         db.Execute("INSERT INTO files VALUES (@path, @content)", new { path, content });
+
+    private static class NativeMemory
+    {
+        [DllImport("libc", EntryPoint = "malloc_trim")]
+        [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
+        public static extern int Trim(nuint pad);
+    }
 }

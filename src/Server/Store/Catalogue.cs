@@ -19,8 +19,11 @@ internal sealed class Catalogue(Database database)
     private const string Starred =
         $"FROM opinions CROSS JOIN items ON id = item WHERE opinions.uid = @Opinions AND starred AND {Listed}";
 
-    /// <summary>One page, counted from 1, and the number of items on all pages.</summary>
-    public (int Total, List<Item> Items) Page(Shelf shelf, CatalogueSort sort, string searchTerm, int page, int pageSize)
+    /// <summary>
+    /// The ids of one page, counted from 1, in order, and the number of items on all pages. The items are read one by one as
+    /// they are written out.
+    /// </summary>
+    public (int Total, List<long> Ids) Page(Shelf shelf, CatalogueSort sort, string searchTerm, int page, int pageSize)
     {
         var (source, order, term) = sort switch
         {
@@ -51,9 +54,7 @@ internal sealed class Catalogue(Database database)
                 ids = db.Query<long>($"SELECT id {source} ORDER BY {order} LIMIT @pageSize OFFSET @skip", values).AsList();
             }
 
-            var items =
-                db.Query<Item>($"{ItemStore.Select} WHERE id IN ({string.Join(',', ids)})", new { viewer = shelf.Opinions });
-            return (total, items.OrderBy(item => ids.IndexOf(item.Id)).ToList());
+            return (total, ids);
         });
     }
 

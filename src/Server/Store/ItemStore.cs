@@ -1,3 +1,4 @@
+using System.Text;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -15,7 +16,31 @@ internal sealed class ItemStore(Database database)
 
     private const int UrlidLength = 6;
 
+    private static readonly string Brief = Select.Replace("details,", "'' AS details,", StringComparison.Ordinal);
+
     public Item? Find(ItemType type, string urlid, int viewer = 0) => database.Read(db => Find(db, type, urlid, viewer));
+
+    /// <summary>The item without its details, which can be long, for a look-up that only tells what exists.</summary>
+    public Item? FindBrief(ItemType type, string urlid, int viewer = 0) => database.Read(db => db.QuerySingleOrDefault<Item>(
+        $"{Brief} WHERE type = @type AND urlid = @urlid",
+        new { type, urlid, viewer }));
+
+    /// <summary>An item by its <see cref="Item.Id"/>, as the account <paramref name="viewer"/> sees it, without its details.</summary>
+    public Item? FindBrief(long id, int viewer) =>
+        database.Read(db => db.QuerySingleOrDefault<Item>($"{Brief} WHERE id = @id", new { id, viewer }));
+
+    /// <summary>
+    /// Hands the item's details, as UTF-8 JSON, to <paramref name="read"/> as a stream that reads the store a piece at a time,
+    /// so that long details are never held whole. False when the item has gone.
+    /// </summary>
+    public bool ReadDetails(long id, Action<Stream> read) => database.Read(db =>
+    {
+        if (!db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM items WHERE id = @id)", new { id }))
+            return false;
+        using var details = new SqliteBlob(db, "items", "details", id, readOnly: true);
+        read(details);
+        return true;
+    });
 
     public byte[]? Data(Item item) =>
         database.Read(db => db.ExecuteScalar<byte[]>("SELECT content FROM itemData WHERE item = @Id", new { item.Id }));
@@ -113,14 +138,31 @@ internal sealed class ItemStore(Database database)
     {
         if (quota == long.MaxValue)
             return;
-        long kept = db.ExecuteScalar<long>("""
-            SELECT coalesce(sum(length(itemData.content)), 0) + coalesce(sum(length(itemPictures.content)), 0)
-            FROM items LEFT JOIN itemData ON itemData.item = id LEFT JOIN itemPictures ON itemPictures.item = id
-            WHERE uid = @owner AND id != @replacing
-            """, new { owner, replacing });
-        if (kept + (draft.Data?.Length ?? 0) + (draft.Picture?.Length ?? 0) > quota)
+        if (Kept(db, owner, replacing) + StoredBytes(draft) > quota)
             throw RefusalException.StorageFull();
     }
+
+    /// <summary>
+    /// Refuses a save, before anything of it is decoded, when the owner's other items and the least that it will store
+    /// already pass the quota. The save's own transaction checks again, with all that it stores.
+    /// </summary>
+    /// <param name="replacing">The item that the save replaces, whose bytes are given back; 0 for a new one.</param>
+    public void CheckRoom(int owner, long replacing, long leastBytes, long quota)
+    {
+        if (quota != long.MaxValue && database.Read(db => Kept(db, owner, replacing)) + leastBytes > quota)
+            throw RefusalException.StorageFull();
+    }
+
+    /// <summary>Every byte that an owner's items keep: bulk, pictures, names and details.</summary>
+    private static long Kept(SqliteConnection db, int owner, long replacing) => db.ExecuteScalar<long>("""
+        SELECT coalesce(sum(length(itemData.content)), 0) + coalesce(sum(length(itemPictures.content)), 0)
+            + coalesce(sum(length(CAST(items.name AS BLOB)) + length(CAST(items.details AS BLOB))), 0)
+        FROM items LEFT JOIN itemData ON itemData.item = id LEFT JOIN itemPictures ON itemPictures.item = id
+        WHERE uid = @owner AND id != @replacing
+        """, new { owner, replacing });
+
+    private static long StoredBytes(ItemDraft draft) => (draft.Data?.Length ?? 0) + (draft.Picture?.Length ?? 0)
+        + Encoding.UTF8.GetByteCount(draft.Name) + Encoding.UTF8.GetByteCount(draft.Details);
 
     private static Item? Find(SqliteConnection db, ItemType type, string urlid, int viewer = 0) =>
         db.QuerySingleOrDefault<Item>($"{Select} WHERE type = @type AND urlid = @urlid", new { type, urlid, viewer });

@@ -75,7 +75,11 @@ public sealed class ImageProxyTests : SiteTest
         var claim = PictureFiles.Claiming(16384, 16384);
         var upload = Saves.Form(ItemType.SkyDome).With("textureUpload", claim);
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await sam.PostSigned(Saves.Entry(ItemType.SkyDome), upload)).Status);
-        Assert.Throws<RefusalException>(() => Pictures.Reencoded(claim, Pictures.LargestSide, SkiaSharp.SKEncodedImageFormat.Png));
+        Assert.Throws<RefusalException>(() => Pictures.Reencoded(claim, Pictures.LargestSide, long.MaxValue, SkiaSharp.SKEncodedImageFormat.Png));
+
+        // Within the side limit, but past the pixels that one decode may take.
+        Assert.Throws<RefusalException>(() => Pictures.Reencoded(
+            PictureFiles.Claiming(4096, 4096), Pictures.LargestSide, 2048L * 2048, SkiaSharp.SKEncodedImageFormat.Png));
 
         Server.Services.GetRequiredService<Database>().Write(db =>
             Dapper.SqlMapper.Execute(db, "INSERT INTO files VALUES ('images/huge.png', @claim)", new { claim }));

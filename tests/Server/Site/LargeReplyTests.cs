@@ -68,6 +68,53 @@ public sealed class LargeReplyTests : SiteTest
     }
 
     [Fact]
+    public async Task Readers_that_take_one_byte_a_second_lose_their_places_to_an_honest_large_ask()
+    {
+        await Restart(new()
+        {
+            ["LargeRepliesAtOnce"] = "16",
+            ["LargeReplyWaitSeconds"] = "1",
+            ["LargeReplyGraceSeconds"] = "2",
+            ["LargeReplyBytesPerSecond"] = $"{256 << 10}",
+            ["DataRateGraceSeconds"] = "2",
+        });
+        var levels = await LargeLevels(3, 4 << 20);
+        var slow = new List<Socket>();
+        using var reading = new CancellationTokenSource();
+        try
+        {
+            for (int i = 0; i < 16; i++)
+                slow.Add(await Stall(levels.Keys));
+            var trickle = slow.Select(socket => Trickle(socket, reading.Token)).ToList();
+
+            using var http = new HttpClient { BaseAddress = Server.Address };
+            var answered = await Ask(http, levels.Keys);
+            for (int tries = 0; answered.Status == HttpStatusCode.ServiceUnavailable && tries < 30; tries++)
+                answered = await Ask(http, levels.Keys);
+            Assert.Equal(HttpStatusCode.OK, answered.Status);
+            Assert.Equal(levels.Count, answered.Records!.Count);
+        }
+        finally
+        {
+            reading.Cancel();
+            slow.ForEach(socket => socket.Dispose());
+        }
+
+        static async Task Trickle(Socket socket, CancellationToken cancel)
+        {
+            var one = new byte[1];
+            try
+            {
+                while (await socket.ReceiveAsync(one, cancel) > 0)
+                    await Task.Delay(1000, cancel);
+            }
+            catch (Exception error) when (error is OperationCanceledException or SocketException or ObjectDisposedException)
+            {
+            }
+        }
+    }
+
+    [Fact]
     public async Task A_reply_past_the_bulk_that_one_request_may_ask_for_is_refused_before_it_starts()
     {
         var levels = await LargeLevels(4, 13 << 20);

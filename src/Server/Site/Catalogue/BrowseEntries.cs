@@ -1,3 +1,5 @@
+using System.Text;
+using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Newtonsoft.Json.Linq;
@@ -9,18 +11,24 @@ internal sealed class BrowseEntries(
     Catalogue catalogue, ItemStore items, ItemLookups lookups, GearLinkStore gearLinks, Authenticator authenticator,
     LargeReplies large)
 {
+    /// <summary>
+    /// The policy of the limiter of pages and records by id: each costs what its records hold, so only a few are made at
+    /// once and the rest wait their turn, while sign-ins and saves go on beside them.
+    /// </summary>
+    public const string Reads = "catalogueReads";
+
     private const int LargestPage = 100;
     private const int MostIdsPerQuery = 512;
     private const int MostDataBytesPerQuery = 48 << 20;
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        MapPage(SitePaths.Api.FetchLevelsForLevelSelector, ItemType.Level, Replies.Gzip);
-        MapPage(SitePaths.Api.FetchSkyDomes, ItemType.SkyDome, Replies.Json);
-        MapPage(SitePaths.Api.FetchGearForGearSelector, ItemType.Gear, Replies.Json);
-        MapPage(SitePaths.Api.FetchGearPacks, ItemType.GearPack, Replies.Gzip);
-        MapPage(SitePaths.Api.FetchPoses, ItemType.Grabs, Replies.Json);
-        MapPage(SitePaths.Api.FetchAnimPacks, ItemType.AnimPack, Replies.Gzip);
+        MapPage(SitePaths.Api.FetchLevelsForLevelSelector, ItemType.Level, packed: true);
+        MapPage(SitePaths.Api.FetchSkyDomes, ItemType.SkyDome, packed: false);
+        MapPage(SitePaths.Api.FetchGearForGearSelector, ItemType.Gear, packed: false);
+        MapPage(SitePaths.Api.FetchGearPacks, ItemType.GearPack, packed: true);
+        MapPage(SitePaths.Api.FetchPoses, ItemType.Grabs, packed: false);
+        MapPage(SitePaths.Api.FetchAnimPacks, ItemType.AnimPack, packed: true);
 
         MapOwn(SitePaths.Api.GetOwnLevels, ItemType.Level);
         MapOwn(SitePaths.Api.GetOwnCustomFeatures, ItemType.CustomFeature);
@@ -38,7 +46,7 @@ internal sealed class BrowseEntries(
         routes.MapForm(SitePaths.Root.ValidateUrlId,
             form => Replies.Number(lookups.Find(form, ItemType.Level, form.Optional(SiteFields.URLid)) == null ? 0 : 1));
         routes.MapForm(SitePaths.Root.LoadGear, form => lookups.Find(form, ItemType.Gear, form.Optional(SiteFields.Urlid)) is { } gear
-            ? Replies.Json(new JArray(ItemFormat.Of(ItemType.Gear).ToRecord(gear)))
+            ? Results.Text($"[{ItemFormat.Of(ItemType.Gear).RecordText(gear)}]", Replies.JsonType)
             : Replies.Text(SiteWords.NoMatch));
 
         // An item without a vendor has the empty reply. The item is looked up first, so that ids are not guessed through
@@ -48,25 +56,48 @@ internal sealed class BrowseEntries(
                 ? Replies.Json(new { link = link.Link, imgLink = link.ImgLink, caption = link.Caption, vendor = link.Vendor })
                 : Replies.Text(""));
 
-        void MapPage(string path, ItemType type, Func<object, IResult> reply) =>
-            routes.MapForm(Api.Path(path), form => reply(Page(form, type)));
+        void MapPage(string path, ItemType type, bool packed) =>
+            routes.MapForm(Api.Path(path), form => Page(form, type, packed)).RequireRateLimiting(Reads);
 
         void MapOwn(string path, ItemType type) =>
             routes.MapForm(Api.Path(path), form => Replies.Json(catalogue.OwnNames(ShelfOf(form, type))));
 
-        void MapById(string path, ItemType type) => routes.MapForm(Api.Path(path), form => ById(form, type));
+        void MapById(string path, ItemType type) => routes.MapForm(Api.Path(path), form => ById(form, type)).RequireRateLimiting(Reads);
     }
 
-    private ItemPage<JObject> Page(Form form, ItemType type)
+    /// <summary>A page of the catalogue, each record read from the store as it is written out.</summary>
+    private PackedReply Page(Form form, ItemType type, bool packed)
     {
         var sort = form.Choice<CatalogueSort>(SiteFields.SortBy);
         var shelf = ShelfOf(form, type);
-        var (total, page) = catalogue.Page(
+        var (total, ids) = catalogue.Page(
             shelf, sort, form.Optional(SiteFields.SearchTerm), form.Int(SiteFields.Page, min: 1), form.Int(SiteFields.ItemsPerPage, 1, LargestPage));
+        var format = ItemFormat.Of(type);
+        return new PackedReply(async (writer, cancel) =>
+        {
+            writer.Plain.Write(Encoding.UTF8.GetBytes($"{{\"totalItems\":{total},\"list\":["));
+            bool first = true;
+            foreach (long id in ids)
+            {
+                if (items.FindBrief(id, shelf.Opinions) is not { } item)
+                    continue;
 
-        // The pose browser previews straight from its list; the others fetch the bulk of what is chosen.
-        var records = page.Select(item => ItemFormat.Of(type).ToRecord(item, type == ItemType.Grabs ? items.Data(item) : null));
-        return new ItemPage<JObject> { totalItems = total, list = [.. records] };
+                // The pose browser previews straight from its list; the others fetch the bulk of what is chosen.
+                var data = type == ItemType.Grabs ? items.Data(item) : null;
+                bool comma = !first;
+                if (!items.ReadDetails(id, details =>
+                    {
+                        if (comma)
+                            writer.Plain.Write(","u8);
+                        format.WriteRecord(writer.Plain, item, details, data);
+                    }))
+                    continue;
+                first = false;
+                await writer.SendSome(cancel);
+            }
+
+            writer.Plain.Write("]}"u8);
+        }, packed);
     }
 
     private Shelf ShelfOf(Form form, ItemType type)
@@ -91,13 +122,12 @@ internal sealed class BrowseEntries(
         var format = ItemFormat.Of(type);
         var flags = query.Properties().Where(flag => flag.Value is JValue { Value: true }).Select(flag => flag.Name).ToHashSet();
         var asked = urlids.Where(id => id.Type == JTokenType.String).Select(id => (string)id!).Distinct();
-        var found = lookups.FindAll(form, type, asked);
+        var found = lookups.FindAll(form, type, asked, brief: true);
         var lengths = flags.Contains(format.DataFlag) ? items.DataLengths(found) : [];
         if (lengths.Values.Sum() > MostDataBytesPerQuery)
             throw RefusalException.TooLarge();
 
-        var entries = found.Select(item =>
-            new BulkReply.Entry(format.ToRecord(item, flags: flags), item.Id, lengths.TryGetValue(item.Id, out long length) ? length : null));
-        return new BulkReply(items, large, format, [.. entries]);
+        var entries = found.Select(item => new BulkReply.Entry(item, lengths.TryGetValue(item.Id, out long length) ? length : null));
+        return new BulkReply(items, large, format, flags, [.. entries]);
     }
 }

@@ -1,16 +1,15 @@
 using System.Buffers.Text;
 using System.Text;
 using Microsoft.AspNetCore.Http;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Brimfrost.Server;
 
 /// <summary>
-/// Items' records with their bulk, as Base64 of gzip JSON, each bulk read from the store and sent a piece at a time. The
-/// bulk goes last in its record, as the records write it.
+/// Items' records with their bulk, as Base64 of gzip JSON. Each record is read from the store as it is written, and each bulk
+/// sent a piece at a time, so that a reply holds one record at a time however many it has. The bulk goes last in its record.
 /// </summary>
-internal sealed class BulkReply(ItemStore items, LargeReplies large, ItemFormat format, List<BulkReply.Entry> entries) : IResult
+internal sealed class BulkReply(
+    ItemStore items, LargeReplies large, ItemFormat format, IReadOnlySet<string> flags, List<BulkReply.Entry> entries) : IResult
 {
     // A multiple of 3, so that every piece but the last is Base64 without padding.
     private const int Piece = 48 << 10;
@@ -18,27 +17,34 @@ internal sealed class BulkReply(ItemStore items, LargeReplies large, ItemFormat 
     public Task ExecuteAsync(HttpContext httpContext) =>
         large.Write(httpContext, entries.Sum(entry => entry.BulkBytes ?? 0), new PackedReply(Write).ExecuteAsync);
 
-    private async Task Write(PackedWriter writer, CancellationToken cancel)
+    private async Task Write(IReplyWriter writer, CancellationToken cancel)
     {
         var piece = new byte[Piece];
         var encoded = new byte[Base64.GetMaxEncodedToUtf8Length(Piece)];
         var plain = writer.Plain;
         plain.Write("["u8);
-        for (int i = 0; i < entries.Count; i++)
+        bool first = true;
+        foreach (var (item, bulkBytes) in entries)
         {
-            if (i > 0)
-                plain.Write(","u8);
-            var (record, id, bulkBytes) = entries[i];
-            string text = record.ToString(Formatting.None);
+            // One that has gone since it was looked up is left out.
+            bool comma = !first;
+            if (!items.ReadDetails(item.Id, details =>
+                {
+                    if (comma)
+                        plain.Write(","u8);
+                    format.WriteRecord(plain, item, details, flags: flags, open: bulkBytes != null);
+                }))
+                continue;
+            first = false;
             if (bulkBytes == null)
             {
-                plain.Write(Encoding.UTF8.GetBytes(text));
+                await writer.SendSome(cancel);
                 continue;
             }
 
             string quote = format.DataIsBinary ? "\"" : "";
-            plain.Write(Encoding.UTF8.GetBytes($"{text[..^1]},\"{format.DataField}\":{quote}"));
-            await items.ReadData(id, piece, async read =>
+            plain.Write(Encoding.UTF8.GetBytes($",\"{format.DataField}\":{quote}"));
+            await items.ReadData(item.Id, piece, async read =>
             {
                 if (format.DataIsBinary)
                 {
@@ -59,6 +65,7 @@ internal sealed class BulkReply(ItemStore items, LargeReplies large, ItemFormat 
         plain.Write("]"u8);
     }
 
+    /// <param name="Item">The item as it was looked up, without its details.</param>
     /// <param name="BulkBytes">Null for an item sent without its bulk.</param>
-    public readonly record struct Entry(JObject Record, long Id, long? BulkBytes);
+    public readonly record struct Entry(Item Item, long? BulkBytes);
 }

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.DependencyInjection;
 using SkiaSharp;
 
 namespace Brimfrost.Server;
@@ -19,20 +20,24 @@ internal static class ItemFields
     public static Rigs Rig(this Form form) =>
         form.Choice<Rigs>(SiteFields.RigType) is var rig and not Rigs.Any ? rig : throw RefusalException.Malformed(SiteFields.RigType);
 
-    public static byte[] GearTexture(this Form form) => CheckedPicture(form.File(TextureField), TextureField, LargestSide);
+    public static byte[] GearTexture(this Form form) => form.CheckedPicture(form.File(TextureField), TextureField, LargestSide);
 
-    public static byte[] SkyTexture(this Form form) => CheckedPicture(form.File(TextureField), TextureField, LargestSkySide);
+    public static byte[] SkyTexture(this Form form) => form.CheckedPicture(form.File(TextureField), TextureField, LargestSkySide);
 
     /// <summary>Null for an item without an icon, for which the game sends four zero bytes.</summary>
     public static byte[]? Icon(this Form form) => form.Base64(SiteFields.Icon) switch
     {
         [] or [0, 0, 0, 0] => null,
-        var icon => CheckedPicture(icon, "icon", LargestSide),
+        var icon => form.CheckedPicture(icon, "icon", LargestSide),
     };
 
     /// <summary>Stored as decoded and written again, so that it holds nothing but its pixels.</summary>
-    private static byte[] CheckedPicture(byte[] png, string field, int largestSide) =>
-        png.Length <= LargestPictureBytes
-            ? Pictures.Reencoded(png, largestSide, SKEncodedImageFormat.Png) ?? throw RefusalException.Malformed(field)
-            : throw RefusalException.TooLarge();
+    private static byte[] CheckedPicture(this Form form, byte[] png, string field, int largestSide)
+    {
+        if (png.Length > LargestPictureBytes)
+            throw RefusalException.TooLarge();
+        using var place = form.Context.RequestServices.GetRequiredService<PictureDecodes>().Take();
+        return Pictures.Reencoded(png, largestSide, (long)largestSide * largestSide, SKEncodedImageFormat.Png)
+            ?? throw RefusalException.Malformed(field);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
@@ -63,35 +64,122 @@ internal sealed record ItemFormat(ItemType Type, string NameField, params string
         return new ItemDraft(Type, name, isPublic, RigTypesOf(record), section, details.ToString(Formatting.None), data, picture);
     }
 
+    /// <summary>The item's record as JSON text, as <see cref="WriteRecord"/> writes it.</summary>
+    public string RecordText(Item item)
+    {
+        using var text = new MemoryStream();
+        using (var details = new MemoryStream(Encoding.UTF8.GetBytes(item.Details)))
+            WriteRecord(text, item, details);
+        return Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length);
+    }
+
+    /// <summary>
+    /// Writes the item's record as UTF-8 JSON. Its stored details are copied as they stand, or a token at a time when only some
+    /// fields are asked for, so that a record costs no more than its text, however many values it holds.
+    /// </summary>
+    /// <param name="details">The item's stored details, as UTF-8 JSON that the site wrote itself, from its start.</param>
     /// <param name="data">The item's bulk, or null to leave it out.</param>
     /// <param name="flags">The flags of a query ("GetTitle"), or null for every field.</param>
-    public JObject ToRecord(Item item, byte[]? data = null, IReadOnlySet<string>? flags = null)
+    /// <param name="open">Leaves the record's object open, for its bulk to follow as the next field.</param>
+    public void WriteRecord(
+        Stream output, Item item, Stream details, byte[]? data = null, IReadOnlySet<string>? flags = null, bool open = false)
     {
-        // Players' text that looks like a date stays as it was written.
-        using var details = new JsonTextReader(new StringReader(item.Details)) { DateParseHandling = DateParseHandling.None };
-        var record = JObject.Load(details);
-        record["urlid"] = item.Urlid;
-        record["id"] = item.Id;
-        record[NameField] = item.Name;
-        record["uid"] = item.Uid;
-        record["createdBy"] = item.CreatedBy;
-        record["up"] = item.Up;
-        record["down"] = item.Down;
-        record[CreatedField] = Time(item.Created);
-        record["updateTime"] = Time(item.Updated);
-        record["status"] = item.Status;
-        record["isStarred"] = StarIsNumber ? new JValue(item.Starred ? 1 : 0) : new JValue(item.Starred);
-        record["myRating"] = item.Rating;
+        using var text = new StreamWriter(output, Utf8, bufferSize: 4096, leaveOpen: true);
+        using var record = new JsonTextWriter(text) { Formatting = Formatting.None, AutoCompleteOnClose = false, CloseOutput = false };
+        record.WriteStartObject();
 
-        if (flags != null)
+        // When every field is sent, the stored text goes as it stands, after the others and without its braces.
+        bool asStored = flags == null;
+        if (!asStored)
+            WriteDetails(record, details, flags);
+        WriteField(record, flags, "urlid", item.Urlid);
+        WriteField(record, flags, "id", item.Id);
+        WriteField(record, flags, NameField, item.Name);
+        WriteField(record, flags, "uid", item.Uid);
+        WriteField(record, flags, "createdBy", item.CreatedBy);
+        WriteField(record, flags, "up", item.Up);
+        WriteField(record, flags, "down", item.Down);
+        WriteTime(record, flags, CreatedField, item.Created);
+        WriteTime(record, flags, "updateTime", item.Updated);
+        WriteField(record, flags, "status", item.Status);
+        WriteField(record, flags, "isStarred", StarIsNumber ? item.Starred ? 1 : 0 : (object)item.Starred);
+        WriteField(record, flags, "myRating", item.Rating);
+        if (asStored && details.Length > 2)
         {
-            foreach (var field in record.Properties().Where(field => !IsAskedFor(field.Name, flags)).ToList())
-                field.Remove();
+            record.Flush();
+            text.Write(',');
+            text.Flush();
+            CopyInside(details, output);
         }
 
         if (data != null)
-            record[DataField!] = DataIsBinary ? new JValue(data) : new JRaw(Encoding.UTF8.GetString(data));
-        return record;
+        {
+            record.WritePropertyName(DataField!);
+            if (DataIsBinary)
+                record.WriteValue(data);
+            else
+                record.WriteRawValue(Encoding.UTF8.GetString(data));
+        }
+
+        if (!open)
+            record.WriteEndObject();
+        record.Flush();
+    }
+
+    /// <summary>The fields of the stored details, as they were written; a date-like text stays the text it was.</summary>
+    /// <summary>Copies all of an object's text but its first and last byte, its braces.</summary>
+    private static void CopyInside(Stream details, Stream output)
+    {
+        var piece = ArrayPool<byte>.Shared.Rent(16 << 10);
+        try
+        {
+            details.Position = 1;
+            for (long left = details.Length - 2; left > 0;)
+            {
+                int read = details.Read(piece, 0, (int)Math.Min(piece.Length, left));
+                if (read == 0)
+                    break;
+                output.Write(piece, 0, read);
+                left -= read;
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(piece);
+        }
+    }
+
+    private void WriteDetails(JsonTextWriter record, Stream details, IReadOnlySet<string>? flags)
+    {
+        using var reader = new JsonTextReader(new StreamReader(details, Utf8, leaveOpen: true)) { DateParseHandling = DateParseHandling.None };
+        if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
+            return;
+        while (reader.Read() && reader.TokenType == JsonToken.PropertyName)
+        {
+            string name = (string)reader.Value!;
+            reader.Read();
+            if (IsStandard(name) || flags != null && !IsAskedFor(name, flags))
+            {
+                reader.Skip();
+                continue;
+            }
+
+            record.WritePropertyName(name);
+            record.WriteToken(reader, writeChildren: true);
+        }
+    }
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    private bool IsStandard(string field) => field is "urlid" or "id" or "uid" or "createdBy" or "up" or "down" or "updateTime"
+        or "status" or "isStarred" or "myRating" || field == NameField || field == CreatedField;
+
+    private static void WriteField(JsonTextWriter record, IReadOnlySet<string>? flags, string name, object value)
+    {
+        if (flags != null && !IsAskedFor(name, flags))
+            return;
+        record.WritePropertyName(name);
+        record.WriteValue(value);
     }
 
     private static bool IsAskedFor(string field, IReadOnlySet<string> flags) =>
@@ -106,7 +194,11 @@ internal sealed record ItemFormat(ItemType Type, string NameField, params string
             _ => Rigs.Any,
         };
 
-    private JValue Time(long unixSeconds) => TimesAreDates
-        ? new JValue(DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToString("s", CultureInfo.InvariantCulture) + "Z")
-        : new JValue(unixSeconds);
+    private void WriteTime(JsonTextWriter record, IReadOnlySet<string>? flags, string name, long unixSeconds)
+    {
+        if (TimesAreDates)
+            WriteField(record, flags, name, DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToString("s", CultureInfo.InvariantCulture) + "Z");
+        else
+            WriteField(record, flags, name, unixSeconds);
+    }
 }

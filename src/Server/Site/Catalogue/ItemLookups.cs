@@ -31,7 +31,8 @@ internal sealed class ItemLookups(ItemStore items, Authenticator authenticator, 
     /// The items of the ids that name one, in their order. Refuses the request, and answers nothing, when its address asks for
     /// more unknown ids than it has left.
     /// </summary>
-    public List<Item> FindAll(Form form, ItemType type, IEnumerable<string> urlids)
+    /// <param name="brief">Leaves out the items' details, which can be long, for a caller that reads them one by one.</param>
+    public List<Item> FindAll(Form form, ItemType type, IEnumerable<string> urlids, bool brief = false)
     {
         limits.Check(Attempt.UnknownId, form);
         var viewer = authenticator.Viewer(form);
@@ -42,7 +43,8 @@ internal sealed class ItemLookups(ItemStore items, Authenticator authenticator, 
             // An empty id is a pack that nobody chose, not a guess.
             if (urlid.Length == 0)
                 continue;
-            if (items.Find(type, urlid, viewer?.Uid ?? 0) is { } item && MaySee(viewer, item))
+            var item = brief ? items.FindBrief(type, urlid, viewer?.Uid ?? 0) : items.Find(type, urlid, viewer?.Uid ?? 0);
+            if (item != null && MaySee(viewer, item))
                 found.Add(item);
             else
                 unknown++;

@@ -18,13 +18,32 @@ internal sealed class MaintenanceEntries(ItemStore items, Database database, Aut
         routes.MapForm(Api.Path(SitePaths.Api.GetNextLevelWithUnsetChecksum), form => NextLacking(form, "checksum"));
         routes.MapForm(Api.Path(SitePaths.Api.GetNextLevelWithEmptyDependencies), form => NextLacking(form, "dependencies"));
         routes.MapForm(Api.Path(SitePaths.Api.SetLevelChecksum), SetChecksum);
-        routes.MapForm(Api.Path(SitePaths.Api.SetLevelDependencies), SetDependencies);
+        routes.MapUpload(Api.Path(SitePaths.Api.SetLevelDependencies), SetDependencies);
     }
 
     /// <summary>The checksum that a save of the level would have been given, from its stored data, icon and texts.</summary>
-    public static string Checksum(byte[] data, byte[] icon, string title, string writeup, LevelType type) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(
-            Convert.ToBase64String(data) + Convert.ToBase64String(icon) + title + writeup + (int)type)));
+    /// <remarks>The Base64 is hashed a piece at a time, so that a large level is never held twice more as text.</remarks>
+    public static string Checksum(byte[] data, byte[] icon, string title, string writeup, LevelType type)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        AppendBase64(hash, data);
+        AppendBase64(hash, icon);
+        hash.AppendData(Encoding.UTF8.GetBytes(title + writeup + (int)type));
+        return Convert.ToHexStringLower(hash.GetHashAndReset());
+    }
+
+    private static void AppendBase64(IncrementalHash hash, byte[] bytes)
+    {
+        // A multiple of 3, so that only the last piece has padding.
+        const int Piece = 48 << 10;
+        var encoded = new byte[System.Buffers.Text.Base64.GetMaxEncodedToUtf8Length(Piece)];
+        for (int start = 0; start < bytes.Length; start += Piece)
+        {
+            System.Buffers.Text.Base64.EncodeToUtf8(
+                bytes.AsSpan(start, Math.Min(Piece, bytes.Length - start)), encoded, out _, out int written);
+            hash.AppendData(encoded, 0, written);
+        }
+    }
 
     private void RequireStaff(Form form)
     {

@@ -9,7 +9,7 @@ namespace Brimfrost.Server;
 /// </summary>
 internal sealed class RecoveryEntries(ItemStore items, Authenticator authenticator, AccountStore accounts, ServerSetup setup)
 {
-    public void Map(IEndpointRouteBuilder routes) => routes.MapForm(SitePaths.Root.RecoverLevelData, Recover);
+    public void Map(IEndpointRouteBuilder routes) => routes.MapUpload(SitePaths.Root.RecoverLevelData, Recover);
 
     private IResult Recover(Form form)
     {

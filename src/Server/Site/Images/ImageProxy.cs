@@ -11,18 +11,24 @@ namespace Brimfrost.Server;
 /// out as PNG. A picture under the site itself is answered from the store as it is kept there, and an item's picture only
 /// through the counted look-up, when the item is public or the asker's own.
 /// </summary>
-internal sealed class ImageProxy(FileStore files, ItemStore items, ItemLookups lookups)
+internal sealed class ImageProxy(
+    FileStore files, ItemStore items, ItemLookups lookups, PictureDecodes decodes, ServerSettings settings) : IDisposable
 {
     private const int MostBytes = 4 << 20;
     private const int MostRedirects = 3;
+
+    // A brush's picture: enough for any texture of the game, a quarter of what the side limit alone would let through.
+    private const long MostPixels = 2048L * 2048;
+
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(8);
     private static readonly System.Globalization.IdnMapping Idn = new();
 
-    private static readonly HttpClient Http = new(new SocketsHttpHandler
+    // Redirects are followed here, each checked as the first address was.
+    private readonly HttpClient http = new(new SocketsHttpHandler
     {
-        // Every connection, a redirect's too, goes through the check.
-        ConnectCallback = (context, cancel) => PublicAddress.Connect(context.DnsEndPoint, cancel),
-        MaxAutomaticRedirections = MostRedirects,
+        // Every connection goes through the check.
+        ConnectCallback = (context, cancel) => PublicAddress.Connect(context.DnsEndPoint, settings.FetchFromLoopback, cancel),
+        AllowAutoRedirect = false,
         UseProxy = false,
         UseCookies = false,
     })
@@ -30,6 +36,8 @@ internal sealed class ImageProxy(FileStore files, ItemStore items, ItemLookups l
         Timeout = Limit,
         MaxResponseContentBufferSize = MostBytes,
     };
+
+    public void Dispose() => http.Dispose();
 
     /// <summary>The game's address of the proxy has a doubled slash, which the route table cannot hold.</summary>
     public static void Normalise(HttpContext context)
@@ -56,7 +64,7 @@ internal sealed class ImageProxy(FileStore files, ItemStore items, ItemLookups l
             var png = IsOnThisSite(uri, context.Request)
                 ? FromStore(uri, new Form(context, new FormCollection(new(context.Request.Query))))
                 : await Fetch(uri, context.RequestAborted) is { } fetched
-                    ? Pictures.Reencoded(fetched, Pictures.LargestSide, SKEncodedImageFormat.Png, SKEncodedImageFormat.Jpeg)
+                    ? await Reencoded(fetched, context.RequestAborted)
                     : null;
             reply = png == null
                 ? Results.NotFound("That address has no PNG or JPEG picture that could be fetched.")
@@ -113,14 +121,29 @@ internal sealed class ImageProxy(FileStore files, ItemStore items, ItemLookups l
         return stored != null && Pictures.IsPng(stored) ? stored : null;
     }
 
-    private static async Task<byte[]?> Fetch(Uri uri, CancellationToken aborted)
+    private async Task<byte[]?> Reencoded(byte[] fetched, CancellationToken aborted)
+    {
+        using var place = await decodes.Wait(aborted);
+        return Pictures.Reencoded(fetched, Pictures.LargestSide, MostPixels, SKEncodedImageFormat.Png, SKEncodedImageFormat.Jpeg);
+    }
+
+    /// <summary>Follows a few redirects, each only to an address that could have been asked for itself.</summary>
+    private async Task<byte[]?> Fetch(Uri uri, CancellationToken aborted)
     {
         try
         {
-            using var reply = await Http.GetAsync(uri, HttpCompletionOption.ResponseContentRead, aborted);
-            return reply.IsSuccessStatusCode ? await reply.Content.ReadAsByteArrayAsync(aborted) : null;
+            for (int redirects = 0; ; redirects++)
+            {
+                using var reply = await http.GetAsync(uri, HttpCompletionOption.ResponseContentRead, aborted);
+                if (reply.IsSuccessStatusCode)
+                    return await reply.Content.ReadAsByteArrayAsync(aborted);
+                if ((int)reply.StatusCode is < 300 or >= 400 || reply.Headers.Location is not { } next || redirects == MostRedirects)
+                    return null;
+                if (!TryRead(new Uri(uri, next).AbsoluteUri, out uri))
+                    throw RefusalException.Malformed("url");
+            }
         }
-        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or IOException)
+        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or IOException or UriFormatException)
         {
             return null;
         }

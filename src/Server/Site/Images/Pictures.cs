@@ -11,15 +11,16 @@ internal static class Pictures
     /// <summary>
     /// The picture as a new PNG of the same pixels. Null when it is none of the <paramref name="formats"/> or does not
     /// decode. Refused as too large, before it is decoded, when its header says that a side is longer than
-    /// <paramref name="largestSide"/>.
+    /// <paramref name="largestSide"/> or that it has more than <paramref name="mostPixels"/>. The caller holds a place of
+    /// <see cref="PictureDecodes"/> for it.
     /// </summary>
-    public static byte[]? Reencoded(byte[] content, int largestSide, params SKEncodedImageFormat[] formats)
+    public static byte[]? Reencoded(byte[] content, int largestSide, long mostPixels, params SKEncodedImageFormat[] formats)
     {
         using var data = SKData.CreateCopy(content);
         using var codec = SKCodec.Create(data);
         if (codec == null || !formats.Contains(codec.EncodedFormat))
             return null;
-        if (Math.Max(codec.Info.Width, codec.Info.Height) > largestSide)
+        if (Math.Max(codec.Info.Width, codec.Info.Height) > largestSide || (long)codec.Info.Width * codec.Info.Height > mostPixels)
             throw RefusalException.TooLarge();
 
         // Unpremultiplied, as PNG keeps it, so that a pixel that is partly transparent comes out as it went in.

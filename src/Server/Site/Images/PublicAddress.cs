@@ -33,10 +33,11 @@ public static class PublicAddress
     }
 
     /// <summary>Connects only to a public address of the host, whatever its name resolves to at this moment.</summary>
-    public static async ValueTask<Stream> Connect(DnsEndPoint endPoint, CancellationToken cancel)
+    /// <param name="orLoopback">Takes this machine's own loopback addresses as public too, as a site under test does.</param>
+    public static async ValueTask<Stream> Connect(DnsEndPoint endPoint, bool orLoopback, CancellationToken cancel)
     {
         var addresses = await Dns.GetHostAddressesAsync(endPoint.Host, cancel);
-        if (addresses.Length == 0 || !addresses.All(IsPublic))
+        if (addresses.Length == 0 || !addresses.All(address => IsPublic(address) || orLoopback && IPAddress.IsLoopback(address)))
             throw new HttpRequestException($"{endPoint.Host} is not a public address.");
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         try

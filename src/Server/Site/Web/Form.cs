@@ -69,6 +69,18 @@ public sealed class Form(HttpContext context, IFormCollection fields)
         }
     }
 
+    /// <summary>
+    /// The fewest bytes that a file or a Base64 field of the form decodes to, 0 when it is missing, found without reading it.
+    /// </summary>
+    public long LeastLength(string? name)
+    {
+        if (name == null)
+            return 0;
+        if (fields.Files.GetFile(name) is { } file)
+            return file.Length;
+        return fields[name] is [{ } text, ..] ? Math.Max(0, text.Length / 4 * 3 - 2) : 0;
+    }
+
     public byte[] File(string name)
     {
         if (fields.Files.GetFile(name) is not { Length: > 0 } file)

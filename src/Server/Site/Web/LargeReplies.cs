@@ -9,10 +9,6 @@ internal sealed class LargeReplies(ServerSettings settings) : IDisposable
 {
     public const long LargeBytes = 1 << 20;
 
-    // Bytes a second that a reader of a large reply must take, after a grace: one that takes less gives its place back.
-    private const int SlowestReader = 16 << 10;
-    private static readonly TimeSpan ReaderGrace = TimeSpan.FromSeconds(10);
-
     private readonly SemaphoreSlim places = new(settings.LargeRepliesAtOnce);
 
     public void Dispose() => places.Dispose();
@@ -32,7 +28,7 @@ internal sealed class LargeReplies(ServerSettings settings) : IDisposable
             if (!await places.WaitAsync(wait, context.RequestAborted))
             {
                 context.Response.Headers.RetryAfter = $"{settings.LargeReplyWaitSeconds}";
-                await Results.Text("Busy: try again shortly", statusCode: StatusCodes.Status503ServiceUnavailable).ExecuteAsync(context);
+                await Results.Text(RefusalException.Busy().Message, statusCode: StatusCodes.Status503ServiceUnavailable).ExecuteAsync(context);
                 return;
             }
         }
@@ -44,7 +40,7 @@ internal sealed class LargeReplies(ServerSettings settings) : IDisposable
         try
         {
             if (context.Features.Get<IHttpMinResponseDataRateFeature>() is { } rate)
-                rate.MinDataRate = new MinDataRate(SlowestReader, ReaderGrace);
+                rate.MinDataRate = new MinDataRate(settings.LargeReplyBytesPerSecond, TimeSpan.FromSeconds(settings.LargeReplyGraceSeconds));
             await write(context);
         }
         finally

@@ -9,7 +9,7 @@ namespace Brimfrost.Server;
 /// Writes Base64 of a gzip stream to a reply as it is made. It holds only what is compressed and not yet sent, at most a
 /// little over <see cref="SendAt"/> bytes, however large the reply.
 /// </summary>
-internal sealed class PackedWriter : IDisposable
+internal sealed class PackedWriter : IReplyWriter
 {
     private const int SendAt = 64 << 10;
 
@@ -25,10 +25,8 @@ internal sealed class PackedWriter : IDisposable
         gzip = new GZipStream(packed, CompressionLevel.Fastest, leaveOpen: true);
     }
 
-    /// <summary>The plain text goes in here, written at once; <see cref="SendSome"/> then sends what it came to.</summary>
     public Stream Plain => gzip;
 
-    /// <summary>Sends what is compressed so far, once there is enough of it.</summary>
     public Task SendSome(CancellationToken cancel) => packed.Length >= SendAt ? Send(last: false, cancel) : Task.CompletedTask;
 
     /// <summary>Ends the gzip stream and sends the rest.</summary>

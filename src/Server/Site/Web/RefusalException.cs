@@ -23,5 +23,8 @@ public sealed class RefusalException(int statusCode, string message) : Exception
     /// <summary>The account keeps as much on the site as it may.</summary>
     public static RefusalException StorageFull() => new(StatusCodes.Status507InsufficientStorage, "Storage full");
 
+    /// <summary>The server has no place for the work now; a moment later it may.</summary>
+    public static RefusalException Busy() => new(StatusCodes.Status503ServiceUnavailable, "Busy: try again shortly");
+
     public static RefusalException TooManyAttempts() => new(StatusCodes.Status429TooManyRequests, "Too many attempts");
 }
