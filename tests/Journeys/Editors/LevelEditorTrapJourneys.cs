@@ -42,6 +42,35 @@ public sealed class LevelEditorTrapJourneys
         });
 
     [Fact]
+    public void Ctrl_S_with_the_caret_still_in_a_field_does_what_the_save_button_does_message_included() => Journey.Run(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        editor.Place("PlayerStartPosition", new Vector2(0.3f, 0.5f));
+        game.Click("le_tab_level");
+        game.Fill("le_title", "Bare");
+        game.Fill("le_description", "Straight down.");
+        var noPicture = Localization.Translate("le_needs_icon");
+
+        // Just typed, the caret still in the description: the key says what the button says.
+        Assert.True(EditorKeys.IsTyping);
+        EditorKeysDriver.Chord(game, Key.LeftControl, Key.S);
+        game.WaitFor(noPicture);
+        game.Click("ok");
+        game.Click("le_save");
+        game.WaitFor(noPicture);
+        game.Click("ok");
+
+        // With a picture, the key saves the title as it is being typed.
+        game.Click("le_render_icon");
+        game.Until(() => SceneManager.FindComponent<EditorLogic>()!.LevelIcon != null);
+        game.Fill("le_title", "Typed");
+        EditorKeysDriver.Chord(game, Key.LeftControl, Key.S);
+        game.WaitFor("Typed" + Localization.Translate("le_saved_successfully"));
+        game.Click("ok");
+        Assert.True(SceneManager.FindComponent<EditorLogic>()!.IsSaved);
+    });
+
+    [Fact]
     public void The_message_that_no_more_starts_fit_moves_no_control_so_the_next_click_finds_the_start() =>
         Journey.InWindow(game =>
         {

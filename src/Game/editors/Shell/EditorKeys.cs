@@ -2,7 +2,8 @@ namespace Brimfrost.Game;
 
 /// <summary>
 /// The keys that every editor shares. With Control (Command on a Mac) held, releasing Z undoes, releasing Y, or Z with
-/// Shift, redoes, and releasing S saves. They act on release, and never while the player is typing in a field.
+/// Shift, redoes, and releasing S saves. They act on release. While the player is typing in a field, Z and Y are the
+/// field's; S, which a field has no use for, still saves, as the save button would, field and all.
 /// </summary>
 public static class EditorKeys
 {
@@ -12,13 +13,15 @@ public static class EditorKeys
     /// <summary>The shortcut that the keys of this frame ask for.</summary>
     public static EditorShortcut Read()
     {
-        if (IsTyping || !ModifierHeld())
+        if (!ModifierHeld())
             return EditorShortcut.None;
-        if (Input.GetKeyUp(Key.Y) || Input.GetKeyUp(Key.Z) && ShiftHeld())
-            return EditorShortcut.Redo;
         // A popup in front asks something of its own, and a save there would stand in front of it.
         if (Input.GetKeyUp(Key.S))
             return Vellum_PopupManager.Instance is { IsPopupShown: true } ? EditorShortcut.None : EditorShortcut.Save;
+        if (IsTyping)
+            return EditorShortcut.None;
+        if (Input.GetKeyUp(Key.Y) || Input.GetKeyUp(Key.Z) && ShiftHeld())
+            return EditorShortcut.Redo;
         return Input.GetKeyUp(Key.Z) ? EditorShortcut.Undo : EditorShortcut.None;
     }
 
