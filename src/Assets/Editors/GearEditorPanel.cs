@@ -20,9 +20,9 @@ internal static class GearEditorPanel
             (TabButton("gear_editor_tab_paint", () => editor.ChangeMode(1)), PaintPage(editor), null),
             (TabButton("gear_editor_tab_options", () => editor.ChangeMode(2)), OptionsPage(editor, saving), null),
             (TabButton("gear_editor_tab_help", () => editor.ChangeMode(3)), HelpPage(), null));
-        var header = Row(SceneIconButton(Icons.Back, "Back", editor.Button_BackToMenu), editor.titleLabel = Display("gear_editor_title", 36)).Gap(16);
-        editor.undoButton = SceneIconButton(Icons.Undo, "Undo", editor.Button_Undo);
-        editor.redoButton = SceneIconButton(Icons.Redo, "Redo", editor.Button_Redo);
+        var back = SceneIconButton(Icons.Back, "Back", editor.Button_BackToMenu).Also(new Tooltip { Term = "gear_editor_tip_back" });
+        var header = Row(back, editor.titleLabel = Display("gear_editor_title", 36)).Gap(16);
+        (editor.undoButton, editor.redoButton) = HistoryTools(editor.Button_Undo, editor.Button_Redo);
         editor.zoomSlider = Slider(0.6f, 4).Named("gear_editor_zoom");
         editor.zoomSlider.SetWithoutNotify(distance);
         var history = Row(editor.undoButton, editor.redoButton).Gap(8);
@@ -35,6 +35,10 @@ internal static class GearEditorPanel
             zoom.At(new Vector2(0.66f, 1), new Edges(0, 0, 0, 32)),
             LevelEditorPanel.Tip());
     }
+
+    /// <summary>The gear screens' undo and redo, as every editor's: the same icons and tooltips, lit only with a step to take.</summary>
+    internal static (Button Undo, Button Redo) HistoryTools(Action undo, Action redo) =>
+        (LevelEditorPanel.Tool(EditorIcons.Undo, "gear_tip_undo", undo), LevelEditorPanel.Tool(EditorIcons.Redo, "gear_tip_redo", redo));
 
     private static ScrollView GearPage(
         GearEditorGUI editor, MeshSelector chooser, OpenGear opening, RemoteBrowserSetup browser, GearItem[] models)
@@ -120,10 +124,10 @@ internal static class GearEditorPanel
         editor.eyedropperCursorHotspotOffset = new Vector2(4, 18) * CursorSide / 24;
         editor.continuousModeToggle = Toggle("gear_editor_continuous");
         editor.brushTemplate = Clickable(Group(Icon(null, 36, Palette.Ink).At(Anchor.Center)).Sized(48, 48), radius: 12)
-            .Named("Brush");
+            .Named("Brush").Also(new Tooltip());
         (editor.chosenBrushFace, editor.chosenBrushBorder) = (new StateColors(Palette.AccentWash, Palette.AccentWash, Palette.Line),
             Palette.Accent);
-        editor.addCustomTextureBtn = IconButton(Icons.Plus, "gear_editor_add_brush");
+        editor.addCustomTextureBtn = IconButton(Icons.Plus, "gear_editor_add_brush").Also(new Tooltip { Term = "gear_editor_add_brush" });
         var brushes = Row(editor.brushTemplate, editor.addCustomTextureBtn).Gap(8);
         editor.brushPicker = brushes.Transform;
         // Closer than the other pages, so that the page shows whole, swatches and toggles included, at 1280 x 720.

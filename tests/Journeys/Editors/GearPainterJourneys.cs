@@ -66,7 +66,7 @@ public sealed class GearPainterJourneys
 
             game.Tap(Key.LeftControl, Key.Z);
             game.Until(() => texture.Pixels.SequenceEqual(blank));
-            game.Click("Redo");
+            game.Click("gear_tip_redo");
             game.Until(() => texture.Pixels.SequenceEqual(painted));
             EditorKeysDriver.UndoAndRedo(game, () => texture.Pixels.SequenceEqual(painted), () => texture.Pixels.SequenceEqual(blank),
                 "stroke");
@@ -281,6 +281,28 @@ public sealed class GearPainterJourneys
         game.Click("create");
         game.Click("menu_gear_editor");
         game.WaitFor("error_gear_editor_not_signed_in");
+    });
+
+    [Fact]
+    public void Every_button_of_the_painter_without_words_shows_its_tooltip_undo_and_redo_lit_or_not() => Journey.InWindow(game =>
+    {
+        OpenPainter(game);
+        var editor = GearEditorGUI.Instance!;
+        Assert.False(editor.undoButton.Interactable);
+        var (undo, redo) = (TooltipDriver.TipOf(game, editor.undoButton), "");
+        game.Picture("gear-painter-undo-tip");
+        redo = TooltipDriver.TipOf(game, editor.redoButton);
+        Assert.Equal(("Undo (Ctrl+Z)", "Redo (Ctrl+Y)"), (undo, redo));
+
+        var untold = new List<string>();
+        foreach (var tab in new[] { "gear_editor_tab_paint", "gear_editor_tab_options", "gear_editor_tab_help", "gear_editor_tab_gear" })
+        {
+            game.Click(tab);
+            game.Frames(2);
+            untold.AddRange(TooltipDriver.Wordless().Where(button => TooltipDriver.TipOf(game, button).Length == 0)
+                .Select(button => $"{tab}: {button.Name}"));
+        }
+        Assert.Empty(untold);
     });
 
     /// <summary>Signs up and opens the painter from the create menu, with its first model.</summary>

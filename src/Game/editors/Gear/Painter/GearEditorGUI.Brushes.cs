@@ -20,6 +20,10 @@ public sealed partial class GearEditorGUI
     public Transform brushPicker = null!;
 
     public Button brushTemplate = null!;
+
+    // What the pointer resting on a brush says: the soft spot, then the packaged shapes in their order; past them, a picture.
+    private static readonly string[] BrushTerms =
+        ["gear_editor_brush_soft", "gear_editor_brush_disc", "gear_editor_brush_ring", "gear_editor_brush_star", "gear_editor_brush_spray"];
     public Button addCustomTextureBtn = null!;
     public Toggle eyedropperToggle = null!;
 
@@ -114,6 +118,7 @@ public sealed partial class GearEditorGUI
         if (index > Brushes.All.Count)
             icon.Color = Color.White;
         button.Clicked = () => SetBrushTextureSelection(index);
+        button.GetComponent<Tooltip>()?.Term = index < BrushTerms.Length ? BrushTerms[index] : "gear_editor_brush_picture";
         addCustomTextureBtn.Transform.SetAsLastSibling();
         MarkBrushes();
     }
