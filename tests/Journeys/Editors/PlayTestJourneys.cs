@@ -64,6 +64,38 @@ public sealed class PlayTestJourneys
     });
 
     [Fact]
+    public void The_test_rides_menu_names_the_level_by_the_editors_title_or_as_untitled() => Journey.InWindow(game =>
+    {
+        var editor = LevelEditorDriver.Open(game, "Ada");
+        editor.Place("PlayerStartPosition", new Vector2(0.35f, 0.45f));
+        // No author line either: the level has none until the site has it.
+        Assert.Equal(("Untitled level", false), MenuTitleOnRide(game, "test-ride-menu-untitled"));
+
+        game.Click("le_tab_level");
+        game.Fill("le_title", "Cloud Steps");
+        Assert.Equal(("Cloud Steps", false), MenuTitleOnRide(game, "test-ride-menu-titled"));
+    });
+
+    // Rides the level from the editor, and answers the title that its menu shows under the level's heading, and whether an
+    // author line shows below it.
+    private static (string Title, bool Author) MenuTitleOnRide(GameDriver game, string picture)
+    {
+        game.Click("le_tip_play_test");
+        game.Until(() => Character.Mine is { IsBuilt: true });
+        game.Seconds(2);
+        game.Tap(Key.Escape);
+        game.WaitFor(Localization.Translate("hud_level"));
+        game.Seconds(1);
+        game.Picture(picture);
+        var info = SceneManager.FindComponent<InGameLevelInfo>()!;
+        var shown = (info.levelTitle.Text, info.createdBy.SceneObject.ActiveInHierarchy);
+        game.Click("le_back_to_editor");
+        game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && LevelEditorDriver.Placed("PlayerStartPosition").Length == 1);
+        game.Frames(2);
+        return shown;
+    }
+
+    [Fact]
     public void Declining_to_open_another_level_keeps_this_one_and_its_play_button_rides_it()
     {
         using var stage = new Stage();

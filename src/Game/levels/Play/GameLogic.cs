@@ -173,6 +173,8 @@ public sealed partial class GameLogic : RoomBehaviour
             yield break;
         if (CurrentLevel.IsFromEditor)
         {
+            // The menu names the level by the editor's title; the rest of the site's record waits for a save.
+            GameUI.Instance?.inGameLevelInfo.Init(CurrentLevel.levelInfo, Network.Room);
             yield return BuildLevel(CurrentLevel.LevelData);
             yield break;
         }

@@ -13,8 +13,13 @@ public sealed class InGameLevelInfo : Component
     public void Init(LevelInfo level, Room? room)
     {
         ShowRoomName(room);
-        levelTitle.SetTerm("ingame_level_title", ("LEVEL_TITLE", level.title ?? ""));
+        // A level ridden from the editor may have no title yet, and has no author until the site has it.
+        if (string.IsNullOrWhiteSpace(level.title))
+            levelTitle.SetTerm("ingame_level_untitled");
+        else
+            levelTitle.SetTerm("ingame_level_title", ("LEVEL_TITLE", level.title));
         createdBy.SetTerm("ingame_level_created_by", ("LEVEL_CREATED_BY", level.createdBy ?? ""));
+        createdBy.SceneObject.SetActive(!string.IsNullOrEmpty(level.createdBy));
     }
 
     // A moderator may have renamed the room since the block was last seen.
