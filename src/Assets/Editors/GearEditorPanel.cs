@@ -22,10 +22,9 @@ internal static class GearEditorPanel
             (TabButton("gear_editor_tab_help", () => editor.ChangeMode(3)), HelpPage(), null));
         var back = SceneIconButton(Icons.Back, "Back", editor.Button_BackToMenu).Also(new Tooltip { Term = "gear_editor_tip_back" });
         var header = Row(back, editor.titleLabel = Display("gear_editor_title", 36)).Gap(16);
-        (editor.undoButton, editor.redoButton) = HistoryTools(editor.Button_Undo, editor.Button_Redo);
+        var history = HistoryTools(editor.Button_Undo, editor.Button_Redo, out editor.undoButton, out editor.redoButton);
         editor.zoomSlider = Slider(0.6f, 4).Named("gear_editor_zoom");
         editor.zoomSlider.SetWithoutNotify(distance);
-        var history = Row(editor.undoButton, editor.redoButton).Gap(8);
         var zoom = GlassCard(Row(Icon(Icons.Search, 20, Color.White), editor.zoomSlider.Width(240)).Gap(12)).Pad(new Edges(16, 8));
         editor.itemOnlyWidgets = [zoom.Rect, .. editor.itemOnlyWidgets];
         Screen("Gear editor", 0,
@@ -37,8 +36,12 @@ internal static class GearEditorPanel
     }
 
     /// <summary>The gear screens' undo and redo, as every editor's: the same icons and tooltips, lit only with a step to take.</summary>
-    internal static (Button Undo, Button Redo) HistoryTools(Action undo, Action redo) =>
-        (LevelEditorPanel.Tool(EditorIcons.Undo, "gear_tip_undo", undo), LevelEditorPanel.Tool(EditorIcons.Redo, "gear_tip_redo", redo));
+    internal static StackLayout HistoryTools(Action undo, Action redo, out Button undoButton, out Button redoButton)
+    {
+        undoButton = LevelEditorPanel.Tool(EditorIcons.Undo, "gear_tip_undo", undo);
+        redoButton = LevelEditorPanel.Tool(EditorIcons.Redo, "gear_tip_redo", redo);
+        return Row(undoButton, redoButton).Gap(8);
+    }
 
     private static ScrollView GearPage(
         GearEditorGUI editor, MeshSelector chooser, OpenGear opening, RemoteBrowserSetup browser, GearItem[] models)

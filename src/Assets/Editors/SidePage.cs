@@ -13,7 +13,7 @@ internal static class SidePage
 
     public static FocusScope Create(string titleTerm, Action back, Component tools, params Component[] overRider)
     {
-        var header = Row(SceneIconButton(Icons.Back, "Back", back), Display(titleTerm, 36)).Gap(16);
+        var header = Row(SceneIconButton(Icons.Back, "Back", back), Display(titleTerm, 36)).Gap(16).Named(HeaderName);
         return Piece(titleTerm, new FocusScope { Back = back }).Holding([
             Scrim(),
             Group(tools).Width(ToolsWidth).Margin(new Edges(ScreenMargin, 96, 0, 32)).Between(Vector2.Zero, Vector2.UnitY)
@@ -22,6 +22,18 @@ internal static class SidePage
             .. overRider,
         ]);
     }
+
+    /// <summary>
+    /// Puts tools after the title, in the header's row (the undo and redo of an editor): always in reach, clear of the
+    /// account's buttons at the top right, and moving nothing else.
+    /// </summary>
+    public static FocusScope BesideTitle(this FocusScope page, Component tools)
+    {
+        page.Transform.Find(HeaderName)!.GetComponent<RectTransform>()!.Holding(tools);
+        return page;
+    }
+
+    private const string HeaderName = "Header";
 
     // Blue behind the tools, fading out before the rider, so that white text reads against the snow.
     private static Image Scrim() => Box(Palette.Dusk.WithAlpha(0.82f)).With(scrim =>

@@ -25,8 +25,11 @@ internal static partial class WardrobeScreen
             (TabButton("wardrobe_tab_packs", icon: Icons.Packs), PacksPage(packs)),
             (TabButton("wardrobe_tab_gear", icon: Icons.Hanger), GearPage(wardrobe, catalogue, spinner)),
             (TabButton("wardrobe_tab_stance", icon: Icons.Board), StancePage(stance)));
+        var history = GearEditorPanel.HistoryTools(wardrobe.Button_Undo, wardrobe.Button_Redo, out wardrobe.undoButton,
+            out wardrobe.redoButton);
         return SidePage.Create("wardrobe_title", wardrobe.OnBackToMenu, tabs, InfoPanel(wardrobe, star, votes),
-                ChoosePanel(wardrobe), wardrobe.loadingCharacterPopup.GetComponent<RectTransform>()!)
+                ChoosePanel(wardrobe), wardrobe.loadingCharacterPopup.GetComponent<RectTransform>()!, LevelEditorPanel.Tip())
+            .BesideTitle(history.Margin(new Edges(8, 0, 0, 0)))
             .Also(star).Also(rate).Also(packs).Also(stance).SceneObject.Add(wardrobe);
     }
 

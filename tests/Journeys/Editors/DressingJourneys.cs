@@ -189,6 +189,63 @@ public sealed class DressingJourneys
             game.Inspect("wardrobe-stance-undone");
         });
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void A_mouse_alone_undoes_and_redoes_a_worn_jacket_and_a_stance_move_by_buttons_lit_only_with_a_step_to_take(
+        int width, int height) =>
+        Journey.Run(new JourneyOptions { Window = true, Width = width, Height = height }, game =>
+        {
+            game.Register("Wes");
+            OpenGearAsSnowboarder(game);
+            var wardrobe = SceneManager.FindComponent<GearSelector>()!;
+            var (undo, redo) = (wardrobe.undoButton, wardrobe.redoButton);
+            Assert.Equal((false, false), (undo.Interactable, redo.Interactable));
+            Assert.Equal("Undo (Ctrl+Z)", TooltipDriver.TipOf(game, undo));
+            Assert.Equal("Redo (Ctrl+Y)", TooltipDriver.TipOf(game, redo));
+
+            var jacket = UrlidOf("Alpenglow");
+            TryOn(game, "Alpenglow");
+            game.Click("wardrobe_choose");
+            game.Until(() => Dressed(wardrobe, jacket, wears: true));
+            Assert.Equal((true, false), (undo.Interactable, redo.Interactable));
+            InputEvents.MouseMove(new Vector2(width * 0.7f, height * 0.5f));
+            game.Seconds(1);
+            game.Picture($"wardrobe-history-{width}");
+            // Beside the title, clear of every other control, the info panel of the item tried on included.
+            var clashes = WidgetSystem.Shown.ToArray().Select(widget => widget.GetComponent<Selectable>()).OfType<Selectable>()
+                .Where(other => other != undo && other != redo && other.Rect.ScreenClip.Contains(other.Rect.ScreenRect.Center))
+                .Where(other => !other.Rect.ScreenRect.Intersect(undo.Rect.ScreenRect).IsEmpty || !other.Rect.ScreenRect.Intersect(redo.Rect.ScreenRect).IsEmpty)
+                .Select(other => other.Name);
+            Assert.Empty(clashes);
+
+            game.Click(undo);
+            game.Until(() => Dressed(wardrobe, jacket, wears: false));
+            Assert.Equal((false, true), (undo.Interactable, redo.Interactable));
+            game.Click(redo);
+            game.Until(() => Dressed(wardrobe, jacket, wears: true));
+
+            game.Click("wardrobe_tab_stance");
+            var slider = game.Find<Slider>("stance_left_angle");
+            var foot = wardrobe.dummyCharacter!.GetBone(GearUtilities.LeftFootBoneTargetIKName)!;
+            var turn = foot.LocalEulerAngles.Y;
+            var track = slider.track.ScreenRect;
+            game.DragMouse(new Vector2(track.X + track.Width * 0.2f, track.Center.Y), new Vector2(track.X + track.Width * 0.8f, track.Center.Y));
+            game.Frames(3);
+            var dragged = Stance().leftFootAngle;
+            var history = wardrobe.Session!.History;
+            game.Click(undo);
+            // The foot turns back, and the slider with it; the jacket is still there to undo.
+            game.Until(() => MathF.Abs((foot.LocalEulerAngles.Y - turn + 540) % 360 - 180) < 0.5f && slider.Value == Stance().leftFootAngle);
+            Assert.Equal((true, true), (undo.Interactable, redo.Interactable));
+            InputEvents.MouseMove(new Vector2(width * 0.7f, height * 0.5f));
+            game.Seconds(0.5);
+            game.Picture($"wardrobe-stance-undone-by-button-{width}");
+            game.Click(redo);
+            game.Until(() => Stance().leftFootAngle == dragged);
+            Assert.False(redo.Interactable);
+        });
+
     private static bool Dressed(GearSelector wardrobe, string urlid, bool wears) =>
         wardrobe.currentGearConfig.configs.Any(entry => entry.id == urlid) == wears
         && wardrobe.setCharacterBuildState == CharacterBuilder.BuildState.Built

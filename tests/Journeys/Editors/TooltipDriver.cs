@@ -8,7 +8,7 @@ internal static class TooltipDriver
     {
         InputEvents.MouseMove(control.Rect.ScreenRect.Center);
         game.Seconds(TooltipView.Delay + 0.3);
-        var view = SceneManager.FindComponent<TooltipView>()!;
+        var view = SceneManager.FindComponents<TooltipView>().Single(shown => shown.SceneObject.ActiveInHierarchy);
         return view.GetComponent<CanvasGroup>()!.Alpha > 0 ? view.label.Text : "";
     }
 

@@ -45,6 +45,9 @@ public sealed partial class GearSelector : Selector
 
     public int currentCategoryId;
 
+    /// <summary>Take back and bring again a worn item or a stance move, as Ctrl+Z and Ctrl+Y do; lit only with a step to take.</summary>
+    public Button undoButton = null!, redoButton = null!;
+
     /// <summary>The screen's gear packs, whose save Ctrl+S does; handed in with the screen.</summary>
     public GearPackEditor? packs;
 
@@ -74,6 +77,10 @@ public sealed partial class GearSelector : Selector
             UIManager.Instance?.GoBackToLastPanel();
     }
 
+    public void Button_Undo() => Session?.History.Undo();
+
+    public void Button_Redo() => Session?.History.Redo();
+
     /// <summary>A guest's outfit, kept on the device and worn in rooms.</summary>
     public void SaveGearPackToPrefs()
     {
@@ -102,6 +109,8 @@ public sealed partial class GearSelector : Selector
         NetworkManager.Instance.GoOfflineMode();
         // A guest's outfit is kept on the device as the panel closes, so a guest loses nothing by leaving.
         Session = EditorSession.Begin(UnsavedQuestion.ChangesDropped, () => packs?.SaveByKeys(), () => Login.Instance.LoggedIn);
+        Session.Changed += ShowHistory;
+        ShowHistory();
         topRightInfoPanel.Animate(false, force: true);
         bottomPanel.Animate(false, force: true);
 
@@ -122,6 +131,7 @@ public sealed partial class GearSelector : Selector
     protected override void OnDisable()
     {
         base.OnDisable();
+        Session?.Changed -= ShowHistory;
         Session?.End();
         Session = null;
         if (!Login.Instance.LoggedIn)
@@ -146,6 +156,9 @@ public sealed partial class GearSelector : Selector
         (cameraPerspectiveCharacter, dummyCharacter, setCharacterBuildState) = (null, null, CharacterBuilder.BuildState.NotBuilt);
         loadingCharacterPopup.SetActive(false);
     }
+
+    private void ShowHistory() =>
+        (undoButton.Interactable, redoButton.Interactable) = (Session?.History.CanUndo == true, Session?.History.CanRedo == true);
 
     private void OnStanceChanged(GearConfig.SnowboardPosition stance) => currentGearConfig.snowboardStance = stance;
 
