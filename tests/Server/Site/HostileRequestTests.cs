@@ -1,3 +1,4 @@
+using Dapper;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -80,39 +81,54 @@ public sealed class HostileRequestTests : SiteTest
     }
 
     /// <summary>
-    /// The limit is lowered from its default, far below the process's descriptors, so that the test can hold ten times as
-    /// many sockets as the server may.
+    /// The real executable, allowed far fewer open files than the test opens idle connections to it: past that bound a server
+    /// that took every connection could accept nothing more, and would end.
     /// </summary>
     [Fact]
-    public async Task Idle_connections_past_the_limit_leave_an_honest_request_answered()
+    public async Task Idle_connections_past_the_process_descriptors_leave_an_honest_request_answered()
     {
-        await Restart(new() { ["MaxConnections"] = "300", ["KeepAliveTimeoutSeconds"] = "1", ["RequestHeadersTimeoutSeconds"] = "1" });
+        const int OpenFiles = 1024;
+        string data = Path.Combine(Folder, "apart");
+        using (var store = new Database(Path.Combine(data, "site")))
+            store.Write(db => db.Execute("INSERT INTO accounts (name, foldedName, status) VALUES ('house', 'HOUSE', 2)"));
+        using var server = ServerProcess.Start(data, OpenFiles, new()
+        {
+            ["RequestHeadersTimeoutSeconds"] = "2",
+            ["KeepAliveTimeoutSeconds"] = "2",
+        });
         var idle = new List<Socket>();
         try
         {
-            for (int i = 0; i < 3000; i++)
+            for (int i = 0; i < OpenFiles * 2; i++)
             {
                 var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
                 idle.Add(socket);
-                await socket.ConnectAsync(Server.Address.Host, Server.Address.Port);
+                try
+                {
+                    await socket.ConnectAsync(server.Address.Host, server.Address.Port).WaitAsync(TimeSpan.FromSeconds(2));
+                }
+                catch (Exception error) when (error is SocketException or TimeoutException)
+                {
+                    // A queue that is full is as much as a guest can do.
+                }
             }
 
-            var guest = Guest();
+            using var guest = new Visitor(() => server.Address);
             Reply? answered = null;
-            for (int tries = 0; answered?.Status != HttpStatusCode.OK && tries < 50; tries++)
+            for (var clock = System.Diagnostics.Stopwatch.StartNew(); answered == null && clock.Elapsed < TimeSpan.FromSeconds(20);)
             {
                 try
                 {
-                    answered = await guest.TrySignIn("nobody", "wrong");
-                    answered = answered with { Status = answered.Status == HttpStatusCode.Unauthorized ? HttpStatusCode.OK : answered.Status };
+                    answered = await guest.TrySignIn("nobody", "wrong").WaitAsync(TimeSpan.FromSeconds(5));
                 }
-                catch (HttpRequestException)
+                catch (Exception error) when (error is HttpRequestException or TimeoutException or TaskCanceledException)
                 {
-                    await Task.Delay(100);
+                    await Task.Delay(200);
                 }
             }
 
-            Assert.Equal(HttpStatusCode.OK, answered?.Status);
+            Assert.InRange((int?)answered?.Status ?? 0, 200, 499);
+            Assert.False(server.HasExited);
         }
         finally
         {
