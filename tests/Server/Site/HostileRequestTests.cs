@@ -1,7 +1,7 @@
-using Dapper;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Dapper;
 
 namespace Brimfrost.Server.Tests;
 
@@ -50,6 +50,9 @@ public sealed class HostileRequestTests : SiteTest
 
         Assert.Equal(HttpStatusCode.Unauthorized,
             (await guest.Post("level/saveLevel.php", Saves.Form(ItemType.Level).With("icon", "junk"))).Status);
+
+        // Nor is its file read: the fields before it settle the refusal, while the file has yet to come to an end.
+        Assert.StartsWith("HTTP/1.1 401", await Unfinished(Server.Address, "level/saveLevel.php", "isNew", "true"));
         await sam.Save(ItemType.Grabs);
         Assert.Equal(HttpStatusCode.TooManyRequests,
             (await sam.SaveOver(ItemType.Grabs, "", "Past the pace", new() { ["poseData"] = "{" })).Status);
@@ -204,5 +207,25 @@ public sealed class HostileRequestTests : SiteTest
             listener.Stop();
             _ = serving.Exception;
         }
+    }
+
+    /// <summary>
+    /// Sends a multipart form whose last part, a file, is begun but never ended, and returns the first line of the answer; a
+    /// server that read the file first would never give one.
+    /// </summary>
+    private static async Task<string> Unfinished(Uri site, string entry, string field, string value)
+    {
+        const string Boundary = "unfinished";
+        string body = $"--{Boundary}\r\nContent-Disposition: form-data; name=\"{field}\"\r\n\r\n{value}\r\n"
+            + $"--{Boundary}\r\nContent-Disposition: form-data; name=\"saveString\"; filename=\"levelData\"\r\n\r\nLEVEL";
+        string request = $"POST /api/v1/{entry} HTTP/1.1\r\nHost: {site.Authority}\r\n"
+            + $"Content-Type: multipart/form-data; boundary={Boundary}\r\nTransfer-Encoding: chunked\r\n\r\n"
+            + $"{Encoding.ASCII.GetByteCount(body):x}\r\n{body}\r\n";
+        using var client = new TcpClient();
+        await client.ConnectAsync(site.Host, site.Port);
+        var stream = client.GetStream();
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(request));
+        using var reader = new StreamReader(stream, Encoding.ASCII);
+        return await reader.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30)) ?? "";
     }
 }
