@@ -30,13 +30,14 @@ internal sealed class SaveEntries(
     }
 
     /// <summary>
-    /// Who saves, and which item, are read from the fields before the bulk's file; the file is read only once they, the pace
-    /// and the room are settled.
+    /// Who saves, and which item, are settled with the pace and the room before what is saved is read. A game sends a level's
+    /// fields before its file, so a level is let in before a byte of its file is read; a sky's or a gear's id comes after its
+    /// picture, and the other kinds have no file.
     /// </summary>
     private void Map(
         IEndpointRouteBuilder routes, string path, ItemType type, Func<Form, Author> who, Func<Form, string> urlid,
         Func<Form, (byte[]? Picture, JObject Record)> read) =>
-        routes.MapUpload(Api.Path(path), form => Admit(form, who(form), type, urlid(form)),
+        routes.MapUpload(Api.Path(path), beforeFile: type == ItemType.Level, form => Admit(form, who(form), type, urlid(form)),
             (form, admitted) => Save(form, admitted, read));
 
     /// <summary>Who can wear a gear model; an upload does not say.</summary>

@@ -37,18 +37,18 @@ public static class Api
         routes.MapPost(pattern, context => Post(context, form => handler, upload: true)).RequireRateLimiting(LargeUploads);
 
     /// <summary>
-    /// An upload whose sender is let in or refused on the fields that come before the first file of a multipart form, before
-    /// a byte of that file is read: <paramref name="admit"/> throws a <see cref="RefusalException"/>, or gives what it settled
-    /// to <paramref name="handler"/>, which then has the whole form. A refused sender's body is never read: its connection is
-    /// closed after the answer.
+    /// An upload whose sender is let in or refused by <paramref name="admit"/>, which throws a <see cref="RefusalException"/>
+    /// or gives what it settled to <paramref name="handler"/>, which then has the whole form. With
+    /// <paramref name="beforeFile"/>, it is given only the fields that come before a multipart form's first file, before a
+    /// byte of that file is read; a refused sender's body is then never read, and its connection is closed after the answer.
     /// </summary>
     public static void MapUpload<T>(
-        this IEndpointRouteBuilder routes, string pattern, Func<Form, T> admit, Func<Form, T, IResult> handler) =>
+        this IEndpointRouteBuilder routes, string pattern, bool beforeFile, Func<Form, T> admit, Func<Form, T, IResult> handler) =>
         routes.MapPost(pattern, context => Post(context, first =>
         {
             var admitted = admit(first);
             return whole => handler(whole, admitted);
-        }, upload: true, admitEarly: true)).RequireRateLimiting(LargeUploads);
+        }, upload: true, beforeFile)).RequireRateLimiting(LargeUploads);
 
     /// <summary>
     /// The policy of the limiter of uploads of a megabyte or more, or of no length said: only a few are read at once, each of
@@ -67,8 +67,8 @@ public static class Api
         });
 
     /// <param name="admit">Checks the sender on the form's first fields and gives the handler of the whole form.</param>
-    /// <param name="admitEarly">Whether the first fields are those before a multipart form's first file, not all of them.</param>
-    private static async Task Post(HttpContext context, Func<Form, Func<Form, IResult>> admit, bool upload, bool admitEarly = false)
+    /// <param name="beforeFile">Whether the first fields are those before a multipart form's first file, not all of them.</param>
+    private static async Task Post(HttpContext context, Func<Form, Func<Form, IResult>> admit, bool upload, bool beforeFile = false)
     {
         var settings = context.RequestServices.GetRequiredService<ServerSettings>();
         long most = upload ? settings.MaxUploadBytes : settings.MaxFormBytes;
@@ -90,7 +90,7 @@ public static class Api
             MultipartBodyLengthLimit = most,
             MemoryBufferThreshold = upload ? FileInMemory : (int)most,
         };
-        if (!admitEarly || !context.Request.HasFormContentType)
+        if (!beforeFile || !context.Request.HasFormContentType)
         {
             await Answer(context, await TryReadForm(context.Request, () => context.Request.ReadFormAsync(limits, context.RequestAborted)),
                 form => admit(form)(form));
