@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Globalization;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -32,7 +33,6 @@ internal static class ServeVerb
             Configuration = Deployment.Configure(
                 new("Urls", parsed.GetValue(urls)),
                 new("RoomsPort", parsed.GetValue(roomsPort)?.ToString(CultureInfo.InvariantCulture))),
-            Seed = Seed,
             LevelCheck = LevelCheck.CanRead,
             Logging = logging => logging.AddSimpleConsole(console =>
             {
@@ -41,6 +41,39 @@ internal static class ServeVerb
             }),
         }).GetAwaiter().GetResult());
         return command;
+    }
+
+    /// <summary>
+    /// Seeds a new site and ends. Run by <c>serve</c> in a process of its own: making the seed loads the game's content, which
+    /// the serving process then never holds.
+    /// </summary>
+    public static Command CreateSeeding()
+    {
+        var data = Deployment.DataOption();
+        var command = new Command(SeedingVerb, "Seed a new site's store, and end.") { data };
+        command.Hidden = true;
+        command.SetAction(parsed =>
+        {
+            BrimfrostServer.SeedNewSite(Deployment.ServerFolder(parsed.GetRequiredValue(data)), Seed);
+            return 0;
+        });
+        return command;
+    }
+
+    private const string SeedingVerb = "seed-site";
+
+    /// <summary>The same executable, started as it was started, seeds the store; true when it did so without fault.</summary>
+    private static bool SeedApart(string serverFolder)
+    {
+        string host = Environment.ProcessPath ?? throw new InvalidOperationException("The executable's path is unknown.");
+        var start = new ProcessStartInfo(host) { UseShellExecute = false };
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
+            start.ArgumentList.Add(typeof(ServeVerb).Assembly.Location);
+        foreach (string argument in (string[])[SeedingVerb, "--data", Path.GetDirectoryName(serverFolder)!])
+            start.ArgumentList.Add(argument);
+        using var seeding = Process.Start(start) ?? throw new InvalidOperationException("The seeding did not start.");
+        seeding.WaitForExit();
+        return seeding.ExitCode == 0;
     }
 
     private static SiteSeed Seed()
@@ -53,6 +86,8 @@ internal static class ServeVerb
     {
         try
         {
+            if (BrimfrostServer.IsNewSite(setup.DataFolder) && !SeedApart(setup.DataFolder))
+                return Deployment.Fail("The server cannot run: its new site could not be seeded.");
             await using var server = await BrimfrostServer.StartAsync(setup);
             Console.WriteLine($"Serving {server.Address} from {setup.DataFolder}. Press Ctrl+C to stop.");
             await server.WaitForShutdownAsync();

@@ -71,6 +71,19 @@ public sealed class BrimfrostServer : IAsyncDisposable
         }
     }
 
+    /// <summary>Whether the store of the folder has yet to be seeded.</summary>
+    public static bool IsNewSite(string dataFolder)
+    {
+        using var database = new Database(dataFolder);
+        return database.Read(Seeder.IsNew);
+    }
+
+    /// <summary>
+    /// Seeds a new store without starting a server, for a process that does only this and ends, so that a server started on
+    /// the store afterwards never holds what making the seed loaded.
+    /// </summary>
+    public static void SeedNewSite(string dataFolder, Func<SiteSeed> makeSeed) => Seeder.Prepare(dataFolder, makeSeed);
+
     /// <summary>Ends when the process is asked to stop.</summary>
     public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();
 

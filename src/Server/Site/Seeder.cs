@@ -58,7 +58,7 @@ internal static class Seeder
             AddFile(db, FileStore.NewsPath, Encoding.UTF8.GetBytes(seed.News));
     });
 
-    private static bool IsNew(SqliteConnection db) => !db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM accounts)");
+    public static bool IsNew(SqliteConnection db) => !db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM accounts)");
 
     private static void AddFile(SqliteConnection db, string path, byte[] content) =>
         db.Execute("INSERT INTO files VALUES (@path, @content)", new { path, content });

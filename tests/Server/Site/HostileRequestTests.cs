@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Dapper;
 
 namespace Brimfrost.Server.Tests;
 
@@ -49,6 +50,9 @@ public sealed class HostileRequestTests : SiteTest
 
         Assert.Equal(HttpStatusCode.Unauthorized,
             (await guest.Post("level/saveLevel.php", Saves.Form(ItemType.Level).With("icon", "junk"))).Status);
+
+        // Nor is its file read: the fields before it settle the refusal, while the file has yet to come to an end.
+        Assert.StartsWith("HTTP/1.1 401", await Unfinished(Server.Address, "level/saveLevel.php", "isNew", "true"));
         await sam.Save(ItemType.Grabs);
         Assert.Equal(HttpStatusCode.TooManyRequests,
             (await sam.SaveOver(ItemType.Grabs, "", "Past the pace", new() { ["poseData"] = "{" })).Status);
@@ -80,39 +84,54 @@ public sealed class HostileRequestTests : SiteTest
     }
 
     /// <summary>
-    /// The limit is lowered from its default, far below the process's descriptors, so that the test can hold ten times as
-    /// many sockets as the server may.
+    /// The real executable, allowed far fewer open files than the test opens idle connections to it: past that bound a server
+    /// that took every connection could accept nothing more, and would end.
     /// </summary>
     [Fact]
-    public async Task Idle_connections_past_the_limit_leave_an_honest_request_answered()
+    public async Task Idle_connections_past_the_process_descriptors_leave_an_honest_request_answered()
     {
-        await Restart(new() { ["MaxConnections"] = "300", ["KeepAliveTimeoutSeconds"] = "1", ["RequestHeadersTimeoutSeconds"] = "1" });
+        const int OpenFiles = 1024;
+        string data = Path.Combine(Folder, "apart");
+        using (var store = new Database(Path.Combine(data, "site")))
+            store.Write(db => db.Execute("INSERT INTO accounts (name, foldedName, status) VALUES ('house', 'HOUSE', 2)"));
+        using var server = ServerProcess.Start(data, OpenFiles, new()
+        {
+            ["RequestHeadersTimeoutSeconds"] = "2",
+            ["KeepAliveTimeoutSeconds"] = "2",
+        });
         var idle = new List<Socket>();
         try
         {
-            for (int i = 0; i < 3000; i++)
+            for (int i = 0; i < OpenFiles * 2; i++)
             {
                 var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
                 idle.Add(socket);
-                await socket.ConnectAsync(Server.Address.Host, Server.Address.Port);
+                try
+                {
+                    await socket.ConnectAsync(server.Address.Host, server.Address.Port).WaitAsync(TimeSpan.FromSeconds(2));
+                }
+                catch (Exception error) when (error is SocketException or TimeoutException)
+                {
+                    // A queue that is full is as much as a guest can do.
+                }
             }
 
-            var guest = Guest();
+            using var guest = new Visitor(() => server.Address);
             Reply? answered = null;
-            for (int tries = 0; answered?.Status != HttpStatusCode.OK && tries < 50; tries++)
+            for (var clock = System.Diagnostics.Stopwatch.StartNew(); answered == null && clock.Elapsed < TimeSpan.FromSeconds(20);)
             {
                 try
                 {
-                    answered = await guest.TrySignIn("nobody", "wrong");
-                    answered = answered with { Status = answered.Status == HttpStatusCode.Unauthorized ? HttpStatusCode.OK : answered.Status };
+                    answered = await guest.TrySignIn("nobody", "wrong").WaitAsync(TimeSpan.FromSeconds(5));
                 }
-                catch (HttpRequestException)
+                catch (Exception error) when (error is HttpRequestException or TimeoutException or TaskCanceledException)
                 {
-                    await Task.Delay(100);
+                    await Task.Delay(200);
                 }
             }
 
-            Assert.Equal(HttpStatusCode.OK, answered?.Status);
+            Assert.InRange((int?)answered?.Status ?? 0, 200, 499);
+            Assert.False(server.HasExited);
         }
         finally
         {
@@ -188,5 +207,25 @@ public sealed class HostileRequestTests : SiteTest
             listener.Stop();
             _ = serving.Exception;
         }
+    }
+
+    /// <summary>
+    /// Sends a multipart form whose last part, a file, is begun but never ended, and returns the first line of the answer; a
+    /// server that read the file first would never give one.
+    /// </summary>
+    private static async Task<string> Unfinished(Uri site, string entry, string field, string value)
+    {
+        const string Boundary = "unfinished";
+        string body = $"--{Boundary}\r\nContent-Disposition: form-data; name=\"{field}\"\r\n\r\n{value}\r\n"
+            + $"--{Boundary}\r\nContent-Disposition: form-data; name=\"saveString\"; filename=\"levelData\"\r\n\r\nLEVEL";
+        string request = $"POST /api/v1/{entry} HTTP/1.1\r\nHost: {site.Authority}\r\n"
+            + $"Content-Type: multipart/form-data; boundary={Boundary}\r\nTransfer-Encoding: chunked\r\n\r\n"
+            + $"{Encoding.ASCII.GetByteCount(body):x}\r\n{body}\r\n";
+        using var client = new TcpClient();
+        await client.ConnectAsync(site.Host, site.Port);
+        var stream = client.GetStream();
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(request));
+        using var reader = new StreamReader(stream, Encoding.ASCII);
+        return await reader.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30)) ?? "";
     }
 }

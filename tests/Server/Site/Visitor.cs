@@ -61,14 +61,14 @@ internal sealed class Visitor(Func<Uri> site) : IDisposable
     public Task<Reply> PostSigned(string entry, Fields fields) => Post(entry, Sign(fields));
 
     /// <param name="entry">Under the API root, or under the site root when it starts with "/".</param>
-    /// <param name="fields">Multipart when one of them is a file.</param>
+    /// <param name="fields">Multipart when one of them is a file, which comes after the text, as a game sends them.</param>
     public Task<Reply> Post(string entry, Fields fields)
     {
         if (!fields.Values.OfType<byte[]>().Any())
             return Post(entry, new FormUrlEncodedContent(fields.ToDictionary(field => field.Key, field => Text(field.Value))));
 
         var sections = new MultipartFormDataContent();
-        foreach (var (name, value) in fields)
+        foreach (var (name, value) in fields.OrderBy(field => field.Value is byte[]))
         {
             if (value is byte[] file)
                 sections.Add(new ByteArrayContent(file), name, "file");

@@ -1,9 +1,12 @@
+using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Primitives;
+using Microsoft.Net.Http.Headers;
 
 namespace Brimfrost.Server;
 
@@ -24,14 +27,28 @@ public static class Api
 
     /// <summary>A POST of a URL-encoded or multipart form of a few kilobytes at most.</summary>
     public static IEndpointConventionBuilder MapForm(this IEndpointRouteBuilder routes, string pattern, Func<Form, IResult> handler) =>
-        routes.MapPost(pattern, context => Post(context, handler, upload: false));
+        routes.MapPost(pattern, context => Post(context, form => handler, upload: false));
 
     /// <summary>
     /// A POST that may carry an item's bulk, up to the upload size. A file of it waits on disk, not in memory, until the
     /// handler has checked who sent it; a field of text is held, up to the size of a picture's Base64.
     /// </summary>
     public static void MapUpload(this IEndpointRouteBuilder routes, string pattern, Func<Form, IResult> handler) =>
-        routes.MapPost(pattern, context => Post(context, handler, upload: true)).RequireRateLimiting(LargeUploads);
+        routes.MapPost(pattern, context => Post(context, form => handler, upload: true)).RequireRateLimiting(LargeUploads);
+
+    /// <summary>
+    /// An upload whose sender is let in or refused by <paramref name="admit"/>, which throws a <see cref="RefusalException"/>
+    /// or gives what it settled to <paramref name="handler"/>, which then has the whole form. With
+    /// <paramref name="beforeFile"/>, it is given only the fields that come before a multipart form's first file, before a
+    /// byte of that file is read; a refused sender's body is then never read, and its connection is closed after the answer.
+    /// </summary>
+    public static void MapUpload<T>(
+        this IEndpointRouteBuilder routes, string pattern, bool beforeFile, Func<Form, T> admit, Func<Form, T, IResult> handler) =>
+        routes.MapPost(pattern, context => Post(context, first =>
+        {
+            var admitted = admit(first);
+            return whole => handler(whole, admitted);
+        }, upload: true, beforeFile)).RequireRateLimiting(LargeUploads);
 
     /// <summary>
     /// The policy of the limiter of uploads of a megabyte or more, or of no length said: only a few are read at once, each of
@@ -49,7 +66,9 @@ public static class Api
             return Answer(context, new FormCollection(fields), handler);
         });
 
-    private static async Task Post(HttpContext context, Func<Form, IResult> handler, bool upload)
+    /// <param name="admit">Checks the sender on the form's first fields and gives the handler of the whole form.</param>
+    /// <param name="beforeFile">Whether the first fields are those before a multipart form's first file, not all of them.</param>
+    private static async Task Post(HttpContext context, Func<Form, Func<Form, IResult>> admit, bool upload, bool beforeFile = false)
     {
         var settings = context.RequestServices.GetRequiredService<ServerSettings>();
         long most = upload ? settings.MaxUploadBytes : settings.MaxFormBytes;
@@ -71,22 +90,107 @@ public static class Api
             MultipartBodyLengthLimit = most,
             MemoryBufferThreshold = upload ? FileInMemory : (int)most,
         };
-        await Answer(context, await TryReadForm(context.Request, limits), handler);
+        if (!beforeFile || !context.Request.HasFormContentType)
+        {
+            await Answer(context, await TryReadForm(context.Request, () => context.Request.ReadFormAsync(limits, context.RequestAborted)),
+                form => admit(form)(form));
+            return;
+        }
+
+        Func<Form, IResult>? handler = null;
+        try
+        {
+            var fields = await TryReadForm(context.Request, () => ReadAdmitting(context.Request, limits, first =>
+                handler = admit(new Form(context, first))));
+            await Answer(context, fields, form => handler!(form));
+        }
+        catch (RefusalException refusal)
+        {
+            // What is left of the body stays unread.
+            context.Response.Headers.Connection = "close";
+            context.Response.Headers.XContentTypeOptions = "nosniff";
+            await Results.Text(refusal.Message, statusCode: refusal.StatusCode).ExecuteAsync(context);
+        }
     }
 
-    private static async Task<IFormCollection?> TryReadForm(HttpRequest request, FormOptions limits)
+    private static async Task<IFormCollection?> TryReadForm(HttpRequest request, Func<Task<IFormCollection>> read)
     {
         if (!request.HasFormContentType)
             return FormCollection.Empty;
         try
         {
-            return await request.ReadFormAsync(limits, request.HttpContext.RequestAborted);
+            return await read();
         }
         catch (Exception error) when (error is InvalidDataException or IOException or NotSupportedException or ArgumentException)
         {
             request.HttpContext.Response.StatusCode = (error as BadHttpRequestException)?.StatusCode
                 ?? StatusCodes.Status400BadRequest;
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Reads a form as the framework does, but hands <paramref name="admit"/> the fields before the first file, or all of them
+    /// when there is none, before it reads on. A multipart form's files wait on disk past <see cref="FileInMemory"/>.
+    /// </summary>
+    private static async Task<IFormCollection> ReadAdmitting(HttpRequest request, FormOptions limits, Action<IFormCollection> admit)
+    {
+        if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type)
+            || HeaderUtilities.RemoveQuotes(type.Boundary).Value is not { Length: > 0 } boundary)
+        {
+            var whole = await request.ReadFormAsync(limits, request.HttpContext.RequestAborted);
+            admit(whole);
+            return whole;
+        }
+
+        var aborted = request.HttpContext.RequestAborted;
+        request.EnableBuffering(limits.MemoryBufferThreshold, limits.MultipartBodyLengthLimit);
+        var reader = new MultipartReader(boundary, request.Body) { BodyLengthLimit = limits.MultipartBodyLengthLimit };
+        var values = new Dictionary<string, StringValues>(StringComparer.OrdinalIgnoreCase);
+        var files = new FormFileCollection();
+        bool admitted = false;
+        int count = 0;
+        for (MultipartSection? section; (section = await reader.ReadNextSectionAsync(aborted)) != null;)
+        {
+            if (++count > limits.ValueCountLimit)
+                throw new InvalidDataException("Too many fields");
+            if (!ContentDispositionHeaderValue.TryParse(section.ContentDisposition, out var disposition))
+                throw new InvalidDataException("A part without a name");
+            string name = HeaderUtilities.RemoveQuotes(disposition.Name).Value ?? "";
+            if (disposition.IsFileDisposition())
+            {
+                if (!admitted)
+                    admit(new FormCollection(new Dictionary<string, StringValues>(values)));
+                admitted = true;
+                await section.Body.DrainAsync(aborted);
+                files.Add(new FormFile(request.Body, section.BaseStreamOffset ?? 0, section.Body.Length, name,
+                    HeaderUtilities.RemoveQuotes(disposition.FileName).Value ?? "")
+                {
+                    Headers = new HeaderDictionary(section.Headers),
+                });
+            }
+            else if (disposition.IsFormDisposition())
+                values[name] = StringValues.Concat(values.GetValueOrDefault(name), await Value(section.Body, limits.ValueLengthLimit));
+        }
+
+        var fields = new FormCollection(values, files);
+        if (!admitted)
+            admit(fields);
+        return fields;
+
+        async Task<string> Value(Stream body, int longest)
+        {
+            using var text = new StreamReader(body, Encoding.UTF8, detectEncodingFromByteOrderMarks: false, leaveOpen: true);
+            var value = new StringBuilder();
+            var buffer = new char[4096];
+            for (int read; (read = await text.ReadAsync(buffer, aborted)) > 0;)
+            {
+                if (value.Length + read > longest)
+                    throw new InvalidDataException("A field too long");
+                value.Append(buffer, 0, read);
+            }
+
+            return value.ToString();
         }
     }
 
