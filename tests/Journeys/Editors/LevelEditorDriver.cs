@@ -11,6 +11,24 @@ internal sealed class LevelEditorDriver(GameDriver game)
         return Enter(game, inCreateMenu);
     }
 
+    /// <summary>Rides the level from the test-ride button, then goes back to the editor by the ride's menu.</summary>
+    /// <param name="kept">A piece's path that the editor holds once more when it has read the level back in.</param>
+    public void TestRideAndBack(string kept)
+    {
+        game.Click("le_tip_play_test");
+        game.Until(() => Character.Mine is { IsBuilt: true });
+        BackFromRide(kept);
+    }
+
+    /// <summary>Goes back from a test ride to the editor by the ride's menu, and waits until it holds the piece again.</summary>
+    public void BackFromRide(string kept)
+    {
+        game.Tap(Key.Escape);
+        game.Click("le_back_to_editor");
+        game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && Placed(kept).Length == 1);
+        game.Frames(2);
+    }
+
     /// <summary>Signs in to an account made before, and opens the editor from the create menu.</summary>
     public static LevelEditorDriver OpenSignedIn(GameDriver game, string name)
     {

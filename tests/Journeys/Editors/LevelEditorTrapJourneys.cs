@@ -141,12 +141,7 @@ public sealed class LevelEditorTrapJourneys
         var chosen = Strength(game);
         Assert.InRange(chosen, 0.55f, 0.7f);
 
-        game.Click("le_tip_play_test");
-        game.Until(() => Character.Mine is { IsBuilt: true });
-        game.Tap(Key.Escape);
-        game.Click("le_back_to_editor");
-        game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && LevelEditorDriver.Placed("PlayerStartPosition").Length == 1);
-        game.Frames(2);
+        editor.TestRideAndBack("PlayerStartPosition");
         game.Click("le_tab_terrain");
         game.Frames(2);
         Assert.Equal(chosen, Strength(game));

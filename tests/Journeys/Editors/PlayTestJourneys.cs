@@ -23,10 +23,7 @@ public sealed class PlayTestJourneys
             Assert.Equal(shift ? RoomAtmosphere.Night : RoomAtmosphere.Normal, Network.Room.GetRoomAtmosphere());
             Assert.InRange(Vector3.Distance(Character.Mine!.turnController.rb.Position, start), 0, 3);
 
-            game.Tap(Key.Escape);
-            game.Click("le_back_to_editor");
-            game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && LevelEditorDriver.Placed("Jumps/SmallKicker").Length == 1);
-            game.Frames(2);
+            editor.BackFromRide("Jumps/SmallKicker");
             Assert.Equal(kicker, LevelEditorDriver.Placed("Jumps/SmallKicker")[0].Transform.Position);
             Assert.Single(LevelEditorDriver.Placed("PlayerStartPosition"));
             Assert.Equal(eye, Camera.Main!.Transform.Position);
@@ -45,12 +42,7 @@ public sealed class PlayTestJourneys
         game.Click("le_tab_objects");
         editor.Place("Jumps/MediumKicker", new Vector2(0.55f, 0.6f));
 
-        game.Click("le_tip_play_test");
-        game.Until(() => Character.Mine is { IsBuilt: true });
-        game.Tap(Key.Escape);
-        game.Click("le_back_to_editor");
-        game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && LevelEditorDriver.Placed("Jumps/MediumKicker").Length == 1);
-        game.Frames(2);
+        editor.TestRideAndBack("Jumps/MediumKicker");
 
         game.Click("le_tip_undo");
         Assert.Empty(LevelEditorDriver.Placed("Jumps/MediumKicker"));

@@ -39,12 +39,7 @@ public sealed class UnsavedWorkJourneys
         var editor = LevelEditorDriver.Open(game, "Bea");
         editor.Place("PlayerStartPosition", new Vector2(0.35f, 0.45f));
         editor.Place("Jumps/SmallKicker", new Vector2(0.4f, 0.65f));
-        game.Click("le_tip_play_test");
-        game.Until(() => Character.Mine is { IsBuilt: true });
-        game.Tap(Key.Escape);
-        game.Click("le_back_to_editor");
-        game.Until(() => LE_LevelEditorMain.Instance is { IsReady: true } && LevelEditorDriver.Placed("Jumps/SmallKicker").Length == 1);
-        game.Frames(2);
+        editor.TestRideAndBack("Jumps/SmallKicker");
         game.Click("le_tip_back");
         game.WaitFor(Localization.Translate(UnsavedQuestion.LevelLost.Text));
         game.Click(UnsavedQuestion.LevelLost.Stay);
